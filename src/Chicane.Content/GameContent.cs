@@ -1,0 +1,30 @@
+namespace Chicane.Content;
+
+/// <summary>Where a host gets the game from.</summary>
+public static class GameContent
+{
+    /// <summary>The key of the scene with which the game begins.</summary>
+    public const string FirstScene = "PreSplash";
+
+    /// <summary>Every key of the game. Each feature registers its own.</summary>
+    public static AssetCatalog Catalog()
+    {
+        var catalog = new AssetCatalog();
+        return catalog;
+    }
+
+    /// <summary>A world with all content at hand and no scene open yet.</summary>
+    public static World CreateWorld(HostInfo host)
+    {
+        var world = new World(host, Catalog());
+        return world;
+    }
+
+    /// <summary>Starts the game. Its first scene opens in the first frame.</summary>
+    public static World Boot(HostInfo host, string scene = FirstScene)
+    {
+        var world = CreateWorld(host);
+        AssetStore.LoadScene(scene);
+        return world;
+    }
+}

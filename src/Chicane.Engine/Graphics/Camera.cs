@@ -1,0 +1,95 @@
+using Chicane.Engine.Maths;
+using Chicane.Engine.Scenes;
+
+namespace Chicane.Engine.Graphics;
+
+/// <summary>Looks along its node's +z. A camera without a <see cref="Target"/> is a world camera and fills the window.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>The world camera that is drawn last, and so is the one that the player sees.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            Camera? main = null;
+            foreach (var camera in World.Current.Cameras.Items)
+            {
+                main = camera.Target is null && (main is null || camera.Order > main.Order) ? camera : main;
+            }
+
+            return main;
+        }
+    }
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    public float Near { get; set; } = 0.5f;
+
+    public float Far { get; set; } = 1000;
+
+    /// <summary>Higher orders are drawn later.</summary>
+    public int Order { get; set; }
+
+    public LayerMask Layers { get; set; } = LayerMask.All;
+
+    /// <summary>A <see cref="Picture.Target"/> to draw into, on a clear background.</summary>
+    public Picture? Target { get; set; }
+
+    public Vector2 PixelSize => Target?.Size ?? Display.Size;
+
+    public float Aspect => PixelSize.X / PixelSize.Y;
+
+    /// <summary>Half the view's width and height, one unit ahead.</summary>
+    private Vector2 Spread => new Vector2(Aspect, 1) * MathF.Tan(FieldOfView * Num.DegToRad / 2);
+
+    public static bool AnySees(Bounds box, int layer)
+    {
+        foreach (var camera in World.Current.Cameras.Items)
+        {
+            if (camera.Target is null && camera.Layers.Has(layer) && camera.Sees(box))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    public bool Sees(Bounds box)
+    {
+        var (right, up, forward, spread) = (Node.Right, Node.Up, Node.Forward, Spread);
+        var (center, extents) = (box.Center - Node.Position, box.Extents);
+        return !box.IsEmpty
+            && Reach(forward) >= Near
+            && Reach(-forward) >= -Far
+            && Reach((forward * spread.X) + right) >= 0
+            && Reach((forward * spread.X) - right) >= 0
+            && Reach((forward * spread.Y) + up) >= 0
+            && Reach((forward * spread.Y) - up) >= 0;
+
+        float Reach(Vector3 inward) => Vector3.Dot(center, inward) + Vector3.Dot(extents, Vector3.Abs(inward));
+    }
+
+    /// <summary>X and y run 0 to 1 from the bottom left; z is the distance ahead, negative behind the camera.</summary>
+    public Vector3 WorldToViewport(Vector3 point)
+    {
+        var seen = Node.DrawRotation.Inverted * (point - Node.DrawPosition);
+        var depth = MathF.Abs(seen.Z) < 1e-4f ? 1e-4f : seen.Z;
+        return new Vector3((seen.XY / (Spread * depth * 2)) + new Vector2(0.5f), seen.Z);
+    }
+
+    /// <summary>X and y are pixels from the bottom left; z is the distance ahead.</summary>
+    public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(PixelSize, 1);
+
+    /// <summary>The reverse of <see cref="WorldToViewport"/>.</summary>
+    public Vector3 ViewportToWorld(Vector3 point) =>
+        Node.DrawPosition + (Node.DrawRotation * new Vector3((point.XY - new Vector2(0.5f)) * Spread * point.Z * 2, point.Z));
+
+    /// <summary>The reverse of <see cref="WorldToScreen"/>.</summary>
+    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(PixelSize, 1));
+
+    protected internal override void OnEnable() => World.Current.Cameras.Add(this);
+
+    protected internal override void OnDisable() => World.Current.Cameras.Remove(this);
+}

@@ -1,0 +1,23 @@
+namespace Chicane.Engine.Graphics;
+
+/// <summary>How a mesh is drawn, beyond what its vertices say. Models with the same mesh and material can share a draw.</summary>
+public sealed record Material
+{
+    public static Material Solid { get; } = new();
+
+    public static Material Glass { get; } = new() { Blend = Blend.Alpha };
+
+    /// <summary>Flames, beams and halos.</summary>
+    public static Material Light { get; } = new() { Blend = Blend.Additive, Unlit = true, TwoSided = true };
+
+    /// <summary>Multiplied with the vertex colour.</summary>
+    public Picture? Texture { get; init; }
+
+    public Blend Blend { get; init; }
+
+    public bool Unlit { get; init; }
+
+    public bool TwoSided { get; init; }
+
+    public bool Fogged { get; init; } = true;
+}

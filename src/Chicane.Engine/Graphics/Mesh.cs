@@ -1,0 +1,55 @@
+using Chicane.Engine.Maths;
+
+namespace Chicane.Engine.Graphics;
+
+/// <summary>
+/// Triangles, shared freely between models. The front of a triangle a, b, c is where <c>Cross(b - a, c - a)</c>
+/// points, so it is wound clockwise as seen from outside.
+/// </summary>
+public sealed class Mesh
+{
+    /// <summary>Indices have 16 bits.</summary>
+    public const int MostVertices = ushort.MaxValue;
+
+    private readonly Vertex[] _vertices;
+    private readonly ushort[] _indices;
+    private int _vertexCount;
+    private int _indexCount;
+
+    /// <summary>Keeps the arrays. To change the mesh, write into them and call <see cref="Changed"/>.</summary>
+    public Mesh(Vertex[] vertices, ushort[] indices)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(vertices.Length, MostVertices);
+        (_vertices, _indices) = (vertices, indices);
+        Changed(vertices.Length, indices.Length);
+    }
+
+    public Span<Vertex> Vertices => _vertices.AsSpan(0, _vertexCount);
+
+    public Span<ushort> Indices => _indices.AsSpan(0, _indexCount);
+
+    public int VertexCapacity => _vertices.Length;
+
+    public int IndexCapacity => _indices.Length;
+
+    public int TriangleCount => _indexCount / 3;
+
+    public Bounds Bounds { get; private set; }
+
+    /// <summary>Rises with every change, which tells the renderer to upload the mesh again.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Says how much of the arrays is in use now.</summary>
+    public void Changed(int vertexCount, int indexCount)
+    {
+        (_vertexCount, _indexCount) = (vertexCount, indexCount);
+        var bounds = Bounds.Empty;
+        foreach (ref readonly var vertex in Vertices)
+        {
+            bounds = bounds.Including(vertex.Position);
+        }
+
+        Bounds = bounds;
+        Version++;
+    }
+}

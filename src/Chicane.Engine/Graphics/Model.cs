@@ -1,0 +1,37 @@
+using Chicane.Engine.Maths;
+using Chicane.Engine.Scenes;
+
+namespace Chicane.Engine.Graphics;
+
+/// <summary>Draws a mesh at its node. Disable it to hide it.</summary>
+public sealed class Model(Mesh mesh, Material? material = null) : Component
+{
+    public Mesh Mesh { get; set; } = mesh;
+
+    public Material Material { get; set; } = material ?? Material.Solid;
+
+    /// <summary>Multiplies the whole model. An alpha below 1 fades it, whatever its material.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>Multiplies the vertices that are marked as paint.</summary>
+    public Color Paint { get; set; } = Color.White;
+
+    /// <summary>Added to the mesh's texture coordinates.</summary>
+    public Vector2 UvOffset { get; set; }
+
+    public bool CastsShadow { get; set; } = true;
+
+    /// <summary>The mesh is given in world coordinates and the node's pose is ignored, as for trails and particles.</summary>
+    public bool InWorldSpace { get; set; }
+
+    public Matrix4x4 DrawMatrix => InWorldSpace ? Matrix4x4.Identity : Node.DrawMatrix;
+
+    public Bounds WorldBounds => InWorldSpace ? Mesh.Bounds : Mesh.Bounds.Transformed(Node.WorldMatrix);
+
+    /// <summary>Whether it lies in the view of a world camera at this moment, with or without a window.</summary>
+    public bool IsSeen => IsRunning && Camera.AnySees(WorldBounds, Node.Layer);
+
+    protected internal override void OnEnable() => World.Current.Models.Add(this);
+
+    protected internal override void OnDisable() => World.Current.Models.Remove(this);
+}

@@ -1,0 +1,77 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Chicane.Engine.Graphics;
+
+/// <summary>A 2D image. Its size is known at once; it is painted only when a renderer first asks for its pixels.</summary>
+public class Picture
+{
+    private readonly Action<SKCanvas>? _paint;
+    private SKBitmap? _bitmap;
+
+    protected Picture(string name, int width, int height, Action<SKCanvas>? paint) =>
+        (Name, Width, Height, _paint) = (name, width, height, paint);
+
+    public static Picture White { get; } = Draw("White", 4, 4, canvas => canvas.Clear(SKColors.White));
+
+    public string Name { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>Tiles beyond its edges, as road grain does.</summary>
+    public bool Repeats { get; set; }
+
+    /// <summary>True when a camera draws it, so that it has no pixels here.</summary>
+    public bool IsTarget => _paint is null;
+
+    /// <summary>Rises with every <see cref="Repaint"/>, which tells the renderer to upload the picture again.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>RGBA multiplied by alpha, top row first.</summary>
+    public ReadOnlySpan<byte> Pixels => Bitmap.GetPixelSpan();
+
+    public SKBitmap Bitmap
+    {
+        get
+        {
+            if (_bitmap is null)
+            {
+                _bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+                _bitmap.Erase(SKColors.Transparent);
+                using var canvas = new SKCanvas(_bitmap);
+                _paint?.Invoke(canvas);
+            }
+
+            return _bitmap;
+        }
+    }
+
+    public static Picture Draw(string name, int width, int height, Action<SKCanvas> paint) => new(name, width, height, paint);
+
+    /// <summary>A drawing, scaled to fill the given size.</summary>
+    public static Picture Svg(string name, int width, int height, Func<Stream> open) => Draw(name, width, height, canvas =>
+    {
+        using var stream = open();
+        using var svg = new SKSvg();
+        var drawing = svg.Load(stream) ?? throw new InvalidDataException($"{name} is not an SVG drawing.");
+        canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
+        canvas.DrawPicture(drawing);
+    });
+
+    /// <summary>A picture for a camera to draw into.</summary>
+    public static Picture Target(string name, int width, int height) => new(name, width, height, null);
+
+    /// <summary>Paints over what is there.</summary>
+    public void Repaint(Action<SKCanvas> paint)
+    {
+        using var canvas = new SKCanvas(Bitmap);
+        paint(canvas);
+        Version++;
+    }
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,102 @@
+namespace Chicane.Engine.Scenes;
+
+// Get throws when there is none; Find returns null. T may be an interface.
+public sealed partial class Node
+{
+    public T Get<T>()
+        where T : class => Find<T>() ?? throw Missing<T>();
+
+    public T GetInChildren<T>(bool includeInactive = true)
+        where T : class => FindInChildren<T>(includeInactive) ?? throw Missing<T>();
+
+    public T? Find<T>()
+        where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Looks at this node, then depth first at its children.</summary>
+    public T? FindInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        if (Find<T>() is { } own)
+        {
+            return own;
+        }
+
+        foreach (var child in _children)
+        {
+            if ((includeInactive || child._active) && child.FindInChildren<T>(includeInactive) is { } match)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Looks at this node, then up through its ancestors.</summary>
+    public T? FindInParents<T>()
+        where T : class => Find<T>() ?? Parent?.FindInParents<T>();
+
+    /// <summary>All of this node's and its descendants', in tree order.</summary>
+    public List<T> AllInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        var found = new List<T>();
+        Collect(found, includeInactive);
+        return found;
+    }
+
+    /// <summary>The first node of that name at any depth below this one, active or not.</summary>
+    public Node? FindChild(string name)
+    {
+        foreach (var child in _children)
+        {
+            if ((child.Name == name ? child : child.FindChild(name)) is { } match)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+
+    public Node GetChild(string name) =>
+        FindChild(name) ?? throw new InvalidOperationException($"{Path} has no child named \"{name}\".");
+
+    public IEnumerable<Node> SelfAndDescendants() => _children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+
+    /// <summary>True for the ancestor itself, too.</summary>
+    public bool IsUnder(Node ancestor) => this == ancestor || (Parent?.IsUnder(ancestor) ?? false);
+
+    internal void Collect<T>(List<T> found, bool includeInactive)
+        where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match)
+            {
+                found.Add(match);
+            }
+        }
+
+        foreach (var child in _children)
+        {
+            if (includeInactive || child._active)
+            {
+                child.Collect(found, includeInactive);
+            }
+        }
+    }
+
+    private InvalidOperationException Missing<T>() => new($"{Path} has no {typeof(T).Name}.");
+}

@@ -1,0 +1,20 @@
+using Chicane.Engine.Graphics;
+using Chicane.Engine.Scenes;
+
+namespace Chicane.Engine;
+
+// What a renderer reads after a frame.
+public sealed partial class World
+{
+    public ActiveSet<Model> Models { get; } = new();
+
+    public ActiveSet<Camera> Cameras { get; } = new();
+
+    internal List<Atmosphere> Atmospheres { get; } = [];
+
+    internal Vector2 DisplaySize { get; set; } = new(1280, 720);
+
+    internal RenderQuality Quality { get; set; } = RenderQuality.Medium;
+
+    internal float RenderScale { get; set; } = 1;
+}
