@@ -1,0 +1,14 @@
+using Chicane.Engine.Scenes;
+using Chicane.Engine.Timing;
+
+namespace Chicane.Engine.Animation;
+
+/// <summary>Keeps a node turning about its own axes, for looks: rotors, pickups, rays behind a prize.</summary>
+public sealed class Spin(Vector3 degreesPerSecond) : Component
+{
+    public Vector3 DegreesPerSecond { get; set; } = degreesPerSecond;
+
+    public bool RealTime { get; init; }
+
+    internal override void OnAnimate() => Node.Rotate(DegreesPerSecond * (RealTime ? Clock.RealDelta : Clock.Delta));
+}
