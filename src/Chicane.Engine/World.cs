@@ -89,6 +89,7 @@ public sealed partial class World : IDisposable
         LifeCycle.Run(Phase.Late);
         Routines.Resume(RoutinePhase.EndOfFrame);
         LifeCycle.RunDestruction();
+        Audio.Advance(realSeconds);
         Prefs.SaveIfDue(Time.RealTime);
     }
 
