@@ -1,0 +1,36 @@
+using Chicane.Content.Cars.Parts;
+
+namespace Chicane.Content.Cars;
+
+/// <summary>What all cars of one design share.</summary>
+internal sealed class CarMeshes
+{
+    public CarMeshes(CarDesign design)
+    {
+        var axles = design.Axles;
+        Body = design.Body.CreaseShaded(0.35f, 0.5f).GroundShaded(0.25f, 0.55f).ToMesh();
+        Wheels = [.. Axle(axles.FrontWidth), .. Axle(axles.RearWidth)];
+        RearDeck = design.Body.TopAt(0, design.Seat.Z - 1.05f);
+        Bonnet = design.Body.TopAt(0, 1.5f);
+
+        // The shape is several times the size of its mesh, and is not needed again.
+        Design = design with { Body = Shape.Empty };
+
+        Mesh[] Axle(float width)
+        {
+            var right = design.Wheels.Build(axles.Radius, width);
+            return [right.Scaled(-1, 1, 1).ToMesh(), right.ToMesh()];
+        }
+    }
+
+    public CarDesign Design { get; }
+
+    public Mesh Body { get; }
+
+    /// <summary>In the order of <see cref="Axles.Hubs"/>.</summary>
+    public Mesh[] Wheels { get; }
+
+    public Vector3 RearDeck { get; }
+
+    public Vector3 Bonnet { get; }
+}

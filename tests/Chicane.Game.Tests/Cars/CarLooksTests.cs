@@ -1,0 +1,31 @@
+using Chicane.Content.Cars;
+
+namespace Chicane.Game.Tests.Cars;
+
+public class CarLooksTests
+{
+    public static TheoryData<string> Tags => [.. CarLooks.Tags];
+
+    [Theory]
+    [MemberData(nameof(Tags))]
+    public void ACarStandsOnItsWheelsAndFitsTheSharedCollider(string tag)
+    {
+        var car = CarLooks.Build(tag);
+        var body = car.Body.Mesh.Bounds;
+
+        Assert.All(car.Wheels, wheel => Assert.Equal(0, wheel.GetInChildren<Model>().WorldBounds.Min.Y, 0.03f));
+        Assert.InRange(body.Min.Y, 0.1f, 0.6f);
+        Assert.InRange(body.Size.X, 1.8f, 2.7f);
+        Assert.InRange(body.Size.Z, 4.3f, 5);
+        Assert.InRange(car.Models.Sum(model => model.Mesh.TriangleCount), 2000, 6500);
+    }
+
+    [Fact]
+    public void CarsOfOneKindShareTheirMeshButNotTheirPaint()
+    {
+        var (first, second) = (CarLooks.Build("Jin", Color.Black), CarLooks.Build("Jin"));
+
+        Assert.Same(first.Body.Mesh, second.Body.Mesh);
+        Assert.NotEqual(first.Body.Paint, second.Body.Paint);
+    }
+}
