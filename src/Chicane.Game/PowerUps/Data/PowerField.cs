@@ -1,0 +1,9 @@
+namespace Chicane.Game.PowerUps.Data;
+
+/// <summary>One row of the upgrade screen. A row without a label is hidden.</summary>
+public sealed class PowerField
+{
+    public string FieldInfo { get; init; } = "";
+    public string from { get; set; } = "";
+    public string to { get; set; } = "";
+}

@@ -1,0 +1,10 @@
+namespace Chicane.Game.Progression.Difficulty;
+
+/// <summary>How hard the opponents race.</summary>
+public enum DifficultyLevel
+{
+    Easy,
+    Tough,
+    VeryTough,
+    Impossible,
+}

@@ -1,0 +1,11 @@
+namespace Chicane.Game.UI.Quality;
+
+/// <summary>Has its camera draw every layer up to the far plane.</summary>
+public sealed class FarClipDefine : Component
+{
+    public Camera MainCam { get; private set; } = null!;
+
+    protected override void OnCreate() => MainCam = Node.Get<Camera>();
+
+    protected override void OnStart() => Array.Clear(MainCam.LayerCullDistances);
+}
