@@ -33,6 +33,9 @@ public sealed class Camera : Component
 
     public LayerMask Layers { get; set; } = LayerMask.All;
 
+    /// <summary>By layer: the distance beyond which it is not drawn. 0 draws it up to the far plane.</summary>
+    public float[] LayerCullDistances { get; } = new float[32];
+
     /// <summary>A <see cref="Picture.Target"/> to draw into, on a clear background.</summary>
     public Picture? Target { get; set; }
 
@@ -47,7 +50,7 @@ public sealed class Camera : Component
     {
         foreach (var camera in World.Current.Cameras.Items)
         {
-            if (camera.Target is null && camera.Layers.Has(layer) && camera.Sees(box))
+            if (camera.Target is null && camera.Draws(box, layer) && camera.Sees(box))
             {
                 return true;
             }
@@ -55,6 +58,11 @@ public sealed class Camera : Component
 
         return false;
     }
+
+    /// <summary>Whether the layer is one of this camera's, and the box within that layer's distance.</summary>
+    public bool Draws(Bounds box, int layer) => Layers.Has(layer)
+        && (LayerCullDistances[layer] <= 0
+            || Vector3.Distance(box.Center, Node.Position) - box.Extents.Length() <= LayerCullDistances[layer]);
 
     public bool Sees(Bounds box)
     {
