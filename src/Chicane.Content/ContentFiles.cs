@@ -19,6 +19,12 @@ public static class ContentFiles
         ? Home.GetManifestResourceStream(name)!
         : throw new FileNotFoundException($"There is no content file {path}.");
 
+    public static string Text(string path)
+    {
+        using var reader = new StreamReader(Open(path));
+        return reader.ReadToEnd();
+    }
+
     /// <inheritdoc cref="DataJson"/>
     public static T Json<T>(string path)
     {

@@ -16,6 +16,11 @@ public static class GameContent
     /// <summary>A world with all content at hand and no scene open yet.</summary>
     public static World CreateWorld(HostInfo host)
     {
+        foreach (var table in ContentFiles.Under("lang/"))
+        {
+            Terms.Load(ContentFiles.Text(table), table);
+        }
+
         var world = new World(host, Catalog());
         return world;
     }

@@ -73,6 +73,7 @@ public sealed partial class World : IDisposable
             Assets.Advance();
         }
 
+        Ui.Input.Dispatch();
         LifeCycle.RunStarts();
         while (Time.TryBeginStep())
         {

@@ -1,0 +1,167 @@
+using System.Globalization;
+using Chicane.Engine.Text;
+
+namespace Chicane.Engine.UI;
+
+/// <summary>
+/// Text in a rectangle. Set the English text: if it is a term, the label shows it translated and follows the language.
+/// Text that does not fit shrinks as far as <see cref="MinFontSize"/>.
+/// </summary>
+public sealed partial class Label : Graphic, IMeasured
+{
+    private const int LongestNumber = 96;
+
+    private readonly TextLayout _layout = new();
+    private string? _text = "";
+    private object?[]? _values;
+    private char[] _characters = [];
+    private int _length;
+    private int _version;
+    private (int Version, int Terms, bool Translates, bool Capitals, FontWeight Weight, float Spacing, bool EvenDigits) _shapedFor;
+    private (Vector2 Room, float FontSize, float MinFontSize, bool Wrap)? _fittedFor;
+    private (float Width, Vector2 Size)? _measured;
+    private float _fittedSize;
+
+    /// <summary>The text as it was set, in English.</summary>
+    public string Text
+    {
+        get => _values is not null
+            ? string.Format(CultureInfo.InvariantCulture, _text!, _values)
+            : _text ??= new string(_characters, 0, _length);
+        set
+        {
+            if (_values is not null || _text != value)
+            {
+                Change(value, null);
+            }
+        }
+    }
+
+    /// <summary>The text in the current language, before <see cref="Capitals"/> applies.</summary>
+    public string ShownText => _values is not null ? Terms.Format(_text!, _values) : Translates ? Terms.Get(Text) : Text;
+
+    /// <summary>Turn off for text that is no term even if it reads like one, such as what the player types.</summary>
+    public bool Translates { get; set; } = true;
+
+    /// <summary>In canvas units. Capitals are 0.7 of it high.</summary>
+    public float FontSize { get; set; } = 40;
+
+    public float MinFontSize { get; set; } = 18;
+
+    public FontWeight Weight { get; set; } = FontWeight.Heavy;
+
+    public bool Capitals { get; set; }
+
+    public bool Wrap { get; set; }
+
+    /// <summary>One of <see cref="Anchor"/>. For wrapped text that runs right to left, left and right change places.</summary>
+    public Vector2 Align { get; set; } = Anchor.Center;
+
+    /// <summary>As a fraction of the font size.</summary>
+    public float LetterSpacing { get; set; }
+
+    /// <summary>Gives all digits one width, so that a running number does not jitter.</summary>
+    public bool EvenDigits { get; set; }
+
+    /// <summary>The font size after shrinking to the rectangle.</summary>
+    public float FittedFontSize => FitInto(Placement.Of(Node).Area.Size);
+
+    /// <summary>Whether the text sticks out of its rectangle even at <see cref="MinFontSize"/>.</summary>
+    public bool Overflows
+    {
+        get
+        {
+            var room = Placement.Of(Node).Area.Size;
+            return !Fits(room, FitInto(room));
+        }
+    }
+
+    /// <summary>Shows a term with numbered places, such as "Lap {0}", and keeps it in the current language.</summary>
+    public void SetFormat(string term, params object?[] values) => Change(term, values);
+
+    /// <summary>Shows a number without allocating. The format can hold text: "0.0", "N0", "0'%'".</summary>
+    public void SetNumber(double value, string format = "0")
+    {
+        Span<char> buffer = stackalloc char[LongestNumber];
+        value.TryFormat(buffer, out int length, format, CultureInfo.InvariantCulture);
+        ReadOnlySpan<char> number = buffer[..length];
+        bool negativeZero = number.StartsWith('-') && !number.ContainsAnyInRange('1', '9');
+        SetText(negativeZero ? number[1..] : number);
+    }
+
+    /// <summary>Shows characters as they are, without allocating. Pair it with <c>TryWrite</c> on a stack buffer.</summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (_length > 0 && text.SequenceEqual(_characters.AsSpan(0, _length)))
+        {
+            return;
+        }
+
+        if (text.Length > _characters.Length)
+        {
+            _characters = new char[text.Length + 16];
+        }
+
+        Change(null, null);
+        text.CopyTo(_characters);
+        _length = text.Length;
+    }
+
+    public Vector2 Measure(float width)
+    {
+        Shape();
+        float ems = Wrap ? width / FontSize : float.PositiveInfinity;
+        if (_measured?.Width != ems)
+        {
+            _layout.Arrange(ems);
+            _measured = (ems, _layout.Size);
+            _fittedFor = null;
+        }
+
+        return _measured.Value.Size * FontSize;
+    }
+
+    private void Change(string? text, object?[]? values)
+    {
+        (_text, _values, _length) = (text, values, 0);
+        _version++;
+    }
+
+    private void Shape()
+    {
+        var wanted = (_version, Terms.Revision, Translates, Capitals, Weight, LetterSpacing, EvenDigits);
+        if (_shapedFor == wanted)
+        {
+            return;
+        }
+
+        ReadOnlySpan<char> text = _length > 0 ? _characters.AsSpan(0, _length) : ShownText;
+        Span<char> capitals = text.Length <= 512 ? stackalloc char[text.Length] : new char[text.Length];
+        text.ToUpperInvariant(capitals);
+        _layout.Shape(Capitals ? capitals : text, Weight, LetterSpacing, EvenDigits);
+        (_shapedFor, _fittedFor, _measured) = (wanted, null, null);
+    }
+
+    private float FitInto(Vector2 room)
+    {
+        Shape();
+        if (_fittedFor != (room, FontSize, MinFontSize, Wrap))
+        {
+            _fittedFor = (room, FontSize, MinFontSize, Wrap);
+            _fittedSize = FontSize;
+            while (!Fits(room, _fittedSize) && _fittedSize > MathF.Max(MinFontSize, 1))
+            {
+                _fittedSize = MathF.Max(MinFontSize, _fittedSize * 0.96f);
+            }
+        }
+
+        return _fittedSize;
+    }
+
+    private bool Fits(Vector2 room, float fontSize)
+    {
+        room = (room + new Vector2(0.01f)) / fontSize;
+        _layout.Arrange(Wrap ? room.X : float.PositiveInfinity);
+        return _layout.Size.X <= room.X && _layout.Size.Y <= room.Y;
+    }
+}

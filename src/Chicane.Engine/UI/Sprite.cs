@@ -1,0 +1,90 @@
+using Chicane.Engine.Graphics;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Chicane.Engine.UI;
+
+/// <summary>
+/// What an <see cref="Image"/> shows: a picture, or a drawing that is rasterised for the size at which it appears.
+/// A drawing remembers its pixels, so make each sprite once and share it.
+/// </summary>
+public sealed class Sprite
+{
+    private readonly Lazy<Vector2> _size;
+    private readonly Action<SKCanvas>? _paint;
+    private readonly Dictionary<(int Width, int Height), Patch> _patches = [];
+    private int _generation;
+
+    private Sprite(Func<Vector2> size, Action<SKCanvas>? paint, Picture? picture, Edges border) =>
+        (_size, _paint, Picture, Border) = (new Lazy<Vector2>(size), paint, picture, border);
+
+    /// <summary>In the drawing's own units, or the picture's pixels.</summary>
+    public Vector2 Size => _size.Value;
+
+    /// <summary>The rim that keeps its size when the sprite is stretched, in the units of <see cref="Size"/>.</summary>
+    public Edges Border { get; }
+
+    /// <summary>Null for a drawing.</summary>
+    public Picture? Picture { get; }
+
+    public static Sprite From(Picture picture, Edges border = default) => new(() => picture.Size, null, picture, border);
+
+    /// <param name="paint">Draws between (0, 0) at the top left and the size.</param>
+    public static Sprite Drawn(Vector2 size, Action<SKCanvas> paint, Edges border = default) => new(() => size, paint, null, border);
+
+    /// <param name="svg">The text of the drawing, which is not parsed until it is shown.</param>
+    public static Sprite FromSvg(string svg, Edges border = default)
+    {
+        var document = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg));
+        return new Sprite(
+            () => new Vector2(Drawing().CullRect.Width, Drawing().CullRect.Height), canvas => canvas.DrawPicture(Drawing()), null, border);
+
+        SKPicture Drawing() => document.Value.Picture ?? throw new InvalidDataException("The text is not an SVG drawing.");
+    }
+
+    /// <summary>The sprite as a picture of its own, for a material or a particle.</summary>
+    public Picture ToPicture(int width, int height) =>
+        Picture ?? Picture.Draw("Sprite", width, height, canvas => Paint(canvas, width, height));
+
+    internal Patch PatchFor(Vector2 pixels)
+    {
+        if (Picture is not null)
+        {
+            return Whole(Picture);
+        }
+
+        if (_generation != UiAtlas.Generation)
+        {
+            _generation = UiAtlas.Generation;
+            _patches.Clear();
+        }
+
+        var size = (Width: UiAtlas.ResolutionFor(pixels.X), Height: UiAtlas.ResolutionFor(pixels.Y));
+        if (!_patches.TryGetValue(size, out var patch))
+        {
+            patch = _patches[size] = Rasterise(size.Width, size.Height);
+        }
+
+        return patch;
+    }
+
+    private static Patch Whole(Picture picture) => new(picture, new Area(Vector2.UnitY, Vector2.UnitX));
+
+    private Patch Rasterise(int width, int height)
+    {
+        if (!UiAtlas.Suits(width, height))
+        {
+            return Whole(ToPicture(width, height));
+        }
+
+        // Half a pixel in, or a solid edge would blend with the gap around it.
+        var rim = new Vector2(0.5f / width, 0.5f / height);
+        return UiAtlas.Add(width, height, canvas => Paint(canvas, width, height)).Part(new Area(rim, Vector2.One - rim));
+    }
+
+    private void Paint(SKCanvas canvas, int width, int height)
+    {
+        canvas.Scale(width / Size.X, height / Size.Y);
+        _paint!(canvas);
+    }
+}
