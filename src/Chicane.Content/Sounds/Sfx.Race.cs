@@ -33,7 +33,7 @@ public static partial class Sfx
 
     public static readonly SoundClip PaintSplat = Effect(0.5f, Loudness.Loud, s => s.Add(Squelch(0.45f, 1300)), vary: 0.1f);
 
-    /// <summary>Like the other two ambiences and the birds, this is played well below volume 1.</summary>
+    /// <summary>An ambience. The water and the morning are louder because they are played at a tenth of their volume.</summary>
     public static readonly SoundClip TrackWind = Loop(6, Loudness.Faint, s => s
         .Add(Rush(6, (320, 620, 320), 2).Tremolo(1 / 3f, 0.5f))
         .Add(Rush(6, (1100, 800, 1100), 5).Tremolo(0.5f, 0.7f), 0.4f));

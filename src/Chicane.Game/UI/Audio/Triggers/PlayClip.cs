@@ -1,0 +1,12 @@
+namespace Chicane.Game.UI.Audio.Triggers;
+
+/// <summary>Sounds for the events of the countdown's animation.</summary>
+public sealed class PlayClip : Component
+{
+    public void PlayBeep() => PlayTheAudioBeach.Instance.PlayRaceStartBleepSound();
+
+    /// <summary>Silent: the start's own sound is <see cref="PlayTheAudioBeach.PlayRaceStartBloopSound"/>.</summary>
+    public void PlayRaceStartBloop()
+    {
+    }
+}
