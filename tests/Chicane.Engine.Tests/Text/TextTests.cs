@@ -1,0 +1,85 @@
+namespace Chicane.Engine.Tests.Text;
+
+public sealed class TextTests : EngineTest
+{
+    private const string Header = "en,es,fr,id,pt,ar\n";
+
+    [Theory]
+    [InlineData("Lap 1/3", "Lap 1/3")]
+    [InlineData("جولة 1/3", "1/3 ةلوج")]
+    [InlineData("ربح +1,250 عملة", "ةلمع +1,250 حبر")]
+    [InlineData("شغل NOS 2 هنا!", "!انه NOS 2 لغش")]
+    [InlineData("Play جولة 2 now", "Play 2 ةلوج now")]
+    public void ArabicRunsRightToLeftAroundNumbersAndLatinWords(string text, string seen) => Assert.Equal(seen, Arranged(text).Seen(0));
+
+    [Fact]
+    public void ArabicLettersJoin() => Assert.True(Arranged("بببب").Size.X < Arranged("ب").Size.X * 3);
+
+    [Theory]
+    [InlineData("one two three", "one two", "three")]
+    [InlineData("سباق جديد هنا", "ديدج قابس", "انه")]
+    [InlineData("a\nb", "a", "b")]
+    public void LinesBreakInReadingOrder(string text, string first, string second)
+    {
+        var layout = Arranged(text);
+        layout.Arrange(layout.Size.X - 0.1f);
+
+        Assert.Equal([first, second], Enumerable.Range(0, layout.LineCount).Select(layout.Seen));
+    }
+
+    [Fact]
+    public void LabelShrinksToFitAndOverflowsOnlyAtItsSmallest()
+    {
+        var label = new Label { Text = "Championship race", FontSize = 60, MinFontSize = 20 };
+        var node = new Node().With(label);
+        float width = label.Measure(float.PositiveInfinity).X;
+
+        node.Sized(width, 200);
+        Assert.Equal((60, false), (label.FittedFontSize, label.Overflows));
+        node.Wide(width / 2);
+        Assert.InRange(label.FittedFontSize, 28, 30.1f);
+        node.Wide(width / 4);
+        Assert.Equal((20, true), (label.FittedFontSize, label.Overflows));
+        label.Wrap = true;
+        node.Wide(width * 0.9f);
+        Assert.Equal((60, false), (label.FittedFontSize, label.Overflows));
+    }
+
+    [Fact]
+    public void LabelsFollowTheLanguageAndFallBackToEnglish()
+    {
+        Terms.Load(Header + "\"Go, {0}\",\"Vamos, {0}\",a,b,c,d\nUp,Arriba,,b,c,d", "test");
+        var plain = new Label { Text = "Up" };
+        var formatted = new Label();
+        formatted.SetFormat("Go, {0}", 1.5);
+        float english = plain.Measure(1000).X;
+        try
+        {
+            Terms.Language = Language.Spanish;
+            Assert.Equal(("Arriba", "Vamos, 1.5"), (plain.ShownText, formatted.ShownText));
+            Assert.True(plain.Measure(1000).X > english);
+            Terms.Language = Language.French;
+            Assert.Equal("Up", plain.ShownText);
+            Assert.Contains(("Up", Language.French), Terms.Untranslated());
+        }
+        finally
+        {
+            Terms.Language = Language.English;
+        }
+    }
+
+    [Theory]
+    [InlineData("en,fr\na,b")]
+    [InlineData(Header + "Wait, please,a,b,c,d,e")]
+    [InlineData(Header + "\"open,a,b,c,d,e")]
+    public void BrokenTableIsRefusedByName(string csv) =>
+        Assert.StartsWith("menu.csv", Assert.Throws<InvalidDataException>(() => Terms.Load(csv, "menu.csv")).Message);
+
+    private static TextLayout Arranged(string text)
+    {
+        var layout = new TextLayout();
+        layout.Shape(text);
+        layout.Arrange();
+        return layout;
+    }
+}
