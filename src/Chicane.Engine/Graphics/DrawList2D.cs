@@ -33,7 +33,9 @@ public sealed class DrawList2D
             _batches.Add(new Batch(picture, blend, Clip, _vertices.Count, 3));
         }
 
-        _vertices.AddRange([a, b, c]);
+        _vertices.Add(a);
+        _vertices.Add(b);
+        _vertices.Add(c);
     }
 
     /// <summary>The corners go round the quad.</summary>

@@ -24,7 +24,7 @@ public class Canvas : Component
 
     internal virtual bool IsRoot => Node.Parent?.FindInParents<Canvas>() is null;
 
-    internal virtual Placement Place() => Window;
+    internal virtual Placement Place() => Window.Child(Node, arranged: false);
 
     protected internal override void OnEnable() => World.Current.Ui.Canvases.Add(this);
 

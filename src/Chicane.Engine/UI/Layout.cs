@@ -27,7 +27,8 @@ public abstract class Layout : Component, IMeasured
         _items.Clear();
         for (int i = 0; i < Node.Children.Count; i++)
         {
-            if (Node.Children[i].Find<UiRect>() is { } rect && Places(rect))
+            var rect = Node.Children[i].Rect;
+            if (Places(rect))
             {
                 _items.Add(rect);
             }

@@ -32,7 +32,8 @@ public sealed class DrawingTests : UiTest
             World.DrawUi();
         }
 
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 449);
+        // Choosing a font for each new digit allocates once; even the smallest object a frame would be twice this.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 450 * 12);
         Assert.Equal(version, atlas.Version);
         Assert.Equal("449", speed.Text);
     }
