@@ -13,7 +13,6 @@ public static partial class SceneSounds
         SoundClip.Prepare(Sfx.All);
         return new Node("Sounds").With(new PlayTheAudioHome
         {
-            AudioDataBase = ButtonSounds,
             MenuMusic = Music.Home,
             Water = Sfx.Water,
             MorningAmbiance = Sfx.Morning,
@@ -33,7 +32,6 @@ public static partial class SceneSounds
 
     public static Node Race() => new Node("Sounds").With(new PlayTheAudioBeach
     {
-        AudioDataBase = ButtonSounds,
         InGameMusic = Music.Race,
         BG_DesertWind = Sfx.TrackWind,
         RaceStartBleep = Sfx.CountdownBleep,

@@ -1,3 +1,4 @@
+using Chicane.Content.Sounds;
 using Chicane.Game.Foundation.Startup;
 using Chicane.Game.PowerUps.Data;
 using Chicane.Game.Progression.Cars;
@@ -24,6 +25,7 @@ public static class Databases
         return new ScriptableObjectReferences
         {
             LevelUpDataBase = ContentFiles.Json<LevelUpDataBase>("data/levels.json"),
+            AudioDataBase = SceneSounds.ButtonSounds,
             CarsDatabaseScriptable = cars,
             GarageColorsDataBase = ContentFiles.Json<GarageColorsDataBase>("data/colors.json"),
             CharactersDatabase = ContentFiles.Json<CharactersDatabase>("data/characters.json"),

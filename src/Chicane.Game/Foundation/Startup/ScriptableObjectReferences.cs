@@ -7,6 +7,7 @@ using Chicane.Game.Progression.Journey;
 using Chicane.Game.Progression.Levels;
 using Chicane.Game.Progression.Paint;
 using Chicane.Game.Race.Tracks;
+using Chicane.Game.UI.Audio;
 
 namespace Chicane.Game.Foundation.Startup;
 
@@ -16,6 +17,7 @@ public sealed class ScriptableObjectReferences : Component
     public static ScriptableObjectReferences Instance { get; private set; } = null!;
 
     public required LevelUpDataBase LevelUpDataBase { get; init; }
+    public required AudioDataBase AudioDataBase { get; init; }
     public required CarsDatabaseScriptable CarsDatabaseScriptable { get; init; }
     public required GarageColorsDataBase GarageColorsDataBase { get; init; }
     public required CharactersDatabase CharactersDatabase { get; init; }

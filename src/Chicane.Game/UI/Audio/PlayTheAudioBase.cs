@@ -1,3 +1,5 @@
+using Chicane.Game.Foundation.Startup;
+
 namespace Chicane.Game.UI.Audio;
 
 /// <summary>
@@ -9,16 +11,15 @@ public abstract class PlayTheAudioBase : Component
     /// <summary>The player created last, of whatever kind.</summary>
     public static PlayTheAudioBase? instance { get; private set; }
 
-    public required AudioDataBase AudioDataBase { get; init; }
-
     public int Click_P { get; private set; }
 
     public int Click_Back { get; private set; }
 
     public void PrepareAudios()
     {
-        Click_P = SoundBoard.PrepareUISound(AudioDataBase.ClickSound);
-        Click_Back = SoundBoard.PrepareUISound(AudioDataBase.BackSound);
+        var sounds = ScriptableObjectReferences.Instance.AudioDataBase;
+        Click_P = SoundBoard.PrepareUISound(sounds.ClickSound);
+        Click_Back = SoundBoard.PrepareUISound(sounds.BackSound);
     }
 
     public void PlayClickSoundEffect() => SoundBoard.PlayPrepared(Click_P);
