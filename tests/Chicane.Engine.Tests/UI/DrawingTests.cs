@@ -25,16 +25,22 @@ public sealed class DrawingTests : UiTest
         var atlas = World.DrawUi().Batches[^1].Picture;
         int version = atlas.Version;
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int value = 0; value < 450; value++)
-        {
-            speed.SetNumber(value);
-            World.DrawUi();
-        }
+        BytesForCountingUp();
 
-        // Choosing a font for each new digit allocates once; even the smallest object a frame would be twice this.
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 450 * 12);
         Assert.Equal(version, atlas.Version);
         Assert.Equal("449", speed.Text);
+        Assert.Equal(0, BytesForCountingUp());
+
+        long BytesForCountingUp()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int value = 0; value < 450; value++)
+            {
+                speed.SetNumber(value);
+                World.DrawUi();
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     }
 }
