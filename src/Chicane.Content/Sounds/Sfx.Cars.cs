@@ -14,7 +14,9 @@ public static partial class Sfx
 
     public static readonly SoundClip EngineMedium = Loop(2, Loudness.Soft, s => s.Add(Motor(2, 112, 0.6f)));
 
-    public static readonly SoundClip EngineHigh = Loop(2, Loudness.Soft, s => s.Add(Motor(2, 112, 1)).Add(Motor(2, 224, 1), 0.5f));
+    public static readonly SoundClip EngineHigh = Loop(2, Loudness.Soft, s => s
+        .Add(Motor(2, 112, 1))
+        .Add(Motor(2, 224, 1), 0.5f));
 
     /// <summary>At its best between pitch 0.6 and 1.8.</summary>
     public static readonly SoundClip HighwayEngine = Loop(2, Loudness.Faint, s => s.Add(Motor(2, 128, 0.7f)).Add(Rush(2, 600)));
@@ -86,7 +88,8 @@ public static partial class Sfx
         .Add(Clang(0.07f, hertz * 4), 0.5f, at: 0.05f)
         .Add(Burst(0.12f, 3000), 0.3f, at: 0.06f), vary: 0.05f);
 
-    private static SoundClip Crash(float hertz) => Effect(0.7f, Loudness.Loud, s => s.Add(Crunch(0.45f + hertz / 1300, hertz)), vary: 0.1f);
+    private static SoundClip Crash(float hertz) => Effect(0.7f, Loudness.Loud, s => s
+        .Add(Crunch(0.45f + hertz / 1300, hertz)), vary: 0.1f);
 
     private static SoundClip Blowout(float hertz) => Effect(0.45f, Loudness.Faint, s => s
         .Add(Burst(0.45f, (hertz, hertz / 2), 2).Tremolo(24, 0.6f)), vary: 0.06f);

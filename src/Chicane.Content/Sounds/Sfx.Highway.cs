@@ -73,9 +73,12 @@ public static partial class Sfx
         .Play(Bell, "A5:1 C6:1 D6:1 E6:1 G6:1 A6:4", 0.06f)
         .Reverb(0.3f));
 
-    public static readonly SoundClip FuelAlert = Effect(0.9f, Loudness.Soft, s => s.Add(Beep(0.14f, 880)).Add(Beep(0.2f, 659), at: 0.18f));
+    public static readonly SoundClip FuelAlert = Effect(0.9f, Loudness.Soft, s => s
+        .Add(Beep(0.14f, 880))
+        .Add(Beep(0.2f, 659), at: 0.18f));
 
-    public static readonly SoundClip Warning = Effect(1.1f, Loudness.Normal, s => s.Repeat(3, 0.35f, _ => Beep(0.28f, (520, 740, 780))));
+    public static readonly SoundClip Warning = Effect(1.1f, Loudness.Normal, s => s
+        .Repeat(3, 0.35f, _ => Beep(0.28f, (520, 740, 780))));
 
     /// <summary>One tick and one tock in a second.</summary>
     public static readonly SoundClip ClockTick = Effect(1, Loudness.Faint, s => s.Add(Knock(1250)).Add(Knock(930), at: 0.5f));

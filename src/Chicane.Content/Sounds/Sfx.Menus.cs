@@ -26,11 +26,15 @@ public static partial class Sfx
         .Add(Whoosh(0.18f, (600, 3000), 0.7f), 0.6f)
         .Play(Marimba, "F5:1", 0.04f, at: 0.11f));
 
-    public static readonly SoundClip Denied = Effect(0.4f, Loudness.Soft, s => s.Add(Beep(0.11f, 233)).Add(Beep(0.22f, 175), at: 0.14f));
+    public static readonly SoundClip Denied = Effect(0.4f, Loudness.Soft, s => s
+        .Add(Beep(0.11f, 233))
+        .Add(Beep(0.22f, 175), at: 0.14f));
 
-    public static readonly SoundClip PlopIn = Effect(0.14f, Loudness.Soft, s => s.Add(Blip(0.13f, (280, 900, 1200))), vary: 0.06f);
+    public static readonly SoundClip PlopIn = Effect(0.14f, Loudness.Soft, s => s
+        .Add(Blip(0.13f, (280, 900, 1200))), vary: 0.06f);
 
-    public static readonly SoundClip PlopOut = Effect(0.14f, Loudness.Soft, s => s.Add(Blip(0.13f, (1000, 380, 240))), vary: 0.06f);
+    public static readonly SoundClip PlopOut = Effect(0.14f, Loudness.Soft, s => s
+        .Add(Blip(0.13f, (1000, 380, 240))), vary: 0.06f);
 
     public static readonly SoundClip Drag = Loop(1, Loudness.Faint, s => s.Add(Rush(1, 1400, 1.5f).Tremolo(16, 0.5f)));
 
@@ -52,7 +56,8 @@ public static partial class Sfx
     public static readonly SoundClip CountCoins = Loop(0.56f, Loudness.Soft, s => s
         .Repeat(8, 0.07f, i => Blip(0.09f, i % 2 == 0 ? 2093 : 2349).Add(Clang(0.05f, 2093), 0.4f)));
 
-    public static readonly SoundClip CountDiamonds = Loop(0.72f, Loudness.Soft, s => s.Play(Bell, "C7:1 G6:1 E7:1 G6:1 D7:1 G6:1", 0.12f));
+    public static readonly SoundClip CountDiamonds = Loop(0.72f, Loudness.Soft, s => s
+        .Play(Bell, "C7:1 G6:1 E7:1 G6:1 D7:1 G6:1", 0.12f));
 
     public static readonly SoundClip Star1 = Star("C6");
 
@@ -123,12 +128,12 @@ public static partial class Sfx
         .Add(Sparkle(0.6f), 0.2f)
         .Reverb(0.2f));
 
-    /// <summary>A brass call in C whose last note, starting on <paramref name="lastStep"/>, brings in the whole band.</summary>
-    private static SoundClip Fanfare(string melody, float step, int lastStep) => Effect(lastStep * step + 1.6f, Loudness.Loud, s => s
+    /// <summary>A brass call in C whose last note, starting on <paramref name="finale"/>, brings in the whole band.</summary>
+    private static SoundClip Fanfare(string melody, float step, int finale) => Effect(finale * step + 1.6f, Loudness.Loud, s => s
         .Play(Brass, melody, step)
         .Play(Bell, melody, step, 0.3f)
-        .Repeat(4, step, _ => Drums.Snare(), 0.25f, at: (lastStep - 4) * step)
-        .Add(Stab(Brass, "C", 0.9f).Add(Drums.Kick(), 2).Add(RoundBass(Notes.Hertz("C2"), 0.9f), 1.5f), 0.4f, at: lastStep * step)
-        .Add(Drums.Cymbal(), 0.35f, at: lastStep * step)
+        .Repeat(4, step, _ => Drums.Snare(), 0.25f, at: (finale - 4) * step)
+        .Add(Stab(Brass, "C", 0.9f).Add(Drums.Kick(), 2).Add(RoundBass(Notes.Hertz("C2"), 0.9f), 1.5f), 0.4f, at: finale * step)
+        .Add(Drums.Cymbal(), 0.35f, at: finale * step)
         .Reverb(0.3f));
 }

@@ -137,7 +137,8 @@ public sealed class MixerTests : EngineTest
     /// <summary>One second at half of full scale.</summary>
     private static SoundClip Sine(int hertz = 100)
     {
-        var samples = Enumerable.Range(0, Mixer.SampleRate).Select(i => 16383 * Math.Sin(Math.Tau * hertz * i / Mixer.SampleRate));
+        var samples = Enumerable.Range(0, Mixer.SampleRate)
+            .Select(i => 16383 * Math.Sin(Math.Tau * hertz * i / Mixer.SampleRate));
         return SoundClip.FromPcm("sine", [.. samples.Select(sample => (short)sample)], Mixer.SampleRate, 1);
     }
 

@@ -5,7 +5,9 @@ namespace Chicane.Content.Kit.Synthesis;
 /// <summary>The small gestures that sound effects are layered from. Each has its own envelope.</summary>
 public static class Foley
 {
-    /// <summary>The modes of a struck plate, as multiples of its lowest. They are not harmonic, which is what says metal.</summary>
+    /// <summary>
+    /// The modes of a struck plate, as multiples of its lowest. They are not harmonic, which is what says metal.
+    /// </summary>
     private static readonly float[] PlateModes = [1, 1.59f, 2.14f, 2.76f, 3.92f, 5.4f];
 
     public static Signal Blip(float seconds, Glide pitch, Wave wave = Wave.Sine) => Tone(wave, seconds, pitch).Decay(4);
@@ -77,8 +79,11 @@ public static class Foley
     public static Signal Rush(float seconds, Glide centre, float resonance = 0.7f) =>
         Noise(seconds, loops: true).BandPass(centre, resonance).LowPass(centre * 4);
 
-    /// <summary>A looping engine that fires <paramref name="hertz"/> times a second, brighter and harsher under load (0 to 1).</summary>
-    public static Signal Motor(float seconds, float hertz, float load) => Drone(Wave.Saw, seconds, Glide.Vibrato(hertz, 7, 0.004f))
+    /// <summary>
+    /// A looping engine that fires <paramref name="hertz"/> times a second, brighter and harsher under load (0 to 1).
+    /// </summary>
+    public static Signal Motor(float seconds, float hertz, float load) =>
+        Drone(Wave.Saw, seconds, Glide.Vibrato(hertz, 7, 0.004f))
         .Add(Drone(Wave.Pulse, seconds, hertz / 2), 0.55f)
         .Add(Drone(Wave.Saw, seconds, hertz / 4), 0.35f)
         .Add(Drone(Wave.Sine, seconds, hertz * 1.5f + 1), 0.2f)

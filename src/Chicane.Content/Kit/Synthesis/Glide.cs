@@ -12,7 +12,8 @@ public readonly record struct Glide(float From, float Midway, float To)
 
     public static implicit operator Glide(float hertz) => new(hertz, hertz, hertz);
 
-    public static implicit operator Glide((float From, float To) path) => new(path.From, MathF.Sqrt(path.From * path.To), path.To);
+    public static implicit operator Glide((float From, float To) path) =>
+        new(path.From, MathF.Sqrt(path.From * path.To), path.To);
 
     public static implicit operator Glide((float From, float Midway, float To) path) => new(path.From, path.Midway, path.To);
 

@@ -56,7 +56,9 @@ public static class Instruments
         .Drive(1.4f)
         .Decay(0.7f);
 
-    /// <summary>Plays a melody written as <see cref="Notes.Melody"/> reads it, at <paramref name="step"/> seconds a sixteenth.</summary>
+    /// <summary>
+    /// Plays a melody written as <see cref="Notes.Melody"/> reads it, at <paramref name="step"/> seconds a sixteenth.
+    /// </summary>
     public static Signal Play(this Signal signal, Instrument instrument, string melody, float step, float level = 1, float at = 0)
     {
         foreach (var note in Notes.Melody(melody))

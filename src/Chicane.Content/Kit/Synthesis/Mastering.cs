@@ -9,7 +9,9 @@ public static class Mastering
     private const float Knee = 0.6f;
     private const float MomentSeconds = 0.15f;
 
-    /// <summary>A sound that plays once, detuned by up to <paramref name="vary"/>. The recipe is given silence to add to.</summary>
+    /// <summary>
+    /// A sound that plays once, detuned by up to <paramref name="vary"/>. The recipe is given silence to add to.
+    /// </summary>
     public static SoundClip Effect(
         float seconds, Loudness loudness, Func<Signal, Signal> recipe, float vary = 0, [CallerMemberName] string name = "")
     {
@@ -18,7 +20,8 @@ public static class Mastering
     }
 
     /// <summary>A sound whose end joins its start. Its layers are drones, looping noise, or have an envelope.</summary>
-    public static SoundClip Loop(float seconds, Loudness loudness, Func<Signal, Signal> recipe, [CallerMemberName] string name = "")
+    public static SoundClip Loop(
+        float seconds, Loudness loudness, Func<Signal, Signal> recipe, [CallerMemberName] string name = "")
     {
         Signal Render() => recipe(new Signal(seconds, loops: true)).HighPass(25);
         return new SoundClip(name, Signal.FramesIn(seconds), 1, () => ToPcm(loudness, Render())) { IsSeamless = true };

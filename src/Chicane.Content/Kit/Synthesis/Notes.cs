@@ -2,14 +2,17 @@ using System.Globalization;
 
 namespace Chicane.Content.Kit.Synthesis;
 
-/// <summary>Reads note names ("C5", "F#4", "Bb3") and chord names ("G", "F#m", "Dm7"). Pitches count semitones; C4 is 60.</summary>
+/// <summary>
+/// Reads note names ("C5", "F#4", "Bb3") and chord names ("G", "F#m", "Dm7"). Pitches count semitones; C4 is 60.
+/// </summary>
 public static class Notes
 {
     public static float Hertz(int pitch) => 440 * MathF.Pow(2, (pitch - 69) / 12f);
 
     public static float Hertz(string note) => Hertz(Pitch(note));
 
-    public static int Pitch(string note) => Root(note, out var octave) + 12 * (int.Parse(octave, CultureInfo.InvariantCulture) + 1);
+    public static int Pitch(string note) =>
+        Root(note, out var octave) + 12 * (int.Parse(octave, CultureInfo.InvariantCulture) + 1);
 
     /// <summary>A chord's pitches from its root up, the root being the first at or above <paramref name="lowest"/>.</summary>
     public static int[] Chord(string name, int lowest)
