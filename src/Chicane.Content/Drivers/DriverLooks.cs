@@ -1,0 +1,76 @@
+using System.Collections.Concurrent;
+
+namespace Chicane.Content.Drivers;
+
+/// <summary>The looks and movements of the drivers, without behaviour. Meshes are built at first use and shared from then on.</summary>
+public static class DriverLooks
+{
+    private static readonly ConcurrentDictionary<string, Meshes> Built = [];
+
+    public static IReadOnlyList<string> PlayerTags { get; } = ["Jack", "Mia", "Rocco", "Yuki", "Duke", "Nova"];
+
+    public static IReadOnlyList<string> OpponentTags { get; } = ["1", "2", "3", "4", "5", "6"];
+
+    /// <summary>A new driver to put under a car's seat, with hands on the wheel and the clips of <see cref="DriverClips"/>.</summary>
+    public static DriverModel Seated(string tag) => DriverClips.AddSeated(Build(tag));
+
+    /// <summary>A new driver on foot, about 2.1 tall, with the clips of <see cref="DriverClips"/>.</summary>
+    public static DriverModel Standing(string tag) => DriverClips.AddStanding(Build(tag));
+
+    private static DriverModel Build(string tag)
+    {
+        var meshes = Built.GetOrAdd(tag, _ => new Meshes(Cast.Design(tag)));
+        var animator = new Animator { CrossFade = 0.16f };
+        var head = Joint("Head", meshes.Head).At(Anatomy.Neck);
+        var (leftArm, rightArm) = (Arm("Left", -1), Arm("Right", 1));
+        var torso = Joint("Torso", meshes.Torso).With(head, leftArm.Upper, rightArm.Upper);
+        Node[] shins = [Shin("Left"), Shin("Right")];
+        Node[] thighs = [Thigh("Left", -1).With(shins[0]), Thigh("Right", 1).With(shins[1])];
+        var legs = new Node("Legs").With(thighs);
+        var hips = new Node("Hips").With(torso, legs);
+        return new DriverModel
+        {
+            Root = new Node("Driver").With(animator).With(hips),
+            Animator = animator,
+            Hips = hips,
+            Torso = torso,
+            Head = head,
+            LeftArm = leftArm,
+            RightArm = rightArm,
+            Legs = legs,
+            Thighs = thighs,
+            Shins = shins,
+        };
+
+        Node Thigh(string name, int side) => Joint(name + "Thigh", meshes.Thigh).At(Anatomy.HipJoint * side);
+
+        Node Shin(string name) => Joint(name + "Shin", meshes.Shin).At(Vector3.Down * Anatomy.ThighLength);
+
+        Limb Arm(string name, int side)
+        {
+            var forearm = Joint(name + "Forearm", meshes.Forearm).At(Vector3.Down * Anatomy.UpperArmLength);
+            var shoulder = Anatomy.Shoulder.WithX(side * Anatomy.Shoulder.X * meshes.Girth);
+            var upperArm = Joint(name + "UpperArm", meshes.UpperArm).At(shoulder).With(forearm);
+            return new Limb(upperArm, forearm, Anatomy.ForearmLength, new Vector3(side, -0.5f, -0.45f));
+        }
+    }
+
+    private static Node Joint(string name, Mesh mesh) => new Node(name).With(mesh.ToNode(name + "Mesh"));
+
+    private sealed class Meshes(DriverDesign design)
+    {
+        public float Girth { get; } = design.Girth;
+
+        public Mesh Head { get; } = Face.Head(design).ToMesh();
+
+        public Mesh Torso { get; } = Anatomy.Torso(design).GroundShaded(0.2f).ToMesh();
+
+        public Mesh UpperArm { get; } = Anatomy.UpperArm(design).ToMesh();
+
+        public Mesh Forearm { get; } = Anatomy.Forearm(design).ToMesh();
+
+        public Mesh Thigh { get; } = Anatomy.Thigh(design).ToMesh();
+
+        public Mesh Shin { get; } = Anatomy.Shin(design).ToMesh();
+    }
+}
