@@ -39,6 +39,10 @@ public sealed class Mesh
     /// <summary>Rises with every change, which tells the renderer to upload the mesh again.</summary>
     public int Version { get; private set; }
 
+    internal Span<Vertex> AllVertices => _vertices;
+
+    internal Span<ushort> AllIndices => _indices;
+
     /// <summary>Says how much of the arrays is in use now.</summary>
     public void Changed(int vertexCount, int indexCount)
     {
