@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Chicane.Playtest.Playing;
 
 namespace Chicane.Playtest.Running;
 

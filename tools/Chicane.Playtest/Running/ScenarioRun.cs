@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Text.Json;
-using Chicane.Playtest.Playing;
 
 namespace Chicane.Playtest.Running;
 

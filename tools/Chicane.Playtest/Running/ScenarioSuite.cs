@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Chicane.Playtest.Playing;
 
 namespace Chicane.Playtest.Running;
 

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Chicane.Playtest.Playing;
 
 namespace Chicane.Playtest.Running;
 

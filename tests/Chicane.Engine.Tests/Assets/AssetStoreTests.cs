@@ -1,0 +1,39 @@
+namespace Chicane.Engine.Tests.Assets;
+
+public class AssetStoreTests : EngineTest
+{
+    [Fact]
+    public void LoadsEndOnALaterFrameEvenAtTimeScaleZeroAndAnUnknownKeyIsNamed()
+    {
+        Catalog.Add("Cone", () => new Node("Cone"));
+        Clock.Scale = 0;
+        var (known, unknown) = (AssetStore.Load<Template>("Cone"), AssetStore.LoadScene("Moon"));
+        Assert.False(known.IsDone || unknown.IsDone);
+
+        Frames();
+        Assert.Equal("Cone", known.Result!().Name);
+        Assert.Contains("\"Moon\"", unknown.Error?.Message);
+    }
+
+    [Fact]
+    public void ASlowDeliveryReportsSizeAndProgress()
+    {
+        Catalog.Add("Track", () => new Node(), "Arcade");
+        AssetStore.Delivery = new Trickle();
+        var (size, download) = (AssetStore.DownloadSize("Arcade"), AssetStore.Download("Arcade"));
+        Frames(4);
+        Assert.Equal((1000, 0.4f, false), (size.Result, download.Progress, download.IsDone));
+
+        Frames(6);
+        Assert.True(download.Succeeded);
+    }
+
+    private sealed class Trickle : IDelivery
+    {
+        private long _missing = 1000;
+
+        public long MissingBytes(string key) => _missing;
+
+        public void Fetch(string key) => _missing -= 100;
+    }
+}

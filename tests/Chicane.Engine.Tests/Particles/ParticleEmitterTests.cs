@@ -1,0 +1,22 @@
+namespace Chicane.Engine.Tests.Particles;
+
+public class ParticleEmitterTests : EngineTest
+{
+    [Fact]
+    public void StoppingReachesEveryLayerAndAFinishedEffectIsNoLongerDrawn()
+    {
+        var camera = new Node().At(0, 0, -20).Spawn().Add(new Camera());
+        var (flash, smoke) = (new ParticleEmitter(new() { Burst = 5 }), new ParticleEmitter(new() { Rate = 30 }));
+        new Node().With(flash).With(new Node().With(smoke)).Spawn();
+        Seconds(0.52f);
+        World.PrepareEffects(camera);
+        Assert.Equal((5, 15), (flash.Particles.Length, smoke.Particles.Length));
+        Assert.Equal(40, World.Models.Items.ToArray().Sum(model => model.Mesh.TriangleCount));
+
+        flash.Stop();
+        Seconds(1.1f);
+        World.PrepareEffects(camera);
+        Assert.False(smoke.IsPlaying);
+        Assert.Equal(0, World.Models.Items.Length);
+    }
+}

@@ -1,0 +1,11 @@
+using System.CommandLine;
+using Chicane.Playtest.Running;
+
+var root = new RootCommand("Plays Chicane by itself: scenarios, benchmarks and galleries.")
+{
+    ScenarioCommands.List(),
+    ScenarioCommands.Run(),
+    ScenarioCommands.Bench(),
+    ScenarioCommands.All(),
+};
+return await root.Parse(args).InvokeAsync();
