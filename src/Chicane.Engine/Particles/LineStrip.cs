@@ -4,7 +4,7 @@ using Chicane.Engine.Maths;
 namespace Chicane.Engine.Particles;
 
 /// <summary>A ribbon through points in world space that faces the camera: lightning, a beam, a rope.</summary>
-public sealed class Line(Material material, int mostPoints = 64) : Effect
+public sealed class LineStrip(Material material, int mostPoints = 64) : Effect
 {
     /// <summary>Points beyond the most that the line was made for are not drawn.</summary>
     public List<Vector3> Points { get; } = new(mostPoints);
