@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Chicane.Engine.Text;
 
-/// <summary>Chooses among the system's fonts: the first of a preference list that has the character, else any that has it.</summary>
+/// <summary>Chooses a system font for each character: the first preferred one that has it, else any that has it.</summary>
 public static class Fonts
 {
     private static readonly string[] Preferred =

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Chicane.Engine.Text;
 
-/// <summary>A text shaped once and broken into lines as often as needed. Lengths are in ems, so it serves any font size.</summary>
+/// <summary>A text shaped once and broken into lines as often as needed. Lengths are in ems, to serve any size.</summary>
 public sealed class TextLayout
 {
     private readonly List<ShapedGlyph> _shaped = [];

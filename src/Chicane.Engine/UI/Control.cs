@@ -16,6 +16,9 @@ public abstract class Control : Component
 
     public IReadOnlyList<Key> Keys { get; set; } = [];
 
+    /// <summary>For pedals and steering: a key that is already down presses the control as soon as it can be reached.</summary>
+    public bool TakesHeldKeys { get; set; }
+
     public bool IsHovered { get; private set; }
 
     /// <summary>Held down by the pointer or by a key.</summary>

@@ -66,6 +66,7 @@ internal static class GlyphCache
             canvas.Translate(-bounds.Left, -bounds.Top);
             canvas.DrawPath(path, paint);
         });
-        return (patch, new Area(new Vector2(bounds.Left, -bounds.Bottom) / pixelsPerEm, new Vector2(bounds.Right, -bounds.Top) / pixelsPerEm));
+        var (min, max) = (new Vector2(bounds.Left, -bounds.Bottom), new Vector2(bounds.Right, -bounds.Top));
+        return (patch, new Area(min / pixelsPerEm, max / pixelsPerEm));
     }
 }

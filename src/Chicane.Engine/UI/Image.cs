@@ -60,7 +60,8 @@ public class Image : Graphic
         }
 
         var scale = area.Size / Sprite.Size;
-        return Area.Around(area.Center, Sprite.Size * (Fit == ImageFit.Cover ? MathF.Max(scale.X, scale.Y) : MathF.Min(scale.X, scale.Y)));
+        float even = Fit == ImageFit.Cover ? MathF.Max(scale.X, scale.Y) : MathF.Min(scale.X, scale.Y);
+        return Area.Around(area.Center, Sprite.Size * even);
     }
 
     private Area Filled(Area area) => Fill switch

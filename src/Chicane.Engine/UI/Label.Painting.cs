@@ -47,7 +47,8 @@ public sealed partial class Label
         float middle = area.Max.Y - (area.Size.Y - _layout.Size.Y * size) * (1 - Align.Y) - size / 2;
         foreach (var line in _layout.Lines)
         {
-            var pen = new Vector2(area.Min.X + (area.Size.X - line.Width * size) * alignX, middle - size * FontFace.CapHeight / 2);
+            float left = area.Min.X + (area.Size.X - line.Width * size) * alignX;
+            var pen = new Vector2(left, middle - size * FontFace.CapHeight / 2);
             painter.Lean(Slant, middle);
             foreach (var glyph in _layout.GlyphsOf(line))
             {

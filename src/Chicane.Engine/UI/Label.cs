@@ -17,7 +17,7 @@ public sealed partial class Label : Graphic, IMeasured
     private char[] _characters = [];
     private int _length;
     private int _version;
-    private (int Version, int Terms, bool Translates, bool Capitals, FontWeight Weight, float Spacing, bool EvenDigits) _shapedFor;
+    private (int Version, int Terms, bool Translates, bool Capitals, FontWeight Weight, float Spacing, bool Even) _shapedFor;
     private (Vector2 Room, float FontSize, float MinFontSize, bool Wrap)? _fittedFor;
     private (float Width, Vector2 Size)? _measured;
     private float _fittedSize;

@@ -39,7 +39,8 @@ public abstract class LineLayout : Layout
         }
     }
 
-    private protected override Vector2 MeasureItems(float width) => Total(Items(), new Vector2(float.IsFinite(width) ? width : 0, 0));
+    private protected override Vector2 MeasureItems(float width) =>
+        Total(Items(), new Vector2(float.IsFinite(width) ? width : 0, 0));
 
     private Vector2 Total(List<UiRect> items, Vector2 room)
     {

@@ -8,5 +8,6 @@ public sealed record ReachableControl(Control Control, IReadOnlyList<string> Tex
     /// <summary>Whether a label on it reads so or its node is named so, ignoring case.</summary>
     public bool IsCalled(string name) => Texts.Append(Control.Node.Name).Contains(name, StringComparer.OrdinalIgnoreCase);
 
-    public override string ToString() => Texts.Count > 0 ? $"{Control.Node.Name} ({string.Join(", ", Texts)})" : Control.Node.Name;
+    public override string ToString() =>
+        Texts.Count > 0 ? $"{Control.Node.Name} ({string.Join(", ", Texts)})" : Control.Node.Name;
 }

@@ -30,14 +30,16 @@ public sealed class Sprite
     public static Sprite From(Picture picture, Edges border = default) => new(() => picture.Size, null, picture, border);
 
     /// <param name="paint">Draws between (0, 0) at the top left and the size.</param>
-    public static Sprite Drawn(Vector2 size, Action<SKCanvas> paint, Edges border = default) => new(() => size, paint, null, border);
+    public static Sprite Drawn(Vector2 size, Action<SKCanvas> paint, Edges border = default) =>
+        new(() => size, paint, null, border);
 
     /// <param name="svg">The text of the drawing, which is not parsed until it is shown.</param>
     public static Sprite FromSvg(string svg, Edges border = default)
     {
         var document = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg));
-        return new Sprite(
-            () => new Vector2(Drawing().CullRect.Width, Drawing().CullRect.Height), canvas => canvas.DrawPicture(Drawing()), null, border);
+        return new Sprite(Measure, canvas => canvas.DrawPicture(Drawing()), null, border);
+
+        Vector2 Measure() => new(Drawing().CullRect.Width, Drawing().CullRect.Height);
 
         SKPicture Drawing() => document.Value.Picture ?? throw new InvalidDataException("The text is not an SVG drawing.");
     }

@@ -12,13 +12,14 @@ public static class Ui
 
     /// <summary>Every node that blocks clicks at the point, front-most first.</summary>
     public static List<Node> HitTestAll(Vector2 point) =>
-        [.. Tree.Collect().ToArray().Where(element => element.Catches(point)).Select(element => element.Component.Node).Reverse().Distinct()];
+        [.. Tree.Collect().ToArray().Where(hit => hit.Catches(point)).Select(hit => hit.Component.Node).Reverse().Distinct()];
 
     /// <summary>The control that a click would go to, usable or not.</summary>
     public static Control? ControlAt(Vector2 point) => ControlOf(HitTest(point));
 
     /// <summary>Whether a click on the control's centre would reach it now.</summary>
-    public static bool CanReach(Control control) => control.IsUsable && ControlAt(Placement.Of(control.Node).ScreenArea.Center) == control;
+    public static bool CanReach(Control control) =>
+        control.IsUsable && ControlAt(Placement.Of(control.Node).ScreenArea.Center) == control;
 
     /// <summary>The usable controls that a click on their centre would reach, front-most first.</summary>
     public static List<ReachableControl> ReachableControls()
@@ -29,8 +30,8 @@ public static class Ui
         {
             if (Reached(elements, i) is { } control)
             {
-                string[] texts = [.. control.Node.AllInChildren<Label>().Where(label => label.Enabled).Select(label => label.Text)];
-                found.Add(new ReachableControl(control, texts, elements[i].Placement.ScreenArea.Center));
+                var texts = control.Node.AllInChildren<Label>().Where(label => label.Enabled).Select(label => label.Text);
+                found.Add(new ReachableControl(control, [.. texts], elements[i].Placement.ScreenArea.Center));
             }
         }
 
@@ -63,7 +64,9 @@ public static class Ui
 
     /// <summary>The nearest enabled control on the node or above it, unless the application is paused for it.</summary>
     internal static Control? ControlOf(Node? node) =>
-        node is null || !World.Current.App.Runs(node) ? null : node.Find<Control>() is { Enabled: true } own ? own : ControlOf(node.Parent);
+        node is null || !World.Current.App.Runs(node) ? null
+        : node.Find<Control>() is { Enabled: true } own ? own
+        : ControlOf(node.Parent);
 
     private static Control? Reached(ReadOnlySpan<UiTree.Element> elements, int index) =>
         elements[index].Component is Control { IsUsable: true } control

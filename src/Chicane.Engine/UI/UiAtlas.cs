@@ -6,8 +6,9 @@ namespace Chicane.Engine.UI;
 /// <summary>Packs glyphs and small sprites into a few shared pictures, so that a screen takes few draws.</summary>
 internal static class UiAtlas
 {
-    private const int PageSize = 1024;
-    private const int MostPages = 10;
+    private const int PageWidth = 2048;
+    private const int PageHeight = 1024;
+    private const int MostPages = 6;
     private const int Gap = 2;
 
     private static readonly List<Picture> Pages = [];
@@ -18,7 +19,8 @@ internal static class UiAtlas
     /// <summary>Goes up when the atlas starts over, which voids all earlier patches.</summary>
     public static int Generation { get; private set; }
 
-    public static Patch White => _white ??= Add(4, 4, canvas => canvas.Clear(SKColors.White)).Part(new Area(Anchor.Center, Anchor.Center));
+    public static Patch White =>
+        _white ??= Add(4, 4, canvas => canvas.Clear(SKColors.White)).Part(new Area(Anchor.Center, Anchor.Center));
 
     public static bool Suits(int width, int height) => Math.Max(width, height) <= 512 && width * height <= 256 * 256;
 
@@ -56,15 +58,16 @@ internal static class UiAtlas
             canvas.Translate(place.Location);
             paint(canvas);
         });
-        return new Patch(shelf.Page, new Area(new Vector2(place.Left, place.Bottom) / PageSize, new Vector2(place.Right, place.Top) / PageSize));
+        var (bottomLeft, topRight) = (new Vector2(place.Left, place.Bottom), new Vector2(place.Right, place.Top));
+        return new Patch(shelf.Page, new Area(bottomLeft / shelf.Page.Size, topRight / shelf.Page.Size));
     }
 
     private static Shelf AddShelf(int least)
     {
         int height = (least + 15) / 16 * 16;
-        if (Pages.Count == 0 || _pageTop + height > PageSize)
+        if (Pages.Count == 0 || _pageTop + height > PageHeight)
         {
-            Pages.Add(Picture.Draw("UI atlas", PageSize, PageSize, _ => { }));
+            Pages.Add(Picture.Draw("UI atlas", PageWidth, PageHeight, _ => { }));
             _pageTop = 0;
         }
 
@@ -77,6 +80,6 @@ internal static class UiAtlas
     {
         public int Used { get; set; }
 
-        public bool Takes(int width, int height) => height <= Height && height * 2 + 16 >= Height && Used + width <= PageSize;
+        public bool Takes(int width, int height) => height <= Height && height * 2 + 16 >= Height && Used + width <= PageWidth;
     }
 }

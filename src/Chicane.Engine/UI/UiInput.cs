@@ -10,6 +10,7 @@ internal sealed class UiInput
     private const float DragThreshold = 12;
 
     private readonly List<(Key Key, Control Control)> _keyed = [];
+    private readonly List<Key> _idleKeys = [];
     private Control? _hovered;
     private Control? _pressed;
     private Control? _dragTarget;
@@ -32,6 +33,7 @@ internal sealed class UiInput
             Log.Guard(static call => call.Input.Handle(call.Event), (Input: this, Event: happened));
         }
 
+        Log.Guard(static input => input.OfferIdleKeys(), this);
         Log.Guard(static input => input.FollowPointer(), this);
     }
 
@@ -43,6 +45,7 @@ internal sealed class UiInput
             // A release can disable other controls, and so shorten the list.
             if (i < _keyed.Count && _keyed[i].Control == control)
             {
+                _idleKeys.Add(_keyed[i].Key);
                 _keyed.RemoveAt(i);
                 control.LetGo(null);
             }
@@ -93,8 +96,10 @@ internal sealed class UiInput
                 Typing.Press(happened.Key);
                 break;
             case InputKind.KeyDown when Ui.ControlFor(happened.Key) is { } control:
-                _keyed.Add((happened.Key, control));
-                control.Hold(AtCenter(control));
+                PressKey(happened.Key, control);
+                break;
+            case InputKind.KeyDown:
+                _idleKeys.Add(happened.Key);
                 break;
             case InputKind.KeyUp:
                 ReleaseKey(happened.Key);
@@ -136,8 +141,27 @@ internal sealed class UiInput
         Click(clicked ? control : null, Pointer);
     }
 
+    private void PressKey(Key key, Control control)
+    {
+        _idleKeys.Remove(key);
+        _keyed.Add((key, control));
+        control.Hold(AtCenter(control));
+    }
+
+    private void OfferIdleKeys()
+    {
+        for (int i = _idleKeys.Count - 1; i >= 0; i--)
+        {
+            if (Ui.ControlFor(_idleKeys[i]) is { TakesHeldKeys: true } control)
+            {
+                PressKey(_idleKeys[i], control);
+            }
+        }
+    }
+
     private void ReleaseKey(Key key)
     {
+        _idleKeys.Remove(key);
         for (int i = 0; i < _keyed.Count; i++)
         {
             if (_keyed[i].Key == key)
@@ -163,7 +187,8 @@ internal sealed class UiInput
 
     private void FollowPointer()
     {
-        if (!_dragging && _dragTarget is not null && Vector2.Distance(Mouse.Position, _pressPosition) > DragThreshold * Canvas.Scale)
+        bool wandered = Vector2.Distance(Mouse.Position, _pressPosition) > DragThreshold * Canvas.Scale;
+        if (wandered && !_dragging && _dragTarget is not null)
         {
             _dragging = true;
             if (_pressed != _dragTarget)

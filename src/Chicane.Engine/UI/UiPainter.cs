@@ -29,7 +29,8 @@ public sealed class UiPainter
     /// <summary>Draws a sprite, or plain colour, turned anticlockwise about its centre.</summary>
     public void Draw(Sprite? sprite, Vector2 center, Vector2 size, Color color, float degrees = 0)
     {
-        _toScreen = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(center) * _placement.ToScreen;
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+        _toScreen = turn * Matrix3x2.CreateTranslation(center) * _placement.ToScreen;
         Quad(PatchOf(sprite, size), Area.Around(Vector2.Zero, size), color, color);
     }
 
@@ -41,7 +42,8 @@ public sealed class UiPainter
     }
 
     /// <summary>Shears what is drawn next about a height that stays in place.</summary>
-    internal void Lean(float slant, float height) => _toScreen = new Matrix3x2(1, 0, slant, 1, -slant * height, 0) * _placement.ToScreen;
+    internal void Lean(float slant, float height) =>
+        _toScreen = new Matrix3x2(1, 0, slant, 1, -slant * height, 0) * _placement.ToScreen;
 
     internal Patch PatchOf(Sprite? sprite, Vector2 size) => sprite?.PatchFor(Vector2.Abs(size) * Sharpness) ?? UiAtlas.White;
 

@@ -79,7 +79,7 @@ public sealed class UiRect : Component
         Position = min + Size * Pivot;
     }
 
-    /// <summary>Moves the node under another parent, perhaps on another canvas, without moving or resizing it on screen.</summary>
+    /// <summary>Moves the node under another parent, perhaps on another canvas, keeping its place and size on screen.</summary>
     public void Reparent(Node parent)
     {
         var before = Placement.Of(Node);

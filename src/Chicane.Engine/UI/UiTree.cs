@@ -106,7 +106,8 @@ internal sealed class UiTree(List<Canvas> canvases)
         /// <summary>A graphic within its own size of the mask counts, since outlines reach beyond a rectangle.</summary>
         public bool IsVisible => Opacity > 0 && !Clip.IsEmpty && (Component is not Graphic || IsNearClip);
 
-        private bool IsNearClip => !Area.Around(Placement.ScreenArea.Center, Placement.ScreenArea.Size * 3).Intersect(Clip).IsEmpty;
+        private bool IsNearClip =>
+            !Area.Around(Placement.ScreenArea.Center, Placement.ScreenArea.Size * 3).Intersect(Clip).IsEmpty;
 
         public bool Catches(Vector2 point) => BlocksClicks && Clip.Contains(point) && Placement.Covers(point);
     }

@@ -41,7 +41,8 @@ public sealed class WorldCanvas : Canvas
         }
 
         float pixelsPerWorldUnit = Display.Size.Y / (2 * point.Z * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2));
-        float scale = Math.Clamp(pixelsPerWorldUnit * UnitSize, MinScale * Scale, MaxScale * Scale) * MathF.Abs(Node.WorldScale.Y);
+        float scale = Math.Clamp(pixelsPerWorldUnit * UnitSize, MinScale * Scale, MaxScale * Scale);
+        scale *= MathF.Abs(Node.WorldScale.Y);
         return new Placement(area, new Matrix3x2(scale, 0, 0, scale, point.X, point.Y));
     }
 }

@@ -10,7 +10,8 @@ public sealed class TextTests : EngineTest
     [InlineData("ربح +1,250 عملة", "ةلمع +1,250 حبر")]
     [InlineData("شغل NOS 2 هنا!", "!انه NOS 2 لغش")]
     [InlineData("Play جولة 2 now", "Play 2 ةلوج now")]
-    public void ArabicRunsRightToLeftAroundNumbersAndLatinWords(string text, string seen) => Assert.Equal(seen, Arranged(text).Seen(0));
+    public void ArabicRunsRightToLeftAroundNumbersAndLatinWords(string text, string seen) =>
+        Assert.Equal(seen, Arranged(text).Seen(0));
 
     [Fact]
     public void ArabicLettersJoin() => Assert.True(Arranged("بببب").Size.X < Arranged("ب").Size.X * 3);

@@ -13,7 +13,8 @@ public sealed class DrawingTests : UiTest
 
         var points = World.DrawUi().Vertices.ToArray().Select(vertex => Vector2.Round(vertex.Position)).ToList();
 
-        Assert.Equal((new Vector2(left, bottom), new Vector2(right, top)), (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max)));
+        Assert.Equal(new Vector2(left, bottom), points.Aggregate(Vector2.Min));
+        Assert.Equal(new Vector2(right, top), points.Aggregate(Vector2.Max));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public sealed class InputTests : UiTest
     [Fact]
     public void ClickGoesToTheLastSiblingOfTheHighestCanvas()
     {
-        var high = Screen(5, Button("first"), Button("second"), new Node("Text").With(new Label { Text = "lets clicks through" }));
+        var high = Screen(5, Button("first"), Button("second"), new Node("Text").With(new Label { Text = "no obstacle" }));
         Screen(0, Button("low"));
 
         Assert.Equal(["second", "first", "low"], Ui.HitTestAll(Middle).Select(node => node.Name));
@@ -43,6 +43,23 @@ public sealed class InputTests : UiTest
         Tap(Key.Escape);
 
         Assert.Equal(["close down", "close up", "close click"], _heard);
+    }
+
+    [Fact]
+    public void KeyHeldThroughACurtainPressesOnlyAPedal()
+    {
+        Screen(0, Button("nos").OnKey(Key.Up).Out(out var pedal), Button("power").At(Anchor.Top).OnKey(Key.Space));
+        pedal.Get<Button>().TakesHeldKeys = true;
+        var curtain = Screen(1, Box());
+        World.Input.PressKey(Key.Up);
+        World.Input.PressKey(Key.Space);
+        Frames();
+        Assert.Empty(_heard);
+
+        curtain.Active = false;
+        Frames(2);
+
+        Assert.Equal(["nos down"], _heard);
     }
 
     [Theory]

@@ -65,7 +65,8 @@ public sealed class LayoutTests : UiTest
     public void WorldCanvasFollowsItsNodeAndHidesBehindTheCamera()
     {
         new Node("Camera").With(new Camera { FieldOfView = 90 }).Spawn();
-        var sign = new Node("Sign").With(new WorldCanvas(), new Label { Text = "Jack" }).At(5.4f, 0, 5.4f).With(Box().Out(out var box)).Spawn();
+        var sign = new Node("Sign").With(new WorldCanvas(), new Label { Text = "Jack" }).At(5.4f, 0, 5.4f).Spawn();
+        var box = Box().Spawn(sign);
         AssertCovers(box, 1300, 490, 400, 100);
 
         sign.Position = -sign.Position;
