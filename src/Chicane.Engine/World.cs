@@ -82,6 +82,7 @@ public sealed partial class World : IDisposable
             LifeCycle.RunStarts();
         }
 
+        Physics.Smooth(Clock.StepBlend);
         LifeCycle.Run(Phase.Frame);
         Routines.Resume(RoutinePhase.Frame);
         Tweens.Advance();
@@ -106,6 +107,7 @@ public sealed partial class World : IDisposable
         using var scope = MainThread.Enter();
         App.Quit();
         Scenes.DestroyAll();
+        Physics.Dispose();
         MainThread.WaitForWorkers();
         Prefs.SaveAndWait();
         Journal.Dispose();
@@ -113,7 +115,10 @@ public sealed partial class World : IDisposable
 
     private void Step()
     {
+        Physics.BeginStep();
         LifeCycle.Run(Phase.Step);
+        Physics.Step(Clock.StepLength);
         Routines.Resume(RoutinePhase.Step);
+        Physics.EndStep();
     }
 }

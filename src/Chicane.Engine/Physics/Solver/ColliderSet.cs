@@ -1,0 +1,188 @@
+using System.Runtime.InteropServices;
+using Chicane.Engine.Maths;
+
+namespace Chicane.Engine.Physics.Solver;
+
+/// <summary>
+/// The enabled colliders as a packed list of boxes. A scene has hundreds, and pools switch them on and off all the
+/// time, so scanning the list is cheaper than keeping a tree.
+/// </summary>
+internal sealed class ColliderSet(LayerMatrix layers)
+{
+    private readonly List<Entry> _entries = [];
+    private readonly List<Collider> _stale = [];
+    private readonly List<Collider> _overlapping = [];
+    private readonly List<RayHit> _hits = [];
+    private int _lastId;
+
+    /// <summary>Solid colliders that have been placed since the solver last heard of them.</summary>
+    public List<Solid> Unsynced { get; } = [];
+
+    private Span<Entry> Entries => CollectionsMarshal.AsSpan(_entries);
+
+    public int Add(Collider collider)
+    {
+        collider.Slot = _entries.Count;
+        _entries.Add(new Entry { Collider = collider });
+        return ++_lastId;
+    }
+
+    public void Remove(Collider collider)
+    {
+        Put(_entries[^1], collider.Slot);
+        _entries.RemoveAt(_entries.Count - 1);
+    }
+
+    public void MarkStale(Collider collider) => _stale.Add(collider);
+
+    /// <param name="swept">The moves were made by a physics step, and are not teleports.</param>
+    public void Refresh(bool swept = false)
+    {
+        foreach (var collider in _stale)
+        {
+            if (!collider.Place(swept))
+            {
+                continue;
+            }
+
+            ref var entry = ref Entries[collider.Slot];
+            entry.Box = Volume.Stretched(collider.Volume.Bounds, -collider.Sweep);
+            entry.Layer = collider.Node.Layer;
+            entry.IsTrigger = collider is { IsTrigger: true, Triangles: null };
+            entry.HasBody = collider.Owner is not null;
+            if (!entry.IsTrigger && (collider.Solid ??= new Solid(collider)) is { IsQueued: false } solid)
+            {
+                solid.IsQueued = true;
+                Unsynced.Add(solid);
+            }
+        }
+
+        _stale.Clear();
+    }
+
+    public bool Cast(Cast cast, QueryFilter filter, List<RayHit>? all, out RayHit nearest)
+    {
+        Refresh();
+        nearest = default;
+        if (cast.Direction == Vector3.Zero)
+        {
+            return false;
+        }
+
+        var box = cast.Bounds;
+        foreach (ref var entry in Entries)
+        {
+            if (entry.Passes(filter, box) && cast.Hits(entry.Collider, out var hit))
+            {
+                all?.Add(hit);
+                nearest = nearest.Collider is null || hit.Distance < nearest.Distance ? hit : nearest;
+            }
+        }
+
+        return nearest.Collider is not null;
+    }
+
+    public ReadOnlySpan<RayHit> CastAll(Cast cast, QueryFilter filter)
+    {
+        _hits.Clear();
+        Cast(cast, filter, _hits, out _);
+        _hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        return CollectionsMarshal.AsSpan(_hits);
+    }
+
+    public ReadOnlySpan<Collider> Overlap(Volume volume, QueryFilter filter)
+    {
+        Refresh();
+        _overlapping.Clear();
+        foreach (ref var entry in Entries)
+        {
+            if (entry.Passes(filter, volume.Bounds) && volume.Meets(entry.Collider, Vector3.Zero, out _, out _))
+            {
+                _overlapping.Add(entry.Collider);
+            }
+        }
+
+        return CollectionsMarshal.AsSpan(_overlapping);
+    }
+
+    /// <summary>Reports every trigger that something touched in this step, by sweeping the boxes along z as the roads run.</summary>
+    public void FindTriggers(ContactBook contacts)
+    {
+        SortAlongZ();
+        var entries = Entries;
+        for (var i = 0; i < entries.Length; i++)
+        {
+            ref var a = ref entries[i];
+            for (var j = i + 1; j < entries.Length && entries[j].Box.Min.Z <= a.Box.Max.Z; j++)
+            {
+                ref var b = ref entries[j];
+                if ((a.HasBody || b.HasBody) && (a.IsTrigger || b.IsTrigger) && layers.Meet(a.Layer, b.Layer) && a.Box.Overlaps(b.Box))
+                {
+                    TestTrigger(a.IsTrigger ? a.Collider : b.Collider, a.IsTrigger ? b.Collider : a.Collider, contacts);
+                }
+            }
+
+            if (a.HasBody)
+            {
+                a.Collider.Sweep = Vector3.Zero;
+            }
+        }
+    }
+
+    private static void TestTrigger(Collider trigger, Collider other, ContactBook contacts)
+    {
+        if (trigger.Owner == other.Owner || trigger.Ignores(other))
+        {
+            return;
+        }
+
+        // A pair that already touches would always be found at the start of its sweep, and so leave a step late.
+        var move = contacts.IsTouching(trigger, other) ? Vector3.Zero : trigger.Sweep - other.Sweep;
+        var start = trigger.Volume with { Position = trigger.Volume.Position - move };
+        if (start.Meets(other, move, out var share, out _))
+        {
+            contacts.Report(new Contact(trigger, other, IsTrigger: true) { When = share });
+        }
+    }
+
+    /// <summary>By insertion, since the order hardly changes from step to step.</summary>
+    private void SortAlongZ()
+    {
+        var entries = Entries;
+        for (var i = 1; i < entries.Length; i++)
+        {
+            if (entries[i - 1].Box.Min.Z <= entries[i].Box.Min.Z)
+            {
+                continue;
+            }
+
+            var (entry, slot) = (entries[i], i);
+            for (; slot > 0 && entries[slot - 1].Box.Min.Z > entry.Box.Min.Z; slot--)
+            {
+                Put(entries[slot - 1], slot);
+            }
+
+            Put(entry, slot);
+        }
+    }
+
+    private void Put(Entry entry, int slot)
+    {
+        Entries[slot] = entry;
+        entry.Collider.Slot = slot;
+    }
+
+    private struct Entry
+    {
+        /// <summary>Covers the collider's last move.</summary>
+        public Bounds Box;
+        public Collider Collider;
+        public int Layer;
+        public bool IsTrigger;
+        public bool HasBody;
+
+        public readonly bool Passes(in QueryFilter filter, in Bounds box) =>
+            filter.Layers.Has(Layer) && (filter.Triggers || !IsTrigger) && Box.Overlaps(box)
+            && (filter.Ignoring is null || Collider.Owner != filter.Ignoring);
+    }
+}

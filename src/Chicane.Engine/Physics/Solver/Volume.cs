@@ -1,0 +1,65 @@
+using Chicane.Engine.Maths;
+using Jitter2.Collision;
+
+namespace Chicane.Engine.Physics.Solver;
+
+/// <summary>A convex shape in a pose.</summary>
+internal readonly record struct Volume(Convex Shape, Vector3 Position, Quaternion Rotation, Bounds Bounds)
+{
+    public Volume(Convex shape, Vector3 position, Quaternion rotation)
+        : this(shape, position, rotation, Enclose(shape, position, rotation))
+    {
+    }
+
+    /// <summary>All that a box covers on a move.</summary>
+    public static Bounds Stretched(Bounds box, Vector3 move) => box.Including(new Bounds(box.Min + move, box.Max + move));
+
+    public Vector3 ToLocal(Vector3 point) => Rotation.Inverted * (point - Position);
+
+    /// <summary>
+    /// Whether this shape touches a collider where it stands or on a straight move: after what share of the move, and
+    /// with what normal on the collider's surface.
+    /// </summary>
+    public bool Meets(Collider collider, Vector3 move, out float share, out Vector3 normal)
+    {
+        var target = collider.Volume;
+        var local = new Volume(Shape, target.ToLocal(Position), target.Rotation.Inverted * Rotation);
+        move = target.Rotation.Inverted * move;
+        (share, normal) = (float.MaxValue, Vector3.Zero);
+        if (collider.Triangles is { } mesh)
+        {
+            foreach (var triangle in mesh.Near(Stretched(local.Bounds, move)))
+            {
+                local.KeepEarlier(triangle, move, ref share, ref normal);
+            }
+        }
+        else
+        {
+            local.KeepEarlier(target.Shape, move, ref share, ref normal);
+        }
+
+        normal = target.Rotation * normal;
+        return share <= 1;
+    }
+
+    private static Bounds Enclose(Convex shape, Vector3 position, Quaternion rotation)
+    {
+        var turn = Matrix4x4.CreateFromQuaternion(rotation);
+        var reach = ((Vector4.Abs(turn.X) * shape.Core.X) + (Vector4.Abs(turn.Y) * shape.Core.Y) + (Vector4.Abs(turn.Z) * shape.Core.Z))
+            .AsVector3() + new Vector3(shape.Radius);
+        return new Bounds(position - reach, position + reach);
+    }
+
+    private void KeepEarlier<T>(in T other, Vector3 move, ref float share, ref Vector3 normal)
+        where T : ISupportMappable
+    {
+        if (move == Vector3.Zero)
+        {
+            share = share == 0 || NarrowPhase.Overlap(other, Shape, Rotation, Position) ? 0 : share;
+        }
+        else if (NarrowPhase.Sweep(other, Shape, Rotation, Position, move, out _, out _, out var surface, out var when) && when < share)
+        {
+            (share, normal) = (when, surface);
+        }
+    }
+}

@@ -1,0 +1,138 @@
+namespace Chicane.Engine.Tests.Physics;
+
+public sealed class DynamicsTests : PhysicsTest
+{
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(10, 2000)]
+    public void ACarRestsOnItsWheelsWithoutCreeping(float slope, float brake)
+    {
+        Sheet("Road", 100).Turned(pitch: slope, roll: slope).Spawn();
+        var car = Car();
+        var wheels = car.Node.AllInChildren<Wheel>();
+        wheels.ForEach(wheel => wheel.BrakeTorque = brake);
+        Steps(150);
+        var parked = car.Position;
+
+        Steps(500);
+
+        Assert.InRange(Vector3.Distance(parked, car.Position), 0, 0.01f);
+        Assert.All(wheels, wheel => Assert.InRange(wheel.Travel, 0.3f, 0.95f));
+    }
+
+    [Fact]
+    public void WheelsDriveAndSteerAndTakeUpAnOverwrittenVelocity()
+    {
+        Sheet("Road", 2000).Spawn();
+        var car = Car();
+        var wheels = car.Node.AllInChildren<Wheel>();
+        Steps(50);
+
+        car.Velocity = new Vector3(0, 0, 30);
+        Steps(25);
+        Assert.InRange(car.Velocity.Z, 28, 30);
+        Assert.All(wheels, wheel => Assert.Equal(car.Velocity.Z, wheel.Rpm / 60 * MathF.Tau * wheel.Radius, 0.1f));
+
+        wheels.ForEach(wheel => (wheel.MotorTorque, wheel.SteerAngle) = (300, wheel.Node.LocalPosition.Z > 0 ? 1 : 0));
+        Steps(100);
+        Assert.InRange(car.Velocity.Length(), 31, 35);
+        Assert.InRange(car.Node.Euler.Y, 5, 40);
+        Assert.True(wheels[0].SidewaysSlip < 0);
+    }
+
+    [Fact]
+    public void AFastBodyStaysOnThisSideOfAThinWall()
+    {
+        Sheet("Wall", 1000).At(0, 0, 30).Turned(pitch: -90).Spawn();
+        var cars = Enumerable.Range(0, 20).Select(i => Crate(new Vector3((i * 20) - 200, 0, i * 0.13f))).ToList();
+        cars.ForEach(car => (car.Velocity, car.UsesGravity) = (new Vector3(0, 0, 450 / 3.6f), false));
+
+        Steps(50);
+
+        Assert.All(cars, car => Assert.InRange(car.Position.Z, 0, 30));
+        Assert.All(cars.Select(car => car.Node.Get<ContactLog>().FirstCollision), hit =>
+        {
+            Assert.Equal(-1, hit.Normal.Z, 0.05f);
+            Assert.Equal(-125, hit.RelativeVelocity.Z, 1f);
+        });
+    }
+
+    [Theory]
+    [InlineData("teleport")]
+    [InlineData("pair")]
+    [InlineData("layer")]
+    public void ACollisionEndsWhenTheBodyIsTakenAwayOrIgnored(string how)
+    {
+        var floor = new Node("Floor").With(Collider.Box(50, 2, 50)).At(0, -1, 0).Spawn();
+        var crate = Crate(new Vector3(0, 1, 0));
+        PhysicsWorld.IgnoreLayers(0, 5);
+        Steps(100);
+
+        switch (how)
+        {
+            case "teleport":
+                crate.Node.Position += new Vector3(0, 20, 0);
+                break;
+            case "pair":
+                PhysicsWorld.IgnoreCollision(floor.Get<Collider>(), crate.Node.Get<Collider>());
+                break;
+            default:
+                crate.Node.Layer = 5;
+                break;
+        }
+
+        Steps(10);
+        Assert.Equal(["hit Floor", "left Floor"], crate.Node.Get<ContactLog>().Events);
+        Assert.True(crate.Velocity.Y < -1);
+    }
+
+    [Fact]
+    public void ForcesHeedMassFrozenAxesAndTheSpinLimit()
+    {
+        var crate = Crate(Vector3.Zero);
+        (crate.Frozen, crate.MaxAngularSpeed) = (Freeze.Y, 2);
+
+        crate.AddForce(new Vector3(3000, 0, 0), ForceMode.Impulse);
+        crate.AddForce(new Vector3(0, 0, 50), ForceMode.Acceleration);
+        crate.AddTorque(new Vector3(45e6f, 0, 45e6f));
+        Steps();
+
+        Assert.InRange(Vector3.Distance(new Vector3(3, 0, 50 * Clock.StepLength), crate.Velocity), 0, 1e-4f);
+        Assert.Equal(2, crate.AngularVelocity.Length(), 0.01f);
+    }
+
+    [Fact]
+    public void ARagDollIsCarriedWhileKinematicAndHoldsTogetherWhenThrown()
+    {
+        Sheet("Road", 500).Spawn();
+        var (carrier, trunk, arm) = (Body.Kinematic(), new Body { IsKinematic = true }, new Body { IsKinematic = true });
+        new Node().At(0, 3, 0).With(carrier).With(new Node().With(trunk, Collider.Sphere(0.5f)).With(
+            new Node().At(0, 0.5f, 0).With(arm, Collider.Capsule(0.2f, 1).At(0, 0.5f, 0), new Joint { ConnectedTo = trunk }))).Spawn();
+        carrier.MovePosition(new Vector3(10, 3, 0));
+        Steps();
+        Assert.Equal(10, arm.Position.X);
+
+        (trunk.IsKinematic, arm.IsKinematic) = (false, false);
+        trunk.AddForce(new Vector3(10, 10, 0), ForceMode.Impulse);
+        Steps(150);
+
+        Assert.True(arm.Position.X > 14);
+        Assert.InRange(trunk.Position.Y, 0.4f, 0.7f);
+        Assert.Equal(0.5f, Vector3.Distance(trunk.Position, arm.Position), 0.05f);
+        Assert.InRange(Vector3.Angle(trunk.Node.Up, arm.Node.Up), 0, 50);
+    }
+
+    private static Body Crate(Vector3 position) => new Node("Crate")
+        .With(new Body { Mass = 1000, IsFast = true }, Collider.Box(2, 1, 4), new ContactLog()).At(position).Spawn().Get<Body>();
+
+    private static Body Car()
+    {
+        var car = Crate(new Vector3(0, 1.4f, 0));
+        foreach (var (x, z) in new[] { (-1, -1.5f), (1, -1.5f), (-1, 1.5f), (1, 1.5f) })
+        {
+            new Node("Wheel").With(new Wheel()).At(x, -0.3f, z).Spawn(car.Node);
+        }
+
+        return car;
+    }
+}
