@@ -85,11 +85,11 @@ public static partial class Gui
 
     private static Node CaptionButton(string caption, Action? onClick, Sprite? icon, Tone tone, Vector2 size)
     {
-        float iconWidth = size.Y * 0.58f;
+        float iconWidth = size.Y * 0.66f;
         var face = Group(
             "Caption",
-            Heading(caption, size.Y * 0.42f).Fill(icon is null ? 30 : iconWidth + 38, 0, 30, 0).Out(out Label label),
-            icon is null ? null : Icon(icon, iconWidth).At(Anchor.Left, 28).FillHeight(6));
+            Heading(caption, size.Y * 0.42f).Fill(icon is null ? 30 : iconWidth + 34, 0, 30, 0).Out(out Label label),
+            icon is null ? null : Icon(icon, iconWidth).At(Anchor.Left, 26).FillHeight(3));
         label.Wrap = true;
         var node = Raised(caption, tone, onClick, face).Sized(size.X, size.Y);
         node.Get<ControlFeedback>().KeyCapPlace = new Vector2(0.84f, 0);

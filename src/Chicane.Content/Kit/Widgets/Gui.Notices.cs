@@ -44,17 +44,18 @@ public static partial class Gui
 
     /// <summary>Slowly turning rays, to put behind something that was won.</summary>
     public static Node Rays(float size = 620, Color? color = null) =>
-        Icon(Icons.Rays, size).Named("Rays").Tinted(color ?? Palette.Coin.WithAlpha(0.8f)).Spinning();
+        Icon(Icons.Rays, size).Named("Rays").Tinted(color ?? Palette.Diamond.WithAlpha(0.75f)).Spinning();
 
     /// <summary>A prize before rays and sparkles. The amount is the first label.</summary>
     public static Node RewardBurst(Sprite prize, string amount, out Image picture, float size = 400)
     {
         Vector2[] sparkles = [new(0.14f, 0.76f), new(0.86f, 0.84f), new(0.9f, 0.42f), new(0.08f, 0.36f)];
-        return Group("Reward", Rays(size * 1.35f).At(0, size * 0.06f, 0))
+        return Group("Reward", Rays(size * 1.25f), Icon(Skin.Glow, size).Tinted(Palette.Diamond.Lighter(0.5f)))
             .Sized(size)
-            .With(sparkles.Select((place, index) => Icon(Icons.Sparkle, size * 0.11f).CenteredAt(place).Pulsing(0.5f, 0.8f + index * 0.17f)))
+            .With(sparkles.Select((place, index) =>
+                Icon(Icons.Sparkle, size * 0.11f).CenteredAt(place).Pulsing(0.5f, 0.8f + index * 0.17f)))
             .With(
-                Icon(prize, size * 0.58f).CenteredAt(Anchor.Center, y: size * 0.06f).Out(out picture).PopsIn(0.1f),
+                Icon(prize, size * 0.58f).CenteredAt(Anchor.Center, y: size * 0.03f).Out(out picture).PopsIn(0.1f),
                 Number(amount, size * 0.2f).At(Anchor.Bottom).Tinted(Palette.Coin));
     }
 }

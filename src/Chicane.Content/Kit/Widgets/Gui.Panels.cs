@@ -46,7 +46,7 @@ public static partial class Gui
             .With(new Column { Spacing = 28, Padding = new Edges(56, title is null ? 48 : 96, 56, 68) })
             .Wide(width)
             .HugHeight()
-            .With(title is null ? null : Ribbon(title, MathF.Min(width - 180, 860)).CenteredAt(Anchor.Top, y: -4).OutsideLayout())
+            .With(title is null ? null : Ribbon(title, Math.Clamp(width - 180, MathF.Min(width - 40, 560), 860)).CenteredAt(Anchor.Top, y: -4).OutsideLayout())
             .With(content);
 
         // A line that hugs its text would grow past the panel in a wordy language.
@@ -63,10 +63,10 @@ public static partial class Gui
         Surface(Skin.Ribbon(tone ?? Tone.Danger), slant: Slant)
             .Named("Ribbon")
             .Sized(width, 120)
-            .With(Heading(title, 62).Fill(84, 8, 84, 24));
+            .With(Heading(title, 62).Fill(92, 8, 92, 24));
 
     /// <summary>A line of a list or of the settings: an icon, a caption, and a control or a figure at the right.</summary>
-    public static Node ListRow(Sprite? icon, string caption, Node? trailing = null, float height = 108) => Surface(Skin.Well)
+    public static Node ListRow(Sprite? icon, string caption, Node? trailing = null, float height = 108) => Surface(Skin.Strip)
         .Named(caption)
         .With(new Row { Spacing = 20, Padding = new Edges(28, 0, 28, 2) })
         .High(height)

@@ -59,7 +59,8 @@ public static partial class Gui
 
     /// <summary>A picture over a caption, to be clicked. Its parts are in a <see cref="CardView"/>.</summary>
     /// <param name="fit"><see cref="ImageFit.Cover"/> for scenes; the default suits cut-outs.</param>
-    public static Node Card(string caption, Sprite? picture, Action? onClick = null, Tone? tone = null, ImageFit fit = ImageFit.Contain)
+    public static Node Card(
+        string caption, Sprite? picture, Action? onClick = null, Tone? tone = null, ImageFit fit = ImageFit.Contain)
     {
         var colors = tone ?? Tone.Secondary;
         var opening = new Edges(15, 15, 15, 84);
@@ -72,8 +73,17 @@ public static partial class Gui
         var padlock = Surface(null, Palette.Ink.WithAlpha(0.62f)).Named("Lock").Fill(opening).With(Icon(Icons.Lock, 104)).Inactive();
         var title = Heading(caption, 40).At(Anchor.Bottom, y: 27).FillWidth(24).High(54).Out(out Label label);
         var selection = SelectionFrame().With(Icon(Icons.Tick, 84).CenteredAt(Anchor.TopRight, -26, -26)).Inactive();
+        var view = new CardView
+        {
+            Button = button,
+            Picture = image,
+            Caption = label,
+            Window = window,
+            Lock = padlock,
+            Selection = selection,
+        };
         return Pressable(caption, button, onClick, window, padlock, Surface(Skin.Card(colors)), title, selection)
-            .With(new CardView { Button = button, Picture = image, Caption = label, Window = window, Lock = padlock, Selection = selection })
+            .With(view)
             .Sized(320, 380);
     }
 

@@ -33,8 +33,8 @@ public static partial class Gui
     public static Node Announcement(string text, float size = 170, Tone? tone = null)
     {
         var node = Heading(text, size).Named("Announcement").Sized(1700, size * 1.5f).Out(out Label label);
-        label.Color = (tone ?? Tone.Primary).Face.Lighter(0.7f);
-        label.BottomColor = tone?.Face ?? Palette.Orange;
+        label.Color = tone?.Face.Lighter(0.6f) ?? Color.Hex(0xFFF27A);
+        label.BottomColor = tone?.Face ?? Color.Hex(0xFFA010);
         label.Outline = 0.075f;
         return node.PopsIn();
     }
@@ -68,8 +68,8 @@ public static partial class Gui
         FontSize = size,
         MinFontSize = MathF.Min(size, SmallestText),
         Capitals = true,
-        LetterSpacing = 0.02f,
-        Outline = 0.1f,
+        LetterSpacing = 0.015f,
+        Outline = 0.12f,
         OutlineColor = Palette.Ink,
         Shadow = new Vector2(0, -0.07f),
     };

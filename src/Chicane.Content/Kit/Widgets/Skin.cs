@@ -29,6 +29,14 @@ public static class Skin
         canvas.Fill(Box(6, 9, 66, 63, 18), Palette.Well);
     });
 
+    /// <summary>A little lighter than a panel, so that bars and switches show on it.</summary>
+    public static Sprite Strip { get; } = Sliced(72, 72, 30, canvas =>
+    {
+        canvas.Fill(Box(2, 6, 70, 71, 22), Palette.Ink.WithAlpha(0.55f));
+        canvas.Fill(Box(2, 2, 70, 66, 22), Palette.PanelRim, Palette.PanelTop);
+        canvas.Fill(Box(2, 5, 70, 66, 22), Color.Hex(0x3E50B2), Color.Hex(0x34439E));
+    });
+
     /// <summary>Smoked glass, which keeps text readable over the 3D scene.</summary>
     public static Sprite Glass { get; } = Sliced(72, 72, 28, canvas =>
     {
@@ -112,8 +120,9 @@ public static class Skin
         canvas.Fill(Box(9, 20, 231, 106, 14), tone.Lip);
         canvas.Fill(face, tone.Face.Lighter(0.18f), Color.Lerp(tone.Face, tone.Lip, 0.25f));
         canvas.ClipRoundRect(face, antialias: true);
-        canvas.Chequer(new Vector2(9, 9), 22, 4, 4, column => Color.White.WithAlpha(0.95f - column * 0.27f));
-        canvas.Chequer(new Vector2(143, 9), 22, 4, 4, column => Color.White.WithAlpha(0.14f + column * 0.27f));
+        canvas.Fill("M9 9H75V97H9ZM165 9H231V97H165Z", Palette.Ink);
+        canvas.Chequer(new Vector2(5, 9), 22, 3, 4, _ => Color.White);
+        canvas.Chequer(new Vector2(169, 9), 22, 3, 4, _ => Color.White);
     }));
 
     /// <summary>A card's frame, with a window for the picture and a strip for the caption.</summary>
