@@ -1,9 +1,6 @@
-using Chicane.Content.Sounds;
-using Chicane.Game.UI.Audio;
-
 namespace Chicane.Content.Kit.Widgets;
 
-/// <summary>Makes the button on its node swell under the pointer, give when pressed, click, and show its key.</summary>
+/// <summary>Makes the button on its node swell under the pointer, give when pressed, and show its key.</summary>
 public sealed class ControlFeedback : Component
 {
     private Button _button = null!;
@@ -11,18 +8,12 @@ public sealed class ControlFeedback : Component
     /// <summary>What swells. It is not the button's own node, which is left to the game's tweens and clips.</summary>
     public required Node Body { get; init; }
 
-    public SoundClip? ClickSound { get; set; } = Sfx.Click;
-
     /// <summary>Where on the body the key cap sits, as fractions of its size.</summary>
     public Vector2 KeyCapPlace { get; set; } = Anchor.Bottom;
 
     public bool ShowsKey { get; set; } = true;
 
-    protected override void OnCreate()
-    {
-        _button = Node.Get<Button>();
-        _button.Clicked.Add(PlayClick);
-    }
+    protected override void OnCreate() => _button = Node.Get<Button>();
 
     protected override void OnStart()
     {
@@ -39,12 +30,4 @@ public sealed class ControlFeedback : Component
     }
 
     protected override void OnDisable() => Body.Scaled(1);
-
-    private void PlayClick()
-    {
-        if (ClickSound is not null)
-        {
-            SoundBoard.PlayUISound(ClickSound);
-        }
-    }
 }

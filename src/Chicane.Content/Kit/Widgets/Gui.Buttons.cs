@@ -1,3 +1,5 @@
+using Chicane.Game.UI.Audio.Triggers;
+
 namespace Chicane.Content.Kit.Widgets;
 
 public static partial class Gui
@@ -28,7 +30,8 @@ public static partial class Gui
             .Sized(340, ButtonSize.Y);
 
     public static Node IconButton(Sprite icon, Action? onClick = null, Tone? tone = null, float size = 116) =>
-        Raised("IconButton", tone ?? Tone.Secondary, onClick, Inset(Icon(icon), 0.14f, 0.09f), slant: SlantFor(size) / 2).Sized(size);
+        Raised("IconButton", tone ?? Tone.Secondary, onClick, Inset(Icon(icon), 0.14f, 0.09f), slant: SlantFor(size) / 2)
+            .Sized(size);
 
     /// <summary>A large icon over a caption: the entries of a menu.</summary>
     public static Node TileButton(string caption, Sprite icon, Action? onClick = null, Tone? tone = null)
@@ -41,29 +44,35 @@ public static partial class Gui
     }
 
     /// <summary>A round, silent control for driving. Wire its button's <c>Pressed</c> and <c>Released</c>.</summary>
-    public static Node HoldButton(Sprite? icon, float size = 190, Tone? tone = null) =>
-        Raised("HoldButton", tone ?? Tone.Quiet, null, Inset(Icon(icon), 0.17f, 0.13f), slant: 0, round: true).Sized(size).Silent();
+    public static Node HoldButton(Sprite? icon, float size = 190, Tone? tone = null)
+    {
+        var button = new Button { TakesHeldKeys = true };
+        return Raised("HoldButton", tone ?? Tone.Quiet, null, Inset(Icon(icon), 0.17f, 0.13f), slant: 0, round: true, button)
+            .Sized(size)
+            .Silent();
+    }
 
     /// <summary>The red cross of a panel, on Esc.</summary>
     public static Node CloseButton(Action? onClick = null) =>
-        IconButton(Icons.Cross, onClick, Tone.Danger, 104).Named("Close").OnKey(Key.Escape);
+        IconButton(Icons.Cross, onClick, Tone.Danger, 104).Named("Close").OnKey(Key.Escape).Sounding(new ButtonBackPanel());
 
     /// <summary>In the top left corner, on Esc.</summary>
     public static Node BackButton(Action? onClick = null) => IconButton(Icons.ArrowLeft, onClick)
-        .Named("Back").Wide(140).At(Anchor.TopLeft, Margin, -28).OnKey(Key.Escape);
+        .Named("Back").Wide(140).At(Anchor.TopLeft, Margin, -28).OnKey(Key.Escape).Sounding(new ButtonBackPanel());
 
     /// <summary>Underlined words, for what matters least: "No thanks", "Privacy policy".</summary>
     public static Node LinkButton(string caption, Action? onClick = null)
     {
         var underline = Surface(null, Palette.SoftText).At(Anchor.Bottom, y: -4).FillWidth().High(3);
-        return Pressable(caption, new Button(), onClick, Text(caption, 34).Tinted(Palette.SoftText).With(underline)).Sized(420, 72);
+        return Pressable(caption, new Button(), onClick, Text(caption, 34).Tinted(Palette.SoftText).With(underline))
+            .Sized(420, 72);
     }
 
     /// <summary>Gives any content the swell, the click and the key cap of a button.</summary>
     public static Node Pressable(string name, Button button, Action? onClick, params IEnumerable<Node?> content)
     {
         var body = Group("Body", content);
-        var node = new Node(name).With(button, new ControlFeedback { Body = body }).Fill().With(body);
+        var node = new Node(name).With(button, new ControlFeedback { Body = body }, new ButtonClickSound()).Fill().With(body);
         return onClick is null ? node : node.OnClick(onClick);
     }
 

@@ -7,7 +7,7 @@ public static partial class Gui
     {
         var off = Surface(Skin.Well).With(Knob(Tone.Disabled).At(Anchor.Left, -4, -2));
         var on = Surface(Skin.Well).With(
-            Surface(Skin.Gloss, Palette.Confirm).Fill(6, 6, 6, 8).With(Icon(Icons.Tick, 44).At(Anchor.Left, 16)),
+            Surface(Skin.Gloss, Palette.Confirm).Fill(6, 6, 6, 8),
             Knob(Tone.Secondary).At(Anchor.Right, 4, -2));
         var toggle = NewToggle(on, isOn, onChanged);
         return Pressable("Switch", toggle, null, off.With(new HiddenWhileOn(toggle)), on).Sized(156, 68);
@@ -19,8 +19,8 @@ public static partial class Gui
         var tick = Icon(Icons.Tick, 76).CenteredAt(Anchor.Center, 6, 8).PopsIn();
         var box = Surface(Skin.Paper).Sized(76).At(Anchor.Left).With(tick).Out(out Image paper);
         paper.BorderScale = 0.6f;
-        return Pressable(caption, NewToggle(tick, isOn, onChanged), null, box, Body(caption).Aligned(Anchor.Left).Fill(100, 0, 0, 0))
-            .Sized(width, 84);
+        var sentence = Body(caption).Aligned(Anchor.Left).Fill(100, 0, 0, 0);
+        return Pressable(caption, NewToggle(tick, isOn, onChanged), null, box, sentence).Sized(width, 84);
     }
 
     /// <summary>From 0 to 1.</summary>

@@ -41,12 +41,13 @@ public static partial class Gui
     /// <summary>A column on a panel, as high as its content. The title's ribbon sticks out 56 units at the top.</summary>
     public static Node Panel(string? title, float width, params IEnumerable<Node?> content)
     {
+        float ribbonWidth = Math.Clamp(width - 180, MathF.Min(width - 40, 560), 860);
         var panel = new Node("Panel")
             .With(new Image { Sprite = Skin.Panel })
             .With(new Column { Spacing = 28, Padding = new Edges(56, title is null ? 48 : 96, 56, 68) })
             .Wide(width)
             .HugHeight()
-            .With(title is null ? null : Ribbon(title, Math.Clamp(width - 180, MathF.Min(width - 40, 560), 860)).CenteredAt(Anchor.Top, y: -4).OutsideLayout())
+            .With(title is null ? null : Ribbon(title, ribbonWidth).CenteredAt(Anchor.Top, y: -4).OutsideLayout())
             .With(content);
 
         // A line that hugs its text would grow past the panel in a wordy language.

@@ -2,7 +2,7 @@ namespace Chicane.Content.Kit.Widgets;
 
 public static partial class Gui
 {
-    /// <summary>An icon and an amount, which is the chip's first label; with <paramref name="onAdd"/>, also a plus button.</summary>
+    /// <summary>An icon and an amount, which is the chip's first label; given a listener, also a plus button.</summary>
     public static Node Chip(Sprite icon, string amount = "0", Action? onAdd = null, float width = 270) => Glass(
         width,
         72,

@@ -113,7 +113,8 @@ public static class Icons
     public static Sprite WrongWay => Named("wrong-way");
     public static Sprite Xp => Named("xp");
 
-    public static IEnumerable<string> Names => ContentFiles.Under("art/icons/").Select(path => Path.GetFileNameWithoutExtension(path));
+    public static IEnumerable<string> Names =>
+        ContentFiles.Under("art/icons/").Select(path => Path.GetFileNameWithoutExtension(path));
 
     /// <summary>An icon by its file's name, such as "nos-rocket", for icons that data chooses.</summary>
     public static Sprite Named(string name) => Art($"art/icons/{name}.svg");

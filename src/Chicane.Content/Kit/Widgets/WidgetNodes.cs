@@ -1,3 +1,5 @@
+using Chicane.Game.UI.Audio.Triggers;
+
 namespace Chicane.Content.Kit.Widgets;
 
 /// <summary>Wiring, tinting and movement for the nodes that <see cref="Gui"/> makes.</summary>
@@ -24,7 +26,14 @@ public static class WidgetNodes
         /// <summary>Takes the click sound off a button whose listener plays one of its own.</summary>
         public Node Silent()
         {
-            node.GetInChildren<ControlFeedback>().ClickSound = null;
+            node.GetInChildren<ButtonClickSound>().Enabled = false;
+            return node;
+        }
+
+        /// <summary>Gives a button another sound in place of the click.</summary>
+        public Node Sounding(ButtonSound sound)
+        {
+            node.Silent().GetInChildren<Button>().Node.With(sound);
             return node;
         }
 

@@ -1,0 +1,75 @@
+using System.Reflection;
+using Chicane.Content.Kit.Widgets;
+using Chicane.Game.Tests.Support;
+
+namespace Chicane.Game.Tests.Kit.Widgets;
+
+public sealed class GuiTests
+{
+    [Fact]
+    public void DialogLeavesAndReturnsWhileTimeStandsStill() => Fresh.World(player =>
+    {
+        int bought = 0;
+        int exits = 0;
+        var dialog = Gui.Dialog("Offer", Gui.PrimaryButton("Buy", () => bought++).OnKey(Key.Enter)).Closable();
+        Gui.Screen("Screen", 0, dialog.Out(out DialogView view)).Spawn();
+        view.Exited.Add(() => exits++);
+        Clock.Scale = 0;
+
+        player.Click("Close");
+        player.Tap(Key.Enter);
+        Assert.True(dialog.Active);
+        player.Until("the dialog has gone", () => !dialog.Active, within: 1);
+        Assert.Equal((0, 1), (bought, exits));
+
+        view.Open();
+        player.Wait(0.3f);
+        player.Tap(Key.Enter);
+        Assert.Equal(1, bought);
+        Assert.Equal(Vector3.One, view.Panel.LocalScale);
+        Assert.Equal(1, dialog.Get<UiGroup>().Opacity);
+    });
+
+    [Fact]
+    public void ButtonShowsItsKeyAndGreysOut() => Fresh.World(player =>
+    {
+        Gui.Screen("Screen", 0, Gui.Button("Next").OnKey(Key.Space).Out(out ButtonView view)).Spawn();
+        player.Frames(2);
+        Assert.True(player.Sees("Space"));
+        Assert.Same(Skin.Plate(Tone.Secondary), view.Plate.Sprite);
+
+        view.Button.Interactable = false;
+        player.Frames();
+        Assert.Same(Skin.Plate(Tone.Disabled), view.Plate.Sprite);
+    });
+
+    [Fact]
+    public void InputsReportWhatThePlayerChooses() => Fresh.World(player =>
+    {
+        var heard = new List<object>();
+        Gui.Screen("Screen", 0, Gui.Column(
+            20,
+            Gui.Dropdown(["Low", "High"], index => heard.Add(index)),
+            Gui.Switch(isOn: true, isOn => heard.Add(isOn)),
+            Gui.Slider(1, value => heard.Add(MathF.Round(value, 2))))).Spawn();
+
+        foreach (string control in (string[])["Dropdown", "High", "Switch", "Slider"])
+        {
+            player.Click(control);
+        }
+
+        Assert.Equal([1, false, 0.5f], heard);
+    });
+
+    [Fact]
+    public void EveryIconHasAPropertyAndDrawsSomething() => Fresh.World(_ =>
+    {
+        var sprites = typeof(Icons).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Select(property => property.GetValue(null))
+            .OfType<Sprite>()
+            .ToList();
+
+        Assert.All(Icons.Names, name => Assert.Contains(Icons.Named(name), sprites));
+        Assert.All(sprites, sprite => Assert.True(sprite.ToPicture(32, 32).Pixels.ContainsAnyExcept((byte)0)));
+    });
+}
