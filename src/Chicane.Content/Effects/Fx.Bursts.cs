@@ -1,0 +1,130 @@
+namespace Chicane.Content.Effects;
+
+// Effects that go off once. Those with a "local" switch can ride along with a fast car, which would otherwise be past them at once.
+public static partial class Fx
+{
+    private static readonly Vector3 Falling = new(0, -30, 0);
+
+    public static Node Explosion(bool play = true, bool local = false) => Layers(
+        "Explosion",
+        play,
+        Puffs with
+        {
+            Shape = FxMaterials.Fireball,
+            Local = local,
+            Burst = 16,
+            Radius = (0.2f, 1),
+            Speed = (6, 17),
+            Drag = 5,
+            Acceleration = new Vector3(0, 10, 0),
+            Life = (0.45f, 0.8f),
+            Size = (2.2f, 4),
+            ColorOverLife = new((0, Color.Hex(0xFFFBD0)), (0.2f, Ember), (0.55f, Fire), (1, Color.Hex(0xD8321E))),
+        },
+        Puffs with
+        {
+            Local = local,
+            Delay = 0.15f,
+            Burst = 10,
+            Radius = (1.2f, 2.4f),
+            Speed = (3, 8),
+            Drag = 3,
+            Acceleration = new Vector3(0, 14, 0),
+            Life = (0.8f, 1.3f),
+            Size = (1.6f, 2.8f),
+            Colors = [Soot, Soot.Lighter(0.25f)],
+        },
+        Streaks with { Local = local, Burst = 22, Speed = (18, 36), Size = (0.25f, 0.45f), Acceleration = Falling },
+        Flash(Ember, 13) with { Local = local },
+        Wave(Color.White, 18) with { Local = local });
+
+    /// <summary>Metal meeting metal.</summary>
+    public static Node Impact(bool play = true, bool local = false) => Layers(
+        "Impact",
+        play,
+        Streaks with { Local = local, Burst = 18, Speed = (8, 20), Acceleration = Falling },
+        Flash(Ember, 3.5f) with { Local = local, Material = FxMaterials.Star });
+
+    /// <summary>Something good was collected.</summary>
+    public static Node Sparkle(Color color, bool play = true, bool local = true) => Layers(
+        "Sparkle",
+        play,
+        new()
+        {
+            Material = FxMaterials.Star,
+            Local = local,
+            Burst = 12,
+            Speed = (6, 13),
+            Drag = 4,
+            Life = (0.35f, 0.6f),
+            Size = (0.7f, 1.4f),
+            Spin = (-200, 200),
+            SizeOverLife = Swell,
+            Colors = [color, color.Lighter(0.5f), Color.White],
+        },
+        Wave(color, 5) with { Local = local, Facing = ParticleFacing.Camera, Life = 0.3f });
+
+    /// <summary>Something broke into tumbling pieces.</summary>
+    public static Node Debris(IReadOnlyList<Color> colors, bool play = true, bool local = false) => Layers("Debris", play, Puffs with
+    {
+        Shape = FxMaterials.Shard,
+        Local = local,
+        Burst = 16,
+        Radius = (0.3f, 1),
+        Speed = (7, 17),
+        Acceleration = Falling,
+        Life = (0.6f, 1.1f),
+        Size = (0.5f, 1.2f),
+        Spin = (-700, 700),
+        SizeOverLife = Dwindle,
+        Colors = colors,
+    });
+
+    /// <summary>A cloud of dust, snow, leaves or juice.</summary>
+    public static Node Splash(Color color, bool play = true, bool local = false) => Layers("Splash", play, Puffs with
+    {
+        Local = local,
+        Burst = 18,
+        Radius = (0.4f, 1.2f),
+        Speed = (5, 13),
+        Drag = 3,
+        Acceleration = Falling / 4,
+        Life = (0.4f, 0.8f),
+        Size = (0.6f, 1.6f),
+        Colors = [color, color.Lighter(0.3f)],
+    });
+
+    /// <summary>A ring that runs out over the ground, for a landing or a blast.</summary>
+    public static Node ShockWave(Color color, float diameter, bool play = true, bool local = true) =>
+        Layers("ShockWave", play, Wave(color, diameter) with { Local = local });
+
+    public static Node Confetti(bool play = true) => Layers("Confetti", play, ConfettiStyle with
+    {
+        Speed = (8, 22),
+        Size = (0.2f, 0.35f),
+        Acceleration = Falling / 4,
+    });
+
+    private static ParticleStyle ConfettiStyle => new()
+    {
+        Material = FxMaterials.Paper,
+        Local = true,
+        Burst = 90,
+        MostParticles = 90,
+        Drag = 2,
+        Life = (1.6f, 2.8f),
+        Spin = (-500, 500),
+        Colors = [Ember, Plasma, Color.Hex(0xFF4D5E), Color.Hex(0x4CD964), Color.Hex(0xC084FC), Color.White],
+    };
+
+    private static ParticleStyle Flash(Color color, float size) =>
+        new() { Material = FxMaterials.Glow, Burst = 1, MostParticles = 2, Life = 0.18f, Size = size, Colors = [color] };
+
+    private static ParticleStyle Wave(Color color, float size) => Flash(color, size) with
+    {
+        Material = FxMaterials.Ring,
+        Facing = ParticleFacing.Ground,
+        Life = 0.45f,
+        SizeOverLife = Expand,
+    };
+}

@@ -1,0 +1,99 @@
+namespace Chicane.Content.Effects;
+
+// Effects that flow until they are stopped.
+public static partial class Fx
+{
+    /// <summary>A jet along the node's +z, about 2 units long.</summary>
+    public static Node Flame(Color color, bool play = true)
+    {
+        var jet = new ParticleStyle
+        {
+            Material = FxMaterials.Dab,
+            Local = true,
+            Rate = 110,
+            MostParticles = 24,
+            Spread = 4,
+            Speed = (9, 14),
+            Life = (0.1f, 0.18f),
+            Size = (0.5f, 0.7f),
+            SizeOverLife = new((0, 0.6f), (0.25f, 1), (1, 0.15f)),
+            ColorOverLife = new((0, color.Lighter(0.6f)), (0.4f, color), (1, color.Darker(0.2f).WithAlpha(0.5f))),
+        };
+        return Layers("Flame", play, jet, jet with
+        {
+            Material = FxMaterials.Glow,
+            Rate = 60,
+            Speed = (6, 9),
+            Size = (0.7f, 0.9f),
+            ColorOverLife = ColorRamp.FadeOut,
+            Colors = [color.Lighter(0.6f)],
+        });
+    }
+
+    /// <summary>Rises from a wreck or a chimney.</summary>
+    public static Node Smoke(Color color, bool play = true) => Layers("Smoke", play, Puffs with
+    {
+        Rate = 12,
+        Speed = (0.5f, 1.5f),
+        Acceleration = new Vector3(0, 6, 0),
+        Life = (1, 1.6f),
+        Size = (1, 2),
+        Colors = [color, color.Lighter(0.2f)],
+    });
+
+    /// <summary>Dust, snow or tyre smoke. It keeps most of the car's speed, or the chase camera would never see it.</summary>
+    public static Node WheelSpray(Color color, float size = 0.8f, bool play = false) => Layers("WheelSpray", play, Puffs with
+    {
+        Rate = 36,
+        MostParticles = 18,
+        Inherit = 0.85f,
+        Speed = (0.5f, 2),
+        Acceleration = new Vector3(0, 7, 0),
+        Life = (0.25f, 0.45f),
+        Size = (size * 0.6f, size),
+        Colors = [color, color.Lighter(0.35f)],
+    });
+
+    /// <summary>Sparks sprayed along the node's +z.</summary>
+    public static Node Sparks(bool play = false) => Layers("Sparks", play, Streaks with
+    {
+        Local = true,
+        Rate = 70,
+        MostParticles = 32,
+        Spread = 35,
+        Speed = (6, 14),
+        Size = (0.07f, 0.14f),
+        Life = (0.15f, 0.35f),
+    });
+
+    /// <summary>Glints in a box round something precious.</summary>
+    public static Node Glints(Color color, Vector3 box, bool play = true) => Layers("Glints", play, new ParticleStyle
+    {
+        Material = FxMaterials.Star,
+        Local = true,
+        Rate = 7,
+        MostParticles = 8,
+        Box = box,
+        Life = (0.4f, 0.7f),
+        Size = (0.5f, 1),
+        Angle = 0,
+        SizeOverLife = Swell,
+        Colors = [color, Color.White],
+    });
+
+    /// <summary>A streak of light behind a moving node.</summary>
+    public static Trail Streak(Color color, float width, float seconds) =>
+        new(FxMaterials.Dab, seconds) { StartWidth = width, StartColor = color, EndColor = color.WithAlpha(0) };
+
+    /// <summary>Keep its node just above the road, and set <see cref="Trail.Emitting"/> while the tyre slides.</summary>
+    public static Trail SkidMark(float width = 0.6f) => new(FxMaterials.Dab, seconds: 5)
+    {
+        Flat = true,
+        Emitting = false,
+        Spacing = 1.5f,
+        StartWidth = width,
+        EndWidth = width,
+        StartColor = Color.Black.WithAlpha(0.45f),
+        EndColor = Color.Clear,
+    };
+}

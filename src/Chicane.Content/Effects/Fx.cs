@@ -1,0 +1,52 @@
+namespace Chicane.Content.Effects;
+
+/// <summary>
+/// The effects that all modes share, sized for a car about 5 units long; scale the node for others. Each is a new node
+/// whose own <see cref="ParticleEmitter"/> plays and stops the whole effect. With <c>play</c> off it waits to be played.
+/// </summary>
+public static partial class Fx
+{
+    public static readonly Color Fire = Color.Hex(0xFF8A1E);
+    public static readonly Color Ember = Color.Hex(0xFFD23F);
+    public static readonly Color Soot = Color.Hex(0x4A4658);
+    public static readonly Color Plasma = Color.Hex(0x4FD8FF);
+
+    /// <summary>Pops up to full size and dwindles away.</summary>
+    public static Curve Swell { get; } = new((0, 0.35f), (0.2f, 1), (0.6f, 0.85f), (1, 0));
+
+    public static Curve Dwindle { get; } = new((0, 1), (0.6f, 0.8f), (1, 0));
+
+    public static Curve Expand { get; } = new((0, 0.1f), (0.3f, 0.7f), (1, 1));
+
+    public static ColorRamp Steady { get; } = new((0, Color.White));
+
+    /// <summary>Solid balls of smoke, to be varied with <c>with</c>.</summary>
+    public static ParticleStyle Puffs { get; } = new()
+    {
+        Material = Material.Solid,
+        Shape = FxMaterials.Puff,
+        MostParticles = 24,
+        SizeOverLife = Swell,
+        ColorOverLife = Steady,
+        Spin = (-90, 90),
+    };
+
+    /// <summary>Bright streaks, to be varied with <c>with</c>.</summary>
+    public static ParticleStyle Streaks { get; } = new()
+    {
+        Material = FxMaterials.Dab,
+        Facing = ParticleFacing.Motion,
+        Stretch = 0.05f,
+        Life = (0.25f, 0.5f),
+        Size = (0.14f, 0.26f),
+        SizeOverLife = Dwindle,
+        Colors = [Ember, Fire, Color.Hex(0xFFF6C8)],
+    };
+
+    /// <summary>An effect of one's own, from one or more layers.</summary>
+    public static Node Layers(string name, bool play, params ParticleStyle[] layers) =>
+        Layer(name, layers[0], play).With(layers.Skip(1).Select(style => Layer("Layer", style, play)));
+
+    private static Node Layer(string name, ParticleStyle style, bool play) =>
+        new Node(name).With(new ParticleEmitter(style) { PlayOnEnable = play });
+}

@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Chicane.Content.Effects;
+
+/// <summary>The white pictures and small shapes that effects are made of; particles colour them.</summary>
+public static class FxMaterials
+{
+    private const int Side = 64;
+    private const float Middle = Side / 2f;
+
+    private static readonly Picture Halo = Radial("Halo", (0, 1), (0.3f, 0.6f), (0.65f, 0.15f), (1, 0));
+    private static readonly Picture Disc = Radial("Disc", (0.55f, 1), (0.95f, 0));
+    private static readonly Picture Circle = Radial("Circle", (0.55f, 0), (0.84f, 0.5f), (0.9f, 1), (0.98f, 0));
+    private static readonly Picture Twinkle = Picture.Draw("Twinkle", Side, Side, DrawTwinkle);
+
+    /// <summary>Soft light. As a ribbon's material it gives soft edges.</summary>
+    public static Material Glow { get; } = Material.Light with { Texture = Halo };
+
+    /// <summary>Covers in place of adding light, so that it keeps its colour over snow and sand.</summary>
+    public static Material Dab { get; } = Flat(Disc);
+
+    /// <summary>Thin haze, and skid marks.</summary>
+    public static Material Haze { get; } = Flat(Halo);
+
+    public static Material Ring { get; } = Flat(Circle);
+
+    public static Material Star { get; } = Flat(Twinkle);
+
+    /// <summary>Plain rectangles.</summary>
+    public static Material Paper { get; } = Flat(null);
+
+    /// <summary>Smoke and fire are solid balls that swell and shrink: they suit the toy look, and cost no overdraw.</summary>
+    public static Mesh Puff { get; } = Shapes.Sphere(0.5f, 6).Colored(Color.White).Glowing(0.45f).ToMesh();
+
+    public static Mesh Fireball { get; } = Shapes.Sphere(0.5f, 6).Colored(Color.White).Glowing(0.9f).ToMesh();
+
+    public static Mesh Shard { get; } = Shapes.Wedge(0.7f, 0.35f, 1).Centered().Colored(Color.White).ToMesh();
+
+    private static Material Flat(Picture? picture) => Material.Light with { Blend = Blend.Alpha, Texture = picture };
+
+    private static Picture Radial(string name, params (float Radius, float Alpha)[] stops) => Picture.Draw(name, Side, Side, canvas =>
+    {
+        SKColor[] colors = [.. stops.Select(stop => (SKColor)Color.White.WithAlpha(stop.Alpha))];
+        float[] radii = [.. stops.Select(stop => stop.Radius)];
+        using var shader = SKShader.CreateRadialGradient(new SKPoint(Middle, Middle), Middle, colors, radii, SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawPaint(paint);
+    });
+
+    private static void DrawTwinkle(SKCanvas canvas)
+    {
+        using var star = SKPath.ParseSvgPathData("M32 1Q36 28 63 32Q36 36 32 63Q28 36 1 32Q28 28 32 1Z");
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.DrawPath(star, paint);
+    }
+}
