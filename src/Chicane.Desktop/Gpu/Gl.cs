@@ -1,0 +1,92 @@
+using Raylib_cs;
+
+namespace Chicane.Desktop.Gpu;
+
+/// <summary>The few steps of OpenGL that take more than one call, or a constant that Raylib does not name.</summary>
+internal static unsafe class Gl
+{
+    private const int UnsignedByte = 0x1401;
+    private const int Float = 0x1406;
+
+    public static void FloatAttribute(uint location, int count, int stride, int offset)
+    {
+        Rlgl.SetVertexAttribute(location, count, Float, false, stride, offset);
+        Rlgl.EnableVertexAttribute(location);
+    }
+
+    /// <summary>Four bytes, which the shader reads as 0 to 1.</summary>
+    public static void ByteAttribute(uint location, int stride, int offset)
+    {
+        Rlgl.SetVertexAttribute(location, 4, UnsignedByte, true, stride, offset);
+        Rlgl.EnableVertexAttribute(location);
+    }
+
+    public static uint PackBytes(Vector4 value)
+    {
+        var scaled = Vector4.Clamp(value, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+        return (uint)scaled.X | (uint)scaled.Y << 8 | (uint)scaled.Z << 16 | (uint)scaled.W << 24;
+    }
+
+    public static void SetSampling(uint texture, bool repeats, bool mipmapped)
+    {
+        const int Linear = 0x2601, LinearNearestMip = 0x2701, LinearBetweenMips = 0x2703;
+        const int Repeat = 0x2901, ClampToEdge = 0x812F;
+
+        // Blending two levels doubles the cost of a sample. Ground needs it to hide the seams; a sprite has one size.
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, !mipmapped ? Linear : repeats ? LinearBetweenMips : LinearNearestMip);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, Linear);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_S, repeats ? Repeat : ClampToEdge);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_T, repeats ? Repeat : ClampToEdge);
+    }
+
+    public static void BuildMipmaps(uint texture, int width, int height)
+    {
+        int levels;
+        Rlgl.GenTextureMipmaps(texture, width, height, PixelFormat.UncompressedR8G8B8A8, &levels);
+    }
+
+    public static void SetDepth(bool test, bool write)
+    {
+        if (test)
+        {
+            Rlgl.EnableDepthTest();
+        }
+        else
+        {
+            Rlgl.DisableDepthTest();
+        }
+
+        if (write)
+        {
+            Rlgl.EnableDepthMask();
+        }
+        else
+        {
+            Rlgl.DisableDepthMask();
+        }
+    }
+
+    public static void SetBlending(bool on)
+    {
+        if (on)
+        {
+            Rlgl.EnableColorBlend();
+        }
+        else
+        {
+            Rlgl.DisableColorBlend();
+        }
+    }
+
+    /// <summary>Clears depth, and the colour too when one is given (premultiplied).</summary>
+    public static void Clear(Vector4? color)
+    {
+        uint packed = PackBytes(color ?? default);
+        bool paint = color.HasValue;
+        Rlgl.EnableDepthMask();
+        Rlgl.ColorMask(paint, paint, paint, paint);
+        Rlgl.ClearColor((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+    }
+}

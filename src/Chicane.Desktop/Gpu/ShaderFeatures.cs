@@ -1,0 +1,23 @@
+namespace Chicane.Desktop.Gpu;
+
+/// <summary>
+/// Switches compiled into a shader as upper-case defines. A software rasteriser runs both sides of every branch, so each
+/// combination is a program of its own.
+/// </summary>
+[Flags]
+internal enum ShaderFeatures
+{
+    None = 0,
+    Lit = 1 << 0,
+    Textured = 1 << 1,
+
+    /// <summary>Highlight and reflection for each pixel in place of each vertex.</summary>
+    Polished = 1 << 2,
+    Shadowed = 1 << 3,
+    Lamps = 1 << 4,
+    Translucent = 1 << 5,
+    Additive = 1 << 6,
+    Backdrop = 1 << 7,
+    Silhouette = 1 << 8,
+    Smoothed = 1 << 9,
+}

@@ -1,0 +1,99 @@
+#define VARYING in
+#include view.glsl
+#include lighting.glsl
+#include surface.glsl
+
+uniform sampler2D uPicture;
+uniform sampler2D uShadowMap;
+
+// Three vectors a lamp: place relative to the eye and 1 / range squared; direction and cosine of the cone; colour and edge rate.
+uniform vec4 uLamps[12];
+uniform int uLampCount;
+
+out vec4 oColor;
+
+#ifdef SHADOWED
+float sunVisibility()
+{
+    vec2 place = vShadow.xy * SHADOW_SIZE - 0.5;
+    vec2 blend = fract(place);
+    ivec2 corner = ivec2(clamp(place, 0.0, SHADOW_SIZE - 2.0));
+    vec4 open = step(vShadow.z - 0.0003, vec4(
+        texelFetch(uShadowMap, corner, 0).r,
+        texelFetch(uShadowMap, corner + ivec2(1, 0), 0).r,
+        texelFetch(uShadowMap, corner + ivec2(0, 1), 0).r,
+        texelFetch(uShadowMap, corner + ivec2(1, 1), 0).r));
+    vec2 rows = mix(open.xz, open.yw, blend.x);
+    vec3 fromCentre = abs(vShadow - 0.5);
+    float beyond = clamp(max(max(fromCentre.x, fromCentre.y), fromCentre.z) * 12.0 - 5.0, 0.0, 1.0);
+    return max(mix(rows.x, rows.y, blend.y) * 0.88 + 0.12, beyond);
+}
+#endif
+
+#ifdef LAMPS
+vec3 lampLight()
+{
+    vec3 sum = vec3(0.0);
+    for (int i = 0; i < uLampCount; i++)
+    {
+        vec4 place = uLamps[i * 3];
+        vec4 cone = uLamps[i * 3 + 1];
+        vec4 color = uLamps[i * 3 + 2];
+        vec3 ray = vFromEye - place.xyz;
+        float squared = dot(ray, ray) + 0.01;
+        float reach = max(1.0 - squared * place.w, 0.0);
+        float inside = clamp((dot(ray, cone.xyz) * inversesqrt(squared) - cone.w) * color.a, 0.0, 1.0);
+        sum += color.rgb * (reach * reach * inside * inside);
+    }
+    return sum;
+}
+#endif
+
+void main()
+{
+#ifdef SILHOUETTE
+    oColor = vec4(0.0);
+#else
+    vec4 color = vColor;
+    float sun = 1.0;
+
+#ifdef SHADOWED
+    sun = sunVisibility();
+    color.rgb += vSunlit * sun;
+#endif
+#ifdef LAMPS
+    color.rgb += vAlbedo * lampLight();
+#endif
+#ifdef TEXTURED
+    vec4 texel = texture(uPicture, vUv);
+#else
+    const vec4 texel = vec4(1.0);
+#endif
+    color.rgb *= texel.rgb;
+
+#ifdef POLISHED
+    vec3 normal = normalize(vNormalGloss.xyz);
+    vec3 toEye = -normalize(vFromEye);
+    vec4 mirrored = reflection(normal, toEye, vNormalGloss.w);
+    color.rgb = mix(color.rgb, mirrored.rgb * texel.a, mirrored.a)
+        + SUN_LIGHT * (highlight(normal, toEye, vNormalGloss.w) * sun * texel.a * 1.3);
+#endif
+
+#ifdef BACKDROP
+    float fog = clamp(vFog, 0.0, 1.0);
+    fog = 0.3 + 0.7 * fog * fog;
+#else
+    float fog = clamp(vFog, 0.0, 1.0);
+    fog *= fog * (3.0 - 2.0 * fog);
+#endif
+
+    // Output is premultiplied, so one blend function serves both kinds of transparency: light that adds covers nothing.
+#if defined(ADDITIVE)
+    oColor = vec4(color.rgb * (color.a * (1.0 - fog)), 0.0);
+#elif defined(TRANSLUCENT)
+    oColor = vec4(mix(color.rgb, FOG_COLOR * texel.a, fog), texel.a) * color.a;
+#else
+    oColor = vec4(mix(color.rgb, FOG_COLOR, fog), 1.0);
+#endif
+#endif
+}

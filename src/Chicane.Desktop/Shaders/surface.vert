@@ -1,0 +1,74 @@
+#define VARYING out
+#include view.glsl
+#include lighting.glsl
+#include surface.glsl
+
+layout(location = 0) in vec3 aPosition;
+layout(location = 1) in vec3 aNormal;
+layout(location = 2) in vec2 aUv;
+layout(location = 3) in vec4 aColor;
+layout(location = 4) in vec4 aFinish; // gloss, glow, paint
+
+layout(location = 5) in vec4 iRight; // the three axes, with the position in their w
+layout(location = 6) in vec4 iUp;
+layout(location = 7) in vec4 iForward;
+layout(location = 8) in vec4 iTint;
+layout(location = 9) in vec4 iPaint; // a: glow added to every vertex
+layout(location = 10) in vec4 iExtra; // texture offset, share of fog, gloss added to every vertex
+
+void main()
+{
+    vec3 world = iRight.xyz * aPosition.x + iUp.xyz * aPosition.y + iForward.xyz * aPosition.z
+        + vec3(iRight.w, iUp.w, iForward.w);
+    gl_Position = VIEW_PROJECTION * vec4(world, 1.0);
+
+#ifndef SILHOUETTE
+    vec3 albedo = aColor.rgb * mix(vec3(1.0), iPaint.rgb, aFinish.z) * iTint.rgb;
+    vec3 color = albedo;
+
+#ifdef LIT
+    vec3 squares = vec3(dot(iRight.xyz, iRight.xyz), dot(iUp.xyz, iUp.xyz), dot(iForward.xyz, iForward.xyz));
+    vec3 local = aNormal / (squares + 1e-12);
+    vec3 normal = iRight.xyz * local.x + iUp.xyz * local.y + iForward.xyz * local.z;
+    normal *= inversesqrt(dot(normal, normal) + 1e-20);
+
+    float glow = min(aFinish.y + iPaint.a, 1.0);
+    float gloss = min(aFinish.x + iExtra.w, 1.0) * (1.0 - glow);
+    vec3 sunlit = albedo * SUN_LIGHT * (sunShare(normal) * (1.0 - glow));
+    color = albedo * mix(ambientLight(normal), vec3(1.15), glow);
+
+#ifdef POLISHED
+    vNormalGloss = vec4(normal, gloss);
+#else
+    vec3 toEye = normalize(EYE - world);
+    vec4 mirrored = reflection(normal, toEye, gloss);
+    color = mix(color, mirrored.rgb, mirrored.a);
+    sunlit = sunlit * (1.0 - mirrored.a) + SUN_LIGHT * (highlight(normal, toEye, gloss) * 0.6);
+#endif
+
+#ifdef SHADOWED
+    vSunlit = sunlit;
+    vShadow = (SHADOW_PROJECTION * vec4(world + normal * SHADOW_LIFT, 1.0)).xyz * 0.5 + 0.5;
+#else
+    color += sunlit;
+#endif
+#endif
+
+    vColor = vec4(color, aColor.a * iTint.a);
+    vFog = (gl_Position.w - FOG_START) * FOG_RATE * iExtra.z;
+
+#ifdef BACKDROP
+    // Haze lies along the horizon and thins with height, so the skyline's foot melts into the fog.
+    vFog = 0.78 - (world.y - EYE.y) / length(world.xz - EYE.xz) * 7.0;
+#endif
+#ifdef TEXTURED
+    vUv = aUv + iExtra.xy;
+#endif
+#if defined(POLISHED) || defined(LAMPS)
+    vFromEye = world - EYE;
+#endif
+#ifdef LAMPS
+    vAlbedo = albedo;
+#endif
+#endif
+}

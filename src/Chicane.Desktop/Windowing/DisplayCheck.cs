@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+
+namespace Chicane.Desktop.Windowing;
+
+/// <summary>Raylib takes the process down when it cannot open a window, so the display is tried first.</summary>
+internal static unsafe class DisplayCheck
+{
+    /// <exception cref="DisplayException">There is no display to draw on.</exception>
+    public static void Require()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        string? name = Environment.GetEnvironmentVariable("DISPLAY");
+        if (string.IsNullOrEmpty(name))
+        {
+            throw new DisplayException("No display: DISPLAY is not set. Start the game from a desktop session, or under xvfb-run.");
+        }
+
+        nint x11 = Load("libX11.so.6", "libx11-6");
+        Load("libGL.so.1", "libgl1");
+        var open = (delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay");
+
+        // The connection stays open: a virtual display resets when its last client leaves, and would refuse the window.
+        if (open(null) == 0)
+        {
+            throw new DisplayException($"No display: \"{name}\" cannot be opened.");
+        }
+    }
+
+    private static nint Load(string library, string package) => NativeLibrary.TryLoad(library, out nint handle)
+        ? handle
+        : throw new DisplayException($"No display: {library} is missing (on Debian and Ubuntu, package {package}).");
+}
