@@ -10,6 +10,10 @@ public sealed partial class World
 
     public ActiveSet<Camera> Cameras { get; } = new();
 
+    public ActiveSet<Lamp> Lamps { get; } = new();
+
+    public ActiveSet<BlobShadow> BlobShadows { get; } = new();
+
     internal List<Atmosphere> Atmospheres { get; } = [];
 
     internal Vector2 DisplaySize { get; set; } = new(1280, 720);

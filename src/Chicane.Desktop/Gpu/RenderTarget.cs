@@ -8,31 +8,20 @@ internal sealed class RenderTarget : IDisposable
     /// <param name="colorTexture">0 for a target that keeps depth only.</param>
     public RenderTarget(int width, int height, uint colorTexture)
     {
-        Width = width;
-        Height = height;
-        Id = Rlgl.LoadFramebuffer();
+        var id = Rlgl.LoadFramebuffer();
+        Surface = new Surface(id, width, height);
         DepthTexture = Rlgl.LoadTextureDepth(width, height, useRenderBuffer: false);
-        Rlgl.FramebufferAttach(Id, DepthTexture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(id, DepthTexture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
         if (colorTexture != 0)
         {
-            Rlgl.FramebufferAttach(Id, colorTexture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+            Rlgl.FramebufferAttach(id, colorTexture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         }
     }
 
-    public uint Id { get; }
+    public Surface Surface { get; }
 
     public uint DepthTexture { get; }
 
-    public int Width { get; }
-
-    public int Height { get; }
-
-    public void Bind()
-    {
-        Rlgl.EnableFramebuffer(Id);
-        Rlgl.Viewport(0, 0, Width, Height);
-    }
-
     /// <summary>Raylib frees the depth attachment along with the frame buffer.</summary>
-    public void Dispose() => Rlgl.UnloadFramebuffer(Id);
+    public void Dispose() => Rlgl.UnloadFramebuffer(Surface.Framebuffer);
 }

@@ -16,7 +16,11 @@ internal sealed unsafe class ShaderProgram
     {
         using var vertex = vertexSource.ToUtf8Buffer();
         using var fragment = fragmentSource.ToUtf8Buffer();
+
+        // The compiler's complaints arrive as warnings.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Id = Rlgl.LoadShaderCode(vertex.AsPointer(), fragment.AsPointer());
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         if (Id == 0 || Id == Rlgl.GetShaderIdDefault())
         {
             throw new InvalidOperationException($"The graphics driver refused the shader {name}.");

@@ -32,7 +32,8 @@ void main()
 #if defined(SMOOTHED)
     oColor = smoothed();
 #elif defined(TEXTURED)
-    oColor = texture(uPicture, vUv) * vColor;
+    // The bias picks the next larger copy of a shrunk picture, never a smaller one that would blur.
+    oColor = texture(uPicture, vUv, -0.5) * vColor;
 #else
     oColor = vColor;
 #endif

@@ -14,7 +14,7 @@ layout(location = 6) in vec4 iUp;
 layout(location = 7) in vec4 iForward;
 layout(location = 8) in vec4 iTint;
 layout(location = 9) in vec4 iPaint; // a: glow added to every vertex
-layout(location = 10) in vec4 iExtra; // texture offset, share of fog, gloss added to every vertex
+layout(location = 10) in vec3 iExtra; // texture offset, share of fog
 
 void main()
 {
@@ -33,7 +33,7 @@ void main()
     normal *= inversesqrt(dot(normal, normal) + 1e-20);
 
     float glow = min(aFinish.y + iPaint.a, 1.0);
-    float gloss = min(aFinish.x + iExtra.w, 1.0) * (1.0 - glow);
+    float gloss = aFinish.x * (1.0 - glow);
     vec3 sunlit = albedo * SUN_LIGHT * (sunShare(normal) * (1.0 - glow));
     color = albedo * mix(ambientLight(normal), vec3(1.15), glow);
 

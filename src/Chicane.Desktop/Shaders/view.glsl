@@ -1,5 +1,5 @@
 // What one camera's pass shares. The order is that of ViewUniforms.
-uniform vec4 uView[24];
+uniform vec4 uView[21];
 
 #define VIEW_PROJECTION mat4(uView[0], uView[1], uView[2], uView[3])
 #define SHADOW_PROJECTION mat4(uView[4], uView[5], uView[6], uView[7])

@@ -27,6 +27,37 @@ public sealed class Atmosphere : Component
 
     public float FogEnd { get; set; } = 900;
 
+    /// <summary>How much of the sky has clouds, from 0 to 1.</summary>
+    public float Clouds { get; set; } = 0.6f;
+
+    /// <summary>From 0 to 1: brings out the stars, and past a half puts the moon in the sun's place.</summary>
+    public float Night { get; set; }
+
+    /// <summary>
+    /// Points at where the sun or moon is drawn; null for <see cref="SunDirection"/>, zero for nowhere. Cars look best lit
+    /// from behind the camera, while a sky looks best with the sun in it.
+    /// </summary>
+    public Vector3? DiscDirection { get; set; }
+
+    /// <summary>
+    /// A skyline: a ring of any radius round the origin, drawn behind everything as if endlessly far away. Its y = 0 lies
+    /// on the horizon, and it is hazy up to about a tenth of its radius.
+    /// </summary>
+    public Mesh? Backdrop { get; set; }
+
+    /// <summary>Moonlight that is still bright enough to drive by.</summary>
+    public static Atmosphere ClearNight() => new()
+    {
+        Sun = Color.Hex(0x6478C0),
+        SkyLight = Color.Hex(0x6070C0),
+        Bounce = Color.Hex(0x483C70),
+        Zenith = Color.Hex(0x090D30),
+        Horizon = Color.Hex(0x3A3C86),
+        DiscDirection = new Vector3(0.4f, 0.2f, 1),
+        Clouds = 0.25f,
+        Night = 1,
+    };
+
     protected internal override void OnEnable() => World.Current.Atmospheres.Add(this);
 
     protected internal override void OnDisable() => World.Current.Atmospheres.Remove(this);

@@ -31,6 +31,15 @@ public sealed class Camera : Component
     /// <summary>Higher orders are drawn later.</summary>
     public int Order { get; set; }
 
+    /// <summary>Draws its layers over the picture of the world cameras before it, with no sky of its own.</summary>
+    public bool Overlays { get; set; }
+
+    /// <summary>Stands in for the scene's atmosphere. It need not be on a node.</summary>
+    public Atmosphere? Lighting { get; set; }
+
+    /// <summary>How far ahead the shadow map reaches on High. The shorter, the sharper: a stage needs about 30.</summary>
+    public float ShadowRange { get; set; } = 130;
+
     public LayerMask Layers { get; set; } = LayerMask.All;
 
     /// <summary>By layer: the distance beyond which it is not drawn. 0 draws it up to the far plane.</summary>

@@ -20,4 +20,7 @@ public sealed record Material
     public bool TwoSided { get; init; }
 
     public bool Fogged { get; init; } = true;
+
+    /// <summary>See-through surfaces are drawn from low orders to high, then far to near. Marks on the ground take -1.</summary>
+    public sbyte Order { get; init; }
 }

@@ -19,6 +19,12 @@ public sealed class Model(Mesh mesh, Material? material = null) : Component
     /// <summary>Added to the mesh's texture coordinates.</summary>
     public Vector2 UvOffset { get; set; }
 
+    /// <summary>Added to every vertex's glow, from 0 to 1, for flashes and pulses.</summary>
+    public float Glow { get; set; }
+
+    /// <summary>The model is left out when all of it is farther than this from the camera.</summary>
+    public float DrawDistance { get; set; } = float.PositiveInfinity;
+
     public bool CastsShadow { get; set; } = true;
 
     /// <summary>The mesh is given in world coordinates and the node's pose is ignored, as for trails and particles.</summary>

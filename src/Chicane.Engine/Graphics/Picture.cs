@@ -25,6 +25,9 @@ public class Picture
     /// <summary>Tiles beyond its edges, as road grain does.</summary>
     public bool Repeats { get; set; }
 
+    /// <summary>Keeps smaller copies, so that it shrinks smoothly. Turn it off for a picture that is repainted often.</summary>
+    public bool Mipmapped { get; set; } = true;
+
     /// <summary>True when a camera draws it, so that it has no pixels here.</summary>
     public bool IsTarget => _paint is null;
 

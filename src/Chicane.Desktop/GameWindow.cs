@@ -1,0 +1,105 @@
+using Chicane.Desktop.Gpu;
+using Chicane.Desktop.Rendering;
+using Chicane.Desktop.Windowing;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Chicane.Desktop;
+
+/// <summary>
+/// The window of a <see cref="World"/>. Each frame: <see cref="Pump"/>, <see cref="World.Frame"/>, <see cref="Draw"/>.
+/// A process has one, and uses it on the thread that opened it.
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    private readonly Renderer _renderer;
+    private readonly InputPump _input = new();
+    private readonly DrawList2D _ui = new();
+    private bool _hadFocus;
+
+    /// <exception cref="DisplayException">There is no display.</exception>
+    public GameWindow(WindowSize size, bool hidden = false)
+    {
+        DisplayCheck.Require();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (hidden ? ConfigFlags.HiddenWindow : 0));
+        Raylib.InitWindow(size.Width, size.Height, "Chicane");
+        Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Device = Computer.Describe();
+        _renderer = new Renderer();
+    }
+
+    public DeviceFacts Device { get; }
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Of the last frame drawn or captured.</summary>
+    public FrameFigures Figures { get; private set; }
+
+    private static Surface Screen => new(0, Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1));
+
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    public void CopyText(string text) => Raylib.SetClipboardText(text);
+
+    /// <summary>Tells the world of keys, mouse, focus and size. Call it every frame, or the system takes the window for hung.</summary>
+    public void Pump(World world)
+    {
+        _input.Pump(world.Input);
+        if (_input.FullScreenAsked)
+        {
+            ToggleFullScreen();
+        }
+
+        // Without a window manager the focus may never be given, and what was never had cannot be lost.
+        bool focused = Raylib.IsWindowFocused();
+        _hadFocus |= focused;
+        world.App.WindowFocused = focused || !_hadFocus;
+        world.App.Minimised = Raylib.IsWindowMinimized();
+        if (!world.App.Minimised)
+        {
+            Display.Size = Screen.Size;
+        }
+    }
+
+    public void Draw(World world)
+    {
+        if (!world.App.Minimised)
+        {
+            Render(world, Screen);
+            Raylib.SwapScreenBuffer();
+        }
+    }
+
+    /// <summary>Draws the world off screen at <see cref="Display.Size"/>, whatever the window's own size.</summary>
+    /// <param name="overlay">Adds to the 2D list after the UI has.</param>
+    public unsafe SKBitmap Capture(World world, Action<DrawList2D>? overlay = null)
+    {
+        var (width, height) = ((int)Display.Size.X, (int)Display.Size.Y);
+        using var picture = new GpuPicture(width, height);
+        Render(world, picture.Surface, overlay);
+
+        var image = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var pixels = Rlgl.ReadScreenPixels(width, height);
+        Buffer.MemoryCopy(pixels, (void*)image.GetPixels(), image.ByteCount, image.ByteCount);
+        Raylib.MemFree(pixels);
+        return image;
+    }
+
+    public void Screenshot(World world, string path)
+    {
+        using var image = Capture(world);
+        using var file = File.Create(path);
+        image.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private void Render(World world, Surface surface, Action<DrawList2D>? overlay = null)
+    {
+        _ui.Clear();
+        overlay?.Invoke(_ui);
+        Figures = _renderer.Draw(world, _ui, surface);
+    }
+}

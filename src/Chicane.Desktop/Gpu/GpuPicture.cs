@@ -1,0 +1,69 @@
+using Raylib_cs;
+
+namespace Chicane.Desktop.Gpu;
+
+/// <summary>A picture's texture in the graphics driver, and for one that is drawn into, its render target.</summary>
+internal sealed unsafe class GpuPicture : IDisposable
+{
+    private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+
+    private readonly int _width;
+    private readonly int _height;
+    private RenderTarget? _target;
+    private int _version = -1;
+
+    public GpuPicture(int width, int height)
+    {
+        (_width, _height) = (width, height);
+        Id = Rlgl.LoadTexture(null, width, height, Format, 1);
+        Gl.SetSampling(Id, repeats: false, mipmapped: false);
+    }
+
+    public uint Id { get; }
+
+    public Surface Surface => (_target ??= new RenderTarget(_width, _height, Id)).Surface;
+
+    /// <summary>False until it has been written or drawn into; till then its pixels are whatever the memory held.</summary>
+    public bool HasContent { get; set; }
+
+    public bool HasSize(int width, int height) => (_width, _height) == (width, height);
+
+    public void Refresh(Picture picture)
+    {
+        if (!picture.IsTarget && _version != picture.Version)
+        {
+            Write(picture.Pixels, picture.Repeats, picture.Mipmapped);
+            _version = picture.Version;
+        }
+    }
+
+    public void Write(ReadOnlySpan<byte> pixels, bool repeats, bool mipmapped)
+    {
+        fixed (byte* data = pixels)
+        {
+            Rlgl.UpdateTexture(Id, 0, 0, _width, _height, Format, data);
+        }
+
+        Finish(repeats, mipmapped);
+    }
+
+    /// <summary>Makes what was written or drawn ready to be sampled, and frees the means of drawing more.</summary>
+    public void Finish(bool repeats, bool mipmapped)
+    {
+        _target?.Dispose();
+        _target = null;
+        if (mipmapped)
+        {
+            Gl.BuildMipmaps(Id, _width, _height);
+        }
+
+        Gl.SetSampling(Id, repeats, mipmapped);
+        HasContent = true;
+    }
+
+    public void Dispose()
+    {
+        _target?.Dispose();
+        Rlgl.UnloadTexture(Id);
+    }
+}

@@ -1,0 +1,47 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Chicane.Desktop.Gpu;
+
+/// <summary>Makes a resource for a key when it is asked for, and frees it once nobody has asked for some frames.</summary>
+internal sealed class IdleCache<TKey, TValue>(int idleFrames, Func<TKey, TValue> make)
+    where TKey : class
+    where TValue : IDisposable
+{
+    private const int FramesBetweenSweeps = 60;
+
+    private readonly Dictionary<TKey, (TValue Value, int Used)> _entries = new(ReferenceEqualityComparer.Instance);
+    private int _frame;
+
+    public TValue this[TKey key]
+    {
+        get
+        {
+            ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, key);
+            if (Unsafe.IsNullRef(ref entry))
+            {
+                return (_entries[key] = (make(key), _frame)).Value;
+            }
+
+            entry.Used = _frame;
+            return entry.Value;
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (++_frame % FramesBetweenSweeps != 0)
+        {
+            return;
+        }
+
+        foreach (var (key, entry) in _entries)
+        {
+            if (_frame - entry.Used > idleFrames)
+            {
+                entry.Value.Dispose();
+                _entries.Remove(key);
+            }
+        }
+    }
+}

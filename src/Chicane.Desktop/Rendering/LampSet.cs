@@ -1,0 +1,65 @@
+namespace Chicane.Desktop.Rendering;
+
+/// <summary>The few lamps that light a view, packed as surface.frag reads them.</summary>
+internal sealed class LampSet
+{
+    private const int Most = 4;
+    private const int VectorsEach = 3;
+
+    private readonly Vector4[] _values = new Vector4[Most * VectorsEach];
+    private readonly Bounds[] _reaches = new Bounds[Most];
+    private readonly List<(float Distance, Lamp Lamp)> _candidates = [];
+
+    public int Count { get; private set; }
+
+    public ReadOnlySpan<Vector4> Values => _values.AsSpan(0, Count * VectorsEach);
+
+    public void Choose(ReadOnlySpan<Lamp> lamps, in View view, in Frustum frustum)
+    {
+        foreach (var lamp in lamps)
+        {
+            if (lamp.Intensity > 0 && view.Layers.Has(lamp.Node.Layer) && frustum.Touches(Reach(lamp)))
+            {
+                _candidates.Add((Vector3.DistanceSquared(lamp.Node.DrawPosition, view.Eye), lamp));
+            }
+        }
+
+        _candidates.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        Count = Math.Min(_candidates.Count, view.Quality switch { RenderQuality.Low => 1, RenderQuality.Medium => 2, _ => Most });
+        for (var i = 0; i < Count; i++)
+        {
+            var lamp = _candidates[i].Lamp;
+            var edge = lamp.ConeAngle >= 360 ? -9 : MathF.Cos(lamp.ConeAngle * Num.DegToRad / 2);
+            _reaches[i] = Reach(lamp);
+            _values[i * VectorsEach] = new Vector4(lamp.Node.DrawPosition - view.Eye, 1 / (lamp.Range * lamp.Range));
+            _values[(i * VectorsEach) + 1] = new Vector4(lamp.Node.DrawRotation * Vector3.UnitZ, edge);
+            _values[(i * VectorsEach) + 2] = (lamp.Color * lamp.Intensity).ToVector4() with { W = 1.6f / (1 - edge) };
+        }
+
+        _candidates.Clear();
+    }
+
+    public bool Touch(in Bounds box)
+    {
+        foreach (var reach in _reaches.AsSpan(0, Count))
+        {
+            if (reach.Overlaps(box))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static Bounds Reach(Lamp lamp)
+    {
+        var half = Math.Min(lamp.ConeAngle / 2, 180) * Num.DegToRad;
+        var side = half < MathF.PI / 2 ? MathF.Sin(half) : 1;
+        var cone = new Bounds(new Vector3(-side, -side, Math.Min(MathF.Cos(half), 0)), new Vector3(side, side, 1));
+        var node = lamp.Node;
+        return cone.Transformed(Matrix4x4.CreateFromQuaternion(node.DrawRotation)
+            * Matrix4x4.CreateScale(lamp.Range)
+            * Matrix4x4.CreateTranslation(node.DrawPosition));
+    }
+}

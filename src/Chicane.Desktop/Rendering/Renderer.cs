@@ -1,0 +1,115 @@
+using Chicane.Desktop.Gpu;
+
+namespace Chicane.Desktop.Rendering;
+
+/// <summary>Draws a frame: pictures that are drawn rather than painted, then the world cameras in order, then the UI.</summary>
+internal sealed class Renderer
+{
+    private static readonly Vector4 Ink = Color.Hex(0x14183A).ToVector4();
+
+    private readonly GpuStore _store = new();
+    private readonly ViewRenderer _views;
+    private readonly FlatRenderer _flat;
+    private readonly Studio _studio;
+    private readonly Atmosphere _defaultAtmosphere = new();
+    private readonly List<Camera> _cameras = [];
+    private GpuPicture? _offScreen;
+
+    public Renderer()
+    {
+        _views = new ViewRenderer(_store);
+        _flat = new FlatRenderer(_store);
+        _studio = new Studio(_store, _views);
+        Raylib_cs.Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+    }
+
+    public FrameFigures Draw(World world, DrawList2D ui, Surface surface)
+    {
+        _store.Figures = default;
+        foreach (var batch in ui.Batches)
+        {
+            _studio.Develop(batch.Picture);
+        }
+
+        foreach (var model in world.Models.Items)
+        {
+            _studio.Develop(model.Material.Texture);
+        }
+
+        _cameras.AddRange(world.Cameras.Items);
+        _cameras.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        var cast = new Cast(world.Models.Items, world.Lamps.Items, world.BlobShadows.Items);
+        DrawTargets(cast);
+        DrawWorld(cast, surface);
+        _flat.Draw(ui, surface);
+        _cameras.Clear();
+        _store.EndFrame();
+        return _store.Figures;
+    }
+
+    private void DrawTargets(Cast cast)
+    {
+        foreach (var camera in _cameras)
+        {
+            if (camera.Target is { } target)
+            {
+                var texture = _store[target];
+                texture.HasContent = false;
+                _views.Draw(cast, ViewOf(camera, target.Size) with { UpsideDown = true }, texture.Surface);
+                texture.HasContent = true;
+            }
+        }
+    }
+
+    private void DrawWorld(Cast cast, Surface surface)
+    {
+        _cameras.RemoveAll(static camera => camera.Target is not null);
+        if (_cameras.Count == 0)
+        {
+            surface.Bind();
+            Gl.Clear(Ink);
+            return;
+        }
+
+        var smoothEdges = Display.Quality == RenderQuality.High;
+        var offScreen = OffScreen(smoothEdges || Display.RenderScale < 1 ? surface.Size * Display.RenderScale : null);
+
+        // A camera that does not overlay paints over all before it, so those need not be drawn.
+        var first = Math.Max(_cameras.FindLastIndex(static camera => !camera.Overlays), 0);
+        for (var i = first; i < _cameras.Count; i++)
+        {
+            _views.Draw(cast, ViewOf(_cameras[i], surface.Size) with { ShowsSky = true }, offScreen?.Surface ?? surface, i > first);
+        }
+
+        if (offScreen is not null)
+        {
+            _flat.Stretch(offScreen, surface, smoothEdges);
+        }
+    }
+
+    private GpuPicture? OffScreen(Vector2? size)
+    {
+        var (width, height) = (Num.CeilToInt(size?.X ?? 0), Num.CeilToInt(size?.Y ?? 0));
+        if (_offScreen?.HasSize(width, height) != true)
+        {
+            _offScreen?.Dispose();
+            _offScreen = size is null ? null : new GpuPicture(width, height);
+        }
+
+        return _offScreen;
+    }
+
+    private View ViewOf(Camera camera, Vector2 size) => new(
+        camera.Node.DrawPosition,
+        camera.Node.DrawRotation,
+        camera.FieldOfView,
+        size.X / size.Y,
+        camera.Lighting ?? Atmosphere.Current ?? _defaultAtmosphere)
+    {
+        Near = camera.Near,
+        Far = camera.Far,
+        ShadowRange = camera.ShadowRange,
+        Quality = Display.Quality,
+        Layers = camera.Layers,
+    };
+}

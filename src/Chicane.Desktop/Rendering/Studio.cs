@@ -1,0 +1,60 @@
+using Chicane.Desktop.Gpu;
+
+namespace Chicane.Desktop.Rendering;
+
+/// <summary>Draws snapshots, at the best quality whatever the player chose, since each is drawn only once.</summary>
+internal sealed class Studio(GpuStore store, ViewRenderer views)
+{
+    /// <summary>Call it between passes: it changes the target.</summary>
+    public void Develop(Picture? picture)
+    {
+        if (picture is not Snapshot snapshot || store[snapshot] is not { HasContent: false } texture)
+        {
+            return;
+        }
+
+        texture.Surface.Bind();
+        Gl.Clear(Vector4.Zero);
+        try
+        {
+            Draw(snapshot, texture.Surface);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, snapshot);
+        }
+
+        texture.Finish(repeats: false, mipmapped: true);
+    }
+
+    private static T[] Enabled<T>(Node tree)
+        where T : Component => [.. tree.AllInChildren<T>().Where(component => component.Enabled)];
+
+    private static Atmosphere OverTheShoulder(Quaternion viewer) => new()
+    {
+        SunDirection = Quaternion.Euler(0, viewer.EulerAngles.Y, 0) * new Vector3(-0.5f, 0.75f, -0.6f),
+        SkyLight = Color.Hex(0xB4C4F4),
+        Bounce = Color.Hex(0xB0A0A0),
+    };
+
+    private void Draw(Snapshot snapshot, Surface surface)
+    {
+        var tree = snapshot.Subject();
+        var models = Enabled<Model>(tree);
+        var aspect = snapshot.Size.X / snapshot.Size.Y;
+        var from = snapshot.From ?? Viewpoint.Framing(models, snapshot.Yaw, snapshot.Pitch, aspect, snapshot.Fill);
+        var distance = Vector3.Distance(from.Position, from.Target);
+        var own = tree.FindInChildren<Atmosphere>();
+        var air = own ?? snapshot.Lighting ?? OverTheShoulder(from.Rotation);
+        var view = new View(from.Position, from.Rotation, from.FieldOfView, aspect, air)
+        {
+            Near = Math.Min(distance / 10, 1),
+            Far = Math.Max(distance * 4, air.FogEnd),
+            ShadowRange = own is null ? distance * 2 : Math.Max(distance * 2, 130),
+            Quality = RenderQuality.High,
+            ShowsSky = own is not null,
+            UpsideDown = true,
+        };
+        views.Draw(new Cast(models, Enabled<Lamp>(tree), Enabled<BlobShadow>(tree)), view, surface);
+    }
+}

@@ -1,0 +1,153 @@
+using Chicane.Desktop.Gpu;
+
+namespace Chicane.Desktop.Rendering;
+
+/// <summary>Draws one view: shadow map, solid models, backdrop, sky, and then what can be seen through.</summary>
+internal sealed class ViewRenderer
+{
+    /// <summary>A model whose radius is less than this share of the view's height is a speck, and is left out.</summary>
+    private const float SmallestShare = 0.0012f;
+
+    /// <summary>A glossy model is shaded by the pixel from this share of the view's height on, unless it is mostly matt scenery.</summary>
+    private const float PolishedShare = 0.03f;
+    private const float SceneryRadius = 14;
+
+    private readonly GpuStore _store;
+    private readonly ViewUniforms _uniforms = new();
+    private readonly DrawQueue _solid;
+    private readonly DrawQueue _seeThrough;
+    private readonly ShadowMap _shadowMap;
+    private readonly Sky _sky;
+    private readonly Mesh _blob = BlobMesh.Build();
+
+    public ViewRenderer(GpuStore store)
+    {
+        var shaders = new ShaderFamily("surface");
+        _store = store;
+        _solid = new DrawQueue(store, shaders, _uniforms, seeThrough: false);
+        _seeThrough = new DrawQueue(store, shaders, _uniforms, seeThrough: true);
+        _shadowMap = new ShadowMap(store, _solid, _uniforms);
+        _sky = new Sky(store, _uniforms);
+    }
+
+    /// <param name="overlays">Keeps what an earlier camera drew, in place of clearing it and drawing the sky.</param>
+    public void Draw(Cast cast, in View view, Surface surface, bool overlays = false)
+    {
+        if (view.Quality == RenderQuality.High)
+        {
+            _shadowMap.Draw(cast.Models, view);
+        }
+
+        var frustum = new Frustum(view.ViewProjection);
+        _uniforms.Lamps.Choose(cast.Lamps, view, frustum);
+        _uniforms.Describe(view);
+        QueueModels(cast.Models, view, frustum);
+        QueueBlobs(cast.BlobShadows, view, frustum);
+
+        surface.Bind();
+        Gl.Clear(overlays ? null : view.ShowsSky ? view.Atmosphere.Horizon.ToVector4() : Vector4.Zero);
+        _solid.Flush(view.UpsideDown);
+        if (view.ShowsSky && !overlays)
+        {
+            DrawBackdrop(view);
+            _uniforms.SetCamera(view.ViewProjection, view.Eye);
+            _sky.Draw(view.Atmosphere);
+        }
+
+        _seeThrough.Flush(view.UpsideDown);
+    }
+
+    private void QueueModels(ReadOnlySpan<Model> models, in View view, in Frustum frustum)
+    {
+        var (forward, fogEnd) = (view.Forward, view.FogEnd);
+        var heightAtOne = 2 * MathF.Tan(view.FieldOfView * Num.DegToRad / 2);
+        foreach (var model in models)
+        {
+            if (model.Mesh.TriangleCount == 0 || model.Tint.A <= 0 || !view.Layers.Has(model.Node.Layer))
+            {
+                continue;
+            }
+
+            var matrix = model.DrawMatrix;
+            var box = model.Mesh.Bounds.Transformed(matrix);
+            var nearestDepth = Vector3.Dot(box.Center - view.Eye, forward) - Vector3.Dot(box.Extents, Vector3.Abs(forward));
+            if (nearestDepth > (model.Material.Fogged ? fogEnd : view.Far) || !frustum.Touches(box))
+            {
+                continue;
+            }
+
+            var distance = Vector3.Distance(Vector3.Clamp(view.Eye, box.Min, box.Max), view.Eye);
+            var share = box.Extents.Length() / ((distance * heightAtOne) + 1e-3f);
+            if (distance <= model.DrawDistance && share > SmallestShare)
+            {
+                Queue(model, matrix, box, share, view);
+            }
+        }
+    }
+
+    private void Queue(Model model, in Matrix4x4 matrix, in Bounds box, float share, in View view)
+    {
+        var material = model.Material;
+        var mesh = _store[model.Mesh];
+        var texture = material.Texture is { } picture ? _store[picture] : null;
+        if (texture is { HasContent: false })
+        {
+            return;
+        }
+
+        var solid = material.Blend == Blend.Opaque && model.Tint.A >= 1;
+        var features = (material.Unlit ? ShaderFeatures.None : Lighting(mesh, box, share, view))
+            | (texture is null ? ShaderFeatures.None : ShaderFeatures.Textured)
+            | (solid ? ShaderFeatures.None : material.Blend == Blend.Additive ? ShaderFeatures.Additive : ShaderFeatures.Translucent);
+
+        // A solid model that is fading still hides its own far side.
+        var state = new DrawState(mesh, features, texture?.Id ?? 0, material.TwoSided) { WritesDepth = material.Blend == Blend.Opaque };
+        var depth = Vector3.Distance(box.Center, view.Eye);
+        if (solid)
+        {
+            // Wide things are mostly ground, which the rest stands on and hides.
+            _solid.Add(state, Instance.Of(model, matrix), depth + box.Extents.Length());
+        }
+        else
+        {
+            _seeThrough.Add(state, Instance.Of(model, matrix), depth, material.Order);
+        }
+    }
+
+    private ShaderFeatures Lighting(GpuMesh mesh, in Bounds box, float share, in View view)
+    {
+        var high = view.Quality == RenderQuality.High;
+        var polished = mesh.GlossShare > 0 && share > PolishedShare
+            && (high || box.Extents.Length() < SceneryRadius || (mesh.GlossShare > 0.6f && view.Quality != RenderQuality.Low));
+        return ShaderFeatures.Lit
+            | (polished ? ShaderFeatures.Polished : ShaderFeatures.None)
+            | (high && _shadowMap.Covers(box) ? ShaderFeatures.Shadowed : ShaderFeatures.None)
+            | (_uniforms.Lamps.Touch(box) ? ShaderFeatures.Lamps : ShaderFeatures.None);
+    }
+
+    private void QueueBlobs(ReadOnlySpan<BlobShadow> blobs, in View view, in Frustum frustum)
+    {
+        var state = new DrawState(_store[_blob], ShaderFeatures.Translucent, TwoSided: true) { WritesDepth = false };
+        var strength = view.Quality == RenderQuality.High ? 0.7f : 1;
+        foreach (var blob in blobs)
+        {
+            var near = Vector3.Distance(blob.Node.Position, view.Eye) < view.FogEnd;
+            if (near && view.Layers.Has(blob.Node.Layer) && blob.Locate(out var matrix) is > 0 and var opacity
+                && frustum.Touches(_blob.Bounds.Transformed(matrix)))
+            {
+                _seeThrough.Add(state, Instance.Plain(matrix, opacity * strength), 1, sbyte.MinValue);
+            }
+        }
+    }
+
+    private void DrawBackdrop(in View view)
+    {
+        if (view.Atmosphere.Backdrop is { TriangleCount: > 0 } backdrop)
+        {
+            var reach = Vector3.Max(-backdrop.Bounds.Min, backdrop.Bounds.Max).Length();
+            _uniforms.SetCamera(view.Lens(reach / 20, reach, 0.99f, 0.9998f), Vector3.Zero);
+            _solid.Add(new DrawState(_store[backdrop], ShaderFeatures.Lit | ShaderFeatures.Backdrop), Instance.Plain(Matrix4x4.Identity), 1);
+            _solid.Flush(view.UpsideDown);
+        }
+    }
+}

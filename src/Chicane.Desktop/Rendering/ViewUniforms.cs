@@ -1,0 +1,68 @@
+using Chicane.Desktop.Gpu;
+
+namespace Chicane.Desktop.Rendering;
+
+/// <summary>The values that view.glsl names, in its order.</summary>
+internal sealed class ViewUniforms
+{
+    // An atmosphere's colours are given at full brightness. These make a sunlit top come out at about its own colour.
+    private const float SunGain = 0.56f;
+    private const float AmbientGain = 0.78f;
+
+    private readonly Vector4[] _values = new Vector4[21];
+    private int _pass;
+
+    public LampSet Lamps { get; } = new();
+
+    public void Describe(in View view)
+    {
+        var air = view.Atmosphere;
+        var fogEnd = view.FogEnd;
+        var fogStart = Math.Min(air.FogStart, fogEnd * 0.8f);
+        var toDisc = (air.DiscDirection ?? air.SunDirection).Normalized;
+        SetCamera(view.ViewProjection, view.Eye);
+        _values[9] = new Vector4(air.SunDirection.Normalized, 0);
+        _values[10] = air.Sun.ToVector4() * SunGain;
+        _values[11] = air.SkyLight.ToVector4() * AmbientGain;
+        _values[12] = air.Bounce.ToVector4() * AmbientGain;
+        _values[13] = air.Zenith.ToVector4();
+        _values[14] = air.Horizon.ToVector4();
+        _values[15] = air.Horizon.ToVector4();
+        _values[16] = _values[16] with { X = fogStart, Y = view.ShowsSky ? 1 / (fogEnd - fogStart) : 0 };
+        _values[17] = Color.Lerp(air.Sun.Lighter(0.6f), Color.Lerp(air.Horizon, air.Sun, 0.45f), air.Night).ToVector4();
+        _values[18] = Color.Lerp(air.Horizon, air.SkyLight, 0.4f * (1 - air.Night)).ToVector4();
+        _values[19] = air.Sun.ToVector4() * (1 - (air.Night * 0.55f));
+        _values[20] = new Vector4(toDisc, 0);
+    }
+
+    public void SetCamera(in Matrix4x4 viewProjection, Vector3 eye)
+    {
+        SetMatrix(0, viewProjection);
+        _values[8] = new Vector4(eye, 1);
+    }
+
+    /// <param name="lift">How far a surface looks up its shadow from above itself, so that it does not shade itself.</param>
+    public void SetShadow(in Matrix4x4 projection, int mapSize, float lift)
+    {
+        SetMatrix(4, projection);
+        _values[16] = _values[16] with { Z = mapSize, W = lift };
+    }
+
+    /// <summary>Switches to a program and brings it up to date.</summary>
+    public void Use(ShaderProgram program)
+    {
+        program.Use();
+        if (program.Pass != _pass)
+        {
+            program.Pass = _pass;
+            program.SetView(_values);
+            program.SetLamps(Lamps.Values, Lamps.Count);
+        }
+    }
+
+    private void SetMatrix(int first, in Matrix4x4 matrix)
+    {
+        (_values[first], _values[first + 1], _values[first + 2], _values[first + 3]) = (matrix.X, matrix.Y, matrix.Z, matrix.W);
+        _pass++;
+    }
+}
