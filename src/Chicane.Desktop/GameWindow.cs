@@ -14,7 +14,6 @@ public sealed class GameWindow : IDisposable
 {
     private readonly Renderer _renderer;
     private readonly InputPump _input = new();
-    private readonly DrawList2D _ui = new();
     private bool _hadFocus;
 
     /// <exception cref="DisplayException">There is no display.</exception>
@@ -98,8 +97,8 @@ public sealed class GameWindow : IDisposable
 
     private void Render(World world, Surface surface, Action<DrawList2D>? overlay = null)
     {
-        _ui.Clear();
-        overlay?.Invoke(_ui);
-        Figures = _renderer.Draw(world, _ui, surface);
+        var ui = world.DrawUi();
+        overlay?.Invoke(ui);
+        Figures = _renderer.Draw(world, ui, surface);
     }
 }

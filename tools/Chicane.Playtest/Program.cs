@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Chicane.Playtest.Galleries;
 using Chicane.Playtest.Running;
 
 var root = new RootCommand("Plays Chicane by itself: scenarios, benchmarks and galleries.")
@@ -7,5 +8,6 @@ var root = new RootCommand("Plays Chicane by itself: scenarios, benchmarks and g
     ScenarioCommands.Run(),
     ScenarioCommands.Bench(),
     ScenarioCommands.All(),
+    GalleryCommand.Create(),
 };
 return await root.Parse(args).InvokeAsync();

@@ -10,4 +10,7 @@ public sealed record ScreenExhibit : Exhibit
 
     /// <summary>The window's size in pixels. When null, the gallery's own choice holds.</summary>
     public Vector2? Size { get; init; }
+
+    /// <summary>When null, the gallery's own choice holds.</summary>
+    public Language? Language { get; init; }
 }

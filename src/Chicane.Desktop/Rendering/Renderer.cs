@@ -38,16 +38,21 @@ internal sealed class Renderer
 
         _cameras.AddRange(world.Cameras.Items);
         _cameras.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-        var cast = new Cast(world.Models.Items, world.Lamps.Items, world.BlobShadows.Items);
-        DrawTargets(cast);
-        DrawWorld(cast, surface);
+        DrawTargets(world);
+        DrawWorld(world, surface);
         _flat.Draw(ui, surface);
         _cameras.Clear();
         _store.EndFrame();
         return _store.Figures;
     }
 
-    private void DrawTargets(Cast cast)
+    private static Cast CastFor(World world, Camera camera)
+    {
+        world.PrepareEffects(camera);
+        return new Cast(world.Models.Items, world.Lamps.Items, world.BlobShadows.Items);
+    }
+
+    private void DrawTargets(World world)
     {
         foreach (var camera in _cameras)
         {
@@ -55,13 +60,13 @@ internal sealed class Renderer
             {
                 var texture = _store[target];
                 texture.HasContent = false;
-                _views.Draw(cast, ViewOf(camera, target.Size) with { UpsideDown = true }, texture.Surface);
+                _views.Draw(CastFor(world, camera), ViewOf(camera, target.Size) with { UpsideDown = true }, texture.Surface);
                 texture.HasContent = true;
             }
         }
     }
 
-    private void DrawWorld(Cast cast, Surface surface)
+    private void DrawWorld(World world, Surface surface)
     {
         _cameras.RemoveAll(static camera => camera.Target is not null);
         if (_cameras.Count == 0)
@@ -78,7 +83,8 @@ internal sealed class Renderer
         var first = Math.Max(_cameras.FindLastIndex(static camera => !camera.Overlays), 0);
         for (var i = first; i < _cameras.Count; i++)
         {
-            _views.Draw(cast, ViewOf(_cameras[i], surface.Size) with { ShowsSky = true }, offScreen?.Surface ?? surface, i > first);
+            var view = ViewOf(_cameras[i], surface.Size) with { ShowsSky = true };
+            _views.Draw(CastFor(world, _cameras[i]), view, offScreen?.Surface ?? surface, overlays: i > first);
         }
 
         if (offScreen is not null)

@@ -1,4 +1,5 @@
 using Chicane.Engine.Maths;
+using Chicane.Engine.Physics;
 using Chicane.Engine.Scenes;
 
 namespace Chicane.Engine.Graphics;
@@ -20,11 +21,25 @@ public sealed class BlobShadow(float width, float length) : Component
     /// <summary>The world height of level ground, on which the patch stays while its node jumps or tumbles.</summary>
     public float? GroundHeight { get; set; }
 
+    /// <summary>The layers of uneven ground, which a ray then looks for under the node. Leave out the node's own layer.</summary>
+    public LayerMask? GroundLayers { get; set; }
+
     /// <summary>Places a square of side 1 in the xz plane, and returns how dark it is there; 0 when there is no shadow.</summary>
     public float Locate(out Matrix4x4 matrix)
     {
         var (position, rotation) = (Node.DrawPosition, Node.DrawRotation);
         var (ground, normal) = GroundHeight is { } level ? (position.WithY(level), Vector3.Up) : (position, rotation * Vector3.Up);
+        if (GroundLayers is { } layers)
+        {
+            if (!PhysicsWorld.Raycast(position + Vector3.Up, Vector3.Down, out var hit, FadeHeight, layers))
+            {
+                matrix = default;
+                return 0;
+            }
+
+            (ground, normal) = (hit.Point, hit.Normal);
+        }
+
         var height = Num.Clamp01((position.Y - ground.Y) / FadeHeight);
         var size = Size * Vector2.Abs(Node.WorldScale.XZ) * (1 + (height / 2));
         var forward = (rotation * Vector3.Forward).OnPlane(normal).Normalized;

@@ -68,6 +68,7 @@ internal static class UiAtlas
         if (Pages.Count == 0 || _pageTop + height > PageHeight)
         {
             Pages.Add(Picture.Draw("UI atlas", PageWidth, PageHeight, _ => { }));
+            Pages[^1].Mipmapped = false;
             _pageTop = 0;
         }
 

@@ -13,6 +13,7 @@ internal static class GalleryCommand
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
         var only = new Option<string>("--only") { Description = "Only exhibits whose name holds this text.", HelpName = "TEXT" };
         var quality = new Option<RenderQuality?>("--quality") { Description = "Models are drawn on High and the rest on Medium." };
+        var language = new Option<Language>("--language") { Description = "The language of screens." };
         var size = new Option<WindowSize>("--size")
         {
             Description = "The window's size for views and screens.",
@@ -29,11 +30,14 @@ internal static class GalleryCommand
             },
         };
 
-        var command = new Command("gallery", "Draw every model, icon and screen onto contact sheets.") { folder, only, quality, size };
+        var command = new Command("gallery", "Draw every model, icon and screen onto contact sheets.")
+        {
+            folder, only, quality, language, size,
+        };
         command.SetAction(result => Run(
             result.GetRequiredValue(folder).FullName,
             result.GetValue(only) ?? "",
-            new GalleryOptions(result.GetValue(size), result.GetValue(quality))));
+            new GalleryOptions(result.GetValue(size), result.GetValue(quality), result.GetValue(language))));
         return command;
     }
 

@@ -129,6 +129,7 @@ internal sealed class Photographer(GameWindow window, GalleryOptions options) : 
     private Tile TakeScreen(World world, ScreenExhibit exhibit)
     {
         Display.Size = exhibit.Size ?? Display.Size;
+        Terms.Language = exhibit.Language ?? options.Language;
         exhibit.Open();
         return TakeWindow(world, exhibit);
     }

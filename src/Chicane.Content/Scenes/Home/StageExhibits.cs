@@ -1,0 +1,23 @@
+using Chicane.Content.Cars;
+using Chicane.Content.Drivers;
+
+namespace Chicane.Content.Scenes.Home;
+
+/// <summary>The home stage with a car and a driver on it.</summary>
+internal sealed class StageExhibits : IExhibitor
+{
+    public IEnumerable<Exhibit> Exhibits()
+    {
+        var from = new Viewpoint(new Vector3(-0.5f, 3.1f, -11.5f), new Vector3(-0.5f, 1.38f, 0), 36);
+        yield return new ViewExhibit("Stage/Medium", Dressed, from) { Quality = RenderQuality.Medium };
+        yield return new ViewExhibit("Stage/High", Dressed, from) { Quality = RenderQuality.High };
+    }
+
+    private static Node Dressed()
+    {
+        var stage = StageLooks.Build();
+        stage.CarSpot.With(CarLooks.Build(CarLooks.Tags[0]).Root);
+        stage.DriverSpot.With(DriverLooks.Standing(DriverLooks.PlayerTags[0]).Root);
+        return stage.Root;
+    }
+}
