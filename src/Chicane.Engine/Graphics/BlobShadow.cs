@@ -21,7 +21,7 @@ public sealed class BlobShadow(float width, float length) : Component
     /// <summary>The world height of level ground, on which the patch stays while its node jumps or tumbles.</summary>
     public float? GroundHeight { get; set; }
 
-    /// <summary>The layers of uneven ground, which a ray then looks for under the node. Leave out the node's own layer.</summary>
+    /// <summary>The layers of uneven ground, which a ray then looks for under the node.</summary>
     public LayerMask? GroundLayers { get; set; }
 
     /// <summary>Places a square of side 1 in the xz plane, and returns how dark it is there; 0 when there is no shadow.</summary>
@@ -31,7 +31,7 @@ public sealed class BlobShadow(float width, float length) : Component
         var (ground, normal) = GroundHeight is { } level ? (position.WithY(level), Vector3.Up) : (position, rotation * Vector3.Up);
         if (GroundLayers is { } layers)
         {
-            if (!PhysicsWorld.Raycast(position + Vector3.Up, Vector3.Down, out var hit, FadeHeight, layers))
+            if (!PhysicsWorld.Raycast(position + Vector3.Up, Vector3.Down, FadeHeight, layers, out var hit, ignoring: Node.FindInParents<Body>()))
             {
                 matrix = default;
                 return 0;
