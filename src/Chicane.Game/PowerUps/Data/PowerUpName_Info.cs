@@ -7,7 +7,7 @@ public sealed class PowerUpName_Info
 {
     public required string Name { get; init; }
     public required string Bio { get; init; }
-    [JsonIgnore] public Picture? PowerSprite { get; set; }
+    [JsonIgnore] public Sprite? PowerSprite { get; set; }
     public required PowerField FirstField { get; init; }
     public PowerField SecondField { get; init; } = new();
     public PowerField ThirdField { get; init; } = new();

@@ -1,0 +1,12 @@
+using Chicane.Game.Foundation.Loading;
+
+namespace Chicane.Game.Foundation.Startup;
+
+/// <summary>Goes straight to the home scene when it starts.</summary>
+public sealed class AutoSceneLoadAtStat : Component
+{
+    public required SceneInvoker TheSceneInvoker { get; init; }
+    public Image? LoadingImage { get; init; }
+
+    protected override void OnStart() => TheSceneInvoker.LoadHomeSceneWithLoadingBar(LoadingImage);
+}

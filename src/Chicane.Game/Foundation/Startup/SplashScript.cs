@@ -1,0 +1,27 @@
+using Chicane.Game.Foundation.Loading;
+
+namespace Chicane.Game.Foundation.Startup;
+
+/// <summary>Holds the splash until the ads are ready or have given up, and then loads the home scene, once.</summary>
+public sealed class SplashScript : Component
+{
+    private bool _loading;
+
+    public required SceneInvoker sceneInvoker { get; init; }
+    public required Image loadingImage { get; init; }
+
+    public void SaveInitialized()
+    {
+        if (!_loading && IsRunning)
+        {
+            _loading = true;
+            Run(LoadTheScene());
+        }
+    }
+
+    private IEnumerator<Wait> LoadTheScene()
+    {
+        yield return Wait.Frame;
+        sceneInvoker.LoadHomeSceneWithLoadingBar(loadingImage);
+    }
+}

@@ -1,0 +1,45 @@
+using Chicane.Game.Foundation.Preferences;
+
+namespace Chicane.Game.UI.Framework;
+
+/// <summary>What the home scene's screens share. It reopens the mode selection when the player comes back from play.</summary>
+public sealed class GeneralUI : UIBase
+{
+    private const float QuitLockSeconds = 3.5f;
+
+    public static GeneralUI Instance { get; private set; } = null!;
+
+    public required Node ModeSelection { get; init; }
+    public required Button QuitButton { get; init; }
+    public required Node NoInternetPopup { get; init; }
+
+    /// <summary>Locks the quit button for a while, so that the click that closes an ad cannot reach it.</summary>
+    public void SetQuitButton() => Run(DisableQuitButton());
+
+    public override void OpenPurchaseSucessfullPanel()
+    {
+        ShowNotice(PurchaseSuccessfullPanel);
+    }
+
+    protected override void OnCreate()
+    {
+        if (Instance.IsAlive)
+        {
+            return;
+        }
+
+        Instance = this;
+        if (GameConstants.GameSceneToMainMenu)
+        {
+            ModeSelection.Active = true;
+            GameConstants.GameSceneToMainMenu = false;
+        }
+    }
+
+    private IEnumerator<Wait> DisableQuitButton()
+    {
+        QuitButton.Interactable = false;
+        yield return Wait.RealSeconds(QuitLockSeconds);
+        QuitButton.Interactable = true;
+    }
+}
