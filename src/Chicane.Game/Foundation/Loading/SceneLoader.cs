@@ -84,6 +84,7 @@ public sealed class SceneLoader : SceneLoaderBase
 
     private void LoadMode(string sceneName, float gravity, IReadOnlyList<Camera>? camerasToTurnOff, bool resetText = true)
     {
+        PhysicsWorld.Gravity = Vector3.Up * -gravity;
         if (resetText)
         {
             TheLoadingText.Text = LoadingTerm;

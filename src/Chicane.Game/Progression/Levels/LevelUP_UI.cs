@@ -1,5 +1,6 @@
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Foundation.Startup;
+using Chicane.Game.UI.Audio;
 using Chicane.Game.UI.Framework;
 
 namespace Chicane.Game.Progression.Levels;
@@ -71,6 +72,7 @@ public sealed class LevelUP_UI : Component
             return;
         }
 
+        PlayTheAudioHome.Instance.PlayRaceRewardAcquiredSound();
         ShowItem(next.Item, next.Times);
 
         // Off and on again, so that its entrance plays for each reward.
@@ -101,6 +103,7 @@ public sealed class LevelUP_UI : Component
     {
         HomeCamera?.Enabled = false;
         ScreenDrag.isActive = false;
+        PlayTheAudioHome.Instance.PlayClaimed_UnlockedSound();
         CurrentLevel_Text.SetNumber(previousLevel);
         LeveledUp_Text.SetNumber(SessionManager.Progress.PlayerLevel);
         ItemUnlockedPanel.Active = false;

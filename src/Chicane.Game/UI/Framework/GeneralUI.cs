@@ -1,4 +1,5 @@
 using Chicane.Game.Foundation.Preferences;
+using Chicane.Game.UI.Audio;
 
 namespace Chicane.Game.UI.Framework;
 
@@ -18,6 +19,7 @@ public sealed class GeneralUI : UIBase
 
     public override void OpenPurchaseSucessfullPanel()
     {
+        PlayTheAudioHome.Instance.PlayClaimed_UnlockedSound();
         ShowNotice(PurchaseSuccessfullPanel);
     }
 

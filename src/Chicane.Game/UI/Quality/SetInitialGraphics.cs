@@ -1,4 +1,5 @@
 using Chicane.Game.Foundation.Session;
+using Chicane.Game.UI.Audio;
 
 namespace Chicane.Game.UI.Quality;
 
@@ -12,6 +13,7 @@ public sealed class SetInitialGraphics : Component
     private IEnumerator<Wait> SetUp()
     {
         yield return Wait.Frame;
+        SoundManager.SetInitialVolume();
         GraphicManager.SetInitialQuality();
         yield return Wait.Frame;
         GraphicManager.SetInitialResolution();
