@@ -76,7 +76,9 @@ public sealed class Sprite
     {
         if (!UiAtlas.Suits(width, height))
         {
-            return Whole(ToPicture(width, height));
+            var own = ToPicture(width, height);
+            own.Mipmapped = false;
+            return Whole(own);
         }
 
         // Half a pixel in, or a solid edge would blend with the gap around it.

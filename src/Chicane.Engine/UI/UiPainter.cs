@@ -5,6 +5,8 @@ namespace Chicane.Engine.UI;
 /// <summary>Draws for one component at a time, in its node's own units: y up, the pivot at the origin.</summary>
 public sealed class UiPainter
 {
+    private const float LargeFill = 256 * 256;
+
     private readonly DrawList2D _list;
     private Placement _placement;
     private Matrix3x2 _toScreen;
@@ -45,7 +47,12 @@ public sealed class UiPainter
     internal void Lean(float slant, float height) =>
         _toScreen = new Matrix3x2(1, 0, slant, 1, -slant * height, 0) * _placement.ToScreen;
 
-    internal Patch PatchOf(Sprite? sprite, Vector2 size) => sprite?.PatchFor(Vector2.Abs(size) * Sharpness) ?? UiAtlas.White;
+    internal Patch PatchOf(Sprite? sprite, Vector2 size)
+    {
+        // A large fill is worth a draw of its own, for which a renderer needs to read no texture.
+        var pixels = Vector2.Abs(size) * Sharpness;
+        return sprite?.PatchFor(pixels) ?? (pixels.X * pixels.Y < LargeFill ? UiAtlas.White : new Patch(Picture.White, Area.Unit));
+    }
 
     internal void Quad(Patch patch, Area area, Color top, Color bottom) => _list.AddQuad(
         patch.Picture,
