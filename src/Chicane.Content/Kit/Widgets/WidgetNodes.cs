@@ -1,4 +1,5 @@
 using Chicane.Game.UI.Audio.Triggers;
+using Chicane.Game.UI.Framework;
 
 namespace Chicane.Content.Kit.Widgets;
 
@@ -43,6 +44,14 @@ public static class WidgetNodes
             var dialog = node.GetInChildren<DialogView>();
             dialog.Panel.With(Gui.CloseButton(onClose ?? dialog.Close).CenteredAt(Anchor.TopRight, -22, -18).OutsideLayout());
             return node;
+        }
+
+        /// <summary>For a dialog that <see cref="UIBase"/> opens and closes: however it exits, menu swipes come back.</summary>
+        public Node ClosesAfterAnimation(params IReadOnlyList<Node?> thenActivate)
+        {
+            var closer = new CloseAfterAnimation { PanelToClose = node, OtherObjToHandle = thenActivate };
+            node.Get<DialogView>().Exited.Add(closer.CloseThePanel);
+            return node.With(closer);
         }
 
         /// <summary>Colours the widget's first label or image.</summary>

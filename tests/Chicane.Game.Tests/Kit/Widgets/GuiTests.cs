@@ -1,6 +1,7 @@
 using System.Reflection;
 using Chicane.Content.Kit.Widgets;
 using Chicane.Game.Tests.Support;
+using Chicane.Game.UI.Framework;
 
 namespace Chicane.Game.Tests.Kit.Widgets;
 
@@ -28,6 +29,20 @@ public sealed class GuiTests
         Assert.Equal(1, bought);
         Assert.Equal(Vector3.One, view.Panel.LocalScale);
         Assert.Equal(1, dialog.Get<UiGroup>().Opacity);
+    });
+
+    [Fact]
+    public void ClosingAMenuDialogBringsSwipesBack() => Fresh.World(player =>
+    {
+        var dialog = Gui.Dialog("Offer").Closable().ClosesAfterAnimation().Inactive();
+        Gui.Screen("Screen", 0, dialog).Spawn();
+        ScreenDrag.isActive = true;
+        UIBase.OpenThePanel(dialog);
+        Assert.False(ScreenDrag.isActive);
+
+        player.Click("Close");
+        player.Until("the dialog has gone", () => !dialog.Active, within: 1);
+        Assert.True(ScreenDrag.isActive);
     });
 
     [Fact]
