@@ -23,11 +23,11 @@ internal static class Cast
     /// <exception cref="ArgumentException">Nobody has the tag.</exception>
     public static DriverDesign Design(string tag) => tag switch
     {
-        "Jack" => new(Fair, Chestnut, Sky, Trim.Ivory, Denim)
+        "Jack" => new(Fair, Chestnut, Sky, Trim.Gold, Denim)
         {
-            Headgear = ShortHair(Chestnut) + Cap(Trim.Red, Trim.Ivory),
+            Headgear = ShortHair(Chestnut) + Cap(Color.Hex("#1C6BFF"), Trim.Gold),
             Eyes = Color.Hex("#2B7FD9"),
-            Frown = 4,
+            Frown = -5,
         },
         "Mia" => new(Tan, Ginger, Trim.Gold, Teal, Teal)
         {

@@ -21,7 +21,9 @@ internal static class Headgear
 
     public static Shape Pigtails(Color hair, Color bands)
     {
-        var tail = Shapes.Tube([new(0.36f, 0.24f, -0.12f), new(0.56f, 0.34f, -0.16f), new(0.72f, 0.2f, -0.2f), new(0.74f, -0.04f, -0.24f), new(0.66f, -0.26f, -0.3f)], 0.15f, 6, scale: t => 0.1f + float.SinPi(0.14f + 0.86f * t));
+        var curve = new Spline(
+            [new(0.36f, 0.24f, -0.12f), new(0.56f, 0.32f, -0.16f), new(0.7f, 0.14f, -0.2f), new(0.7f, -0.24f, -0.3f)]);
+        var tail = Shapes.Tube(curve.Points(9), 0.15f, 7, scale: t => 0.1f + float.SinPi(0.14f + 0.86f * t));
         return (tail.Colored(hair).Glossy(0.25f) + Shapes.Sphere(0.11f, 6).At(0.42f, 0.28f, -0.12f).Colored(bands)).Mirrored();
     }
 
@@ -29,7 +31,8 @@ internal static class Headgear
     public static Shape Mohawk(Color color) => Shapes.Many(6, i => Shapes.Cone(0.14f, 0.36f, 5).Scaled(0.6f, 1, 1).At(0, 0.34f, 0).Turned(x: 35 - i * 27))
         .Gradient(color, Color.Lerp(color, Color.White, 0.3f));
 
-    public static Shape Curls(Color color) => Shapes.Sphere(0.54f, 11).Roughened(0.06f, 0.15f).At(0, 0.27f, -0.2f).Colored(color).Speckled(0.1f);
+    public static Shape Curls(Color color) =>
+        Shapes.Sphere(0.54f, 14).Roughened(0.04f, 0.12f).Smooth().At(0, 0.25f, -0.2f).Gradient(color, color.Lighter(0.14f));
 
     public static Shape Beard(Color color) =>
         Shapes.Ellipsoid(0.33f, 0.17f, 0.22f, 8).At(0, -0.35f, 0.15f).Colored(color)
@@ -41,14 +44,14 @@ internal static class Headgear
 
     public static Shape Cap(Color color, Color peak) => Shape.Merge(
         Shapes.Dome(0.44f, 12).Scaled(1, 0.78f, 1).Enamelled(color).Glossy(0.15f).Colored(Region.X(-0.07f, 0.07f) & Region.Z(-1, 0), peak),
-        Shapes.Ellipsoid(0.32f, 0.035f, 0.3f, 10).Turned(x: -4).At(0, 0.03f, 0.38f).Colored(peak),
-        Shapes.Extrude(Outline.Star(0.11f, 0.05f), 0.04f).Turned(x: -32).At(0, 0.18f, 0.365f).Colored(peak),
+        Shapes.Ellipsoid(0.34f, 0.035f, 0.3f, 12).Turned(x: 8).At(0, 0.04f, 0.36f).Glowing(peak, 0.3f),
+        Shapes.Extrude(Outline.Star(0.1f, 0.045f), 0.04f).Turned(x: -36).At(0, 0.19f, 0.355f).Colored(peak),
         Shapes.Sphere(0.045f, 5).At(0, 0.35f, 0).Colored(peak)).Turned(x: -13).At(0, 0.17f, -0.02f);
 
     public static Shape Beanie(Color color, Color band) => Shape.Merge(
         Shapes.Dome(0.42f, 12).Colored(color).Striped(Vector3.UnitY, 0.13f, band),
         Shapes.Torus(0.4f, 0.075f, 12, 4).Colored(band),
-        Shapes.Rock(0.13f).At(0, 0.5f, 0).Colored(band)).Turned(x: -16).At(0, 0.17f, -0.03f);
+        Shapes.Sphere(0.13f, 7).At(0, 0.5f, 0).Colored(band)).Turned(x: -16).At(0, 0.17f, -0.03f);
 
     public static Shape CowboyHat(Color color, Color band) => Shapes
         .Lathe(Outline.Of(0.36f, -0.02f, 0.68f, 0, 0.68f, 0.04f, 0.38f, 0.05f, 0.36f, 0.15f, 0.3f, 0.42f, 0, 0.36f), 12, 50, (ring, _) => ring == 3 ? band : color)

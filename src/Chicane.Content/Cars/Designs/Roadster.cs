@@ -50,7 +50,7 @@ internal static class Roadster
                 Shapes.Ellipsoid(0.05f, 0.09f, 0.12f, 5).At(0, 1.14f, 1.95f).Gilded(),
                 Fittings.Bumper(2.1f, 0.07f).At(0, 0.5f, -2.3f).Chromed(),
                 Fittings.Bumper(2, 0.07f).Turned(y: 180).At(0, 0.42f, 2.28f).Chromed(),
-                Fittings.NumberPlate("BRZ").At(0, 0.52f, -2.38f)),
+                Fittings.NumberPlate("FUN").At(0, 0.52f, -2.38f)),
         };
     }
 }

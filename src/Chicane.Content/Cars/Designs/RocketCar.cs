@@ -19,7 +19,7 @@ internal static class RocketCar
             (1.55f, 0.48f, 0.36f, 1),
             (2.05f, 0.26f, 0.48f, 0.82f),
             (2.24f, 0.14f, 0.55f, 0.73f));
-        var rearSpat = Bodywork.Hull(0.3f, (-2.1f, 0.16f, 0.82f, 1.14f), (-1.4f, 0.33f, 0.7f, 1.18f), (-0.9f, 0.31f, 0.62f, 1.08f), (-0.4f, 0.1f, 0.56f, 0.72f));
+        var rearSpat = Bodywork.Hull(0.3f, (-2.1f, 0.16f, 0.82f, 1.14f), (-1.45f, 0.33f, 0.7f, 1.18f), (-0.9f, 0.33f, 0.62f, 1.1f), (-0.4f, 0.1f, 0.56f, 0.72f));
         var frontSpat = Bodywork.Hull(0.3f, (0.4f, 0.09f, 0.62f, 0.76f), (0.95f, 0.28f, 0.66f, 1.08f), (1.45f, 0.29f, 0.68f, 1.1f), (1.9f, 0.15f, 0.72f, 1));
         var fin = Bodywork.Fin(0.1f, -1, 0, -1.85f, 0.82f, -2.3f, 0.9f, -1.95f, 0).Enamelled(Region.Above(0.55f), Trim.Red);
         var sides = Shape.Merge(

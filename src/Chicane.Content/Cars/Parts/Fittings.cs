@@ -6,12 +6,12 @@ public static class Fittings
     public static Shape RoundLamp(float radius, Color color) =>
         (Shapes.Cone(radius * 0.8f, 0.14f, 10, radius * 1.2f).At(0, -0.1f, 0).Enamelled(Trim.Silver)
             + Shapes.Lathe(Outline.Of(radius, 0.04f, radius * 0.6f, 0.09f, 0, 0.1f), 10)
-                .Gradient(color, Color.Lerp(color, Color.White, 0.25f)).Glowing().Glossy())
+                .Gradient(color.Darker(0.15f), color.Lighter(0.1f)).Glowing())
         .Turned(x: -90);
 
     public static Shape BarLamp(float width, float height, Color color) =>
         Shapes.Box(width + 0.07f, height + 0.07f, 0.08f).Colored(Trim.Dark)
-        + Shapes.Box(width, height, 0.08f).At(0, 0, -0.025f).Glowing(color).Glossy();
+        + Shapes.Box(width, height, 0.08f).At(0, 0, -0.025f).Glowing(color);
 
     /// <summary>A headlamp in a painted pod, facing +z.</summary>
     public static Shape PodLamp(float radius) =>

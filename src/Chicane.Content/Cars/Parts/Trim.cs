@@ -11,7 +11,7 @@ public static class Trim
     public static readonly Color Gold = Color.Hex("#FFC531");
     public static readonly Color Ivory = Color.Hex("#FFF8EA");
     public static readonly Color Leather = Color.Hex("#B8662E");
-    public static readonly Color Red = Color.Hex("#FF2B3A");
+    public static readonly Color Red = Color.Hex("#FF1F2D");
     public static readonly Color Amber = Color.Hex("#FFA51F");
     public static readonly Color Beam = Color.Hex("#FFF6C8");
     public static readonly Color Neon = Color.Hex("#3DEBFF");

@@ -8,10 +8,10 @@ namespace Chicane.Content.Scenes.Home;
 public static class StageLooks
 {
     private const float DiscHeight = 0.34f;
-    private const float PlinthHeight = 0.2f;
+    private const float PlinthHeight = 0.26f;
 
     private static readonly Color Navy = Color.Hex("#2C3A8C");
-    private static readonly Vector3 Plinth = new(-3.3f, 0, -1.9f);
+    private static readonly Vector3 Plinth = new(-3, 0, -2.2f);
     private static readonly Mesh DiscMesh = Disc().ToMesh();
     private static readonly Mesh NearMesh = Shape.Merge(Podium(), Clutter(), Buildings()).ToMesh();
     private static readonly Mesh GroundMesh = Shape.Merge(Ground(), Skyline()).ToMesh();
@@ -28,7 +28,7 @@ public static class StageLooks
     }
 
     /// <summary>A camera that frames car and driver and leaves the edges to the menus. The set allows sliding it 6 to either side.</summary>
-    public static Node Camera() => new Node("StageCamera").With(new Camera { FieldOfView = 36 }).At(-0.5f, 3.1f, -11.5f).Turned(pitch: 8.5f);
+    public static Node Camera() => new Node("StageCamera").With(new Camera { FieldOfView = 36 }).At(-0.5f, 2.9f, -10.6f).Turned(pitch: 8.5f);
 
     private static Shape Disc()
     {
@@ -81,8 +81,8 @@ public static class StageLooks
             PitGarages(3).Turned(y: -20).At(-16, 0, 17.5f),
             Grandstand(15).Turned(y: 20).At(15.5f, 0, 18),
             Arch().At(0, 0, 22),
-            Bunting(new(-6, 5.4f, 22), new(-20, 5.2f, 15)),
-            Bunting(new(6, 5.4f, 22), new(20, 5.2f, 15)),
+            Bunting(new(-5.6f, 5.4f, 22), new(-9.2f, 4.8f, 20)),
+            Bunting(new(8, 4.9f, 19.8f), new(22.3f, 4.9f, 14.6f)),
             Shapes.Many(34, i => barrier.Colored(i % 2 == 0 ? Trim.Red : Trim.Ivory).At((i - 16.5f) * 2.35f, 0, 26)),
             Shape.Merge(palmsAt.Select(x => variation.Vary(Palm(6.5f), 0.15f).At(x, 0, variation.Range(29, 36)))));
     }
@@ -108,7 +108,7 @@ public static class StageLooks
                 .Speckled()
                 .Scaled(isle.Radius, isle.Height, isle.Radius * 0.6f)
                 .At(isle.X, 0, isle.Z))),
-            HotAirBalloon(Trim.Red, Trim.Ivory).At(-30, 12, 90),
-            HotAirBalloon(Trim.Gold, Color.Hex("#8445F0")).At(36, 14, 110));
+            HotAirBalloon(Trim.Red, Trim.Ivory).At(-34, 10, 110),
+            HotAirBalloon(Trim.Gold, Color.Hex("#8445F0")).At(30, 11, 130));
     }
 }
