@@ -20,6 +20,7 @@ public static class CarLooks
     };
 
     private static readonly ConcurrentDictionary<string, CarMeshes> Built = [];
+    private static readonly ConcurrentDictionary<string, Picture> Pictures = [];
     private static readonly Mesh SteeringWheelMesh = Fittings.SteeringWheel().ToMesh();
 
     /// <summary>From the plainest car to the grandest.</summary>
@@ -63,6 +64,10 @@ public static class CarLooks
             Tail = Anchor(chassis, "Tail", new Vector3(0, 0.7f, bounds.Min.Z)),
         };
     }
+
+    /// <summary>The car in its factory paint on a clear background, drawn when first shown.</summary>
+    public static Picture Picture(string tag) =>
+        Pictures.GetOrAdd(tag, _ => new Snapshot($"Car {tag}", 512, 320, () => Build(tag).Root) { Yaw = 48, Fill = 0.96f });
 
     private static CarMeshes MeshesOf(string tag) => Designs.TryGetValue(tag, out var design)
         ? Built.GetOrAdd(tag, _ => new CarMeshes(design()))

@@ -6,6 +6,7 @@ namespace Chicane.Content.Drivers;
 public static class DriverLooks
 {
     private static readonly ConcurrentDictionary<string, Meshes> Built = [];
+    private static readonly ConcurrentDictionary<string, Picture> Portraits = [];
 
     public static IReadOnlyList<string> PlayerTags { get; } = ["Jack", "Mia", "Rocco", "Yuki", "Duke", "Nova"];
 
@@ -16,6 +17,13 @@ public static class DriverLooks
 
     /// <summary>A new driver on foot, about 2.1 tall, with the clips of <see cref="DriverClips"/>.</summary>
     public static DriverModel Standing(string tag) => DriverClips.AddStanding(Build(tag));
+
+    /// <summary>Head and shoulders on a clear square, with the face in the middle so that it survives a round frame.</summary>
+    public static Picture Portrait(string tag) => Portraits.GetOrAdd(tag, _ =>
+        new Snapshot($"Driver {tag}", 256, 256, () => Standing(tag).Root)
+        {
+            From = new Viewpoint(new Vector3(1.1f, 1.95f, 4), new Vector3(0, 1.75f, 0), 19),
+        });
 
     private static DriverModel Build(string tag)
     {

@@ -8,9 +8,8 @@ internal sealed class StageExhibits : IExhibitor
 {
     public IEnumerable<Exhibit> Exhibits()
     {
-        var from = new Viewpoint(new Vector3(-0.5f, 3.1f, -11.5f), new Vector3(-0.5f, 1.38f, 0), 36);
-        yield return new ViewExhibit("Stage/Medium", Dressed, from) { Quality = RenderQuality.Medium };
-        yield return new ViewExhibit("Stage/High", Dressed, from) { Quality = RenderQuality.High };
+        yield return new ViewExhibit("Stage/Medium", Dressed, StageLooks.View) { Quality = RenderQuality.Medium };
+        yield return new ViewExhibit("Stage/High", Dressed, StageLooks.View) { Quality = RenderQuality.High };
     }
 
     private static Node Dressed()

@@ -16,6 +16,9 @@ public static class StageLooks
     private static readonly Mesh NearMesh = Shape.Merge(Podium(), Clutter(), Buildings()).ToMesh();
     private static readonly Mesh GroundMesh = Shape.Merge(Ground(), Skyline()).ToMesh();
 
+    /// <summary>Frames car and driver and leaves the edges to the menus. The set allows sliding it 6 to either side.</summary>
+    public static Viewpoint View => new(new Vector3(-0.5f, 2.9f, -10.6f), new Vector3(-0.5f, 1.32f, 0), 36);
+
     public static StageModel Build()
     {
         var carSpot = new Node("CarSpot").At(0, DiscHeight, 0).Turned(yaw: 132);
@@ -27,8 +30,9 @@ public static class StageLooks
         return new StageModel(root, turntable, carSpot, driverSpot);
     }
 
-    /// <summary>A camera that frames car and driver and leaves the edges to the menus. The set allows sliding it 6 to either side.</summary>
-    public static Node Camera() => new Node("StageCamera").With(new Camera { FieldOfView = 36 }).At(-0.5f, 2.9f, -10.6f).Turned(pitch: 8.5f);
+    /// <summary>A camera at <see cref="View"/>.</summary>
+    public static Node Camera() =>
+        new Node("StageCamera").With(new Camera { FieldOfView = View.FieldOfView }).At(View.Position).Turned(View.Rotation);
 
     private static Shape Disc()
     {
