@@ -14,7 +14,19 @@ internal sealed class CarExhibits : IExhibitor
             yield return new PictureExhibit($"Cars/Pictures/{tag}", () => CarLooks.Picture(tag));
         }
 
-        yield return new ModelExhibit("Cars/Blade", Armed);
+        foreach (var finish in Enum.GetValues<PaintFinish>())
+        {
+            yield return new ModelExhibit($"Cars/Options/{finish}", () => Finished(finish));
+        }
+
+        yield return new ModelExhibit("Cars/Options/Blade", Armed);
+    }
+
+    private static Node Finished(PaintFinish finish)
+    {
+        var car = CarLooks.Build("Jin", Color.Hex("#2F62C9"));
+        car.Body.Material = new Material { PaintFinish = finish };
+        return car.Root;
     }
 
     private static CarModel Driven(string tag, string driver)

@@ -20,7 +20,7 @@ internal sealed class DriverExhibits : IExhibitor
             yield return new ModelExhibit($"Drivers/Moves/{clip}", () => Playing(DriverLooks.Standing("Jack"), clip)) { Seconds = 0.25f };
         }
 
-        foreach (var clip in new[] { "Left", Reverse, WaveLeft, Collision, "Finish" })
+        foreach (var clip in new[] { "Left", Reverse, WaveLeft, DriverClips.Collision, "Finish" })
         {
             yield return new ModelExhibit($"Drivers/Moves/Seated {clip}", () => AtTheWheel(clip)) { Seconds = 0.25f };
         }

@@ -6,7 +6,7 @@ namespace Chicane.Desktop.Rendering;
 
 /// <summary>What differs between copies of a mesh, laid out as surface.vert reads it.</summary>
 [StructLayout(LayoutKind.Sequential)]
-internal readonly struct Instance(in Matrix4x4 matrix, Vector4 tint, Vector4 paintAndGlow, Vector3 uvOffsetAndFog)
+internal readonly struct Instance(in Matrix4x4 matrix, Vector4 tint, Vector4 paintAndGlow, Vector4 uvFogAndFinish)
 {
     private const uint FirstLocation = 5;
     private const int Vectors = 6;
@@ -16,7 +16,7 @@ internal readonly struct Instance(in Matrix4x4 matrix, Vector4 tint, Vector4 pai
     private readonly Vector4 _forward = matrix.Z with { W = matrix.M43 };
     private readonly Vector4 _tint = tint;
     private readonly Vector4 _paintAndGlow = paintAndGlow;
-    private readonly Vector4 _uvOffsetAndFog = new(uvOffsetAndFog, 0);
+    private readonly Vector4 _uvFogAndFinish = uvFogAndFinish;
 
     /// <summary>An odd number of negative scales turns a mesh inside out.</summary>
     public bool IsMirrored => Vector3.Dot(Vector3.Cross(_right.AsVector3(), _up.AsVector3()), _forward.AsVector3()) < 0;
@@ -25,10 +25,10 @@ internal readonly struct Instance(in Matrix4x4 matrix, Vector4 tint, Vector4 pai
         matrix,
         model.Tint.ToVector4(),
         model.Paint.ToVector4() with { W = model.Glow },
-        new Vector3(model.UvOffset, model.Material.Fogged ? 1 : 0));
+        new Vector4(model.UvOffset, model.Material.Fogged ? 1 : 0, (int)model.Material.PaintFinish));
 
     public static Instance Plain(in Matrix4x4 matrix, float opacity = 1) =>
-        new(matrix, new Vector4(1, 1, 1, opacity), new Vector4(1, 1, 1, 0), Vector3.UnitZ);
+        new(matrix, new Vector4(1, 1, 1, opacity), new Vector4(1, 1, 1, 0), Vector4.UnitZ);
 
     /// <summary>Points the bound mesh at the instances in the bound buffer, from the given one on.</summary>
     public static void PointAt(int first)

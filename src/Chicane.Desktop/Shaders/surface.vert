@@ -14,7 +14,7 @@ layout(location = 6) in vec4 iUp;
 layout(location = 7) in vec4 iForward;
 layout(location = 8) in vec4 iTint;
 layout(location = 9) in vec4 iPaint; // a: glow added to every vertex
-layout(location = 10) in vec3 iExtra; // texture offset, share of fog
+layout(location = 10) in vec4 iExtra; // texture offset, share of fog, paint finish
 
 void main()
 {
@@ -32,8 +32,13 @@ void main()
     vec3 normal = iRight.xyz * local.x + iUp.xyz * local.y + iForward.xyz * local.z;
     normal *= inversesqrt(dot(normal, normal) + 1e-20);
 
-    float glow = min(aFinish.y + iPaint.a, 1.0);
-    float gloss = aFinish.x * (1.0 - glow);
+    float metallic = iExtra.w == 1.0 ? aFinish.z : 0.0;
+    float neon = iExtra.w == 2.0 ? aFinish.z : 0.0;
+    float facing = max(dot(normal, normalize(EYE - world)), 0.0);
+    albedo = mix(albedo, albedo * (0.55 + 1.05 * facing * facing), metallic);
+
+    float glow = min(aFinish.y + iPaint.a + 0.55 * neon, 1.0);
+    float gloss = (aFinish.x + 0.5 * metallic) * (1.0 - glow);
     vec3 sunlit = albedo * SUN_LIGHT * (sunShare(normal) * (1.0 - glow));
     color = albedo * mix(ambientLight(normal), vec3(1.15), glow);
 

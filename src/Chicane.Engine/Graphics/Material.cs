@@ -15,6 +15,8 @@ public sealed record Material
 
     public Blend Blend { get; init; }
 
+    public PaintFinish PaintFinish { get; init; }
+
     public bool Unlit { get; init; }
 
     public bool TwoSided { get; init; }

@@ -10,8 +10,8 @@ public sealed class GarageColorsDataBase
     public const string Material3 = "ThirdMaterial";
 
     [JsonIgnore] public Material FirstMat { get; set; } = Material.Solid;
-    [JsonIgnore] public Material SecondMat { get; set; } = Material.Solid;
-    [JsonIgnore] public Material ThirdMat { get; set; } = Material.Solid;
+    [JsonIgnore] public Material SecondMat { get; set; } = new() { PaintFinish = PaintFinish.Metallic };
+    [JsonIgnore] public Material ThirdMat { get; set; } = new() { PaintFinish = PaintFinish.Neon };
 
     public required FirstColorCategoryDictionary _FirstColorCategoryDictionary { get; init; }
     public required FirstColorCategoryDictionary _SecondColorCategoryDictionary { get; init; }
