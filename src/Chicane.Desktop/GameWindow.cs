@@ -62,6 +62,9 @@ public sealed class GameWindow : IDisposable
         }
     }
 
+    /// <summary>In place of <see cref="Pump"/>, for a window that only shows what a bot is doing.</summary>
+    public void IgnoreInput() => Raylib.PollInputEvents();
+
     public void Draw(World world)
     {
         if (!world.App.Minimised)

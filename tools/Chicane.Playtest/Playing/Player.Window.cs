@@ -1,9 +1,17 @@
+using Chicane.Desktop;
+using Chicane.Desktop.Windowing;
+
 namespace Chicane.Playtest.Playing;
 
 // Frames, with or without a window.
 public sealed partial class Player
 {
     private readonly FrameMeter _meter = new();
+    private FramePacer? _pacer;
+    private GameWindow? _window;
+
+    private GameWindow Window =>
+        _window ??= new GameWindow(new WindowSize((int)_options.Size.X, (int)_options.Size.Y), hidden: !_options.Window);
 
     /// <summary>Marks the stretch that a benchmark measures.</summary>
     public void Measure(bool on = true) => _meter.IsOn = on && _options.Benchmark;
@@ -11,16 +19,37 @@ public sealed partial class Player
     /// <summary>Saves a picture of this moment, if the run was asked for pictures.</summary>
     public void Shot(string name)
     {
+        if (_options.ShotFolder is not { } folder || _world is null)
+        {
+            return;
+        }
+
+        var path = Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png");
+        Window.Screenshot(_world, path);
+        Console.WriteLine($"{path}: {Window.Figures}");
     }
 
     private void RunFrame()
     {
         _meter.BeginFrame();
         World.Frame(1.0 / FramesPerSecond);
+        Display.Quality = _options.Quality ?? Display.Quality;
+        if (_options.Window)
+        {
+            Window.IgnoreInput();
+            Window.Draw(World);
+        }
+
         _meter.EndFrame();
+        if (_options is { Window: true, Benchmark: false })
+        {
+            (_pacer ??= new FramePacer()).Wait();
+        }
     }
 
     private void CloseWindow()
     {
+        _window?.Dispose();
+        _window = null;
     }
 }
