@@ -9,7 +9,7 @@ public static partial class SceneSounds
     /// <summary>Under the HUD, which is the more important of the two.</summary>
     private const int CaptionOrder = -1;
 
-    private static readonly (string Caption, SoundClip Voice, Color Color)[] Compliments =
+    internal static readonly (string Caption, SoundClip Voice, Color Color)[] Compliments =
     [
         ("Great!", Sfx.VoiceGreat, Palette.Confirm),
         ("Wow!", Sfx.VoiceWow, Palette.Secondary),
@@ -91,7 +91,7 @@ public static partial class SceneSounds
         return new Node("NamedClips").With(player.WowAudioSource, player.VoiceSouce, player.StartUpSource, player);
     }
 
-    private static Node VoiceOvers()
+    internal static Node VoiceOvers()
     {
         var player = new PlayVoiceOVers
         {

@@ -89,7 +89,7 @@ public sealed class SoundTests
             Assert.Equal(0, Peak(player));
 
             SceneLoader.Instance.ResourceHasBeenLoaded();
-            player.Wait(3);
+            player.Wait(0.5f);
             Assert.True(manager.MainSource is { IsPlaying: true, Volume: 1 });
             manager.ChangeMusicVolume(0, SetPref: false);
             Assert.Equal(0.5f, HighWayPlayerCarSounds.Instance.MagnetActiveSource?.Volume);
