@@ -1,0 +1,46 @@
+using Chicane.Content.Cars;
+using Chicane.Content.Drivers;
+using Chicane.Game.Foundation.Session;
+using Chicane.Game.Progression.Cars;
+using Chicane.Game.Progression.Stage;
+
+namespace Chicane.Content.Scenes.Home;
+
+/// <summary>The cars and drivers that the menus put on their stage.</summary>
+public static class StageContent
+{
+    public static void Register(AssetCatalog catalog)
+    {
+        const string Cars = GarageCarsTransformRef.Group;
+        const string BladeCars = GarageBladeCarsTransformRef.BladeGroup;
+        foreach (var tag in CarLooks.Tags)
+        {
+            catalog.Add($"{Cars}/{tag}", () => Car(tag, withBlade: false), Cars);
+            catalog.Add($"{BladeCars}/{tag}", () => Car(tag, withBlade: true), BladeCars);
+        }
+
+        foreach (var tag in DriverLooks.PlayerTags)
+        {
+            catalog.Add($"HomeCharacters/{tag}", () => Driver(tag), BioCharactersReference.Group);
+        }
+    }
+
+    /// <summary>The paint that the player gave a car; null, meaning the factory's, before the save is loaded.</summary>
+    public static Color? SavedPaint(string tag) =>
+        SessionManager.IsLoaded ? SessionManager.Progress.TagToCarInfo_Dictionary.GetValueOrDefault(tag)?.CurrentColor : null;
+
+    private static Node Car(string tag, bool withBlade)
+    {
+        var car = CarLooks.Build(tag, SavedPaint(tag));
+        if (withBlade)
+        {
+            CrushBlade.AttachTo(car).Active = true;
+        }
+
+        return new Node(tag)
+            .With(new CarPhysicalStuff_References { MyTag = tag, MyMeshRenderer = [car.Body] }, new BlobShadow(2.9f, 5.2f))
+            .With(car.Root);
+    }
+
+    private static Node Driver(string tag) => new Node(tag).With(new BlobShadow(1, 1)).With(DriverLooks.Standing(tag).Root);
+}
