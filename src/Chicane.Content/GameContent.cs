@@ -1,3 +1,7 @@
+using Chicane.Content.Scenes.Home;
+using Chicane.Content.Startup;
+using Chicane.Game.Foundation.Save;
+
 namespace Chicane.Content;
 
 /// <summary>Where a host gets the game from.</summary>
@@ -10,6 +14,8 @@ public static class GameContent
     public static AssetCatalog Catalog()
     {
         var catalog = new AssetCatalog();
+        StartupContent.Register(catalog);
+        HomeScene.Register(catalog);
         return catalog;
     }
 
@@ -21,6 +27,7 @@ public static class GameContent
             Terms.Load(ContentFiles.Text(table), table);
         }
 
+        ResolverMessagePack.Initialize();
         var world = new World(host, Catalog());
         return world;
     }

@@ -22,6 +22,12 @@ public static class Databases
         var loop = ContentFiles.Json<ProgressionLoop>("data/progression.json");
         loop.playerJourneyRef = ContentFiles.Json<PlayerJourney>("data/journey.json");
         loop.playerJourneyRef._carDatabaseRef = cars;
+        var powers = ContentFiles.Json<PowerUpsDatabase>("data/powers.json");
+        foreach (var (tag, power) in powers.GetPowerUpDictionary())
+        {
+            power.GetPowerNameStuff(-1).PowerSprite = IconOf(tag);
+        }
+
         return new ScriptableObjectReferences
         {
             LevelUpDataBase = ContentFiles.Json<LevelUpDataBase>("data/levels.json"),
@@ -29,9 +35,21 @@ public static class Databases
             CarsDatabaseScriptable = cars,
             GarageColorsDataBase = ContentFiles.Json<GarageColorsDataBase>("data/colors.json"),
             CharactersDatabase = ContentFiles.Json<CharactersDatabase>("data/characters.json"),
-            PowerUpsDatabase = ContentFiles.Json<PowerUpsDatabase>("data/powers.json"),
+            PowerUpsDatabase = powers,
             TracksDataBase = ContentFiles.Json<TracksDataBase>("data/tracks.json"),
             ProgressionLoop = loop,
         };
     }
+
+    private static Sprite IconOf(string power) => power switch
+    {
+        nameof(RocketPower) => Icons.Rocket,
+        nameof(ShieldPower) => Icons.Shield,
+        nameof(NosPower) => Icons.Nos,
+        nameof(NosRocket) => Icons.NosRocket,
+        nameof(CurrentPower) => Icons.ElectricCurrent,
+        nameof(GhostPower) => Icons.Ghost,
+        nameof(BombPower) => Icons.Bomb,
+        _ => Icons.Barrage,
+    };
 }

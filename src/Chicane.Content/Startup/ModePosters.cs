@@ -39,7 +39,7 @@ public static class ModePosters
             set,
             Racer("newcar1", "Jack", 0.4f, -0.6f, 188).Root,
             Racer("newcar2", "Mia", -2.6f, 6, 176).Root,
-            Racer("Jin", "Rocco", 5.6f, 4.6f, 184).Root,
+            Racer("Jin", "Rocco", 6, 3, 184).Root,
             Racer("newcar8", "Duke", 1.6f, 15, 180).Root);
     }
 
@@ -55,7 +55,7 @@ public static class ModePosters
             Road(Color.Hex("#7C78B8"), Palette.Secondary),
             Shapes.Many(22, i => Tower(variation, variation.Pick(walls)).At(Side(i) * variation.Range(22, 34), 0, 22 + (i * 8))),
             Shapes.Many(8, i => lamp.At(9.4f, 0, 8 + (i * 16)).Mirrored()),
-            Shapes.Many(7, i => coin.Turned(y: i * 14).At(-3.4f, 1.1f, 1.5f + (i * 3.2f))));
+            Shapes.Many(7, i => coin.Turned(y: 25 + (i * 6)).At(-4.9f + (i * 0.95f), 1.1f, 0.5f + (i * 3.4f))));
         var dusk = new Atmosphere
         {
             Zenith = Color.Hex("#3A2F9E"),
@@ -65,7 +65,7 @@ public static class ModePosters
             FogStart = 30,
             FogEnd = 300,
         };
-        return Stage(dusk, set, Racer("newcar9", "Yuki", 0.5f, -0.6f, 186).Root, Racer("newcar10", "Nova", 5.6f, 8, 180).Root);
+        return Stage(dusk, set, Racer("newcar9", "Yuki", 0.5f, -0.6f, 186).Root, Racer("newcar10", "Nova", 6.2f, 3.6f, 180).Root);
     }
 
     private static Node FarmRampage()
@@ -73,7 +73,8 @@ public static class ModePosters
         var variation = new Variation(5);
         var wood = Color.Hex("#E0A050");
         var crate = Shapes.Box(0.9f, 0.9f, 0.9f, 0.04f).Colored(wood.Darker(0.25f))
-            + Shapes.Many(3, i => Shapes.Box(0.98f, 0.24f, 0.98f, 0.03f).At(0, (i - 1) * 0.35f, 0).Colored(wood));
+            + Shapes.Many(3, i => Shapes.Box(0.98f, 0.24f, 0.98f, 0.03f).At(0, (i - 1) * 0.35f, 0).Colored(wood))
+            + Shapes.Box(0.2f, 1.04f, 0.2f, 0.03f).At(0.43f, 0, 0.43f).Around(4).Colored(wood.Lighter(0.3f));
         var melon = Shapes.Ellipsoid(0.5f, 0.62f, 0.5f, 16).ColoredByFace(
             (centre, _) => Color.Hex(MathF.Sin(MathF.Atan2(centre.X, centre.Z) * 4) > 0 ? "#1F8F3A" : "#8EDB4F"));
         var apple = Shapes.Sphere(0.4f, 14).Colored(Trim.Red).Glossy() + Shapes.Ellipsoid(0.16f, 0.04f, 0.08f).At(0.1f, 0.44f, 0).Colored(Palette.Confirm);

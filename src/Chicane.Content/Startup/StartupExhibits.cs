@@ -18,7 +18,6 @@ internal sealed class StartupExhibits : IExhibitor
         yield return new ScreenExhibit("Startup/Failure", () => Loading(ModePosters.Arcade).DownloadingHasFailedAddressable());
     }
 
-    // The loader is left out of the scene: statics outlive an exhibit, and it would take itself for a second copy.
     private static SceneLoader Loading(Sprite picture)
     {
         var loader = LoadingScreen.Build().Spawn().Get<SceneLoader>();

@@ -7,7 +7,7 @@ namespace Chicane.Game.Foundation.Save;
 public static class ResolverMessagePack
 {
     private static readonly MessagePackSerializerOptions _options = MessagePackSerializerOptions.Standard
-        .WithResolver(CompositeResolver.Create(RecordResolver.Instance, StandardResolver.Instance))
+        .WithResolver(CompositeResolver.Create([new ColorFormatter()], [RecordResolver.Instance, StandardResolver.Instance]))
         .WithSecurity(MessagePackSecurity.UntrustedData);
 
     public static bool serializerRegistered { get; private set; }

@@ -11,7 +11,8 @@ namespace Chicane.Game.Foundation.Session;
 /// </summary>
 public sealed class SessionManager : Component
 {
-    private const string VersionKey = "FirstTimeAddressable";
+    /// <summary>The preference that holds the version which ran last.</summary>
+    public const string VersionKey = "FirstTimeAddressable";
 
     private readonly MainSaveStore _store = new();
 

@@ -1,5 +1,3 @@
-using Chicane.Game.Foundation.KelvarnSaveManager;
-using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Progression.Stage;
 using Chicane.Playtest.Playing;
@@ -29,7 +27,7 @@ public sealed class Boot : Scenario
 
         player.Expect(Scene.Find<GarageCarsTransformRef>()?.CurrentlyInstantiatedCar?.Name == "newcar1", "the first car is on stage");
         player.Expect(Scene.Find<BioCharactersReference>()?.CurrentlyInstantiatedCharacter?.Name == "Jack", "Jack stands beside it");
-        player.Expect(File.ReadAllBytes(SavePath(player)) is [0xdc, 0x00, 0x24, ..], "the save is an array of 36 elements");
+        player.Expect(File.ReadAllBytes(player.SavePath()) is [0xdc, 0x00, 0x24, ..], "the save is an array of 36 elements");
         player.Expect(SessionManager.Progress is { PlayerTotalCoins: 0, PlayerTotalStars: 15 }, "a new player has 15 diamonds");
     }
 
@@ -41,6 +39,4 @@ public sealed class Boot : Scenario
         player.Expect(SessionManager.Progress.PlayerTotalCoins == Coins, "the progress is kept");
         player.Expect(Directory.GetFiles(player.DataFolder, "*.save*").Length == 1, "no second save lies about");
     }
-
-    private static string SavePath(Player player) => Path.Combine(player.DataFolder, KelvReadWrite.MainSaveGame);
 }
