@@ -69,6 +69,7 @@ public sealed class GameWindow : IDisposable
     {
         if (!world.App.Minimised)
         {
+            _renderer.WarmUp(Screen);
             Render(world, Screen);
             Raylib.SwapScreenBuffer();
         }

@@ -6,7 +6,6 @@ namespace Chicane.Desktop.Gpu;
 /// <summary>Makes a resource for a key when it is asked for, and frees it once nobody has asked for some frames.</summary>
 internal sealed class IdleCache<TKey, TValue>(int idleFrames, Func<TKey, TValue> make)
     where TKey : class
-    where TValue : IDisposable
 {
     private const int FramesBetweenSweeps = 60;
 
@@ -39,7 +38,7 @@ internal sealed class IdleCache<TKey, TValue>(int idleFrames, Func<TKey, TValue>
         {
             if (_frame - entry.Used > idleFrames)
             {
-                entry.Value.Dispose();
+                (entry.Value as IDisposable)?.Dispose();
                 _entries.Remove(key);
             }
         }

@@ -11,7 +11,7 @@ internal enum ShaderFeatures
     Lit = 1 << 0,
     Textured = 1 << 1,
 
-    /// <summary>Highlight and reflection for each pixel in place of each vertex.</summary>
+    /// <summary>Highlight and reflection for each pixel.</summary>
     Polished = 1 << 2,
     Shadowed = 1 << 3,
     Lamps = 1 << 4,
@@ -20,4 +20,7 @@ internal enum ShaderFeatures
     Backdrop = 1 << 7,
     Silhouette = 1 << 8,
     Smoothed = 1 << 9,
+
+    /// <summary>Highlight and reflection for each vertex.</summary>
+    Glossy = 1 << 10,
 }

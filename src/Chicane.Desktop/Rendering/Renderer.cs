@@ -8,19 +8,30 @@ internal sealed class Renderer
     private static readonly Vector4 Ink = Color.Hex(0x14183A).ToVector4();
 
     private readonly GpuStore _store = new();
+    private readonly DetailLevels _details = new();
     private readonly ViewRenderer _views;
     private readonly FlatRenderer _flat;
     private readonly Studio _studio;
     private readonly Atmosphere _defaultAtmosphere = new();
     private readonly List<Camera> _cameras = [];
     private GpuPicture? _offScreen;
+    private int _warmed;
 
     public Renderer()
     {
-        _views = new ViewRenderer(_store);
+        _views = new ViewRenderer(_store, _details);
         _flat = new FlatRenderer(_store);
         _studio = new Studio(_store, _views);
         Raylib_cs.Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+    }
+
+    /// <summary>Compiles one more of the usual shaders. Called every frame, it is done before the first race would stutter.</summary>
+    public void WarmUp(Surface surface)
+    {
+        if (_warmed < UsualShaders.All.Length)
+        {
+            _views.WarmUp(UsualShaders.All[_warmed++], Display.Quality, surface);
+        }
     }
 
     public FrameFigures Draw(World world, DrawList2D ui, Surface surface)
@@ -43,6 +54,7 @@ internal sealed class Renderer
         _flat.Draw(ui, surface);
         _cameras.Clear();
         _store.EndFrame();
+        _details.EndFrame();
         return _store.Figures;
     }
 
@@ -116,6 +128,7 @@ internal sealed class Renderer
         Far = camera.Far,
         ShadowRange = camera.ShadowRange,
         Quality = Display.Quality,
+        Coarseness = Display.Quality switch { RenderQuality.Low => 4.5f / 720, RenderQuality.Medium => 3f / 720, _ => 1f / 720 },
         Layers = camera.Layers,
     };
 }

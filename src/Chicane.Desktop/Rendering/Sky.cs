@@ -10,7 +10,7 @@ namespace Chicane.Desktop.Rendering;
 internal sealed class Sky
 {
     private const int MostStars = 700;
-    private const int MostClouds = 34;
+    private const int MostClouds = 52;
     private const int MostSprites = MostStars + MostClouds + 1;
 
     private readonly GpuStore _store;
@@ -36,8 +36,9 @@ internal sealed class Sky
         }
     }
 
-    public void Draw(Atmosphere air)
+    public void Draw(in View view)
     {
+        var air = view.Atmosphere;
         Gl.SetDepth(test: true, write: false);
         Rlgl.DisableBackfaceCulling();
         Gl.SetBlending(false);
@@ -45,7 +46,7 @@ internal sealed class Sky
 
         _spriteCount = 0;
         AddStars(air.Night);
-        AddDisc(air);
+        AddDisc(air, view.Forward);
         AddClouds(air.Clouds);
         if (_spriteCount > 0)
         {
@@ -86,17 +87,20 @@ internal sealed class Sky
             var twinkle = 0.8f + (0.2f * MathF.Sin(Clock.RealTime * (1 + (dice.W * 3))));
             var color = Color.Lerp(Color.Hex(0xB8CCFF), Color.Hex(0xFFF2D8), dice.W).WithAlpha(night * twinkle * (0.5f + dice.Z));
             var size = new Vector2(0.0028f + (0.0035f * dice.Z * dice.Z * dice.Z));
-            AddSprite(Direction(dice.X * 360, 3 + (dice.Y * dice.Y * 65)), size, SkyArt.Star, color, shines: true);
+            var direction = Direction(dice.X * 360, 3 + (dice.Y * dice.Y * 65));
+            AddSprite(direction, direction, size, SkyArt.Star, color, shines: true);
         }
     }
 
-    private void AddDisc(Atmosphere air)
+    private void AddDisc(Atmosphere air, Vector3 forward)
     {
         var direction = (air.DiscDirection ?? air.SunDirection).Normalized;
-        if (direction != Vector3.Zero)
+        if (Vector3.Dot(direction, forward) is > 0.1f and var depth)
         {
-            var (region, color) = air.Night > 0.5f ? (SkyArt.Moon, Color.Hex(0xF2F4FF)) : (SkyArt.Sun, air.Sun.Lighter(0.72f));
-            AddSprite(direction, new Vector2(0.16f), region, color, shines: true);
+            var (region, color) = air.Night > 0.5f ? (SkyArt.Moon, Color.Hex(0xF2F4FF)) : (SkyArt.Sun, air.Sun.Lighter(0.88f));
+
+            // Facing the screen rather than the eye, it stays round towards the edges of a wide view.
+            AddSprite(direction / depth, forward, new Vector2(0.17f), region, color, shines: true);
         }
     }
 
@@ -110,23 +114,24 @@ internal sealed class Sky
             var dice = _dice[MostStars + i];
             var nearness = (i + 0.5f) / count;
             var yaw = 20 + (i * GoldenAngle) + (dice.X * 12) + (Clock.Time * (0.06f + (0.16f * nearness)));
-            var height = (0.05f + (0.05f * nearness)) * (0.85f + (0.45f * dice.Y));
+            var height = (0.032f + (0.06f * nearness * nearness)) * (0.85f + (0.45f * dice.Y));
             var size = new Vector2(height * SkyArt.CloudAspect * (dice.Z < 0.3f ? -1.15f : 1.15f), height);
             var color = Color.White.WithAlpha(Math.Min(0.7f + nearness, 0.97f));
-            AddSprite(Direction(yaw, 4 + (nearness * nearness * 20)), size, SkyArt.Cloud(i % SkyArt.CloudKinds), color, shines: false);
+            var direction = Direction(yaw, 3.4f + (MathF.Pow(nearness, 2.6f) * 19));
+            AddSprite(direction, direction, size, SkyArt.Cloud(i % SkyArt.CloudKinds), color, shines: false);
         }
     }
 
-    private void AddSprite(Vector3 direction, Vector2 halfSize, Vector4 region, Rgba color, bool shines)
+    private void AddSprite(Vector3 center, Vector3 facing, Vector2 halfSize, Vector4 region, Rgba color, bool shines)
     {
-        var right = Vector3.Cross(Vector3.Up, direction).Normalized;
-        var up = Vector3.Cross(direction, right);
+        var right = Vector3.Cross(Vector3.Up, facing).Normalized;
+        var up = Vector3.Cross(facing, right);
         ReadOnlySpan<Vector2> corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
         for (var i = 0; i < corners.Length; i++)
         {
             var offset = ((corners[i] * 2) - Vector2.One) * halfSize;
             var uv = region.AsVector2() + (corners[i] * new Vector2(region.Z, region.W));
-            _corners[(_spriteCount * 4) + i] = new Vertex(direction + (right * offset.X) - (up * offset.Y), default, color, uv)
+            _corners[(_spriteCount * 4) + i] = new Vertex(center + (right * offset.X) - (up * offset.Y), default, color, uv)
             {
                 Glow = shines ? byte.MaxValue : byte.MinValue,
             };

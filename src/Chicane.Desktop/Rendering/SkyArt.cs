@@ -55,13 +55,15 @@ internal static class SkyArt
     {
         var puffs = new List<Vector3>();
         float peak = (random.NextSingle() - 0.5f) * 0.7f;
-        foreach (var (count, spread, lift, size) in new[] { (4, 0.75f, 0.62f, 0.56f), (6, 1.25f, 0.27f, 0.45f), (9, 1.7f, 0.05f, 0.3f) })
+        (int Count, float Spread, float Lift, float Size)[] rows =
+            [(3, 0.75f, 0.56f, 0.62f), (5, 1.3f, 0.2f, 0.54f), (10, 1.62f, 0, 0.38f)];
+        foreach (var (count, spread, lift, size) in rows)
         {
             for (int i = 0; i < count; i++)
             {
-                float x = ((i + 0.2f + random.NextSingle() * 0.6f) / count * 2 - 1) * spread;
+                float x = ((i + 0.35f + random.NextSingle() * 0.3f) / count * 2 - 1) * spread;
                 float heap = Math.Max(1 - MathF.Abs(x - peak) / 2.1f, 0.15f) * (tall ? 1 : 0.62f);
-                float radius = size * (0.35f + 0.65f * heap) * (0.85f + 0.3f * random.NextSingle());
+                float radius = size * (0.48f + 0.52f * heap) * (0.85f + 0.3f * random.NextSingle());
                 puffs.Add(new Vector3(x, -0.62f + lift * heap * 1.35f + radius * 0.25f, radius));
             }
         }
@@ -88,7 +90,7 @@ internal static class SkyArt
         }
 
         float aboveBase = point.Y + 0.68f;
-        return (light * 1.12f * Math.Clamp(0.12f + aboveBase * 1.5f, 0, 1), cover * Math.Clamp(aboveBase * 16, 0, 1));
+        return (light * 1.2f * Math.Clamp(0.15f + aboveBase * 1.9f, 0, 1), cover * Math.Clamp(aboveBase * 16, 0, 1));
     }
 
     private static (float Light, float Cover) SunAt(Vector2 point) => (1, Disc(point, 0.3f) + Halo(point) * 0.9f);

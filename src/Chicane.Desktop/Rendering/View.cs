@@ -16,6 +16,9 @@ internal readonly record struct View(Vector3 Eye, Quaternion Rotation, float Fie
 
     public LayerMask Layers { get; init; } = LayerMask.All;
 
+    /// <summary>Detail smaller than this share of the view's height may be lost.</summary>
+    public float Coarseness { get; init; }
+
     /// <summary>Without it there is no fog either.</summary>
     public bool ShowsSky { get; init; }
 

@@ -18,12 +18,13 @@ internal sealed class ViewRenderer
     private readonly DrawQueue _seeThrough;
     private readonly ShadowMap _shadowMap;
     private readonly Sky _sky;
+    private readonly DetailLevels _details;
     private readonly Mesh _blob = BlobMesh.Build();
 
-    public ViewRenderer(GpuStore store)
+    public ViewRenderer(GpuStore store, DetailLevels details)
     {
         var shaders = new ShaderFamily("surface");
-        _store = store;
+        (_store, _details) = (store, details);
         _solid = new DrawQueue(store, shaders, _uniforms, seeThrough: false);
         _seeThrough = new DrawQueue(store, shaders, _uniforms, seeThrough: true);
         _shadowMap = new ShadowMap(store, _solid, _uniforms);
@@ -51,10 +52,23 @@ internal sealed class ViewRenderer
         {
             DrawBackdrop(view);
             _uniforms.SetCamera(view.ViewProjection, view.Eye);
-            _sky.Draw(view.Atmosphere);
+            _sky.Draw(view);
         }
 
         _seeThrough.Flush(view.UpsideDown);
+    }
+
+    /// <summary>Draws nothing visible, but in a way that makes the driver compile the shader.</summary>
+    public void WarmUp(ShaderFeatures features, RenderQuality quality, Surface surface)
+    {
+        var solid = (features & (ShaderFeatures.Translucent | ShaderFeatures.Additive)) == 0;
+        var shadowed = quality == RenderQuality.High && (features & (ShaderFeatures.Lit | ShaderFeatures.Backdrop)) == ShaderFeatures.Lit;
+        var texture = (features & ShaderFeatures.Textured) == 0 ? 0 : _store[solid ? UsualShaders.Tile : Picture.White].Id;
+        var state = new DrawState(_store[_blob], features | (shadowed ? ShaderFeatures.Shadowed : 0), texture) { WritesDepth = solid };
+        var queue = solid ? _solid : _seeThrough;
+        surface.Bind();
+        queue.Add(state, Instance.Plain(default), 1);
+        queue.Flush(upsideDown: false);
     }
 
     private void QueueModels(ReadOnlySpan<Model> models, in View view, in Frustum frustum)
@@ -77,18 +91,20 @@ internal sealed class ViewRenderer
             }
 
             var distance = Vector3.Distance(Vector3.Clamp(view.Eye, box.Min, box.Max), view.Eye);
-            var share = box.Extents.Length() / ((distance * heightAtOne) + 1e-3f);
+            var viewHeight = (distance * heightAtOne) + 1e-3f;
+            var share = box.Extents.Length() / viewHeight;
             if (distance <= model.DrawDistance && share > SmallestShare)
             {
-                Queue(model, matrix, box, share, view);
+                var scale = Math.Max(matrix.X.Length(), Math.Max(matrix.Y.Length(), matrix.Z.Length()));
+                var mesh = _details.Coarsest(model.Mesh, tolerance: viewHeight * view.Coarseness / scale);
+                Queue(model, _store[mesh], matrix, box, share, view);
             }
         }
     }
 
-    private void Queue(Model model, in Matrix4x4 matrix, in Bounds box, float share, in View view)
+    private void Queue(Model model, GpuMesh mesh, in Matrix4x4 matrix, in Bounds box, float share, in View view)
     {
         var material = model.Material;
-        var mesh = _store[model.Mesh];
         var texture = material.Texture is { } picture ? _store[picture] : null;
         if (texture is { HasContent: false })
         {
@@ -120,7 +136,7 @@ internal sealed class ViewRenderer
         var polished = mesh.GlossShare > 0 && share > PolishedShare
             && (high || box.Extents.Length() < SceneryRadius || (mesh.GlossShare > 0.6f && view.Quality != RenderQuality.Low));
         return ShaderFeatures.Lit
-            | (polished ? ShaderFeatures.Polished : ShaderFeatures.None)
+            | (polished ? ShaderFeatures.Polished : mesh.GlossShare > 0 ? ShaderFeatures.Glossy : ShaderFeatures.None)
             | (high && _shadowMap.Covers(box) ? ShaderFeatures.Shadowed : ShaderFeatures.None)
             | (_uniforms.Lamps.Touch(box) ? ShaderFeatures.Lamps : ShaderFeatures.None);
     }

@@ -6,10 +6,10 @@ namespace Chicane.Desktop.Rendering;
 internal sealed class ViewUniforms
 {
     // An atmosphere's colours are given at full brightness. These make a sunlit top come out at about its own colour.
-    private const float SunGain = 0.56f;
-    private const float AmbientGain = 0.78f;
+    private const float SunGain = 0.52f;
+    private const float AmbientGain = 0.86f;
 
-    private readonly Vector4[] _values = new Vector4[21];
+    private readonly Vector4[] _values = new Vector4[20];
     private int _pass;
 
     public LampSet Lamps { get; } = new();
@@ -20,19 +20,19 @@ internal sealed class ViewUniforms
         var fogEnd = view.FogEnd;
         var fogStart = Math.Min(air.FogStart, fogEnd * 0.8f);
         var toDisc = (air.DiscDirection ?? air.SunDirection).Normalized;
+        var moonlit = Color.Lerp(air.Horizon, air.Sun, 0.45f);
         SetCamera(view.ViewProjection, view.Eye);
         _values[9] = new Vector4(air.SunDirection.Normalized, 0);
-        _values[10] = air.Sun.ToVector4() * SunGain;
-        _values[11] = air.SkyLight.ToVector4() * AmbientGain;
-        _values[12] = air.Bounce.ToVector4() * AmbientGain;
+        _values[10] = (air.Sun * SunGain).ToVector4() with { W = air.Night };
+        _values[11] = Soften(air.SkyLight);
+        _values[12] = Soften(air.Bounce);
         _values[13] = air.Zenith.ToVector4();
         _values[14] = air.Horizon.ToVector4();
-        _values[15] = air.Horizon.ToVector4();
+        _values[15] = new Vector4(toDisc, 0);
         _values[16] = _values[16] with { X = fogStart, Y = view.ShowsSky ? 1 / (fogEnd - fogStart) : 0 };
-        _values[17] = Color.Lerp(air.Sun.Lighter(0.6f), Color.Lerp(air.Horizon, air.Sun, 0.45f), air.Night).ToVector4();
+        _values[17] = Color.Lerp(air.Sun.Lighter(0.3f + (air.Sun.B * 0.6f)), moonlit, air.Night).ToVector4();
         _values[18] = Color.Lerp(air.Horizon, air.SkyLight, 0.4f * (1 - air.Night)).ToVector4();
         _values[19] = air.Sun.ToVector4() * (1 - (air.Night * 0.55f));
-        _values[20] = new Vector4(toDisc, 0);
     }
 
     public void SetCamera(in Matrix4x4 viewProjection, Vector3 eye)
@@ -58,6 +58,13 @@ internal sealed class ViewUniforms
             program.SetView(_values);
             program.SetLamps(Lamps.Values, Lamps.Count);
         }
+    }
+
+    /// <summary>Blue light at full strength would turn every yellow in the shade to olive.</summary>
+    private static Vector4 Soften(Color light)
+    {
+        var level = (light.R + light.G + light.B) / 3;
+        return Color.Lerp(light, new Color(level, level, level), 0.2f).ToVector4() * AmbientGain;
     }
 
     private void SetMatrix(int first, in Matrix4x4 matrix)

@@ -19,14 +19,14 @@ vec4 reflection(vec3 normal, vec3 toEye, float gloss)
     vec3 image = mix(BOUNCE_LIGHT * 0.35, sky, clamp(up * 9.0 + 0.6, 0.0, 1.0));
     float rim = 1.0 - facing;
     rim *= rim;
-    return vec4(image, gloss * (0.09 + 0.42 * rim * rim));
+    return vec4(image, gloss * (0.07 + 0.12 * rim + 0.45 * rim * rim));
 }
 
 // Rational curves stand in for powers, which are slow without a graphics card.
 float highlight(vec3 normal, vec3 toEye, float gloss)
 {
     float away = 1.0 - max(dot(normal, normalize(toEye + TO_SUN)), 0.0);
-    float core = 1.0 / (1.0 + away * (20.0 + 110.0 * gloss));
+    float core = 1.0 / (1.0 + away * (15.0 + 90.0 * gloss));
     float sheen = max(1.0 - away * 5.0, 0.0);
-    return gloss * (core * core * 1.1 + sheen * sheen * 0.14);
+    return gloss * (core * core * 1.5 + sheen * sheen * 0.14);
 }

@@ -22,7 +22,7 @@ vec3 skyColor(vec3 direction)
     float near = max(dot(direction, TO_DISC), 0.0);
     vec3 halo = HALO * (pow(near, 7.0) * 0.3 + pow(near, 70.0) * 0.5);
     color += (1.0 - color) * halo;
-    return mix(FOG_COLOR, color, clear);
+    return mix(HORIZON, color, clear);
 }
 
 void main()
@@ -35,7 +35,7 @@ void main()
     vec3 sky = skyColor(direction);
     vColor = mix(CLOUD_LIT, aColor.rgb, aFinish.y);
     vShade = mix(mix(CLOUD_SHADE, sky, 0.4), aColor.rgb * 0.8, aFinish.y);
-    vUvOpacity = vec3(aUv, aColor.a * clamp(direction.y * 22.0 - 0.15, 0.0, 1.0));
+    vUvOpacity = vec3(aUv, aColor.a * clamp(direction.y * 22.0 - 0.15, aFinish.y, 1.0));
 #else
     vColor = skyColor(direction);
 #endif

@@ -45,7 +45,9 @@ vec3 lampLight()
         float inside = clamp((dot(ray, cone.xyz) * inversesqrt(squared) - cone.w) * color.a, 0.0, 1.0);
         sum += color.rgb * (reach * reach * inside * inside);
     }
-    return sum;
+
+    // Levels off, so that what is close to a lamp keeps its colour.
+    return sum / (1.0 + sum.g * 0.4);
 }
 #endif
 
@@ -91,9 +93,9 @@ void main()
 #if defined(ADDITIVE)
     oColor = vec4(color.rgb * (color.a * (1.0 - fog)), 0.0);
 #elif defined(TRANSLUCENT)
-    oColor = vec4(mix(color.rgb, FOG_COLOR * texel.a, fog), texel.a) * color.a;
+    oColor = vec4(mix(color.rgb, HORIZON * texel.a, fog), texel.a) * color.a;
 #else
-    oColor = vec4(mix(color.rgb, FOG_COLOR, fog), 1.0);
+    oColor = vec4(mix(color.rgb, HORIZON, fog), 1.0);
 #endif
 #endif
 }

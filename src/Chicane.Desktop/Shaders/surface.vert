@@ -34,17 +34,25 @@ void main()
 
     float metallic = iExtra.w == 1.0 ? aFinish.z : 0.0;
     float neon = iExtra.w == 2.0 ? aFinish.z : 0.0;
+#if defined(GLOSSY) || defined(POLISHED)
     float facing = max(dot(normal, normalize(EYE - world)), 0.0);
     albedo = mix(albedo, albedo * (0.55 + 1.05 * facing * facing), metallic);
+#endif
 
     float glow = min(aFinish.y + iPaint.a + 0.55 * neon, 1.0);
     float gloss = (aFinish.x + 0.5 * metallic) * (1.0 - glow);
+
+    // Colours fade in the dark, except on paint and on what shines.
+    float faded = NIGHT * 0.3 * (1.0 - max(glow, gloss));
+    albedo = mix(albedo, vec3(dot(albedo, vec3(0.3, 0.45, 0.15))), faded);
     vec3 sunlit = albedo * SUN_LIGHT * (sunShare(normal) * (1.0 - glow));
-    color = albedo * mix(ambientLight(normal), vec3(1.15), glow);
+
+    // Paint is the player's to admire, so it keeps a little light of its own whatever the hour.
+    color = albedo * mix(ambientLight(normal), vec3(1.15), max(glow, aFinish.z * (0.1 + 0.15 * NIGHT)));
 
 #ifdef POLISHED
     vNormalGloss = vec4(normal, gloss);
-#else
+#elif defined(GLOSSY)
     vec3 toEye = normalize(EYE - world);
     vec4 mirrored = reflection(normal, toEye, gloss);
     color = mix(color, mirrored.rgb, mirrored.a);

@@ -1,16 +1,16 @@
 // What one camera's pass shares. The order is that of ViewUniforms.
-uniform vec4 uView[21];
+uniform vec4 uView[20];
 
 #define VIEW_PROJECTION mat4(uView[0], uView[1], uView[2], uView[3])
 #define SHADOW_PROJECTION mat4(uView[4], uView[5], uView[6], uView[7])
 #define EYE uView[8].xyz
 #define TO_SUN uView[9].xyz
 #define SUN_LIGHT uView[10].rgb
+#define NIGHT uView[10].w
 #define SKY_LIGHT uView[11].rgb
 #define BOUNCE_LIGHT uView[12].rgb
 #define ZENITH uView[13].rgb
 #define HORIZON uView[14].rgb
-#define FOG_COLOR uView[15].rgb
 #define FOG_START uView[16].x
 #define FOG_RATE uView[16].y
 #define SHADOW_SIZE uView[16].z
@@ -18,4 +18,4 @@ uniform vec4 uView[21];
 #define CLOUD_LIT uView[17].rgb
 #define CLOUD_SHADE uView[18].rgb
 #define HALO uView[19].rgb
-#define TO_DISC uView[20].xyz
+#define TO_DISC uView[15].xyz

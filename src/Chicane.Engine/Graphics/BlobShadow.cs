@@ -16,7 +16,7 @@ public sealed class BlobShadow(float width, float length) : Component
     /// <summary>The footprint of what casts it, in the node's units. The soft edge reaches a little beyond.</summary>
     public Vector2 Size { get; set; } = new(width, length);
 
-    public float Opacity { get; set; } = 0.6f;
+    public float Opacity { get; set; } = 0.68f;
 
     /// <summary>The world height of level ground, on which the patch stays while its node jumps or tumbles.</summary>
     public float? GroundHeight { get; set; }

@@ -8,7 +8,7 @@ namespace Chicane.Engine.Graphics;
 /// </summary>
 public sealed class Lamp : Component
 {
-    public Color Color { get; set; } = Color.Hex(0xFFE8B0);
+    public Color Color { get; set; } = Color.Hex(0xFFD878);
 
     public float Intensity { get; set; } = 1.5f;
 

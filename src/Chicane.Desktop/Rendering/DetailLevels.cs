@@ -1,0 +1,50 @@
+using Chicane.Desktop.Gpu;
+
+namespace Chicane.Desktop.Rendering;
+
+/// <summary>
+/// Simpler copies of meshes for the distance, made on worker threads when first wanted. Without a graphics card every vertex
+/// is worked on by the main thread, so this is what keeps a field of detailed cars affordable.
+/// </summary>
+internal sealed class DetailLevels
+{
+    private const int FewestTriangles = 150;
+
+    /// <summary>The first level's cell in the mesh's units. Each further level doubles it.</summary>
+    private const float FinestCell = 0.06f;
+    private const int Levels = 7;
+
+    private readonly IdleCache<Mesh, Task<Mesh>?[]> _copies = new(idleFrames: 1800, static _ => new Task<Mesh>?[Levels]);
+
+    /// <summary>The simplest copy at hand whose cells are no larger than the tolerance, or else the mesh itself.</summary>
+    public Mesh Coarsest(Mesh mesh, float tolerance)
+    {
+        var isRewritten = mesh.Version > 1;
+        if (isRewritten || mesh.TriangleCount < FewestTriangles || !(tolerance >= FinestCell))
+        {
+            return mesh;
+        }
+
+        var copies = _copies[mesh];
+        var wanted = Math.Min(MathF.ILogB(tolerance / FinestCell), Levels - 1);
+        copies[wanted] ??= Begin(mesh, FinestCell * (1 << wanted));
+        for (var level = wanted; level >= 0; level--)
+        {
+            if (copies[level] is { IsCompletedSuccessfully: true } copy)
+            {
+                return copy.Result;
+            }
+        }
+
+        return mesh;
+    }
+
+    public void EndFrame() => _copies.EndFrame();
+
+    private static Task<Mesh> Begin(Mesh mesh, float cell) => Task.Run(() =>
+    {
+        // A copy that saves little is not worth its memory, nor the draw that it no longer shares with nearer models.
+        var simpler = MeshSimplifier.Simplify(mesh, cell);
+        return simpler.TriangleCount > 0 && simpler.TriangleCount < mesh.TriangleCount * 0.85f ? simpler : mesh;
+    });
+}
