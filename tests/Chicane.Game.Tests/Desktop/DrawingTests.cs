@@ -1,0 +1,38 @@
+using Chicane.Content.Cars;
+using Chicane.Content.Kit.Meshes;
+
+namespace Chicane.Game.Tests.Desktop;
+
+public sealed class DrawingTests
+{
+    [Theory]
+    [InlineData(38, 16, 640, 360)]
+    [InlineData(180, 50, 800, 200)]
+    public void FramingFillsThePictureWithoutCuttingTheSubject(float yaw, float pitch, int width, int height) => Fresh.World(_ =>
+    {
+        var models = CarLooks.Build(CarLooks.Tags[0]).Root.At(30, 5, -8).AllInChildren<Model>();
+        var from = Viewpoint.Framing(models, yaw, pitch, (float)width / height, fill: 0.9f);
+        var camera = new Camera { FieldOfView = from.FieldOfView, Target = Picture.Target("Frame", width, height) };
+        new Node("Camera").With(camera).At(from.Position).Turned(from.Rotation);
+
+        var reach = models
+            .SelectMany(model => model.Mesh.Vertices.ToArray().Select(vertex => model.Node.ToWorld(vertex.Position)))
+            .Select(point => Vector2.Abs((camera.WorldToViewport(point).XY * 2) - Vector2.One))
+            .Max(offset => Math.Max(offset.X, offset.Y));
+        Assert.Equal(0.9f, reach, precision: 2);
+    });
+
+    [Fact]
+    public void SimplifyingThinsDetailOutButLeavesTheGroundAsItIs()
+    {
+        var ground = Shapes.HeightField(new Vector2(-20), new Vector2(20), 2, (x, _) => x / 10);
+        var bush = Shapes.Sphere(1, 24).At(0, 5, 0);
+
+        var simpler = MeshSimplifier.Simplify((ground + bush).ToMesh(), cell: 1);
+        var groundOnly = MeshSimplifier.Simplify(ground.ToMesh(), cell: 4);
+
+        Assert.InRange(simpler.TriangleCount - ground.ToMesh().TriangleCount, 4, bush.ToMesh().TriangleCount / 3);
+        Assert.Equal(ground.ToMesh().TriangleCount, groundOnly.TriangleCount);
+        Assert.Equal(ground.ToMesh().Bounds, groundOnly.Bounds);
+    }
+}
