@@ -2,7 +2,9 @@ namespace Chicane.Engine.Tests.Graphics;
 
 public sealed class CameraShakerTests : EngineTest
 {
-    private readonly CameraShaker _shaker = new Node("Camera").Spawn().Add(new CameraShaker());
+    private readonly CameraShaker _shaker = new();
+
+    public CameraShakerTests() => new Node("Camera").With(_shaker).Spawn();
 
     [Fact]
     public void AOneOffShakeDiesAwayAndLeavesTheCameraWhereItWas()
