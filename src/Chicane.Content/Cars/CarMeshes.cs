@@ -8,7 +8,7 @@ internal sealed class CarMeshes
     public CarMeshes(CarDesign design)
     {
         var axles = design.Axles;
-        Body = design.Body.CreaseShaded(0.35f, 0.5f).GroundShaded(0.25f, 0.55f).ToMesh();
+        Body = design.Body.CreaseShaded(0.2f, 0.45f).GroundShaded(0.14f, 0.45f).ToMesh();
         Wheels = [.. Axle(axles.FrontWidth), .. Axle(axles.RearWidth)];
         RearDeck = design.Body.TopAt(0, design.Seat.Z - 1.05f);
         Bonnet = design.Body.TopAt(0, 1.5f);

@@ -23,9 +23,9 @@ internal static class Cast
     /// <exception cref="ArgumentException">Nobody has the tag.</exception>
     public static DriverDesign Design(string tag) => tag switch
     {
-        "Jack" => new(Fair, Chestnut, Sky, Trim.Gold, Denim)
+        "Jack" => new(Fair, Chestnut, Sky, Trim.Ivory, Denim)
         {
-            Headgear = ShortHair(Chestnut) + Cap(Color.Hex("#1C6BFF"), Trim.Gold),
+            Headgear = ShortHair(Chestnut) + Cap(Color.Hex("#FF8A1A"), Trim.Ivory),
             Eyes = Color.Hex("#2B7FD9"),
             Frown = -5,
         },

@@ -82,8 +82,14 @@ public static class DriverClips
 
     private static DriverPose Waving(DriverPose rest, float t, int side)
     {
-        var hand = new Vector3(0.68f + 0.1f * Swing(t, 4), 0.9f - 0.06f * Swing(t, 4), 0.1f);
-        var pose = rest with { TorsoTurn = new(0, side * 10, side * 7), HeadTurn = new(-6, side * (rest.Sit > 0 ? 60 : 5), side * 10) };
+        var seated = rest.Sit > 0;
+        var hand = new Vector3(0.74f + 0.14f * Swing(t, 4), 0.9f - 0.12f * Swing(t, 4), 0.04f);
+        var pose = rest with
+        {
+            Hips = rest.Hips + Vector3.Up * (seated ? 0.14f : 0),
+            TorsoTurn = new(0, side * 10, side * 7),
+            HeadTurn = new(-6, side * (seated ? 70 : 5), side * 12),
+        };
         return side < 0 ? pose with { LeftHand = hand } : pose with { RightHand = hand };
     }
 

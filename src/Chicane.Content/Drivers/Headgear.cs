@@ -5,6 +5,8 @@ namespace Chicane.Content.Drivers;
 /// <summary>Hair, hats and glasses, placed about the middle of the skull.</summary>
 internal static class Headgear
 {
+    private static readonly Vector2[] Bolt = Outline.Of(-0.05f, -0.11f, 0.09f, 0.03f, 0.02f, 0.03f, 0.05f, 0.11f, -0.09f, -0.03f, -0.02f, -0.03f);
+
     /// <summary>Hair from the forehead down to the nape.</summary>
     public static Shape ShortHair(Color color) => Shell(1.07f, -44).Colored(color).Glossy(0.25f);
 
@@ -45,7 +47,7 @@ internal static class Headgear
     public static Shape Cap(Color color, Color peak) => Shape.Merge(
         Shapes.Dome(0.44f, 12).Scaled(1, 0.78f, 1).Enamelled(color).Glossy(0.15f).Colored(Region.X(-0.07f, 0.07f) & Region.Z(-1, 0), peak),
         Shapes.Ellipsoid(0.34f, 0.035f, 0.3f, 12).Turned(x: 8).At(0, 0.04f, 0.36f).Glowing(peak, 0.3f),
-        Shapes.Extrude(Outline.Star(0.1f, 0.045f), 0.04f).Turned(x: -36).At(0, 0.19f, 0.355f).Colored(peak),
+        Shapes.Extrude(Bolt, 0.05f).Turned(x: -36).At(0, 0.2f, 0.35f).Glowing(peak, 0.3f),
         Shapes.Sphere(0.045f, 5).At(0, 0.35f, 0).Colored(peak)).Turned(x: -13).At(0, 0.17f, -0.02f);
 
     public static Shape Beanie(Color color, Color band) => Shape.Merge(

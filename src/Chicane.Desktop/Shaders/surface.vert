@@ -36,7 +36,7 @@ void main()
     float neon = iExtra.w == 2.0 ? aFinish.z : 0.0;
 #if defined(GLOSSY) || defined(POLISHED)
     float facing = max(dot(normal, normalize(EYE - world)), 0.0);
-    albedo = mix(albedo, albedo * (0.55 + 1.05 * facing * facing), metallic);
+    albedo = mix(albedo, albedo * (0.5 + 1.35 * facing * facing), metallic);
 #endif
 
     float glow = min(aFinish.y + iPaint.a + 0.55 * neon, 1.0);

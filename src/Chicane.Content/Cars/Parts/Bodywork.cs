@@ -44,9 +44,10 @@ public static class Bodywork
         {
             var well = Region.FromSide(Outline.Circle(axles.Radius + 0.11f, 10).Shifted(z, axles.Radius));
             var inner = axles.InnerX - 0.06f;
-            var height = hull.TopAt(inner, z).Y - 0.06f - 0.3f;
+            var (floor, reach) = (axles.Radius - 0.16f, axles.Radius + 0.06f);
+            var height = Math.Min(hull.TopAt(inner, z - reach).Y, hull.TopAt(inner, z + reach).Y) - 0.05f - floor;
             hull = hull.Without(well & Region.X(inner, 2)).Without(well & Region.X(-2, -inner))
-                + Shapes.Block(2 * inner, height, 2 * axles.Radius + 0.26f).At(0, 0.3f, z).Colored(Trim.Dark);
+                + Shapes.Block(2 * inner, height, 2 * reach).At(0, floor, z).Colored(Trim.Dark);
         }
 
         return hull;

@@ -27,7 +27,7 @@ public static class Fittings
     }
 
     public static Shape NumberPlate(string text) =>
-        Shapes.Extrude(Outline.Rectangle(0.56f, 0.24f, 0.04f), 0.05f).Colored(Trim.Ivory).Glowing(0.2f)
+        Shapes.Extrude(Outline.Rectangle(0.56f, 0.24f, 0.04f), 0.05f).Colored(Trim.Ivory).Glowing(0.5f)
         + Lettering.Text(text, 0.16f).At(0, 0, -0.035f).Colored(Trim.Dark);
 
     /// <summary>A race number on both doors; <paramref name="right"/> is the middle of the right one.</summary>

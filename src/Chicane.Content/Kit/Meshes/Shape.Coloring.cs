@@ -37,7 +37,9 @@ public sealed partial class Shape
     public Shape Glowing(Color color, float glow = 1) => Colored(color).Glowing(glow);
 
     /// <summary>Glossy, and takes the paint colour of the model that draws it; a shade below 1 gives a darker tone of it.</summary>
-    public Shape Painted(float shade = 1) => Changed(v => v with { Color = new Color(shade, shade, shade), Paint = 1, Gloss = 0.8f });
+    /// <remarks>The little glow keeps warm paints from turning muddy under the blue light of the sky.</remarks>
+    public Shape Painted(float shade = 1) =>
+        Changed(v => v with { Color = new Color(shade, shade, shade), Paint = 1, Gloss = 0.9f, Glow = 0.22f });
 
     /// <summary>Darkens towards the shape's foot, up to <paramref name="height"/> above it (half way up by default).</summary>
     public Shape GroundShaded(float strength = 0.3f, float? height = null)

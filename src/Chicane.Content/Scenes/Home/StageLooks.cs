@@ -25,7 +25,7 @@ public static class StageLooks
         var turntable = new Node("Turntable").With(DiscMesh.ToNode("Disc"), carSpot);
         var driverSpot = new Node("DriverSpot").At(Plinth.WithY(PlinthHeight)).Turned(yaw: 150);
         var root = new Node("Stage")
-            .With(new Atmosphere { SunDirection = new Vector3(-0.4f, 0.72f, -0.56f).Normalized, FogStart = 30, FogEnd = 420 })
+            .With(new Atmosphere { SunDirection = new Vector3(0.22f, 0.8f, -0.56f).Normalized, FogStart = 30, FogEnd = 520 })
             .With(turntable, driverSpot, NearMesh.ToNode("Paddock"), new Node("Ground").With(new Model(GroundMesh) { CastsShadow = false }));
         return new StageModel(root, turntable, carSpot, driverSpot);
     }
@@ -38,7 +38,11 @@ public static class StageLooks
     {
         Color[] rings = [Trim.Silver, Trim.Silver, Trim.Gold, Color.Hex("#3547A8"), Color.Hex("#5A73E0"), Color.Hex("#4259C4")];
         var profile = Outline.Of(2.95f, 0.18f, 2.95f, 0.3f, 2.9f, DiscHeight, 2.76f, DiscHeight, 2.2f, DiscHeight, 2.12f, DiscHeight, 0, DiscHeight);
-        return Shapes.Lathe(profile, 48, 30, (ring, i) => ring == 3 && i / 2 % 2 == 0 ? Navy : rings[ring]).Glossy(0.35f);
+
+        // The dark middle seats the car on the disc at the qualities that draw no shadows.
+        return Shapes.Lathe(profile, 48, 30, (ring, i) => ring == 3 && i / 2 % 2 == 0 ? Navy : rings[ring])
+            .Shaded(p => Num.Lerp(0.25f, 1, p.XZ.Length() / 2.2f))
+            .Glossy(0.2f);
     }
 
     private static Shape Podium() => Shape.Merge(
@@ -72,7 +76,7 @@ public static class StageLooks
         (ToolChest() + Trophy().At(0.1f, 1.28f, 0)).Turned(y: 24).At(5.6f, 0, 4),
         Drum(Trim.Gold).At(7, 0, 3.6f),
         Drum(Color.Hex("#4CD964")).At(-10.4f, 0, 5),
-        TrafficCone().Turned(y: 20).At(5.6f, 0, -0.6f),
+        TrafficCone().Turned(y: 20).At(5.1f, 0, 1.7f),
         TrafficCone().At(6.6f, 0, 0.8f),
         TrafficCone().Turned(y: 50).At(-6.6f, 0, 0.4f)).GroundShaded(0.25f, 0.5f);
 
@@ -87,8 +91,8 @@ public static class StageLooks
             Arch().At(0, 0, 22),
             Bunting(new(-5.6f, 5.4f, 22), new(-9.2f, 4.8f, 20)),
             Bunting(new(8, 4.9f, 19.8f), new(22.3f, 4.9f, 14.6f)),
-            Shapes.Many(34, i => barrier.Colored(i % 2 == 0 ? Trim.Red : Trim.Ivory).At((i - 16.5f) * 2.35f, 0, 26)),
-            Shape.Merge(palmsAt.Select(x => variation.Vary(Palm(6.5f), 0.15f).At(x, 0, variation.Range(29, 36)))));
+            Shapes.Many(34, i => barrier.Colored(i % 2 == 0 ? Trim.Red : Trim.Ivory).At((i - 16.5f) * 2.35f, 0, 28)),
+            Shape.Merge(palmsAt.Select(x => variation.Vary(Palm(6.5f), 0.15f).At(x, 0, variation.Range(30, 37)))));
     }
 
     private static Shape Arch()
@@ -112,7 +116,7 @@ public static class StageLooks
                 .Speckled()
                 .Scaled(isle.Radius, isle.Height, isle.Radius * 0.6f)
                 .At(isle.X, 0, isle.Z))),
-            HotAirBalloon(Trim.Red, Trim.Ivory).At(-34, 10, 110),
-            HotAirBalloon(Trim.Gold, Color.Hex("#8445F0")).At(30, 11, 130));
+            HotAirBalloon(Trim.Red, Trim.Ivory).At(-42, 15.5f, 110),
+            HotAirBalloon(Trim.Gold, Color.Hex("#8445F0")).At(17, 19, 150));
     }
 }
