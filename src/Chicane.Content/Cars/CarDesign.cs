@@ -2,7 +2,9 @@ using Chicane.Content.Cars.Parts;
 
 namespace Chicane.Content.Cars;
 
-/// <summary>One car as drawn: on the ground under its middle, facing +z. Points that come in pairs are given for the right side.</summary>
+/// <summary>
+/// One car as drawn: on the ground under its middle, facing +z. Points that come in pairs are given for the right side.
+/// </summary>
 internal sealed record CarDesign
 {
     public required Color Paint { get; init; }

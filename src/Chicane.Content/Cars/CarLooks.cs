@@ -38,7 +38,10 @@ public static class CarLooks
         var body = new Model(meshes.Body) { Paint = paint ?? design.Paint };
         var chassis = new Node("Chassis").With(new Node("Body").With(body));
         string[] wheelNames = ["WheelFL", "WheelFR", "WheelRL", "WheelRR"];
-        Node[] wheels = [.. design.Axles.Hubs.Select((hub, i) => new Node(wheelNames[i]).At(hub).With(meshes.Wheels[i].ToNode("Tyre")))];
+        Node[] wheels =
+        [
+            .. design.Axles.Hubs.Select((hub, i) => new Node(wheelNames[i]).At(hub).With(meshes.Wheels[i].ToNode("Tyre"))),
+        ];
         var steeringWheel = new Node("SteeringWheel").With(SteeringWheelMesh.ToNode("Rim"));
         Anchor(chassis, "SteeringColumn", seat + Cockpit.WheelFromSeat).Turned(Cockpit.WheelRake).With(steeringWheel);
         var root = new Node("Looks").With([chassis, .. wheels]);

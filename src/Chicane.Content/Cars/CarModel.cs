@@ -6,7 +6,9 @@ public sealed record CarModel
     /// <summary>Holds the chassis and the wheels, and no mesh.</summary>
     public required Node Root { get; init; }
 
-    /// <summary>All but the wheels; lean, squat and bounce this. It rests at the root's origin, and all anchors are its children.</summary>
+    /// <summary>
+    /// All but the wheels; lean, squat and bounce this. It rests at the root's origin, and all anchors are its children.
+    /// </summary>
     public required Node Chassis { get; init; }
 
     /// <summary>Set its <see cref="Model.Paint"/> to repaint the car.</summary>
@@ -15,7 +17,9 @@ public sealed record CarModel
     /// <summary>The body, the wheels and the steering wheel.</summary>
     public required Model[] Models { get; init; }
 
-    /// <summary>Front left, front right, rear left, rear right: unrotated, at the hubs. They roll about x and steer about y.</summary>
+    /// <summary>
+    /// Front left, front right, rear left, rear right: unrotated, at the hubs. They roll about x and steer about y.
+    /// </summary>
     public required Node[] Wheels { get; init; }
 
     public required float WheelRadius { get; init; }

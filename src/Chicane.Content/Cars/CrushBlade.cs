@@ -2,7 +2,9 @@ using Chicane.Content.Cars.Parts;
 
 namespace Chicane.Content.Cars;
 
-/// <summary>The crush mode's weapon: a striped plough between two saws, which reach out far enough to be seen from behind.</summary>
+/// <summary>
+/// The crush mode's weapon: a striped plough between two saws, which reach out far enough to be seen from behind.
+/// </summary>
 public static class CrushBlade
 {
     private static readonly Vector3 SawHub = new(1.05f, -0.02f, 0.5f);
@@ -30,9 +32,11 @@ public static class CrushBlade
             .Leaning(0, -0.22f)
             .Turned(y: 48)
             .At(0, 0, 0.95f);
-        var arm = Shapes.Tube([new(0.3f, 0, -0.3f), new(0.55f, 0.2f, 0), SawHub + Vector3.Up * 0.2f], 0.08f).Colored(Trim.Graphite);
+        var arm = Shapes.Tube([new(0.3f, 0, -0.3f), new(0.55f, 0.2f, 0), SawHub + Vector3.Up * 0.2f], 0.08f)
+            .Colored(Trim.Graphite);
         var motor = Shapes.Cylinder(0.17f, 0.3f, 8, 0.05f).At(SawHub).Enamelled(Trim.Red);
-        return Shape.Merge(share, arm, motor, Shapes.Beam(new(0.25f, -0.1f, -0.3f), new(0.25f, -0.1f, 0.6f), 0.12f).Colored(Trim.Dark)).Mirrored();
+        var stay = Shapes.Beam(new(0.25f, -0.1f, -0.3f), new(0.25f, -0.1f, 0.6f), 0.12f).Colored(Trim.Dark);
+        return Shape.Merge(share, arm, motor, stay).Mirrored();
     }
 
     private static Shape Saw()
@@ -41,6 +45,7 @@ public static class CrushBlade
         var tips = Outline.Circle(0.74f, teeth);
         var edge = tips.SelectMany(tip => new[] { tip, tip * 0.74f }).ToArray();
         return Shapes.ExtrudeUp(edge, 0.05f).Enamelled(Trim.Silver).Glossy()
-            + Shapes.Cone(0.44f, 0.05f, 12, 0.3f).At(0, 0.05f, 0).Enamelled(Trim.Steel).Colored(Region.X(-0.09f, 0.09f), Trim.Red);
+            + Shapes.Cone(0.44f, 0.05f, 12, 0.3f).At(0, 0.05f, 0)
+                .Enamelled(Trim.Steel).Colored(Region.X(-0.09f, 0.09f), Trim.Red);
     }
 }

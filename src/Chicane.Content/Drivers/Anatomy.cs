@@ -19,17 +19,20 @@ internal static class Anatomy
 
     public static Shape Torso(DriverDesign design)
     {
-        var trunk = Shapes.Lathe(Outline.Of(0.14f, -0.1f, 0.26f, -0.02f, 0.27f, 0.12f, 0.3f, 0.42f, 0.26f, 0.57f, 0.1f, 0.65f), 10, 70)
+        var trunk = Shapes.Lathe(
+            Outline.Of(0.14f, -0.1f, 0.26f, -0.02f, 0.27f, 0.12f, 0.3f, 0.42f, 0.26f, 0.57f, 0.1f, 0.65f), 10, 70)
             .Colored(design.Jacket)
             .Colored(Region.X(-0.04f, 0.04f), design.Accent)
             .Colored(Region.Below(0.1f), design.Trousers);
-        var belt = Shapes.Cylinder(0.285f, 0.07f).At(0, 0.07f, 0).Colored(Trim.Dark) + Shapes.Box(0.12f, 0.09f, 0.05f).At(0, 0.105f, 0.27f).Gilded();
+        var belt = Shapes.Cylinder(0.285f, 0.07f).At(0, 0.07f, 0).Colored(Trim.Dark)
+            + Shapes.Box(0.12f, 0.09f, 0.05f).At(0, 0.105f, 0.27f).Gilded();
         var collar = Shapes.Torus(0.16f, 0.06f, 8, 4).At(0, 0.62f, 0).Colored(design.Accent);
         return (trunk + belt).Scaled(design.Girth, 1, 0.8f * design.Girth) + collar + design.Outfit;
     }
 
     public static Shape UpperArm(DriverDesign design) =>
-        Shapes.Capsule(default, new(0, -UpperArmLength, 0), 0.11f, 6, 0.09f).Colored(design.Sleeveless ? design.Skin : design.Jacket);
+        Shapes.Capsule(default, new(0, -UpperArmLength, 0), 0.11f, 6, 0.09f)
+            .Colored(design.Sleeveless ? design.Skin : design.Jacket);
 
     /// <summary>With the gloved hand, whose middle is <see cref="ForearmLength"/> from the elbow.</summary>
     public static Shape Forearm(DriverDesign design) => Shape.Merge(

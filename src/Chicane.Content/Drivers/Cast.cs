@@ -25,7 +25,7 @@ internal static class Cast
     {
         "Jack" => new(Fair, Chestnut, Sky, Trim.Ivory, Denim)
         {
-            Headgear = ShortHair(Chestnut) + Cap(Color.Hex("#FF8A1A"), Trim.Ivory),
+            Headgear = ShortHair(Chestnut) + Tufts(Chestnut) + Cap(Color.Hex("#FF8A1A"), Trim.Ivory),
             Eyes = Color.Hex("#2B7FD9"),
             Frown = -5,
         },
@@ -39,7 +39,8 @@ internal static class Cast
         },
         "Rocco" => new(Tan, Raven, Trim.Graphite, Trim.Red, Denim)
         {
-            Headgear = Bandana(Trim.Red) + Beard(Raven) + Moustache(Raven) + Shapes.Torus(0.05f, 0.016f, 6, 3).Turned(x: 90).At(0.45f, -0.14f, 0).Gilded(),
+            Headgear = Bandana(Trim.Red) + Beard(Raven) + Moustache(Raven)
+                + Shapes.Torus(0.05f, 0.016f, 6, 3).Turned(x: 90).At(0.45f, -0.14f, 0).Gilded(),
             Frown = 16,
             Sleeveless = true,
             Girth = 1.2f,
@@ -71,7 +72,7 @@ internal static class Cast
         "1" => new(Fair, Lime, Raven, Lime, Violet) { Headgear = Mohawk(Lime), Frown = 20, Sleeveless = true },
         "2" => new(Tan, Chestnut, Trim.Red, Trim.Gold, Denim)
         {
-            Headgear = ShortHair(Chestnut) + CowboyHat(Color.Hex("#E0B070"), Chestnut),
+            Headgear = ShortHair(Chestnut) + Tufts(Chestnut) + CowboyHat(Color.Hex("#E0B070"), Chestnut),
             Frown = 12,
             Grins = false,
         },
@@ -101,7 +102,9 @@ internal static class Cast
 
     private static Shape Scarf(Color color) =>
         (Shapes.Torus(0.19f, 0.08f, 8, 5).At(0, 0.61f, 0)
-            + Shapes.Sweep([new(0.12f, 0.62f, -0.18f), new(0.26f, 0.72f, -0.44f), new(0.32f, 0.66f, -0.66f), new(0.42f, 0.76f, -0.9f)], Outline.Rectangle(0.17f, 0.035f)))
+            + Shapes.Sweep(
+                [new(0.12f, 0.62f, -0.18f), new(0.26f, 0.72f, -0.44f), new(0.32f, 0.66f, -0.66f), new(0.42f, 0.76f, -0.9f)],
+                Outline.Rectangle(0.17f, 0.035f)))
         .Colored(color);
 
     private static Shape Aerial() =>

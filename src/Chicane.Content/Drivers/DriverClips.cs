@@ -21,14 +21,16 @@ public static class DriverClips
 
     private static readonly Vector3 HandOnHip = new(0.36f, 0.14f, 0.08f);
 
-    /// <summary>Adds "Left" and "Right" for a change of lane; the flag "RaceDone" plays the defeat unless "Finish" follows it.</summary>
+    /// <summary>
+    /// Adds "Left" and "Right" for a change of lane; the flag "RaceDone" plays the defeat unless "Finish" follows it.
+    /// </summary>
     internal static DriverModel AddSeated(DriverModel driver)
     {
         var animator = driver.Animator;
         driver.Legs.Inactive();
         AddShared(driver, 1.2f, t => Driving(t, animator.GetFloat(Steer)));
         animator
-            .Add(Posed(driver, Reverse, 1, t => Driving(t, 0) with { TorsoTurn = new(4, 32, 0), HeadTurn = new(0, 95, 0), RightHand = new(0.6f, 0.4f, -0.2f) }).Looping())
+            .Add(Posed(driver, Reverse, 1, LookingBack).Looping())
             .Add(Posed(driver, "Left", 0.5f, t => Driving(t, -1.5f * float.SinPi(t))).Then(Idle))
             .Add(Posed(driver, "Right", 0.5f, t => Driving(t, 1.5f * float.SinPi(t))).Then(Idle))
             .Bind("RaceDone", Lose)
@@ -71,6 +73,9 @@ public static class DriverClips
         Knees = 25,
     };
 
+    private static DriverPose LookingBack(float t) =>
+        Driving(t, 0) with { TorsoTurn = new(4, 32, 0), HeadTurn = new(0, 95, 0), RightHand = new(0.6f, 0.4f, -0.2f) };
+
     private static DriverPose Standing(float t) => new()
     {
         Hips = new(0.012f * Swing(t, 1), StandingHeight - 0.005f + 0.005f * Swing(t, 3), 0),
@@ -96,7 +101,12 @@ public static class DriverClips
     private static DriverPose Jolted(DriverPose rest, float t)
     {
         var jolt = Swing(t, 2) * (1 - t);
-        return rest with { Hips = rest.Hips + Vector3.Up * 0.16f * MathF.Abs(jolt), TorsoTurn = new(18 * jolt, 0, 0), HeadTurn = new(26 * jolt, 0, 14 * jolt) };
+        return rest with
+        {
+            Hips = rest.Hips + Vector3.Up * 0.16f * MathF.Abs(jolt),
+            TorsoTurn = new(18 * jolt, 0, 0),
+            HeadTurn = new(26 * jolt, 0, 14 * jolt),
+        };
     }
 
     private static DriverPose Cheering(DriverPose rest, float t)

@@ -17,7 +17,10 @@ internal sealed class DriverExhibits : IExhibitor
 
         foreach (var clip in new[] { WaveRight, Cheer, Lose, Tumble })
         {
-            yield return new ModelExhibit($"Drivers/Moves/{clip}", () => Playing(DriverLooks.Standing("Jack"), clip)) { Seconds = 0.25f };
+            yield return new ModelExhibit($"Drivers/Moves/{clip}", () => Playing(DriverLooks.Standing("Jack"), clip))
+            {
+                Seconds = 0.25f,
+            };
         }
 
         foreach (var clip in new[] { "Left", Reverse, WaveLeft, DriverClips.Collision, "Finish" })

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Chicane.Content.Drivers;
 
-/// <summary>The looks and movements of the drivers, without behaviour. Meshes are built at first use and shared from then on.</summary>
+/// <summary>
+/// The looks and movements of the drivers, without behaviour. Meshes are built at first use and shared from then on.
+/// </summary>
 public static class DriverLooks
 {
     private static readonly ConcurrentDictionary<string, Meshes> Built = [];
@@ -12,7 +14,9 @@ public static class DriverLooks
 
     public static IReadOnlyList<string> OpponentTags { get; } = ["1", "2", "3", "4", "5", "6"];
 
-    /// <summary>A new driver to put under a car's seat, with hands on the wheel and the clips of <see cref="DriverClips"/>.</summary>
+    /// <summary>
+    /// A new driver to put under a car's seat, with hands on the wheel and the clips of <see cref="DriverClips"/>.
+    /// </summary>
     public static DriverModel Seated(string tag) => DriverClips.AddSeated(Build(tag));
 
     /// <summary>A new driver on foot, about 2.1 tall, with the clips of <see cref="DriverClips"/>.</summary>

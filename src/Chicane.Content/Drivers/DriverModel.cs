@@ -18,7 +18,9 @@ public sealed record DriverModel
 
     public required Limb RightArm { get; init; }
 
-    /// <summary>Holds both legs. It is inactive on a seated driver, to save draws: activate it when the driver is thrown out.</summary>
+    /// <summary>
+    /// Holds both legs. It is inactive on a seated driver, to save draws: activate it when the driver is thrown out.
+    /// </summary>
     public required Node Legs { get; init; }
 
     /// <summary>Left and right.</summary>

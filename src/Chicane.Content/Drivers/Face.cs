@@ -22,11 +22,14 @@ internal static class Face
     }
 
     /// <summary>A patch that hugs the front of the skull, from a convex outline.</summary>
-    private static Shape Decal(Vector2[] outline, float lift) => Skull.Only(Region.FromFront(outline) & Region.Z(0, 1)).Raised(lift).Glowing(0.3f);
+    private static Shape Decal(Vector2[] outline, float lift) =>
+        Skull.Only(Region.FromFront(outline) & Region.Z(0, 1)).Raised(lift).Glowing(0.3f);
 
     private static Shape Eye(DriverDesign design)
     {
-        var lash = Shapes.Tube(Outline.Arc(1, 10, 150, 4).Select(p => new Vector3(p.X * 0.098f, p.Y * 0.112f, 0.022f)).ToArray(), 0.016f, 3, scale: t => 1.6f - t);
+        var lash = Shapes.Tube(
+            Outline.Arc(1, 10, 150, 4).Select(p => new Vector3(p.X * 0.098f, p.Y * 0.112f, 0.022f)).ToArray(), 0.016f, 3,
+            scale: t => 1.6f - t);
         return Shape.Merge(
             Lens(0.095f, 0.112f, 0.045f, 10).Glowing(Color.White, 0.4f),
             Lens(0.07f, 0.086f, 0.03f, 10).At(-0.012f, 0, 0.026f).Glowing(design.Eyes, 0.3f),
@@ -35,7 +38,8 @@ internal static class Face
             design.Lashes ? lash.Colored(Trim.Dark) : Shape.Empty);
 
         static Shape Lens(float x, float y, float depth, int sides) =>
-            Shapes.Lathe(Outline.Of(1, 0, 0.65f, 0.75f, 0, 1), sides, 70).Turned(x: 90).Scaled(x, y, depth).Only(Region.Z(0.001f, 1));
+            Shapes.Lathe(Outline.Of(1, 0, 0.65f, 0.75f, 0, 1), sides, 70)
+                .Turned(x: 90).Scaled(x, y, depth).Only(Region.Z(0.001f, 1));
     }
 
     private static Shape Mouth(bool grins)
@@ -53,6 +57,7 @@ internal static class Face
             .Colored(Region.Below(-0.245f), Color.Hex("#FF6B7D"))
             .Without(Region.FromFront(UpperLip(0)));
 
-        static Vector2[] UpperLip(float drop) => Outline.Of(0.04f, -0.165f, 0.1f, -0.155f, 0.18f, -0.12f).Symmetric().Shifted(0, -drop);
+        static Vector2[] UpperLip(float drop) =>
+            Outline.Of(0.04f, -0.165f, 0.1f, -0.155f, 0.18f, -0.12f).Symmetric().Shifted(0, -drop);
     }
 }

@@ -24,7 +24,8 @@ public sealed class Limb(Node upper, Node lower, float lowerLength, Vector3 elbo
     {
         var upperLength = lower.LocalPosition.Length();
         var towards = (upper.Parent?.ToLocal(point) ?? point) - upper.LocalPosition;
-        var distance = Num.Clamp(towards.Length(), MathF.Abs(upperLength - lowerLength) + 1e-3f, upperLength + lowerLength - 1e-3f);
+        var distance = Num.Clamp(
+            towards.Length(), MathF.Abs(upperLength - lowerLength) + 1e-3f, upperLength + lowerLength - 1e-3f);
         var along = ((upperLength * upperLength) - (lowerLength * lowerLength) + (distance * distance)) / (2 * distance);
         var (line, outwards) = (towards.Normalized, elbowDirection.OnPlane(towards).Normalized);
         var elbow = (line * along) + (outwards * MathF.Sqrt(Math.Max(0, (upperLength * upperLength) - (along * along))));

@@ -24,10 +24,12 @@ internal static class Buggy
             Bodywork.Arch(axles, axles.RearZ, 0.55f, 1.17f, 10, 150),
             Bodywork.Arch(axles, axles.FrontZ, 0.7f, 1.17f, 50, 170),
             Fittings.PodLamp(0.17f).At(headLamp),
-            Fittings.RoundLamp(0.13f, Trim.Red).At(tailLamp),
+            Fittings.RoundLamp(0.12f, Trim.Red).At(tailLamp),
+            Shapes.Rod(tailLamp, tailLamp + Vector3.Forward * 0.26f, 0.19f, 10, 0.1f).Enamelled(Trim.Dark),
             Fittings.Exhaust(new(0.3f, 0.78f, -1.85f), exhaust, 0.13f),
             Shapes.Rod(new(0.5f, 1.5f, -0.72f), new(0.52f, 0.8f, -1.6f), 0.05f).Enamelled(Trim.Ivory),
-            Shapes.Tube([new(0.7f, 0.42f, -0.6f), new(1, 0.42f, -0.45f), new(1, 0.42f, 0.5f), new(0.7f, 0.42f, 0.7f)], 0.06f, 5).Chromed());
+            Shapes.Tube([new(0.7f, 0.42f, -0.6f), new(1, 0.42f, -0.45f), new(1, 0.42f, 0.5f), new(0.7f, 0.42f, 0.7f)], 0.06f, 5)
+                .Chromed());
         return new CarDesign
         {
             Paint = Color.Hex("#F5382E"),

@@ -19,11 +19,14 @@ internal static class Formula
             (1.4f, 0.36f, 0.34f, 0.86f),
             (2, 0.24f, 0.32f, 0.62f),
             (2.3f, 0.14f, 0.3f, 0.46f));
-        var pod = Bodywork.Hull(0.6f, (-1, 0.14f, 0.24f, 0.46f), (-0.5f, 0.3f, 0.22f, 0.7f), (0.1f, 0.32f, 0.22f, 0.78f), (0.45f, 0.28f, 0.3f, 0.76f));
+        var pod = Bodywork.Hull(
+            0.6f, (-1, 0.14f, 0.24f, 0.46f), (-0.5f, 0.3f, 0.22f, 0.7f), (0.1f, 0.32f, 0.22f, 0.78f),
+            (0.45f, 0.28f, 0.3f, 0.76f));
         var sides = Shape.Merge(
             pod.Enamelled(Region.Y(0.56f, 0.66f), Trim.Gold).At(0.76f, 0, 0),
             Shapes.Box(0.34f, 0.24f, 0.04f).At(0.78f, 0.54f, 0.5f).Colored(Trim.Dark),
-            Bodywork.Fin(0.07f, -1.62f, 0.95f, -1.6f, 1.5f, -1.85f, 1.72f, -2.36f, 1.72f, -2.3f, 1.1f).At(0.88f, 0, 0).Enamelled(Trim.Gold),
+            Bodywork.Fin(0.07f, -1.62f, 0.95f, -1.6f, 1.5f, -1.85f, 1.72f, -2.36f, 1.72f, -2.3f, 1.1f)
+                .At(0.88f, 0, 0).Enamelled(Trim.Gold),
             Bodywork.Fin(0.06f, 1.92f, 0.2f, 2.42f, 0.2f, 2.36f, 0.38f, 1.92f, 0.56f).At(1.08f, 0, 0).Enamelled(Trim.Gold),
             Shapes.Beam(new(0.14f, 0.7f, -1.75f), new(0.14f, 1.3f, -2), 0.05f, 0.22f).Colored(Trim.Dark),
             Shapes.Box(0.06f, 0.42f, 0.04f).At(0.88f, 1.42f, -2.35f).Glowing(Trim.Red),
@@ -47,7 +50,7 @@ internal static class Formula
                     .WithStripes(0, 0.08f, 0.8f, Trim.Ivory),
                 Bodywork.Windscreen(0.72f, 0.16f, Trim.Dark).At(0, 1, 0.86f),
                 Bodywork.Wing(1.72f, 0.56f).Turned(x: 14).At(0, 1.52f, -2.04f).WithStripes(0, 0.3f, 0, Trim.Ivory),
-                Bodywork.Wing(1.72f, 0.4f).At(0, 1.24f, -1.98f).Enamelled(Trim.Dark),
+                Bodywork.Wing(1.72f, 0.4f).At(0, 1.24f, -1.98f),
                 Bodywork.Wing(2.12f, 0.46f).At(0, 0.3f, 2.16f).Enamelled(Trim.Ivory),
                 Fittings.BarLamp(0.16f, 0.16f, Trim.Red).At(0, 0.56f, -2.06f),
                 Fittings.Diffuser(1.1f, 4).At(0, 0.3f, -2.05f),

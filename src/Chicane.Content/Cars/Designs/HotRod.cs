@@ -55,8 +55,10 @@ internal static class HotRod
     {
         foreach (var (y, tip) in new[] { (0.56f, -0.55f), (0.8f, -1), (1.04f, -0.45f) })
         {
-            var tongue = Region.FromSide(Outline.Of(0.7f, y - 0.22f, 0.7f, y + 0.2f, 0, y + 0.12f, tip, y + 0.06f, -0.1f, y - 0.11f));
-            hull = hull.Within(tongue, part => part.Colored(p => Color.Lerp(Color.Hex("#FF5A1F"), Color.Hex("#FFE23D"), (p.Z + 0.8f) / 1.3f)));
+            var tongue = Region.FromSide(
+                Outline.Of(0.7f, y - 0.22f, 0.7f, y + 0.2f, 0, y + 0.12f, tip, y + 0.06f, -0.1f, y - 0.11f));
+            hull = hull.Within(
+                tongue, part => part.Colored(p => Color.Lerp(Color.Hex("#FF5A1F"), Color.Hex("#FFE23D"), (p.Z + 0.8f) / 1.3f)));
         }
 
         return hull.Enamelled(Region.FromAbove(Outline.Of(0, -2.05f, 0.2f, -1.2f, -0.2f, -1.2f)) & Region.Above(1), Trim.Amber);

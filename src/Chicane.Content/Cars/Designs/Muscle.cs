@@ -20,7 +20,8 @@ internal static class Muscle
             (1.4f, 1.02f, 0.28f, 1.16f),
             (1.9f, 0.98f, 0.34f, 1.08f),
             (2.16f, 0.94f, 0.44f, 1));
-        var spoiler = Shapes.ExtrudeSide(Outline.Of(-2.14f, 1.16f, -1.72f, 1.2f, -2.2f, 1.44f, -2.28f, 1.42f), 1.8f, 0.02f).Painted();
+        var spoiler = Shapes.ExtrudeSide(Outline.Of(-2.14f, 1.16f, -1.72f, 1.2f, -2.2f, 1.44f, -2.28f, 1.42f), 1.8f, 0.02f)
+            .Painted();
         var sides = Shape.Merge(
             Bodywork.Arch(axles, axles.RearZ, 0.55f, 1.16f, -14, 178),
             Bodywork.Arch(axles, axles.FrontZ, 0.55f, 1.14f, -6, 194),

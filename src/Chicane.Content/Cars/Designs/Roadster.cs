@@ -22,8 +22,8 @@ internal static class Roadster
             (1.85f, 0.52f, 0.36f, 1.08f),
             (2.08f, 0.42f, 0.4f, 1));
         var sweep = Outline.Of(
-            2.1f, 0.6f, 1.98f, 0.9f, 1.74f, 1.08f, 1.42f, 1.13f, 1.05f, 1.02f, 0.65f, 0.7f, 0.25f, 0.45f, -0.15f, 0.38f, -0.6f, 0.4f,
-            -0.76f, 0.72f, -0.98f, 1.01f, -1.35f, 1.12f, -1.7f, 1.02f, -1.97f, 0.74f, -2.2f, 0.5f);
+            2.1f, 0.6f, 1.98f, 0.9f, 1.74f, 1.08f, 1.42f, 1.13f, 1.05f, 1.02f, 0.65f, 0.7f, 0.25f, 0.45f, -0.15f, 0.38f,
+            -0.6f, 0.4f, -0.76f, 0.72f, -0.98f, 1.01f, -1.35f, 1.12f, -1.7f, 1.02f, -1.97f, 0.74f, -2.2f, 0.5f);
         var sides = Shape.Merge(
             Bodywork.Fender([.. sweep.Select(p => new Vector3(0.89f, p.Y, p.X))], 0.6f, 0.17f),
             Shapes.Box(0.34f, 0.03f, 0.6f).At(0.94f, 0.48f, -0.2f).Colored(Trim.Rubber),

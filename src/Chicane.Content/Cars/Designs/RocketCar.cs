@@ -19,12 +19,16 @@ internal static class RocketCar
             (1.55f, 0.48f, 0.36f, 1),
             (2.05f, 0.26f, 0.48f, 0.82f),
             (2.24f, 0.14f, 0.55f, 0.73f));
-        var rearSpat = Bodywork.Hull(0.3f, (-2.1f, 0.16f, 0.82f, 1.14f), (-1.45f, 0.33f, 0.7f, 1.18f), (-0.9f, 0.33f, 0.62f, 1.1f), (-0.4f, 0.1f, 0.56f, 0.72f));
-        var frontSpat = Bodywork.Hull(0.3f, (0.4f, 0.09f, 0.62f, 0.76f), (0.95f, 0.28f, 0.66f, 1.08f), (1.45f, 0.29f, 0.68f, 1.1f), (1.9f, 0.15f, 0.72f, 1));
+        var rearSpat = Bodywork.Hull(
+            0.3f, (-2.1f, 0.16f, 0.82f, 1.14f), (-1.45f, 0.33f, 0.7f, 1.18f), (-0.9f, 0.33f, 0.62f, 1.1f),
+            (-0.4f, 0.1f, 0.56f, 0.72f));
+        var frontSpat = Bodywork.Hull(
+            0.3f, (0.4f, 0.09f, 0.62f, 0.76f), (0.95f, 0.28f, 0.66f, 1.08f), (1.45f, 0.29f, 0.68f, 1.1f),
+            (1.9f, 0.15f, 0.72f, 1));
         var fin = Bodywork.Fin(0.1f, -1, 0, -1.85f, 0.82f, -2.3f, 0.9f, -1.95f, 0).Enamelled(Region.Above(0.55f), Trim.Red);
         var sides = Shape.Merge(
-            rearSpat.At(0.95f, 0, 0),
-            frontSpat.At(0.98f, 0, 0),
+            rearSpat.Smooth(80).Enamelled(Region.Z(-1.85f, -1.68f), Trim.Red).At(0.95f, 0, 0),
+            frontSpat.Smooth(80).Enamelled(Region.Z(1.6f, 2.1f), Trim.Red).At(0.98f, 0, 0),
             fin.Turned(z: -14).At(0.93f, 1.08f, 0),
             Shapes.ExtrudeUp(Outline.Of(0.4f, 0.5f, 1, 0.7f, 1, 1.5f, 0.3f, 1.9f), 0.08f).At(0, 0.72f, 0).Gilded(),
             Shapes.ExtrudeUp(Outline.Of(0.4f, -1.9f, 1, -1.9f, 1, -0.5f, 0.6f, 0.1f), 0.08f).At(0, 0.74f, 0).Gilded(),
@@ -52,8 +56,8 @@ internal static class RocketCar
     private static Shape Turbine()
     {
         Color[] bands = [Trim.Gold, Trim.Gold, Trim.Graphite, Trim.Silver, Trim.Dark];
-        var nozzle = Shapes.Lathe(
-            Outline.Of(0.52f, 0, 0.56f, 0.12f, 0.52f, 0.26f, 0.44f, 0.68f, 0.38f, 0.68f, 0.34f, 0.5f), 14, color: (ring, _) => bands[ring]);
+        var profile = Outline.Of(0.52f, 0, 0.56f, 0.12f, 0.52f, 0.26f, 0.44f, 0.68f, 0.38f, 0.68f, 0.34f, 0.5f);
+        var nozzle = Shapes.Lathe(profile, 14, color: (ring, _) => bands[ring]);
         var flame = Shapes.Cone(0.35f, 0.12f, 14).At(0, 0.51f, 0).Gradient(Color.Hex("#0A84FF"), Color.Hex("#D6FFFF")).Glowing();
         var vanes = Shapes.Box(0.04f, 0.44f, 0.08f).Turned(x: -10).At(0, 0.48f, 0.49f).Around(8).Enamelled(Trim.Steel);
         return (nozzle.Glossy() + flame + vanes).Turned(x: -90);

@@ -49,7 +49,8 @@ internal static class Wedge
                 sides.Mirrored(),
                 Bodywork.Windscreen(1.45f, 0.34f, Trim.Dark).Leaning(0, -0.14f).At(0, 1, 1.08f),
                 Bodywork.Wing(2.2f, 0.58f).At(0, 1.55f, -2.04f),
-                Shapes.Wedge(0.9f, 0.08f, 0.2f).Turned(y: 180).At(0, 1.13f, -1.3f).Row(4, Vector3.UnitZ * 0.22f).Enamelled(Trim.Dark),
+                Shapes.Wedge(0.9f, 0.08f, 0.2f).Turned(y: 180).At(0, 1.13f, -1.3f)
+                    .Row(4, Vector3.UnitZ * 0.22f).Enamelled(Trim.Dark),
                 Shapes.Box(1.86f, 0.36f, 0.05f).At(0, 0.85f, -2.17f).Colored(Trim.Dark),
                 Fittings.Diffuser(1.3f, 5).At(0, 0.44f, -2.12f),
                 Shapes.Box(1.9f, 0.06f, 0.5f, 0.02f).At(0, 0.22f, 2.14f).Colored(Trim.Dark)),

@@ -1,7 +1,10 @@
 namespace Chicane.Content.Cars.Parts;
 
-/// <summary>Where a car's wheels stand and how large they are. <paramref name="OuterX"/> is the outer wall of the right tyres.</summary>
-public sealed record Axles(float Radius, float FrontZ, float RearZ, float OuterX = 1.16f, float FrontWidth = 0.44f, float RearWidth = 0.54f)
+/// <summary>
+/// Where a car's wheels stand and how large they are. <paramref name="OuterX"/> is the outer wall of the right tyres.
+/// </summary>
+public sealed record Axles(
+    float Radius, float FrontZ, float RearZ, float OuterX = 1.16f, float FrontWidth = 0.44f, float RearWidth = 0.54f)
 {
     /// <summary>The inner wall of the rear right tyre.</summary>
     public float InnerX => OuterX - RearWidth;

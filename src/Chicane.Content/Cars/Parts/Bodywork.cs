@@ -11,7 +11,8 @@ public static class Bodywork
         var round = Outline.Of(0.45f, 0, 0.88f, 0.2f, 1, 0.5f, 0.88f, 0.77f, 0.6f, 0.93f, 0.22f, 1);
         var square = Outline.Of(0.88f, 0, 1, 0.14f, 1, 0.7f, 0.95f, 0.88f, 0.82f, 0.97f, 0.3f, 1);
         var section = round.Zip(square, (a, b) => Vector2.Lerp(a, b, squareness)).ToArray().Symmetric();
-        return Shapes.Loft([Ring(stations[0], 0.06f, -0.06f), .. stations.Select(s => Ring(s, 0, 0)), Ring(stations[^1], 0.06f, 0.06f)])
+        return Shapes.Loft(
+            [Ring(stations[0], 0.06f, -0.06f), .. stations.Select(s => Ring(s, 0, 0)), Ring(stations[^1], 0.06f, 0.06f)])
             .Smooth(56)
             .Painted();
 
@@ -27,7 +28,8 @@ public static class Bodywork
         var rim = Array.ConvertAll(opening, p => hull.TopAt(p.X, p.Y));
         var floor = opening.Inset(0.08f).AtY(seat.Y - 0.1f);
         var tub = Shapes.Loft([floor, rim], caps: false).InsideOut() + Shapes.Patch(opening.Inset(0.08f)).At(0, seat.Y - 0.1f, 0);
-        var back = Shapes.SoftBox(0.7f, 0.66f, 0.18f, 0.08f).Tapered(0.8f, 1).Turned(x: -8).At(seat + new Vector3(0, 0.24f, -0.36f));
+        var back = Shapes.SoftBox(0.7f, 0.66f, 0.18f, 0.08f)
+            .Tapered(0.8f, 1).Turned(x: -8).At(seat + new Vector3(0, 0.24f, -0.36f));
         var hub = seat + Cockpit.WheelFromSeat;
         return Shape.Merge(
             hull.Without(Region.FromAbove(opening) & Region.Above(rim.Min(p => p.Y) - 0.12f)),
@@ -53,7 +55,9 @@ public static class Bodywork
         return hull;
     }
 
-    /// <summary>A mudguard or flared arch over the right wheel at <paramref name="z"/>; degrees count from ahead, over the top.</summary>
+    /// <summary>
+    /// A mudguard or flared arch over the right wheel at <paramref name="z"/>; degrees count from ahead, over the top.
+    /// </summary>
     public static Shape Arch(Axles axles, float z, float fromX, float toX, float fromDegrees = -12, float toDegrees = 192)
     {
         var path = Outline.Arc(axles.Radius + 0.13f, fromDegrees, toDegrees, (int)((toDegrees - fromDegrees) / 24))
@@ -79,7 +83,8 @@ public static class Bodywork
 
     /// <summary>An aerofoil centred on the origin.</summary>
     public static Shape Wing(float span, float chord) =>
-        Shapes.ExtrudeSide(Outline.Of(-0.5f * chord, 0.07f, -0.1f * chord, -0.06f, 0.42f * chord, -0.07f, 0.5f * chord, 0, 0.3f * chord, 0.04f, -0.5f * chord, 0.13f), span)
+        Shapes.ExtrudeSide(Outline.Of(-0.5f, 0.07f, -0.1f, -0.06f, 0.42f, -0.07f, 0.5f, 0, 0.3f, 0.04f, -0.5f, 0.13f), span)
+            .Scaled(1, 1, chord)
             .Smooth(40)
             .Painted();
 
@@ -92,7 +97,8 @@ public static class Bodywork
     {
         var foot = Enumerable.Range(-2, 5).Select(i => new Vector3(i * width / 4, -0.12f, -0.055f * i * i)).ToArray();
         var top = Array.ConvertAll(foot, p => new Vector3(p.X * 0.86f, height + p.Z * 0.3f, p.Z * 0.8f - height * 0.7f));
-        return Shapes.Sheet([foot, top]).Smooth().TwoSided().Glazed() + Shapes.Tube([foot[0], .. top, foot[^1]], 0.035f, 4).Enamelled(frame);
+        return Shapes.Sheet([foot, top]).Smooth().TwoSided().Glazed()
+            + Shapes.Tube([foot[0], .. top, foot[^1]], 0.035f, 4).Enamelled(frame);
     }
 
     /// <summary>A pair of stripes from nose to tail, over all that lies above a height.</summary>

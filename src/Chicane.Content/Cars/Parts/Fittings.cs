@@ -21,7 +21,8 @@ public static class Fittings
     public static Shape Exhaust(Vector3 root, Vector3 mouth, float radius)
     {
         var length = Vector3.Distance(root, mouth);
-        var pipe = Shapes.Lathe(Outline.Of(radius * 0.7f, 0, radius, length, radius * 0.75f, length), 8, 50).Enamelled(Trim.Silver);
+        var pipe = Shapes.Lathe(Outline.Of(radius * 0.7f, 0, radius, length, radius * 0.75f, length), 8, 50)
+            .Enamelled(Trim.Silver);
         var soot = Shapes.Patch(Outline.Circle(radius * 0.76f, 8)).At(0, length + 0.005f, 0).Colored(Trim.Dark);
         return (pipe + soot).Pointing(mouth - root).At(root);
     }
@@ -50,11 +51,12 @@ public static class Fittings
 
     /// <summary>A bar across the tail whose ends curl forwards.</summary>
     public static Shape Bumper(float width, float radius) => Shapes.Tube(
-        [new(-width / 2, 0, 0.25f), new(0.14f - width / 2, 0, 0), new(width / 2 - 0.14f, 0, 0), new(width / 2, 0, 0.25f)], radius);
+        Outline.Of(width / 2, 0.25f, width / 2 - 0.14f, 0).Symmetric().AtY(0), radius);
 
     /// <summary>A hoop that stands on the origin.</summary>
     public static Shape RollHoop(float width, float height, float radius) => Shapes.Tube(
-        Outline.Of(width / 2, 0, width * 0.44f, height - 0.2f, width * 0.38f, height - 0.06f, width * 0.24f, height).Symmetric().AtZ(0), radius);
+        Outline.Of(width / 2, 0, width * 0.44f, height - 0.2f, width * 0.38f, height - 0.06f, width * 0.24f, height)
+            .Symmetric().AtZ(0), radius);
 
     /// <summary>A dark tray with blades, under the tail.</summary>
     public static Shape Diffuser(float width, int blades) =>
@@ -79,14 +81,16 @@ public static class Fittings
     public static Shape Blower() =>
         Shapes.Block(0.36f, 0.16f, 0.5f).Colored(Trim.Steel)
         + Shapes.Box(0.54f, 0.2f, 0.6f, 0.07f).At(0, 0.24f, 0.04f).Chromed()
-        + Shapes.Panel(Outline.Circle(0.06f, 6)).Turned(y: 180).At(0, 0.24f, 0.348f).Row(3, Vector3.UnitX * 0.135f).Colored(Trim.Red);
+        + Shapes.Panel(Outline.Circle(0.06f, 6)).Turned(y: 180)
+            .At(0, 0.24f, 0.348f).Row(3, Vector3.UnitX * 0.135f).Colored(Trim.Red);
 
     /// <summary>An axle with a sprung strut on each side, for wheels that stand clear of the body.</summary>
     public static Shape Suspension(Axles axles, float z, Vector2 mount, Color spring)
     {
         var hub = new Vector3(axles.InnerX + 0.05f, axles.Radius, z);
         var top = new Vector3(mount, z);
-        return Shapes.Rod(hub with { X = -hub.X }, hub, 0.06f, 5).Colored(Trim.Graphite) + Shapes.Rod(hub, top, 0.07f, 5).Enamelled(spring).Mirrored();
+        return Shapes.Rod(hub with { X = -hub.X }, hub, 0.06f, 5).Colored(Trim.Graphite)
+            + Shapes.Rod(hub, top, 0.07f, 5).Enamelled(spring).Mirrored();
     }
 
     /// <summary>Upright, round the z axis.</summary>

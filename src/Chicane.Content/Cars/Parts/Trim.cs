@@ -19,12 +19,15 @@ public static class Trim
     /// <summary>Polished metal: the darker underside stands in for a reflection of the road.</summary>
     public static Shape Chromed(this Shape shape) => shape.Gradient(Steel, Color.White).Glossy().Glowing(0.15f);
 
-    public static Shape Gilded(this Shape shape) => shape.Gradient(Color.Hex("#D98A00"), Color.Hex("#FFE066")).Glossy().Glowing(0.25f);
+    public static Shape Gilded(this Shape shape) =>
+        shape.Gradient(Color.Hex("#D98A00"), Color.Hex("#FFE066")).Glossy().Glowing(0.25f);
 
-    public static Shape Glazed(this Shape shape) => shape.Gradient(Color.Hex("#2F8FD8"), Color.Hex("#C4F1FF")).Glossy().Glowing(0.25f);
+    public static Shape Glazed(this Shape shape) =>
+        shape.Gradient(Color.Hex("#2F8FD8"), Color.Hex("#C4F1FF")).Glossy().Glowing(0.25f);
 
     /// <summary>A fixed colour with the shine of paint.</summary>
     public static Shape Enamelled(this Shape shape, Color color) => shape.Glowing(color, 0.2f).Glossy(0.8f);
 
-    public static Shape Enamelled(this Shape shape, Region region, Color color) => shape.Within(region, part => part.Enamelled(color));
+    public static Shape Enamelled(this Shape shape, Region region, Color color) =>
+        shape.Within(region, part => part.Enamelled(color));
 }

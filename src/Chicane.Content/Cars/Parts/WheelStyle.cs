@@ -29,7 +29,8 @@ public sealed record WheelStyle(Color Rim, Color Cap, int Spokes)
             (ring, i) => ring == 1 && i % 2 == 0 && !Knobbly ? worn : Trim.Rubber);
         var barrel = Shapes.Patch(Outline.Circle(rim, Sides)).At(0, side + 0.004f, 0).Colored(Trim.Dark);
         var wall = Ring(band, side + 0.002f, rim, side + 0.02f).Colored(Wall).Glowing(WallGlows ? 1 : 0);
-        var lip = (Ring(rim, side + 0.02f, rim * 0.92f, side + 0.05f) + Ring(rim * 0.92f, side + 0.05f, rim * 0.8f, side + 0.004f)).Enamelled(Rim);
+        var lip = Ring(rim, side + 0.02f, rim * 0.92f, side + 0.05f).Enamelled(Rim)
+            + Ring(rim * 0.92f, side + 0.05f, rim * 0.8f, side + 0.004f).Enamelled(Rim);
         var spoke = Shapes.Roof(rim * 2.1f / Spokes, 0.045f, rim * 0.86f).At(0, side + 0.004f, rim * 0.45f);
         var cap = Shapes.Cone(rim * 0.36f, 0.08f, 6, rim * 0.22f).At(0, side, 0).Enamelled(Cap);
         var knob = Shapes.Box(0.17f, width * 0.5f, 0.1f).At(0, width * 0.2f, radius - 0.055f).Colored(worn);
@@ -39,7 +40,8 @@ public sealed record WheelStyle(Color Rim, Color Cap, int Spokes)
 
     private static Shape Ring(float outer, float outerY, float inner, float innerY)
     {
-        Vector3[] Circle(float radius, float y) => [.. Outline.Circle(radius, Sides).AtY(y), Outline.Circle(radius, Sides).AtY(y)[0]];
+        Vector3[] Circle(float radius, float y) =>
+            [.. Outline.Circle(radius, Sides).AtY(y), Outline.Circle(radius, Sides).AtY(y)[0]];
         return Shapes.Sheet([Circle(outer, outerY), Circle(inner, innerY)]).Smooth();
     }
 }

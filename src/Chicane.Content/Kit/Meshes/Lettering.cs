@@ -75,7 +75,9 @@ public static class Lettering
                 continue;
             }
 
-            var strokes = (Strokes.GetValueOrDefault(character) ?? throw new ArgumentException($"No letter for '{character}'.", nameof(text)))
+            var code = Strokes.GetValueOrDefault(character)
+                ?? throw new ArgumentException($"No letter for '{character}'.", nameof(text));
+            var strokes = code
                 .Split(' ')
                 .Select(stroke => stroke.Chunk(2).Select(digits => new Vector3(digits[0] - '0', 0, digits[1] - '0')).ToArray())
                 .ToArray();

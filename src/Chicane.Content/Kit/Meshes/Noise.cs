@@ -33,7 +33,8 @@ public static class Noise
     /// <summary>An unrelated value for every cell of a grid.</summary>
     public static float Hash(int x, int y, int z, int seed = 0)
     {
-        var bits = unchecked((uint)x * 0x8DA6B343 + (uint)y * 0xD8163841 + (uint)z * 0xCB1AB31F + (uint)seed * 0x9E3779B9 + 0x632BE5AB);
+        var bits = unchecked(
+            (uint)x * 0x8DA6B343 + (uint)y * 0xD8163841 + (uint)z * 0xCB1AB31F + (uint)seed * 0x9E3779B9 + 0x632BE5AB);
         bits = unchecked((bits ^ (bits >> 16)) * 0x7FEB352D);
         bits = unchecked((bits ^ (bits >> 15)) * 0x846CA68B);
         return ((bits ^ (bits >> 16)) >> 8) / (float)(1 << 23) - 1;

@@ -80,7 +80,8 @@ public static class Outline
     public static Vector2[] Symmetric(this IReadOnlyList<Vector2> rightHalf) =>
         [.. rightHalf, .. rightHalf.Reverse().Where(p => p.X != 0).Select(p => p with { X = -p.X })];
 
-    public static Vector2[] Shifted(this IEnumerable<Vector2> outline, float x, float y) => [.. outline.Select(p => p + new Vector2(x, y))];
+    public static Vector2[] Shifted(this IEnumerable<Vector2> outline, float x, float y) =>
+        [.. outline.Select(p => p + new Vector2(x, y))];
 
     /// <summary>The figure standing upright at a depth, as a section for <see cref="Shapes.Loft"/>.</summary>
     public static Vector3[] AtZ(this IEnumerable<Vector2> outline, float z) => [.. outline.Select(p => new Vector3(p, z))];

@@ -14,7 +14,8 @@ internal static class PathSections
         var count = path.Count;
 
         // A path that sets off straight up takes its right from where it leans next.
-        var right = path.Select(p => Vector3.Cross(Vector3.UnitY, p - path[0])).FirstOrDefault(v => v.Length() > 1e-3f, Vector3.UnitX);
+        var right = path.Select(p => Vector3.Cross(Vector3.UnitY, p - path[0]))
+            .FirstOrDefault(v => v.Length() > 1e-3f, Vector3.UnitX);
         for (var i = 0; i < count; i++)
         {
             var at = path[i];

@@ -1,6 +1,8 @@
 namespace Chicane.Content.Kit.Meshes;
 
-/// <summary>Merges placed props into one mesh for each square of ground, so that a landscape takes few draws and can be culled.</summary>
+/// <summary>
+/// Merges placed props into one mesh for each square of ground, so that a landscape takes few draws and can be culled.
+/// </summary>
 public sealed class SceneryBatch(float chunkSize = 120, int seed = 0)
 {
     private const int MostTrianglesInMesh = Mesh.MostVertices / 3;
@@ -40,9 +42,12 @@ public sealed class SceneryBatch(float chunkSize = 120, int seed = 0)
     public Node ToNode(string name, Material? material = null) => ToMeshes().ToNode(name, material);
 
     private static IEnumerable<Shape> Drawable(Shape shape) =>
-        shape.Vertices.Length <= Mesh.MostVertices ? [shape] : shape.Grouped((face, _) => face / MostTrianglesInMesh).Select(group => group.Part);
+        shape.Vertices.Length <= Mesh.MostVertices
+            ? [shape]
+            : shape.Grouped((face, _) => face / MostTrianglesInMesh).Select(group => group.Part);
 
-    private (int X, int Z) ChunkOf(Vector3 position) => ((int)MathF.Floor(position.X / chunkSize), (int)MathF.Floor(position.Z / chunkSize));
+    private (int X, int Z) ChunkOf(Vector3 position) =>
+        ((int)MathF.Floor(position.X / chunkSize), (int)MathF.Floor(position.Z / chunkSize));
 
     private SceneryBatch Keep((int X, int Z) chunk, Shape shape)
     {

@@ -26,7 +26,8 @@ public sealed partial class Shape
     public Shape Shaded(Func<Vector3, float> brightness) => Changed(v => Dimmed(v, brightness(v.Position)));
 
     /// <summary>Makes each face a little lighter or darker, which livens up foliage, rock and ground.</summary>
-    public Shape Speckled(float amount = 0.06f, int seed = 0) => Rebuilt((face, v) => Dimmed(v, 1 + amount * Noise.Hash(face, 0, 0, seed)));
+    public Shape Speckled(float amount = 0.06f, int seed = 0) =>
+        Rebuilt((face, v) => Dimmed(v, 1 + amount * Noise.Hash(face, 0, 0, seed)));
 
     /// <summary>A highlight: about 0.3 for plastic, 1 for glass and chrome.</summary>
     public Shape Glossy(float gloss = 1) => Changed(v => v with { Gloss = gloss });
@@ -36,7 +37,9 @@ public sealed partial class Shape
 
     public Shape Glowing(Color color, float glow = 1) => Colored(color).Glowing(glow);
 
-    /// <summary>Glossy, and takes the paint colour of the model that draws it; a shade below 1 gives a darker tone of it.</summary>
+    /// <summary>
+    /// Glossy, and takes the paint colour of the model that draws it; a shade below 1 gives a darker tone of it.
+    /// </summary>
     /// <remarks>The little glow keeps warm paints from turning muddy under the blue light of the sky.</remarks>
     public Shape Painted(float shade = 1) =>
         Changed(v => v with { Color = new Color(shade, shade, shade), Paint = 1, Gloss = 0.9f, Glow = 0.22f });
@@ -59,7 +62,8 @@ public sealed partial class Shape
         for (var face = 0; face < faces.Length; face++)
         {
             var origin = Corner(face, 0).Position;
-            faces[face] = (FaceCentre(face), Vector3.Cross(Corner(face, 1).Position - origin, Corner(face, 2).Position - origin) / 2);
+            var area = Vector3.Cross(Corner(face, 1).Position - origin, Corner(face, 2).Position - origin) / 2;
+            faces[face] = (FaceCentre(face), area);
         }
 
         return Changed(v =>

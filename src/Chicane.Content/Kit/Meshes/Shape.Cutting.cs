@@ -34,7 +34,9 @@ public sealed partial class Shape
         return shape;
     }
 
-    /// <summary>Moves the surface outwards along its normals; with <see cref="Only"/> it makes a decal that hugs a curve.</summary>
+    /// <summary>
+    /// Moves the surface outwards along its normals; with <see cref="Only"/> it makes a decal that hugs a curve.
+    /// </summary>
     public Shape Raised(float distance) => Changed(v => v with { Position = v.Position + v.Normal * distance });
 
     /// <summary>Where a ray first meets the surface, for setting details onto it.</summary>
@@ -48,7 +50,8 @@ public sealed partial class Shape
             var a = Corner(face, 0).Position;
             var (ab, ac) = (Corner(face, 1).Position - a, Corner(face, 2).Position - a);
             var (p, q) = (Vector3.Cross(direction, ac), Vector3.Cross(origin - a, ab));
-            var solved = new Vector3(Vector3.Dot(origin - a, p), Vector3.Dot(direction, q), Vector3.Dot(ac, q)) / Vector3.Dot(ab, p);
+            var solved = new Vector3(Vector3.Dot(origin - a, p), Vector3.Dot(direction, q), Vector3.Dot(ac, q))
+                / Vector3.Dot(ab, p);
             if (solved is { X: >= -slack, Y: >= -slack, Z: >= 0 } && solved.X + solved.Y <= 1 + slack)
             {
                 nearest = Math.Min(nearest, solved.Z);
@@ -84,7 +87,9 @@ public sealed partial class Shape
             if (depthA >= 0 != depthB >= 0)
             {
                 // Always from the kept end, so that both faces at an edge get the very same point.
-                var crossing = depthA >= 0 ? Between(a, b, depthA / (depthA - depthB)) : Between(b, a, depthB / (depthB - depthA));
+                var crossing = depthA >= 0
+                    ? Between(a, b, depthA / (depthA - depthB))
+                    : Between(b, a, depthB / (depthB - depthA));
                 kept.Add(crossing);
                 lost.Add(crossing);
             }

@@ -12,9 +12,12 @@ public sealed partial class Shape
 
     public Shape Centered() => At(-(Min + Max) / 2);
 
-    /// <summary>Turns about the origin, in degrees, as a node does: positive x tips the nose (+z) down, y turns it right.</summary>
+    /// <summary>
+    /// Turns about the origin, in degrees, as a node does: positive x tips the nose (+z) down, y turns it right.
+    /// </summary>
     public Shape Turned(float x = 0, float y = 0, float z = 0) =>
-        Transformed(Matrix4x4.CreateFromYawPitchRoll(float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z)));
+        Transformed(
+            Matrix4x4.CreateFromYawPitchRoll(float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z)));
 
     /// <summary>Turns the shape so that what pointed up points along <paramref name="direction"/>.</summary>
     public Shape Pointing(Vector3 direction)
@@ -63,7 +66,11 @@ public sealed partial class Shape
         var across = Direction(Vector3.Cross(v.Normal, MathF.Abs(v.Normal.X) < 0.7f ? Vector3.UnitX : Vector3.UnitY)) * reach;
         var along = Vector3.Cross(v.Normal, across);
         var at = warp(v.Position);
-        return v with { Position = at, Normal = Direction(Vector3.Cross(warp(v.Position + across) - at, warp(v.Position + along) - at)) };
+        return v with
+        {
+            Position = at,
+            Normal = Direction(Vector3.Cross(warp(v.Position + across) - at, warp(v.Position + along) - at)),
+        };
     });
 
     /// <summary>Scales x and z about the y axis, from 1 at the bottom to the given factors at the top.</summary>
@@ -89,14 +96,20 @@ public sealed partial class Shape
         }
 
         var radius = Max.Y / float.DegreesToRadians(degrees);
-        return Warped(p => new Vector3(radius - (radius - p.X) * MathF.Cos(p.Y / radius), (radius - p.X) * MathF.Sin(p.Y / radius), p.Z));
+        return Warped(
+            p => new Vector3(radius - (radius - p.X) * MathF.Cos(p.Y / radius), (radius - p.X) * MathF.Sin(p.Y / radius), p.Z));
     }
 
-    /// <summary>Dents the shape by noise with bumps about <paramref name="size"/> apart, and facets it: rocks, foliage, clouds.</summary>
+    /// <summary>
+    /// Dents the shape by noise with bumps about <paramref name="size"/> apart, and facets it: rocks, foliage, clouds.
+    /// </summary>
     public Shape Roughened(float amount, float size = 1, int seed = 0) => Changed(v =>
     {
         var p = v.Position / size;
-        return v with { Position = v.Position + new Vector3(Noise.At(p, seed), Noise.At(p, seed + 101), Noise.At(p, seed + 202)) * amount };
+        return v with
+        {
+            Position = v.Position + new Vector3(Noise.At(p, seed), Noise.At(p, seed + 101), Noise.At(p, seed + 202)) * amount,
+        };
     }).Flat();
 
     /// <summary>Maps a point to how far through the shape it lies along an axis: 0 at the near end, 1 at the far.</summary>

@@ -50,7 +50,9 @@ public sealed partial class Shape
     }
 
     /// <summary>A new mesh. Keep it (in a static field, say) and share it between all models that look alike.</summary>
-    /// <exception cref="ArgumentOutOfRangeException">It has too many vertices for one mesh: use a <see cref="SceneryBatch"/>.</exception>
+    /// <exception cref="ArgumentOutOfRangeException">
+    /// It has too many vertices for one mesh: use a <see cref="SceneryBatch"/>.
+    /// </exception>
     public Mesh ToMesh() => new(Array.ConvertAll(Vertices, v => v.Packed), Array.ConvertAll(Indices, index => (ushort)index));
 
     /// <summary>A child node that draws this shape with a mesh of its own.</summary>
@@ -100,7 +102,8 @@ public sealed partial class Shape
     }
 
     /// <summary>The unit vector, or up for a vector too short to have a direction.</summary>
-    internal static Vector3 Direction(Vector3 vector) => vector.LengthSquared() > 1e-30f ? Vector3.Normalize(vector) : Vector3.UnitY;
+    internal static Vector3 Direction(Vector3 vector) =>
+        vector.LengthSquared() > 1e-30f ? Vector3.Normalize(vector) : Vector3.UnitY;
 
     // Points that differ only by rounding must count as one, or seams show.
     private static Vector3 Snapped(Vector3 point) => Vector3.Round(point * 4096) / 4096 + Vector3.Zero;

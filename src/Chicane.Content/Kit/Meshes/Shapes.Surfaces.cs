@@ -27,8 +27,10 @@ public static partial class Shapes
         Skin([.. rows], wrap: false, color).ToShape().InsideOut();
 
     /// <summary>Spins a profile of (radius, height) points round the y axis and closes its ends.</summary>
-    public static Shape Lathe(IReadOnlyList<Vector2> profile, int sides = 12, float creaseDegrees = 40, Func<int, int, Color>? color = null) =>
-        Loft(profile.Select(p => Outline.Circle(p.X, sides).AtY(p.Y)), caps: profile[0] != profile[^1], color).Smooth(creaseDegrees);
+    public static Shape Lathe(
+        IReadOnlyList<Vector2> profile, int sides = 12, float creaseDegrees = 40, Func<int, int, Color>? color = null) =>
+        Loft(profile.Select(p => Outline.Circle(p.X, sides).AtY(p.Y)), caps: profile[0] != profile[^1], color)
+            .Smooth(creaseDegrees);
 
     /// <summary>Gives an upright outline of (x, y) points a thickness along z, centred on z = 0.</summary>
     public static Shape Extrude(IReadOnlyList<Vector2> outline, float depth, float bevel = 0)
@@ -64,7 +66,8 @@ public static partial class Shapes
         Loft(PathSections.Along(path, profile, closed, scale, upright: true), caps: !closed, color);
 
     /// <summary>A smooth pipe along a path, which may climb straight up or loop.</summary>
-    public static Shape Tube(IReadOnlyList<Vector3> path, float radius, int sides = 6, bool closed = false, Func<float, float>? scale = null) =>
+    public static Shape Tube(
+        IReadOnlyList<Vector3> path, float radius, int sides = 6, bool closed = false, Func<float, float>? scale = null) =>
         Loft(PathSections.Along(path, Outline.Circle(radius, sides), closed, scale, upright: false), caps: !closed).Smooth(75);
 
     /// <summary>
@@ -78,7 +81,8 @@ public static partial class Shapes
     /// <summary>Faceted ground between two (x, z) corners, in cells of about <paramref name="cell"/> units.</summary>
     public static Shape HeightField(Vector2 min, Vector2 max, float cell, Func<float, float, float> height)
     {
-        return Sheet(Steps(min.Y, max.Y).Select(z => Steps(min.X, max.X).Select(x => new Vector3(x, height(x, z), z)).ToArray())).Flat();
+        return Sheet(Steps(min.Y, max.Y).Select(z => Steps(min.X, max.X).Select(x => new Vector3(x, height(x, z), z)).ToArray()))
+            .Flat();
 
         IEnumerable<float> Steps(float from, float to)
         {
@@ -101,7 +105,8 @@ public static partial class Shapes
             for (var i = 0; i < (wrap ? count : count - 1); i++)
             {
                 var next = (i + 1) % count;
-                builder.AddQuad(rows[row][i], rows[row][next], rows[row + 1][next], rows[row + 1][i], color?.Invoke(row, i) ?? Color.White);
+                builder.AddQuad(
+                    rows[row][i], rows[row][next], rows[row + 1][next], rows[row + 1][i], color?.Invoke(row, i) ?? Color.White);
             }
         }
 

@@ -26,24 +26,29 @@ public static partial class Shapes
         Box(width, height, depth, bevel).At(0, height / 2, 0);
 
     /// <summary>A bevelled box with the light rounded over its edges, like a cushion or moulded plastic.</summary>
-    public static Shape SoftBox(float width, float height, float depth, float bevel) => Box(width, height, depth, bevel).Smooth(60);
+    public static Shape SoftBox(float width, float height, float depth, float bevel) =>
+        Box(width, height, depth, bevel).Smooth(60);
 
     /// <summary>A gable whose ridge runs along z.</summary>
-    public static Shape Roof(float width, float height, float depth) => Extrude(Outline.Of(-width / 2, 0, width / 2, 0, 0, height), depth);
+    public static Shape Roof(float width, float height, float depth) =>
+        Extrude(Outline.Of(-width / 2, 0, width / 2, 0, 0, height), depth);
 
     /// <summary>A ramp that rises towards +z.</summary>
     public static Shape Wedge(float width, float height, float depth) =>
         ExtrudeSide(Outline.Of(-depth / 2, 0, depth / 2, 0, depth / 2, height), width);
 
-    public static Shape Sphere(float radius, int sides = 10) => Lathe(Outline.Arc(radius, -90, 90, Math.Max(2, sides * 3 / 5)), sides, 80);
+    public static Shape Sphere(float radius, int sides = 10) =>
+        Lathe(Outline.Arc(radius, -90, 90, Math.Max(2, sides * 3 / 5)), sides, 80);
 
     public static Shape Ellipsoid(float radiusX, float radiusY, float radiusZ, int sides = 10) =>
         Sphere(1, sides).Scaled(radiusX, radiusY, radiusZ);
 
-    public static Shape Dome(float radius, int sides = 10) => Lathe(Outline.Arc(radius, 0, 90, Math.Max(2, sides / 3)), sides, 65);
+    public static Shape Dome(float radius, int sides = 10) =>
+        Lathe(Outline.Arc(radius, 0, 90, Math.Max(2, sides / 3)), sides, 65);
 
     /// <summary>A faceted lump: a boulder, a bush or a puff of cloud.</summary>
-    public static Shape Rock(float radius, int seed = 0, int sides = 7) => Sphere(radius, sides).Roughened(radius * 0.3f, radius * 0.7f, seed);
+    public static Shape Rock(float radius, int seed = 0, int sides = 7) =>
+        Sphere(radius, sides).Roughened(radius * 0.3f, radius * 0.7f, seed);
 
     public static Shape Cylinder(float radius, float height, int sides = 10, float bevel = 0) => bevel > 0
         ? Lathe(Outline.Of(radius - bevel, 0, radius, bevel, radius, height - bevel, radius - bevel, height), sides)
@@ -80,7 +85,8 @@ public static partial class Shapes
     }
 
     /// <summary>A flat figure that faces up, for markings and ponds; the outline's y becomes z.</summary>
-    public static Shape Patch(IReadOnlyList<Vector2> outline) => Polygon((outline.SignedArea() > 0 ? outline.Reverse() : outline).AtY(0));
+    public static Shape Patch(IReadOnlyList<Vector2> outline) =>
+        Polygon((outline.SignedArea() > 0 ? outline.Reverse() : outline).AtY(0));
 
     /// <summary>A flat upright figure that faces -z, towards a driver who approaches it: windows, posters.</summary>
     public static Shape Panel(IReadOnlyList<Vector2> outline) => Patch(outline).Turned(x: -90);

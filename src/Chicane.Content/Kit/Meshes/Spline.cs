@@ -61,13 +61,15 @@ public sealed class Spline
         return float.RadiansToDegrees(MathF.Atan2(forward.X, forward.Z));
     }
 
-    public Vector3 Beside(float distance, float right, float up = 0) => At(distance) + Right(distance) * right + Vector3.UnitY * up;
+    public Vector3 Beside(float distance, float right, float up = 0) =>
+        At(distance) + Right(distance) * right + Vector3.UnitY * up;
 
     /// <summary>How far along the curve one of its defining points lies.</summary>
     public float DistanceOfPoint(int index) => _distances[index * SamplesPerSpan];
 
     /// <summary>Evenly spaced points. An open curve gives both ends; a closed one does not repeat its start.</summary>
-    public Vector3[] Points(int count) => [.. Enumerable.Range(0, count).Select(i => At(Length * i / (Closed ? count : count - 1)))];
+    public Vector3[] Points(int count) =>
+        [.. Enumerable.Range(0, count).Select(i => At(Length * i / (Closed ? count : count - 1)))];
 
     private Vector3 Evaluate(float sample)
     {

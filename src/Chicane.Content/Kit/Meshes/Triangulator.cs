@@ -8,7 +8,8 @@ internal static class Triangulator
     {
         var across = Vector3.Normalize(Vector3.Cross(normal, MathF.Abs(normal.X) < 0.7f ? Vector3.UnitX : Vector3.UnitY));
         var along = Vector3.Cross(normal, across);
-        var points = polygon.Select(p => new Vector2(Vector3.Dot(p - polygon[0], across), Vector3.Dot(p - polygon[0], along))).ToArray();
+        var points = polygon.Select(p => new Vector2(Vector3.Dot(p - polygon[0], across), Vector3.Dot(p - polygon[0], along)))
+            .ToArray();
         var left = Enumerable.Range(0, points.Length).ToList();
         var triangles = new List<int>();
         while (left.Count >= 3)

@@ -1,6 +1,8 @@
 namespace Chicane.Content.Kit.Meshes;
 
-/// <summary>Seeded choices for authoring, apart from the game's random numbers, so that a place looks the same at every visit.</summary>
+/// <summary>
+/// Seeded choices for authoring, apart from the game's random numbers, so that a place looks the same at every visit.
+/// </summary>
 public sealed class Variation(int seed)
 {
     private int _draws;

@@ -6,12 +6,22 @@ namespace Chicane.Content.Props.Paddock;
 public static class PaddockProps
 {
     /// <summary>The colours of flags, balloons and spectators' shirts.</summary>
-    public static readonly Color[] Festive = [Trim.Red, Trim.Gold, Color.Hex("#35B6FF"), Color.Hex("#4CD964"), Trim.Ivory, Color.Hex("#FF6FB5")];
+    public static readonly Color[] Festive =
+    [
+        Trim.Red,
+        Trim.Gold,
+        Color.Hex("#35B6FF"),
+        Color.Hex("#4CD964"),
+        Trim.Ivory,
+        Color.Hex("#FF6FB5"),
+    ];
 
     public static Shape TyreStack(int tyres, Color color)
     {
-        var tyre = Shapes.Lathe(Outline.Of(0.4f, 0, 0.52f, 0.09f, 0.52f, 0.25f, 0.42f, 0.34f, 0.27f, 0.34f, 0.25f, 0.2f), 12, 60).Glossy(0.2f);
-        return Shapes.Many(tyres, i => tyre.Colored(i % 2 == 0 ? color : Trim.Ivory).At(0.04f * Noise.Hash(i, tyres, 0), i * 0.34f, 0))
+        var tyre = Shapes.Lathe(Outline.Of(0.4f, 0, 0.52f, 0.09f, 0.52f, 0.25f, 0.42f, 0.34f, 0.27f, 0.34f, 0.25f, 0.2f), 12, 60)
+            .Glossy(0.2f);
+        return Shapes.Many(
+            tyres, i => tyre.Colored(i % 2 == 0 ? color : Trim.Ivory).At(0.04f * Noise.Hash(i, tyres, 0), i * 0.34f, 0))
             + Shapes.Patch(Outline.Circle(0.27f)).At(0, tyres * 0.34f - 0.1f, 0).Colored(Trim.Dark);
     }
 
@@ -28,7 +38,8 @@ public static class PaddockProps
 
     public static Shape Trophy() => Shape.Merge(
         Shapes.Block(0.36f, 0.16f, 0.36f, 0.02f).Colored(Trim.Dark),
-        Shapes.Lathe(Outline.Of(0.14f, 0.16f, 0.04f, 0.26f, 0.04f, 0.38f, 0.2f, 0.5f, 0.26f, 0.82f, 0.22f, 0.8f), 10, 70).Gilded(),
+        Shapes.Lathe(Outline.Of(0.14f, 0.16f, 0.04f, 0.26f, 0.04f, 0.38f, 0.2f, 0.5f, 0.26f, 0.82f, 0.22f, 0.8f), 10, 70)
+            .Gilded(),
         Shapes.Torus(0.12f, 0.028f, 8, 4).Turned(x: 90).At(0.29f, 0.64f, 0).Mirrored().Gilded());
 
     public static Shape Drum(Color color) =>
@@ -39,7 +50,8 @@ public static class PaddockProps
     /// <summary>A board of black and white squares, centred on the origin.</summary>
     public static Shape Chequers(int columns, int rows, float square) => Shapes.Sheet(
         Enumerable.Range(0, rows + 1).Select(row =>
-            Enumerable.Range(0, columns + 1).Select(column => new Vector3(column - columns / 2f, row - rows / 2f, 0) * square).ToArray()),
+            Enumerable.Range(0, columns + 1).Select(column => new Vector3(column - columns / 2f, row - rows / 2f, 0) * square)
+                .ToArray()),
         (row, column) => (row + column) % 2 == 0 ? Trim.Dark : Color.White);
 
     public static Shape ChequeredFlag(float height) => Shape.Merge(
@@ -86,10 +98,12 @@ public static class PaddockProps
         return Shape.Merge(
             Shapes.Block(width + 0.6f, 4.8f, 6, 0.12f).At(0, 0, 3).Colored(Trim.Ivory).GroundShaded(0.2f),
             Shapes.Block(width + 1, 0.4f, 6.4f, 0.1f).At(0, 4.7f, 3).Enamelled(Color.Hex("#1673C4")),
-            Shapes.Wedge(width, 0.7f, 1.4f).At(0, 3.1f, -0.7f).Colored(Trim.Red).Striped(Vector3.Right, width / (bays * 7), Trim.Ivory),
+            Shapes.Wedge(width, 0.7f, 1.4f).At(0, 3.1f, -0.7f).Colored(Trim.Red)
+                .Striped(Vector3.Right, width / (bays * 7), Trim.Ivory),
             Shapes.Many(bays, bay => Shape.Merge(
                 Shapes.Block(4.1f, 3, 0.1f).Colored(Trim.Graphite),
-                Shapes.Box(3.7f, 0.42f, 0.2f, 0.06f).At(0, 1.45f, -0.04f).Row(6, Vector3.Up * 0.46f).Enamelled(Festive[(bay + 1) % 4]),
+                Shapes.Box(3.7f, 0.42f, 0.2f, 0.06f).At(0, 1.45f, -0.04f)
+                    .Row(6, Vector3.Up * 0.46f).Enamelled(Festive[(bay + 1) % 4]),
                 Lettering.Text($"PIT {bay + 1}", 0.55f, 0.15f).At(0, 4.25f, -0.05f).Colored(Color.Hex("#1B2260")))
                 .At((bay - (bays - 1) / 2f) * 5, 0, 0)));
     }
@@ -106,16 +120,21 @@ public static class PaddockProps
                 Shapes.Block(width, 1 + row * 0.65f, 1.1f).Colored(row % 2 == 0 ? Color.Hex("#2C62D8") : Color.Hex("#35B6FF")),
                 Shapes.Many(seats, seat => (body.Colored(variation.Pick(Festive)) + head.Colored(variation.Pick(skins)))
                     .Glowing(0.2f)
-                    .At((seat - (seats - 1) / 2f) * 0.76f + variation.Spread(0.15f), 0.95f + row * 0.65f - variation.Range(0, 0.15f), 0)))
+                    .At(
+                        (seat - (seats - 1) / 2f) * 0.76f + variation.Spread(0.15f),
+                        0.95f + row * 0.65f - variation.Range(0, 0.15f), 0)))
                 .At(0, 0, row * 1.1f)),
-            Shapes.Box(width + 0.8f, 0.25f, 5.2f).Colored(Trim.Gold).Striped(Vector3.Right, (width + 0.8f) / 13, Trim.Ivory).Glowing(0.3f)
+            Shapes.Box(width + 0.8f, 0.25f, 5.2f).Colored(Trim.Gold)
+                .Striped(Vector3.Right, (width + 0.8f) / 13, Trim.Ivory).Glowing(0.3f)
                 .Turned(x: -14).At(0, 5.5f, 1.8f),
             Shapes.Cylinder(0.1f, 6, 6).At(0, 0, 3.9f).Row(4, Vector3.Right * width / 3).Colored(Trim.Ivory),
             Chequers((int)(width / 0.4f), 2, 0.4f).At(0, 0.5f, -0.58f));
     }
 
     public static Shape HotAirBalloon(Color first, Color second) => Shape.Merge(
-        Shapes.Lathe([new(0.6f, 1.5f), .. Outline.Arc(2.6f, -40, 90, 6).Shifted(0, 5)], 12, 60, (_, gore) => gore % 2 == 0 ? first : second).Glowing(0.25f),
+        Shapes.Lathe(
+            [new(0.6f, 1.5f), .. Outline.Arc(2.6f, -40, 90, 6).Shifted(0, 5)], 12, 60,
+            (_, gore) => gore % 2 == 0 ? first : second).Glowing(0.25f),
         Shapes.Block(0.9f, 0.7f, 0.9f).Colored(Trim.Leather),
         Shapes.Rod(new(0.4f, 0.6f, 0.4f), new(0.45f, 1.6f, 0.45f), 0.04f, 3).Around(4).Colored(Trim.Dark));
 }

@@ -10,6 +10,7 @@ public static class StageLooks
     private const float DiscHeight = 0.34f;
     private const float PlinthHeight = 0.26f;
 
+    private static readonly Color Asphalt = Color.Hex("#6B7398");
     private static readonly Color Navy = Color.Hex("#2C3A8C");
     private static readonly Vector3 Plinth = new(-3, 0, -2.2f);
     private static readonly Mesh DiscMesh = Disc().ToMesh();
@@ -26,7 +27,9 @@ public static class StageLooks
         var driverSpot = new Node("DriverSpot").At(Plinth.WithY(PlinthHeight)).Turned(yaw: 150);
         var root = new Node("Stage")
             .With(new Atmosphere { SunDirection = new Vector3(0.22f, 0.8f, -0.56f).Normalized, FogStart = 30, FogEnd = 520 })
-            .With(turntable, driverSpot, NearMesh.ToNode("Paddock"), new Node("Ground").With(new Model(GroundMesh) { CastsShadow = false }));
+            .With(
+                turntable, driverSpot, NearMesh.ToNode("Paddock"),
+                new Node("Ground").With(new Model(GroundMesh) { CastsShadow = false }));
         return new StageModel(root, turntable, carSpot, driverSpot);
     }
 
@@ -37,7 +40,8 @@ public static class StageLooks
     private static Shape Disc()
     {
         Color[] rings = [Trim.Silver, Trim.Silver, Trim.Gold, Color.Hex("#3547A8"), Color.Hex("#5A73E0"), Color.Hex("#4259C4")];
-        var profile = Outline.Of(2.95f, 0.18f, 2.95f, 0.3f, 2.9f, DiscHeight, 2.76f, DiscHeight, 2.2f, DiscHeight, 2.12f, DiscHeight, 0, DiscHeight);
+        var profile = Outline.Of(
+            2.95f, 0.18f, 2.95f, 0.3f, 2.9f, DiscHeight, 2.76f, DiscHeight, 2.2f, DiscHeight, 2.12f, DiscHeight, 0, DiscHeight);
 
         // The dark middle seats the car on the disc at the qualities that draw no shadows.
         return Shapes.Lathe(profile, 48, 30, (ring, i) => ring == 3 && i / 2 % 2 == 0 ? Navy : rings[ring])
@@ -52,21 +56,25 @@ public static class StageLooks
 
     private static Shape Ground()
     {
-        var (asphalt, grass) = (Color.Hex("#6B7398"), Color.Hex("#6CCB3F"));
         var apron = Shapes.HeightField(new(-60, -16), new(60, 26), 2, (_, _) => 0)
-            .Colored(p => Color.Lerp(asphalt.Lighter(0.14f), asphalt.Darker(0.12f), p.Length() / 16) * (1 + 0.04f * Noise.At(p / 3)));
+            .Colored(
+                p => Color.Lerp(Asphalt.Lighter(0.14f), Asphalt.Darker(0.12f), p.Length() / 16) * (1 + 0.04f * Noise.At(p / 3)));
         var kerb = Shapes.Ribbon(
-            Outline.Circle(4.9f, 40).AtY(0.02f), Outline.Of(-0.28f, 0, 0, 0.05f, 0.28f, 0), closed: true, (i, _) => i % 2 == 0 ? Trim.Red : Trim.Ivory);
+            Outline.Circle(4.9f, 40).AtY(0.02f),
+            Outline.Of(-0.28f, 0, 0, 0.05f, 0.28f, 0),
+            closed: true,
+            (i, _) => i % 2 == 0 ? Trim.Red : Trim.Ivory);
         return Shape.Merge(
             apron,
             kerb,
             Chequers(100, 3, 0.7f).Turned(x: 90).At(0, 0.02f, 10),
-            Shapes.Block(400, 0.1f, 14).At(0, 0, 33).Colored(grass),
+            Shapes.Block(400, 0.1f, 14).At(0, 0, 33).Colored(Color.Hex("#6CCB3F")),
             Shapes.Block(400, 0.06f, 16).At(0, 0, 48).Colored(Color.Hex("#FFE3A0")),
-            Shapes.HeightField(new(-500, 56), new(500, 556), 50, (_, _) => 0).Colored(p => Color.Lerp(Color.Hex("#2FE0DA"), Color.Hex("#0F7FE0"), (p.Z - 56) / 100)));
+            Shapes.HeightField(new(-500, 56), new(500, 556), 50, (_, _) => 0)
+                .Colored(p => Color.Lerp(Color.Hex("#2FE0DA"), Color.Hex("#0F7FE0"), (p.Z - 56) / 100)));
     }
 
-    private static Shape Clutter() => Shape.Merge(
+    private static Shape Clutter() => Grounded(
         TyreStack(4, Trim.Red).At(-7.2f, 0, 4.6f),
         TyreStack(2, Color.Hex("#1673C4")).At(-6.3f, 0, 3.8f),
         TyreStack(3, Trim.Red).At(-8.2f, 0, 3.9f),
@@ -78,7 +86,15 @@ public static class StageLooks
         Drum(Color.Hex("#4CD964")).At(-10.4f, 0, 5),
         TrafficCone().Turned(y: 20).At(5.1f, 0, 1.7f),
         TrafficCone().At(6.6f, 0, 0.8f),
-        TrafficCone().Turned(y: 50).At(-6.6f, 0, 0.4f)).GroundShaded(0.25f, 0.5f);
+        TrafficCone().Turned(y: 50).At(-6.6f, 0, 0.4f));
+
+    /// <summary>Sets each prop on a patch of shade, or it seems to float where no shadows are drawn.</summary>
+    private static Shape Grounded(params Shape[] props) => Shape.Merge(props.Select(prop =>
+    {
+        var (middle, reach) = ((prop.Min + prop.Max) / 2, (prop.Max - prop.Min) * 0.62f);
+        var shade = Shapes.Patch(Outline.Ellipse(reach.X, reach.Z, 14)).At(middle.WithY(0.03f)).Colored(Asphalt.Darker(0.28f));
+        return prop.GroundShaded(0.25f, 0.5f) + shade;
+    }));
 
     private static Shape Buildings()
     {
@@ -97,7 +113,8 @@ public static class StageLooks
 
     private static Shape Arch()
     {
-        var tower = Shapes.Block(0.9f, 5.6f, 0.9f, 0.12f).Enamelled(Trim.Gold) + ChequeredFlag(2.6f).Turned(z: -18).At(0.2f, 3.6f, -0.6f);
+        var tower = Shapes.Block(0.9f, 5.6f, 0.9f, 0.12f).Enamelled(Trim.Gold)
+            + ChequeredFlag(2.6f).Turned(z: -18).At(0.2f, 3.6f, -0.6f);
         return Shape.Merge(
             tower.At(5.6f, 0, 0).Mirrored(),
             Shapes.Box(11, 1.5f, 0.6f, 0.12f).At(0, 4.9f, 0).Enamelled(Navy),
@@ -107,7 +124,14 @@ public static class StageLooks
 
     private static Shape Skyline()
     {
-        (float X, float Z, float Radius, float Height)[] isles = [(-75, 190, 60, 24), (-20, 260, 45, 13), (70, 210, 55, 22), (150, 200, 70, 30), (-170, 170, 70, 28)];
+        (float X, float Z, float Radius, float Height)[] isles =
+        [
+            (-75, 190, 60, 24),
+            (-20, 260, 45, 13),
+            (70, 210, 55, 22),
+            (150, 200, 70, 30),
+            (-170, 170, 70, 28),
+        ];
         return Shape.Merge(
             Shape.Merge(isles.Select((isle, i) => Shapes
                 .Lathe(Outline.Of(1, -0.1f, 0.8f, 0.2f, 0.55f, 0.45f, 0.3f, 0.85f, 0, 1), 11)

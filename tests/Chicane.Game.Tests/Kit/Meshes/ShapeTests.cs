@@ -64,8 +64,11 @@ public class ShapeTests
         Vector3[] points = [new(0, 0, 0), new(0, 0, 10), new(80, 5, 60), new(90, 0, -20)];
         var loop = new Spline(points, closed: true);
 
-        Assert.All(points.Index(), p => Assert.True(Vector3.Distance(p.Item, loop.At(loop.DistanceOfPoint(p.Index) - loop.Length)) < 0.01f));
-        Assert.All(Enumerable.Range(0, (int)loop.Length), d => Assert.InRange(Vector3.Distance(loop.At(d), loop.At(d + 1)), 0.9f, 1.1f));
+        Assert.All(
+            points.Index(),
+            p => Assert.True(Vector3.Distance(p.Item, loop.At(loop.DistanceOfPoint(p.Index) - loop.Length)) < 0.01f));
+        Assert.All(
+            Enumerable.Range(0, (int)loop.Length), d => Assert.InRange(Vector3.Distance(loop.At(d), loop.At(d + 1)), 0.9f, 1.1f));
     }
 
     [Fact]
