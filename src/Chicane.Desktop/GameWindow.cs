@@ -21,7 +21,8 @@ public sealed class GameWindow : IDisposable
     {
         DisplayCheck.Require();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (hidden ? ConfigFlags.HiddenWindow : 0));
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (hidden ? ConfigFlags.HiddenWindow : 0));
         Raylib.InitWindow(size.Width, size.Height, "Chicane");
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -42,7 +43,10 @@ public sealed class GameWindow : IDisposable
 
     public void CopyText(string text) => Raylib.SetClipboardText(text);
 
-    /// <summary>Tells the world of keys, mouse, focus and size. Call it every frame, or the system takes the window for hung.</summary>
+    /// <summary>
+    /// Tells the world of keys, mouse, focus and size. Call it every frame, or the system takes the window for
+    /// hung.
+    /// </summary>
     public void Pump(World world)
     {
         _input.Pump(world.Input);

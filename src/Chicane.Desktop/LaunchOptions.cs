@@ -5,17 +5,33 @@ namespace Chicane.Desktop;
 
 /// <summary>What the command line asks for.</summary>
 /// <param name="Scene">The scene to begin with in place of the usual one.</param>
-internal sealed record LaunchOptions(string DataFolder, WindowSize Size, bool FullScreen, bool Offline, bool DevMode, string? Scene)
+internal sealed record LaunchOptions(
+    string DataFolder, WindowSize Size, bool FullScreen, bool Offline, bool DevMode, string? Scene)
 {
     private const int BadUsage = 2;
 
-    /// <summary>Reads the command line and calls <paramref name="play"/>, unless it is wrong or asks for help. Returns the exit code.</summary>
+    /// <summary>
+    /// Reads the command line and calls <paramref name="play"/>, unless it is wrong or asks for help. Returns the
+    /// exit code.
+    /// </summary>
     public static int Run(string[] args, Func<LaunchOptions, int> play)
     {
-        var dataFolder = new Option<string>("--data-dir") { Description = "Where progress and settings are kept.", HelpName = "DIR" };
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "Where progress and settings are kept.",
+            HelpName = "DIR",
+        };
         var size = new Option<string>("--size") { Description = $"The window's size ({WindowSize.Default}).", HelpName = "WxH" };
-        var fullScreen = new Option<bool>("--fullscreen") { Description = "Fill the screen. F11 switches.", Arity = ArgumentArity.Zero };
-        var offline = new Option<bool>("--offline") { Description = "Behave as if there were no network.", Arity = ArgumentArity.Zero };
+        var fullScreen = new Option<bool>("--fullscreen")
+        {
+            Description = "Fill the screen. F11 switches.",
+            Arity = ArgumentArity.Zero,
+        };
+        var offline = new Option<bool>("--offline")
+        {
+            Description = "Behave as if there were no network.",
+            Arity = ArgumentArity.Zero,
+        };
         var dev = new Option<string>("--dev")
         {
             Description = "Turn on the development shortcuts, and begin in SCENE if one is named.",

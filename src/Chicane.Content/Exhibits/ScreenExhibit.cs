@@ -1,6 +1,8 @@
 namespace Chicane.Content.Exhibits;
 
-/// <summary>Whatever is in the window a moment after an action has run in an empty world: spawn a canvas, or open a scene.</summary>
+/// <summary>
+/// Whatever is in the window a moment after an action has run in an empty world: spawn a canvas, or open a scene.
+/// </summary>
 public sealed record ScreenExhibit : Exhibit
 {
     public ScreenExhibit(string name, Action open)

@@ -33,7 +33,8 @@ internal static unsafe class Gl
         const int Repeat = 0x2901, ClampToEdge = 0x812F;
 
         // Blending two levels doubles the cost of a sample. Ground needs it to hide the seams; a sprite has one size.
-        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, !mipmapped ? Linear : repeats ? LinearBetweenMips : LinearNearestMip);
+        Rlgl.TextureParameters(
+            texture, Rlgl.TEXTURE_MIN_FILTER, !mipmapped ? Linear : repeats ? LinearBetweenMips : LinearNearestMip);
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, Linear);
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_S, repeats ? Repeat : ClampToEdge);
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_T, repeats ? Repeat : ClampToEdge);

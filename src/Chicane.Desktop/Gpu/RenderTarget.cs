@@ -14,7 +14,8 @@ internal sealed class RenderTarget : IDisposable
         Rlgl.FramebufferAttach(id, DepthTexture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
         if (colorTexture != 0)
         {
-            Rlgl.FramebufferAttach(id, colorTexture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+            Rlgl.FramebufferAttach(
+                id, colorTexture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Chicane.Desktop.Rendering;
 
-/// <summary>The patch of a <see cref="BlobShadow"/>: a rounded square that fades by vertex, which is cheaper than a texture.</summary>
+/// <summary>
+/// The patch of a <see cref="BlobShadow"/>: a rounded square that fades by vertex, which is cheaper than a texture.
+/// </summary>
 internal static class BlobMesh
 {
     private const int Sides = 16;

@@ -25,7 +25,9 @@ internal sealed class Renderer
         Raylib_cs.Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
     }
 
-    /// <summary>Compiles one more of the usual shaders. Called every frame, it is done before the first race would stutter.</summary>
+    /// <summary>
+    /// Compiles one more of the usual shaders. Called every frame, it is done before the first race would stutter.
+    /// </summary>
     public void WarmUp(Surface surface)
     {
         if (_warmed < UsualShaders.All.Length)

@@ -25,18 +25,21 @@ internal sealed class ShadowMap(GpuStore store, DrawQueue queue, ViewUniforms un
 
         // Moving by whole texels keeps the edges of shadows from crawling.
         var center = Vector3.Round(Vector3.Transform(view.Eye + (view.Forward * radius * 0.7f), toLight) / texel) * texel;
-        var projection = toLight * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(new Vector3(1, 1, 1 / Depth) / radius);
+        var projection =
+            toLight * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(new Vector3(1, 1, 1 / Depth) / radius);
         _box = new Frustum(projection);
 
         foreach (var model in models)
         {
-            if (model is { CastsShadow: true, Material: { Blend: Blend.Opaque, Unlit: false }, Tint.A: > 0.6f, Mesh.TriangleCount: > 0 }
+            if (model is { CastsShadow: true, Tint.A: > 0.6f, Mesh.TriangleCount: > 0 }
+                && model.Material is { Blend: Blend.Opaque, Unlit: false }
                 && view.Layers.Has(model.Node.Layer))
             {
                 var matrix = model.DrawMatrix;
                 if (_box.Touches(model.Mesh.Bounds.Transformed(matrix)))
                 {
-                    queue.Add(new DrawState(store[model.Mesh], ShaderFeatures.Silhouette, TwoSided: true), Instance.Plain(matrix), 1);
+                    queue.Add(
+                        new DrawState(store[model.Mesh], ShaderFeatures.Silhouette, TwoSided: true), Instance.Plain(matrix), 1);
                 }
             }
         }

@@ -1,6 +1,8 @@
 namespace Chicane.Desktop.Rendering;
 
-/// <summary>Paints the sheet of clouds, sun, moon and star. Red says how much light falls on a pixel, alpha what it covers.</summary>
+/// <summary>
+/// Paints the sheet of clouds, sun, moon and star. Red says how much light falls on a pixel, alpha what it covers.
+/// </summary>
 internal static class SkyArt
 {
     public const int Width = 1024;

@@ -13,7 +13,9 @@ internal static class UsualShaders
         Lit | Lamps, Lit | Glossy | Lamps, Lit | Polished | Lamps, Lit | Textured | Lamps,
     ];
 
-    /// <summary>A software rasteriser compiles the way of sampling into the shader, so ground needs a stand-in that repeats.</summary>
+    /// <summary>
+    /// A software rasteriser compiles the way of sampling into the shader, so ground needs a stand-in that repeats.
+    /// </summary>
     public static Picture Tile { get; } = MakeTile();
 
     private static Picture MakeTile()

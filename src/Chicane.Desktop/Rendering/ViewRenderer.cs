@@ -8,7 +8,10 @@ internal sealed class ViewRenderer
     /// <summary>A model whose radius is less than this share of the view's height is a speck, and is left out.</summary>
     private const float SmallestShare = 0.0012f;
 
-    /// <summary>A glossy model is shaded by the pixel from this share of the view's height on, unless it is mostly matt scenery.</summary>
+    /// <summary>
+    /// A glossy model is shaded by the pixel from this share of the view's height on, unless it is mostly matt
+    /// scenery.
+    /// </summary>
     private const float PolishedShare = 0.03f;
     private const float SceneryRadius = 14;
 
@@ -62,9 +65,13 @@ internal sealed class ViewRenderer
     public void WarmUp(ShaderFeatures features, RenderQuality quality, Surface surface)
     {
         var solid = (features & (ShaderFeatures.Translucent | ShaderFeatures.Additive)) == 0;
-        var shadowed = quality == RenderQuality.High && (features & (ShaderFeatures.Lit | ShaderFeatures.Backdrop)) == ShaderFeatures.Lit;
+        var shadowed =
+            quality == RenderQuality.High && (features & (ShaderFeatures.Lit | ShaderFeatures.Backdrop)) == ShaderFeatures.Lit;
         var texture = (features & ShaderFeatures.Textured) == 0 ? 0 : _store[solid ? UsualShaders.Tile : Picture.White].Id;
-        var state = new DrawState(_store[_blob], features | (shadowed ? ShaderFeatures.Shadowed : 0), texture) { WritesDepth = solid };
+        var state = new DrawState(_store[_blob], features | (shadowed ? ShaderFeatures.Shadowed : 0), texture)
+        {
+            WritesDepth = solid,
+        };
         var queue = solid ? _solid : _seeThrough;
         surface.Bind();
         queue.Add(state, Instance.Plain(default), 1);
@@ -114,10 +121,14 @@ internal sealed class ViewRenderer
         var solid = material.Blend == Blend.Opaque && model.Tint.A >= 1;
         var features = (material.Unlit ? ShaderFeatures.None : Lighting(mesh, box, share, view))
             | (texture is null ? ShaderFeatures.None : ShaderFeatures.Textured)
-            | (solid ? ShaderFeatures.None : material.Blend == Blend.Additive ? ShaderFeatures.Additive : ShaderFeatures.Translucent);
+            | (solid ? ShaderFeatures.None
+                : material.Blend == Blend.Additive ? ShaderFeatures.Additive : ShaderFeatures.Translucent);
 
         // A solid model that is fading still hides its own far side.
-        var state = new DrawState(mesh, features, texture?.Id ?? 0, material.TwoSided) { WritesDepth = material.Blend == Blend.Opaque };
+        var state = new DrawState(mesh, features, texture?.Id ?? 0, material.TwoSided)
+        {
+            WritesDepth = material.Blend == Blend.Opaque,
+        };
         var depth = Vector3.Distance(box.Center, view.Eye);
         if (solid)
         {
@@ -162,7 +173,8 @@ internal sealed class ViewRenderer
         {
             var reach = Vector3.Max(-backdrop.Bounds.Min, backdrop.Bounds.Max).Length();
             _uniforms.SetCamera(view.Lens(reach / 20, reach, 0.99f, 0.9998f), Vector3.Zero);
-            _solid.Add(new DrawState(_store[backdrop], ShaderFeatures.Lit | ShaderFeatures.Backdrop), Instance.Plain(Matrix4x4.Identity), 1);
+            _solid.Add(
+                new DrawState(_store[backdrop], ShaderFeatures.Lit | ShaderFeatures.Backdrop), Instance.Plain(Matrix4x4.Identity), 1);
             _solid.Flush(view.UpsideDown);
         }
     }

@@ -20,6 +20,13 @@ void main()
 {
     vec3 world = iRight.xyz * aPosition.x + iUp.xyz * aPosition.y + iForward.xyz * aPosition.z
         + vec3(iRight.w, iUp.w, iForward.w);
+
+#if !defined(SILHOUETTE) && !defined(BACKDROP)
+    // Even in full fog a tall thing shows against the sky. It rises from the horizon as it nears, so that it never pops in.
+    float lost = smoothstep(0.85, 1.0, (length(world.xz - EYE.xz) - FOG_START) * FOG_RATE * iExtra.z);
+    world.y -= max(world.y - EYE.y, 0.0) * lost;
+#endif
+
     gl_Position = VIEW_PROJECTION * vec4(world, 1.0);
 
 #ifndef SILHOUETTE

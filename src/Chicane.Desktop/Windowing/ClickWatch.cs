@@ -40,5 +40,6 @@ internal static unsafe class ClickWatch
     private static extern nint glXGetCurrentDisplay();
 
     [DllImport("libX11.so.6")]
-    private static extern int XCheckIfEvent(nint display, int* taken, delegate* unmanaged<nint, int*, bool*, int> test, bool* argument);
+    private static extern int XCheckIfEvent(
+        nint display, int* taken, delegate* unmanaged<nint, int*, bool*, int> test, bool* argument);
 }

@@ -42,7 +42,8 @@ internal static unsafe class Computer
         var library = OperatingSystem.IsWindows() ? "opengl32.dll"
             : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
             : "libGL.so.1";
-        var name = NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, "glGetString", out var export)
+        var name =
+            NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, "glGetString", out var export)
             ? Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)export)(Renderer))
             : null;
         return name ?? "Unknown";

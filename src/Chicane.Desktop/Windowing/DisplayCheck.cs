@@ -16,7 +16,8 @@ internal static unsafe class DisplayCheck
         string? name = Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(name))
         {
-            throw new DisplayException("No display: DISPLAY is not set. Start the game from a desktop session, or under xvfb-run.");
+            throw new DisplayException(
+                "No display: DISPLAY is not set. Start the game from a desktop session, or under xvfb-run.");
         }
 
         nint x11 = Load("libX11.so.6", "libx11-6");

@@ -14,6 +14,7 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     public SoundOutput()
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -35,6 +36,21 @@ internal sealed unsafe class SoundOutput : IDisposable
             Raylib.UnloadAudioStream(stream);
             Raylib.CloseAudioDevice();
             Mixer.HasOutput = false;
+        }
+    }
+
+    /// <summary>Left alone, the Linux sound library prints a screenful about every device that it fails to find.</summary>
+    private static void QuietenAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
         }
     }
 

@@ -28,10 +28,12 @@ public sealed class BlobShadow(float width, float length) : Component
     public float Locate(out Matrix4x4 matrix)
     {
         var (position, rotation) = (Node.DrawPosition, Node.DrawRotation);
-        var (ground, normal) = GroundHeight is { } level ? (position.WithY(level), Vector3.Up) : (position, rotation * Vector3.Up);
+        var (ground, normal) =
+            GroundHeight is { } level ? (position.WithY(level), Vector3.Up) : (position, rotation * Vector3.Up);
         if (GroundLayers is { } layers)
         {
-            if (!PhysicsWorld.Raycast(position + Vector3.Up, Vector3.Down, FadeHeight, layers, out var hit, ignoring: Node.FindInParents<Body>()))
+            var own = Node.FindInParents<Body>();
+            if (!PhysicsWorld.Raycast(position + Vector3.Up, Vector3.Down, FadeHeight, layers, out var hit, ignoring: own))
             {
                 matrix = default;
                 return 0;

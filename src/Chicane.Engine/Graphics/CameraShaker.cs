@@ -4,7 +4,9 @@ using Chicane.Engine.Timing;
 
 namespace Chicane.Engine.Graphics;
 
-/// <summary>Shakes its node on game time. It owns the node's local pose, so put the camera on a child of the rig that moves.</summary>
+/// <summary>
+/// Shakes its node on game time. It owns the node's local pose, so put the camera on a child of the rig that moves.
+/// </summary>
 public sealed class CameraShaker : Component
 {
     private readonly List<Shake> _shakes = [];

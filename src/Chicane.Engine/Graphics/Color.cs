@@ -13,7 +13,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Clear => new(0, 0, 0, 0);
 
-    public static implicit operator SKColor(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
+    public static implicit operator SKColor(Color color) =>
+        new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
@@ -26,7 +27,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>From "#RRGGBB" or "#RRGGBBAA".</summary>
     public static Color Hex(string text)
     {
-        if (text is not ['#', ..] or { Length: not (7 or 9) } || !uint.TryParse(text.AsSpan(1), NumberStyles.HexNumber, null, out var bits))
+        if (text is not ['#', ..] or { Length: not (7 or 9) }
+            || !uint.TryParse(text.AsSpan(1), NumberStyles.HexNumber, null, out var bits))
         {
             throw new FormatException($"\"{text}\" is not a colour like \"#RRGGBB\".");
         }

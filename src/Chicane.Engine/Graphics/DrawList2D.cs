@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Chicane.Engine.Graphics;
 
-/// <summary>Textured triangles in drawing order, three vertices each, wound either way. The UI fills it and a renderer draws it.</summary>
+/// <summary>
+/// Textured triangles in drawing order, three vertices each, wound either way. The UI fills it and a renderer draws
+/// it.
+/// </summary>
 public sealed class DrawList2D
 {
     private readonly List<Vertex2D> _vertices = [];
@@ -12,7 +15,9 @@ public sealed class DrawList2D
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches);
 
-    /// <summary>Applies to what is added from now on: left, bottom, right and top in pixels, or null for the whole window.</summary>
+    /// <summary>
+    /// Applies to what is added from now on: left, bottom, right and top in pixels, or null for the whole window.
+    /// </summary>
     public Vector4? Clip { get; set; }
 
     public void Clear()

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Chicane.Engine.Graphics;
 
-/// <summary>Thins a mesh out by pulling together the vertices in each cell of a grid and dropping the triangles that collapse.</summary>
+/// <summary>
+/// Thins a mesh out by pulling together the vertices in each cell of a grid and dropping the triangles that
+/// collapse.
+/// </summary>
 public static class MeshSimplifier
 {
     /// <summary>Meshes wider than this are scenery, whose straight lines show any change more than a car's curves do.</summary>
@@ -58,7 +61,8 @@ public static class MeshSimplifier
             places[i] = mesh.Vertices[i].Position;
             if (!pinned.Contains(places[i]))
             {
-                CollectionsMarshal.GetValueRefOrAddDefault(sums, Vector3.Round(places[i] / cell), out _) += new Vector4(places[i], 1);
+                CollectionsMarshal.GetValueRefOrAddDefault(sums, Vector3.Round(places[i] / cell), out _) +=
+                    new Vector4(places[i], 1);
             }
         }
 
@@ -74,14 +78,17 @@ public static class MeshSimplifier
         return places;
     }
 
-    /// <summary>The corners of long triangles, and of level ones, whose edges may be seams and whose layers must not cross.</summary>
+    /// <summary>
+    /// The corners of long triangles, and of level ones, whose edges may be seams and whose layers must not cross.
+    /// </summary>
     private static HashSet<Vector3> Pinned(Mesh mesh, float longEdge)
     {
         var pinned = new HashSet<Vector3>();
         for (var first = 0; first < mesh.Indices.Length; first += 3)
         {
             var corners = mesh.Indices.Slice(first, 3);
-            var (a, b, c) = (mesh.Vertices[corners[0]].Position, mesh.Vertices[corners[1]].Position, mesh.Vertices[corners[2]].Position);
+            var (a, b, c) =
+                (mesh.Vertices[corners[0]].Position, mesh.Vertices[corners[1]].Position, mesh.Vertices[corners[2]].Position);
             var longest = Math.Max(Vector3.Distance(a, b), Math.Max(Vector3.Distance(b, c), Vector3.Distance(c, a)));
             var isGround = Vector3.Normalize(Vector3.Cross(b - a, c - a)).Y > 0.9f && longest > 2;
             if (longest > longEdge || isGround)

@@ -19,7 +19,9 @@ public struct Vertex(Vector3 position, Vector3 normal, Rgba color, Vector2 uv = 
     /// <summary>0 is lit by the scene; 255 shines by itself.</summary>
     public byte Glow;
 
-    /// <summary>How far the colour is multiplied by <see cref="Model.Paint"/>. Paintable panels are built white or grey.</summary>
+    /// <summary>
+    /// How far the colour is multiplied by <see cref="Model.Paint"/>. Paintable panels are built white or grey.
+    /// </summary>
     public byte Paint;
 
     /// <summary>Keeps the stride a multiple of four bytes.</summary>

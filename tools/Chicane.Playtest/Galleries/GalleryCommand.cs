@@ -12,7 +12,10 @@ internal static class GalleryCommand
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
         var only = new Option<string>("--only") { Description = "Only exhibits whose name holds this text.", HelpName = "TEXT" };
-        var quality = new Option<RenderQuality?>("--quality") { Description = "Models are drawn on High and the rest on Medium." };
+        var quality = new Option<RenderQuality?>("--quality")
+        {
+            Description = "Models are drawn on High and the rest on Medium.",
+        };
         var language = new Option<Language>("--language") { Description = "The language of screens." };
         var size = new Option<WindowSize>("--size")
         {
@@ -43,7 +46,8 @@ internal static class GalleryCommand
 
     private static int Run(string folder, string only, GalleryOptions options)
     {
-        var exhibits = Gallery.Exhibits().Where(exhibit => exhibit.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
+        var exhibits =
+            Gallery.Exhibits().Where(exhibit => exhibit.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
         if (exhibits.Count == 0)
         {
             Console.Error.WriteLine($"No exhibit's name holds '{only}'.");
@@ -74,7 +78,8 @@ internal static class GalleryCommand
         return FileName($"{exhibit.Name[..(exhibit.Name.LastIndexOf('/') + 1)]}{kind}");
     }
 
-    private static string FileName(string name) => string.Concat(name.Select(c => char.IsLetterOrDigit(c) ? char.ToLowerInvariant(c) : '-'));
+    private static string FileName(string name) =>
+        string.Concat(name.Select(c => char.IsLetterOrDigit(c) ? char.ToLowerInvariant(c) : '-'));
 
     private static void Write(string folder, string sheet, List<Tile> tiles)
     {

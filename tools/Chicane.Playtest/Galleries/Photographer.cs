@@ -138,7 +138,8 @@ internal sealed class Photographer(GameWindow window, GalleryOptions options) : 
     {
         Run(world, exhibit.Seconds);
         var image = Capture(world, exhibit, RenderQuality.Medium);
-        return new Tile(exhibit.Name, image, $"{window.Figures.Triangles:N0} triangles, {window.Figures.Draws} draws", Columns: 2);
+        return new Tile(
+            exhibit.Name, image, $"{window.Figures.Triangles:N0} triangles, {window.Figures.Draws} draws", Columns: 2);
     }
 
     private SKBitmap Capture(World world, Exhibit exhibit, RenderQuality usual)
