@@ -40,17 +40,7 @@ public sealed class SessionManager : Component
     }
 
     /// <summary>Starts loading and repairing the save, and returns at once.</summary>
-    public async void SetupTheGame()
-    {
-        var sessionTime = Clock.RealTime;
-        var sameVersion = Prefs.GetString(VersionKey) == App.Version;
-        var (save, repaired) = await Workers.Run(() => LoadAndRepair(sameVersion, sessionTime));
-        MainSaveFile = save;
-        if (repaired && !sameVersion)
-        {
-            Prefs.SetString(VersionKey, App.Version);
-        }
-    }
+    public void SetupTheGame() => Run(Setup());
 
     /// <summary>Writes the progress as it is now, and returns at once. Does nothing before the save is loaded.</summary>
     public void SaveGame(float thisSessionTime, bool alsoToCloud)
@@ -69,6 +59,20 @@ public sealed class SessionManager : Component
         {
             Instance = this;
             GameConstants.GameSceneToMainMenu = false;
+        }
+    }
+
+    private IEnumerator<Wait> Setup()
+    {
+        var sessionTime = Clock.RealTime;
+        var sameVersion = Prefs.GetString(VersionKey) == App.Version;
+        var work = Workers.Run(() => LoadAndRepair(sameVersion, sessionTime));
+        yield return Wait.Until(() => work.IsCompleted);
+
+        (MainSaveFile, var repaired) = work.Result;
+        if (repaired && !sameVersion)
+        {
+            Prefs.SetString(VersionKey, App.Version);
         }
     }
 
