@@ -1,0 +1,46 @@
+using Chicane.Engine.UI;
+
+namespace Chicane.Platform.Ads.Local;
+
+/// <summary>Holds a rectangle over every canvas of the game, across scenes and resizes. It begins hidden.</summary>
+public sealed class AdOverlay : Component
+{
+    /// <summary>The order of its canvas. Only full-screen ads lie higher.</summary>
+    public const int Order = 30_000;
+
+    private AdOverlay()
+    {
+    }
+
+    /// <summary>Raised at the end of every frame in which it is visible.</summary>
+    internal event Action? Seen;
+
+    public AdSize Size { get; private init; }
+
+    public AdPlacement Placement { get; internal set; }
+
+    public bool IsVisible
+    {
+        get => Content.Active;
+        internal set => Content.Active = value;
+    }
+
+    public Node Content { get; private init; } = null!;
+
+    internal static AdOverlay Create(string name, Node content, AdSize size, AdPlacement placement)
+    {
+        var overlay = new AdOverlay { Content = new Node("Frame").With(content).Inactive(), Size = size, Placement = placement };
+        new Node(name).With(new Canvas { Order = Order }, overlay).With(overlay.Content).Spawn().KeepAcrossScenes();
+        return overlay;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (IsVisible)
+        {
+            var (size, offset) = (Size.InPixels() / Canvas.Scale, Placement.Offset / Canvas.Scale);
+            Content.Sized(size.X, size.Y).At(Placement.Anchor, offset.X, -offset.Y);
+            Seen?.Invoke();
+        }
+    }
+}

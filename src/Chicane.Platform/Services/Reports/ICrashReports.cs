@@ -1,0 +1,9 @@
+namespace Chicane.Platform.Services.Reports;
+
+/// <summary>Receives uncaught exceptions, and the log lines that help to explain them.</summary>
+public interface ICrashReports
+{
+    bool ReportsUncaughtAsFatal { get; set; }
+
+    void AddLine(string text);
+}
