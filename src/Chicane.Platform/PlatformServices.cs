@@ -45,6 +45,7 @@ public sealed class PlatformServices
         PushMessages = new LocalPushMessages(Path.Combine(App.DataFolder, "inbox"), host);
         StoreReview = new LocalStoreReview(new ReportFile("reviews"), Faults);
         Consent = new LocalConsent(Faults);
+        BannerBackground = new LocalBannerBackground();
         PrimaryAds = new LocalAdNetwork(NetworkProfile.Primary, this);
         SecondAds = new LocalAdNetwork(NetworkProfile.Second, this);
     }
@@ -88,6 +89,8 @@ public sealed class PlatformServices
     public IStoreReview StoreReview { get; set; }
 
     public IConsent Consent { get; set; }
+
+    public IBannerBackground BannerBackground { get; set; }
 
     public IAdNetwork PrimaryAds { get; set; }
 

@@ -19,7 +19,7 @@ public sealed class AppsFlyerManager() : AttributionManager<AppsFlyerManager>("i
 
     public void SendEvent_AdRevenue(AdRevenue record, IReadOnlyDictionary<string, string> parameters) => Forward(
         () => Service.SendAdRevenue(record, ToParameters(parameters)),
-        $"SendEvent_AdRevenue\n\nMonetizationNetwork : {record.MonetizationNetwork}\nMediationNetwork : {record.MediationNetwork}\n{Amount(record)}{Lines(parameters)}");
+        $"SendEvent_AdRevenue\n\n{Lines(record)}{Lines(parameters)}");
 
     public void SendEvent(string name, IReadOnlyDictionary<string, string> parameters) =>
         Forward(() => Service.SendEvent(name, ToParameters(parameters)), $"SendEvent\n\nEventName :{name}\n{Lines(parameters)}");
@@ -50,7 +50,9 @@ public sealed class AppsFlyerManager() : AttributionManager<AppsFlyerManager>("i
     private static EventParameter[] ToParameters(IReadOnlyDictionary<string, string> map) =>
         [.. map.Select(entry => new EventParameter(entry.Key, entry.Value))];
 
-    private static FormattableString Amount(AdRevenue record) => $"Currency : {record.Currency}\nRevenue : {record.Revenue}\n";
+    private static string Lines(AdRevenue record) =>
+        $"MonetizationNetwork : {record.MonetizationNetwork}\nMediationNetwork : {record.MediationNetwork}\n"
+        + FormattableString.Invariant($"Currency : {record.Currency}\nRevenue : {record.Revenue}\n");
 
     private static string Lines(IReadOnlyDictionary<string, string> map) => string.Concat(map.Select(entry => $"{entry.Key} : {entry.Value}\n"));
 

@@ -36,7 +36,7 @@ public abstract class AttributionManager<T>(string switchKey) : ServiceManager<T
 
     protected override void OnDisable() => RemoteConfigManager_Firebase.Instance?.FetchCompleteEvent -= RemoteConfigSuccessTrigger;
 
-    protected void Forward(Action send, params IEnumerable<FormattableString> logLines)
+    protected void Forward(Action send, params IEnumerable<string> logLines)
     {
         if (!_isSwitchedOn || !IsInitialized())
         {
@@ -48,7 +48,7 @@ public abstract class AttributionManager<T>(string switchKey) : ServiceManager<T
             send();
             foreach (var line in logLines)
             {
-                ShowDebugLog(FormattableString.Invariant(line));
+                ShowDebugLog(line);
             }
         }
         catch (Exception exception)

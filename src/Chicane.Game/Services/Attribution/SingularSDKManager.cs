@@ -35,9 +35,9 @@ public sealed class SingularSDKManager() : AttributionManager<SingularSDKManager
 
     protected override string LogPrefix(LogType type) => type == LogType.Error ? "Singular LogError : " : "Singular Log : ";
 
-    private static FormattableString AttributeLine(string name, object key, object value) =>
+    private static string AttributeLine(string name, object key, object value) =>
         $"Event Send, Name :{name}, Key: {{{key}}}, Value: {{{value}}}";
 
-    private static FormattableString RevenueLine(string name, string currency, double amount) =>
-        $"Event Send, Name :{name}, Currency :{{{currency}}}, Amount :{{{amount}}}";
+    private static string RevenueLine(string name, string currency, double amount) =>
+        FormattableString.Invariant($"Event Send, Name :{name}, Currency :{{{currency}}}, Amount :{{{amount}}}");
 }

@@ -1,5 +1,3 @@
-using Chicane.Engine.UI;
-
 namespace Chicane.Platform.Ads.Local;
 
 /// <summary>Holds a rectangle over every canvas of the game, across scenes and resizes. It begins hidden.</summary>
@@ -7,6 +5,8 @@ public sealed class AdOverlay : Component
 {
     /// <summary>The order of its canvas. Only full-screen ads lie higher.</summary>
     public const int Order = 30_000;
+
+    private Vector2 _offsetInUnits;
 
     private AdOverlay()
     {
@@ -17,7 +17,11 @@ public sealed class AdOverlay : Component
 
     public AdSize Size { get; private init; }
 
-    public AdPlacement Placement { get; internal set; }
+    public AdPlacement Placement
+    {
+        get;
+        internal set => (field, _offsetInUnits) = (value, value.Offset / Canvas.Scale);
+    }
 
     public bool IsVisible
     {
@@ -38,8 +42,8 @@ public sealed class AdOverlay : Component
     {
         if (IsVisible)
         {
-            var (size, offset) = (Size.InPixels() / Canvas.Scale, Placement.Offset / Canvas.Scale);
-            Content.Sized(size.X, size.Y).At(Placement.Anchor, offset.X, -offset.Y);
+            var size = Size.InPixels() / Canvas.Scale;
+            Content.Sized(size.X, size.Y).At(Placement.Anchor, _offsetInUnits.X, -_offsetInUnits.Y);
             Seen?.Invoke();
         }
     }

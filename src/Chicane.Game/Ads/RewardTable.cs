@@ -1,0 +1,19 @@
+namespace Chicane.Game.Ads;
+
+/// <summary>Who pays each of the <see cref="RewardKeys"/>, whichever network showed the ad.</summary>
+public static class RewardTable
+{
+    public static Dictionary<string, Action> Handlers { get; } = new()
+    {
+    };
+
+    /// <summary>An owner that has left the scene pays nothing.</summary>
+    private static void Pay<T>(T? owner, Action<T> handler)
+        where T : Component
+    {
+        if (owner.IsAlive)
+        {
+            handler(owner);
+        }
+    }
+}
