@@ -9,7 +9,7 @@ using Chicane.Playtest.Playing;
 
 namespace Chicane.Game.Tests;
 
-/// <summary>Reads all that is authored and names what is broken. A feature with references of its own adds them to <see cref="Faults"/>.</summary>
+/// <summary>Reads all that is authored and names what is broken. A new kind of reference goes into <see cref="Faults"/>.</summary>
 public class ContentCheck
 {
     private const int MostOpponents = 4;

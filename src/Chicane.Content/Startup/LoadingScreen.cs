@@ -13,9 +13,11 @@ public static class LoadingScreen
     public static Node Build()
     {
         var picture = new Node("Picture").With(new Image { Sprite = ModePosters.Arcade, Fit = ImageFit.Cover }).With(
-            new Node("Shade").With(new Image { Color = Palette.Ink, Sprite = BottomShade }).Between(Vector2.Zero, new Vector2(1, 0.3f)),
+            new Node("Shade").With(new Image { Color = Palette.Ink, Sprite = BottomShade })
+                .Between(Vector2.Zero, new Vector2(1, 0.3f)),
             Gui.Logo(480).At(Anchor.TopLeft, 56, -48));
-        var text = Gui.Row(28, Gui.Heading("Loading...", 76), Gui.Icon(Icons.SteeringWheel, 120).Rocking(40, 0.9f)).At(Anchor.BottomRight, -64, 48);
+        var text = Gui.Row(28, Gui.Heading("Loading...", 76), Gui.Icon(Icons.SteeringWheel, 120).Rocking(40, 0.9f))
+            .At(Anchor.BottomRight, -64, 48);
         var failure = Gui.Screen("DownloadingFailedPanel", FailureOrder, Gui.Dialog(
             "Loading failed",
             Gui.Icon(Icons.Warning, 180),

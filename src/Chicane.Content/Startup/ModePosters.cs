@@ -24,7 +24,8 @@ public static class ModePosters
     private static Node BeachRace()
     {
         var variation = new Variation(7);
-        var mesa = Shapes.Cone(22, 26, 7, topRadius: 15).Roughened(2, 0.1f, 1).Flat().Gradient(Color.Hex("#F0A04B"), Color.Hex("#D9532E"));
+        var mesa = Shapes.Cone(22, 26, 7, topRadius: 15).Roughened(2, 0.1f, 1).Flat()
+            .Gradient(Color.Hex("#F0A04B"), Color.Hex("#D9532E"));
         var set = Shape.Merge(
             Road(Color.Hex("#FFD98A"), Trim.Red),
             Shapes.Many(14, i => variation.Vary(PaddockProps.Palm(8), 0.2f).At(Side(i) * variation.Range(11, 15), 0, 9 + (i * 6))),
@@ -77,7 +78,8 @@ public static class ModePosters
             + Shapes.Box(0.2f, 1.04f, 0.2f, 0.03f).At(0.43f, 0, 0.43f).Around(4).Colored(wood.Lighter(0.3f));
         var melon = Shapes.Ellipsoid(0.5f, 0.62f, 0.5f, 16).ColoredByFace(
             (centre, _) => Color.Hex(MathF.Sin(MathF.Atan2(centre.X, centre.Z) * 4) > 0 ? "#1F8F3A" : "#8EDB4F"));
-        var apple = Shapes.Sphere(0.4f, 14).Colored(Trim.Red).Glossy() + Shapes.Ellipsoid(0.16f, 0.04f, 0.08f).At(0.1f, 0.44f, 0).Colored(Palette.Confirm);
+        var apple = Shapes.Sphere(0.4f, 14).Colored(Trim.Red).Glossy()
+            + Shapes.Ellipsoid(0.16f, 0.04f, 0.08f).At(0.1f, 0.44f, 0).Colored(Palette.Confirm);
         var tree = Shapes.Cylinder(0.4f, 3, 6).Colored(Color.Hex("#8A5A34"))
             + Shapes.Rock(2.8f).At(0, 4.6f, 0).Gradient(Color.Hex("#2F9E44"), Color.Hex("#8EDB4F"));
         var barn = Shapes.Block(10, 6, 12, 0.2f).Colored(Trim.Red) + Shapes.Roof(11.5f, 4, 13).At(0, 6, 0).Colored(Trim.Ivory)
@@ -91,7 +93,8 @@ public static class ModePosters
         var set = Shape.Merge(
             Road(Color.Hex("#6CCB3F"), Trim.Gold),
             Shapes.Many(20, i => variation.Vary(tree, 0.25f).At(Side(i) * variation.Range(12, 20), 0, 14 + (i * 6))),
-            Shapes.Many(6, i => Shapes.Ellipsoid(55, variation.Range(14, 26), 30).At(-90 + (i * 60), 0, 200).Colored(Color.Hex("#58BE4C"))),
+            Shapes.Many(6, i => Shapes.Ellipsoid(55, variation.Range(14, 26), 30)
+                .At(-90 + (i * 60), 0, 200).Colored(Color.Hex("#58BE4C"))),
             barn.Turned(y: 30).At(30, 0, 36),
             PaddockProps.HotAirBalloon(Trim.Gold, Palette.Card).At(-6, 24, 100),
             Shapes.Many(flying.Length, i => debris[i % 3].Turned(20 + (i * 37), i * 53, i * 29).At(flying[i])));
@@ -118,7 +121,8 @@ public static class ModePosters
         Shapes.HeightField(new(-HalfRoad, -12), new(HalfRoad, 300), 2, (_, _) => 0)
             .Colored(p => Color.Hex("#626A92") * (1 + (0.07f * Noise.At(p / 2)))),
         Shapes.Many(36, i => Shapes.Block(0.22f, 0.02f, 3).At(2.7f, 0, -9 + (i * 7)).Colored(Trim.Ivory).Mirrored()),
-        Shapes.Many(100, i => Shapes.Block(1, 0.16f, 2, 0.05f).At(HalfRoad, 0, -8 + (i * 2)).Colored(i % 2 == 0 ? kerb : Trim.Ivory).Mirrored()));
+        Shapes.Many(100, i => Shapes.Block(1, 0.16f, 2, 0.05f).At(HalfRoad, 0, -8 + (i * 2))
+            .Colored(i % 2 == 0 ? kerb : Trim.Ivory).Mirrored()));
 
     private static Shape Tower(Variation variation, Color wall)
     {

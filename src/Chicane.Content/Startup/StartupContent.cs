@@ -34,7 +34,8 @@ public static class StartupContent
         var bar = Gui.Bar(out var waited, Palette.Primary, amount: 0, width: 900, height: 56)
             .With(Gui.Surface(Skin.Gloss, Palette.Primary, Gui.Slant).Fill(6, 6, 6, 8).Out(out loaded));
         loaded.FillAmount = 0;
-        var creep = new Clip("Creep", 8).Value(amount => waited.FillAmount = amount, (0, 0.03f), (1, 0.5f), (2.6f, 0.85f), (8, 0.95f));
+        var creep = new Clip("Creep", 8)
+            .Value(amount => waited.FillAmount = amount, (0, 0.03f), (1, 0.5f), (2.6f, 0.85f), (8, 0.95f));
         return Gui.Screen("Progress", CoverOrder + 1, Gui.Column(20, bar, Gui.Text("Loading...", 44)).At(Anchor.Center, y: -290))
             .With(new Animator(creep) { RealTime = true });
     }

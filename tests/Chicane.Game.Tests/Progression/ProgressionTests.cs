@@ -43,7 +43,8 @@ public class ProgressionTests
     {
         var save = SessionTests.Start(player);
         var loop = Data.ProgressionLoop;
-        loop.currentPointer = loop.progressionNodes.First(node => node.normalProgressionNode?.difficultyLevel == DifficultyLevel.VeryTough).index;
+        loop.currentPointer = loop.progressionNodes
+            .First(node => node.normalProgressionNode?.difficultyLevel == DifficultyLevel.VeryTough).index;
         foreach (var (steps, level) in new[] { (0, DifficultyLevel.VeryTough), (1, DifficultyLevel.Tough), (9, DifficultyLevel.Easy) })
         {
             loop.losingStreak = ((steps + 1) * loop.oneStepDifficultyDowngradeLosingStreakThreshold) - 1;
@@ -143,7 +144,8 @@ public class ProgressionTests
     {
         var save = SessionTests.Start(player);
         var set = new XPUnlockItem { XPRequiredForthisSet = 10, TheItem = [new() { TheItem = Item.Card, Amount_or_Name = "3" }] };
-        Data.LevelUpDataBase._PlayerLevelDetails["Level1"] = new() { XPRequiredForThisLevel = 0, RacesNeedToBeCompleted = 1, _XPUnlockItem = [set] };
+        Data.LevelUpDataBase._PlayerLevelDetails["Level1"] =
+            new() { XPRequiredForThisLevel = 0, RacesNeedToBeCompleted = 1, _XPUnlockItem = [set] };
         foreach (var (experience, cards) in new[] { (9, 0), (10, 3), (11, 3) })
         {
             save.PlayerXP = experience;

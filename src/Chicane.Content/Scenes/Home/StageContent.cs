@@ -1,6 +1,8 @@
 using Chicane.Content.Cars;
 using Chicane.Content.Drivers;
+using Chicane.Game.Foundation.Save;
 using Chicane.Game.Foundation.Session;
+using Chicane.Game.Foundation.Startup;
 using Chicane.Game.Progression.Cars;
 using Chicane.Game.Progression.Stage;
 
@@ -26,12 +28,26 @@ public static class StageContent
     }
 
     /// <summary>The paint that the player gave a car; null, meaning the factory's, before the save is loaded.</summary>
-    public static Color? SavedPaint(string tag) =>
-        SessionManager.IsLoaded ? SessionManager.Progress.TagToCarInfo_Dictionary.GetValueOrDefault(tag)?.CurrentColor : null;
+    public static Color? SavedPaint(string tag) => Saved(tag)?.CurrentColor;
+
+    /// <summary>A car in the colour and the finish that the player gave it.</summary>
+    public static CarModel PaintedCar(string tag)
+    {
+        var car = CarLooks.Build(tag, SavedPaint(tag));
+        if (Saved(tag)?.MaterialName is { } finish)
+        {
+            car.Body.Material = ScriptableObjectReferences.Instance.GarageColorsDataBase.GetTheMaterial(finish);
+        }
+
+        return car;
+    }
+
+    private static CarInformation? Saved(string tag) =>
+        SessionManager.IsLoaded ? SessionManager.Progress.TagToCarInfo_Dictionary.GetValueOrDefault(tag) : null;
 
     private static Node Car(string tag, bool withBlade)
     {
-        var car = CarLooks.Build(tag, SavedPaint(tag));
+        var car = PaintedCar(tag);
         if (withBlade)
         {
             CrushBlade.AttachTo(car).Active = true;

@@ -1,3 +1,5 @@
+using Chicane.Platform;
+
 namespace Chicane.Game.Foundation.Loading;
 
 /// <summary>
@@ -39,7 +41,7 @@ public sealed class AddressableAssetLoader
     public static List<(string Tag, bool IsDownloading)> isAnythingDownloaded() =>
         [.. IsDownloadingDictionary.Where(tag => tag.Value && !Prefs.GetFlag(tag.Key + "Success")).Select(tag => (tag.Key, true))];
 
-    public static bool CheckInternetConnectivity() => !App.Offline;
+    public static bool CheckInternetConnectivity() => PlatformServices.Current.Device.IsOnline;
 
     public void LoadTheAsset<T>(string key)
         where T : class

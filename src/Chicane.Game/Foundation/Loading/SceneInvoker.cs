@@ -1,4 +1,5 @@
 using Chicane.Engine.Audio;
+using Chicane.Game.Ads;
 using Chicane.Game.Foundation.Startup;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.Progression.Journey;
@@ -35,6 +36,7 @@ public sealed class SceneInvoker : Component
     /// <summary>Enters the mode that the menus chose.</summary>
     public void LoadGameplay()
     {
+        AdsManager_AdmobMediation.Instance?.ShowBanner(BannerType.SmallBannerType, BannerPosition.BottomCenter);
         switch (HighwayModesManager.CurrentMode)
         {
             case HighwayMode.EndlessMode:

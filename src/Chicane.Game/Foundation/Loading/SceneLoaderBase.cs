@@ -1,4 +1,5 @@
 using Chicane.Engine.Audio;
+using Chicane.Game.Ads;
 
 namespace Chicane.Game.Foundation.Loading;
 
@@ -69,6 +70,7 @@ public abstract class SceneLoaderBase : Component
     public void LoadSceneAsync(
         string sceneName, Image? loadingImage, bool dimScreenWhenLoading, IReadOnlyList<Camera>? camerasToTurnOff, bool finalLoad)
     {
+        AdsManager_AdmobMediation.Instance?.HideBanners();
         _transition?.Stop();
         isloading = true;
         LoadingImageToFade.Active = true;
@@ -90,6 +92,7 @@ public abstract class SceneLoaderBase : Component
                 TurnOffCameras(camerasToTurnOff);
                 Clock.Scale = 0;
                 Mixer.Paused = true;
+                AdsManager_AdmobMediation.Instance?.ShowBanner(BannerType.LargeBannerType, BannerPosition.BottomLeft);
                 skipads = false;
                 Run(Load(sceneName, loadingImage));
             }).RealTime();

@@ -25,7 +25,8 @@ public sealed class SessionManager : Component
     public static bool IsLoaded => Instance?.MainSaveFile is not null;
 
     /// <summary>The live record, for code that only runs once the home screen is up.</summary>
-    public static SaveFileMain Progress => Instance?.MainSaveFile ?? throw new InvalidOperationException("The save is not loaded yet.");
+    public static SaveFileMain Progress =>
+        Instance?.MainSaveFile ?? throw new InvalidOperationException("The save is not loaded yet.");
 
     /// <summary>Null until the start-up load has finished.</summary>
     public SaveFileMain? MainSaveFile { get; private set; }

@@ -1,3 +1,4 @@
+using Chicane.Game.Ads;
 using Chicane.Game.Foundation.Loading;
 
 namespace Chicane.Game.Foundation.Startup;
@@ -18,6 +19,10 @@ public sealed class SplashScript : Component
             Run(LoadTheScene());
         }
     }
+
+    protected override void OnCreate() => AdsManager_AdmobMediation.AdsInitialized += SaveInitialized;
+
+    protected override void OnDestroy() => AdsManager_AdmobMediation.AdsInitialized -= SaveInitialized;
 
     private IEnumerator<Wait> LoadTheScene()
     {

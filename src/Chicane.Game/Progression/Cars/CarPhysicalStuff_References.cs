@@ -2,7 +2,7 @@ using Chicane.Game.Highway.Modes;
 
 namespace Chicane.Game.Progression.Cars;
 
-/// <summary>On the root of every car, in the garage, the race and on the highway: its tag and the parts that others reach for.</summary>
+/// <summary>On the root of every car, wherever it appears: its tag and the parts that others reach for.</summary>
 public sealed class CarPhysicalStuff_References : Component
 {
     public required string MyTag { get; init; }

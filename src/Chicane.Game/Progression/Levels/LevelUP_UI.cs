@@ -1,3 +1,4 @@
+using Chicane.Game.Ads;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Foundation.Startup;
 using Chicane.Game.UI.Audio;
@@ -65,6 +66,7 @@ public sealed class LevelUP_UI : Component
     /// <summary>The continue button of both panels: shows the next reward, or ends.</summary>
     public void ShowGUIUnlockToUser()
     {
+        AdsManager_AdmobMediation.Instance?.HideBanners();
         LevelUPPanel.Active = false;
         if (!_toShow.TryDequeue(out var next))
         {
@@ -101,6 +103,7 @@ public sealed class LevelUP_UI : Component
 
     private void ShowLevelUpUI(int previousLevel)
     {
+        AdsManager_AdmobMediation.Instance?.HideBanners();
         HomeCamera?.Enabled = false;
         ScreenDrag.isActive = false;
         PlayTheAudioHome.Instance.PlayClaimed_UnlockedSound();
@@ -136,6 +139,7 @@ public sealed class LevelUP_UI : Component
 
     private void SendCompletedEvent()
     {
+        AdsManager_AdmobMediation.Instance?.ShowBanner(BannerType.SmallBannerType, BannerPosition.TopCenter);
         HomeCamera?.Enabled = true;
         ItemUnlockedPanel.Active = LevelUPPanel.Active = LevelPanelParent.Active = false;
         ScreenDrag.isActive = true;

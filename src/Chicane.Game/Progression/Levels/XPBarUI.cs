@@ -15,7 +15,8 @@ public sealed class XPBarUI : Component
     internal static void Show(Image? bar, Label? experience, Label? level)
     {
         var save = SessionManager.Progress;
-        var required = ScriptableObjectReferences.Instance.LevelUpDataBase.GetLevelDetails(save.PlayerLevel + 1).XPRequiredForThisLevel;
+        var required = ScriptableObjectReferences.Instance.LevelUpDataBase
+            .GetLevelDetails(save.PlayerLevel + 1).XPRequiredForThisLevel;
         bar?.FillAmount = save.PlayerXP / required;
         experience?.Text = $"{(int)save.PlayerXP}/{(int)required}";
         level?.SetNumber(save.PlayerLevel);

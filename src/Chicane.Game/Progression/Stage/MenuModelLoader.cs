@@ -69,7 +69,8 @@ public abstract class MenuModelLoader(string defaultTag, string downloadTag, par
     {
         if (_download is { IsValid: true })
         {
-            StatusText?.SetFormat("Downloading Resources {0}%", (_download.Progress * 100).ToString("F2", CultureInfo.InvariantCulture));
+            StatusText?.SetFormat("Downloading Resources {0}%",
+                (_download.Progress * 100).ToString("F2", CultureInfo.InvariantCulture));
         }
     }
 

@@ -1,5 +1,6 @@
 using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.UI.Audio;
+using Chicane.Platform;
 
 namespace Chicane.Game.UI.Framework;
 
@@ -16,6 +17,8 @@ public sealed class GeneralUI : UIBase
 
     /// <summary>Locks the quit button for a while, so that the click that closes an ad cannot reach it.</summary>
     public void SetQuitButton() => Run(DisableQuitButton());
+
+    public void OpenPrivacy() => App.OpenLink(PlatformServices.Current.Settings.Link("privacy"));
 
     public override void OpenPurchaseSucessfullPanel()
     {

@@ -69,7 +69,8 @@ public class SessionTests
         new Random(1).NextBytes(noise);
         var whole = ResolverMessagePack.Encode(new SaveFileMain());
         byte[] deep = [0xdc, 0, 37, .. whole[3..], .. Enumerable.Repeat<byte>(0x91, 2_000_000)];
-        byte[][] files = [[], [0xc0], whole[..60], noise, [0x90, 1, 2], [0xdd, 0x7f, 0xff, 0xff, 0xff], [0x94, 0, 0xc2, 0xc2, 0xdf, 0x7f, 0xff, 0xff, 0xff], deep];
+        byte[] huge = [0x7f, 0xff, 0xff, 0xff];
+        byte[][] files = [[], [0xc0], whole[..60], noise, [0x90, 1, 2], [0xdd, .. huge], [0x94, 0, 0xc2, 0xc2, 0xdf, .. huge], deep];
 
         foreach (var file in files)
         {

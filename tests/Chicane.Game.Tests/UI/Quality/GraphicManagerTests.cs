@@ -12,7 +12,8 @@ public class GraphicManagerTests
     [InlineData(5500, 8, true, "HighEnd Medium high-ram")]
     public void TheComputerSetsTheFirstQuality(int memory, int processors, bool software, string expected) => Fresh.Game(player =>
     {
-        player.StartEmpty(host => host with { Device = new() { MemoryMegabytes = memory, ProcessorCount = processors, SoftwareGraphics = software } });
+        player.StartEmpty(host =>
+            host with { Device = new() { MemoryMegabytes = memory, ProcessorCount = processors, SoftwareGraphics = software } });
         GraphicManager.SetInitialQuality();
         var flag = GraphicManager.isLowRam ? " low-ram" : GraphicManager.isHighRam ? " high-ram" : "";
         Assert.Equal(expected, $"{GraphicManager.DeviceGroup} {Display.Quality}{flag}");
