@@ -7,6 +7,7 @@ using Chicane.Game.Progression.Difficulty;
 using Chicane.Game.Progression.Journey;
 using Chicane.Game.Progression.Levels;
 using Chicane.Game.Progression.Paint;
+using Chicane.Game.Race.Opponents;
 using Chicane.Game.Race.Tracks;
 
 namespace Chicane.Content.Startup;
@@ -28,6 +29,8 @@ public static class Databases
             power.GetPowerNameStuff(-1).PowerSprite = IconOf(tag);
         }
 
+        var difficulty = ContentFiles.Json<AIDifficultyDatabase>("data/difficulty.json");
+        difficulty.progressionLoopRef = loop;
         return new ScriptableObjectReferences
         {
             LevelUpDataBase = ContentFiles.Json<LevelUpDataBase>("data/levels.json"),
@@ -36,6 +39,7 @@ public static class Databases
             GarageColorsDataBase = ContentFiles.Json<GarageColorsDataBase>("data/colors.json"),
             CharactersDatabase = ContentFiles.Json<CharactersDatabase>("data/characters.json"),
             PowerUpsDatabase = powers,
+            AIDifficultyDatabase = difficulty,
             TracksDataBase = ContentFiles.Json<TracksDataBase>("data/tracks.json"),
             ProgressionLoop = loop,
         };

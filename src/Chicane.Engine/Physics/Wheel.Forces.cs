@@ -56,7 +56,7 @@ public sealed partial class Wheel
     internal void Rest(Body body)
     {
         FindGround(body, 0);
-        (_spin, ForwardSlip, SidewaysSlip) = (0, 0, 0);
+        (_spin, Load, ForwardSlip, SidewaysSlip) = (0, 0, 0, 0);
     }
 
     private void FindGround(Body body, float seconds)
@@ -121,7 +121,7 @@ public sealed partial class Wheel
     {
         var spin = _drivenSpin - (IsGrounded ? _forward.Impulse * Radius / Inertia : 0);
         _spin = Num.MoveTowards(spin, 0, (BrakeTorque + RollingResistance) * seconds / Inertia);
-        (ForwardSlip, SidewaysSlip) = (0, 0);
+        (Load, ForwardSlip, SidewaysSlip) = (IsGrounded ? _support.Impulse / seconds : 0, 0, 0);
         if (IsGrounded)
         {
             var (ahead, across, tread) = (_forward.Speed(body), _sideways.Speed(body), _spin * Radius);

@@ -33,7 +33,7 @@ public sealed partial class Wheel : Component
     public float SidewaysGrip { get; init; } = 1;
 
     /// <summary>The sideways slip at which the force has risen to its plateau.</summary>
-    public float PeakSlip { get; init; } = 0.1f;
+    public float PeakSlip { get; set; } = 0.1f;
 
     public LayerMask Ground { get; init; } = LayerMask.All;
 
@@ -54,6 +54,9 @@ public sealed partial class Wheel : Component
 
     /// <summary>Valid while <see cref="IsGrounded"/>.</summary>
     public RayHit Contact { get; private set; }
+
+    /// <summary>Newtons with which it pressed on the ground in the last step.</summary>
+    public float Load { get; private set; }
 
     /// <summary>0 with the spring compressed, 1 with the wheel hanging free.</summary>
     public float Travel { get; private set; } = 1;

@@ -6,6 +6,7 @@ using Chicane.Game.Progression.Difficulty;
 using Chicane.Game.Progression.Journey;
 using Chicane.Game.Progression.Levels;
 using Chicane.Game.Progression.Paint;
+using Chicane.Game.Race.Opponents;
 using Chicane.Game.Race.Tracks;
 using Chicane.Game.UI.Audio;
 
@@ -22,6 +23,7 @@ public sealed class ScriptableObjectReferences : Component
     public required GarageColorsDataBase GarageColorsDataBase { get; init; }
     public required CharactersDatabase CharactersDatabase { get; init; }
     public required PowerUpsDatabase PowerUpsDatabase { get; init; }
+    public required AIDifficultyDatabase AIDifficultyDatabase { get; init; }
     public required TracksDataBase TracksDataBase { get; init; }
     public required ProgressionLoop ProgressionLoop { get; init; }
 

@@ -1,0 +1,108 @@
+using Chicane.Game.Foundation;
+using Chicane.Game.Race.Cars;
+
+namespace Chicane.Game.Race.Cameras;
+
+/// <summary>The chase camera: close behind the player's car, level when the car tumbles, and wider with speed.</summary>
+public sealed class Bexil_Camera : Component
+{
+    private const float TurnSharpness = 7;
+    private const float SlopeSharpness = 4;
+    private const float RiseSharpness = 14;
+    private const float GroundClearance = 1.2f;
+
+    /// <summary>A car that moves further than this in one frame, beyond its own speed, has been reset.</summary>
+    private const float Jump = 2.5f;
+
+    private Camera _camera = null!;
+    private Vector3? _carWasAt;
+    private float _heading;
+    private float _slope;
+    private float _sag;
+    private float _shake;
+
+    /// <summary>True while the NOS button is up.</summary>
+    public static bool ChangeCam { get; set; } = true;
+
+    /// <summary>True while the NOS button is held, which widens the view.</summary>
+    public static bool ChangeCam2 { get; set; }
+
+    public float TPSDistance { get; set; } = 7.2f;
+    public float TPSHeight { get; set; } = 2.9f;
+    public float TPSPitchAngle { get; set; } = 10.5f;
+
+    /// <summary>Degrees that the camera swings round the car to look to the right.</summary>
+    public float TPSYawAngle { get; set; }
+
+    public float TPSMinimumFOV { get; set; } = 54;
+    public float TPSMaximumFOV { get; set; } = 72;
+
+    protected override void OnCreate()
+    {
+        _camera = Node.GetInChildren<Camera>();
+        (ChangeCam, ChangeCam2) = (true, false);
+    }
+
+    protected override void OnEnable()
+    {
+        _carWasAt = null;
+        Bexil_CarControllerV3.OnBexilPlayerCollision += Jolt;
+    }
+
+    protected override void OnDisable() => Bexil_CarControllerV3.OnBexilPlayerCollision -= Jolt;
+
+    protected override void OnLateFrame()
+    {
+        if (VehicleRegistry.ActivePlayerVehicle is not { } car)
+        {
+            return;
+        }
+
+        var position = car.Node.DrawPosition;
+        var cut = _carWasAt is not { } before || Vector3.Distance(before, position) > Jump + (car.rigid.Velocity.Length() * Clock.Delta * 2);
+        var seconds = cut ? float.PositiveInfinity : Clock.Delta;
+        _sag = (_sag + (_carWasAt?.Y ?? 0) - position.Y) * (1 - Num.Follow(RiseSharpness, seconds));
+        _shake = Num.MoveTowards(_shake, 0, 3 * seconds);
+        _carWasAt = position;
+
+        Turn(car, seconds);
+        Place(position);
+        var rush = Num.InverseLerp(0, car.defaultMaxSpeed * car.nOSSpeedMultiplier, car.speed);
+        var wide = Num.Lerp(TPSMinimumFOV, TPSMaximumFOV, (rush * rush) + (ChangeCam2 && car.isBoosting ? 0.2f : 0));
+        _camera.FieldOfView = Num.Lerp(_camera.FieldOfView, wide, Num.Follow(5, seconds));
+    }
+
+    /// <summary>Looks between where the car points and where it goes, which shows its flank in a drift.</summary>
+    private void Turn(Bexil_CarControllerV3 car, float seconds)
+    {
+        var (nose, velocity) = (car.Node.DrawRotation * Vector3.Forward, car.rigid.Velocity);
+        var upright = car.Node.Up.Y > 0.8f;
+        var travel = velocity.WithY(0).Normalized * Num.InverseLerp(5, 25, upright ? car.ForwardVelocity : velocity.XZ.Length());
+        var ahead = travel + (upright || float.IsInfinity(seconds) ? nose.WithY(0) : Vector3.Zero);
+        if (ahead.LengthSquared() > 0.01f)
+        {
+            _heading = Num.LerpAngle(_heading, MathF.Atan2(ahead.X, ahead.Z) * Num.RadToDeg, Num.Follow(TurnSharpness, seconds));
+        }
+
+        var slope = car.isGrounded ? -MathF.Asin(Num.Clamp(nose.Y, -1, 1)) * Num.RadToDeg : 0;
+        _slope = Num.Lerp(_slope, slope, Num.Follow(SlopeSharpness, seconds));
+    }
+
+    private void Place(Vector3 car)
+    {
+        var orbit = Quaternion.Euler(_slope, _heading + TPSYawAngle, 0);
+        var position = car + (orbit * new Vector3(0, TPSHeight, -TPSDistance)) + (Vector3.Up * Num.Clamp(_sag, -0.6f, 0.6f));
+
+        var (pivot, scenery) = (car + (Vector3.Up * TPSHeight), LayerMask.Of(Layers.Ground));
+        if (PhysicsWorld.Raycast(position.WithY(pivot.Y + TPSDistance), Vector3.Down, 2 * TPSDistance, scenery, out var ground))
+        {
+            position.Y = Math.Max(position.Y, ground.Point.Y + GroundClearance);
+        }
+
+        var tremble = new Vector3(MathF.Sin(Clock.Time * 61), 0, MathF.Sin(Clock.Time * 47)) * _shake * _shake * 1.5f;
+        Node.SetPose(position, orbit * Quaternion.Euler(tremble + (Vector3.UnitX * TPSPitchAngle)));
+    }
+
+    private void Jolt(Bexil_CarControllerV3 car, Collision collision) =>
+        _shake = Math.Max(_shake, Num.InverseLerp(0, 25, MathF.Abs(Vector3.Dot(collision.RelativeVelocity, collision.Normal))));
+}

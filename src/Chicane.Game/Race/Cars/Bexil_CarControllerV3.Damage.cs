@@ -1,0 +1,99 @@
+namespace Chicane.Game.Race.Cars;
+
+// What a collision does: sparks, a crash and dents.
+public sealed partial class Bexil_CarControllerV3
+{
+    private readonly List<ParticleEmitter> _contactSparks = [];
+    private readonly List<DentedPanel> _panels = [];
+
+    public bool useDamage { get; set; } = true;
+    public LayerMask damageFilter { get; set; } = LayerMask.All;
+    public float randomizeVertices { get; set; } = 1;
+    public float damageRadius { get; set; } = 0.5f;
+    public float minimumVertDistanceForDamagedMesh { get; set; } = 0.002f;
+    public float maximumDamage { get; set; } = 0.5f;
+
+    /// <summary>A closing speed, in units a second.</summary>
+    public float minimumCollisionForce { get; set; } = 5;
+
+    public float damageMultiplier { get; set; } = 1;
+    public int maximumContactSparkle { get; set; } = 5;
+    public bool repairNow { get; set; }
+    public bool repaired { get; private set; } = true;
+
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        if (collision.RelativeVelocity.Length() < minimumCollisionForce)
+        {
+            return;
+        }
+
+        if (VehicleRegistry.ActivePlayerVehicle == this)
+        {
+            OnBexilPlayerCollision?.Invoke(this, collision);
+        }
+
+        if (useDamage && damageFilter.Has(collision.Node.Layer))
+        {
+            Spark(collision);
+            Dent(collision);
+            PlayOneOf(_crashSound, BexilSettingsInstance.crashClips, BexilSettingsInstance.maxCrashSoundVolume);
+        }
+    }
+
+    private void PrepareDamage()
+    {
+        var sparks = new Node("All Contact Particles").Spawn(Node);
+        if (!useDamage)
+        {
+            return;
+        }
+
+        _panels.AddRange(chassis.AllInChildren<Model>().Where(model => !model.InWorldSpace).Select(model => new DentedPanel(model)));
+        for (var i = 0; i < maximumContactSparkle && BexilSettingsInstance.contactParticles is { } template; i++)
+        {
+            _contactSparks.Add(template().Spawn(sparks).Get<ParticleEmitter>());
+        }
+    }
+
+    private void Spark(Collision collision)
+    {
+        if (_contactSparks.Find(static sparks => !sparks.IsPlaying) is { } idle)
+        {
+            idle.Node.SetPose(collision.Point, Quaternion.LookRotation(collision.Normal));
+            idle.Play();
+        }
+    }
+
+    private void Dent(Collision collision)
+    {
+        var levelShare = 1 - MathF.Abs(Vector3.Dot(collision.Normal, Node.Up));
+        if (MathF.Abs(Vector3.Dot(collision.RelativeVelocity, collision.Normal)) * levelShare < minimumCollisionForce)
+        {
+            return;
+        }
+
+        repaired = false;
+        var push = collision.RelativeVelocity * damageMultiplier / 50;
+        foreach (var panel in _panels)
+        {
+            panel.Dent(collision.Point, push, damageRadius, maximumDamage, randomizeVertices / 500);
+        }
+    }
+
+    private void Repair()
+    {
+        if (!useDamage || !repairNow)
+        {
+            return;
+        }
+
+        repaired = true;
+        foreach (var panel in _panels)
+        {
+            repaired &= panel.Mend(Num.Follow(5, Clock.Delta)) < minimumVertDistanceForDamagedMesh;
+        }
+
+        repairNow = !repaired;
+    }
+}

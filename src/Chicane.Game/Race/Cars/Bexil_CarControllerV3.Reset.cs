@@ -1,0 +1,90 @@
+using Chicane.Game.Foundation;
+using Chicane.Game.Race.Waypoints;
+
+namespace Chicane.Game.Race.Cars;
+
+// Putting a flipped, pinned or thrown car back on the road.
+public sealed partial class Bexil_CarControllerV3
+{
+    private const float FlippedSeconds = 0.7f;
+    private const float PinnedSeconds = 1;
+    private const float DropHeight = 3;
+    private const int Blinks = 4;
+    private const float BlinkSeconds = 0.15f;
+
+    /// <summary>Raised when the blinking after a reset ends.</summary>
+    public event Action? CarHasBeenReset;
+
+    /// <summary>Seconds spent lying on its side or roof since the last reset.</summary>
+    public float resetTime { get; private set; }
+
+    public bool resetting { get; private set; }
+    public bool InContactWithObstacles { get; set; }
+    public float StuckAgainstWallTime { get; private set; }
+
+    private bool IsFlipped => speed < 5 && !rigid.IsKinematic && Node.Euler.Z is > 60 and < 300;
+
+    /// <summary>Drops the car onto the last waypoint that it passed, if forced or if it has lain flipped for long enough.</summary>
+    /// <param name="ForceReset">Resets it however it lies.</param>
+    /// <param name="MainCollider">If given, the node of the collider that passes through other cars while this one blinks.</param>
+    public void ResetCar(bool ForceReset, Node? MainCollider)
+    {
+        if (!_carStatsRef.isRacing || !BexilSettingsInstance.autoReset || !(ForceReset || IsFlipped))
+        {
+            return;
+        }
+
+        resetTime += Clock.Delta;
+        if (!ForceReset && resetTime <= FlippedSeconds)
+        {
+            return;
+        }
+
+        var waypoint = WaypointsManager.instance.waypoints[TP.waypointbeforereversing];
+        MainCollider?.Layer = Layers.ResettingCars;
+        rigid.Stop();
+        rigid.Frozen = Freeze.None;
+        Node.SetPose(waypoint.Position + (Vector3.Up * DropHeight), waypoint.Rotation);
+        (resetting, steerInput, resetTime) = (true, 0, 0);
+        Run(BlinkTheCar(MainCollider));
+    }
+
+    protected override void OnCollisionStay(Collision collision) => InContactWithObstacles |= collision.Node.Layer == Layers.Walls;
+
+    protected override void OnCollisionExit(Collision collision) => InContactWithObstacles &= collision.Node.Layer != Layers.Walls;
+
+    private void IfStopped_AllignedWithWall()
+    {
+        if (StuckAgainstWallTime > PinnedSeconds)
+        {
+            StuckAgainstWallTime = 0;
+            ResetCar(ForceReset: true, MainCollider: null);
+        }
+
+        StuckAgainstWallTime = InContactWithObstacles && rigid.Velocity.LengthSquared() < 1 ? StuckAgainstWallTime + Clock.Delta : 0;
+    }
+
+    private IEnumerator<Wait> BlinkTheCar(Node? mainCollider)
+    {
+        // Models are switched, not their nodes, which powers switch for reasons of their own.
+        var shown = Node.AllInChildren<Model>().FindAll(model => model is { Enabled: true, InWorldSpace: false });
+        for (var half = 0; half < Blinks * 2; half++)
+        {
+            foreach (var model in shown)
+            {
+                model.Enabled = half % 2 == 1;
+            }
+
+            yield return Wait.Seconds(BlinkSeconds);
+        }
+
+        mainCollider?.Layer = mainCollider.Tag switch
+        {
+            Tags.MainCollider => Layers.PlayerCar,
+            Tags.MainColliderOpponent => Layers.OpponentCars,
+            _ => mainCollider.Layer,
+        };
+        resetting = false;
+        CarHasBeenReset?.Invoke();
+    }
+}
