@@ -49,7 +49,7 @@ public sealed partial class Bexil_CarControllerV3
             return;
         }
 
-        _panels.AddRange(chassis.AllInChildren<Model>().Where(model => !model.InWorldSpace).Select(model => new DentedPanel(model)));
+        _panels.AddRange(chassis.AllInChildren<Model>().Select(model => new DentedPanel(model)));
         for (var i = 0; i < maximumContactSparkle && BexilSettingsInstance.contactParticles is { } template; i++)
         {
             _contactSparks.Add(template().Spawn(sparks).Get<ParticleEmitter>());

@@ -67,7 +67,7 @@ public sealed partial class Bexil_CarControllerV3
     private IEnumerator<Wait> BlinkTheCar(Node? mainCollider)
     {
         // Models are switched, not their nodes, which powers switch for reasons of their own.
-        var shown = Node.AllInChildren<Model>().FindAll(model => model is { Enabled: true, InWorldSpace: false });
+        var shown = Node.AllInChildren<Model>().FindAll(model => model.Enabled);
         for (var half = 0; half < Blinks * 2; half++)
         {
             foreach (var model in shown)
