@@ -22,6 +22,9 @@ public sealed class ServiceSettings
 
     public string SecondAttributionKey { get; init; } = "";
 
+    /// <summary>Where the developer tool posts a table of texts. It holds a deployment key.</summary>
+    public string SheetUploadAddress { get; init; } = "";
+
     /// <summary>Web and mail addresses by name, such as "store" and "privacy".</summary>
     public IReadOnlyDictionary<string, string> Links { get; init; } = new Dictionary<string, string>();
 

@@ -1,0 +1,10 @@
+namespace Chicane.Game.DevTools.ReplayKelvish;
+
+/// <summary>What the recorder is doing.</summary>
+public enum RecordingStatus
+{
+    Idle,
+    Recording,
+    Deleting,
+    Replaying,
+}

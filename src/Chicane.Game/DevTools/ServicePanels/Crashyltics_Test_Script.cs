@@ -1,0 +1,7 @@
+namespace Chicane.Game.DevTools.ServicePanels;
+
+/// <summary>Throws, so that there is something for the crash reporter to record.</summary>
+public sealed class Crashyltics_Test_Script : Component
+{
+    public void Send_FakeCrashReport() => throw new InvalidOperationException("Test Exception please ignore");
+}
