@@ -69,14 +69,16 @@ public static class CarRig
         // Tall, round-edged and without friction, so that cars glance off walls and each other and never climb.
         var collider = Collider.Box(new Vector3(2.4f, 1.7f, 4.6f), rounding: 0.55f).At(0, 0.65f, 0);
         var root = new Node(tag, layer, rootTag)
-            .With(new Body { Mass = Tuning.Mass, Drag = Tuning.Drag, Friction = 0, IsFast = true }, new CarStats())
+            .With(new Body { Mass = Tuning.Mass, Drag = Tuning.Drag, Friction = 0, Steadiness = 15, IsFast = true }, new CarStats())
             .With(
                 looks.Root.At(0, -RideHeight, 0),
                 new Node("MainCollider", layer, colliderTag).With(collider),
                 new Node("TrackPoint").With(new TrackPoint()),
                 new Node("COM").At(0, -0.2f, 0).Out(out var centerOfMass))
             .With(wheels.Select(wheel => wheel.Node));
-        return new RiggedCar(root, looks, root.Add(Controller(looks, wheels, centerOfMass, character)), collider);
+        var car = new RiggedCar(root, looks, root.Add(Controller(looks, wheels, centerOfMass, character)), collider);
+        CarEffects.AddTo(car);
+        return car;
     }
 
     private static Bexil_WheelCollider Wheel(Node model, Handling.Character character, bool leavesMarks)
@@ -122,7 +124,7 @@ public static class CarRig
             gearShiftingDelay = Tuning.ShiftSeconds,
             useClutchMarginAtFirstGear = false,
             steerAngle = Tuning.LowSpeedLock,
-            highspeedsteerAngle = Tuning.HighSpeedLock,
+            highspeedsteerAngle = character.Lock,
             highspeedsteerAngleAtspeed = Tuning.HighSpeed,
             counterSteeringFactor = Tuning.CounterSteering,
             steerHelperLinearVelStrength = 1,

@@ -1,3 +1,4 @@
+using Chicane.Content.Effects;
 using Chicane.Game.Foundation;
 using Chicane.Game.Race.Cameras;
 
@@ -8,6 +9,15 @@ public static class DrivingParts
 {
     private static readonly LayerMask Scenery = LayerMask.Of(Layers.Ground, Layers.Walls, Layers.RayBlockers);
     private static readonly LayerMask TrackTriggers = LayerMask.Of(Layers.Default, Layers.BoostPads);
+
+    private static readonly Sprite Vignette = Sprite.FromSvg("""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 160 90" width="160" height="90">
+          <radialGradient id="edge" r="0.72">
+            <stop offset="0.5" stop-color="#fff" stop-opacity="0"/><stop offset="1" stop-color="#fff"/>
+          </radialGradient>
+          <rect width="160" height="90" fill="url(#edge)"/>
+        </svg>
+        """);
 
     public static Node Physics() => new Node("Physics").With(new PhysicsSetup
     {
@@ -24,6 +34,23 @@ public static class DrivingParts
         ],
     });
 
-    public static Node ChaseCamera() =>
-        new Node("Bexil_Camera", tag: Tags.GameCamera).With(new Camera { FieldOfView = 54 }, new Bexil_Camera());
+    /// <summary>The camera, with the speed lines and the boost's flash that belong to its view.</summary>
+    public static Node ChaseCamera()
+    {
+        var camera = new Bexil_Camera();
+        var lines = Fx.SpeedLines(Color.White, play: true);
+        var flash = new Image { Sprite = Vignette, Color = Fx.Plasma.WithAlpha(0), BlocksClicks = false };
+        var effects = new EffectsManager
+        {
+            RaceCamera = camera,
+            turbulanceParticles = lines.Get<ParticleEmitter>(),
+            boostEffectColorGradingImage = flash,
+            _maxTPSCameraDistance = 8.2f,
+            _normalCamRotationMagnitude = 7,
+            _driftCamRotationMagnitude = 10,
+        };
+        return new Node("Bexil_Camera", tag: Tags.GameCamera)
+            .With(new Camera { FieldOfView = camera.TPSMinimumFOV }, camera, effects)
+            .With(new Node("SpeedEffects").With(new Canvas { Order = -1 }).With(new Node("BoostFlash").With(flash), lines));
+    }
 }

@@ -15,7 +15,6 @@ internal sealed record Handling(
     int Gears,
     float ShiftSeconds,
     float LowSpeedLock,
-    float HighSpeedLock,
     float HighSpeed,
     float CounterSteering,
     float PeakSlip,
@@ -23,6 +22,6 @@ internal sealed record Handling(
     float DriftSpeed,
     Dictionary<string, Handling.Character> Cars)
 {
-    /// <summary>What sets one car apart. Traction and grip are multiples of the load on a tyre.</summary>
-    internal sealed record Character(float Traction, float Grip, float EnginePitch);
+    /// <summary>What sets one car apart. Traction and grip are multiples of the load on a tyre; the lock is that at high speed.</summary>
+    internal sealed record Character(float Traction, float Grip, float Lock, float EnginePitch);
 }

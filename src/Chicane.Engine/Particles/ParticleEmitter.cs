@@ -32,6 +32,9 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : Effect
     /// <summary>Multiplies the style's rate.</summary>
     public float Intensity { get; set; } = 1;
 
+    /// <summary>Multiplies the style's speed.</summary>
+    public float SpeedScale { get; set; } = 1;
+
     public bool IsEmitting { get; private set; }
 
     /// <summary>Emitting, or with particles still alive. This layer only.</summary>
@@ -189,7 +192,7 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : Effect
         var direction = Direction(random);
         var inBox = new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f);
         var place = (direction * style.Radius.Draw(random)) + (style.Box * inBox);
-        var velocity = direction * style.Speed.Draw(random);
+        var velocity = direction * style.Speed.Draw(random) * SpeedScale;
         var (rotation, scale) = style.Local ? (Quaternion.Identity, 1) : (Node.DrawRotation, MathF.Abs(Node.WorldScale.X));
 
         _particles = _particles.Length > 0 ? _particles : new Particle[style.MostParticles];

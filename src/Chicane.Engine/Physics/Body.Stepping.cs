@@ -225,7 +225,7 @@ public sealed partial class Body
 
         var size = Solids.Count == 0 ? Vector3.One : Vector3.Max(_solidBounds.Size, new Vector3(0.3f));
         _inertia = (new Vector3(size.LengthSquared()) - (size * size)) * Mass / 12;
-        Rigid!.SetMassInertia(JSymmetricMatrix.CreateScale(_inertia), Mass);
+        Rigid!.SetMassInertia(JSymmetricMatrix.CreateScale(_inertia * new Vector3(Steadiness, 1, Steadiness)), Mass);
         foreach (var solid in Solids)
         {
             solid.PlaceAbout(CenterOfMass);

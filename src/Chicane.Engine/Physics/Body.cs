@@ -57,6 +57,9 @@ public sealed partial class Body : Component
     /// <summary>Looks ahead for contacts, so that it cannot jump a thin wall within one step.</summary>
     public bool IsFast { get; init; }
 
+    /// <summary>How many times harder it is for a contact to pitch or roll the body than its shape would make it.</summary>
+    public float Steadiness { get; init; } = 1;
+
     /// <summary>Draws the node between its last two steps. The pose that code reads is exact either way.</summary>
     public bool Smoothed { get; set; } = true;
 

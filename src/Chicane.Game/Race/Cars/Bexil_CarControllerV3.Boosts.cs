@@ -37,6 +37,7 @@ public sealed partial class Bexil_CarControllerV3
     {
         nosEffect.ForEach(static flame => flame.Play());
         nosLights.ForEach(static light => light.Active = true);
+        Effects?.PlayBoostEffects();
     }
 
     public void NosBoostOff()

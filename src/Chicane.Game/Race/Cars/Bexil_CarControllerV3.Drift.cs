@@ -6,6 +6,8 @@ public sealed partial class Bexil_CarControllerV3
     private const float DriftHoldSeconds = 0.05f;
     private const float DriftExtraSpin = 0.2f;
     private const float DriftExtraLock = 30;
+    private const float SecondsIntoDrift = 0.35f;
+    private const float SecondsOutOfDrift = 0.25f;
 
     private float _driftWindUp;
 
@@ -17,6 +19,9 @@ public sealed partial class Bexil_CarControllerV3
 
     /// <summary>Seconds for which the drift will outlast its spin.</summary>
     public float DriftTime { get; private set; }
+
+    /// <summary>Eases from 0 to 1 as a drift begins, and back as it ends.</summary>
+    internal float Looseness { get; private set; }
 
     private void CheckDrifting()
     {

@@ -7,6 +7,7 @@ public sealed partial class Bexil_CarControllerV3
 
     private int _nextGear;
     private float _shiftSecondsLeft;
+    private float _clutchPedal;
 
     public int totalGears { get; set; } = 6;
     public int currentGear { get; private set; }
@@ -42,6 +43,8 @@ public sealed partial class Bexil_CarControllerV3
     public bool automaticGear => BexilSettingsInstance.useAutomaticGear;
 
     private bool IsFullyAutomatic => automaticGear && !semiAutomaticGear;
+
+    private float FirstShiftSpeed => targetSpeedForGear is [var first, ..] ? first : maxspeed;
 
     public void GearShiftUp()
     {
@@ -156,7 +159,10 @@ public sealed partial class Bexil_CarControllerV3
     {
         idleInput = engineRunning ? 1 - Num.Clamp01(engineRPM / minEngineRPM) : 0;
         var target = currentGear > 0 ? (changingGear ? 1 : 0) : FirstGearClutch();
-        clutchInput = cutGas || handbrakeInput >= 0.1f || NGear ? 1 : Num.Clamp01(Num.Lerp(clutchInput, target, 5 * Clock.Delta));
+        _clutchPedal = Num.Clamp01(Num.Lerp(_clutchPedal, target, 5 * Clock.Delta));
+
+        // The limiter must not move the pedal: a clutch let in slowly would race the engine straight back into it.
+        clutchInput = cutGas || handbrakeInput >= 0.1f || NGear ? 1 : _clutchPedal;
     }
 
     private float FirstGearClutch()
@@ -169,6 +175,4 @@ public sealed partial class Bexil_CarControllerV3
         var rolling = Num.Clamp01(RearWheelSpeed / FirstShiftSpeed);
         return 1 - (_gasInput * (1 - (clutchInertia * (1 - rolling))));
     }
-
-    private float FirstShiftSpeed => targetSpeedForGear is [var first, ..] ? first : maxspeed;
 }

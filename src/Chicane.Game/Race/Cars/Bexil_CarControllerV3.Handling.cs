@@ -9,6 +9,8 @@ public sealed partial class Bexil_CarControllerV3
     /// </summary>
     private const float TurnSeconds = 0.25f;
 
+    private const float DriftTurnSeconds = 0.145f;
+
     /// <summary>How hard the helper holds that rate: the share of the error that it removes in a second.</summary>
     private const float TurnSharpness = 14;
 
@@ -107,6 +109,7 @@ public sealed partial class Bexil_CarControllerV3
     private void StepHandlingAids()
     {
         steerAngle = Num.Lerp(orgSteerAngle, highspeedsteerAngle, speed / highspeedsteerAngleAtspeed);
+        Looseness = Num.MoveTowards(Looseness, isDrifting ? 1 : 0, Clock.Delta / (isDrifting ? SecondsIntoDrift : SecondsOutOfDrift));
         ResistRoll(FrontLeftWheelCollider.Wheel, FrontRightWheelCollider.Wheel, antiRollFrontHorizontal);
         ResistRoll(RearLeftWheelCollider.Wheel, RearRightWheelCollider.Wheel, antiRollRearHorizontal);
         ResistRoll(FrontLeftWheelCollider.Wheel, RearLeftWheelCollider.Wheel, antiRollVertical / 2);
@@ -168,7 +171,7 @@ public sealed partial class Bexil_CarControllerV3
 
         // Slowly, the car turns as its wheelbase dictates: the slower, the longer it takes.
         var wheelbase = FrontLeftWheelCollider.Node.LocalPosition.Z - RearLeftWheelCollider.Node.LocalPosition.Z;
-        var seconds = float.Hypot(TurnSeconds, wheelbase / Math.Max(MathF.Abs(ForwardVelocity), AtRest));
+        var seconds = float.Hypot(Num.Lerp(TurnSeconds, DriftTurnSeconds, Looseness), wheelbase / Math.Max(MathF.Abs(ForwardVelocity), AtRest));
         var steering = FrontLeftWheelCollider.Wheel.SteerAngle * Num.DegToRad * MathF.Sign(ForwardVelocity);
         var motion = Vector3.Dot(rigid.AngularVelocity, Node.Up) * seconds;
         var correction = (steering - motion) / seconds * Num.Follow(TurnSharpness, Clock.Delta);

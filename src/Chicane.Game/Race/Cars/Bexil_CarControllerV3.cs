@@ -1,5 +1,6 @@
 using Chicane.Game.Foundation;
 using Chicane.Game.Foundation.Preferences;
+using Chicane.Game.Race.Cameras;
 using Chicane.Game.Race.Opponents;
 using Chicane.Game.Race.Waypoints;
 using Chicane.Game.UI.Quality;
@@ -49,6 +50,7 @@ public sealed partial class Bexil_CarControllerV3 : Component
     public Bexil_WheelCollider[] allWheelColliders { get; private set; } = [];
     public TrackPoint TP { get; private set; } = null!;
     public CarStats _carStatsRef { get; private set; } = null!;
+    public CarVFX? _carVFX { get; private set; }
     public Bexil_AICarController? AIController { get; set; }
     public bool isPlayer { get; private set; }
     public bool isSleeping { get; private set; }
@@ -61,6 +63,8 @@ public sealed partial class Bexil_CarControllerV3 : Component
 
     /// <summary>Units a second along the car's nose; negative when it rolls backwards.</summary>
     public float ForwardVelocity => Vector3.Dot(rigid.Velocity, Node.Forward);
+
+    private EffectsManager? Effects => isPlayer ? EffectsManager.Instance : null;
 
     public TrackPoint GetTrackPointOfCar() => TP;
 
@@ -105,6 +109,12 @@ public sealed partial class Bexil_CarControllerV3 : Component
         rigid.MaxAngularSpeed = BexilSettingsInstance.maxAngularVelocity;
         TP = Node.GetInChildren<TrackPoint>();
         _carStatsRef = Node.Get<CarStats>();
+        _carVFX = Node.Find<CarVFX>();
+        if (_carVFX is null)
+        {
+            Log.Error("Did you forget to attach the carVFX script?");
+        }
+
         isPlayer = Node.Tag == Tags.Player;
         orgSteerAngle = steerangleoriginal = steerAngle;
 
@@ -129,6 +139,14 @@ public sealed partial class Bexil_CarControllerV3 : Component
 
     protected override void OnFrame()
     {
+        if (Effects is { } effects)
+        {
+            var boostedSpeed = defaultMaxSpeed * nOSSpeedMultiplier;
+            effects.SetCameraDistanceAccordingToSpeed(speed, boostedSpeed);
+            effects.SetTurbulanceParticlesAccordingToSpeed(speed, defaultMaxSpeed, boostedSpeed);
+            effects.SetCameraYawAngleAccordingToTurnInput(steerInput, speed, defaultMaxSpeed, isDrifting);
+        }
+
         ChangeDustParticlesState?.Invoke();
         ReadInputs();
         UpdateRoadSounds();

@@ -6,14 +6,10 @@ public sealed class Bexil_WheelCollider(Wheel wheel) : Component
     /// <summary>Enough torque to keep a wheel turning in the air.</summary>
     private const float FreeTorque = 30;
 
-    private const float SecondsIntoDrift = 0.6f;
-    private const float SecondsOutOfDrift = 0.3f;
-
     private readonly float _gripPeakSlip = wheel.PeakSlip;
     private Bexil_CarControllerV3? _car;
     private Node _model = null!;
     private Vector3 _modelRest;
-    private float _looseness;
     private float _rolled;
     private float _shownTravel;
 
@@ -56,8 +52,7 @@ public sealed class Bexil_WheelCollider(Wheel wheel) : Component
             return;
         }
 
-        _looseness = Num.MoveTowards(_looseness, Car.isDrifting ? 1 : 0, Clock.Delta / (Car.isDrifting ? SecondsIntoDrift : SecondsOutOfDrift));
-        wheel.PeakSlip = Num.Lerp(_gripPeakSlip, DriftPeakSlip, _looseness);
+        wheel.PeakSlip = Num.Lerp(_gripPeakSlip, DriftPeakSlip, Car.Looseness);
         wheel.SteerAngle = IsFront ? Car.steerAngle * Num.Clamp(Car._steerInput, -1, 1) : 0;
         wheel.MotorTorque = MotorTorque();
         wheel.BrakeTorque = BrakeTorque();

@@ -7,7 +7,7 @@ namespace Chicane.Game.Race.Opponents;
 public sealed class NavigationAgent(IReadOnlyList<Node> waypoints)
 {
     /// <summary>A car follows a new direction this much later, so the road is read that far ahead.</summary>
-    private const float LeadSeconds = 0.62f;
+    private const float LeadSeconds = 0.7f;
 
     /// <summary>The time in which it means to reach the destination's side of the road.</summary>
     private const float ApproachSeconds = 0.8f;

@@ -1,0 +1,91 @@
+using Chicane.Content.Effects;
+using Chicane.Game.Foundation.Utilities;
+using Chicane.Game.Race.Cars;
+
+namespace Chicane.Content.Cars;
+
+/// <summary>The particles that every race car carries.</summary>
+internal static class CarEffects
+{
+    private static readonly Color Ghostly = Color.Hex(0xB9A8FF);
+
+    private static readonly ParticleStyle Dust = new()
+    {
+        Material = FxMaterials.Haze,
+        Rate = 24,
+        MostParticles = 10,
+        Inherit = 0.86f,
+        Speed = (0.3f, 1.5f),
+        Acceleration = new Vector3(0, 4, 0),
+        Life = (0.25f, 0.4f),
+        Size = (0.9f, 1.4f),
+        SizeOverLife = Fx.Expand,
+        Colors = [Color.Hex(0xF2E9DC).WithAlpha(0.4f)],
+    };
+
+    private static readonly ParticleStyle Wind = Fx.Streaks with
+    {
+        Local = true,
+        Rate = 50,
+        Duration = 0.7f,
+        MostParticles = 14,
+        Spread = 4,
+        Box = new Vector3(4.4f, 1.8f, 1),
+        Speed = (30, 42),
+        Life = 0.2f,
+        Size = (0.04f, 0.07f),
+        Colors = [Color.White.WithAlpha(0.7f)],
+    };
+
+    private static readonly ParticleStyle Halo = new()
+    {
+        Material = FxMaterials.Ring,
+        Local = true,
+        Rate = 9,
+        MostParticles = 5,
+        Life = 0.4f,
+        Size = 1.6f,
+        SizeOverLife = new((0, 0.7f), (1, 1)),
+    };
+
+    public static void AddTo(RiggedCar car)
+    {
+        var looks = car.Looks;
+        foreach (var exhaust in looks.Exhausts)
+        {
+            var afterburn = Fx.Flame(Fx.Fire, play: false).Scaled(0.6f);
+            car.Controller.nosEffect.Add(afterburn.Get<ParticleEmitter>());
+            exhaust.With(afterburn, Fx.Flame(Fx.Plasma, play: false).Marked(CarEffectTags.Boost));
+        }
+
+        foreach (var wheel in looks.Wheels[2..])
+        {
+            var (hub, side) = (wheel.LocalPosition, MathF.Sign(wheel.LocalPosition.X));
+            looks.Root.With(new Node("Tread").At(hub.X, 0.15f, hub.Z - 0.4f).With(
+                Fx.Layers("Dust", play: false, Dust).Marked(CarEffectTags.Dust),
+                Fx.WheelSpray(Color.Hex(0xE8ECF4), size: 1).Marked(CarEffectTags.Drift),
+                Fx.Sparks().Turned(-20, 180 - (side * 15)).Marked(CarEffectTags.WheelSparksParent)));
+        }
+
+        var pickup = Fx.Sparkle(Fx.Ember, play: false);
+        car.Controller.powerupPickupParticleSystem = pickup.Get<ParticleEmitter>();
+        looks.Root.With(looks.Wheels.Select(wheel => WheelHalo().At(wheel.LocalPosition * new Vector3(1.2f, 1, 1))));
+        looks.Root.With(
+            pickup.At(0, 1.4f, 0.5f),
+            Fx.Layers("Wind", play: false, Wind).At(0, 1.2f, 4).Turned(yaw: 180).Marked(CarEffectTags.Wind),
+            Fx.Debris([Fx.Plasma, Color.White], play: false, local: true).At(0, 1.2f, 0).Marked(CarEffectTags.ShieldBroken),
+            Fx.Glints(Ghostly, new Vector3(3, 2, 5), play: false).At(0, 1.1f, 0).Marked(CarEffectTags.Hologram));
+        looks.RearDeck.With(Fx.Flame(Fx.Fire, play: false).At(0, 0.4f, -0.9f).Turned(yaw: 180).Scaled(1.4f).Marked(CarEffectTags.NosRocket));
+        looks.Nose.With(Fx.Impact(play: false, local: true).At(0, 0.5f, 0).Marked(CarEffectTags.RocketFired));
+        looks.Sides[0].With(new Node("Lightning").Marked(CarEffectTags.LeftLightningOrigin));
+        looks.Sides[1].With(new Node("Lightning").Marked(CarEffectTags.RightLightningOrigin));
+        car.Root.With(new CarVFX());
+    }
+
+    private static Node WheelHalo() => Fx.Layers("WheelHalo", play: false, Halo with { Material = FxMaterials.Glow, Size = 2 })
+        .Marked(CarEffectTags.WheelHaloParent)
+        .Marked(CarEffectTags.WheelHaloGlow)
+        .With(Fx.Layers("Ring", play: false, Halo).Marked(CarEffectTags.WheelHalo));
+
+    private static Node Marked(this Node node, string tag) => node.With(new CustomTags(tag));
+}

@@ -1,0 +1,168 @@
+using Chicane.Game.Foundation.Utilities;
+
+namespace Chicane.Game.Race.Cars;
+
+/// <summary>Plays a car's particles, found by their <see cref="CarEffectTags"/>, for its controller and for the powers.</summary>
+public sealed class CarVFX : Component
+{
+    private const float HaloFadeSeconds = 0.4f;
+
+    private static readonly (Color Primary, Color Secondary) Blue = (Color.Hex(0x40E5E5), Color.Hex(0x0DB3FF));
+    private static readonly (Color Primary, Color Secondary) Orange = (Color.Hex(0xFF7E00), Color.Hex(0xFFEE00));
+
+    private readonly HashSet<string> _errorsDebugged = [];
+    private Dictionary<string, List<ParticleEmitter>> _groups = [];
+    private Bexil_CarControllerV3? _car;
+    private Tween? _haloFade;
+    private bool _dustParticlesPlaying;
+    private bool _driftParticlesPlaying;
+
+    public Node? leftLightningBoltOrigin { get; private set; }
+    public Node? rightLightningBoltOrigin { get; private set; }
+    public bool wheelParticlesActive { get; private set; }
+    public ColorName wheelColor { get; private set; }
+
+    public IReadOnlyList<ParticleEmitter> rocketFired => Group(CarEffectTags.RocketFired);
+
+    public IReadOnlyList<ParticleEmitter> dustParticles => Group(CarEffectTags.Dust);
+
+    public IReadOnlyList<ParticleEmitter> driftParticles => Group(CarEffectTags.Drift);
+
+    public void PlayAllParticleSystemsInList(IReadOnlyList<ParticleEmitter> systems) => Each(systems, static system => system.Play());
+
+    public void StopAllParticleSystemsInList(IReadOnlyList<ParticleEmitter> systems) => Each(systems, static system => system.Stop());
+
+    public void PlayBoostParticles() => Play(CarEffectTags.Boost);
+
+    public void StopBoostParticles() => Stop(CarEffectTags.Boost);
+
+    public void PlayNosRocketParticles() => Play(CarEffectTags.NosRocket);
+
+    public void StopNosRocketParticles() => Stop(CarEffectTags.NosRocket);
+
+    public void PlayWindParticles() => Play(CarEffectTags.Wind);
+
+    public void PlayShieldBrokenParticles() => Play(CarEffectTags.ShieldBroken);
+
+    public void PlayHologramVFX() => Play(CarEffectTags.Hologram);
+
+    public void StopHologramVFX() => Stop(CarEffectTags.Hologram);
+
+    public void ChangeDustParticlesState()
+    {
+        if (!wheelParticlesActive && _car is { } car && Has(dustParticles, nameof(dustParticles)))
+        {
+            Switch(CarEffectTags.Dust, ref _dustParticlesPlaying, car.isGrounded && car.speed > car.defaultMaxSpeed / 2);
+        }
+    }
+
+    public void ChangeDriftParticlesState()
+    {
+        if (_car is { } car && Has(driftParticles, nameof(driftParticles)))
+        {
+            Switch(CarEffectTags.Drift, ref _driftParticlesPlaying, car is { isDrifting: true, isGrounded: true });
+        }
+    }
+
+    public void PlayBoostWheelParticles(ColorName colorName)
+    {
+        var (primary, secondary) = colorName == ColorName.orange ? Orange : Blue;
+        _haloFade?.Stop();
+        Each(Group(CarEffectTags.WheelHalo), static halo => halo.Clear());
+        Each(Group(CarEffectTags.WheelHalo), halo => halo.Tint = primary);
+        Each(Group(CarEffectTags.WheelHaloGlow), glow => glow.Tint = secondary);
+        Play(CarEffectTags.WheelHaloParent);
+        Play(CarEffectTags.WheelSparksParent);
+        Switch(CarEffectTags.Dust, ref _dustParticlesPlaying, false);
+        (wheelColor, wheelParticlesActive) = (colorName, true);
+    }
+
+    /// <summary>The dust comes back by its own rule.</summary>
+    public void StopBoostWheelParticles()
+    {
+        var halos = Group(CarEffectTags.WheelHalo);
+        Stop(CarEffectTags.WheelHaloParent);
+        Stop(CarEffectTags.WheelSparksParent);
+        _haloFade?.Stop();
+        _haloFade = Tween.Over(Node, HaloFadeSeconds, share => Each(halos, halo => halo.Tint = halo.Tint.WithAlpha(1 - share)))
+            .OnComplete(() => Each(halos, static halo => halo.Clear()));
+        wheelParticlesActive = false;
+    }
+
+    public void FindParticleSystemsWithCustomTags()
+    {
+        var marked = Node.AllInChildren<CustomTags>(includeInactive: true).ToLookup(mark => mark.customTag, mark => mark.Node);
+        _groups = marked.ToDictionary(nodes => nodes.Key, nodes => nodes.Select(node => node.Find<ParticleEmitter>()).OfType<ParticleEmitter>().ToList());
+        leftLightningBoltOrigin = marked[CarEffectTags.LeftLightningOrigin].LastOrDefault();
+        rightLightningBoltOrigin = marked[CarEffectTags.RightLightningOrigin].LastOrDefault();
+    }
+
+    protected override void OnCreate() => _car = Node.Find<Bexil_CarControllerV3>();
+
+    protected override void OnEnable()
+    {
+        if (_car is { } car)
+        {
+            car.ChangeDustParticlesState += ChangeDustParticlesState;
+            car.ChangeDriftParticlesState += ChangeDriftParticlesState;
+            car.PlayBoostParticles += PlayBoostParticles;
+            car.PlayNosRocketParticles += PlayNosRocketParticles;
+            car.PlayWindParticles += PlayWindParticles;
+            car.PlayBoostWheelParticles += PlayBoostWheelParticles;
+            car.StopBoostParticles += StopBoostParticles;
+            car.StopNosRocketParticles += StopNosRocketParticles;
+            car.StopBoostWheelParticles += StopBoostWheelParticles;
+        }
+    }
+
+    protected override void OnStart() => FindParticleSystemsWithCustomTags();
+
+    protected override void OnDisable()
+    {
+        if (_car is { } car)
+        {
+            car.ChangeDustParticlesState -= ChangeDustParticlesState;
+            car.ChangeDriftParticlesState -= ChangeDriftParticlesState;
+            car.PlayBoostParticles -= PlayBoostParticles;
+            car.PlayNosRocketParticles -= PlayNosRocketParticles;
+            car.PlayWindParticles -= PlayWindParticles;
+            car.PlayBoostWheelParticles -= PlayBoostWheelParticles;
+            car.StopBoostParticles -= StopBoostParticles;
+            car.StopNosRocketParticles -= StopNosRocketParticles;
+            car.StopBoostWheelParticles -= StopBoostWheelParticles;
+        }
+    }
+
+    private static void Each(IReadOnlyList<ParticleEmitter> systems, Action<ParticleEmitter> action)
+    {
+        for (var i = 0; i < systems.Count; i++)
+        {
+            action(systems[i]);
+        }
+    }
+
+    private IReadOnlyList<ParticleEmitter> Group(string tag) => _groups.TryGetValue(tag, out var group) ? group : Array.Empty<ParticleEmitter>();
+
+    private void Play(string tag) => PlayAllParticleSystemsInList(Group(tag));
+
+    private void Stop(string tag) => StopAllParticleSystemsInList(Group(tag));
+
+    private void Switch(string tag, ref bool playing, bool wanted)
+    {
+        if (playing != wanted)
+        {
+            playing = wanted;
+            Each(Group(tag), wanted ? static system => system.Play() : static system => system.Stop());
+        }
+    }
+
+    private bool Has(IReadOnlyList<ParticleEmitter> group, string name)
+    {
+        if (group.Count == 0 && _errorsDebugged.Add(name))
+        {
+            Log.Error($"{name} not found on {Node.Name} {(_car!.isPlayer ? "player" : "opponent")} car");
+        }
+
+        return group.Count > 0;
+    }
+}

@@ -1,0 +1,123 @@
+using Chicane.Content.Cars;
+using Chicane.Game.Race.Cars;
+using Chicane.Game.Tests.Support;
+
+namespace Chicane.Game.Tests.Race.Cars;
+
+public class HandlingTests
+{
+    [Fact]
+    public void EveryCarPullsAwayBrisklyRunsStraightAndReachesItsTopSpeed() => Fresh.World(player =>
+    {
+        TestDrive.OnPlain(player);
+        foreach (var tag in CarLooks.Tags)
+        {
+            var car = TestDrive.Start(CarRig.Player(tag), Vector3.Zero, Quaternion.Identity);
+            player.Until($"{tag} does 100 km/h", () => car.speed >= 100, within: 2);
+            player.Wait(7);
+
+            Assert.InRange(car.speed / car.maxspeed, 0.96f, 1.01f);
+            Assert.InRange(car.Node.Position.X, -1, 1);
+            car.Node.Destroy();
+            player.Frames();
+        }
+    });
+
+    [Fact]
+    public void ATapIsASmallCorrectionAndAHeldKeyIsADriftThatCanBeLeft() => Fresh.World(player =>
+    {
+        var car = TestDrive.Cruising(player);
+        player.Hold(Key.Right);
+        player.Wait(0.1f);
+        player.ReleaseAll();
+        player.Wait(0.5f);
+        Assert.InRange(car.Node.Euler.Y, 1.5f, 6);
+
+        player.Hold(Key.Right);
+        player.Until("it drifts", () => car.isDrifting, within: 0.7f);
+        Assert.False(player.TryUntil(() => !car.isDrifting || TestDrive.Slide(car) > 30 || car.speed < 160, within: 5));
+        Assert.True(TestDrive.Slide(car) > 12);
+        Assert.All(car._carVFX!.driftParticles, smoke => Assert.True(smoke.IsEmitting));
+
+        player.ReleaseAll();
+        player.Until("it runs true", () => !car.isDrifting && TestDrive.Slide(car) < 2, within: 1);
+        Assert.InRange(car.rigid.AngularVelocity.Y, -0.3f, 0.3f);
+    });
+
+    [Theory]
+    [InlineData(15, 0.93f)]
+    [InlineData(35, 0.75f)]
+    public void AGlancingHitKeepsMostOfTheSpeedAndTurnsTheCarAlongTheWall(float angle, float kept) => Fresh.World(player =>
+    {
+        var car = TestDrive.Cruising(player);
+        var before = car.speed;
+        car.Node.SetPose(new Vector3(990, CarRig.RideHeight, 0), Quaternion.Euler(0, angle, 0));
+        car.rigid.Velocity = car.Node.Forward * car.rigid.Velocity.Length();
+
+        Assert.False(player.TryUntil(() => car.speed < before * kept || car.Node.Up.Y < 0.98f, within: 2));
+
+        Assert.InRange(car.Node.Position.X, 990, 999);
+        Assert.InRange(Num.DeltaAngle(0, car.Node.Euler.Y), -5, 2);
+    });
+
+    [Fact]
+    public void TheBrakeStopsTheCarThenReversesItAndLettingGoDrivesOn() => Fresh.World(player =>
+    {
+        var car = TestDrive.Cruising(player);
+
+        player.Hold(Key.Down);
+        player.Until("it backs up", () => car.ForwardVelocity < -8, within: 4);
+        player.Hold(Key.Left);
+        player.Wait(0.5f);
+        Assert.True(car.rigid.AngularVelocity.Y > 0.3f);
+
+        player.ReleaseAll();
+        player.Until("it drives on", () => car.ForwardVelocity > 10, within: 2);
+    });
+
+    [Fact]
+    public void AChangeOfTopSpeedDoesNotLeaveTheCarStutteringOnItsRevLimiter() => Fresh.World(player =>
+    {
+        var car = TestDrive.Cruising(player);
+
+        car.maxspeed += 1;
+
+        Assert.False(player.TryUntil(() => car.speed < car.maxspeed * 0.93f, within: 4));
+    });
+
+    [Fact]
+    public void TheNosButtonGoesPastTheTopSpeedWhileItIsHeld() => Fresh.World(player =>
+    {
+        var car = TestDrive.Cruising(player);
+
+        player.Hold(Key.Up);
+        player.Until("it is a fifth faster", () => car.speed > car.defaultMaxSpeed * 1.2f, within: 2.5f);
+        player.ReleaseAll();
+        player.Frames(2);
+
+        Assert.Equal((false, car.defaultMaxSpeed), (car.isBoosting, car.maxspeed));
+        Assert.DoesNotContain(player.Logged, entry => entry.Level == LogLevel.Error);
+    });
+
+    [Fact]
+    public void BoostsStackByCauseAndTheirSpeedFades() => Fresh.World(player =>
+    {
+        var car = TestDrive.Cruising(player);
+        var stops = 0;
+        car.StopBoostParticles += () => stops++;
+
+        car.BoostTheCarParameters(1.8f, 0, true, BoostCauses.NosPower);
+        car.BoostTheCarParameters(1.8f, 0, true, BoostCauses.BoostPad);
+        car.BoostTheCarParameters(1.4f, 0, true, "GhostPower");
+        player.Frames(2);
+        Assert.InRange(car.speed / car.defaultMaxSpeed, 1.75f, 1.81f);
+        Assert.True(car._carVFX!.wheelParticlesActive);
+
+        car.ResetTheCarBoostParameters(BoostCauses.NosPower);
+        Assert.Equal((car.defaultMaxSpeed * 1.8f, 0), (car.maxspeed, stops));
+        car.ResetTheCarBoostParameters(BoostCauses.BoostPad);
+        Assert.Equal((car.defaultMaxSpeed * 1.4f, 1, true), (car.maxspeed, stops, car.isBoosting));
+        car.ResetTheCarBoostParameters("GhostPower");
+        player.Until("the boost has faded", () => car.speed <= car.defaultMaxSpeed, within: 3.5f);
+    });
+}

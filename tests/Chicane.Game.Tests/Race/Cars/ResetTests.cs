@@ -1,0 +1,61 @@
+using Chicane.Content.Cars;
+using Chicane.Game.Foundation;
+using Chicane.Game.Tests.Support;
+
+namespace Chicane.Game.Tests.Race.Cars;
+
+public class ResetTests
+{
+    [Theory]
+    [InlineData("on its roof")]
+    [InlineData("on its side")]
+    [InlineData("against a wall")]
+    public void AStuckCarIsPutBackOnItsWaypoint(string stuck) => Fresh.World(player =>
+    {
+        var car = TestDrive.Cruising(player);
+        car.TP.waypointbeforereversing = 2;
+        car.rigid.Stop();
+        car.Node.SetPose(
+            new Vector3(stuck == "against a wall" ? 990 : 50, 2, 0),
+            Quaternion.Euler(0, 90, stuck switch { "on its roof" => 180, "on its side" => 90, _ => 0 }));
+
+        player.Until("it is reset", () => car.resetting, within: 4);
+        Assert.Equal(new Vector3(0, 3, 80), car.Node.Position);
+
+        player.Until("it drives on", () => car is { resetting: false, speed: > 50 }, within: 2.5f);
+        Assert.All(car.Node.AllInChildren<Model>(), model => Assert.True(model.Enabled));
+    });
+
+    [Fact]
+    public void AForcedResetPassesThroughCarsWhileItBlinksAndNeverHappensAfterTheFinish() => Fresh.World(player =>
+    {
+        var car = TestDrive.Cruising(player);
+        var collider = car.Node.GetChild("MainCollider");
+
+        car.ResetCar(ForceReset: true, collider);
+        Assert.Equal(Layers.ResettingCars, collider.Layer);
+        player.Wait(1.4f);
+        Assert.Equal(Layers.PlayerCar, collider.Layer);
+
+        car._carStatsRef.isRacing = false;
+        car.ResetCar(ForceReset: true, collider);
+        Assert.False(car.resetting);
+    });
+
+    [Fact]
+    public void GoingTheWrongWayWarnsAndThenResets() => Fresh.World(player =>
+    {
+        TestDrive.OnPlain(player);
+        var car = TestDrive.Start(CarRig.Player("newcar1"), Vector3.Zero, Quaternion.Identity);
+        var warning = car.TP.WrongWay = new Node().Inactive();
+        player.Until("it has passed three waypoints", () => car.TP.activeWaypointIndex == 3, meanwhile: car.TP.Advance);
+
+        player.Hold(Key.Down);
+        player.Until("it is warned", () => warning.Active, meanwhile: car.TP.Advance);
+        var furthest = car.TP.waypointbeforereversing;
+        player.Until("it is reset", () => car.resetting, within: 2.1f, car.TP.Advance);
+
+        Assert.False(warning.Active);
+        Assert.Equal(furthest * 40, car.Node.Position.Z);
+    });
+}
