@@ -6,6 +6,9 @@ public sealed class Bexil_WheelCollider(Wheel wheel) : Component
     /// <summary>Enough torque to keep a wheel turning in the air.</summary>
     private const float FreeTorque = 30;
 
+    /// <summary>The share of the tyre's grip that reverse uses, so that backing up is gentle.</summary>
+    private const float ReverseShare = 0.4f;
+
     private readonly float _gripPeakSlip = wheel.PeakSlip;
     private Bexil_CarControllerV3? _car;
     private Node _model = null!;
@@ -106,7 +109,7 @@ public sealed class Bexil_WheelCollider(Wheel wheel) : Component
         // The low gears have several times the torque that a tyre can pass on. The rest would only spin the wheel
         // through the whole torque curve within one step.
         var most = (wheel.Load * wheel.ForwardGrip * wheel.Radius * (1 - (slip / 2))) + FreeTorque;
-        return Num.Clamp(torque, -most, most);
+        return Num.Clamp(torque, -most * ReverseShare, most);
     }
 
     private float BrakeTorque()

@@ -157,9 +157,6 @@ public sealed partial class Bexil_AICarController : Component
     {
         var car = carController;
         resetTime += car.speed <= 5 && car.ForwardVelocity < 1 ? Clock.Delta : 0;
-
-        // Reversing that is under way counts too: it may never reach the speed that would end it.
-        resetTime += car.direction == -1 && car.speed > 5 ? Clock.Delta : 0;
         if (resetTime >= SecondsBeforeTryingAgain || car.speed >= 25)
         {
             (car.direction, resetTime) = (1, 0);

@@ -70,7 +70,8 @@ public sealed partial class TrackPoint : Component
 
     private void SetActiveWaypoint()
     {
-        if (distanceToEndPoint <= AtEnd)
+        // A car that has just backed over a waypoint is still near it, and has not reached it anew.
+        if (distanceToEndPoint <= AtEnd && Vector3.Dot(_car.rigid.Velocity, (lineEnd - lineStart).Normalized) > -1)
         {
             waypointbeforereversing = activeWaypointIndex = (activeWaypointIndex + 1) % Waypoints.Count;
             _reversingRoutine?.Stop();

@@ -66,7 +66,7 @@ public class HandlingTests
         var car = TestDrive.Cruising(player);
 
         player.Hold(Key.Down);
-        player.Until("it backs up", () => car.ForwardVelocity < -8, within: 4);
+        player.Until("it backs up", () => car.ForwardVelocity < -8, within: 4.5f);
         player.Hold(Key.Left);
         player.Wait(0.5f);
         Assert.True(car.rigid.AngularVelocity.Y > 0.3f);

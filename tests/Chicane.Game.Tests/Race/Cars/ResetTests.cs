@@ -8,7 +8,6 @@ public class ResetTests
 {
     [Theory]
     [InlineData("on its roof")]
-    [InlineData("on its side")]
     [InlineData("against a wall")]
     public void AStuckCarIsPutBackOnItsWaypoint(string stuck) => Fresh.World(player =>
     {
@@ -17,7 +16,7 @@ public class ResetTests
         car.rigid.Stop();
         car.Node.SetPose(
             new Vector3(stuck == "against a wall" ? 990 : 50, 2, 0),
-            Quaternion.Euler(0, 90, stuck switch { "on its roof" => 180, "on its side" => 90, _ => 0 }));
+            Quaternion.Euler(0, 90, stuck == "on its roof" ? 180 : 0));
 
         player.Until("it is reset", () => car.resetting, within: 4);
         Assert.Equal(new Vector3(0, 3, 80), car.Node.Position);

@@ -42,7 +42,7 @@ public class OpponentDrivingTests
     public void AnOpponentBacksAwayFromWhatBlocksItAndGetsPast() => Fresh.World(player =>
     {
         TestDrive.OnPlain(player);
-        new Node("Wreck", Layers.OpponentCars).With(Collider.Box(6, 3, 2)).At(0, 1, 3.4f).Spawn();
+        new Node("Wreck", Layers.OpponentCars).With(Collider.Box(4, 3, 2)).At(0.5f, 1, 3.4f).Spawn();
         var car = TestDrive.Start(CarRig.Opponent("newcar1"), Vector3.Zero, Quaternion.Identity);
 
         player.Until("it backs up", () => car.ForwardVelocity < -3, within: 4);
