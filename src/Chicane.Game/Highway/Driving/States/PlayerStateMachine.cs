@@ -1,0 +1,71 @@
+using Chicane.Game.Foundation.FSM;
+
+namespace Chicane.Game.Highway.Driving.States;
+
+/// <summary>Makes a machine of the states on the player's car, and drives it.</summary>
+public sealed class PlayerStateMachine : Component
+{
+    private static readonly (Key Key, string Event)[] DevShortcuts =
+        [(Key.A, PlayerEvents.GoFly), (Key.D, PlayerEvents.GoTank), (Key.B, PlayerEvents.GoBarrage)];
+
+    /// <summary>The states that an event leads to from normal driving.</summary>
+    private static readonly (string State, string Event, Func<Transition, bool>? Guard)[] Departures =
+    [
+        (PlayerStates.OnRamp, PlayerEvents.GoOnRamp, CanClimb),
+        (PlayerStates.OnTruckStand, PlayerEvents.GoOnStand, CanClimb),
+        (PlayerStates.Flying, PlayerEvents.GoFly, _ => !HighwayManager.revivescreenactive),
+        (PlayerStates.Tank, PlayerEvents.GoTank, null),
+        (PlayerStates.Barrage, PlayerEvents.GoBarrage, null),
+        (PlayerStates.SpaceShip, PlayerEvents.GoSpaceShip, null),
+        (PlayerStates.ElectroCar, PlayerEvents.GoElectricCar, null),
+    ];
+
+    public StateMachine Fsm => field ??= Node.Get<StateMachine>();
+
+    public PlayerNormalMovement PlayerNormalMovementState => Node.Get<PlayerNormalMovement>();
+
+    /// <summary>One of <see cref="PlayerStates"/>; empty before the machine has started.</summary>
+    public string ActiveStateName => Fsm.activeState?.name ?? "";
+
+    public bool IsIn(string state) => ActiveStateName == state;
+
+    /// <summary>Switches at once, from whatever state.</summary>
+    public void Request(string state) => Fsm.RequestStateChange(state);
+
+    protected override void OnStart()
+    {
+        Fsm.mono = this;
+        var states = Node.Components.OfType<StateBase>().Where(state => state != Fsm).ToList();
+        states.ForEach(state => Fsm.AddState(state.GetType().Name, state));
+        foreach (var (state, trigger, guard) in Departures.Where(way => states.Exists(state => state.name == way.State)))
+        {
+            Fsm.AddTransition(new Transition(PlayerStates.Normal, state, trigger, guard));
+            if (state != PlayerStates.Barrage)
+            {
+                Fsm.AddTransition(new Transition(state, PlayerStates.Normal, PlayerEvents.GoNormalMovement));
+            }
+        }
+
+        Fsm.SetStartState(PlayerStates.Normal);
+        Fsm.OnEnter();
+    }
+
+    protected override void OnFrame()
+    {
+        foreach (var (key, trigger) in DevShortcuts)
+        {
+            if (App.DevMode && Keyboard.WentDown(key))
+            {
+                StateMachineEventsSender.SendStateMachineEvent(trigger);
+            }
+        }
+
+        Fsm.OnLogic();
+    }
+
+    protected override void OnStep() => Fsm.OnFixedLogic();
+
+    protected override void OnDestroy() => Fsm.DeSubscribeEvents();
+
+    private static bool CanClimb(Transition _) => !PlayerMovement.instacne.plc.boosting && !HighwayManager.revivescreenactive;
+}

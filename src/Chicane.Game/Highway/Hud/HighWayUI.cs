@@ -1,0 +1,169 @@
+using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Foundation.Preferences;
+using Chicane.Game.Foundation.Session;
+using Chicane.Game.Highway.Driving;
+using Chicane.Game.Highway.Modes;
+using Chicane.Game.UI.Framework;
+
+namespace Chicane.Game.Highway.Hud;
+
+/// <summary>The screen of a highway scene: the parts that others write into, the ways out of the scene, and the defeat.</summary>
+public sealed partial class HighWayUI : UIBase
+{
+    private const int BoltsForABoost = 3;
+
+    public static HighWayUI Instance { get; private set; } = null!;
+
+    public required SceneInvoker SceneInvoker { get; init; }
+    public required Camera maincamera { get; init; }
+    public required Canvas HighWayCanvas { get; init; }
+    public required Canvas TextFeedBackCanvas { get; init; }
+
+    /// <summary>Fills the HUD's canvas, and holds the counters and buttons.</summary>
+    public required Node MainPanel { get; init; }
+
+    public required Image FuelImage { get; init; }
+    public required Label CoinCounterText { get; init; }
+
+    /// <summary>The three bolts of the gauge, each switched off until it is collected.</summary>
+    public required IReadOnlyList<Node> BoltMarks { get; init; }
+
+    // The whole counters, for a mode that hides them.
+    public required Node CoinObjectOriginal { get; init; }
+    public required Node FuelObjectOriginal { get; init; }
+    public required Node BoltObjectOriginal { get; init; }
+    public required Node DistanceRemainingObjectOriginal { get; init; }
+    public required Node DistanceBar { get; init; }
+
+    // Floating texts, shown with Flash.
+    public required Label BoltAcquiredText { get; init; }
+    public required Label ComboTextMesh { get; init; }
+    public required Label ComboRewardText { get; init; }
+    public required Label WowTextMesh { get; init; }
+    public required Label TruckJumpRewardText { get; init; }
+    public required Label CheckPointRewardText { get; init; }
+    public required Label CheckPointFuelRewardText { get; init; }
+
+    public required Node LetsGoTextObject { get; init; }
+
+    /// <summary>The challenge's goal on the start panel.</summary>
+    public required Node GoalTapToPlayObject { get; init; }
+    public required Label GoalTapToPlayText { get; init; }
+
+    /// <summary>Holds the challenge's progress during the run.</summary>
+    public required Node ChallengeGoalPanel { get; init; }
+
+    public required Button LeftButton { get; init; }
+    public required Button RightButton { get; init; }
+    public required Node leftgreyicon { get; init; }
+    public required Node leftglowicon { get; init; }
+    public required Node rightgreyicon { get; init; }
+    public required Node rightglowicon { get; init; }
+
+    public required Node RateUsPanel { get; init; }
+    public required Node DefeatPanel { get; init; }
+    public required Node defeatbuttons { get; init; }
+
+    public bool gameover { get; private set; }
+
+    public void LeftBtnDown() => (leftgreyicon.Active, leftglowicon.Active) = (false, true);
+
+    public void LeftBtnUp() => (leftgreyicon.Active, leftglowicon.Active) = (true, false);
+
+    public void RightBtnDown() => (rightgreyicon.Active, rightglowicon.Active) = (false, true);
+
+    public void RightBtnUp() => (rightgreyicon.Active, rightglowicon.Active) = (true, false);
+
+    public void boltaquired(float bolts)
+    {
+        BoltAcquiredText.Node.Active = false;
+        if (bolts == 0)
+        {
+            BoltAcquiredText.Flash("Boost!");
+        }
+        else if (bolts < BoltsForABoost)
+        {
+            BoltAcquiredText.Flash("{0} To Go!", BoltsForABoost - (int)bolts);
+        }
+    }
+
+    public void RestartScene()
+    {
+        Clock.Scale = 1;
+        SceneLoader.Instance.skipads = true;
+        SceneInvoker.LoadGameplay();
+    }
+
+    public void RestartChallengeMode()
+    {
+        SceneLoader.Instance.skipads = true;
+        SceneInvoker.LoadChallengeScene();
+    }
+
+    public void GoToHomeFromPauseMenu()
+    {
+        Clock.Scale = 1;
+        SessionManager.Save();
+        GoToHomeFromGameOverMenu();
+    }
+
+    public void GoToHomeFromGameOverMenu()
+    {
+        SceneLoader.Instance.skipads = true;
+        GameConstants.GameSceneToMainMenu = true;
+        Prefs.SetInt("CheckToHome", HighwayModesManager.IsCrush ? 3 : 1);
+        SceneInvoker.LoadHomeScene();
+    }
+
+    public void ShowDefeatPanelHighWay(float Distance, int Coins, int Diamonds, int bonudcoins, int bonusdiamonds)
+    {
+        if (gameover)
+        {
+            return;
+        }
+
+        (gameover, ispaused) = (true, true);
+        HighwayManager.instance.trafficPooling.Active = false;
+        HighwayManager.instance.AllRoads.Active = false;
+        (DefeatPanel.Active, HighWayCanvas.Enabled, maincamera.Enabled) = (true, false, false);
+        DefeatPanel.Get<SetHighWayDefeatScore>().SetInfo(Distance, Coins, Diamonds, bonudcoins, bonusdiamonds);
+        Log.Info("gameover");
+        StopRoutines();
+        Run(OfferDefeatButtons());
+    }
+
+    public void RewardWasDoubled() => DefeatPanel.Get<SetHighWayDefeatScore>().RewardWasDoubled();
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        HighwayManager._LevelFailed += ShowDefeatPanelHighWay;
+        HighwayManager.DoubleReward += RewardWasDoubled;
+        PlayerMovement._FillImage += boltaquired;
+    }
+
+    protected override void OnStart() => Run(ShowBannerSoon());
+
+    protected override void OnDisable()
+    {
+        HighwayManager._LevelFailed -= ShowDefeatPanelHighWay;
+        HighwayManager.DoubleReward -= RewardWasDoubled;
+        PlayerMovement._FillImage -= boltaquired;
+    }
+
+    private IEnumerator<Wait> ShowBannerSoon()
+    {
+        yield return Wait.Seconds(1);
+        ShowSmartBanner();
+        Prefs.SetFlag("GameStarted");
+    }
+
+    private IEnumerator<Wait> OfferDefeatButtons()
+    {
+        ShowLargeBanner();
+        yield return Wait.RealSeconds(0.1f);
+        ShowInterstitial(afterAdTimeScale: 1);
+        yield return Wait.RealSeconds(1);
+        defeatbuttons.Active = true;
+    }
+}

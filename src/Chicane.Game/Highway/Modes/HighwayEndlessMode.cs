@@ -1,0 +1,10 @@
+namespace Chicane.Game.Highway.Modes;
+
+/// <summary>Lets everything onto the road. Serves the endless and the crush mode.</summary>
+public sealed class HighwayEndlessMode : TheHighWayMode
+{
+    public override void InitializeMode()
+    {
+        HighwayManager.instance.isTrafficSpawnAllowed = true;
+    }
+}

@@ -1,0 +1,44 @@
+using Chicane.Game.Highway.Road;
+
+namespace Chicane.Game.Highway.Modes;
+
+/// <summary>The base of the mode components, with the rules in which a mode may differ from an endless run.</summary>
+public class TheHighWayMode : Component
+{
+    /// <summary>The mode that this component serves.</summary>
+    public HighwayMode HighwayMode { get; init; }
+
+    /// <summary>Where the car starts; null for the beginning of the road. May be asked before <see cref="InitializeMode"/>.</summary>
+    public virtual HighwayEnvionmentType? StartEnvironment => null;
+
+    public virtual bool PaysForNearMisses => true;
+
+    /// <summary>How many near misses in a row go without a compliment.</summary>
+    public virtual int PlainNearMisses => 2;
+
+    public virtual void TheGameHasStarted()
+    {
+    }
+
+    /// <summary>Called once, when the mode's root content is in the scene.</summary>
+    public virtual void InitializeMode()
+    {
+    }
+
+    /// <summary>The player collected or destroyed something: "coin", "card", "star", "tank", "Boost" and so on.</summary>
+    public virtual void CheckwTypeOfAnimationToBePalyed(string kind)
+    {
+    }
+
+    /// <summary>A special vehicle has claimed a victim.</summary>
+    public virtual void IncreaseChallengeProgressionValue()
+    {
+    }
+
+    /// <summary>The run is lost, and no revive is left.</summary>
+    public virtual void FailRun() => HighwayManager.instance.Failed();
+
+    protected override void OnCreate() => HighwayManager._GameHasStarted += TheGameHasStarted;
+
+    protected override void OnDestroy() => HighwayManager._GameHasStarted -= TheGameHasStarted;
+}

@@ -1,0 +1,35 @@
+using Chicane.Game.Foundation;
+using Chicane.Game.Highway.Driving;
+
+namespace Chicane.Game.Highway.Road;
+
+/// <summary>A zone that brings in its place's sky, fog and light, and announces day or night.</summary>
+public sealed class FogControllerHighway : Component
+{
+    public static event Action<HighwayEnvirornment>? EnviornmentChanged;
+
+    /// <summary>A pattern that is in no scene. The zones of one place share theirs.</summary>
+    public required Atmosphere Look { get; init; }
+
+    public HighwayEnvirornment HighwayEnvirornment { get; init; }
+
+    /// <summary>Null outside the crush mode.</summary>
+    public CrushHighwayEnvirornment? CrushHighwayEnvirornment { get; init; }
+
+    public Color FogColor => Look.Horizon;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Node.Layer != Layers.ZoneDetector)
+        {
+            return;
+        }
+
+        HighwaySky.Instance.BlendTo(Look);
+        if (PlayerMovement.instacne.PlayerEnvironement != HighwayEnvirornment)
+        {
+            PlayerMovement.instacne.PlayerEnvironement = HighwayEnvirornment;
+            EnviornmentChanged?.Invoke(HighwayEnvirornment);
+        }
+    }
+}
