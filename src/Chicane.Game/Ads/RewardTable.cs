@@ -1,3 +1,5 @@
+using Chicane.Game.Ads.Placements;
+
 namespace Chicane.Game.Ads;
 
 /// <summary>Who pays each of the <see cref="RewardKeys"/>, whichever network showed the ad.</summary>
@@ -5,6 +7,9 @@ public static class RewardTable
 {
     public static Dictionary<string, Action> Handlers { get; } = new()
     {
+        [RewardKeys.Revive] = () => Pay(AdInvoker.instance, it => it.ReviveReward()),
+        [RewardKeys.SkipChallenge] = () => Pay(AdInvoker.instance, it => it.SkipChallengeReward()),
+        [RewardKeys.DoubleRewardEndless] = () => Pay(AdInvoker.instance, it => it.DoubleRewardEndless()),
     };
 
     /// <summary>An owner that has left the scene pays nothing.</summary>

@@ -50,6 +50,9 @@ public static class Layers
     /// <summary>Obstacles that only the zone detector meets, and not while the player blinks.</summary>
     public const int ZoneObstacles = 22;
 
+    /// <summary>The highway's environment and camera zones.</summary>
+    public const int Zones = 23;
+
     /// <summary>The main colliders of the cars that can be hit.</summary>
     public static LayerMask Cars => LayerMask.Of(PlayerCar, OpponentCars);
 }

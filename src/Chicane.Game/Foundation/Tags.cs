@@ -23,4 +23,16 @@ public static class Tags
     public const string Site = "Site";
     public const string Dumper = "Dumper";
     public const string Coin = "Coin";
+    public const string Balloon = "Baloon";
+    public const string Card = "card";
+    public const string Star = "star";
+    public const string Fuel = "Fuel";
+    public const string Bolt = "Bolt";
+    public const string Magnet = "Magnet";
+    public const string Site2 = "Site2";
+    public const string SpaceShip = "SpaceShip";
+    public const string CylinderObstacle = "CylinderObstacle";
+    public const string TutorialFuel = "FuelTut";
+    public const string TutorialStop = "TutorialStop";
+    public const string CrushTutorialCompleted = "crushTutorialCompleted";
 }

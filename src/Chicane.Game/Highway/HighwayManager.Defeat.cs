@@ -1,6 +1,8 @@
 using System.Globalization;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Highway.Modes;
+using Chicane.Game.Services.Analytics;
+using Chicane.Game.Services.Review;
 
 namespace Chicane.Game.Highway;
 

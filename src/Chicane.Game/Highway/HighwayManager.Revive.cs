@@ -1,3 +1,4 @@
+using Chicane.Game.Ads.Placements;
 using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.Driving.States;

@@ -2,6 +2,7 @@ using Chicane.Game.Foundation.Session;
 using Chicane.Game.Foundation.Startup;
 using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.Driving.States;
+using Chicane.Game.Services.RemoteConfig;
 using Chicane.Game.UI.Audio;
 
 namespace Chicane.Game.Highway.HighwayVehicle;

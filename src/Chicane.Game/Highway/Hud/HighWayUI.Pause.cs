@@ -48,9 +48,9 @@ public sealed partial class HighWayUI
         StopRoutines();
         PauseGoalObject.Active = HighwayModesManager.IsChallenge;
         Open(PausePanel, PauseSliders);
-        if (!focusLost && !App.Offline)
+        if (!focusLost && IsInterstitialLoaded())
         {
-            ShowInterstitialIfLoaded(afterAdTimeScale: 0);
+            ShowInterstitial(afterAdTimeScale: 0);
         }
     }
 

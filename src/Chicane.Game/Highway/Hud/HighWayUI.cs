@@ -1,3 +1,4 @@
+using Chicane.Game.Ads;
 using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.Foundation.Session;
@@ -140,6 +141,7 @@ public sealed partial class HighWayUI : UIBase
         HighwayManager._LevelFailed += ShowDefeatPanelHighWay;
         HighwayManager.DoubleReward += RewardWasDoubled;
         PlayerMovement._FillImage += boltaquired;
+        AdsManager_AdmobMediation.AdsInitialized += HideSmartBanner;
     }
 
     protected override void OnStart() => Run(ShowBannerSoon());
@@ -149,6 +151,7 @@ public sealed partial class HighWayUI : UIBase
         HighwayManager._LevelFailed -= ShowDefeatPanelHighWay;
         HighwayManager.DoubleReward -= RewardWasDoubled;
         PlayerMovement._FillImage -= boltaquired;
+        AdsManager_AdmobMediation.AdsInitialized -= HideSmartBanner;
     }
 
     private IEnumerator<Wait> ShowBannerSoon()

@@ -35,6 +35,11 @@ public class TheHighWayMode : Component
     {
     }
 
+    /// <summary>The advert for skipping this run's goal has paid.</summary>
+    public virtual void SkipForReward()
+    {
+    }
+
     /// <summary>The run is lost, and no revive is left.</summary>
     public virtual void FailRun() => HighwayManager.instance.Failed();
 

@@ -1,5 +1,6 @@
 using Chicane.Game.Foundation;
 using Chicane.Game.Highway.Driving;
+using Chicane.Game.Highway.Scenery;
 
 namespace Chicane.Game.Highway.Road;
 

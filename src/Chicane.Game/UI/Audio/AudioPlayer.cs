@@ -1,4 +1,5 @@
 using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Highway.Driving;
 
 namespace Chicane.Game.UI.Audio;
 
@@ -28,6 +29,10 @@ public sealed class AudioPlayer : Component
     }
 
     protected override void OnCreate() => SceneLoader.Instance.LoadingScreenFaded += HandleScreenFaded;
+
+    protected override void OnEnable() => PlayerMovement.PlayAudioNow += PlayRecievedAudio;
+
+    protected override void OnDisable() => PlayerMovement.PlayAudioNow -= PlayRecievedAudio;
 
     protected override void OnDestroy() => SceneLoader.Instance.LoadingScreenFaded -= HandleScreenFaded;
 }
