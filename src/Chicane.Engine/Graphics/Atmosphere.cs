@@ -1,4 +1,5 @@
 using Chicane.Engine.Scenes;
+using Chicane.Engine.Tweening;
 
 namespace Chicane.Engine.Graphics;
 
@@ -57,6 +58,27 @@ public sealed class Atmosphere : Component
         Clouds = 0.25f,
         Night = 1,
     };
+
+    /// <summary>Turns into another atmosphere, which need not be in a scene. The skyline changes at once.</summary>
+    public Tween BlendTo(Atmosphere target, float seconds)
+    {
+        var from = (Atmosphere)MemberwiseClone();
+        Backdrop = target.Backdrop;
+        return Tween.Over(Node, seconds, t =>
+        {
+            SunDirection = Vector3.Normalize(Vector3.Lerp(from.SunDirection, target.SunDirection, t));
+            DiscDirection = Vector3.Lerp(from.DiscDirection ?? from.SunDirection, target.DiscDirection ?? target.SunDirection, t);
+            Sun = Color.Lerp(from.Sun, target.Sun, t);
+            SkyLight = Color.Lerp(from.SkyLight, target.SkyLight, t);
+            Bounce = Color.Lerp(from.Bounce, target.Bounce, t);
+            Zenith = Color.Lerp(from.Zenith, target.Zenith, t);
+            Horizon = Color.Lerp(from.Horizon, target.Horizon, t);
+            FogStart = float.Lerp(from.FogStart, target.FogStart, t);
+            FogEnd = float.Lerp(from.FogEnd, target.FogEnd, t);
+            Clouds = float.Lerp(from.Clouds, target.Clouds, t);
+            Night = float.Lerp(from.Night, target.Night, t);
+        });
+    }
 
     protected internal override void OnEnable() => World.Current.Atmospheres.Add(this);
 

@@ -1,3 +1,4 @@
+using Chicane.Game.Highway.Hud;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.UI.Audio.SoundManagement;
 

@@ -20,12 +20,9 @@ public sealed class HighwaySky : Component
             return;
         }
 
-        var (sky, from) = (Node.Get<Atmosphere>(), new Atmosphere());
-        from.Mix(sky, Target is null ? look : sky, 1);
-        sky.Mix(from, from, 1);
-        Target = look;
         _blend?.Stop();
-        _blend = Tween.Over(Node, BlendSeconds, t => sky.Mix(from, look, t));
+        _blend = Node.Get<Atmosphere>().BlendTo(look, Target is null ? 0 : BlendSeconds);
+        Target = look;
     }
 
     protected override void OnCreate() => Instance = this;
