@@ -1,0 +1,52 @@
+namespace Chicane.Content.Ads;
+
+/// <summary>The pieces from which every ad is laid out.</summary>
+internal static class AdParts
+{
+    public static Node Ground(Product product) =>
+        new Node("Ground").With(new Image { Color = product.Light, BottomColor = product.Dark }).Fill();
+
+    /// <summary>The product in front of turning rays, which reach well beyond this rectangle.</summary>
+    public static Node Showcase(Product product) => Gui.Group(
+        "Showcase",
+        Beyond(Gui.Rays(color: Color.White.WithAlpha(0.45f)), 0.6f),
+        Beyond(Gui.Icon(Skin.Glow).Tinted(Color.White.WithAlpha(0.6f)), 0.2f),
+        Gui.Icon(product.Picture).Fill().Rocking(4, 2.6f));
+
+    public static Node Title(Product product, float size)
+    {
+        var title = Gui.Heading(product.Name, size).Out(out Label label);
+        (label.Translates, label.BottomColor) = (false, Color.Hex(0xFFE58A));
+        return title;
+    }
+
+    public static Node Slogan(Product product, float size)
+    {
+        var slogan = Gui.Text(product.Slogan, size).Out(out Label label);
+        (label.Capitals, label.Wrap, label.MinFontSize) = (false, true, 18);
+        return slogan;
+    }
+
+    /// <summary>Tells an ad from the game.</summary>
+    public static Node Mark(float height = 34)
+    {
+        var label = new Label { Text = "Ad", FontSize = height * 0.76f, Color = Palette.Ink };
+        return new Node("AdMark")
+            .With(new Image { Sprite = Skin.Rounded, BorderScale = 0.4f, Color = Palette.Primary, BlocksClicks = false })
+            .With(new Row { Padding = new Edges(height / 4, 0) })
+            .With(new Node("Text").With(label).Hug())
+            .HugWidth()
+            .High(height);
+    }
+
+    /// <summary>A flat, rounded label that looks pressable. The click belongs to the whole ad.</summary>
+    public static Node Pill(string text, Color ground, Color ink, float size = 30) => Gui.Surface(Skin.Rounded, ground)
+        .Named("Action")
+        .With(new Node("Text").With(new Label { Text = text, FontSize = size, Capitals = true, Color = ink }).Fill(12, 0));
+
+    /// <summary>Places a node by fractions of its parent, from the bottom left.</summary>
+    public static Node Within(this Node node, float left, float bottom, float right, float top) =>
+        node.Between(new Vector2(left, bottom), new Vector2(right, top));
+
+    private static Node Beyond(Node node, float reach) => node.Within(-reach, -reach, 1 + reach, 1 + reach);
+}

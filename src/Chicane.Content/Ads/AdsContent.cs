@@ -1,0 +1,77 @@
+using Chicane.Game.Ads;
+using Chicane.Game.Ads.Banners;
+using Chicane.Game.Ads.Natives;
+using Chicane.Game.Ads.SecondNetwork;
+using Chicane.Game.Ads.Units;
+using Chicane.Platform.Ads.Local;
+
+namespace Chicane.Content.Ads;
+
+/// <summary>The two ad managers with their settings, the curtain and the full-screen native panel.</summary>
+public static class AdsContent
+{
+    /// <summary>Over all of the game, and under the networks' own views.</summary>
+    internal const int CurtainOrder = AdOverlay.Order - 100;
+
+    // No identifier may contain another, or a colon: records are found by looking for them inside registry keys.
+    private const string Unit = AdUnits.Prefix + "local/";
+
+    public static Node Primary(Action initialised) => new Node("AdsManager")
+        .With(new AdsManager_AdmobMediation
+        {
+            interstitialID = { Ids = [Unit + "101"], IsAvailable = true },
+            rewardedID = { Ids = [Unit + "102"], IsAvailable = true },
+            appOpenID = { Ids = [Unit + "103"], IsAvailable = true },
+            smallBannerID = { Ids = [Unit + "201"], IsAvailable = true },
+            largeBannerID = { Ids = [Unit + "202"], IsAvailable = true },
+            nativeID = { Ids = [Unit + "301"], IsAvailable = true },
+            nativeFullScreenID = { Ids = [Unit + "302"], IsAvailable = true },
+            isAutoReload = true,
+            isInterstitialReloadAfterShow = true,
+            isRewardedReloadAfterShow = true,
+            adLoadPriority =
+            [
+                AdLoadPriority.Rewarded, AdLoadPriority.Interstitial, AdLoadPriority.SmallBanner, AdLoadPriority.LargeBanner,
+                AdLoadPriority.AppOpen, AdLoadPriority.Native, AdLoadPriority.NativeFullScreen,
+            ],
+            OnAdsInitializationSuccess = [initialised],
+        })
+        .With(new BannerHolder())
+        .With(Curtain().Inactive(), NativePanel().Inactive());
+
+    public static Node Second() => new Node("SecondAdNetwork").With(new AdsManager_Bigo
+    {
+        AppID = "local",
+        isAutoInitilize = true,
+        isAutoReload = true,
+        Interstitial = { Id = "interstitial", IsEnabled = true, IsLoadedOnInitilization = true, IsReloadAfterShow = true },
+        Rewarded = { Id = "rewarded", IsEnabled = true, IsLoadedOnInitilization = true, IsReloadAfterShow = true },
+        AppOpen = { Id = "app-open", IsEnabled = true },
+        Banner = { Id = "banner", IsEnabled = true },
+        MRec = { Id = "rectangle", IsEnabled = true },
+    });
+
+    internal static Node Curtain() => Gui.Screen(
+        "loadingAdBG",
+        CurtainOrder,
+        Gui.Backdrop(),
+        Gui.Rays(900, Palette.Secondary.WithAlpha(0.35f)).CenteredAt(Anchor.Center, y: 60),
+        Gui.Icon(Icons.VideoAd, 240).CenteredAt(Anchor.Center, y: 60).Pulsing(),
+        Gui.Heading("Loading ad...").Named("Text").CenteredAt(Anchor.Center, y: -150));
+
+    internal static Node NativePanel()
+    {
+        var content = new Node("Content").Sized(1120, 800).CenteredAt(Anchor.Center, y: 70).With(new CustomNativeOverlay
+        {
+            nativeType = NativeCustomType.SetAsThisRectObject,
+            isFullScreenNative = true,
+            buttonBGColor = Palette.Confirm.Darker(0.15f),
+            headingTextColor = Palette.Ink,
+            descriptionTextColor = Palette.PanelTop,
+        });
+        var bar = Gui.Bar(out var fill, Palette.Primary, amount: 0, width: 560, height: 104).With(Gui.Text("", 44).Fill(30, 0).Out(out Label caption));
+        var panel = new NativeFullScreenAdCustom { Filler = fill, timerTxt = caption };
+        var close = Gui.Pressable("Close", new Button(), panel.OnCloseBtn, bar).Sized(560, 104).OnKey(Key.Escape, Key.Enter).Silent();
+        return Gui.Screen("NativeFullScreen", CurtainOrder + 1, Gui.Backdrop(), content, close.CenteredAt(Anchor.Center, y: -430)).With(panel);
+    }
+}

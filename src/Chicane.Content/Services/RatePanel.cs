@@ -1,0 +1,52 @@
+using Chicane.Game.Services.Review;
+
+namespace Chicane.Content.Services;
+
+/// <summary>The rate-us panel of the highway scene.</summary>
+public static class RatePanel
+{
+    private const int Stars = 5;
+    private const float StarSize = 140;
+
+    /// <summary>An inactive node with a <see cref="RateGame"/>, to be put under a canvas.</summary>
+    /// <param name="closed">Runs after each of the ways out.</param>
+    public static Node Build(Action? closed = null)
+    {
+        Node[] stars = [.. Enumerable.Range(1, Stars).Select(Star)];
+        var accept = Gui.PrimaryButton("Rate", icon: Icons.Star).OnKey(Key.Enter).Inactive();
+        var later = Gui.LinkButton("Later").OnKey(Key.Escape).PopsIn().Inactive();
+        var question = Gui.Dialog(
+            "Enjoying the ride?",
+            Gui.Body("Tap a star to rate the game."),
+            Gui.Row(12, stars),
+            Gui.Group("Answers", accept.At(Anchor.Top), later.At(Anchor.Bottom)).Sized(760, 236));
+        var thanks = Gui.Dialog(
+            "Thank you!",
+            Gui.Icon(Icons.Heart, 240).Pulsing(),
+            Gui.PrimaryButton("Continue").OnKey(Key.Enter, Key.Escape).Out(out var done)).Inactive();
+
+        var panel = new RateGame
+        {
+            starButton = [.. stars.Select(star => star.Get<Button>())],
+            mainPanel = question,
+            ThanksForRatingPanel = thanks,
+            acceptButton = accept.Get<Button>(),
+            LaterButton = later.Get<Button>(),
+        };
+        foreach (var (index, star) in stars.Index())
+        {
+            star.OnClick(() => panel.RateApplication(index + 1));
+        }
+
+        panel.acceptButton.Interactable = false;
+        accept.OnClick(panel.AcceptRating).OnClick(panel.ShowFeedBack);
+        later.OnClick(panel.RateLater + closed);
+        done.OnClick((() => panel.CloseWindow(isRated: true)) + closed);
+        return Gui.Group("RateUs", question, thanks).With(panel).Inactive();
+    }
+
+    private static Node Star(int number) => Gui.Icon(Icons.StarEmpty, StarSize)
+        .Named($"Star{number}")
+        .With(new Button())
+        .With(Gui.Icon(Icons.Star, StarSize).PopsIn().Inactive());
+}
