@@ -4,6 +4,7 @@ using Chicane.Platform.Ads.Local;
 using Chicane.Platform.Device;
 using Chicane.Platform.Faults;
 using Chicane.Platform.Services;
+using Chicane.Platform.Services.Promotion;
 using Chicane.Platform.Services.Push;
 using Chicane.Platform.Services.Remote;
 using Chicane.Platform.Services.Reports;
@@ -44,6 +45,7 @@ public sealed class PlatformServices
         SecondAttribution = new LocalAttribution(new ReportFile("attribution-second"));
         PushMessages = new LocalPushMessages(Path.Combine(App.DataFolder, "inbox"), host);
         StoreReview = new LocalStoreReview(new ReportFile("reviews"), Faults);
+        Promotions = new HttpPromotionServer(Settings.CrossPromotionAddress, () => HouseCreatives);
         Consent = new LocalConsent(Faults);
         BannerBackground = new LocalBannerBackground();
         PrimaryAds = new LocalAdNetwork(NetworkProfile.Primary, this);
@@ -59,6 +61,9 @@ public sealed class PlatformServices
 
     /// <summary>What the local ad networks have to show. Without it they have no ads.</summary>
     public IAdScreens? AdScreens { get; set; }
+
+    /// <summary>The house ads that are served when the settings name no server.</summary>
+    public IReadOnlyList<HouseCreative> HouseCreatives { get; set; } = [];
 
     public IDevice Device { get; set; }
 
@@ -87,6 +92,8 @@ public sealed class PlatformServices
     public IPushMessages PushMessages { get; set; }
 
     public IStoreReview StoreReview { get; set; }
+
+    public IPromotionServer Promotions { get; set; }
 
     public IConsent Consent { get; set; }
 

@@ -20,7 +20,7 @@ internal sealed class AdExhibits : IExhibitor
         yield return new ScreenExhibit("Ads/Overlays", Overlays);
         yield return new ScreenExhibit("Ads/Curtain", () => AdsContent.Curtain().Spawn());
         yield return new ScreenExhibit("Ads/Consent", () => new AdScreens().ConsentForm().Spawn());
-        yield return new ScreenExhibit("Ads/RateUs", () => Gui.Screen("Rate", 0, RatePanel.Build().Out(out var panel)).Spawn().Children[0].Active = true)
+        yield return new ScreenExhibit("Ads/RateUs", () => Gui.Screen("Rate", 0, RatePanel.Build()).Spawn().Children[0].Active = true)
         {
             Seconds = 3,
         };

@@ -29,7 +29,6 @@ internal sealed partial class AdScreens
             Continue = Gui.PrimaryButton("Continue", clock.Close).OnKey(Key.Enter).At(Anchor.BottomRight, -60, 70).Silent().PopsIn().Inactive(),
             Progress = Gui.Surface(null, Color.White).At(Anchor.Bottom).FillWidth().High(16).Out(out var bar).Get<Image>(),
         };
-        status.Progress.Fill = ImageFill.Rightwards;
 
         return Gui.Screen(
                 "FullScreenAd",

@@ -5,7 +5,6 @@ using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Services.Analytics;
 using Chicane.Game.Services.Attribution;
 using Chicane.Game.Services.Crash;
-using Chicane.Game.Services.CrossPromotion;
 using Chicane.Game.Services.Push;
 using Chicane.Game.Services.RemoteConfig;
 using Chicane.Game.Services.RemoteConfig.FirstSession;
@@ -18,18 +17,14 @@ namespace Chicane.Content.Services;
 /// <summary>The managers of the outside services, which the splash scene brings in for the whole run.</summary>
 public static class ServicesContent
 {
-    /// <summary>Gives the local services what they have to show, and returns the managers' nodes.</summary>
     /// <param name="adsInitialised">Called when the primary ad network has started.</param>
     public static Node[] Build(Action adsInitialised)
     {
-        PlatformServices.Current.AdScreens = new AdScreens();
-        PlatformServices.Current.HouseCreatives = HouseCreatives.All();
-        MainThreadQueue.Bootstrap();
-
         // Remote configuration comes first: the others register their defaults with it when they are enabled.
         var firstSession = new RemoteConfigJson();
         return
         [
+            new Node("ServicesSetup").With(new Setup()),
             new Node("RemoteConfig").With(
                 new RemoteConfigManager_Firebase
                 {
@@ -66,5 +61,16 @@ public static class ServicesContent
     {
         var screen = Gui.Screen("Thanks", Startup.LoadingScreen.Order - 1, Gui.Toast("Thank you!", Icons.Heart).At(Anchor.Top, y: -180));
         return screen.With(new Animator(new Clip("Stay", 4).Event(4, () => screen.Destroy())) { RealTime = true });
+    }
+
+    /// <summary>Gives the local services what they have to show.</summary>
+    private sealed class Setup : Component
+    {
+        protected override void OnCreate()
+        {
+            PlatformServices.Current.AdScreens = new AdScreens();
+            PlatformServices.Current.HouseCreatives = HouseCreatives.All();
+            MainThreadQueue.Bootstrap();
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Chicane.Content.Services;
 using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Foundation.Startup;
@@ -53,7 +54,7 @@ public static class StartupContent
         return new Scene(SceneKeys.Splash).With(
             new Node("Session").With(session, new SetInitialGraphics { SessionManager = session }),
             new Node("UIAnimations").With(new UIAnimations()),
-            new Node("Splash").With(invoker, splash, new AutoSceneLoadAtStat { TheSceneInvoker = invoker, LoadingImage = loaded }),
-            progress);
+            new Node("Splash").With(invoker, splash),
+            progress).With(ServicesContent.Build(splash.SaveInitialized));
     }
 }

@@ -1,4 +1,5 @@
 using Chicane.Game.Ads.Units;
+using Chicane.Game.Services.CrossPromotion;
 using Chicane.Game.Services.RemoteConfig;
 
 namespace Chicane.Game.Ads;
@@ -65,6 +66,8 @@ public sealed partial class AdsManager_AdmobMediation
     private static string? SwitchedOff(AdUnits units) => RemoteConfigManager_Firebase.FindBool(units.LoadSwitch) == false
         ? $"RemoteConfig Not Allowed.\nKey: {units.LoadSwitch}, value :False"
         : null;
+
+    private static string? HouseAdShowing() => Unless(!UTM_Handler.isUTMShowingFullScreenAd, "UTM Showing.");
 
     private static string? Unless(bool condition, string reason) => condition ? null : reason;
 

@@ -1,5 +1,6 @@
 using Chicane.Game.Ads.FullScreen;
 using Chicane.Game.Ads.SecondNetwork;
+using Chicane.Game.Services.CrossPromotion;
 
 namespace Chicane.Game.Ads;
 
@@ -70,6 +71,12 @@ public sealed partial class AdsManager_AdmobMediation
     {
         if (TryShowNetworkInterstitial(type, afterAdTimeScale, actionAfterAd1))
         {
+            return;
+        }
+
+        if (isUTM_Allowed && UTM_Handler.Instance is { } house && house.IsInterstitialLoaded())
+        {
+            house.ShowInterstitial(afterAdTimeScale, actionAfterAd1);
             return;
         }
 

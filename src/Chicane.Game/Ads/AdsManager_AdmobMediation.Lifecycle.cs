@@ -1,4 +1,5 @@
 using Chicane.Engine.Audio;
+using Chicane.Game.Services.CrossPromotion;
 
 namespace Chicane.Game.Ads;
 
@@ -98,6 +99,13 @@ public sealed partial class AdsManager_AdmobMediation
         if (IsAdmobShowingFullScreenAd)
         {
             Mixer.Paused = _lastAudioListenerState;
+            ReleaseTime();
+            return;
+        }
+
+        if (UTM_Handler.isUTMShowingFullScreenAd)
+        {
+            // The house ad had stopped time and audio already, and restores them when it closes.
             ReleaseTime();
             return;
         }

@@ -101,7 +101,7 @@ public sealed partial class AdsManager_AdmobMediation
             return false;
         }
 
-        return !RefusesShow(family.Name, ShortOfMemory(NoSmallBannerBelow));
+        return !RefusesShow(family.Name, ShortOfMemory(NoSmallBannerBelow) ?? HouseAdShowing());
     }
 
     private void Hide(NativeOverlayClass record)

@@ -40,7 +40,7 @@ public sealed class RateGame : Component
         ratedApp = rate;
         if (rate > 0)
         {
-            _pulse ??= acceptButton.Node.PunchScale(new Vector3(0.2f), 1, 1, 1).Eased(Ease.Linear).Looping().RealTime();
+            _pulse ??= acceptButton.Node.PunchScale(new Vector3(0.2f), 1, swings: 1).Looped().RealTime();
             acceptButton.Interactable = true;
         }
 
