@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Chicane.Content.Ads;
 
 /// <summary>Something invented to be advertised. Its name is the same in every language; the other texts are terms.</summary>
@@ -11,6 +13,7 @@ internal sealed record Product(string Name, string Art, string Slogan, string Ac
     /// <summary>The publisher's other games, which the house ads advertise.</summary>
     public static IReadOnlyList<Product> HouseGames => Data.Value.HouseGames;
 
+    [JsonIgnore]
     public Sprite Picture => field ??= Sprite.FromSvg(ContentFiles.Text($"art/ads/{Art}.svg"));
 
     public static Product Numbered(int creative) => Goods[creative % Goods.Count];
