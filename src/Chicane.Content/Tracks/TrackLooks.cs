@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using Chicane.Content.Tracks.Scenery;
+using Chicane.Content.Tracks.Themes;
 using Chicane.Game.Race.Tracks;
 
 namespace Chicane.Content.Tracks;
@@ -5,7 +8,20 @@ namespace Chicane.Content.Tracks;
 /// <summary>All that is seen of a track: road, scenery, light and weather.</summary>
 public static class TrackLooks
 {
-    public static Node Build(TrackType type) => TrackLayout.Start.Place(new Node("Scenery")).With(new Atmosphere()).With(
-        Shapes.Ribbon(TrackLayout.Of(type).Sections, Outline.Of(-15.5f, 1.2f, -15.5f, 0, 15.5f, 0, 15.5f, 1.2f), closed: true,
-            (segment, strip) => strip == 1 ? Color.Hex(0x585C70) : segment % 2 == 0 ? Color.White : Color.Hex(0xE8343C)).ToNode("Road"));
+    private static readonly ConcurrentDictionary<TrackType, Template> Built = new();
+
+    /// <summary>A new tree that stands in world space. The meshes are built at first use and shared from then on.</summary>
+    public static Node Build(TrackType type) => Built.GetOrAdd(type, _ => Prepare(type, _ => true))();
+
+    /// <summary>Builds the scenery at those points of track space that are wanted.</summary>
+    internal static Template Prepare(TrackType type, Func<Vector3, bool> isWanted)
+    {
+        TrackTheme theme = type switch
+        {
+            TrackType.Beach => new BeachTheme(),
+            TrackType.Snow => new SnowTheme(),
+            _ => new SeaPortTheme(),
+        };
+        return new TrackSite(TrackLayout.Of(type), theme, isWanted).Build();
+    }
 }

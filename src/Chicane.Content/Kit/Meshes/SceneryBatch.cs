@@ -21,6 +21,9 @@ public sealed class SceneryBatch(float chunkSize = 120, int seed = 0)
         return Keep(ChunkOf(position), prop.Transformed(turn * Matrix4x4.CreateTranslation(position)));
     }
 
+    /// <summary>Keeps a prop that is already in place, whole, in the chunk of its position.</summary>
+    public SceneryBatch AddPlaced(Shape prop, Vector3 position) => Keep(ChunkOf(position), prop);
+
     /// <summary>Places a prop with a turn, size and tint of its own.</summary>
     public SceneryBatch Scatter(Shape prop, Vector3 position, float scale = 1) => Add(Variation.Vary(prop), position, 0, scale);
 

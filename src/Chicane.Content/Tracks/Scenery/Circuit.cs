@@ -1,0 +1,156 @@
+using Chicane.Content.Cars.Parts;
+using Chicane.Content.Props.Paddock;
+using Chicane.Content.Props.Race;
+
+namespace Chicane.Content.Tracks.Scenery;
+
+/// <summary>What every track has: the road with its markings, barriers, signs, bridges and the start.</summary>
+internal sealed class Circuit(TrackSite site, TrackTheme theme)
+{
+    private const float Edge = TrackLayout.HalfWidth;
+    private const float KerbEdge = 13.5f;
+    private const float BendCurvature = 1 / 260f;
+    private const float StartStraight = 84;
+
+    private static readonly (string Text, Color Ground)[] Adverts =
+    [
+        ("TURBO", Color.Hex(0xF0303C)), ("CHICANE", Trackside.Navy), ("NITRO", Color.Hex(0x1E9BF0)), ("GRIP", Color.Hex(0xFF9416)),
+    ];
+
+    private readonly RoadStyle _style = theme.Road;
+    private readonly TrackLayout _layout = site.Layout;
+    private readonly float _step = site.Layout.Length / site.Layout.Sections.Length;
+
+    public Mesh[] Surface()
+    {
+        float[] half = [0.13f, 6.4f, 6.66f, 12.9f, 13.3f, Edge + 0.6f];
+        Vector2[] profile = [.. half.Reverse().Select(x => new Vector2(-x, 0)), .. half.Select(x => new Vector2(x, 0))];
+        var road = Shapes.Ribbon(_layout.Sections, profile, closed: true, (section, strip) => Math.Abs(strip - 5) switch
+        {
+            0 => section % 3 == 0 ? Color.Hex(0xFFD84A) : _style.Asphalt,
+            2 => section % 3 == 0 ? Color.White : _style.Asphalt,
+            4 => Color.White,
+            5 => _style.Shoulder,
+            _ => _style.Asphalt,
+        }).Shaded(point => 1 + 0.06f * Noise.At(point / 11));
+        return [.. new SceneryBatch(200).AddSpread(road).ToMeshes().Select(Tarmac.Grained)];
+    }
+
+    public void Furnish()
+    {
+        Edges();
+        BendSigns();
+        TyreMarks();
+        Start();
+        foreach (var span in theme.Bridges)
+        {
+            Bridge(span);
+        }
+    }
+
+    /// <summary>1 in a right-hand bend, -1 in a left-hand one and 0 on a straight.</summary>
+    private int BendAt(float distance) => _layout.CurvatureAt(distance) switch
+    {
+        > BendCurvature => 1,
+        < -BendCurvature => -1,
+        _ => 0,
+    };
+
+    private void Edges()
+    {
+        var barrier = Bay(Outline.Of(0, 0, 0.25f, 0.4f, 0.3f, 1, 0.7f, 1, 1, -0.6f), _style.Kerb).GroundShaded(0.25f, 1.6f).Glowing(0.25f);
+        var kerb = Bay(Outline.Of(KerbEdge - Edge, 0.02f, 0, 0.14f), _style.Kerb).Glowing(0.15f);
+        var verge = Shapes.Ribbon([Vector3.Zero, Vector3.Forward], Outline.Of(0.6f, 0, 5, -1.2f)).Colored(_style.Verge);
+        for (var section = 0; section < _layout.Sections.Length; section++)
+        {
+            var distance = section * _step;
+            var bend = BendAt(distance + _step / 2);
+            var bridged = theme.Bridges.Any(span => distance > span.X && distance < span.Y);
+            foreach (var side in (int[])[-1, 1])
+            {
+                Stretch(bend == -side && !bridged ? barrier : _style.Fence, Reach.Middle, distance, _step, side);
+                Stretch(bend == 0 ? Shape.Empty : kerb, Reach.Middle, distance, _step, side);
+                Stretch(bridged ? Shape.Empty : verge, Reach.Middle, distance, _step, side);
+            }
+        }
+
+        static Shape Bay(Vector2[] profile, Color color) => Shapes.Ribbon(
+            [Vector3.Zero, Vector3.Forward / 2, Vector3.Forward], profile, color: (half, _) => half == 0 ? color : Color.White);
+    }
+
+    /// <summary>Fits a piece that runs from z = 0 to 1, with the road on its -x side, along one edge of the road.</summary>
+    private void Stretch(Shape piece, Reach reach, float distance, float length, int side)
+    {
+        if (piece.TriangleCount == 0)
+        {
+            return;
+        }
+
+        // On the left the piece is turned round, since a mirror image would reverse its lettering.
+        var (start, end) = side > 0 ? (distance, distance + length) : (distance + length, distance);
+        var from = site.Line.Beside(start, side * Edge);
+        var (along, outward) = (site.Line.Beside(end, side * Edge) - from, site.Line.Right(distance + length / 2) * side);
+        var axes = Matrix4x4.Create(new Vector4(outward, 0), Vector4.UnitY, new Vector4(along, 0), Vector4.UnitW);
+        site.Put(new Prop(piece, reach), from, axes);
+    }
+
+    private void BendSigns()
+    {
+        Shape[] boards = [Trackside.Chevrons(-1, Trim.Red, Color.White), Shape.Empty, Trackside.Chevrons(1, Trim.Red, Color.White)];
+        for (var distance = 0f; distance < _layout.Length; distance += 34)
+        {
+            if (BendAt(distance) is var bend and not 0)
+            {
+                var at = site.Line.Beside(distance, -bend * (Edge + 2.9f));
+                site.Put(new Prop(boards[bend + 1], Reach.Middle, Room: 3), at, site.Line.Yaw(distance) - bend * 42);
+            }
+        }
+    }
+
+    /// <summary>Rubber along the fast line, which dives to the inside of each bend.</summary>
+    private void TyreMarks()
+    {
+        for (var distance = 0f; distance < _layout.Length; distance += 23)
+        {
+            var (from, lane, drift) = (distance, site.Variation.Spread(6), site.Variation.Spread(4));
+            if (BendAt(from + 20) is var bend and not 0)
+            {
+                var path = Enumerable.Range(0, 9).Select(i => site.Line.Beside(from + i * 5, lane + bend * i * 0.6f + drift * i / 8)).ToArray();
+                site.Mark(Shapes.Many(2, wheel => Shapes.Ribbon(path, Outline.Of(wheel * 2 - 1.2f, 0.04f, wheel * 2 - 0.7f, 0.04f)))
+                    .Colored(point => Trim.Dark.WithAlpha(0.3f * Num.Clamp01(1 - Vector3.Distance(point, path[4]) / 20))));
+            }
+        }
+    }
+
+    private void Start()
+    {
+        site.Across(Trackside.StartGantry(_style.Accent), 0, 0);
+        site.OnRoad(PaddockProps.Chequers(20, 3, 2 * KerbEdge / 20).Turned(x: 90).At(0, 0.03f, 0), Reach.Middle, 0);
+
+        var hoardings = Array.ConvertAll(Adverts, advert =>
+            Trackside.Board(advert.Text, 12, 1.7f, advert.Ground).Turned(y: 90).At(0.2f, 0.85f, 6).Scaled(1, 1, 1 / 12f));
+        for (var i = 0; i < 2 * StartStraight / 12; i++)
+        {
+            Stretch(hoardings[i % hoardings.Length], Reach.Near, i * 12 - StartStraight, 12, 1);
+        }
+
+        // The stands are on the infield side, which leaves the view open on the other.
+        var stand = new Prop(PaddockProps.Grandstand(13).Scaled(2.1f), Reach.Middle, Room: 16);
+        site.Beside(stand, -22, 22);
+        site.Beside(stand, 24, 22);
+        site.Beside(new Prop(PaddockProps.PitGarages(3).Scaled(1.9f), Reach.Middle, Room: 16), 62, 25);
+        site.Row((-96, 100), 14, -18.5f, 70, [.. PaddockProps.Festive[..4].Select(color => new Prop(Trackside.Feather(color), Reach.Middle))]);
+    }
+
+    private void Bridge(Vector2 span)
+    {
+        const float Side = Edge + 1.2f;
+        var profile = Outline.Of(Edge, 0.01f, Side, 0.01f, Side, -1.8f, -Side, -1.8f, -Side, 0.01f, -Edge, 0.01f);
+        site.Spread(Shapes.Ribbon(site.Path((span.X, span.Y)), profile).Colored(_style.Verge), Reach.Far);
+        var pier = Shapes.Block(2.6f, 22, 2.6f, 0.3f).At(Side + 0.6f, -20, 0).Mirrored().Colored(_style.Accent);
+        for (var distance = span.X; distance <= span.Y; distance += 24)
+        {
+            site.OnRoad(pier, Reach.Far, distance);
+        }
+    }
+}

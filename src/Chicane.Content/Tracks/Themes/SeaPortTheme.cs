@@ -1,0 +1,222 @@
+using Chicane.Content.Cars.Parts;
+using Chicane.Content.Effects;
+using Chicane.Content.Props.Harbour;
+using Chicane.Content.Props.Nature;
+using Chicane.Content.Props.Race;
+using Chicane.Content.Tracks.Scenery;
+
+namespace Chicane.Content.Tracks.Themes;
+
+/// <summary>At sunset along the quay, over the dock, through the container yard and back by the railway flyover.</summary>
+internal sealed class SeaPortTheme : TrackTheme
+{
+    private const float Quay = -0.4f;
+    private const float Sea = -4.5f;
+
+    // The quays lie on the ground's grid, whose cells then drop sheer into the water.
+    private const float West = -3 * Terrain.Cell;
+    private const float North = 29 * Terrain.Cell;
+    private const float DockWest = 16 * Terrain.Cell;
+    private const float DockEast = 25 * Terrain.Cell;
+    private const float DockEnd = 7 * Terrain.Cell;
+
+    private static readonly Color Teal = Color.Hex(0x14B0B8);
+    private static readonly Color Orange = Color.Hex(0xFF7A22);
+
+    public override RoadStyle Road { get; } = new(
+        Color.Hex(0x6E6C92), Color.Hex(0xB8A8B0), HarbourProps.Concrete, Orange, Trim.Red,
+        Fences.GuardRail(Trim.Gold, Trim.Silver, Trim.Amber));
+
+    public override float WaterLevel => Sea;
+
+    public override Vector2[] Bridges { get; } = [new(444, 840), new(1570, 1978)];
+
+    public override Atmosphere Air() => new()
+    {
+        SunDirection = WorldDirection(-0.75f, 0.5f, -0.15f),
+        DiscDirection = WorldDirection(-0.3f, 0.11f, 1),
+        Sun = Color.Hex(0xFFC488),
+        SkyLight = Color.Hex(0xA8A0EC),
+        Bounce = Color.Hex(0xC08C88),
+        Zenith = Color.Hex(0x5048C4),
+        Horizon = Color.Hex(0xFFB478),
+        FogStart = 150,
+        FogEnd = FogEnd,
+        Clouds = 0.5f,
+    };
+
+    // The skyline stands in world space, in which the land lies from 220 to 380 degrees.
+    public override Shape Skyline() => Shape.Merge(
+        Rocks.Skyline(215, 385, 70, i => Shapes.Block(34, 95 + 60 * Noise.Hash(i, 0, 0), 30).Colored(Color.Hex(0x5A4A9C) * (1 + i % 3 * 0.14f))
+            + Shapes.Block(16, 112 + 60 * Noise.Hash(i, 0, 0), 14).Colored(Color.Hex(0x5A4A9C))),
+        Rocks.Skyline(25, 110, 5, i => Rocks.Peak(220, 110 + 30 * Noise.Hash(i, 1, 0), Color.Hex(0x6A509C), Color.Hex(0x9A6CA8), i)));
+
+    public override float GroundHeight(Vector2 at, RoadFix road) =>
+        at.X < West || at.Y > North || (at.X > DockWest && at.X < DockEast && at.Y > DockEnd) ? -400 : Quay;
+
+    public override Color GroundColor(Vector3 at, Vector3 normal) =>
+        normal.Y < 0.5f ? Color.Hex(0x7A6A80) : HarbourProps.Concrete * (0.94f + 0.06f * Noise.At(at / 40));
+
+    public override Color WaterColor(Vector2 at, float depth) =>
+        Color.Lerp(Color.Hex(0x2A78BC), Color.Hex(0xE8949A), 0.55f * Ramp(-0.1f, 0.9f, Noise.At(at.X / 34, at.Y / 15)));
+
+    public override void Dress(TrackSite site)
+    {
+        Waterfront(site);
+        DockBridge(site);
+        Railway(site, new Vector3(600, 13, 235), 90);
+        Railway(site, new Vector3(272, 0.2f, -250), 0);
+        Works(site);
+        Streets(site);
+        ContainerYard.Gateway(site, 1010);
+        ContainerYard.Gateway(site, 1495);
+        ContainerYard.Fill(site);
+        Movers.Gulls(site, 150, 640, 900);
+    }
+
+    private static void Waterfront(TrackSite site)
+    {
+        Prop[] cranes = [new(HarbourProps.QuayCrane(Trim.Red), Reach.Far, 14), new(HarbourProps.QuayCrane(Teal), Reach.Far, 14)];
+        Prop[] ships = [new(HarbourProps.ContainerShip(Trackside.Navy, 1), Reach.Far), new(HarbourProps.ContainerShip(Teal, 2), Reach.Far)];
+        site.Put(ships[0], new Vector3(West - 22, Sea, 150), 180);
+        site.Put(ships[1], new Vector3(West - 22, Sea, -190));
+        site.Put(ships[1], new Vector3(DockEast - 22, Sea, 270));
+        site.Put(ships[0], new Vector3(500, Sea, North + 22), -90);
+        foreach (var (i, z) in ((float[])[125, 175, -160, -215]).Index())
+        {
+            site.Put(cranes[i / 2], new Vector3(West + 12, Quay, z), -90);
+        }
+
+        site.Put(cranes[0], new Vector3(DockEast + 12, Quay, 290), -90);
+        site.Put(cranes[1], new Vector3(475, Quay, North - 11));
+        site.Put(cranes[1], new Vector3(545, Quay, North - 11));
+
+        var tug = HarbourProps.Tug(Trim.Red).ToMesh();
+        site.Act(Movers.Circling(tug, new Vector3(-150, Sea, 10), 50, 7, 2));
+        site.Act(Movers.Circling(tug, new Vector3(310, Sea, 520), 45, 7, 2));
+        site.Act(Movers.Circling(ships[1].Shape.ToMesh(), new Vector3(-330, Sea, 420), 170, 5));
+
+        var lighthouse = new Vector3(-22, Quay, 360);
+        site.Put(new Prop(HarbourProps.Lighthouse(), Reach.Far, 30), lighthouse, 0, 1.2f);
+        var beam = Shapes.Loft([Outline.Circle(1.5f, 6).AtZ(0), Outline.Circle(10, 6).AtZ(120)], caps: false)
+            .Gradient(Trim.Beam.WithAlpha(0.4f), Trim.Beam.WithAlpha(0), Vector3.Forward).Around(2).ToMesh();
+        site.Act(() => beam.ToNode("Beam", Material.Light).At(lighthouse + Vector3.Up * 56.5f).With(new Spin(Vector3.Up * 40)));
+
+        var bollard = new Prop(HarbourProps.Bollard(), Reach.Near);
+        for (var along = -280; along < North; along += 14)
+        {
+            site.Put(bollard, new Vector3(West + 1.5f, Quay, along));
+            site.Claim(new Vector3(West, 0, along), 22);
+            site.Claim(new Vector3(along + 280, 0, North), 20);
+        }
+    }
+
+    private static void DockBridge(TrackSite site)
+    {
+        const float Top = 46;
+        var tower = Shape.Merge(
+            Shapes.Beam(new(19, -20, 0), new(17.5f, Top, 0), 3).Mirrored(),
+            Shapes.Box(36, 2.6f, 2.2f).At(0, 33, 0).Row(2, Vector3.Up * 18),
+            Shapes.Beam(new(-17, 25, 0), new(17, 41, 0), 1.2f).Mirrored()).Glowing(Trim.Red, 0.3f);
+        foreach (var distance in (float[])[560, 700])
+        {
+            site.Across(tower, distance, 3);
+            var stays = Shapes.Many(20, i =>
+            {
+                var (side, along) = (i % 2 == 0 ? 1 : -1, (i / 2 - 4.5f) * 14);
+                return Shapes.Rod(site.Line.Beside(distance, side * 17.5f, Top - 2), site.Line.Beside(distance + along, side * 16.5f), 0.17f, 3);
+            });
+            site.Spread(stays.Glowing(Trim.Ivory, 0.5f), Reach.Far);
+        }
+    }
+
+    /// <summary>A line with a shed at each end, between which a goods train runs.</summary>
+    private static void Railway(TrackSite site, Vector3 middle, float yaw)
+    {
+        const float Open = 200;
+        var turn = Quaternion.Euler(0, yaw, 0);
+        var shed = (Open + HarbourProps.TrainLength) / 2;
+        var line = HarbourProps.Railway(Open) + HarbourProps.TrainShed(middle.Y).At(0, -middle.Y, shed).MirroredZ();
+        if (middle.Y > 5)
+        {
+            var girder = Shapes.Box(9, 2, Open).At(0, -1.6f, 0).Glowing(Teal, 0.3f);
+            var piers = Shapes.Block(7, middle.Y, 3).At(0, -middle.Y - 2, 0).Row(4, Vector3.Forward * 42).Colored(HarbourProps.Concrete);
+            line += girder + piers;
+            var crossing = RoadFix.Of(site.Layout, middle.XZ).Distance;
+            site.Shade((crossing - 4, crossing + 4), 0.3f);
+        }
+
+        site.Put(new Prop(line, Reach.Far), middle, yaw);
+        for (var along = -Open; along <= Open; along += 12)
+        {
+            site.Claim(middle + turn * Vector3.Forward * along, 10);
+        }
+
+        var train = HarbourProps.GoodsTrain().ToMesh();
+        site.Act(() => GoodsLine.Build(train, Open).At(middle).Turned(turn));
+    }
+
+    private static void Works(TrackSite site)
+    {
+        Prop[] sheds =
+        [
+            new(HarbourProps.Warehouse(Color.Hex(0xE0604A), "DOCK 1"), Reach.Far, 24, 34),
+            new(HarbourProps.Warehouse(Color.Hex(0x3C9CD8), "CARGO"), Reach.Far, 24, 34),
+            new(HarbourProps.Warehouse(Color.Hex(0xF2BC50), "FISH CO."), Reach.Far, 24, 34),
+        ];
+        Prop[] tanks = [new(HarbourProps.OilTank(Trim.Red), Reach.Far, 16, 22), new(HarbourProps.OilTank(Teal), Reach.Far, 16, 22)];
+        site.Row((270, 430), 44, -46, 0, sheds);
+        site.Row((1560, 1700), 52, 48, 0, sheds);
+        site.Row((1860, 2090), 50, -48, 0, sheds);
+        site.Row((1380, 1720), 38, -42, 0, tanks);
+        site.Row((1400, 1720), 38, -84, 0, tanks);
+        site.Row((0, site.Layout.Length), 75, -135, 0, sheds);
+
+        var chimney = new Prop(HarbourProps.Chimney(), Reach.Far, 5, 8);
+        var smoke = Fx.Puffs with
+        {
+            Rate = 1.6f,
+            Life = 6,
+            Speed = 1,
+            Size = (9, 14),
+            Acceleration = new Vector3(1, 1.2f, 0),
+            Colors = [Color.Hex(0xFFE4DC)],
+        };
+        foreach (var distance in (float[])[1330, 1365, 1815, 1840])
+        {
+            var foot = site.GroundBeside(distance, -66);
+            site.Put(chimney, foot);
+            site.Act(() => Fx.Layers("Smoke", play: true, smoke).At(foot + Vector3.Up * 63));
+        }
+    }
+
+    private static void Streets(TrackSite site)
+    {
+        var hoist = HarbourProps.Hoist(HarbourProps.Liveries[0], 5).ToMesh();
+        foreach (var (distance, color) in ((float, Color)[])[(230, Trim.Gold), (905, Orange), (1250, Trim.Gold), (2050, Teal)])
+        {
+            site.Across(HarbourProps.Straddler(color), distance, 7);
+            site.Act(Movers.Swaying(hoist, site.Line.Beside(distance, 0, 26), site.Line.Yaw(distance), site.Line.Right(distance) * 6, 9));
+        }
+
+        site.Across(Trackside.Overhead("CHICANE", Trim.Red, Trim.Silver), 1150, 3);
+        site.Across(Trackside.Overhead("HARBOUR", Teal, Trim.Silver), 1880, 3);
+        site.Beside(new Prop(Trackside.Billboard("AHOY!", Orange), Reach.Middle, 8), 400, 29, 70);
+
+        var lamp = Trackside.LampPost(Trackside.Navy);
+        for (var i = 3; i * 36 < site.Layout.Length - 90; i++)
+        {
+            var side = i % 2 == 0 ? 1 : -1;
+            site.OnRoad(lamp.Turned(y: side * 90), Reach.Middle, i * 36, side * 16.6f);
+        }
+
+        Prop[] lorries = [.. Enumerable.Range(0, 3).Select(i =>
+            new Prop(HarbourProps.Lorry(HarbourProps.Liveries[i], HarbourProps.Liveries[i + 3]).Turned(y: 90), Reach.Middle, 7, 10))];
+        site.Row((120, 2150), 130, 26, 0, lorries);
+        site.Scatter(330, (0, site.Layout.Length), (20, 27),
+            new(HarbourProps.Barrels(Teal), Reach.Near, 2, 3.5f),
+            new(HarbourProps.Barrels(Trim.Red), Reach.Near, 2, 3.5f),
+            new(HarbourProps.Crate(3.2f).At(0, -0.1f, 0), Reach.Near, 2.2f, 4),
+            new(HarbourProps.Crate(2.4f).Row(2, Vector3.Up * 2.4f).OnGround(), Reach.Near, 2, 3.5f));
+    }
+}
