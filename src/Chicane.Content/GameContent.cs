@@ -1,3 +1,4 @@
+using Chicane.Content.DevTools;
 using Chicane.Content.Scenes.Home;
 using Chicane.Content.Startup;
 using Chicane.Game.Foundation.Save;
@@ -16,6 +17,7 @@ public static class GameContent
         var catalog = new AssetCatalog();
         StartupContent.Register(catalog);
         HomeScene.Register(catalog);
+        DevContent.Register(catalog);
         return catalog;
     }
 

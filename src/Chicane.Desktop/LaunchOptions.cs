@@ -34,7 +34,7 @@ internal sealed record LaunchOptions(
         };
         var dev = new Option<string>("--dev")
         {
-            Description = "Turn on the development shortcuts, and begin in SCENE if one is named.",
+            Description = "Turn on the development shortcuts, and list the developer tools or open SCENE.",
             HelpName = "SCENE",
             Arity = ArgumentArity.ZeroOrOne,
         };

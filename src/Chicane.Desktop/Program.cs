@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Chicane.Content;
+using Chicane.Content.DevTools;
 using Chicane.Desktop.Windowing;
 
 namespace Chicane.Desktop;
@@ -31,7 +32,7 @@ internal static class Program
                 window.ToggleFullScreen();
             }
 
-            using var world = GameContent.Boot(Host(options, window), options.Scene ?? GameContent.FirstScene);
+            using var world = GameContent.Boot(Host(options, window), options.Scene ?? (options.DevMode ? DevContent.ListScene : GameContent.FirstScene));
             Loop(window, world);
             return 0;
         }

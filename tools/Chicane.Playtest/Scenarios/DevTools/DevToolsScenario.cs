@@ -1,0 +1,159 @@
+using Chicane.Content.DevTools;
+using Chicane.Game.DevTools.ReplayKelvish;
+
+namespace Chicane.Playtest.Scenarios.DevTools;
+
+/// <summary>Opens each developer tool from the list, in a start of its own, and works its controls.</summary>
+public sealed class DevToolsScenario : Scenario
+{
+    private float _recordedTravel;
+
+    public override string Name => "dev-tools";
+
+    public override string Summary => "Every developer tool opens and works; a recording is saved, loaded and replayed both ways.";
+
+    public override IReadOnlyList<Action<Player>> Sittings =>
+        [Record, Replay, Particles, Utilities, Estimator, Csv, RemoteConfig, Attribution, Reports, Play];
+
+    private static Node Car => Scene.Find<ReplayObject>()!.Node;
+
+    protected override void Play(Player player)
+    {
+        Open(player, "The game");
+        player.UntilHome();
+    }
+
+    private static void Open(Player player, string tool)
+    {
+        player.Boot(host => host with { DevMode = true }, DevContent.ListScene);
+        player.UntilCanClick(tool);
+        player.Shot("list");
+        player.Click(tool);
+        player.Wait(0.5f);
+    }
+
+    private static void Fill(Player player, params (string Box, string Text)[] boxes)
+    {
+        foreach (var (box, text) in boxes)
+        {
+            player.Click(box);
+            player.Type(text);
+        }
+    }
+
+    private static void UntilReported(Player player, string text)
+    {
+        var folder = Path.Combine(player.DataFolder, "services");
+        player.Until($"\"{text}\" is reported", () => Directory.Exists(folder) && Directory.GetFiles(folder, "*.jsonl").Any(Mentions), within: 5);
+
+        bool Mentions(string path)
+        {
+            using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            return reader.ReadToEnd().Contains(text, StringComparison.Ordinal);
+        }
+    }
+
+    private void Record(Player player)
+    {
+        Open(player, "Replay");
+        var start = Car.Position;
+        player.Click("Record");
+        player.Hold(Key.Space);
+        player.Wait(1.5f);
+        player.Release(Key.Space);
+        player.Click("Stop");
+        _recordedTravel = Vector3.Distance(start, Car.Position);
+        player.Expect(_recordedTravel > 5, "the cars were driven");
+        player.Shot("replay");
+    }
+
+    private void Replay(Player player)
+    {
+        Open(player, "Replay");
+        var start = Car.Position;
+        player.Click("RePlay");
+        player.Until("the saved drive is replayed to its end", () => MathF.Abs(Vector3.Distance(start, Car.Position) - _recordedTravel) < 0.01f);
+        player.Drag(new Vector2(200, Display.Size.Y - 55), new Vector2(140, Display.Size.Y - 55));
+        player.Until("it is replayed backward", () => Vector3.Distance(start, Car.Position) < 0.01f);
+    }
+
+    private static void Particles(Player player)
+    {
+        Open(player, "Particles");
+        player.Click("Smoke");
+        player.Click("Explosion");
+        player.Wait(0.2f);
+        player.Expect(Scene.FindNamed("Smoke") is null && Scene.FindNamed("Explosion")!.Get<ParticleEmitter>().IsPlaying, "one effect plays");
+        player.Shot("particles");
+    }
+
+    private static void Utilities(Player player)
+    {
+        Open(player, "Utilities");
+        player.Click("Line up");
+        player.Expect(Scene.FindNamed("Cone")!.Position == Scene.FindNamed("Spot")!.Position, "the cones stand on their spots");
+        player.ClickAt(Display.Size / 2);
+        player.UntilSees("3D Object: Ground");
+        player.Hold(Key.Space);
+        player.Until("the checkpoint sparkles", () => Scene.FindNamed("Glints") is not null);
+        player.Release(Key.Space);
+        player.Shot("utilities");
+        player.Until("the sparkle ends", () => Scene.FindNamed("Glints") is null, within: 4);
+    }
+
+    private static void Estimator(Player player)
+    {
+        Open(player, "Estimator");
+        player.Click("Calculate");
+        player.UntilSees("TIME REQU");
+        player.Expect(player.Sees("Time:") && !player.Sees("Time:0"), "the estimate is shown");
+        player.Shot("estimator");
+    }
+
+    private static void Csv(Player player)
+    {
+        Open(player, "Csv");
+        player.Click("Save To CSV");
+        player.UntilSees("Data saved to CSV");
+        player.Shot("csv");
+    }
+
+    private static void RemoteConfig(Player player)
+    {
+        Open(player, "RemoteConfig");
+        player.UntilSees("Successfully Fetched.");
+        Fill(player, ("Integer key", "Interstitial_Timer"), ("Key to test", "Nothing"));
+        player.Click("Integer");
+        player.Click("HasValue");
+        player.UntilSees("Integer :5\nHasValue :False\n");
+        player.Shot("remote-config");
+    }
+
+    private static void Attribution(Player player)
+    {
+        Open(player, "Attribution");
+        player.Wait(3);
+        Fill(player, ("Event", "ByHand"), ("Ad currency", "XTS"), ("Millionths", "2500000"));
+        player.Click("Send event");
+        player.Click("Ad revenue");
+        UntilReported(player, "ByHand");
+        UntilReported(player, "XTS");
+        player.Shot("attribution");
+    }
+
+    private static void Reports(Player player)
+    {
+        Open(player, "Reports");
+        player.UntilSees("Last Reason: REASON_");
+        player.Wait(2);
+        player.Click("Level");
+        player.Click("Design event");
+        player.ExpectException(() => player.Click("Test exception"));
+        UntilReported(player, "OnlyLevel_3");
+        UntilReported(player, "TestEvent");
+        UntilReported(player, "Test Exception please ignore");
+        player.Shot("reports");
+        player.Click("Quit");
+        player.Expect(player.World.App.QuitRequested, "the game is asked to quit");
+    }
+}
