@@ -23,6 +23,18 @@ internal static class CarEffects
         Colors = [Color.Hex(0xF2E9DC).WithAlpha(0.4f)],
     };
 
+    private static readonly ParticleStyle TyreSmoke = Dust with
+    {
+        Rate = 50,
+        MostParticles = 24,
+        Inherit = 0.88f,
+        Speed = (1, 3),
+        Life = (0.3f, 0.45f),
+        Size = (1.8f, 2.6f),
+        SizeOverLife = new((0, 0.4f), (1, 1)),
+        Colors = [Color.White.WithAlpha(0.85f)],
+    };
+
     private static readonly ParticleStyle Wind = Fx.Streaks with
     {
         Local = true,
@@ -41,11 +53,12 @@ internal static class CarEffects
     {
         Material = FxMaterials.Ring,
         Local = true,
-        Rate = 9,
-        MostParticles = 5,
-        Life = 0.4f,
-        Size = 1.6f,
-        SizeOverLife = new((0, 0.7f), (1, 1)),
+        Rate = 6,
+        MostParticles = 3,
+        Life = 0.35f,
+        Size = 1.5f,
+        SizeOverLife = new((0, 0.5f), (1, 1)),
+        Colors = [Color.White.WithAlpha(0.7f)],
     };
 
     public static void AddTo(RiggedCar car)
@@ -63,7 +76,7 @@ internal static class CarEffects
             var (hub, side) = (wheel.LocalPosition, MathF.Sign(wheel.LocalPosition.X));
             looks.Root.With(new Node("Tread").At(hub.X, 0.15f, hub.Z - 0.4f).With(
                 Fx.Layers("Dust", play: false, Dust).Marked(CarEffectTags.Dust),
-                Fx.WheelSpray(Color.Hex(0xE8ECF4), size: 1).Marked(CarEffectTags.Drift),
+                Fx.Layers("TyreSmoke", play: false, TyreSmoke).Marked(CarEffectTags.Drift),
                 Fx.Sparks().Turned(-20, 180 - (side * 15)).Marked(CarEffectTags.WheelSparksParent)));
         }
 
@@ -75,14 +88,14 @@ internal static class CarEffects
             Fx.Layers("Wind", play: false, Wind).At(0, 1.2f, 4).Turned(yaw: 180).Marked(CarEffectTags.Wind),
             Fx.Debris([Fx.Plasma, Color.White], play: false, local: true).At(0, 1.2f, 0).Marked(CarEffectTags.ShieldBroken),
             Fx.Glints(Ghostly, new Vector3(3, 2, 5), play: false).At(0, 1.1f, 0).Marked(CarEffectTags.Hologram));
-        looks.RearDeck.With(Fx.Flame(Fx.Fire, play: false).At(0, 0.4f, -0.9f).Turned(yaw: 180).Scaled(1.4f).Marked(CarEffectTags.NosRocket));
+        looks.RearDeck.With(Fx.Flame(Fx.Fire, play: false).At(0, 0.4f, -0.9f).Turned(yaw: 180).Scaled(1.1f).Marked(CarEffectTags.NosRocket));
         looks.Nose.With(Fx.Impact(play: false, local: true).At(0, 0.5f, 0).Marked(CarEffectTags.RocketFired));
         looks.Sides[0].With(new Node("Lightning").Marked(CarEffectTags.LeftLightningOrigin));
         looks.Sides[1].With(new Node("Lightning").Marked(CarEffectTags.RightLightningOrigin));
         car.Root.With(new CarVFX());
     }
 
-    private static Node WheelHalo() => Fx.Layers("WheelHalo", play: false, Halo with { Material = FxMaterials.Glow, Size = 2 })
+    private static Node WheelHalo() => Fx.Layers("WheelHalo", play: false, Halo with { Material = FxMaterials.Glow, Size = 1.3f })
         .Marked(CarEffectTags.WheelHaloParent)
         .Marked(CarEffectTags.WheelHaloGlow)
         .With(Fx.Layers("Ring", play: false, Halo).Marked(CarEffectTags.WheelHalo));

@@ -71,7 +71,7 @@ public static class CarRig
         var root = new Node(tag, layer, rootTag)
             .With(new Body { Mass = Tuning.Mass, Drag = Tuning.Drag, Friction = 0, Steadiness = 15, IsFast = true }, new CarStats())
             .With(
-                looks.Root.At(0, -RideHeight, 0),
+                looks.Root.At(0, -RideHeight, 0).With(new BlobShadow(3.1f, 5.4f) { GroundLayers = LayerMask.Of(Layers.Ground) }),
                 new Node("MainCollider", layer, colliderTag).With(collider),
                 new Node("TrackPoint").With(new TrackPoint()),
                 new Node("COM").At(0, -0.2f, 0).Out(out var centerOfMass))

@@ -7,10 +7,24 @@ namespace Chicane.Engine.Physics.Solver;
 /// <summary>A convex collider as the solver sees it.</summary>
 internal sealed class ConvexShape(Collider collider) : RigidBodyShape
 {
+    private const float Margin = 0.08f;
+
     public Collider Collider { get; } = collider;
 
     /// <summary>Relative to the body's centre of mass.</summary>
     public Volume Volume { get; set; }
+
+    /// <summary>A cheap test against the face's plane. It spares the solver a sweep for every piece of road under a car.</summary>
+    public bool CanReach(TriangleShape face, float seconds)
+    {
+        face.GetWorldVertices(out var a, out var b, out var c);
+        var normal = Vector3.Normalize(new Triangle(a, b, c).Facing);
+        Quaternion turn = RigidBody.Orientation;
+        SupportMap(turn.Inverted * -normal, out var lowest);
+        var gap = Vector3.Dot((Vector3)(RigidBody.Position - a) + (turn * (Vector3)lowest), normal);
+        var swing = RigidBody.AngularVelocity.Length() * (Volume.Position.Length() + Volume.Shape.Core.Length());
+        return gap < Margin + ((swing + Math.Max(0, -Vector3.Dot(RigidBody.Velocity, normal))) * seconds);
+    }
 
     public override void SupportMap(in JVector direction, out JVector result) =>
         result = Volume.Position + (Volume.Rotation * Volume.Shape.Farthest(Volume.Rotation.Inverted * (Vector3)direction));

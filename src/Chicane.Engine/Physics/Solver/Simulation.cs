@@ -1,4 +1,5 @@
 using Chicane.Engine.Scenes;
+using Chicane.Engine.Timing;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -126,7 +127,12 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         var (a, b) = ((RigidBodyShape)proxyA, (RigidBodyShape)proxyB);
-        return Layers.Meet(Solid.ColliderOf(a), Solid.ColliderOf(b)) && !AreJoined(a.RigidBody, b.RigidBody);
+        return Layers.Meet(Solid.ColliderOf(a), Solid.ColliderOf(b)) && (a, b) switch
+        {
+            (ConvexShape shape, TriangleShape face) => shape.CanReach(face, Clock.StepLength),
+            (TriangleShape face, ConvexShape shape) => shape.CanReach(face, Clock.StepLength),
+            _ => !AreJoined(a.RigidBody, b.RigidBody),
+        };
     }
 
     private static bool AreJoined(RigidBody a, RigidBody b)
