@@ -75,8 +75,8 @@ internal static class CarEffects
         {
             var (hub, side) = (wheel.LocalPosition, MathF.Sign(wheel.LocalPosition.X));
             looks.Root.With(new Node("Tread").At(hub.X, 0.15f, hub.Z - 0.4f).With(
-                Fx.Layers("Dust", play: false, Dust).Marked(CarEffectTags.Dust),
-                Fx.Layers("TyreSmoke", play: false, TyreSmoke).Marked(CarEffectTags.Drift),
+                Fx.Layers("Dust", play: false, Dust).At(0, 0.25f, 0).Marked(CarEffectTags.Dust),
+                Fx.Layers("TyreSmoke", play: false, TyreSmoke).At(0, 0.45f, 0).Marked(CarEffectTags.Drift),
                 Fx.Sparks().Turned(-20, 180 - (side * 15)).Marked(CarEffectTags.WheelSparksParent)));
         }
 
