@@ -44,6 +44,13 @@ public sealed partial class Shape
     public Shape Painted(float shade = 1) =>
         Changed(v => v with { Color = new Color(shade, shade, shade), Paint = 1, Gloss = 0.9f, Glow = 0.22f });
 
+    /// <summary>Paints a lamp's light into the vertices, by a share from 0 to 1 for each position.</summary>
+    public Shape Floodlit(Color light, Func<Vector3, float> share) => Changed(v =>
+    {
+        var lit = share(v.Position);
+        return v with { Color = Color.Lerp(v.Color, v.Color * light, lit), Glow = Math.Max(v.Glow, lit) };
+    });
+
     /// <summary>Darkens towards the shape's foot, up to <paramref name="height"/> above it (half way up by default).</summary>
     public Shape GroundShaded(float strength = 0.3f, float? height = null)
     {

@@ -1,0 +1,34 @@
+using System.Collections.Concurrent;
+
+namespace Chicane.Content.Roads;
+
+/// <summary>A place's meshes, built at first use. Day and night share all but the few that lamps shine on.</summary>
+internal sealed class PlaceMeshes(Place place)
+{
+    private readonly ConcurrentDictionary<int, PlotMeshes> _plots = [];
+    private readonly ConcurrentDictionary<(string Name, bool Night), Mesh> _meshes = [];
+
+    public Place Place => place;
+
+    public Mesh Gate => Cached(nameof(Gate), false, place.Gate);
+
+    public Mesh Glass => Cached(nameof(Glass), false, place.Glass);
+
+    public Mesh LampGlow => Cached(nameof(LampGlow), true, StreetLamps.Glow);
+
+    public Mesh Road(bool night) => Cached(nameof(Road), night, () => night ? StreetLamps.ShineOn(place.Road()) : place.Road());
+
+    public Mesh Verge(bool night) =>
+        Cached(nameof(Verge), night, () => night ? StreetLamps.ShineOn(place.Verge()) + StreetLamps.Bulbs() : place.Verge());
+
+    public Mesh Skyline(bool night) => Cached(nameof(Skyline), night, () => place.Skyline(night));
+
+    public PlotMeshes Plot(int variant) => _plots.GetOrAdd(variant, _ =>
+    {
+        var plot = new Plot(place, variant);
+        place.Dress(plot);
+        return plot.ToMeshes();
+    });
+
+    private Mesh Cached(string name, bool night, Func<Shape> build) => _meshes.GetOrAdd((name, night), _ => build().ToMesh());
+}

@@ -1,0 +1,60 @@
+namespace Chicane.Content.Roads;
+
+/// <summary>One place at one time of day: its road pieces and its air.</summary>
+public sealed class RoadLook
+{
+    private const float FogStart = 60;
+    private const float FogEnd = 290;
+
+    /// <summary>The order in which a place's plots come; see <see cref="Plot.Landmark"/>.</summary>
+    private static readonly int[] Sequence = [0, 1, 3, 2, 0, 1, 4, 2, 1, 0, 2];
+
+    private readonly PlaceMeshes _meshes;
+    private readonly bool _night;
+
+    internal RoadLook(PlaceMeshes meshes, bool night = false) => (_meshes, _night) = (meshes, night);
+
+    /// <summary>Whether cars need their lights here.</summary>
+    public bool IsDark => _night || _meshes.Place.IsIndoors;
+
+    /// <summary>A piece of road with its scenery. Any two pieces of a place join without a seam.</summary>
+    /// <param name="index">Its number within a stretch of this place. Piece 0 has the gate that hides the change of place.</param>
+    public Node Piece(int index, int count = 0)
+    {
+        var plot = _meshes.Plot(Sequence[index % Sequence.Length]);
+        var piece = new Node("Looks").With(Layer.Flat(_meshes.Road(_night), "Road"));
+        Add(_meshes.Verge(_night), "Verge", casts: true);
+        Add(plot.Solid, "Scenery", casts: !_meshes.Place.IsIndoors);
+        Add(plot.Ground, "Ground");
+        Add(plot.Shade, "Shade", Layer.Shade);
+        Add(_meshes.Glass, "Glass", Material.Glass);
+        if (_night)
+        {
+            Add(plot.Lights, "Lights");
+            Add(_meshes.LampGlow, "LampGlow", Material.Light);
+        }
+
+        if (index == 0)
+        {
+            Add(_meshes.Gate, "Gate", casts: true);
+        }
+
+        return piece;
+
+        void Add(Mesh mesh, string name, Material? material = null, bool casts = false)
+        {
+            if (mesh.TriangleCount > 0)
+            {
+                piece.With(casts ? mesh.ToNode(name, material) : Layer.Flat(mesh, name, material));
+            }
+        }
+    }
+
+    /// <summary>A new atmosphere with the place's light, sky, fog and skyline.</summary>
+    public Atmosphere Air()
+    {
+        var air = _night ? _meshes.Place.NightAir() : _meshes.Place.DayAir();
+        (air.FogStart, air.FogEnd, air.Backdrop) = (FogStart, FogEnd, _meshes.Skyline(_night));
+        return air;
+    }
+}

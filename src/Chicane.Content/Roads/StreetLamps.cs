@@ -1,0 +1,32 @@
+namespace Chicane.Content.Roads;
+
+/// <summary>The lamps down both sides of a piece. Their light is painted into the vertices, so it costs nothing to draw.</summary>
+internal static class StreetLamps
+{
+    private const float Spacing = 40;
+    private const float PostX = 15.6f;
+    private const float PoolX = 9.5f;
+    private const float PoolRadius = 17;
+
+    private static readonly Vector3 Head = new(12.8f, 9.6f, 0);
+    private static readonly Color Light = Color.Hex(0xFFD58A);
+
+    public static Shape Posts(Color color) => OnBothSides(Shape.Merge(
+        Shapes.Cone(0.42f, 1.6f, 6, 0.26f).At(PostX, -0.1f, 0).Colored(color.Darker(0.25f)),
+        Shapes.Tube([new(PostX, 1, 0), new(PostX, 8.4f, 0), new(PostX - 0.7f, 9.5f, 0), Head], 0.16f, 4).Colored(color),
+        Shapes.Box(1.9f, 0.3f, 0.8f, 0.1f).At(Head).Colored(color)));
+
+    public static Shape Bulbs() =>
+        OnBothSides(Shapes.Box(1.6f, 0.34f, 0.9f).At(Head + Vector3.Down * 0.2f).Glowing(Color.Hex(0xFFF6D0)));
+
+    public static Shape Glow() => OnBothSides(Halos.Upright(2.8f, Light.WithAlpha(0.75f)).At(Head + new Vector3(0, -0.3f, -0.6f)));
+
+    public static Shape ShineOn(Shape shape) => shape.Floodlit(Light * 1.25f, point =>
+    {
+        var offset = new Vector2(Math.Abs(point.X) - PoolX, Num.Repeat(point.Z, Spacing) - Spacing / 2);
+        var share = Num.Clamp01(1 - offset.Length() / PoolRadius);
+        return 0.85f * share * share * (3 - 2 * share);
+    });
+
+    private static Shape OnBothSides(Shape shape) => Roadway.Along(shape.Mirrored(), Spacing);
+}
