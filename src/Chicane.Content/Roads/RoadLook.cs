@@ -19,7 +19,7 @@ public sealed class RoadLook
 
     /// <summary>A piece of road with its scenery. Any two pieces of a place join without a seam.</summary>
     /// <param name="index">Its number within a stretch of this place. Piece 0 has the gate that hides the change of place.</param>
-    public Node Piece(int index, int count = 0)
+    public Node Piece(int index)
     {
         var plot = _meshes.Plot(Sequence[index % Sequence.Length]);
         var piece = new Node("Looks").With(Layer.Flat(_meshes.Road(_night), "Road"));

@@ -31,6 +31,14 @@ internal static class Verges
         return Shape.Merge(rail.At(0, 0.55f, 0), rail.At(0, 1.2f, 0), Roadway.Along(post, 6)).Mirrored();
     }
 
+    /// <summary>Clipped hedges in planters, with gaps for the lamps.</summary>
+    public static Shape Hedges()
+    {
+        var hedge = Shapes.Block(1.5f, 0.7f, 7).Colored(Color.Hex(0xD9785A))
+            + Shapes.Block(1.3f, 0.9f, 6.7f, 0.3f).At(0, 0.6f, 0).Gradient(Color.Hex(0x1F9448), Color.Hex(0x7FD44A));
+        return Roadway.Along(hedge.At(X + 0.8f, 0, 0).Mirrored(), 10);
+    }
+
     /// <summary>A raised footway of slabs from the kerb outwards.</summary>
     public static Shape Pavement(float toX, Color color)
     {

@@ -173,8 +173,8 @@ internal sealed class ViewRenderer
         {
             var reach = Vector3.Max(-backdrop.Bounds.Min, backdrop.Bounds.Max).Length();
             _uniforms.SetCamera(view.Lens(reach / 20, reach, 0.99f, 0.9998f), Vector3.Zero);
-            _solid.Add(
-                new DrawState(_store[backdrop], ShaderFeatures.Lit | ShaderFeatures.Backdrop), Instance.Plain(Matrix4x4.Identity), 1);
+            var sunk = Matrix4x4.CreateTranslation(0, (view.Atmosphere.BackdropRise - 1) * backdrop.Bounds.Max.Y, 0);
+            _solid.Add(new DrawState(_store[backdrop], ShaderFeatures.Lit | ShaderFeatures.Backdrop), Instance.Plain(sunk), 1);
             _solid.Flush(view.UpsideDown);
         }
     }

@@ -6,6 +6,8 @@ namespace Chicane.Engine.Graphics;
 /// <summary>A place's light, sky and fog. The one enabled last holds. The defaults are a clear afternoon.</summary>
 public sealed class Atmosphere : Component
 {
+    private Tween? _blend;
+
     public static Atmosphere? Current => World.Current.Atmospheres is [.., var last] ? last : null;
 
     /// <summary>Points at the sun.</summary>
@@ -46,6 +48,9 @@ public sealed class Atmosphere : Component
     /// </summary>
     public Mesh? Backdrop { get; set; }
 
+    /// <summary>How far the skyline stands above the horizon, from 0 to 1.</summary>
+    public float BackdropRise { get; set; } = 1;
+
     /// <summary>Moonlight that is still bright enough to drive by.</summary>
     public static Atmosphere ClearNight() => new()
     {
@@ -59,25 +64,34 @@ public sealed class Atmosphere : Component
         Night = 1,
     };
 
-    /// <summary>Turns into another atmosphere, which need not be in a scene. The skyline changes at once.</summary>
+    /// <summary>Changes gradually into another atmosphere, in place of any change under way.</summary>
     public Tween BlendTo(Atmosphere target, float seconds)
     {
-        var from = (Atmosphere)MemberwiseClone();
-        Backdrop = target.Backdrop;
-        return Tween.Over(Node, seconds, t =>
-        {
-            SunDirection = Vector3.Normalize(Vector3.Lerp(from.SunDirection, target.SunDirection, t));
-            DiscDirection = Vector3.Lerp(from.DiscDirection ?? from.SunDirection, target.DiscDirection ?? target.SunDirection, t);
-            Sun = Color.Lerp(from.Sun, target.Sun, t);
-            SkyLight = Color.Lerp(from.SkyLight, target.SkyLight, t);
-            Bounce = Color.Lerp(from.Bounce, target.Bounce, t);
-            Zenith = Color.Lerp(from.Zenith, target.Zenith, t);
-            Horizon = Color.Lerp(from.Horizon, target.Horizon, t);
-            FogStart = float.Lerp(from.FogStart, target.FogStart, t);
-            FogEnd = float.Lerp(from.FogEnd, target.FogEnd, t);
-            Clouds = float.Lerp(from.Clouds, target.Clouds, t);
-            Night = float.Lerp(from.Night, target.Night, t);
-        });
+        var start = (Atmosphere)MemberwiseClone();
+        _blend?.Stop();
+        return _blend = Tween.Over(Node, seconds, share => Mix(start, target, share)).Linear();
+    }
+
+    /// <summary>Becomes the mix of two atmospheres. One skyline sinks during the first half, and the other rises after it.</summary>
+    public void Mix(Atmosphere from, Atmosphere to, float share)
+    {
+        SunDirection = Vector3.Normalize(Vector3.Lerp(from.SunDirection, to.SunDirection, share));
+        Sun = Color.Lerp(from.Sun, to.Sun, share);
+        SkyLight = Color.Lerp(from.SkyLight, to.SkyLight, share);
+        Bounce = Color.Lerp(from.Bounce, to.Bounce, share);
+        Zenith = Color.Lerp(from.Zenith, to.Zenith, share);
+        Horizon = Color.Lerp(from.Horizon, to.Horizon, share);
+        FogStart = float.Lerp(from.FogStart, to.FogStart, share);
+        FogEnd = float.Lerp(from.FogEnd, to.FogEnd, share);
+        Clouds = float.Lerp(from.Clouds, to.Clouds, share);
+        Night = float.Lerp(from.Night, to.Night, share);
+        DiscDirection = Vector3.Lerp(from.DiscDirection ?? from.SunDirection, to.DiscDirection ?? to.SunDirection, share);
+
+        var nearer = share < 0.5f ? from : to;
+        Backdrop = nearer.Backdrop;
+        BackdropRise = from.Backdrop == to.Backdrop
+            ? float.Lerp(from.BackdropRise, to.BackdropRise, share)
+            : nearer.BackdropRise * Math.Abs(1 - (2 * share));
     }
 
     protected internal override void OnEnable() => World.Current.Atmospheres.Add(this);

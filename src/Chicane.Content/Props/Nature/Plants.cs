@@ -62,7 +62,7 @@ public static class Plants
             .Glowing(blossom, 0.6f);
 
     /// <summary>A leaf along +z, folded at its rib, that rises to a crest and ends at the height of its tip.</summary>
-    private static Shape Leaf(float length, float halfWidth, float crest, float tip)
+    public static Shape Leaf(float length, float halfWidth, float crest, float tip)
     {
         Vector3[] rib = [Vector3.Zero, new(0, crest, length * 0.5f), new(0, tip, length)];
         var edge = new Vector3(halfWidth, crest - halfWidth * 0.7f, length * 0.52f);

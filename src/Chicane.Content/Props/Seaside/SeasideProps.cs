@@ -50,14 +50,17 @@ public static class SeasideProps
     public static Shape Villa(Color wall, int floors)
     {
         var top = floors * 5.5f;
-        var window = Trackside.Pane(3.4f, 2.8f).At(0, 0, -0.06f).Colored(Trim.Ivory) + Trackside.Pane(2.2f, 2.4f).At(0, 0, -0.14f).Colored(Glass);
         return Shape.Merge(
             Shapes.Block(16, top + 3, 16).At(0, -3, 0).Colored(wall).GroundShaded(0.2f),
-            window.Row(3, Vector3.Right * 4.8f).Row(floors, Vector3.Up * 5.5f).At(0, top / 2, -8).Around(4),
+            OnVilla(Trackside.Pane(3.4f, 2.8f).At(0, 0, -0.06f), floors).Colored(Trim.Ivory),
+            VillaPanes(floors).Colored(Glass),
             Shapes.Cone(13.2f, 4.5f, 4, 3).At(0, top, 0).Colored(Color.Hex(0xE8603C)),
             Shapes.Wedge(15, 1.4f, 3.4f).At(0, 4.3f, -9.7f).Colored(Color.Hex(0x19B5C8)).Striped(Vector3.Right, 1.67f, Trim.Ivory))
             .Glowing(0.18f);
     }
+
+    /// <summary>The glass of a villa's windows by itself, to light at night.</summary>
+    public static Shape VillaPanes(int floors) => OnVilla(Trackside.Pane(2.2f, 2.4f).At(0, 0, -0.14f), floors);
 
     public static Shape Sailboat(Color sail) => Shape.Merge(
         Hull(4, 2.2f, 12).Colored(Trim.Ivory).Colored(Region.Below(0.6f), Trackside.Navy),
@@ -137,6 +140,9 @@ public static class SeasideProps
     /// <summary>Three blades round the z axis.</summary>
     public static Shape TurbineRotor() => Shapes.Patch(Outline.Of(-0.5f, 0, 0.5f, 0, 2, 5, 0.3f, 23, -0.5f, 23))
         .Colored(Region.Z(18, 24), Trim.Red).TwoSided().Around(3).Turned(x: 90).Glowing(0.5f);
+
+    private static Shape OnVilla(Shape window, int floors) =>
+        window.Row(3, Vector3.Right * 4.8f).Row(floors, Vector3.Up * 5.5f).At(0, floors * 5.5f / 2, -8).Around(4);
 
     private static Shape Canopy(float radius, float height, Color color) => Shapes
         .Lathe(Outline.Of(radius, 0, 0, height), 8, 20, (_, gore) => gore % 2 == 0 ? color : Trim.Ivory)
