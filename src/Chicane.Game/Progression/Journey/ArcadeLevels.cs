@@ -1,0 +1,51 @@
+namespace Chicane.Game.Progression.Journey;
+
+/// <summary>The preferences that hold how far the player has come on one track.</summary>
+/// <param name="Environment">The name of the track's type.</param>
+public readonly record struct ArcadeLevels(string Environment)
+{
+    private const int EliminationEvery = 5;
+
+    /// <summary>Of the track that the player chose last.</summary>
+    public static ArcadeLevels Chosen => new(ScriptableObjectReferences.Instance.PlayerJourney.ArcadeEnviornment);
+
+    /// <summary>The level being played, from 1; 0 before any was chosen.</summary>
+    public int Current
+    {
+        get => Prefs.GetInt("arcadecurrentlevel" + Environment);
+        set => Prefs.SetInt("arcadecurrentlevel" + Environment, value);
+    }
+
+    /// <summary>The newest unlocked level.</summary>
+    public int Highest
+    {
+        get => Prefs.GetInt("arcademaxlevel" + Environment);
+        set => Prefs.SetInt("arcademaxlevel" + Environment, value);
+    }
+
+    public int TotalStars => Prefs.GetInt("TotalStars" + Environment);
+
+    public static bool IsElimination(int level) => level > 0 && level % EliminationEvery == 0;
+
+    public int StarsOf(int level) => Prefs.GetInt(StarsKey(level));
+
+    public void RecordStars(int level, int stars)
+    {
+        Prefs.SetInt(StarsKey(level), stars);
+        Prefs.SetInt("TotalStars" + Environment, TotalStars + stars);
+    }
+
+    /// <summary>Unlocks one more level if the newest is the one being played, and says whether it did.</summary>
+    public bool UnlockNext()
+    {
+        bool newest = Current >= Highest;
+        if (newest)
+        {
+            Highest++;
+        }
+
+        return newest;
+    }
+
+    private string StarsKey(int level) => "arcadecurrentlevelstars" + level + Environment;
+}

@@ -1,0 +1,47 @@
+namespace Chicane.Game.Race.Finish;
+
+/// <summary>Swings round the player's car once its race is over.</summary>
+public sealed class FinishCamera : Component
+{
+    private const float WallClearance = 1.5f;
+
+    private float _heading;
+    private float _seconds;
+    private float _distance;
+
+    /// <summary>Degrees round the car, from straight ahead of it, over game seconds.</summary>
+    public required Func<float, float> Bearing { get; init; }
+
+    public required float Distance { get; init; }
+    public required float Height { get; init; }
+
+    /// <summary>Degrees by which it looks past the car to the right, to leave room for a panel.</summary>
+    public float LookAside { get; init; }
+
+    protected override void OnEnable()
+    {
+        _heading = PlayerCarSpawner.ThePlayer?.Euler.Y ?? 0;
+        _distance = Distance;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (PlayerCarSpawner.ThePlayer is not { } car)
+        {
+            return;
+        }
+
+        _seconds += Clock.Delta;
+        _heading = Num.LerpAngle(_heading, car.Euler.Y, Num.Follow(1.5f, Clock.Delta));
+        var target = car.DrawPosition + Vector3.Up * 0.6f;
+        var away = Quaternion.Euler(0, _heading + Bearing(_seconds), 0) * Vector3.Forward;
+        bool walled = PhysicsWorld.Raycast(target, away, out var wall, Distance + WallClearance, LayerMask.Of(Layers.Walls));
+        float room = walled ? MathF.Max(wall.Distance - WallClearance, 0.5f) : Distance;
+        _distance = Num.Lerp(_distance, room, Num.Follow(8, Clock.Delta));
+
+        // What it gives up in distance it takes in height, so that the car stays in the picture.
+        Node.Position = target + away * _distance + Vector3.Up * (Height + 0.7f * (Distance - _distance));
+        Node.LookAt(target);
+        Node.Rotation *= Quaternion.Euler(0, LookAside, 0);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Chicane.Game.Race.Modes;
+
+public enum RaceMode
+{
+    ArcadeMode,
+    EliminationMode,
+}

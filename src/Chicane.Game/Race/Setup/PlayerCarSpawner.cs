@@ -1,0 +1,60 @@
+namespace Chicane.Game.Race.Setup;
+
+/// <summary>Puts the selected car on the grid.</summary>
+public sealed class PlayerCarSpawner : Component
+{
+    private const string TrialSuffix = "Trial";
+    private const string FirstCar = "newcar1";
+
+    public static event Action? playerspawned;
+
+    public static Node? ThePlayer { get; private set; }
+
+    public required Node PlayerMapMarkerSinglePlayer { get; init; }
+    public required Node ParentCarT { get; init; }
+
+    public void SpawnThePlayerCar()
+    {
+        var progress = SessionManager.Progress;
+        string tag = progress.PlayerSelectedCar;
+        if (EndTrial(tag))
+        {
+            progress.PlayerSelectedCar = FirstCar;
+        }
+
+        EndTrial(progress.PlayerSelectedCharacter);
+        SceneLoader.LoadContent(RaceKeys.PlayerCars + tag, template => Place(template, tag));
+    }
+
+    protected override void OnCreate() => ThePlayer = null;
+
+    protected override void OnDestroy() => ThePlayer = null;
+
+    /// <summary>A loan lasts one race. Returns whether there was one.</summary>
+    private static bool EndTrial(string tag)
+    {
+        bool lent = Prefs.GetFlag(tag + TrialSuffix);
+        if (lent)
+        {
+            Prefs.SetFlag(tag + TrialSuffix, false);
+        }
+
+        return lent;
+    }
+
+    private void Place(Template template, string tag)
+    {
+        var car = template().With(new AudioListener()).Spawn(ParentCarT);
+        ThePlayer = car;
+        if (car.Find<CarPhysicalStuff_References>() is null)
+        {
+            throw new InvalidOperationException("Please attach CarPhysicalStuff_References to the in game car's prefabs");
+        }
+
+        var controller = car.Get<Bexil_CarControllerV3>();
+        Bexil_SceneManager.Instance.RegisterPlayer(controller);
+        car.Get<PlayerDistance>().CarReference = PlayerMapMarkerSinglePlayer;
+        controller.TakePerformanceOf(tag);
+        playerspawned?.Invoke();
+    }
+}

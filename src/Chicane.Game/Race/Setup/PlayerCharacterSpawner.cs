@@ -1,0 +1,25 @@
+namespace Chicane.Game.Race.Setup;
+
+/// <summary>Seats the selected driver in the player's car.</summary>
+public sealed class PlayerCharacterSpawner : Component
+{
+    public static event Action<Node>? PlayerCharacterSpawned;
+
+    public static Node? PlayerCharacter { get; private set; }
+
+    public Node? CharacterTransformParent { get; private set; }
+
+    public void SpawnPlayerCharacter()
+    {
+        CharacterTransformParent = PlayerCarSpawner.ThePlayer?.Find<CarPowerTpoints>()?.CharacterParentT;
+        SceneLoader.LoadContent(RaceKeys.PlayerDrivers + SessionManager.Progress.PlayerSelectedCharacter, template =>
+        {
+            var seat = CharacterTransformParent
+                ?? throw new InvalidOperationException("Failed to find transform to spawn character in");
+            PlayerCharacter = ArcadeCharacter.Seat(template, seat);
+            PlayerCharacterSpawned?.Invoke(PlayerCharacter);
+        });
+    }
+
+    protected override void OnDestroy() => PlayerCharacter = null;
+}
