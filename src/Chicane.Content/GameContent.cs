@@ -17,6 +17,7 @@ public static class GameContent
         var catalog = new AssetCatalog();
         StartupContent.Register(catalog);
         HomeScene.Register(catalog);
+        RaceContent.Register(catalog);
         DevContent.Register(catalog);
         return catalog;
     }

@@ -7,6 +7,8 @@ public static class RewardTable
 {
     public static Dictionary<string, Action> Handlers { get; } = new()
     {
+        [RewardKeys.DoubleRewardArcade] = () => Pay(Level_Complete.instance, it => it.GiveTheRewards()),
+        [RewardKeys.SkipLevelArcade] = () => Pay(RankManager.instance, it => it.SkipLevelRewardArcade()),
         [RewardKeys.Revive] = () => Pay(AdInvoker.instance, it => it.ReviveReward()),
         [RewardKeys.SkipChallenge] = () => Pay(AdInvoker.instance, it => it.SkipChallengeReward()),
         [RewardKeys.DoubleRewardEndless] = () => Pay(AdInvoker.instance, it => it.DoubleRewardEndless()),

@@ -12,6 +12,7 @@ public sealed class CarPhysicalStuff_References : Component
 
     /// <summary>The material that each of those had when the car started.</summary>
     public Dictionary<Model, Material> OriginalMeshMaterialDictionary { get; set; } = [];
+    public ArcadeCharacter? ArcadeCharacter { get; set; }
     public ParticleEmitter? carEliminatedSmoke { get; set; }
     public ParticleEmitter? carEliminatedExplosion { get; set; }
 

@@ -54,6 +54,11 @@ public sealed partial class Bexil_CarControllerV3
     /// <summary>Raises the top speed and throws the car straight ahead at it. The force and the flag change nothing.</summary>
     public void BoostTheCarParameters(float maxSpeedMultiplier, float boostForce, bool convergeToForward, string boostCause)
     {
+        if (isPlayer)
+        {
+            AIDifficulty.AddPercentageToPlayerBehaviourPercentageModifier(AIDifficulty.playerBehaviourPercentageModifierChangeDueToBoostUse);
+        }
+
         RaiseTopSpeed(maxSpeedMultiplier, boostCause);
 
         // Set outright: two impulses within one step would each make up the same shortfall.

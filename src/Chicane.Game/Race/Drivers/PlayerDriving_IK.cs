@@ -1,6 +1,6 @@
 namespace Chicane.Game.Race.Drivers;
 
-/// <summary>On a car: keeps its driver's hands on the steering wheel.</summary>
+/// <summary>Keeps a driver's hands on the steering wheel of the car that they sit in.</summary>
 public sealed class PlayerDriving_IK : Component
 {
     public required Limb LeftArm { get; init; }
@@ -8,7 +8,11 @@ public sealed class PlayerDriving_IK : Component
 
     protected override void OnStart()
     {
-        LeftArm.Grip = Node.Parent?.Parent?.FindChild("Left_Turn");
-        RightArm.Grip = Node.Parent?.Parent?.FindChild("Right_Turn");
+        if (Node.FindInParents<Bexil_CarControllerV3>()?.SteeringWheel is { } wheel)
+        {
+            var grips = wheel.Children.Where(child => child.Name.Contains("Grip")).ToList();
+            LeftArm.Grip = grips.MinBy(grip => grip.LocalPosition.X);
+            RightArm.Grip = grips.MaxBy(grip => grip.LocalPosition.X);
+        }
     }
 }

@@ -38,6 +38,7 @@ public sealed class FinishLine : Component
             return;
         }
 
+        car.Get<CarStats>().isRacing = false;
         if (RaceModeManager.IsElimination && RankManager.instance.playerList.Count > 1)
         {
             var parts = car.Get<CarPhysicalStuff_References>();
@@ -118,14 +119,9 @@ public sealed class FinishLine : Component
             }
         }
 
-        // Held anew every frame: the player letting go of a key would release the same button.
-        for (float left = SlowMotionSeconds; left > 0; left -= Clock.Delta)
-        {
-            Left.pressing = steering == Left;
-            Right.pressing = steering == Right;
-            Brake.pressing = true;
-            yield return Wait.Frame;
-        }
+        steering.pressing = true;
+        Brake.pressing = true;
+        yield return Wait.Seconds(SlowMotionSeconds);
 
         Clock.Scale = 1;
         steering.pressing = false;

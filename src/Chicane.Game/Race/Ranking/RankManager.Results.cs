@@ -59,7 +59,7 @@ public sealed partial class RankManager
         }
     }
 
-    public void SkipLevel() => RaceAds.OfferReward(RaceAds.SkipLevelKey);
+    public void SkipLevel() => AdsManager_AdmobMediation.Instance?.ShowRewardedAdFor(RewardKeys.SkipLevelArcade);
 
     public void SkipLevelRewardArcade()
     {

@@ -53,7 +53,7 @@ public sealed class OpponentsSpawner : Component
     public void SpawnCarsforThirdRaceTutorial()
     {
         CheckRoomFor(opponentCarArray, "ones");
-        Load(opponentCarArray, Wanted, PutOnGridWithoutPowers, () =>
+        Load(opponentCarArray, Wanted, PutOnGrid, () =>
         {
             RankManager.instance.SetAllPlayerNames();
             SendOpponentsSpawnedEvent();
@@ -119,13 +119,9 @@ public sealed class OpponentsSpawner : Component
         GiveMarker(car, opponentsloaded);
     }
 
-    private void PutOnGridWithoutPowers(Node car)
-    {
-        PutOnGrid(car);
-    }
-
     private void Park(Node car, List<Node> beachPoints)
     {
+        car.Inactive();
         switch (TrackSpawner.TheTrackTypeToSpawn.TheType)
         {
             case TrackType.SeaPort:

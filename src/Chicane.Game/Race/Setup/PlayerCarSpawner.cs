@@ -44,7 +44,7 @@ public sealed class PlayerCarSpawner : Component
 
     private void Place(Template template, string tag)
     {
-        var car = template().With(new AudioListener()).Spawn(ParentCarT);
+        var car = template().Spawn(ParentCarT);
         ThePlayer = car;
         if (car.Find<CarPhysicalStuff_References>() is null)
         {
@@ -52,7 +52,7 @@ public sealed class PlayerCarSpawner : Component
         }
 
         var controller = car.Get<Bexil_CarControllerV3>();
-        Bexil_SceneManager.Instance.RegisterPlayer(controller);
+        VehicleRegistry.ActivePlayerVehicle = controller;
         car.Get<PlayerDistance>().CarReference = PlayerMapMarkerSinglePlayer;
         controller.TakePerformanceOf(tag);
         playerspawned?.Invoke();

@@ -15,11 +15,11 @@ public sealed class InGameUI : UIBase
     public required IReadOnlyList<ParticleEmitter> NosScreenEffect { get; init; }
     public required Node FinalLap { get; init; }
     public required Node PauseButtons { get; init; }
+    public required Node PausePanel { get; init; }
+    public required Node SettingsPanel { get; init; }
 
-    // The panels' buttons call this screen, so they are made after it.
-    public Node PausePanel { get; set; } = null!;
-    public Node SettingsPanel { get; set; } = null!;
-    public Node? PowerUpPanel { get; set; }
+    /// <summary>Without one, the next race is loaded straight from the results.</summary>
+    public Node? PowerUpPanel { get; init; }
 
     /// <summary>While set, losing the focus does not pause. The pause button always does.</summary>
     public bool pausingdisabled { get; set; }

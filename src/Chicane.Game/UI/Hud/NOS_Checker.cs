@@ -53,6 +53,7 @@ public sealed class NOS_Checker : Component
         {
             Boost_Value.FillAmount += FillPerFrame;
             ShowCharged(true);
+            ShowFlames(Boost_On);
         }
 
         float level = Boost_Value.FillAmount;

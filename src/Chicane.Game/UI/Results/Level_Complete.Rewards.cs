@@ -52,7 +52,7 @@ public sealed partial class Level_Complete
         }
     }
 
-    public void DoubleReward() => RaceAds.OfferReward(RaceAds.DoubleRewardKey);
+    public void DoubleReward() => AdsManager_AdmobMediation.Instance?.ShowRewardedAdFor(RewardKeys.DoubleRewardArcade);
 
     /// <summary>Pays the race's rewards once more, for a video that was watched.</summary>
     public void GiveTheRewards()

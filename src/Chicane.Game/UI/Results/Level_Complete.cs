@@ -146,7 +146,7 @@ public sealed partial class Level_Complete : Component
 
     public void GoToGarageOnForceUpgradePrompt()
     {
-        if (playerJourneyRef.GetBestIntendedCarTag() is { } tag && SessionManager.Progress.GetCarInformation(tag).IsUnlocked)
+        if (playerJourneyRef.GetBestIntendedCarTag() is { } tag && SessionManager.Progress.IsTheCarUnlocked(tag))
         {
             progressionLoopRef.forceUpgrade = false;
         }

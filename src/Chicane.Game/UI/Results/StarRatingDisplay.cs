@@ -8,6 +8,9 @@ public sealed class StarRatingDisplay : Component
 
     public required IReadOnlyList<Node> Stars { get; init; }
 
+    /// <summary>One for each star.</summary>
+    public required IReadOnlyList<SoundClip> Chimes { get; init; }
+
     public int Earned { get; set; }
 
     protected override void OnEnable() => Run(Light());
@@ -15,9 +18,10 @@ public sealed class StarRatingDisplay : Component
     private IEnumerator<Wait> Light()
     {
         yield return Wait.RealSeconds(FirstDelay);
-        foreach (var star in Stars.Take(Earned))
+        foreach (var (star, chime) in Stars.Zip(Chimes).Take(Earned))
         {
             star.Active = true;
+            SoundBoard.PlayUISound(chime);
             yield return Wait.RealSeconds(Interval);
         }
     }

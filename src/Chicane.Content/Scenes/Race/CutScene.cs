@@ -1,0 +1,40 @@
+namespace Chicane.Content.Scenes.Race;
+
+/// <summary>Three shots of the grid. The last ends beside the player's car, from where the camera glides in behind it.</summary>
+internal static class CutScene
+{
+    private const float ShotSeconds = 1.9f;
+
+    private static readonly Func<float, Viewpoint>[] Shots = [Establishing, DownTheGrid, RoundThePlayer];
+
+    public static Node Build()
+    {
+        var lens = new Camera { Order = 3 };
+        var camera = new Node("CutSceneCamera", tag: Tags.MainCamera).With(lens);
+        var clip = new Clip("Start", Shots.Length * ShotSeconds).Drive(Film);
+        var director = new StartClip { TheLastCamear = camera, TheAnimator = new Animator(clip) { Enabled = false } };
+        clip.Event(clip.Seconds, director.PlayLastCamAnimation);
+        Film(0);
+        return TrackLayout.Start.Place(new Node("StartCameras")).With(director.TheAnimator, director).With(camera);
+
+        void Film(float time)
+        {
+            int shot = Math.Min((int)(time / ShotSeconds), Shots.Length - 1);
+            var (position, target, fieldOfView) = Shots[shot](time / ShotSeconds - shot);
+            camera.At(position).Turned(Quaternion.LookRotation(target - position));
+            lens.FieldOfView = fieldOfView;
+        }
+    }
+
+    private static Viewpoint Establishing(float t) =>
+        new(Vector3.Lerp(new(-11, 15, -78), new(-6, 9, -62), t), new Vector3(0, 5, 0), 50);
+
+    private static Viewpoint DownTheGrid(float t) =>
+        new(Vector3.Lerp(new(0.5f, 1.5f, 1), new(0, 1.3f, -17), t), new Vector3(0, 1.2f, -40), 50);
+
+    private static Viewpoint RoundThePlayer(float t)
+    {
+        var offset = Quaternion.Euler(0, -15 - 100 * Num.SmoothStep(0, 1, t), 0) * new Vector3(0, 1.2f + 0.6f * t, 7);
+        return new(StartGrid.Player + offset, StartGrid.Player + Vector3.Up * 0.7f, 42);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Chicane.Content.Scenes.Race;
+
+/// <summary>Drivable cars with the race's rules on them.</summary>
+internal static class RaceCars
+{
+    private static AIDifficultyDatabase Difficulty => ScriptableObjectReferences.Instance.AIDifficultyDatabase;
+
+    public static Node Player(string tag)
+    {
+        var car = CarRig.Player(tag);
+        var painted = StageContent.PaintedCar(tag).Body;
+        car.Looks.Body.Paint = painted.Paint;
+        car.Looks.Body.Material = painted.Material;
+        return Racer(car, tag).Named("Player").With(
+            new PlayerDistance { Just_ON_Player = true },
+            new Boost_Track { CarController = car.Controller, Player_BoostEffect = StartFlames(car.Looks) },
+            new PlayerBehaviourAIDifficultyAdjuster(),
+            new Bexil_CharacterController { driverSteeringParameter = DriverClips.Steer, driverReversingParameter = DriverClips.Reverse });
+    }
+
+    public static Node Opponent(string tag)
+    {
+        // In the player's own model, an opponent must not wear the player's colour too.
+        var car = CarRig.Opponent(tag, tag == SessionManager.Progress.PlayerSelectedCar ? Color.Hex(0x3A3F58) : null);
+        car.Root.Get<Bexil_AICarController>()._aIDifficultyDatabase = Difficulty;
+        var root = Racer(car, tag);
+        return root.With(
+            new PlayerDistance(),
+            new Boost_Track
+            {
+                CarController = car.Controller,
+                Opponent_BoostEffect = StartFlames(car.Looks),
+                Opponent_StartTime = Rng.Cosmetic.Between(0.8f, 1.8f),
+            },
+            new AIDifficulty { _aIDifficultyDatabase = Difficulty },
+            new StopAICars { LabelCar = root.GetInChildren<WorldCanvas>().Node });
+    }
+
+    private static Node Racer(RiggedCar car, string tag)
+    {
+        var point = car.Root.GetInChildren<TrackPoint>();
+        point.Overhead = Overhead(point.Node);
+        point.distForZeroAlpha = RaceTuning.Current.LabelDistance * RaceTuning.Current.LabelDistance;
+        point._aIDifficultyDatabase = Difficulty;
+        var explosion = Fx.Explosion(play: false, local: true).At(0, 0.8f, 0);
+        var smoke = Fx.Smoke(Fx.Soot, play: false);
+        car.Looks.Bonnet.With(smoke);
+        return car.Root.With(explosion, WallSparks(-1), WallSparks(1)).With(
+            new CarPhysicalStuff_References
+            {
+                MyTag = tag,
+                MyMeshRenderer = car.Looks.Models,
+                MainCollider = car.MainCollider,
+                carEliminatedExplosion = explosion.Get<ParticleEmitter>(),
+                carEliminatedSmoke = smoke.Get<ParticleEmitter>(),
+            },
+            new CarPowerTpoints { CharacterParentT = car.Looks.Seat });
+    }
+
+    private static RacerLabel Overhead(Node trackPoint)
+    {
+        var canvas = new WorldCanvas { Size = new Vector2(400, 80), UnitSize = 0.012f, MinScale = 0.62f, MaxScale = 0.85f, Range = 120 };
+        var fader = new UiGroup { BlocksClicks = false };
+        trackPoint.With(new Node("Label").At(0, 3, 0).With(canvas, fader).With(Gui.Row(
+            8,
+            Gui.Surface(Skin.Disc(Tone.Orange)).Sized(66).With(Gui.Number("", 40).At(Anchor.Center, y: 3).Out(out Label position)),
+            Gui.Text("", 44).Out(out Label name))));
+        name.Translates = false;
+        return new RacerLabel(canvas, fader, name, position);
+    }
+
+    private static Node StartFlames(CarModel looks)
+    {
+        var flames = new Node("StartFlames").Inactive().With(looks.Exhausts.Select(
+            pipe => Fx.Flame(Fx.Fire).At(looks.Chassis.ToLocal(pipe.Position)).Turned(looks.Chassis.Rotation.Inverted * pipe.Rotation)));
+        looks.Chassis.With(flames);
+        return flames;
+    }
+
+    private static Node WallSparks(int side) => new Node("WallSparks", Layers.WallSensors)
+        .At(side * 1.2f, 0.2f, 0)
+        .With(Trigger.Box(0.5f, 0.5f, 4.6f), new CheckCarDamage())
+        .With(Fx.Sparks().At(0, 0, 1).Turned(yaw: 180));
+}

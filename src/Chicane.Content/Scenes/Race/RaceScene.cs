@@ -1,0 +1,133 @@
+namespace Chicane.Content.Scenes.Race;
+
+/// <summary>The one race scene: cameras, HUD and rules. Track, cars and drivers are loaded into it.</summary>
+internal static class RaceScene
+{
+    private static ScriptableObjectReferences Data => ScriptableObjectReferences.Instance;
+
+    public static Scene Build()
+    {
+        var invoker = new SceneInvoker();
+        var hud = new RaceHud(invoker);
+        var results = new ResultsScreen(hud, invoker);
+        var chase = DrivingParts.ChaseCamera();
+        chase.GetInChildren<Camera>().Enabled = false;
+        return new Scene(SceneKeys.Race).With(
+            DrivingParts.Physics(),
+            SceneSounds.Race(),
+            new Node("SceneInvoker").With(invoker),
+            hud.Root,
+            results.Root,
+            chase,
+            CutScene.Build(),
+            Start(hud, chase),
+            Finish(hud, results, chase),
+            Ranking(hud, results),
+            Modes(hud),
+            SetUp(hud, results));
+    }
+
+    private static Node Start(RaceHud hud, Node chase)
+    {
+        var start = new StartRace
+        {
+            RaceCamera = chase.GetInChildren<Camera>(),
+            ControlButtons = hud.Controls.Root,
+            TrafficLights = hud.Countdown,
+            Map = hud.Map.Root,
+            Lap = hud.Standing,
+            Powerups = hud.Powerups,
+            Skip = hud.Skip,
+            _aIDifficultyDatabase = Data.AIDifficultyDatabase,
+        };
+        start.OnRaceStart += () => hud.Go.Active = true;
+        return new Node("StartRace").With(start);
+    }
+
+    private static Node Finish(RaceHud hud, ResultsScreen results, Node chase)
+    {
+        var endCamera = new Node("End_Camera").Inactive().With(
+            new Camera { FieldOfView = 50, Order = 2 },
+            new FinishCamera { Bearing = t => 150 - 120 * Num.SmoothStep(0, 1, t / 1.2f), Distance = 8.5f, Height = 1.8f });
+        var resultsCamera = new Node("UICamera").Inactive().With(
+            new Camera { FieldOfView = 42, Order = 1 },
+            new FinishCamera { Bearing = t => -28 + 14 * MathF.Sin(t / 3), Distance = 10, Height = 2.2f, LookAside = 17 });
+        var line = TrackLayout.Start.Place(new Node("Line"));
+        return new Node("FinishLine").With(endCamera, resultsCamera, line).With(new FinishLine
+        {
+            RaceCamera = chase,
+            Canvas = hud.Canvas,
+            UICamera = resultsCamera,
+            End_Camera = endCamera,
+            Left = hud.Controls.Left,
+            Right = hud.Controls.Right,
+            Brake = hud.Controls.Brake,
+            FinishImageObj = hud.FinishBanner,
+            LevelCompleted = results.Panel.Node,
+            levelcompletestars = results.Panel.StarsController.Node,
+            TriggerDirectionT = line,
+        });
+    }
+
+    private static Node Ranking(RaceHud hud, ResultsScreen results) => new Node("Ranking").With(
+        new RaceInformation { lapsPerLevel = RaceTuning.Current.LapsPerLevel, playerJourneyRef = Data.PlayerJourney },
+        new RankManager
+        {
+            PlayerPosition = hud.Position,
+            Level_CompleteRef = results.Panel,
+            progressionLoopRef = Data.ProgressionLoop,
+            playerJourneyRef = Data.PlayerJourney,
+        });
+
+    private static Node Modes(RaceHud hud)
+    {
+        var mode = ArcadeLevels.IsElimination(ArcadeLevels.Chosen.Current) ? RaceMode.EliminationMode : RaceMode.ArcadeMode;
+        return new Node("RaceModes").With(new RaceModeManager { currentGameMode = mode }).With(
+            new Node("Arcade").With(new ArcadeMode { _arcadeModeUI = [hud.LapCounter] }),
+            new Node("Elimination").With(new EliminationMode
+            {
+                _timeForFirstEliminationCycle = RaceTuning.Current.FirstEliminationSeconds,
+                _timeForOneEliminationCycle = RaceTuning.Current.NextEliminationSeconds,
+                _targetTimerTextColor = Palette.Danger,
+                _targetPosTextColor = Palette.Danger,
+                NoticePulse = new LabelPulse(0.2f, 1.4f, 0.5f),
+                TimerPulse = new LabelPulse(0.1f, 0.3f, 0.4f),
+                PositionPulse = new LabelPulse(0.3f, 0.2f, 0.3f),
+                _timerLabel = hud.Timer,
+                _nthPlaceEliminatedLabel = hud.Eliminated,
+                _positionLabel = hud.Position,
+                _eliminationModeUI = [hud.EliminationClock],
+            }));
+    }
+
+    private static Node SetUp(RaceHud hud, ResultsScreen results)
+    {
+        var line = TrackLayout.Start;
+        var trackParent = new Node("Track");
+        var playerParent = new Node("PlayerCar").At(line.ToWorld(StartGrid.Player)).Turned(line.Rotation);
+        var opponentsParent = line.Place(new Node("Opponents"));
+        var setUp = new SetUpSceneSinglePlayer
+        {
+            TrackSelection = results.Selection,
+            Track = new TrackSpawner { TrackParentT = trackParent },
+            PlayerCar = new PlayerCarSpawner { ParentCarT = playerParent, PlayerMapMarkerSinglePlayer = hud.Map.PlayerMarker },
+            OpponentCars = new OpponentsSpawner
+            {
+                playerJourneyRef = Data.PlayerJourney,
+                MapMarkers = hud.Map.OpponentMarkers,
+                StartCarPositions = [.. StartGrid.Opponents.Select(line.ToWorld)],
+                OpponentsParentT = opponentsParent,
+            },
+            PlayerDriver = new PlayerCharacterSpawner(),
+            OpponentDrivers = new OpponentsCharacterSpawner { OpponentCharactersTotal = DriverLooks.OpponentTags.Count },
+        };
+        var difficulty = new OpponentsDifficultyManager
+        {
+            _RacesDifficultyPattern = new RacesDifficultyPattern(RaceTuning.Current.ClearRoadDistance),
+            _opponentsSpawnerRef = setUp.OpponentCars,
+        };
+        return new Node("SetUp")
+            .With(setUp.Track, setUp.PlayerCar, setUp.OpponentCars, setUp.PlayerDriver, setUp.OpponentDrivers, difficulty, setUp)
+            .With(trackParent, playerParent, opponentsParent);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Chicane.Content.Screens.Race;
+
+/// <summary>All that lies over the picture during a race, and the parts of it that the rules drive.</summary>
+internal sealed class RaceHud
+{
+    public RaceHud(SceneInvoker invoker)
+    {
+        var pauseButtons = Gui.Row(
+            14,
+            Gui.IconButton(Icons.Settings, () => InGameUI.Instance.OpenSettingsPanel(), Tone.Quiet, 96).Named("Settings"),
+            Gui.IconButton(Icons.Pause, () => InGameUI.Instance.PauseGame(), size: 96).Named("Pause").OnKey(Key.Escape))
+            .At(Anchor.TopRight, -Gui.Margin, -30);
+        LapCounter = Readout(Icons.Flag, Gui.Row(
+            2,
+            Gui.Text("Lap", 32).Tinted(Palette.SoftText),
+            Gui.Gap(12),
+            Gui.Number("1", 50).Out(out Label lap),
+            Gui.Number("/", 40),
+            Gui.Number("3", 40).Out(out Label laps)).At(Anchor.Center, 30));
+        EliminationClock = Readout(Icons.Skull, Gui.Number("", 46).Fill(80, 4, 16, 4).Out(out Label timer));
+        Standing = Gui.Group("Standing", Place(out var position), LapCounter, EliminationClock).SlidesIn(-420, 0).Inactive();
+        var finalLap = Gui.Announcement("Final lap!", 130).At(Anchor.Top, y: -150).Inactive();
+        var wrongWay = RaceNotices.WrongWay();
+        var eliminated = Gui.Heading("", 96).Wide(1100).At(Anchor.Top, y: -170).Tinted(Palette.Danger).Out(out Label notice);
+        (Position, Timer, Eliminated) = (position, timer, notice);
+
+        var screen = Gui.Screen(
+            "Hud", 10, Skip, Standing, Map.Root, Controls.Root, Powerups, Countdown, Go, finalLap, wrongWay, eliminated, pauseButtons);
+        var powerLines = Fx.SpeedLines(Fx.Plasma);
+        var effects = Gui.Screen("ScreenEffects", 5, Controls.NosEffects, powerLines, ScreenSplashes.Build());
+        var menus = new PauseMenus();
+        Canvas = screen.Get<Canvas>();
+        EffectsCanvas = effects.Get<Canvas>();
+        Root = new Node("RaceScreens")
+            .With(effects, screen, Tutorial, FinishBanner, Gui.Screen("Menus", 60, menus.Pause, menus.Settings), Notices)
+            .With(Controls.Feed, Map.Portraits, new InGameUI
+            {
+                SceneInvoker = invoker,
+                WrongWay = wrongWay,
+                Tutorial_Canvas = Tutorial.Get<Canvas>(),
+                TotalLapsText = laps,
+                LapsCurrentText = lap,
+                NosScreenEffect = [powerLines.Get<ParticleEmitter>()],
+                FinalLap = finalLap,
+                PauseButtons = pauseButtons,
+                PausePanel = menus.Pause,
+                SettingsPanel = menus.Settings,
+                NotEnoughCoinsPanel = NotEnoughCoins,
+                PurchaseSuccessfullPanel = Purchased,
+            });
+        Notices.With(NotEnoughCoins, Purchased);
+    }
+
+    public Node Root { get; }
+    public Canvas Canvas { get; }
+    public Canvas EffectsCanvas { get; }
+    public DrivingControls Controls { get; } = new();
+    public RaceMap Map { get; } = new(TrackLayout.Of(TrackSpawner.TheTrackTypeToSpawn.TheType));
+
+    /// <summary>Fills the screen and holds the power buttons, which belong above the pedals.</summary>
+    public Node Powerups { get; } = Gui.Group("Powerups").SlidesIn(420, 0).Inactive();
+
+    /// <summary>The screen on which guided races show their hints.</summary>
+    public Node Tutorial { get; } = Gui.Screen("Tutorial", 20).Inactive();
+
+    public Node Skip { get; } = RaceNotices.TitleCard();
+    public Node Countdown { get; } = RaceNotices.Countdown();
+    public Node Go { get; } = RaceNotices.Go();
+    public Node FinishBanner { get; } = RaceNotices.Finish();
+    public Node NotEnoughCoins { get; } = Gui.Toast("Not enough coins", Icons.Coin).Inactive();
+    public Node Purchased { get; } = Gui.Toast("Purchase successful", Icons.Tick).Inactive();
+
+    /// <summary>The place, with the lap counter or the elimination clock under it.</summary>
+    public Node Standing { get; }
+
+    public Node LapCounter { get; }
+    public Node EliminationClock { get; }
+    public Label Position { get; }
+    public Label Timer { get; }
+    public Label Eliminated { get; }
+
+    private Node Notices { get; } = Gui.Screen("Notices", 90);
+
+    private static Node Place(out Label position) => Gui.Glass(
+        330,
+        140,
+        Gui.Icon(Icons.Trophy, 104).At(Anchor.Left, 14),
+        Gui.Number("5/5", 104).Fill(120, 0, 20, 0).Out(out position)).At(Anchor.TopLeft, Gui.Margin, -30);
+
+    private static Node Readout(Sprite icon, Node content) => Gui.Glass(310, 76, Gui.Icon(icon, 64).At(Anchor.Left, 14), content)
+        .At(Anchor.TopLeft, Gui.Margin - 6, -180)
+        .Inactive();
+}

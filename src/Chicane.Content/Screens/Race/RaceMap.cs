@@ -1,0 +1,90 @@
+namespace Chicane.Content.Screens.Race;
+
+/// <summary>The track from above, with a portrait for each racer.</summary>
+internal sealed class RaceMap
+{
+    private const float Side = 330;
+    private const float Padding = 34;
+
+    /// <summary>The markers' sliders go this far, since an elimination race may outlast its laps.</summary>
+    private const float MostRaces = 100;
+
+    private static readonly Dictionary<TrackType, Sprite> Outlines = [];
+
+    private static readonly Dictionary<string, Sprite> Faces = DriverLooks.PlayerTags.Concat(DriverLooks.OpponentTags)
+        .ToDictionary(tag => tag, tag => Sprite.From(DriverLooks.Portrait(tag)));
+
+    private readonly Bounds _extent;
+    private readonly Vector3[] _waypoints;
+
+    public RaceMap(TrackLayout layout)
+    {
+        _extent = layout.Sections.Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point));
+        _waypoints = [.. layout.Waypoints.Select(pose => OnMap(TrackLayout.Start.Rotation.Inverted * (pose.Position - TrackLayout.Start.Position)))];
+        PlayerMarker = Marker(74, Palette.Primary);
+        OpponentMarkers = [.. Enumerable.Range(0, 4).Select(_ => Marker(52, Palette.Secondary).Inactive())];
+        Portraits = new GamePlayCharacterMapSpritesLoader
+        {
+            PlayerImage = FaceOf(PlayerMarker),
+            OpponentImages = [.. OpponentMarkers.Select(FaceOf)],
+            AllCharacterSprites = Faces,
+        };
+        if (!Outlines.TryGetValue(layout.Type, out var outline))
+        {
+            Outlines[layout.Type] = outline = Sprite.Drawn(new Vector2(Side), canvas => Draw(canvas, layout));
+        }
+
+        var map = Gui.Icon(outline, Side).At(Anchor.TopRight, -20, -150).With(OpponentMarkers).With(PlayerMarker);
+        Root = Gui.Group("Map", map).SlidesIn(420, 0).Inactive();
+    }
+
+    public Node Root { get; }
+    public Node PlayerMarker { get; }
+    public IReadOnlyList<Node> OpponentMarkers { get; }
+    public GamePlayCharacterMapSpritesLoader Portraits { get; }
+
+    private static Image FaceOf(Node marker) => marker.GetChild("Face").Get<Image>();
+
+    /// <summary>From the start line's space to the map's, whose origin is its middle.</summary>
+    private Vector3 OnMap(Vector3 point)
+    {
+        float scale = (Side - 2 * Padding) / MathF.Max(_extent.Size.X, _extent.Size.Z);
+        return new Vector3((point - _extent.Center).XZ * scale, 0);
+    }
+
+    private Node Marker(float size, Color color)
+    {
+        var mover = new MapMove { simple = true, newPos = _waypoints[0] };
+        var progress = new Slider { Max = MostRaces, Interactable = false };
+        progress.Changed.Add(share =>
+        {
+            int passed = Num.RoundToInt(share * RaceInformation.Instance.MaximumLaps * _waypoints.Length);
+            mover.newPos = _waypoints[Math.Max(0, passed - 1) % _waypoints.Length];
+        });
+        return Gui.Surface(Skin.Circle, Palette.Ink).Named("Marker").Sized(size).At(_waypoints[0]).With(mover, progress).With(
+            Gui.Surface(Skin.Circle, color).Fill(4),
+            Gui.Icon(null).Named("Face").Fill(2));
+    }
+
+    private void Draw(SKCanvas canvas, TrackLayout layout)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly([.. layout.Sections.Select(OnMap).Select(OnCanvas)]);
+        using var road = builder.Detach();
+        using var pen = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
+        foreach (var (width, color) in new[] { (24, Palette.Ink.WithAlpha(0.85f)), (12, Color.White) })
+        {
+            (pen.StrokeWidth, pen.Color) = (width, color);
+            canvas.DrawPath(road, pen);
+        }
+
+        var line = OnCanvas(_waypoints[0]);
+        foreach (var (width, color) in new[] { (14, Palette.Ink), (7, Palette.Danger) })
+        {
+            (pen.StrokeWidth, pen.Color, pen.StrokeCap) = (width, color, SKStrokeCap.Round);
+            canvas.DrawLine(line.X - 15, line.Y, line.X + 15, line.Y, pen);
+        }
+
+        static SKPoint OnCanvas(Vector3 point) => new(Side / 2 + point.X, Side / 2 - point.Y);
+    }
+}

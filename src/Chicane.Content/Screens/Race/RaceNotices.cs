@@ -1,0 +1,74 @@
+namespace Chicane.Content.Screens.Race;
+
+/// <summary>What a race announces in the middle of the screen.</summary>
+internal static class RaceNotices
+{
+    /// <summary>The player's car is let go half a second after the lights, so the count is set back by about as much.</summary>
+    private const float FirstLight = 1.25f;
+
+    private const int Lights = 3;
+    private const float BarHeight = 150;
+
+    public static string NameOf(TrackType track) => track == TrackType.SeaPort ? "Sea port" : track.ToString();
+
+    /// <summary>The cut-scene's bars, with the race's name and the skip button.</summary>
+    public static Node TitleCard()
+    {
+        int level = Math.Max(1, ArcadeLevels.Chosen.Current);
+        var title = Gui.Row(
+            30,
+            Gui.Heading(NameOf(TrackSpawner.TheTrackTypeToSpawn.TheType), 84).Tinted(Palette.Primary),
+            Gui.Heading("", 56).Out(out Label number),
+            ArcadeLevels.IsElimination(level) ? Gui.Badge("Elimination") : null);
+        number.SetFormat("Level {0}", level);
+        return Gui.Group(
+            "TitleCard",
+            Bar(Anchor.Top).With(title.At(Anchor.Left, 60).SlidesIn(-900, 0, 0.3f)),
+            Bar(Anchor.Bottom).With(Gui.Button("Skip", icon: Icons.Skip).Sized(340, 104).At(Anchor.Right, -Gui.Margin, 6).OnKey(Key.Enter)));
+
+        static Node Bar(Vector2 edge) => Gui.Surface(null, Palette.Ink.WithAlpha(0.9f)).At(edge).FillWidth().High(BarHeight);
+    }
+
+    public static Node Countdown()
+    {
+        var ready = Gui.Announcement("Get ready!", 110).At(Anchor.Top, y: -250);
+        var clip = new Clip("Count", StartRace.CountdownSeconds).Show(ready, (0, true), (FirstLight, false));
+        var lamps = Gui.Row(20);
+        var countdown = Gui.Group("TrafficLights", Gui.Glass(520, 180, lamps).At(Anchor.Top, y: -50).SlidesIn(0, 260), ready);
+        for (int i = 0; i < Lights; i++)
+        {
+            var lit = Gui.Group("Lit", Gui.Surface(Skin.Glow, Palette.Danger).Fill(-60), Gui.Surface(Skin.Disc(Tone.Danger))).Inactive();
+            var figure = Gui.Announcement($"{Lights - i}", 220).At(Anchor.Top, y: -220).Inactive();
+            lamps.With(Gui.Surface(Skin.Disc(Tone.Quiet)).Sized(136).With(lit));
+            countdown.With(figure);
+            float time = FirstLight + i;
+            clip.Show(lit, (0, false), (time, true))
+                .Show(figure, (0, false), (time, true), (time + 1, false))
+                .Event(time, () => PlayTheAudioBeach.Instance.PlayRaceStartBleepSound());
+        }
+
+        return countdown.With(new Animator(clip)).Inactive();
+    }
+
+    public static Node Go()
+    {
+        var go = Gui.Announcement("Go!", 280, Tone.Confirm).At(Anchor.Top, y: -150).Inactive();
+        var clip = new Clip("Go", 1.1f)
+            .Event(0, () => PlayTheAudioBeach.Instance.PlayRaceStartBloopSound())
+            .Event(1.1f, () => go.Active = false);
+        return go.With(new Animator(clip));
+    }
+
+    public static Node WrongWay() => Gui.Group(
+        "WrongWay",
+        Gui.Row(24, Gui.Icon(Icons.WrongWay, 150), Gui.Heading("Wrong way!", 110).Tinted(Palette.Danger))
+            .At(Anchor.Top, y: -280)
+            .Pulsing(0.07f, 0.5f)).Inactive();
+
+    public static Node Finish() => Gui.Screen(
+        "Finish",
+        30,
+        Gui.Row(40, Flag().Scaled(-1, 1, 1), Gui.Announcement("Finish!", 190).Wide(900), Flag()).At(Anchor.Top, y: -70).PopsIn()).Inactive();
+
+    private static Node Flag() => Gui.Group("Flag", Gui.Icon(Icons.Flag, 220).Rocking(12, 0.5f)).Sized(220);
+}

@@ -1,0 +1,130 @@
+namespace Chicane.Content.Screens.Race;
+
+/// <summary>The results: place and stars over the player's car at the left; the table, rewards and ways on at the right.</summary>
+internal sealed class ResultsScreen
+{
+    private const float PanelWidth = 980;
+
+    private readonly Node _upgradePrompt;
+
+    public ResultsScreen(RaceHud hud, SceneInvoker invoker)
+    {
+        var rays = Gui.Rays(640, Palette.Coin).CenteredAt(Anchor.Top, y: -130);
+        var stars = Gui.Stars(out var lit, size: 130).At(Anchor.Top, y: -230).Inactive();
+        var background = Gui.Group("Background", rays);
+        var verdict = Gui.Group("Verdict", background, Gui.Announcement("", 210).Wide(700).At(Anchor.Top, y: 20).Out(out Label place), stars)
+            .Between(new Vector2(0, 0), new Vector2(0.46f, 0.97f));
+
+        ResultRow[] rows = [.. Enumerable.Range(1, 5).Select(number => Row(number, hud.Map.Portraits))];
+        var won = Title("Level complete", Tone.Confirm);
+        var lost = Title("Level failed", Tone.Danger).Inactive();
+        Node[] offers = [.. Enumerable.Range(2, 3).Select(times => Gui.Badge($"x{times}").CenteredAt(Anchor.TopRight, -24, -4).Inactive())];
+        offers[0].Active = true;
+        offers.Select(offer => offer.GetInChildren<Label>()).ToList().ForEach(label => label.Translates = false);
+        var doubler = Gui.AdButton("More", () => Panel!.DoubleReward()).Sized(280, 100).With(offers);
+        var rewards = Gui.Surface(Skin.Strip).Named("Rewards").With(new Row { Spacing = 6 }).High(124).Out(out Image rewardsGround).With(
+            Reward(Icons.Coin, 130, out var coins), Reward(Icons.Diamond, 80, out var diamonds), Reward(Icons.Card, 80, out var cards), doubler);
+        var table = Gui.Panel(null, PanelWidth, Gui.Gap(20), Gui.Column(6, rows.Select(row => row.Node)).FillWidth(), rewards)
+            .With(won, lost)
+            .At(Anchor.Right, -Gui.Margin, 60)
+            .SlidesIn(1100, 0);
+
+        var next = Gui.PrimaryButton("Next", Next, Icons.Play).OnKey(Key.Enter);
+        var replay = Gui.IconButton(Icons.Restart, () => Panel!.Restart()).Named("Replay");
+        var retry = Gui.PrimaryButton("Retry", () => Panel!.Restart(), Icons.Restart).OnKey(Key.Enter).Inactive();
+        var skip = Gui.AdButton("Skip level", () => RankManager.instance.SkipLevel()).Wide(380).Inactive();
+        var buttons = Gui.Row(
+            18,
+            Gui.IconButton(Icons.Home, () => Panel!.LoadHomeScene()).Named("Home").OnKey(Key.Escape),
+            Gui.IconButton(Icons.Leaderboard, () => Selection!.OpenChallengeSelectionScreen()).Named("Levels"),
+            replay,
+            skip,
+            next,
+            retry).At(Anchor.BottomRight, -Gui.Margin - 20, 34).SlidesIn(0, -220).Inactive();
+
+        var confetti = Fx.ScreenConfetti().At(Anchor.Bottom, -480).Sized(0);
+        var celebration = Fx.ScreenConfetti().At(Anchor.Bottom, 400).Sized(0).Inactive();
+        _upgradePrompt = UpgradePrompt();
+        var data = ScriptableObjectReferences.Instance;
+        Panel = Gui.Group("LevelCompleted", verdict, table, confetti, buttons, celebration, _upgradePrompt).Inactive().Add(new Level_Complete
+        {
+            playerJourneyRef = data.PlayerJourney,
+            progressionLoopRef = data.ProgressionLoop,
+            SceneInvoker = invoker,
+            PositionField = rows,
+            YouCompletedText = place,
+            StarsController = stars.Add(new StarRatingDisplay { Stars = lit, Chimes = [Sfx.Star1, Sfx.Star2, Sfx.Star3], Enabled = false }),
+            CompleteLayout = [won, next, replay, doubler, confetti, rays],
+            FailLayout = [lost, retry, skip],
+            scoreBg = rewardsGround,
+            scoregreybg = Skin.Well,
+            TutorialCanvas = hud.Tutorial,
+            ScreenCanvasParticlesCanvas = hud.EffectsCanvas,
+            buttons = buttons,
+            LeveLCompleteBg = background,
+            CoinsText = coins,
+            CardsText = cards,
+            DiamondsText = diamonds,
+            DoubleCoins_Button = doubler,
+            Sprites = offers,
+            RewardedAd_Particles = celebration,
+        });
+        Selection = new TrackSelectionInGameUI { NotEnoughCoinsPanel = hud.NotEnoughCoins, PurchaseSuccessfullPanel = hud.Purchased };
+        Root = Gui.Screen("Results", 40, Panel.Node, new Node("TrackSelection").With(Selection));
+    }
+
+    public Node Root { get; }
+    public Level_Complete Panel { get; }
+    public TrackSelectionInGameUI Selection { get; }
+
+    private static Node Title(string text, Tone tone) => Gui.Ribbon(text, 760, tone).CenteredAt(Anchor.Top, y: -4).OutsideLayout();
+
+    private static ResultRow Row(int number, GamePlayCharacterMapSpritesLoader portraits)
+    {
+        Sprite[] medals = [Icons.MedalGold, Icons.MedalSilver, Icons.MedalBronze];
+        var rank = number <= medals.Length ? Gui.Icon(medals[number - 1], 72) : Gui.Number($"{number}", 46);
+        var highlight = Gui.Surface(Skin.Gloss, Palette.Secondary).Fill(2).Inactive();
+        var row = Gui.Surface(Skin.Strip).Named("Place" + number).High(80).With(
+            highlight,
+            rank.CenteredAt(Anchor.Left, 60),
+            Gui.Icon(null, 84).At(Anchor.BottomLeft, 116, 3).Out(out Image portrait).Inactive(),
+            Gui.Heading("Racing...", 44).Aligned(Anchor.Left).Fill(220, 0, 30, 0).Out(out Label name));
+        name.Alpha = 0.35f;
+        return row.Add(new ResultRow { Name = name, Portrait = portrait, Highlight = highlight, PortraitOf = portraits.PortraitOf });
+    }
+
+    private static Node Reward(Sprite icon, float width, out Label amount)
+    {
+        var reward = Gui.Row(4, Gui.Icon(icon, 76), Gui.Number("0", 46).Aligned(Anchor.Left).Wide(width).Out(out amount));
+        amount.Translates = false;
+        return reward;
+    }
+
+    private void Next()
+    {
+        if (Panel.progressionLoopRef is { promptUpgrade: false, forceUpgrade: false })
+        {
+            Panel.LevelCompletedNextHandler();
+        }
+        else
+        {
+            _upgradePrompt.Active = true;
+        }
+    }
+
+    private Node UpgradePrompt() => Gui.Dialog(
+        "Time to upgrade",
+        Gui.Icon(Icons.Garage, 200),
+        Gui.Body("Your rivals are getting faster. A better car will keep you ahead."),
+        Gui.Row(
+            20,
+            Gui.Button("Continue", () => Panel.ContinueOnUpgradePrompt()).Wide(380),
+            Gui.PrimaryButton("Garage", GoToGarage, Icons.Garage).OnKey(Key.Enter))).Inactive();
+
+    private void GoToGarage()
+    {
+        Panel.GoToGarageOnUpgradePrompt();
+        Panel.GoToGarageOnForceUpgradePrompt();
+        Panel.LoadHomeSceneAndSkipAds();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Chicane.Game.Race;
+
+/// <summary>Tells a car's body from its other colliders, which would set a trigger off a second time.</summary>
+public static class RaceContacts
+{
+    extension(Collider collider)
+    {
+        public bool IsPlayerCar => collider.Node.Tag == Tags.MainCollider;
+
+        public bool IsRaceCar => collider.Node.Tag is Tags.MainCollider or Tags.MainColliderOpponent;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Chicane.Playtest.Playing;
+
+/// <summary>The way onto the grid, and from there to the results.</summary>
+public static class PlayerAtTheRaces
+{
+    /// <summary>Before <c>Boot</c>: a player who is past the guided races, and for whom this level is the newest.</summary>
+    public static void PrepareRace(this Player player, TrackType track, int level = 1, Action<SaveFileMain>? change = null)
+    {
+        player.PrepareSave(save =>
+        {
+            save.TutorialCompleted = true;
+            save.UnlockTheTrack(track.ToString());
+            change?.Invoke(save);
+        });
+        player.PreparePrefs(("arcadecurrentlevel" + track, level), ("arcademaxlevel" + track, level), ("ArcadeTutorial", 1));
+    }
+
+    /// <summary>From the home screen to the cut-scene of the level that <see cref="PrepareRace"/> prepared.</summary>
+    public static void EnterRace(this Player player, TrackType track)
+    {
+        var journey = ScriptableObjectReferences.Instance.PlayerJourney;
+        journey.ArcadeEnviornment = track.ToString();
+        journey.ArcadeCurrentLevel = ArcadeLevels.Chosen.Current;
+        HighwayModesManager.CurrentMode = HighwayMode.None;
+        Scene.Find<SceneInvoker>()!.LoadGameplay();
+        player.UntilInScene(SceneKeys.Race);
+    }
+
+    /// <summary>Skips the cut-scene and waits until the player's car is let go.</summary>
+    public static void UntilGo(this Player player)
+    {
+        player.Tap(Key.Enter);
+        player.Until("the race starts", () => !InGameUI.Instance.pausingdisabled && !RaceBot.Car.rigid.IsKinematic);
+    }
+
+    /// <summary>Lets a bot drive until the results are up.</summary>
+    public static void RaceToResults(this Player player, Action? watch = null)
+    {
+        var bot = new RaceBot(player);
+        player.Until("the results are shown", () => Level_Complete.instance is { IsRunning: true }, within: 300, () =>
+        {
+            bot.Drive();
+            watch?.Invoke();
+        });
+        player.ReleaseAll();
+    }
+}
