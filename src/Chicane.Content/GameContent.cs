@@ -1,5 +1,6 @@
 using Chicane.Content.DevTools;
 using Chicane.Content.Scenes.Home;
+using Chicane.Content.Scenes.Race;
 using Chicane.Content.Startup;
 using Chicane.Game.Foundation.Save;
 

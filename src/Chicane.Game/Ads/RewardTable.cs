@@ -1,4 +1,6 @@
 using Chicane.Game.Ads.Placements;
+using Chicane.Game.Race.Ranking;
+using Chicane.Game.UI.Results;
 
 namespace Chicane.Game.Ads;
 

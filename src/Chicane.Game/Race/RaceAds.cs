@@ -1,3 +1,6 @@
+using Chicane.Game.Ads;
+using Chicane.Game.Ads.SecondNetwork;
+
 namespace Chicane.Game.Race;
 
 /// <summary>The ads of the race scene. Without an ads manager nothing is shown.</summary>

@@ -1,3 +1,5 @@
+using Chicane.Game.Foundation;
+
 namespace Chicane.Game.Race;
 
 /// <summary>Tells a car's body from its other colliders, which would set a trigger off a second time.</summary>

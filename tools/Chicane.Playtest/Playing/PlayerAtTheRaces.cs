@@ -1,3 +1,12 @@
+using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Foundation.Save;
+using Chicane.Game.Foundation.Startup;
+using Chicane.Game.Highway.Modes;
+using Chicane.Game.Progression.Journey;
+using Chicane.Game.Race.Tracks;
+using Chicane.Game.UI.Hud;
+using Chicane.Game.UI.Results;
+
 namespace Chicane.Playtest.Playing;
 
 /// <summary>The way onto the grid, and from there to the results.</summary>

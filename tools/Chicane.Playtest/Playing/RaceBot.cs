@@ -1,3 +1,10 @@
+using Chicane.Game.Foundation;
+using Chicane.Game.Race.Cars;
+using Chicane.Game.Race.Props;
+using Chicane.Game.Race.Setup;
+using Chicane.Game.Race.Waypoints;
+using Chicane.Game.UI.Hud;
+
 namespace Chicane.Playtest.Playing;
 
 /// <summary>Drives the player's race car as a person at the keyboard would: it looks down the road and holds keys.</summary>

@@ -1,3 +1,7 @@
+using Chicane.Content.Tracks;
+using Chicane.Game.Foundation;
+using Chicane.Game.Race.Start;
+
 namespace Chicane.Content.Scenes.Race;
 
 /// <summary>Three shots of the grid. The last ends beside the player's car, from where the camera glides in behind it.</summary>

@@ -1,3 +1,18 @@
+using Chicane.Content.Cars;
+using Chicane.Content.Drivers;
+using Chicane.Content.Effects;
+using Chicane.Content.Scenes.Home;
+using Chicane.Game.Foundation;
+using Chicane.Game.Foundation.Session;
+using Chicane.Game.Foundation.Startup;
+using Chicane.Game.PowerUps;
+using Chicane.Game.Progression.Cars;
+using Chicane.Game.Race.Drivers;
+using Chicane.Game.Race.Opponents;
+using Chicane.Game.Race.Props;
+using Chicane.Game.Race.Ranking;
+using Chicane.Game.Race.Waypoints;
+
 namespace Chicane.Content.Scenes.Race;
 
 /// <summary>Drivable cars with the race's rules on them.</summary>

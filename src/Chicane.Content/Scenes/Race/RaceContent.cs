@@ -1,3 +1,10 @@
+using Chicane.Content.Cars;
+using Chicane.Content.Drivers;
+using Chicane.Content.Screens.Race;
+using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Race.Setup;
+using Chicane.Game.Race.Tracks;
+
 namespace Chicane.Content.Scenes.Race;
 
 /// <summary>The race scene and all that it loads.</summary>

@@ -1,3 +1,8 @@
+using Chicane.Content.Drivers;
+using Chicane.Game.Foundation;
+using Chicane.Game.Race.Drivers;
+using Chicane.Game.Race.Ranking;
+
 namespace Chicane.Content.Scenes.Race;
 
 /// <summary>Seated drivers with rag dolls.</summary>

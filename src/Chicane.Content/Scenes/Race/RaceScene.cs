@@ -1,3 +1,20 @@
+using Chicane.Content.Cars;
+using Chicane.Content.Drivers;
+using Chicane.Content.Screens.Race;
+using Chicane.Content.Sounds;
+using Chicane.Content.Tracks;
+using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Foundation.Startup;
+using Chicane.Game.Progression.Journey;
+using Chicane.Game.Race.Finish;
+using Chicane.Game.Race.Modes;
+using Chicane.Game.Race.Opponents;
+using Chicane.Game.Race.Ranking;
+using Chicane.Game.Race.Setup;
+using Chicane.Game.Race.Start;
+using Chicane.Game.Race.Tracks;
+using Chicane.Game.Services.Analytics;
+
 namespace Chicane.Content.Scenes.Race;
 
 /// <summary>The one race scene: cameras, HUD and rules. Track, cars and drivers are loaded into it.</summary>
@@ -15,7 +32,7 @@ internal static class RaceScene
         return new Scene(SceneKeys.Race).With(
             DrivingParts.Physics(),
             SceneSounds.Race(),
-            new Node("SceneInvoker").With(invoker),
+            new Node("SceneInvoker").With(invoker, new AnalyticsEvents { Arcade_GamePlay = true }),
             hud.Root,
             results.Root,
             chase,

@@ -1,3 +1,14 @@
+using Chicane.Content.Effects;
+using Chicane.Content.Props.Race;
+using Chicane.Content.Sounds;
+using Chicane.Content.Tracks;
+using Chicane.Game.Foundation;
+using Chicane.Game.Race.Opponents;
+using Chicane.Game.Race.Props;
+using Chicane.Game.Race.Tracks;
+using Chicane.Game.Race.Waypoints;
+using Chicane.Game.UI.Audio;
+
 namespace Chicane.Content.Scenes.Race;
 
 /// <summary>A track as it is raced: its layout and looks, with waypoints, pads, pickups and props.</summary>

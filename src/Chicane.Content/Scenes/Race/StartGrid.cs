@@ -1,3 +1,5 @@
+using Chicane.Content.Cars;
+
 namespace Chicane.Content.Scenes.Race;
 
 /// <summary>Where the cars stand, measured from the line that all tracks share. The player starts last.</summary>

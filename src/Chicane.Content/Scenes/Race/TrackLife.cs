@@ -1,3 +1,10 @@
+using Chicane.Content.Effects;
+using Chicane.Content.Props.Race;
+using Chicane.Content.Tracks;
+using Chicane.Game.Foundation;
+using Chicane.Game.Race.Props;
+using Chicane.Game.Race.Waypoints;
+
 namespace Chicane.Content.Scenes.Race;
 
 /// <summary>What moves on and over a track besides the cars: creatures that cross it, birds, and fountains of sparks.</summary>

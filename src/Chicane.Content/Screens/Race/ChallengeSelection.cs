@@ -1,3 +1,7 @@
+using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Foundation.Startup;
+using Chicane.Game.Progression.Journey;
+
 namespace Chicane.Content.Screens.Race;
 
 /// <summary>The ten levels round the one just raced, to pick from without going home.</summary>

@@ -1,3 +1,7 @@
+using Chicane.Content.Effects;
+using Chicane.Game.Race.Controls;
+using Chicane.Game.UI.Hud;
+
 namespace Chicane.Content.Screens.Race;
 
 /// <summary>Steering at the bottom left; speedometer, brake and NOS at the bottom right.</summary>

@@ -1,3 +1,6 @@
+using Chicane.Game.UI.Audio;
+using Chicane.Game.UI.Hud;
+
 namespace Chicane.Content.Screens.Race;
 
 /// <summary>The pause menu and the settings panel. Both keep clear of the banner at the bottom left.</summary>

@@ -1,3 +1,10 @@
+using Chicane.Content.Effects;
+using Chicane.Content.Tracks;
+using Chicane.Game.Foundation.FSM;
+using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Race.Tracks;
+using Chicane.Game.UI.Hud;
+
 namespace Chicane.Content.Screens.Race;
 
 /// <summary>All that lies over the picture during a race, and the parts of it that the rules drive.</summary>

@@ -1,3 +1,10 @@
+using Chicane.Content.Drivers;
+using Chicane.Content.Tracks;
+using Chicane.Game.Race.Ranking;
+using Chicane.Game.Race.Tracks;
+using Chicane.Game.UI.Hud;
+using SkiaSharp;
+
 namespace Chicane.Content.Screens.Race;
 
 /// <summary>The track from above, with a portrait for each racer.</summary>

@@ -1,3 +1,8 @@
+using Chicane.Game.Progression.Journey;
+using Chicane.Game.Race.Start;
+using Chicane.Game.Race.Tracks;
+using Chicane.Game.UI.Audio;
+
 namespace Chicane.Content.Screens.Race;
 
 /// <summary>What a race announces in the middle of the screen.</summary>

@@ -1,3 +1,11 @@
+using Chicane.Content.Effects;
+using Chicane.Content.Sounds;
+using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Foundation.Startup;
+using Chicane.Game.Race.Ranking;
+using Chicane.Game.UI.Hud;
+using Chicane.Game.UI.Results;
+
 namespace Chicane.Content.Screens.Race;
 
 /// <summary>The results: place and stars over the player's car at the left; the table, rewards and ways on at the right.</summary>

@@ -1,3 +1,6 @@
+using Chicane.Game.Race.Props;
+using SkiaSharp;
+
 namespace Chicane.Content.Screens.Race;
 
 /// <summary>Sap and snow on the lens: blots that land, slide down and fade, leaving the middle of the road in view.</summary>

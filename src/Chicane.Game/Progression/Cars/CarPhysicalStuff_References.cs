@@ -1,4 +1,5 @@
 using Chicane.Game.Highway.Modes;
+using Chicane.Game.Race.Drivers;
 
 namespace Chicane.Game.Progression.Cars;
 

@@ -1,3 +1,5 @@
+using Chicane.Game.Foundation.Startup;
+
 namespace Chicane.Game.Progression.Journey;
 
 /// <summary>The preferences that hold how far the player has come on one track.</summary>

@@ -1,3 +1,5 @@
+using Chicane.Game.Race.Opponents;
+
 namespace Chicane.Game.Race.Cars;
 
 // Boosts stack by cause, and the strongest sets the top speed.

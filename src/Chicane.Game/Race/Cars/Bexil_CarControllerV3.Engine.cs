@@ -30,7 +30,7 @@ public sealed partial class Bexil_CarControllerV3
 
     public float rawEngineRPM { get; private set; }
     public float engineRPM { get; private set; }
-    public bool cutGas { get; private set; }
+    public bool cutGas { get; set; }
 
     public bool useFuelConsumption { get; set; }
     public float fuelTankCapacity { get; set; } = 62;

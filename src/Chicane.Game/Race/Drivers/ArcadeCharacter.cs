@@ -1,3 +1,5 @@
+using Chicane.Game.Progression.Cars;
+
 namespace Chicane.Game.Race.Drivers;
 
 /// <summary>A driver's rag doll: throws the driver out of the car, and puts them back.</summary>

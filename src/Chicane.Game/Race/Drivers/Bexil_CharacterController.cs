@@ -1,3 +1,8 @@
+using Chicane.Game.Race.Cars;
+using Chicane.Game.Race.Opponents;
+using Chicane.Game.Race.Ranking;
+using Chicane.Game.Race.Setup;
+
 namespace Chicane.Game.Race.Drivers;
 
 /// <summary>On the player's car: makes the driver steer, look back, flinch and wave.</summary>

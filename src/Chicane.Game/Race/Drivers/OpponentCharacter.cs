@@ -1,3 +1,5 @@
+using Chicane.Game.UI.Quality;
+
 namespace Chicane.Game.Race.Drivers;
 
 /// <summary>Stops an opponent's driver moving once nobody is looking closely, to save the work.</summary>

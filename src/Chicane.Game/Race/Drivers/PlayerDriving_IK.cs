@@ -1,3 +1,5 @@
+using Chicane.Game.Race.Cars;
+
 namespace Chicane.Game.Race.Drivers;
 
 /// <summary>Keeps a driver's hands on the steering wheel of the car that they sit in.</summary>

@@ -1,3 +1,6 @@
+using Chicane.Game.Foundation;
+using Chicane.Game.Race.Setup;
+
 namespace Chicane.Game.Race.Finish;
 
 /// <summary>Swings round the player's car once its race is over.</summary>
@@ -35,7 +38,7 @@ public sealed class FinishCamera : Component
         _heading = Num.LerpAngle(_heading, car.Euler.Y, Num.Follow(1.5f, Clock.Delta));
         var target = car.DrawPosition + Vector3.Up * 0.6f;
         var away = Quaternion.Euler(0, _heading + Bearing(_seconds), 0) * Vector3.Forward;
-        bool walled = PhysicsWorld.Raycast(target, away, out var wall, Distance + WallClearance, LayerMask.Of(Layers.Walls));
+        bool walled = PhysicsWorld.Raycast(target, away, Distance + WallClearance, LayerMask.Of(Layers.Walls), out var wall);
         float room = walled ? MathF.Max(wall.Distance - WallClearance, 0.5f) : Distance;
         _distance = Num.Lerp(_distance, room, Num.Follow(8, Clock.Delta));
 

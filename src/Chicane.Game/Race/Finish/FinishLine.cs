@@ -1,3 +1,16 @@
+using Chicane.Game.Foundation;
+using Chicane.Game.Progression.Cars;
+using Chicane.Game.Race.Cars;
+using Chicane.Game.Race.Controls;
+using Chicane.Game.Race.Modes;
+using Chicane.Game.Race.Opponents;
+using Chicane.Game.Race.Ranking;
+using Chicane.Game.Race.Setup;
+using Chicane.Game.Race.Waypoints;
+using Chicane.Game.UI.Audio;
+using Chicane.Game.UI.Hud;
+using Chicane.Game.UI.Results;
+
 namespace Chicane.Game.Race.Finish;
 
 /// <summary>Ends a car's race, after its last lap or its elimination. For the player it then leads over to the results.</summary>

@@ -1,3 +1,7 @@
+using System.Globalization;
+using Chicane.Game.Race.Ranking;
+using Chicane.Game.Race.Start;
+
 namespace Chicane.Game.Race.Modes;
 
 /// <summary>The race in which a timer takes out the last car again and again, until one is left.</summary>

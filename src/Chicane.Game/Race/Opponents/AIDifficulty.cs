@@ -1,3 +1,6 @@
+using Chicane.Game.Race.Cars;
+using Chicane.Game.Race.Waypoints;
+
 namespace Chicane.Game.Race.Opponents;
 
 /// <summary>

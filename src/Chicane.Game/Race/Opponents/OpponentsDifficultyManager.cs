@@ -1,3 +1,7 @@
+using Chicane.Game.Progression.Cars;
+using Chicane.Game.Race.Cars;
+using Chicane.Game.Race.Setup;
+
 namespace Chicane.Game.Race.Opponents;
 
 /// <summary>Gives the opponents their cars' performance and starts their rubber bands.</summary>

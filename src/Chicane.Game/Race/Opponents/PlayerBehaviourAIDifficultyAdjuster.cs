@@ -1,3 +1,5 @@
+using Chicane.Game.Foundation;
+
 namespace Chicane.Game.Race.Opponents;
 
 /// <summary>On the player's car: being rammed from behind slows the opponents, and driving into things speeds them up.</summary>

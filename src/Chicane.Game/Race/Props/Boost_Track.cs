@@ -1,3 +1,7 @@
+using Chicane.Game.Foundation;
+using Chicane.Game.Race.Cars;
+using Chicane.Game.Race.Start;
+
 namespace Chicane.Game.Race.Props;
 
 /// <summary>On every race car: revs it through the countdown, and boosts it on the track's pads.</summary>

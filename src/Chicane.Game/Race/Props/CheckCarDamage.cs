@@ -1,3 +1,6 @@
+using Chicane.Game.Foundation;
+using Chicane.Game.UI.Quality;
+
 namespace Chicane.Game.Race.Props;
 
 /// <summary>Throws sparks while its side of the car scrapes a wall. Weak devices go without.</summary>

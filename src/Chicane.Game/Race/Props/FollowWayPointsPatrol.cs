@@ -1,3 +1,5 @@
+using Chicane.Game.Race.Waypoints;
+
 namespace Chicane.Game.Race.Props;
 
 /// <summary>Walks from point to point over the ground, until the player's car sends it flying.</summary>

@@ -1,3 +1,5 @@
+using Chicane.Game.UI.Audio;
+
 namespace Chicane.Game.Race.Props;
 
 /// <summary>Splashes the screen when the player drives through a plant or a pile of snow.</summary>

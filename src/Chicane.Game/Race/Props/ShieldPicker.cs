@@ -1,3 +1,5 @@
+using Chicane.Game.UI.Hud;
+
 namespace Chicane.Game.Race.Props;
 
 /// <summary>The pickup that fills the NOS bar.</summary>

@@ -1,3 +1,7 @@
+using Chicane.Game.Foundation;
+using Chicane.Game.Race.Cars;
+using Chicane.Game.Race.Opponents;
+
 namespace Chicane.Game.Race.Props;
 
 /// <summary>On an opponent: a stop zone takes its driver away, and it rolls out.</summary>

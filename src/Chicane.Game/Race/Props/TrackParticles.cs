@@ -1,3 +1,7 @@
+using Chicane.Game.Foundation.Session;
+using Chicane.Game.Race.Ranking;
+using Chicane.Game.Race.Tracks;
+
 namespace Chicane.Game.Race.Props;
 
 /// <summary>Dresses the track with some of its sets of effects: the longer the race, the more.</summary>

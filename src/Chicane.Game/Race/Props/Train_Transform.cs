@@ -1,3 +1,5 @@
+using Chicane.Game.Foundation;
+
 namespace Chicane.Game.Race.Props;
 
 /// <summary>A train, which runs along its own y axis, or the warning lights that the player sets off near it.</summary>

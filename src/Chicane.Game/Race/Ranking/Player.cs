@@ -1,3 +1,5 @@
+using Chicane.Game.Foundation;
+
 namespace Chicane.Game.Race.Ranking;
 
 /// <summary>Where a racer is in the race, as of the latest sort.</summary>

@@ -1,3 +1,11 @@
+using System.Globalization;
+using Chicane.Game.Foundation.Session;
+using Chicane.Game.Progression.Economy;
+using Chicane.Game.Progression.Journey;
+using Chicane.Game.Progression.Levels;
+using Chicane.Game.Race.Start;
+using Chicane.Game.Services.Analytics;
+
 namespace Chicane.Game.Race.Ranking;
 
 /// <summary>Pays the player for a finished race, counts it, reports it and saves.</summary>

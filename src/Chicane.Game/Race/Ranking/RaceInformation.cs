@@ -1,3 +1,7 @@
+using Chicane.Game.Progression.Journey;
+using Chicane.Game.Race.Tracks;
+using Chicane.Game.UI.Hud;
+
 namespace Chicane.Game.Race.Ranking;
 
 /// <summary>How many laps and opponents this race has.</summary>

@@ -1,3 +1,9 @@
+using Chicane.Game.Ads;
+using Chicane.Game.Foundation;
+using Chicane.Game.Progression.Difficulty;
+using Chicane.Game.Progression.Journey;
+using Chicane.Game.Race.Finish;
+
 namespace Chicane.Game.Race.Ranking;
 
 public sealed partial class RankManager

@@ -1,3 +1,12 @@
+using Chicane.Game.Foundation;
+using Chicane.Game.OpponentNames;
+using Chicane.Game.Progression.Difficulty;
+using Chicane.Game.Progression.Journey;
+using Chicane.Game.Race.Modes;
+using Chicane.Game.Race.Setup;
+using Chicane.Game.Race.Waypoints;
+using Chicane.Game.UI.Results;
+
 namespace Chicane.Game.Race.Ranking;
 
 /// <summary>Ranks the racers every frame by laps, waypoints and distance, and settles each one's place at the finish.</summary>

@@ -1,3 +1,6 @@
+using Chicane.Game.Foundation.Startup;
+using Chicane.Game.Race.Cars;
+
 namespace Chicane.Game.Race.Setup;
 
 internal static class CarPerformances

@@ -1,3 +1,8 @@
+using Chicane.Game.Foundation.Loading;
+using Chicane.Game.PowerUps;
+using Chicane.Game.Race.Drivers;
+using Chicane.Game.Race.Ranking;
+
 namespace Chicane.Game.Race.Setup;
 
 /// <summary>Seats a different driver in each opponent's car.</summary>

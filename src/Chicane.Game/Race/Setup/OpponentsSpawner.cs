@@ -1,3 +1,9 @@
+using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Progression.Journey;
+using Chicane.Game.Race.Ranking;
+using Chicane.Game.Race.Tracks;
+using Chicane.Game.Race.Waypoints;
+
 namespace Chicane.Game.Race.Setup;
 
 /// <summary>Puts the opponents' cars on the grid, or where a guided race wants them.</summary>

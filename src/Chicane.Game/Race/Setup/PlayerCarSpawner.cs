@@ -1,3 +1,9 @@
+using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Foundation.Session;
+using Chicane.Game.Progression.Cars;
+using Chicane.Game.Race.Cars;
+using Chicane.Game.Race.Waypoints;
+
 namespace Chicane.Game.Race.Setup;
 
 /// <summary>Puts the selected car on the grid.</summary>

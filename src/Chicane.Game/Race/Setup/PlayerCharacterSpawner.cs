@@ -1,3 +1,8 @@
+using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Foundation.Session;
+using Chicane.Game.PowerUps;
+using Chicane.Game.Race.Drivers;
+
 namespace Chicane.Game.Race.Setup;
 
 /// <summary>Seats the selected driver in the player's car.</summary>

@@ -1,3 +1,8 @@
+using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Race.Ranking;
+using Chicane.Game.Race.Tracks;
+using Chicane.Game.UI.Hud;
+
 namespace Chicane.Game.Race.Setup;
 
 /// <summary>Fills the race scene: track, player's car, opponents' cars, then the drivers. Each step's event starts the next.</summary>

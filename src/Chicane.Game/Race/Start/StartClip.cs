@@ -1,3 +1,6 @@
+using Chicane.Game.Foundation;
+using Chicane.Game.Race.Setup;
+
 namespace Chicane.Game.Race.Start;
 
 /// <summary>Plays the cut-scene before a race, which a click or Enter skips. It sits on the cut-scene's camera rig.</summary>

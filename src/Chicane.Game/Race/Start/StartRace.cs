@@ -1,3 +1,9 @@
+using Chicane.Game.Race.Cars;
+using Chicane.Game.Race.Opponents;
+using Chicane.Game.Race.Setup;
+using Chicane.Game.UI.Audio;
+using Chicane.Game.UI.Hud;
+
 namespace Chicane.Game.Race.Start;
 
 /// <summary>Hands the picture from the cut-scene to the race camera, counts down and lets the opponents go.</summary>

@@ -1,3 +1,5 @@
+using Chicane.Game.Race.Cars;
+
 namespace Chicane.Game.Race.Waypoints;
 
 /// <summary>A trigger behind the grid that puts back a car which leaves the start backwards.</summary>

@@ -1,3 +1,12 @@
+using Chicane.Game.Foundation;
+using Chicane.Game.Race.Cars;
+using Chicane.Game.Race.Finish;
+using Chicane.Game.Race.Modes;
+using Chicane.Game.Race.Opponents;
+using Chicane.Game.Race.Props;
+using Chicane.Game.Race.Ranking;
+using Chicane.Game.UI.Hud;
+
 namespace Chicane.Game.Race.Waypoints;
 
 /// <summary>A car's laps, and how much of the whole race it has driven.</summary>

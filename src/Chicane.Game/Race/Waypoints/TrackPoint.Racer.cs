@@ -1,3 +1,10 @@
+using Chicane.Game.Foundation;
+using Chicane.Game.Race.Finish;
+using Chicane.Game.Race.Modes;
+using Chicane.Game.Race.Opponents;
+using Chicane.Game.Race.Ranking;
+using Chicane.Game.UI.Hud;
+
 namespace Chicane.Game.Race.Waypoints;
 
 // What a track point does in a race proper: laps, the ranking's record, the overhead label and the look ahead.

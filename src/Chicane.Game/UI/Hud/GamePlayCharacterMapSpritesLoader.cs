@@ -1,3 +1,6 @@
+using Chicane.Game.Foundation.Session;
+using Chicane.Game.Race.Setup;
+
 namespace Chicane.Game.UI.Hud;
 
 /// <summary>Puts the drivers' portraits on the markers of the race map.</summary>

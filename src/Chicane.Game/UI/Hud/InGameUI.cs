@@ -1,3 +1,12 @@
+using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Foundation.Preferences;
+using Chicane.Game.Race;
+using Chicane.Game.Race.Modes;
+using Chicane.Game.Race.Ranking;
+using Chicane.Game.Race.Setup;
+using Chicane.Game.UI.Audio;
+using Chicane.Game.UI.Framework;
+
 namespace Chicane.Game.UI.Hud;
 
 /// <summary>The race's screen: lap counter, pause menu, settings, and the power-up panel between two races.</summary>

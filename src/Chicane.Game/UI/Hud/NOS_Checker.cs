@@ -1,3 +1,6 @@
+using Chicane.Game.Race.Cameras;
+using Chicane.Game.Race.Controls;
+
 namespace Chicane.Game.UI.Hud;
 
 /// <summary>The NOS bar: fills after a pickup, drains while the button is held, and locks the button when empty.</summary>

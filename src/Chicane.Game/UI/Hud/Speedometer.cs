@@ -1,3 +1,6 @@
+using Chicane.Game.Race.Cars;
+using Chicane.Game.Race.Setup;
+
 namespace Chicane.Game.UI.Hud;
 
 /// <summary>Shows the speed of the player's car.</summary>

@@ -1,3 +1,9 @@
+using Chicane.Game.Ads;
+using Chicane.Game.Foundation.Session;
+using Chicane.Game.Progression.Journey;
+using Chicane.Game.Race.Ranking;
+using Chicane.Game.UI.Audio;
+
 namespace Chicane.Game.UI.Results;
 
 public sealed partial class Level_Complete

@@ -1,3 +1,17 @@
+using Chicane.Game.Foundation;
+using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Foundation.Preferences;
+using Chicane.Game.Foundation.Session;
+using Chicane.Game.Highway.Modes;
+using Chicane.Game.Progression.Difficulty;
+using Chicane.Game.Progression.Journey;
+using Chicane.Game.Race;
+using Chicane.Game.Race.Modes;
+using Chicane.Game.Race.Ranking;
+using Chicane.Game.Race.Tracks;
+using Chicane.Game.UI.Audio;
+using Chicane.Game.UI.Hud;
+
 namespace Chicane.Game.UI.Results;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Chicane.Game.Foundation;
+using Chicane.Game.Progression.Cars;
+
 namespace Chicane.Game.UI.Results;
 
 /// <summary>One place in the results, waiting for the racer who takes it.</summary>

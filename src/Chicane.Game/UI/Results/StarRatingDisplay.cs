@@ -1,3 +1,5 @@
+using Chicane.Game.UI.Audio;
+
 namespace Chicane.Game.UI.Results;
 
 /// <summary>Lights the stars that a race has earned, one after the other.</summary>
