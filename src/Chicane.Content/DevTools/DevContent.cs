@@ -15,6 +15,7 @@ public static class DevContent
         ("Utilities", StageTools.Utilities),
         ("Estimator", DataTools.Estimator),
         ("Csv", DataTools.Csv),
+        ("Ads", AdTools.Panel),
         ("RemoteConfig", ServiceTools.RemoteConfig),
         ("Attribution", ServiceTools.Attribution),
         ("Reports", ServiceTools.Reports),

@@ -12,6 +12,9 @@ internal static class ServiceTools
 
     public static Node[] Managers() => ServicesContent.Build(adsInitialised: () => { });
 
+    public static T Among<T>(Node[] managers)
+        where T : Component => managers.SelectMany(node => node.AllInChildren<T>()).Single();
+
     public static IEnumerable<Node> RemoteConfig()
     {
         Node[] boxes =
@@ -39,7 +42,7 @@ internal static class ServiceTools
         ];
 
         var services = Managers();
-        services.Select(node => node.FindInChildren<RemoteConfigManager_Firebase>()).First(manager => manager is not null)!.Node.Add(panel);
+        Among<RemoteConfigManager_Firebase>(services).Node.Add(panel);
         return
         [
             .. services,

@@ -1,5 +1,6 @@
 using Chicane.Content.DevTools;
 using Chicane.Game.DevTools.ReplayKelvish;
+using Chicane.Platform.Ads.Local;
 
 namespace Chicane.Playtest.Scenarios.DevTools;
 
@@ -13,7 +14,7 @@ public sealed class DevToolsScenario : Scenario
     public override string Summary => "Every developer tool opens and works; a recording is saved, loaded and replayed both ways.";
 
     public override IReadOnlyList<Action<Player>> Sittings =>
-        [Record, Replay, Particles, Utilities, Estimator, Csv, RemoteConfig, Attribution, Reports, Play];
+        [Record, Replay, Particles, Utilities, Estimator, Csv, Ads, RemoteConfig, Attribution, Reports, Play];
 
     private static Node Car => Scene.Find<ReplayObject>()!.Node;
 
@@ -116,6 +117,47 @@ public sealed class DevToolsScenario : Scenario
         player.Click("Save To CSV");
         player.UntilSees("Data saved to CSV");
         player.Shot("csv");
+    }
+
+    private static void Ads(Player player)
+    {
+        Open(player, "Ads");
+        player.Wait(8);
+        player.Tap(Key.Enter);
+        player.Shot("ads");
+        string[] fullScreen = ["Interstitial", "Static", "Rewarded", "Rew. interst.", "App open", "2: interstitial", "2: rewarded", "2: app open"];
+        foreach (var format in fullScreen)
+        {
+            player.Click(format.StartsWith("2: ", StringComparison.Ordinal) ? format.Insert(3, "load ") : $"Load {format}");
+            player.Wait(2);
+            player.Click(format);
+            player.Until($"\"{format}\" covers the game", () => App.IsCovered, within: 5);
+            player.Until($"\"{format}\" is closed", () => !App.IsCovered, meanwhile: () => player.Tap(Key.Enter));
+            player.Wait(4);
+        }
+
+        player.Expect(player.Logged.Count(entry => entry.Message == "We Got Reward") == 2, "both rewarded formats paid once");
+        (string Show, string Hide)[] banners =
+        [
+            ("Small banner", "Hide banners"), ("Large banner", "Hide banners"), ("Adaptive banner", "Hide banners"),
+            ("Smart banner", "Hide banners"), ("2: banner", "2: hide banner"), ("2: rectangle", "2: hide banner"),
+        ];
+        foreach (var (show, hide) in banners)
+        {
+            ShowAndHide(show, () => player.Click(hide));
+        }
+
+        ShowAndHide("Native (Backspace)", () => player.Tap(Key.Backspace));
+        ShowAndHide("Full native", () => player.Click("Close"));
+
+        void ShowAndHide(string show, Action hide)
+        {
+            player.Click(show);
+            player.Until($"\"{show}\" is on screen", IsShowing, within: 5);
+            player.Until($"\"{show}\" is gone", () => !IsShowing(), meanwhile: hide);
+        }
+
+        static bool IsShowing() => Scene.FindAll<AdOverlay>().Exists(overlay => overlay.IsVisible);
     }
 
     private static void RemoteConfig(Player player)
