@@ -1,5 +1,4 @@
 using Chicane.Content.Cars;
-using Chicane.Content.Drivers;
 using Chicane.Game.Race.Tracks;
 
 namespace Chicane.Content.Tracks;
@@ -13,6 +12,8 @@ internal sealed class TrackExhibits : IExhibitor
     {
         foreach (var type in Enum.GetValues<TrackType>())
         {
+            yield return new PictureExhibit($"TrackPictures/{type}", () => TrackPictures.Postcard(type));
+            yield return new PictureExhibit($"TrackPictures/{type} race", () => TrackPictures.Race(type, 960, 540));
             var layout = TrackLayout.Of(type);
             foreach (var distance in Enumerable.Range(0, Views).Select(i => (int)(layout.Length * i / Views) - 45))
             {
@@ -23,10 +24,6 @@ internal sealed class TrackExhibits : IExhibitor
         }
     }
 
-    private static Node Dressed(TrackType type, TrackPose pose)
-    {
-        var car = CarLooks.Build(CarLooks.Tags[(int)type]);
-        car.Seat.With(DriverLooks.Seated(DriverLooks.PlayerTags[0]).Root);
-        return new Node("Track").With(TrackLooks.Build(type), pose.Place(car.Root).With(new BlobShadow(3, 5.4f) { GroundHeight = pose.Position.Y }));
-    }
+    private static Node Dressed(TrackType type, TrackPose car) =>
+        new Node("Track").With(TrackLooks.Build(type), TrackPictures.Racer(CarLooks.Tags[(int)type], "Jack", car));
 }

@@ -12,6 +12,7 @@ public sealed class TrackLayout
 
     private const float WaypointSpacing = 39;
     private const float FirstSegment = 20;
+    private const float WidestBend = 260;
     private const float WallHeight = 14;
 
     private static readonly ConcurrentDictionary<TrackType, TrackLayout> Known = new();
@@ -85,6 +86,14 @@ public sealed class TrackLayout
 
     /// <summary>One over the bend's radius: positive where the road turns right.</summary>
     public float CurvatureAt(float distance) => Num.DeltaAngle(Line.Yaw(distance - 10), Line.Yaw(distance + 10)) * Num.DegToRad / 20;
+
+    /// <summary>1 in a right-hand bend, -1 in a left-hand one and 0 on a straight.</summary>
+    public int BendAt(float distance) => CurvatureAt(distance) switch
+    {
+        > 1 / WidestBend => 1,
+        < -1 / WidestBend => -1,
+        _ => 0,
+    };
 
     /// <summary>The solid road, and unseen walls that are too tall to jump, standing in world space.</summary>
     public Node Colliders() => Start.Place(new Node("Colliders")).With(

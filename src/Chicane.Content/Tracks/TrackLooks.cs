@@ -13,8 +13,19 @@ public static class TrackLooks
     /// <summary>A new tree that stands in world space. The meshes are built at first use and shared from then on.</summary>
     public static Node Build(TrackType type) => Built.GetOrAdd(type, _ => Prepare(type, _ => true))();
 
-    /// <summary>Builds the scenery at those points of track space that are wanted.</summary>
-    internal static Template Prepare(TrackType type, Func<Vector3, bool> isWanted)
+    /// <summary>At least the scenery that is seen from a viewpoint, which takes less building than the whole.</summary>
+    internal static Node BuildInView(TrackType type, Viewpoint view)
+    {
+        const float Margin = 70;
+        var toTrack = TrackLayout.Start.Rotation.Inverted;
+        var ahead = (toTrack * (view.Target - view.Position)).WithY(0).Normalized;
+
+        // The wedge begins behind the viewer, so that it takes in large things whose foot is just out of the picture.
+        var apex = toTrack * (view.Position - TrackLayout.Start.Position) - ahead * Margin;
+        return (Built.GetValueOrDefault(type) ?? Prepare(type, point => Vector3.Angle((point - apex).WithY(0), ahead) < view.FieldOfView))();
+    }
+
+    private static Template Prepare(TrackType type, Func<Vector3, bool> isWanted)
     {
         TrackTheme theme = type switch
         {

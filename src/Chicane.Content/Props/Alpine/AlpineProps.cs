@@ -12,7 +12,7 @@ public static class AlpineProps
     public static readonly Color Snow = Color.Hex(0xF6FAFF);
     public static readonly Color SnowShade = Color.Hex(0xBBD6F7);
     public static readonly Color Ice = Color.Hex(0x62D2F5);
-    public static readonly Color Granite = Color.Hex(0x66729F);
+    public static readonly Color Granite = Color.Hex(0x7886BE);
 
     private static readonly Color Lamplight = Color.Hex(0xFFD25A);
 
@@ -23,11 +23,11 @@ public static class AlpineProps
         var roof = Outline.Of(0, 14.4f, 10, 7.4f, 10, 8, 0, 15).Symmetric();
         var snow = Outline.Of(0, 15, 10.2f, 7.9f, 10.2f, 8.8f, 9, 10.1f, 0, 16.3f).Symmetric();
         return Shape.Merge(
-            Shapes.Block(15, 8.5f, 15).At(0, -4, 0).Glowing(Trim.Ivory, 0.15f),
+            Shapes.Block(15, 8.5f, 15).At(0, -4, 0).Glowing(Trim.Ivory, 0.35f),
             Shapes.Extrude(Outline.Of(-7.8f, 4.5f, 7.8f, 4.5f, 7.8f, 9, 0, 14.5f, -7.8f, 9), 15.6f)
-                .Colored(boards).Striped(Vector3.Up, 1.7f, boards.Darker(0.13f)).Glowing(0.15f),
+                .Colored(boards).Striped(Vector3.Up, 1.7f, boards.Darker(0.13f)).Glowing(0.3f),
             Shapes.Extrude(roof, 18.6f).Colored(Timber.Dark),
-            Shapes.Extrude(snow, 19).Glowing(Snow, 0.15f),
+            Shapes.Extrude(snow, 19).Glowing(Snow, 0.35f),
             window.Row(2, Vector3.Right * 7.5f).At(0, 2.4f, -7.5f).Around(4),
             window.Row(3, Vector3.Right * 4.4f).At(0, 7.6f, -7.8f).Around(2),
             window.Scaled(0.8f).At(0, 11.2f, -7.8f).Around(2),

@@ -20,12 +20,12 @@ public static partial class HarbourProps
         Color.Hex(0xF4EEE4), Color.Hex(0x8A5BD8),
     ];
 
-    private static readonly Shape Casing = Shapes.Block(Bore - 0.15f, Bore - 0.1f, ContainerLength).GroundShaded(0.22f, Bore).Glowing(0.15f);
+    private static readonly Shape Casing = Shapes.Block(Bore - 0.15f, Bore - 0.1f, ContainerLength).GroundShaded(0.22f, Bore).Glowing(0.3f);
 
     private static readonly Shape Ribs = Shape.Merge(
         Trackside.Pane(0.55f, Bore - 0.9f).Row(7, Vector3.Right * 1.55f).At(0, Bore / 2, -Bore / 2).Turned(y: 90),
         Trackside.Pane(1.75f, Bore - 0.9f).Row(2, Vector3.Right * 2).At(0, Bore / 2, -ContainerLength / 2 - 0.08f))
-        .Around(2).Colored(Color.White * 0.7f).Glowing(0.15f);
+        .Around(2).Colored(Color.White * 0.72f).Glowing(0.3f);
 
     /// <summary>Lies along z. Its ribs and doors are a shape apart, since they show only from near.</summary>
     public static (Shape Casing, Shape Ribs) Container(Color color) => (Casing.Tinted(color), Ribs.Tinted(color));
@@ -48,10 +48,10 @@ public static partial class HarbourProps
         Shapes.Extrude(Outline.Of(0, 19, 18.2f, 12.5f, 18.2f, 13.4f, 0, 20).Symmetric(), 40).Colored(Color.Hex(0x4E5A8E)),
         Trackside.Pane(10, 8.5f).Colored(Trim.Silver).Striped(Vector3.Up, 1.1f, Trim.Steel).At(8, 4, -19.1f).Mirrored(),
         Trackside.Pane(4, 2.6f).Row(6, Vector3.Right * 5.8f).At(0, 9.5f, -17.1f).Turned(y: 90).Mirrored().Glowing(Color.Hex(0xFFD873)),
-        Trackside.Board(name, 17, 4, Trackside.Navy).At(0, 12, -19.2f)).Glowing(0.2f);
+        Trackside.Board(name, 17, 4, Trackside.Navy).At(0, 12, -19.2f)).Glowing(0.35f);
 
     public static Shape OilTank(Color band) => Shape.Merge(
-        Shapes.Lathe(Outline.Of(14, -1, 14, 12, 14, 16, 14, 20, 0, 23), 14, 40, (ring, _) => ring == 1 ? band : Trim.Ivory).Glowing(0.12f),
+        Shapes.Lathe(Outline.Of(14, -1, 14, 12, 14, 16, 14, 20, 0, 23), 14, 40, (ring, _) => ring == 1 ? band : Trim.Ivory).Glowing(0.3f),
         Shapes.Tube([new(0, 0, -15), new(0, 21, -15), new(0, 23, -8)], 0.6f, 4).Colored(Trim.Gold));
 
     public static Shape Chimney() => Shapes

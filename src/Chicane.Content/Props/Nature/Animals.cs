@@ -17,7 +17,7 @@ public static class Animals
 
     public static Shape Penguin() => Shape.Merge(
         Shapes.Lathe(Outline.Of(0.5f, 0.1f, 0.9f, 0.7f, 0.75f, 1.6f, 0.6f, 2.2f, 0.2f, 2.6f), 7, 80).Colored(Color.Hex(0x28305A)),
-        Shapes.Ellipsoid(0.62f, 0.8f, 0.5f, 6).At(0, 1, 0.48f).Glowing(Color.White, 0.3f),
+        Shapes.Ellipsoid(0.66f, 0.82f, 0.55f, 7).At(0, 1, 0.55f).Glowing(Color.White, 0.3f),
         Shapes.Beam(new(0.7f, 1.6f, 0), new(1.3f, 0.8f, 0), 0.45f, 0.12f).Mirrored().Colored(Color.Hex(0x28305A)),
         Shapes.Cone(0.2f, 0.55f, 4).Turned(x: 90).At(0, 1.9f, 0.55f).Colored(Trim.Amber),
         Shapes.Block(0.45f, 0.15f, 0.8f).At(0.35f, 0, 0.4f).Mirrored().Colored(Trim.Amber),

@@ -12,7 +12,7 @@ public static class Plants
         var trunk = Shapes.Loft(
             spine.Select((point, i) => Outline.Circle(0.7f - 0.08f * i, 4).Shifted(point.X, 0).AtY(point.Y)),
             caps: false,
-            (ring, _) => ring % 2 == 0 ? Timber.Mid : Timber.Light.Darker(0.08f)).Smooth(100);
+            (ring, _) => ring % 2 == 0 ? Timber.Mid : Timber.Light.Darker(0.08f)).Smooth(100).Glowing(0.25f);
         var frond = Leaf(7, 1.35f, 1.5f, -2.6f).Gradient(Deep, Fresh, Vector3.Forward);
         return trunk + (frond.Around(6) + frond.Scaled(0.75f).Turned(x: -38, y: 30).Around(3)).Glowing(0.3f).At(spine[^1]);
     }
@@ -29,11 +29,11 @@ public static class Plants
             Vector3[][] rings =
             [
                 Outline.Circle(radius, 6).AtY(foot),
-                Outline.Circle(radius * 0.72f, 6).AtY(foot + tall * 0.27f),
+                Outline.Circle(radius * 0.66f, 6).AtY(foot + tall * 0.33f),
                 Outline.Circle(0, 6).AtY(foot + tall),
             ];
             return Shapes.Loft(rings, caps: false, (ring, _) => ring == 0 ? needles.Lighter(share * 0.12f) : Color.White)
-                .Glowing(0.12f)
+                .Glowing(0.38f)
                 .Turned(y: tier * 30);
         });
     }
@@ -42,7 +42,7 @@ public static class Plants
     {
         var arm = Shapes.Tube([new(0, 0, 0), new(1.6f, 0.2f, 0), new(2, 1, 0), new(2, 3, 0)], 0.55f, 5);
         var stem = Shapes.Lathe(Outline.Of(0.8f, -0.5f, 0.9f, 7, 0.4f, 7.8f), 6, 70);
-        return Shape.Merge(stem, arm.At(0, 3.2f, 0), arm.Turned(y: 170).At(0, 2, 0)).Gradient(Deep, Color.Hex(0x6FD04A))
+        return Shape.Merge(stem, arm.At(0, 3.2f, 0), arm.Turned(y: 170).At(0, 2, 0)).Gradient(Deep, Color.Hex(0x6FD04A)).Glowing(0.2f)
             + Shapes.Cone(0.15f, 0.6f, 4, 0.6f).At(0, 7.7f, 0).Glowing(Color.Hex(0xFF5FA8), 0.4f);
     }
 

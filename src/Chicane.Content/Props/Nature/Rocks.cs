@@ -10,7 +10,8 @@ public static class Rocks
         .Scaled(1.2f, 0.85f, 1)
         .At(0, radius * 0.3f, 0)
         .ColoredByFace((_, normal) => normal.Y > 0.6f ? top : side)
-        .GroundShaded(0.25f);
+        .GroundShaded(0.25f)
+        .Glowing(0.2f);
 
     /// <summary>A flat-topped tower of red, layered rock on a skirt of scree.</summary>
     public static Shape Mesa(float radius, float height, int seed)
@@ -20,7 +21,7 @@ public static class Rocks
         var rings = profile.Select((step, ring) => Outline.Circle(radius * step.X, Sides)
             .Select((p, i) => p * (1 + 0.2f * Noise.Hash(i, 0, 0, seed) + 0.05f * Noise.Hash(i, ring, 1, seed)))
             .AtY(height * step.Y));
-        return Shapes.Loft(rings, color: (ring, _) => Strata[ring % Strata.Length]).Speckled(0.05f, seed).Glowing(0.1f);
+        return Shapes.Loft(rings, color: (ring, _) => Strata[ring % Strata.Length]).Speckled(0.05f, seed).Glowing(0.32f);
     }
 
     /// <summary>A natural arch across the x axis, with a clear opening of about the given size.</summary>
@@ -40,7 +41,7 @@ public static class Rocks
             .Colored(Strata[1])
             .Striped(Vector3.Up, 6.5f, Strata[4])
             .Colored(Region.Y(height * 0.55f, height * 0.66f), Strata[2])
-            .Glowing(0.15f);
+            .Glowing(0.35f);
     }
 
     /// <summary>A craggy peak, white above the snow line.</summary>
@@ -49,7 +50,8 @@ public static class Rocks
         var profile = Outline.Of(1, -0.1f, 0.7f, 0.25f, 0.46f, 0.5f, 0.22f, 0.78f, 0, 1);
         return Shapes.Loft(profile.Select(step => Outline.Circle(radius * step.X, 8).AtY(height * step.Y)), caps: false)
             .Roughened(radius * 0.13f, radius * 0.25f, seed)
-            .ColoredByFace((centre, normal) => centre.Y / height + normal.Y * 0.5f > 0.72f ? snow : rock);
+            .ColoredByFace((centre, normal) => centre.Y / height + normal.Y * 0.5f > 0.72f ? snow : rock)
+            .Glowing(0.3f);
     }
 
     /// <summary>Pieces set round a circle of radius 1000, for <see cref="Atmosphere.Backdrop"/>. Angles count from +z.</summary>

@@ -37,7 +37,8 @@ public static class RaceProps
             : Color.Hex(0xB03CFF)).Glowing(0.6f),
         Lettering.Text("?", 1.25f).At(0, 0, -1.13f).Around(4).Glowing(Color.White)).Turned(x: 12, z: 12).ToMesh();
 
-    private static readonly Mesh Halo = Shapes.Patch(Outline.Circle(1.9f, 12)).At(0, 0.08f, 0).ToMesh();
+    private static readonly Mesh Halo = Shapes.Cone(2.6f, 0.04f, 12).At(0, 0.08f, 0)
+        .Gradient(Color.White.WithAlpha(0), Color.White).ToMesh();
     private static readonly Mesh Plant = Plants.Agave().Scaled(1.25f).ToMesh();
     private static readonly Mesh SnowPile = AlpineProps.SnowPile().ToMesh();
 
@@ -61,7 +62,7 @@ public static class RaceProps
     private static readonly Mesh Gull = Animals.Gull().ToMesh();
 
     private static readonly Mesh SignalPost = Shape.Merge(
-        Shapes.Cylinder(0.2f, 7, 5).Colored(Trim.Ivory).Striped(Vector3.Up, 0.9f, Trim.Dark),
+        AlpineProps.SnowPole().Scaled(1.6f),
         Shapes.Box(3.4f, 0.5f, 0.15f).Turned(z: 35).Mirrored().At(0, 6.6f, -0.25f).Colored(Trim.Gold),
         Shapes.Box(3, 1.3f, 0.4f, 0.15f).At(0, 4.6f, -0.2f).Colored(Trim.Dark)).ToMesh();
 
@@ -129,7 +130,7 @@ public static class RaceProps
     }
 
     private static Node Floating(string name, Mesh mesh, Color glow) => new Node(name).With(
-        new Node("Halo").With(new Model(Halo, Material.Light) { Tint = glow.WithAlpha(0.45f), DrawDistance = 200 }),
+        new Node("Halo").With(new Model(Halo, Material.Light) { Tint = glow.WithAlpha(0.7f), DrawDistance = 200 }),
         new Node("Float").At(0, 2, 0).With(
             new Model(mesh) { DrawDistance = 420 }, new Spin(Vector3.Up * 110), new Bob(Vector3.Up * 0.3f, 1.6f)));
 }

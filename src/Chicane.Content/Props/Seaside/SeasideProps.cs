@@ -45,7 +45,7 @@ public static class SeasideProps
         Shapes.Cylinder(7, 0.6f, 8).At(0, 0.6f, 0).Colored(Timber.Light),
         Shapes.Cylinder(4.8f, 5, 8).At(0, 1, 0).Colored(wall).Colored(Region.Y(3, 5), Timber.Dark.Darker(0.4f)),
         Shapes.Lathe(Outline.Of(7.8f, 5.4f, 4.4f, 8, 4.9f, 7.9f, 1.9f, 10.6f, 2.3f, 10.5f, 0, 13.4f), 8, 10)
-            .Gradient(Thatch.Darker(0.2f), Thatch.Lighter(0.2f)).Speckled()).Glowing(0.15f);
+            .Gradient(Thatch.Darker(0.2f), Thatch.Lighter(0.2f)).Speckled()).Glowing(0.3f);
 
     public static Shape Villa(Color wall, int floors)
     {
@@ -56,7 +56,7 @@ public static class SeasideProps
             VillaPanes(floors).Colored(Glass),
             Shapes.Cone(13.2f, 4.5f, 4, 3).At(0, top, 0).Colored(Color.Hex(0xE8603C)),
             Shapes.Wedge(15, 1.4f, 3.4f).At(0, 4.3f, -9.7f).Colored(Color.Hex(0x19B5C8)).Striped(Vector3.Right, 1.67f, Trim.Ivory))
-            .Glowing(0.18f);
+            .Glowing(0.3f);
     }
 
     /// <summary>The glass of a villa's windows by itself, to light at night.</summary>
@@ -101,7 +101,7 @@ public static class SeasideProps
             Shapes.Panel(Outline.Arc(3.4f, 0, 180, 6)).Scaled(1, 2, 1).At(0, 0, -14.6f).Colored(Timber.Dark),
             Canopy(6, 9, Trim.Red).At(0, 27, 0),
             Canopy(3.2f, 6, Color.Hex(0x35B6FF)).At(13, 16, 13).Around(4),
-            Trackside.Feather(Trim.Gold).At(0, 34, 0)).Glowing(0.2f);
+            Trackside.Feather(Trim.Gold).At(0, 34, 0)).Glowing(0.45f);
     }
 
     public static Shape BeachBall(float radius) => Shapes

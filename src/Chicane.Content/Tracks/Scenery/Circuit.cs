@@ -8,8 +8,7 @@ namespace Chicane.Content.Tracks.Scenery;
 internal sealed class Circuit(TrackSite site, TrackTheme theme)
 {
     private const float Edge = TrackLayout.HalfWidth;
-    private const float KerbEdge = 13.5f;
-    private const float BendCurvature = 1 / 260f;
+    private const float KerbEdge = TrackSite.PavedHalfWidth;
     private const float StartStraight = 84;
 
     private static readonly (string Text, Color Ground)[] Adverts =
@@ -21,11 +20,11 @@ internal sealed class Circuit(TrackSite site, TrackTheme theme)
     private readonly TrackLayout _layout = site.Layout;
     private readonly float _step = site.Layout.Length / site.Layout.Sections.Length;
 
-    public Mesh[] Surface()
+    public Shape Surface()
     {
         float[] half = [0.13f, 6.4f, 6.66f, 12.9f, 13.3f, Edge + 0.6f];
         Vector2[] profile = [.. half.Reverse().Select(x => new Vector2(-x, 0)), .. half.Select(x => new Vector2(x, 0))];
-        var road = Shapes.Ribbon(_layout.Sections, profile, closed: true, (section, strip) => Math.Abs(strip - 5) switch
+        return Shapes.Ribbon(_layout.Sections, profile, closed: true, (section, strip) => Math.Abs(strip - 5) switch
         {
             0 => section % 3 == 0 ? Color.Hex(0xFFD84A) : _style.Asphalt,
             2 => section % 3 == 0 ? Color.White : _style.Asphalt,
@@ -33,14 +32,12 @@ internal sealed class Circuit(TrackSite site, TrackTheme theme)
             5 => _style.Shoulder,
             _ => _style.Asphalt,
         }).Shaded(point => 1 + 0.06f * Noise.At(point / 11));
-        return [.. new SceneryBatch(200).AddSpread(road).ToMeshes().Select(Tarmac.Grained)];
     }
 
     public void Furnish()
     {
         Edges();
         BendSigns();
-        TyreMarks();
         Start();
         foreach (var span in theme.Bridges)
         {
@@ -48,23 +45,15 @@ internal sealed class Circuit(TrackSite site, TrackTheme theme)
         }
     }
 
-    /// <summary>1 in a right-hand bend, -1 in a left-hand one and 0 on a straight.</summary>
-    private int BendAt(float distance) => _layout.CurvatureAt(distance) switch
-    {
-        > BendCurvature => 1,
-        < -BendCurvature => -1,
-        _ => 0,
-    };
-
     private void Edges()
     {
         var barrier = Bay(Outline.Of(0, 0, 0.25f, 0.4f, 0.3f, 1, 0.7f, 1, 1, -0.6f), _style.Kerb).GroundShaded(0.25f, 1.6f).Glowing(0.25f);
-        var kerb = Bay(Outline.Of(KerbEdge - Edge, 0.02f, 0, 0.14f), _style.Kerb).Glowing(0.15f);
+        var kerb = Bay(Outline.Of(KerbEdge - Edge, 0.03f, 0, 0.14f), _style.Kerb).Glowing(0.15f);
         var verge = Shapes.Ribbon([Vector3.Zero, Vector3.Forward], Outline.Of(0.6f, 0, 5, -1.2f)).Colored(_style.Verge);
         for (var section = 0; section < _layout.Sections.Length; section++)
         {
             var distance = section * _step;
-            var bend = BendAt(distance + _step / 2);
+            var bend = _layout.BendAt(distance + _step / 2);
             var bridged = theme.Bridges.Any(span => distance > span.X && distance < span.Y);
             foreach (var side in (int[])[-1, 1])
             {
@@ -97,27 +86,12 @@ internal sealed class Circuit(TrackSite site, TrackTheme theme)
     private void BendSigns()
     {
         Shape[] boards = [Trackside.Chevrons(-1, Trim.Red, Color.White), Shape.Empty, Trackside.Chevrons(1, Trim.Red, Color.White)];
-        for (var distance = 0f; distance < _layout.Length; distance += 34)
+        for (var distance = 0f; distance < _layout.Length; distance += 40)
         {
-            if (BendAt(distance) is var bend and not 0)
+            if (_layout.BendAt(distance) is var bend and not 0)
             {
-                var at = site.Line.Beside(distance, -bend * (Edge + 2.9f));
-                site.Put(new Prop(boards[bend + 1], Reach.Middle, Room: 3), at, site.Line.Yaw(distance) - bend * 42);
-            }
-        }
-    }
-
-    /// <summary>Rubber along the fast line, which dives to the inside of each bend.</summary>
-    private void TyreMarks()
-    {
-        for (var distance = 0f; distance < _layout.Length; distance += 23)
-        {
-            var (from, lane, drift) = (distance, site.Variation.Spread(6), site.Variation.Spread(4));
-            if (BendAt(from + 20) is var bend and not 0)
-            {
-                var path = Enumerable.Range(0, 9).Select(i => site.Line.Beside(from + i * 5, lane + bend * i * 0.6f + drift * i / 8)).ToArray();
-                site.Mark(Shapes.Many(2, wheel => Shapes.Ribbon(path, Outline.Of(wheel * 2 - 1.2f, 0.04f, wheel * 2 - 0.7f, 0.04f)))
-                    .Colored(point => Trim.Dark.WithAlpha(0.3f * Num.Clamp01(1 - Vector3.Distance(point, path[4]) / 20))));
+                var at = site.Line.Beside(distance, -bend * (Edge + 2.5f));
+                site.Put(new Prop(boards[bend + 1], Reach.Middle, Room: 3), at, site.Line.Yaw(distance) - bend * 42, 0.85f);
             }
         }
     }
@@ -125,7 +99,7 @@ internal sealed class Circuit(TrackSite site, TrackTheme theme)
     private void Start()
     {
         site.Across(Trackside.StartGantry(_style.Accent), 0, 0);
-        site.OnRoad(PaddockProps.Chequers(20, 3, 2 * KerbEdge / 20).Turned(x: 90).At(0, 0.03f, 0), Reach.Middle, 0);
+        site.OnRoad(PaddockProps.Chequers(20, 4, 2 * KerbEdge / 20).Turned(x: 90).At(0, 0.03f, 0), Reach.Middle, 0);
 
         var hoardings = Array.ConvertAll(Adverts, advert =>
             Trackside.Board(advert.Text, 12, 1.7f, advert.Ground).Turned(y: 90).At(0.2f, 0.85f, 6).Scaled(1, 1, 1 / 12f));

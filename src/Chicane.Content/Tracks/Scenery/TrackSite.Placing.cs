@@ -36,20 +36,6 @@ internal sealed partial class TrackSite
         }
     }
 
-    /// <summary>Darkens a stretch of road, fading at its ends.</summary>
-    public void Shade(Interval stretch, float strength)
-    {
-        const float Fade = 1.5f;
-        var path = Path(stretch).Prepend(Line.At(stretch.Min - Fade)).Append(Line.At(stretch.Max + Fade)).ToArray();
-        Mark(Shapes.Ribbon(path, Outline.Of(-TrackLayout.HalfWidth, 0.05f, TrackLayout.HalfWidth, 0.05f)).Colored(point =>
-        {
-            var inside = Math.Min(Beyond(point, stretch.Min, 1), Beyond(point, stretch.Max, -1));
-            return ShadeColor.WithAlpha(inside < -Fade / 2 ? 0 : strength);
-        }));
-
-        float Beyond(Vector3 point, float end, int sign) => sign * Vector3.Dot(point - Line.At(end), Line.Forward(end));
-    }
-
     /// <summary>The road's middle along a stretch, in steps of about 6.</summary>
     public Vector3[] Path(Interval stretch)
     {

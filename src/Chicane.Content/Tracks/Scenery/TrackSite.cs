@@ -3,7 +3,6 @@ namespace Chicane.Content.Tracks.Scenery;
 /// <summary>A track's landscape while it is being built, in track space.</summary>
 internal sealed partial class TrackSite
 {
-    private static readonly Color ShadeColor = Color.Hex(0x1C1C58);
     private static readonly Material Marks = Material.Glass with { Unlit = true, Order = -2 };
 
     private readonly TrackTheme _theme;
@@ -12,6 +11,7 @@ internal sealed partial class TrackSite
     private readonly SceneryBatch[] _batches = [new(80), new(110), new(150)];
     private readonly SceneryBatch _marks = new(150);
     private readonly List<(Vector2 At, float Room)> _taken = [];
+    private readonly List<Shape> _paving = [];
     private readonly List<Template> _actors = [];
 
     /// <param name="isWanted">Says where to build. A picture needs only what it shows, and that comes out as in the whole.</param>
@@ -33,14 +33,15 @@ internal sealed partial class TrackSite
         var circuit = new Circuit(this, _theme);
         circuit.Furnish();
         _theme.Dress(this);
-        var (road, skyline) = (circuit.Surface(), _theme.Skyline().ToMesh());
+        RoadMarks.Apply(this);
+        var road = new SceneryBatch(200).AddSpread(Shape.Merge([.. _paving, circuit.Surface()])).ToMeshes();
         var ground = new SceneryBatch(192).AddSpread(_terrain.Build(_isWanted)).ToMeshes();
         var (near, middle, far) = (_batches[0].ToMeshes(), _batches[1].ToMeshes(), _batches[2].ToMeshes());
-        return Assemble(_theme, skyline, _actors,
+        return Assemble(_theme, _theme.Skyline().ToMesh(), _actors,
         [
-            ("Road", road, mesh => new Model(mesh, Tarmac.Material) { CastsShadow = false }),
+            ("Road", Array.ConvertAll(road, Tarmac.Grained), mesh => new Model(mesh, Tarmac.Material) { CastsShadow = false }),
             ("Ground", ground, mesh => new Model(mesh) { CastsShadow = false }),
-            ("Marks", _marks.ToMeshes(), mesh => new Model(mesh, Marks) { DrawDistance = 220 }),
+            ("Marks", _marks.ToMeshes(), mesh => new Model(mesh, Marks) { DrawDistance = 200 }),
             ("Near", near, mesh => new Model(mesh) { DrawDistance = 170 }),
             ("Middle", middle, mesh => new Model(mesh) { DrawDistance = 400 }),
             ("Far", far, mesh => new Model(mesh)),
@@ -59,9 +60,6 @@ internal sealed partial class TrackSite
 
     /// <summary>Adds a shape that already lies in track space.</summary>
     public void Spread(Shape shape, Reach reach) => _batches[(int)reach].AddSpread(shape);
-
-    /// <summary>Adds see-through marks that already lie on the road.</summary>
-    public void Mark(Shape marks) => _marks.AddSpread(marks);
 
     /// <summary>Adds something that moves, of which every tree needs its own.</summary>
     public void Act(Template actor) => _actors.Add(actor);
@@ -120,19 +118,4 @@ internal sealed partial class TrackSite
             .With(layers.Select(layer => new Node(layer.Name).With(layer.Meshes.Select(mesh => new Node("Chunk").With(layer.Model(mesh))))))
             .With(actors.Select(actor => actor()));
     };
-
-    private Shape ShadeAt(Vector2 at, float radius)
-    {
-        var builder = new ShapeBuilder();
-        var rim = Outline.Circle(radius, 6).Select(offset => Vertex(at + offset, 0)).ToArray();
-        for (var i = 0; i < rim.Length; i++)
-        {
-            builder.Add([Vertex(at, 0.55f), rim[(i + 1) % rim.Length], rim[i]]);
-        }
-
-        return builder.ToShape();
-
-        ShapeVertex Vertex(Vector2 point, float alpha) =>
-            new(Ground(point.X, point.Y) + Vector3.Up * 0.25f, Vector3.Up, ShadeColor.WithAlpha(alpha));
-    }
 }

@@ -14,14 +14,14 @@ internal sealed class BeachTheme : TrackTheme
     private static readonly Color RedSand = Color.Hex(0xF2A05A);
     private static readonly Color Coral = Color.Hex(0xFF5A48);
     private static readonly Color Lagoon = Color.Hex(0x19B5C8);
-    private static readonly Vector2 Oasis = new(318, -96);
+    private static readonly Vector2 Oasis = new(322, -112);
 
     public override RoadStyle Road { get; } = new(
-        Color.Hex(0x6E7090), Color.Hex(0xF5CF8A), Sand, Trim.Gold, Trim.Red, Fences.PostAndRail(Timber.Mid, Trim.Ivory, Trim.Ivory));
+        Color.Hex(0x86808C), Color.Hex(0xF5CF8A), Sand, Trim.Gold, Trim.Red, Fences.PostAndRail(Timber.Mid, Trim.Ivory, Trim.Ivory));
 
     public override float WaterLevel => -3.5f;
 
-    public override Vector2[] Bridges { get; } = [new(255, 471)];
+    public override Vector2[] Bridges { get; } = [new(255, 471), new(1530, 1626)];
 
     public override Atmosphere Air() => new()
     {
@@ -47,7 +47,7 @@ internal sealed class BeachTheme : TrackTheme
         var shore = Math.Min(at.X + 44, 455 - at.Y) + 9 * Noise.At(at.X / 60, at.Y / 60, 4);
         var height = Math.Min(inland, WaterLevel + shore * 0.13f);
         var island = Patch(at, -20, 470, 42, 40);
-        var pools = Math.Max(Math.Max(Patch(at, 120, 255, 50, 55), Patch(at, 50, 345, 55, 45)), Patch(at, Oasis.X, Oasis.Y, 24, 34));
+        var pools = Math.Max(Math.Max(Patch(at, 120, 255, 50, 55), Patch(at, 50, 345, 55, 45)), Patch(at, Oasis.X, Oasis.Y, 42, 40));
         return Embanked(float.Lerp(float.Lerp(Math.Max(height, -16), -10, pools), -0.5f, island), road);
     }
 
@@ -70,8 +70,22 @@ internal sealed class BeachTheme : TrackTheme
         Canyon(site);
         Dunes(site);
         Greenery(site);
+        Surfaces(site);
         Movers.Gulls(site, 130, 400, 1620);
-        Movers.Balloons(site, new(-90, 55, 250), new(330, 70, 470), new(520, 95, 40), new(230, 60, -330), new(-60, 50, -300));
+        Movers.Balloons(site, new(-130, 42, 230), new(330, 70, 470), new(520, 95, 40), new(230, 60, -330), new(-60, 50, -300));
+    }
+
+    private void Surfaces(TrackSite site)
+    {
+        foreach (var span in Bridges)
+        {
+            site.Pave((span.X, span.Y), 1.2f, 3, (row, column) =>
+                Color.Lerp(Timber.Mid, Timber.Light, 0.45f + row % 2 * 0.3f + 0.25f * Noise.Hash(row, column, 0)));
+        }
+
+        site.Drifts((100, 220), Sand);
+        site.Drifts((720, 1450), RedSand.Lighter(0.15f));
+        site.Drifts((1690, 2100), Sand);
     }
 
     private static void Seafront(TrackSite site)
@@ -105,10 +119,10 @@ internal sealed class BeachTheme : TrackTheme
         Prop[] huts = [new(SeasideProps.TikiHut(Lagoon), Reach.Far, 8), new(SeasideProps.TikiHut(Coral), Reach.Far, 8)];
         for (var i = 0; i < 6; i++)
         {
-            site.Put(huts[i % 2], site.GroundBeside(300 + i * 32, i % 2 == 0 ? 42 : -38) + Vector3.Up * 2, i * 40, 1.2f);
+            site.Put(huts[i % 2], site.GroundBeside(300 + i * 32, i % 2 == 0 ? 48 : -52) + Vector3.Up * 6, i * 40);
         }
 
-        site.Act(Movers.Swaying(SeasideProps.Galleon().ToMesh(), new Vector3(-105, -4, 215), 215, Vector3.Up * 0.4f, 5));
+        site.Act(Movers.Swaying(SeasideProps.Galleon().ToMesh(), new Vector3(-78, -4, 290), 235, Vector3.Up * 0.4f, 5));
         site.Act(Movers.Circling(SeasideProps.Sailboat(Coral).ToMesh(), new Vector3(-150, -3.5f, 60), 65, 6, 3));
         site.Act(Movers.Circling(SeasideProps.Sailboat(Trim.Gold).ToMesh(), new Vector3(-140, -3.5f, -230), 55, 6, 3));
         site.Act(Movers.Circling(SeasideProps.Sailboat(Lagoon).ToMesh(), new Vector3(170, -3.5f, 540), 55, 6, 3));
@@ -134,19 +148,19 @@ internal sealed class BeachTheme : TrackTheme
         site.Across(Rocks.Arch(22, 19, 2), 1200, 14);
         site.Across(Rocks.Arch(24, 27, 3), 1262, 14);
         site.Beside(new Prop(Trackside.Billboard("RED CANYON", Color.Hex(0xC9472B)), Reach.Middle, 8), 745, 29, 70);
-        Prop[] buttes = [.. Enumerable.Range(0, 4).Select(i => new Prop(Rocks.Mesa(17 + i * 3, 50 - i * 7, i), Reach.Far, 17 + i * 3))];
-        Prop[] mesas = [.. Enumerable.Range(0, 3).Select(i => new Prop(Rocks.Mesa(44, 62 + i * 14, 9 + i), Reach.Far, 40))];
+        Prop[] buttes = [.. Enumerable.Range(0, 4).Select(i => new Prop(Rocks.Mesa(13 + i * 3, 40 - i * 7, i), Reach.Far, 17 + i * 3))];
+        Prop[] mesas = [.. Enumerable.Range(0, 3).Select(i => new Prop(Rocks.Mesa(38, 42 + i * 13, 9 + i), Reach.Far, 52))];
         Prop[] spires = [.. Enumerable.Range(0, 2).Select(i => new Prop(Rocks.Mesa(4.5f, 20 + i * 8, 5 + i), Reach.Far, 6, 10))];
-        site.Scatter(90, (860, 1400), (50, 70), buttes);
-        site.Scatter(70, (740, 1520), (115, 260), mesas);
-        site.Scatter(46, (720, 1500), (27, 60), spires);
+        site.Scatter(44, (860, 1400), (50, 90), buttes);
+        site.Scatter(70, (740, 1520), (150, 280), mesas);
+        site.Scatter(34, (720, 1500), (27, 60), spires);
         site.Scatter(170, (700, 1520), (20, 70), new Prop(Plants.Cactus(), Reach.Middle, 2, 3.5f));
         site.Scatter(200, (700, 1540), (20, 60), Boulders(Color.Hex(0xD4603A), Color.Hex(0xF7B070)));
     }
 
     private static void Dunes(TrackSite site)
     {
-        site.Row((1500, 1560), 22, -30, 20, new(SeasideProps.Tent(Coral), Reach.Far, 7, 9), new(SeasideProps.Tent(Lagoon), Reach.Far, 7, 9));
+        site.Row((1640, 1690), 22, -30, 20, new(SeasideProps.Tent(Coral), Reach.Far, 7, 9), new(SeasideProps.Tent(Lagoon), Reach.Far, 7, 9));
         site.Across(Trackside.Overhead("OASIS", Color.Hex(0x22A85A), Timber.Light), 1490, 3);
         site.Across(Trackside.Pennants(), 1690, 0);
         site.Beside(new Prop(SeasideProps.SandCastle(), Reach.Far, 24, 30), 1925, -50, 45, 1.15f);
@@ -166,9 +180,9 @@ internal sealed class BeachTheme : TrackTheme
     {
         Prop[] palms = [.. Enumerable.Range(0, 3).Select(i => new Prop(Plants.Palm(13 + i * 2.5f, 2 + i * 1.5f), Reach.Far, 2, 6))];
         Prop[] bushes = [new(Plants.FloweringBush(Color.Hex(0xFF4F9A)), Reach.Near, 2, 4), new(Plants.FloweringBush(Trim.Gold), Reach.Near, 2, 4)];
-        site.Scatter(300, (-330, 760), (21, 85), palms);
-        site.Scatter(150, (1470, 1740), (21, 120), palms);
-        site.Scatter(30, (1740, 1900), (21, 60), palms);
+        site.Scatter(240, (-200, 760), (21, 85), palms);
+        site.Scatter(120, (1470, 1740), (21, 120), palms);
+        site.Scatter(16, (1740, 1900), (21, 60), palms);
         for (var i = 0; i < 12; i++)
         {
             var offset = Quaternion.Euler(0, i * 30, 0) * new Vector3(0, 0, 40);

@@ -24,7 +24,7 @@ internal sealed class SeaPortTheme : TrackTheme
     private static readonly Color Orange = Color.Hex(0xFF7A22);
 
     public override RoadStyle Road { get; } = new(
-        Color.Hex(0x6E6C92), Color.Hex(0xB8A8B0), HarbourProps.Concrete, Orange, Trim.Red,
+        Color.Hex(0x7C7E90), Color.Hex(0xB8A8B0), HarbourProps.Concrete, Orange, Trim.Red,
         Fences.GuardRail(Trim.Gold, Trim.Silver, Trim.Amber));
 
     public override float WaterLevel => Sea;
@@ -36,7 +36,7 @@ internal sealed class SeaPortTheme : TrackTheme
         SunDirection = WorldDirection(-0.75f, 0.5f, -0.15f),
         DiscDirection = WorldDirection(-0.3f, 0.11f, 1),
         Sun = Color.Hex(0xFFC488),
-        SkyLight = Color.Hex(0xA8A0EC),
+        SkyLight = Color.Hex(0xB4B0EC),
         Bounce = Color.Hex(0xC08C88),
         Zenith = Color.Hex(0x5048C4),
         Horizon = Color.Hex(0xFFB478),
@@ -64,13 +64,15 @@ internal sealed class SeaPortTheme : TrackTheme
     {
         Waterfront(site);
         DockBridge(site);
-        Railway(site, new Vector3(600, 13, 235), 90);
+        Railway(site, new Vector3(600, 10.5f, 225), 90);
         Railway(site, new Vector3(272, 0.2f, -250), 0);
         Works(site);
         Streets(site);
-        ContainerYard.Gateway(site, 1010);
-        ContainerYard.Gateway(site, 1495);
+        ContainerYard.Gateway(site, 1135);
+        ContainerYard.Gateway(site, 1510);
         ContainerYard.Fill(site);
+        site.Pave((870, 1300), 6, 4, (row, column) => Color.Hex(0xA8A2AC) * (1 + 0.04f * ((row + column) % 2) + 0.04f * Noise.Hash(row, column, 0)));
+        site.Pave((500, 760), 2, 1, (row, _) => Color.Hex(row % 2 == 0 ? 0x4F8CA0u : 0x5A9AACu));
         Movers.Gulls(site, 150, 640, 900);
     }
 
@@ -96,11 +98,12 @@ internal sealed class SeaPortTheme : TrackTheme
         site.Act(Movers.Circling(tug, new Vector3(310, Sea, 520), 45, 7, 2));
         site.Act(Movers.Circling(ships[1].Shape.ToMesh(), new Vector3(-330, Sea, 420), 170, 5));
 
-        var lighthouse = new Vector3(-22, Quay, 360);
-        site.Put(new Prop(HarbourProps.Lighthouse(), Reach.Far, 30), lighthouse, 0, 1.2f);
+        var lighthouse = new Vector3(8, Quay, 345);
+        site.Put(new Prop(HarbourProps.Lighthouse(), Reach.Far, 30), lighthouse);
+        site.Claim(lighthouse + Vector3.Back * 50, 36);
         var beam = Shapes.Loft([Outline.Circle(1.5f, 6).AtZ(0), Outline.Circle(10, 6).AtZ(120)], caps: false)
             .Gradient(Trim.Beam.WithAlpha(0.4f), Trim.Beam.WithAlpha(0), Vector3.Forward).Around(2).ToMesh();
-        site.Act(() => beam.ToNode("Beam", Material.Light).At(lighthouse + Vector3.Up * 56.5f).With(new Spin(Vector3.Up * 40)));
+        site.Act(() => beam.ToNode("Beam", Material.Light).At(lighthouse + Vector3.Up * 47).With(new Spin(Vector3.Up * 40)));
 
         var bollard = new Prop(HarbourProps.Bollard(), Reach.Near);
         for (var along = -280; along < North; along += 14)
@@ -152,6 +155,10 @@ internal sealed class SeaPortTheme : TrackTheme
             site.Claim(middle + turn * Vector3.Forward * along, 10);
         }
 
+        // An open yard before the line keeps the train in sight.
+        site.Claim(middle + turn * new Vector3(-38, 0, 45), 32);
+        site.Claim(middle + turn * new Vector3(-38, 0, -45), 32);
+
         var train = HarbourProps.GoodsTrain().ToMesh();
         site.Act(() => GoodsLine.Build(train, Open).At(middle).Turned(turn));
     }
@@ -165,7 +172,7 @@ internal sealed class SeaPortTheme : TrackTheme
             new(HarbourProps.Warehouse(Color.Hex(0xF2BC50), "FISH CO."), Reach.Far, 24, 34),
         ];
         Prop[] tanks = [new(HarbourProps.OilTank(Trim.Red), Reach.Far, 16, 22), new(HarbourProps.OilTank(Teal), Reach.Far, 16, 22)];
-        site.Row((270, 430), 44, -46, 0, sheds);
+        site.Row((335, 430), 44, -46, 0, sheds);
         site.Row((1560, 1700), 52, 48, 0, sheds);
         site.Row((1860, 2090), 50, -48, 0, sheds);
         site.Row((1380, 1720), 38, -42, 0, tanks);
@@ -193,15 +200,16 @@ internal sealed class SeaPortTheme : TrackTheme
     private static void Streets(TrackSite site)
     {
         var hoist = HarbourProps.Hoist(HarbourProps.Liveries[0], 5).ToMesh();
-        foreach (var (distance, color) in ((float, Color)[])[(230, Trim.Gold), (905, Orange), (1250, Trim.Gold), (2050, Teal)])
+        foreach (var (distance, color) in ((float, Color)[])[(415, Trim.Gold), (880, Orange), (1250, Trim.Gold), (2050, Teal)])
         {
             site.Across(HarbourProps.Straddler(color), distance, 7);
+            site.Mark(RoadMarks.Hatching(), distance - 14);
             site.Act(Movers.Swaying(hoist, site.Line.Beside(distance, 0, 26), site.Line.Yaw(distance), site.Line.Right(distance) * 6, 9));
         }
 
-        site.Across(Trackside.Overhead("CHICANE", Trim.Red, Trim.Silver), 1150, 3);
+        site.Across(Trackside.Overhead("FULL STEAM", Trim.Red, Trim.Silver), 1440, 3);
         site.Across(Trackside.Overhead("HARBOUR", Teal, Trim.Silver), 1880, 3);
-        site.Beside(new Prop(Trackside.Billboard("AHOY!", Orange), Reach.Middle, 8), 400, 29, 70);
+        site.Beside(new Prop(Trackside.Billboard("AHOY!", Orange), Reach.Middle, 8), 300, 29, 70);
 
         var lamp = Trackside.LampPost(Trackside.Navy);
         for (var i = 3; i * 36 < site.Layout.Length - 90; i++)

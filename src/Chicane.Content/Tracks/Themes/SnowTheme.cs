@@ -12,10 +12,11 @@ namespace Chicane.Content.Tracks.Themes;
 internal sealed class SnowTheme : TrackTheme
 {
     private static readonly Color Blue = Color.Hex(0x1E88F0);
+    private static readonly Interval IceTunnel = (850, 990);
     private static readonly Vector2 Lake = new(-300, -30);
 
     public override RoadStyle Road { get; } = new(
-        Color.Hex(0x66739E), Color.White, AlpineProps.Snow, Trim.Red, Blue, Fences.PostAndRail(Timber.Dark, Timber.Mid, Color.White));
+        Color.Hex(0x687494), Color.White, AlpineProps.Snow, Trim.Red, Blue, Fences.PostAndRail(Timber.Dark, Timber.Mid, Color.White));
 
     public override float WaterLevel => -2;
 
@@ -43,7 +44,7 @@ internal sealed class SnowTheme : TrackTheme
         var slope = 27 * Patch(at, -560, 300, 90, 380);
         var hills = Ramp(25, 260, road.Away) * (52 + 34 * Noise.Fractal(at.X / 130, at.Y / 130)) + 6 + 5 * Noise.At(at.X / 38, at.Y / 38, 3);
         var height = float.Lerp(slope + hills, 1, Patch(at, -20, 120, 70, 130));
-        var lake = Math.Max(Patch(at, Lake.X, Lake.Y, 85, 70), Patch(at, -385, -165, 70, 70));
+        var lake = Math.Max(Patch(at, Lake.X, Lake.Y, 105, 70), Patch(at, -385, -175, 100, 70));
         return Embanked(float.Lerp(height, -8, lake), road);
     }
 
@@ -58,27 +59,39 @@ internal sealed class SnowTheme : TrackTheme
         Village(site);
         CableWay(site, 345, 290);
         CableWay(site, 1370, 240);
-        Tunnel(site, (850, 990));
+        Tunnel(site, IceTunnel);
         Summit(site);
         FrozenLake(site);
         Forest(site);
+        Surfaces(site);
         Movers.Balloons(site, new(-70, 70, 330), new(-330, 50, -170), new(-700, 100, 230));
         site.Act(Snowfall);
+    }
+
+    private static void Surfaces(TrackSite site)
+    {
+        site.Pave((110, 330), 2.4f, 11, (row, column) =>
+            Color.Lerp(Color.Hex(0x9A8494), Color.Hex(0xB8A4A8), (1 + Noise.Hash(row, column, 0)) / 2));
+        site.Pave(IceTunnel, 4, 6, (row, column) =>
+            Color.Lerp(Color.Hex(0x58B4F0), Color.Hex(0x9CE0FF), (1 + Noise.Hash(row, column, 0)) / 2));
+        site.Drifts((90, IceTunnel.Min - 30), AlpineProps.Snow);
+        site.Drifts((IceTunnel.Max, 1570), AlpineProps.Snow);
+        site.Drifts((1800, 2220), AlpineProps.Snow);
     }
 
     private static Node Snowfall() => Fx.Layers("Snowfall", play: true, new ParticleStyle
     {
         Material = FxMaterials.Dab,
-        Rate = 170,
-        MostParticles = 280,
-        Box = new Vector3(56, 20, 80),
+        Rate = 240,
+        MostParticles = 390,
+        Box = new Vector3(44, 16, 70),
         Life = 1.6f,
         Speed = (0.5f, 2),
         Size = (0.16f, 0.34f),
         Acceleration = new Vector3(1, -4, 0),
         SizeOverLife = Fx.Swell,
         ColorOverLife = Fx.Steady,
-    }).With(new AheadOfCamera(new Vector3(0, 10, 42)));
+    }).With(new AheadOfCamera(new Vector3(0, 7, 38)));
 
     private static void Village(TrackSite site)
     {
@@ -89,6 +102,7 @@ internal sealed class SnowTheme : TrackTheme
             new(AlpineProps.Chalet(Timber.Light, Blue), Reach.Far, 11, 16),
         ];
         site.Beside(new Prop(AlpineProps.ClockTower(), Reach.Far, 9, 12), 205, -30);
+        site.Claim(site.Line.Beside(180, -30), 12);
         site.Row((-60, 330), 36, -34, 20, chalets);
         site.Row((105, 330), 40, 33, 20, chalets);
         site.Row((1340, 1470), 62, 36, 30, chalets);
@@ -98,7 +112,7 @@ internal sealed class SnowTheme : TrackTheme
         site.Row((110, 370), 26, 18.5f, 0, lantern);
 
         var pennants = Trackside.Pennants();
-        foreach (var distance in (float[])[125, 175, 275, 2010])
+        foreach (var distance in (float[])[110, 290, 2010])
         {
             site.Across(pennants, distance, 0);
         }
@@ -155,7 +169,7 @@ internal sealed class SnowTheme : TrackTheme
             .Speckled(0.08f);
         var hill = Shapes.Ribbon(path, Vault(40, 30)).ColoredByFace((_, normal) => normal.Y > 0.6f ? AlpineProps.Snow : AlpineProps.Granite);
         site.Spread(ice.Glowing(0.75f) + hill, Reach.Far);
-        site.Shade(stretch, 0.3f);
+        site.Shade(stretch, 0.2f);
 
         var face = Shapes.Sheet([Vault(20.5f, 14).AtZ(-3), Vault(25, 18.5f).AtZ(-4), Vault(33, 25).AtZ(-7), Vault(43, 33).AtZ(2)],
             (ring, block) => ring == 0 ? AlpineProps.Ice.Lighter(block % 2 * 0.4f) : ring == 1 ? AlpineProps.Granite : AlpineProps.Snow);
@@ -178,11 +192,11 @@ internal sealed class SnowTheme : TrackTheme
     private static void Summit(TrackSite site)
     {
         site.Beside(new Prop(AlpineProps.Snowman(12), Reach.Far, 1.6f, 2), 1185, 42, 40, 9);
-        site.Across(Trackside.Overhead("< HAIRPIN", Trim.Red, Trim.Silver), 1075, 3);
+        site.Across(Trackside.Overhead("< HAIRPIN", Trim.Red, Trim.Silver), 1030, 3);
         site.Across(Trackside.Overhead("DOWNHILL", Color.Hex(0x1F9A5A), Timber.Mid), 1500, 3);
         Prop[] peaks = [.. Enumerable.Range(0, 3).Select(i =>
             new Prop(Rocks.Peak(75, 85 + i * 18, AlpineProps.Granite, AlpineProps.Snow, i).At(0, -12, 0), Reach.Far, 58))];
-        site.Scatter(46, (480, 1560), (135, 250), peaks);
+        site.Scatter(46, (480, 1560), (165, 280), peaks);
         Prop[] crystals = [new(AlpineProps.IceCrystals(0), Reach.Middle, 4), new(AlpineProps.IceCrystals(1), Reach.Middle, 4)];
         site.Scatter(70, (760, 1130), (23, 45), crystals);
         site.Scatter(40, (1520, 1900), (24, 70), crystals);
@@ -190,10 +204,10 @@ internal sealed class SnowTheme : TrackTheme
 
     private static void FrozenLake(TrackSite site)
     {
-        var arch = Shapes.Tube([.. Outline.Arc(1, 0, 180, 10).Select(p => new Vector3(p.X * 17.5f, p.Y * 19, 0))], 0.9f, 4).Glowing(Trim.Red, 0.25f);
+        var arch = Shapes.Tube([.. Outline.Arc(1, 0, 180, 10).Select(p => new Vector3(p.X * 17.5f, p.Y * 19, 0))], 0.9f, 4).Glowing(Trim.Red, 0.5f);
         for (var distance = 1614; distance < 1800; distance += 24)
         {
-            site.Across(arch, distance, 0.6f);
+            site.Across(arch, distance, 0);
         }
 
         var (igloo, penguin) = (new Prop(AlpineProps.Igloo(), Reach.Far, 8), Animals.Penguin().Scaled(2.2f).ToMesh());
@@ -210,12 +224,12 @@ internal sealed class SnowTheme : TrackTheme
     {
         Interval lap = (0, site.Layout.Length);
         Color[] needles = [Color.Hex(0x14805E), Color.Hex(0x1F9A5E), Color.Hex(0x126C68)];
-        site.Scatter(620, lap, (23, 62), [.. needles.Select((color, i) => new Prop(Plants.SnowyFir(15 + i * 4, 4, color), Reach.Far, 3.6f, 7))]);
-        site.Scatter(900, lap, (62, 230), [.. needles.Select(color => new Prop(Plants.SnowyFir(21, 2, color), Reach.Far, 5))]);
+        site.Scatter(480, lap, (23, 62), [.. needles.Select((color, i) => new Prop(Plants.SnowyFir(15 + i * 4, 4, color), Reach.Far, 3.6f, 7))]);
+        site.Scatter(640, lap, (62, 230), [.. needles.Select(color => new Prop(Plants.SnowyFir(21, 2, color), Reach.Far, 5))]);
         site.Scatter(220, lap, (21, 50), [.. Enumerable.Range(0, 3).Select(i =>
             new Prop(Rocks.Boulder(1.8f + i, AlpineProps.Granite, AlpineProps.Snow, i), Reach.Middle, 2 + i, 3 + i * 2))]);
         site.Scatter(26, lap, (20, 26), new Prop(AlpineProps.Snowman(6).Scaled(1.4f), Reach.Near, 2, 3));
-        site.Scatter(420, lap, (19, 24), new Prop(AlpineProps.SnowPile().Scaled(1, 0.75f, 1.5f), Reach.Near, 1));
+        site.Scatter(220, lap, (19, 24), new Prop(AlpineProps.SnowPile().Scaled(1, 0.75f, 1.5f), Reach.Near, 1));
         var pole = new Prop(AlpineProps.SnowPole(), Reach.Near);
         site.Row((380, 2200), 22, 17.4f, 0, pole);
         site.Row((380, 2200), 22, -17.4f, 0, pole);

@@ -1,0 +1,81 @@
+namespace Chicane.Content.Tracks.Scenery;
+
+internal sealed partial class TrackSite
+{
+    /// <summary>The road between its kerbs.</summary>
+    public const float PavedHalfWidth = 13.5f;
+
+    // Both lie under the cars' shadows and skid marks.
+    private const float PavingLift = 0.012f;
+    private const float MarkLift = 0.024f;
+
+    private static readonly Color ShadeColor = Color.Hex(0x1C1C58);
+
+    /// <summary>Lays planks, slabs or stones over a stretch of road, coloured by row and column.</summary>
+    public void Pave(Interval stretch, float rowLength, int columns, Func<int, int, Color> color)
+    {
+        var rows = Enumerable.Range(0, (int)((stretch.Max - stretch.Min) / rowLength) + 1).Select(row => Enumerable.Range(0, columns + 1)
+            .Select(column => Line.Beside(stretch.Min + row * rowLength, (2f * column / columns - 1) * PavedHalfWidth, PavingLift))
+            .ToArray());
+        _paving.Add(Shapes.Sheet(rows, color));
+    }
+
+    /// <summary>Lays a see-through figure on the road. Its x is the offset to the right, and its z runs on from a distance.</summary>
+    public void Mark(Shape figure, float distance)
+    {
+        var at = Line.At(distance);
+        if (_isWanted(at))
+        {
+            _marks.AddPlaced(figure.Warped(point => Line.Beside(distance + point.Z, point.X, MarkLift)), at);
+        }
+    }
+
+    /// <summary>Darkens a stretch of road, fading at its ends.</summary>
+    public void Shade(Interval stretch, float strength)
+    {
+        var length = stretch.Max - stretch.Min;
+        var steps = (int)(length / 6) + 1;
+        Vector3[] path =
+            [Vector3.Back * 1.5f, .. Enumerable.Range(0, steps + 1).Select(i => Vector3.Forward * length * i / steps), new(0, 0, length + 1.5f)];
+        var band = Shapes.Ribbon(path, Outline.Of(-TrackLayout.HalfWidth, 0, TrackLayout.HalfWidth, 0));
+        Mark(band.Colored(point => ShadeColor.WithAlpha(point.Z < -1 || point.Z > length + 1 ? 0 : strength)), stretch.Min);
+    }
+
+    /// <summary>Blows tongues of sand or snow in from both edges of a stretch.</summary>
+    public void Drifts(Interval stretch, Color color)
+    {
+        const int Rows = 8;
+        for (var distance = stretch.Min; distance < stretch.Max; distance += Variation.Range(8, 26))
+        {
+            var (length, reach, side) = (Variation.Range(16, 34), Variation.Range(3.5f, 9), Variation.Pick(-1, 1));
+            float[] widths = [.. Enumerable.Range(0, Rows + 1).Select(i => reach * float.SinPi((float)i / Rows) * Variation.Range(0.65f, 1))];
+            var builder = new ShapeBuilder();
+            for (var i = 0; i < Rows; i++)
+            {
+                builder.Add([Vertex(i, 0, 1), Vertex(i + 1, 0, 1), Vertex(i + 1, 0.75f, 0.85f), Vertex(i, 0.75f, 0.85f)]);
+                builder.Add([Vertex(i, 0.75f, 0.85f), Vertex(i + 1, 0.75f, 0.85f), Vertex(i + 1, 1, 0), Vertex(i, 1, 0)]);
+            }
+
+            Mark(builder.ToShape().Scaled(side, 1, 1), distance);
+
+            ShapeVertex Vertex(int row, float share, float alpha) =>
+                new(new Vector3(widths[row] * share - PavedHalfWidth - 0.5f, 0, length * row / Rows), Vector3.Up, color.WithAlpha(alpha));
+        }
+    }
+
+    /// <summary>A soft round shadow that hugs the ground.</summary>
+    private Shape ShadeAt(Vector2 at, float radius)
+    {
+        var builder = new ShapeBuilder();
+        var rim = Outline.Circle(radius, 6).Select(offset => Vertex(at + offset, 0)).ToArray();
+        for (var i = 0; i < rim.Length; i++)
+        {
+            builder.Add([Vertex(at, 0.55f), rim[(i + 1) % rim.Length], rim[i]]);
+        }
+
+        return builder.ToShape();
+
+        ShapeVertex Vertex(Vector2 point, float alpha) =>
+            new(Ground(point.X, point.Y) + Vector3.Up * 0.25f, Vector3.Up, ShadeColor.WithAlpha(alpha));
+    }
+}

@@ -1,0 +1,61 @@
+using System.Collections.Concurrent;
+using Chicane.Content.Cars;
+using Chicane.Content.Drivers;
+using Chicane.Game.Race.Tracks;
+
+namespace Chicane.Content.Tracks;
+
+/// <summary>Views of the tracks for menus and the loading screen. Each builds only the scenery that it shows.</summary>
+public static class TrackPictures
+{
+    private static readonly ConcurrentDictionary<TrackType, Picture> Postcards = new();
+    private static readonly ConcurrentDictionary<(TrackType, int, int), Picture> Races = new();
+
+    private static readonly (string Car, string Driver, float Behind, float Right, float Yaw)[] Field =
+    [
+        ("newcar1", "Jack", 0, 0, 9),
+        ("newcar2", "Mia", 6.5f, 3.2f, -5),
+        ("Jin", "Rocco", 4.5f, -5.8f, 6),
+        ("newcar8", "Duke", 15, -2.2f, 0),
+    ];
+
+    /// <summary>The track's best-known corner from above the road, 640 by 400.</summary>
+    public static Picture Postcard(TrackType type) => Postcards.GetOrAdd(type, _ =>
+    {
+        var (from, to) = type switch
+        {
+            TrackType.Beach => (new Vector3(140, -4, 15), new Vector3(290, -28, 10)),
+            TrackType.Snow => (new Vector3(150, 6, 9), new Vector3(260, -12, 13)),
+            _ => (new Vector3(450, -14, 17), new Vector3(580, -2, 15)),
+        };
+        var layout = TrackLayout.Of(type);
+        var view = new Viewpoint(layout.PoseAt(from.X, from.Y, from.Z).Position, layout.PoseAt(to.X, to.Y, to.Z).Position, 48);
+        return new Snapshot($"{type} postcard", 640, 400, () => TrackLooks.BuildInView(type, view)) { From = view };
+    });
+
+    /// <summary>Four cars that come down the track at the viewer.</summary>
+    public static Picture Race(TrackType type, int width, int height) => Races.GetOrAdd((type, width, height), _ =>
+    {
+        var (distance, right) = type switch
+        {
+            TrackType.Beach => (34f, -4f),
+            TrackType.Snow => (250f, -4f),
+            _ => (745f, 0f),
+        };
+        var leader = TrackLayout.Of(type).PoseAt(distance, right);
+        var view = new Viewpoint(leader.ToWorld(new Vector3(3.6f, 1.7f, 7.6f)), leader.ToWorld(new Vector3(-0.4f, 2.3f, -2)), 46);
+        return new Snapshot($"{type} race", width, height, Stage) { From = view };
+
+        Node Stage() => new Node("Race").With(TrackLooks.BuildInView(type, view)).With(Field.Select(racer =>
+            Racer(racer.Car, racer.Driver, TrackLayout.Of(type).PoseAt(distance - racer.Behind, right + racer.Right), racer.Yaw)));
+    });
+
+    /// <summary>A car with its driver, posed on the road for a picture.</summary>
+    internal static Node Racer(string carTag, string driverTag, TrackPose pose, float yaw = 0)
+    {
+        var car = CarLooks.Build(carTag);
+        car.Seat.With(DriverLooks.Seated(driverTag).Root);
+        car.Root.Turned(yaw: yaw).With(new BlobShadow(3, 5.4f) { GroundHeight = pose.Position.Y });
+        return pose.Place(new Node("Racer")).With(car.Root);
+    }
+}
