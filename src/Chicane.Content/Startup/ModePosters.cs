@@ -2,15 +2,17 @@ using Chicane.Content.Cars;
 using Chicane.Content.Cars.Parts;
 using Chicane.Content.Drivers;
 using Chicane.Content.Props.Paddock;
+using Chicane.Content.Tracks;
+using Chicane.Game.Race.Tracks;
 
 namespace Chicane.Content.Startup;
 
-/// <summary>The loading screen's picture of each mode: cars coming down a straight road at the viewer.</summary>
+/// <summary>The loading screen's picture of each mode: cars coming down the road at the viewer.</summary>
 public static class ModePosters
 {
     private const float HalfRoad = 8;
 
-    public static Sprite Arcade { get; } = Poster("ArcadePoster", BeachRace);
+    public static Sprite Arcade { get; } = Sprite.From(TrackLooks.RacePicture(TrackType.Beach, 1920, 1080));
 
     public static Sprite Endless { get; } = Poster("EndlessPoster", CityAtDusk);
 
@@ -20,29 +22,6 @@ public static class ModePosters
     {
         From = new Viewpoint(new Vector3(-3.6f, 1.9f, -8.6f), new Vector3(0.2f, 1.9f, 2), 42),
     });
-
-    private static Node BeachRace()
-    {
-        var variation = new Variation(7);
-        var mesa = Shapes.Cone(22, 26, 7, topRadius: 15).Roughened(2, 0.1f, 1).Flat()
-            .Gradient(Color.Hex("#F0A04B"), Color.Hex("#D9532E"));
-        var set = Shape.Merge(
-            Road(Color.Hex("#FFD98A"), Trim.Red),
-            Shapes.Many(14, i => variation.Vary(PaddockProps.Palm(8), 0.2f).At(Side(i) * variation.Range(11, 15), 0, 9 + (i * 6))),
-            Shapes.Many(6, i => variation.Vary(mesa, 0.35f).At(-70 + (i * 48), 0, variation.Range(150, 210))),
-            Shapes.Many(5, i => PaddockProps.TyreStack(2 + (i % 2), Trim.Red).At(9.6f, 0, 2 + (i * 1.3f))),
-            PaddockProps.Grandstand(16).Turned(y: 55).At(21, 0, 24),
-            PaddockProps.ChequeredFlag(7).At(9.2f, 0, 30).Mirrored(),
-            PaddockProps.Bunting(new(-9.2f, 7, 30), new(9.2f, 7, 30)),
-            PaddockProps.HotAirBalloon(Trim.Red, Trim.Ivory).At(62, 26, 90));
-        return Stage(
-            new Atmosphere { FogStart = 60, FogEnd = 480 },
-            set,
-            Racer("newcar1", "Jack", 0.4f, -0.6f, 188).Root,
-            Racer("newcar2", "Mia", -2.6f, 6, 176).Root,
-            Racer("Jin", "Rocco", 6, 3, 184).Root,
-            Racer("newcar8", "Duke", 1.6f, 15, 180).Root);
-    }
 
     private static Node CityAtDusk()
     {

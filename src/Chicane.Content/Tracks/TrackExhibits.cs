@@ -12,8 +12,8 @@ internal sealed class TrackExhibits : IExhibitor
     {
         foreach (var type in Enum.GetValues<TrackType>())
         {
-            yield return new PictureExhibit($"TrackPictures/{type}", () => TrackPictures.Postcard(type));
-            yield return new PictureExhibit($"TrackPictures/{type} race", () => TrackPictures.Race(type, 960, 540));
+            yield return new PictureExhibit($"TrackPictures/{type}", () => TrackLooks.Picture(type));
+            yield return new PictureExhibit($"TrackPictures/{type} race", () => TrackLooks.RacePicture(type, 960, 540));
             var layout = TrackLayout.Of(type);
             foreach (var distance in Enumerable.Range(0, Views).Select(i => (int)(layout.Length * i / Views) - 45))
             {
@@ -25,5 +25,5 @@ internal sealed class TrackExhibits : IExhibitor
     }
 
     private static Node Dressed(TrackType type, TrackPose car) =>
-        new Node("Track").With(TrackLooks.Build(type), TrackPictures.Racer(CarLooks.Tags[(int)type], "Jack", car));
+        new Node("Track").With(TrackLooks.Build(type), TrackLooks.Racer(CarLooks.Tags[(int)type], "Jack", car));
 }

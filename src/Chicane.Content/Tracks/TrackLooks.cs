@@ -6,7 +6,7 @@ using Chicane.Game.Race.Tracks;
 namespace Chicane.Content.Tracks;
 
 /// <summary>All that is seen of a track: road, scenery, light and weather.</summary>
-public static class TrackLooks
+public static partial class TrackLooks
 {
     private static readonly ConcurrentDictionary<TrackType, Template> Built = new();
 
@@ -14,7 +14,7 @@ public static class TrackLooks
     public static Node Build(TrackType type) => Built.GetOrAdd(type, _ => Prepare(type, _ => true))();
 
     /// <summary>At least the scenery that is seen from a viewpoint, which takes less building than the whole.</summary>
-    internal static Node BuildInView(TrackType type, Viewpoint view)
+    private static Node BuildInView(TrackType type, Viewpoint view)
     {
         const float Margin = 70;
         var toTrack = TrackLayout.Start.Rotation.Inverted;

@@ -12,7 +12,8 @@ internal static class Fences
         .Ribbon([Vector3.Zero, Vector3.Forward], Outline.Of(0.15f, 0.4f, 0, 0.55f, 0.14f, 0.75f, 0, 0.95f, 0.2f, 1.1f))
         .Glowing(rail, 0.2f);
 
-    private static Shape Post(Color side, Color top, float height) => Shapes.Block(0.45f, height + 0.5f, 0.45f / Stretch)
+    private static Shape Post(Color side, Color top, float height) => Shapes
+        .Block(0.45f, height + 0.5f, 0.45f / Stretch)
         .At(0.42f, -0.5f, 0)
         .ColoredByFace((_, normal) => normal.Y > 0.5f ? top : side)
         .Glowing(0.15f);

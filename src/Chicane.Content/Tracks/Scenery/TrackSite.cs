@@ -43,7 +43,7 @@ internal sealed partial class TrackSite
             ("Ground", ground, mesh => new Model(mesh) { CastsShadow = false }),
             ("Marks", _marks.ToMeshes(), mesh => new Model(mesh, Marks) { DrawDistance = 200 }),
             ("Near", near, mesh => new Model(mesh) { DrawDistance = 170 }),
-            ("Middle", middle, mesh => new Model(mesh) { DrawDistance = 400 }),
+            ("Middle", middle, mesh => new Model(mesh) { DrawDistance = 330 }),
             ("Far", far, mesh => new Model(mesh)),
         ]);
     }

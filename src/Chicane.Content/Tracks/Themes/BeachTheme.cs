@@ -80,7 +80,7 @@ internal sealed class BeachTheme : TrackTheme
         foreach (var span in Bridges)
         {
             site.Pave((span.X, span.Y), 1.2f, 3, (row, column) =>
-                Color.Lerp(Timber.Mid, Timber.Light, 0.45f + row % 2 * 0.3f + 0.25f * Noise.Hash(row, column, 0)));
+                Color.Lerp(Timber.Mid, Timber.Light, 0.3f + row % 2 * 0.45f + 0.25f * Noise.Hash(row, column, 0)));
         }
 
         site.Drifts((100, 220), Sand);
@@ -105,7 +105,7 @@ internal sealed class BeachTheme : TrackTheme
         site.Row((-170, 240), 13, -27, 0, [.. parasols, new(SeasideProps.Surfboards().Turned(y: -60), Reach.Middle, 3)]);
         site.Beside(new Prop(SeasideProps.BeachBall(4.5f), Reach.Far, 5, 7), 205, -27);
         site.Across(Trackside.Overhead("SUNNY BAY", Coral, Trim.Ivory), 560, 3);
-        site.Beside(new Prop(Trackside.Billboard("SURF!", Lagoon), Reach.Middle, 8), 222, 30, 70);
+        site.Beside(new Prop(Trackside.Billboard("SURF!", Lagoon), Reach.Middle, 17), 222, 30, 70);
     }
 
     private static void Bay(TrackSite site)
@@ -122,7 +122,7 @@ internal sealed class BeachTheme : TrackTheme
             site.Put(huts[i % 2], site.GroundBeside(300 + i * 32, i % 2 == 0 ? 48 : -52) + Vector3.Up * 6, i * 40);
         }
 
-        site.Act(Movers.Swaying(SeasideProps.Galleon().ToMesh(), new Vector3(-78, -4, 290), 235, Vector3.Up * 0.4f, 5));
+        site.Act(Movers.Swaying(SeasideProps.Galleon().ToMesh(), new Vector3(-78, -4, 280), 205, Vector3.Up * 0.4f, 5));
         site.Act(Movers.Circling(SeasideProps.Sailboat(Coral).ToMesh(), new Vector3(-150, -3.5f, 60), 65, 6, 3));
         site.Act(Movers.Circling(SeasideProps.Sailboat(Trim.Gold).ToMesh(), new Vector3(-140, -3.5f, -230), 55, 6, 3));
         site.Act(Movers.Circling(SeasideProps.Sailboat(Lagoon).ToMesh(), new Vector3(170, -3.5f, 540), 55, 6, 3));
@@ -147,7 +147,7 @@ internal sealed class BeachTheme : TrackTheme
         site.Across(Rocks.Arch(21, 24, 1), 930, 14);
         site.Across(Rocks.Arch(22, 19, 2), 1200, 14);
         site.Across(Rocks.Arch(24, 27, 3), 1262, 14);
-        site.Beside(new Prop(Trackside.Billboard("RED CANYON", Color.Hex(0xC9472B)), Reach.Middle, 8), 745, 29, 70);
+        site.Beside(new Prop(Trackside.Billboard("RED CANYON", Color.Hex(0xC9472B)), Reach.Middle, 17), 745, 29, 70);
         Prop[] buttes = [.. Enumerable.Range(0, 4).Select(i => new Prop(Rocks.Mesa(13 + i * 3, 40 - i * 7, i), Reach.Far, 17 + i * 3))];
         Prop[] mesas = [.. Enumerable.Range(0, 3).Select(i => new Prop(Rocks.Mesa(38, 42 + i * 13, 9 + i), Reach.Far, 52))];
         Prop[] spires = [.. Enumerable.Range(0, 2).Select(i => new Prop(Rocks.Mesa(4.5f, 20 + i * 8, 5 + i), Reach.Far, 6, 10))];
@@ -165,7 +165,7 @@ internal sealed class BeachTheme : TrackTheme
         site.Across(Trackside.Pennants(), 1690, 0);
         site.Beside(new Prop(SeasideProps.SandCastle(), Reach.Far, 24, 30), 1925, -50, 45, 1.15f);
         site.Beside(new Prop(SeasideProps.BeachBall(6), Reach.Far, 6, 9), 1985, -32);
-        site.Beside(new Prop(Trackside.Billboard("FULL GAS", Coral), Reach.Middle, 8), 1770, -30, 60);
+        site.Beside(new Prop(Trackside.Billboard("FULL GAS", Coral), Reach.Middle, 17), 1770, -30, 60);
 
         var (mast, rotor) = (new Prop(SeasideProps.TurbineMast(), Reach.Far, 4, 6), SeasideProps.TurbineRotor().ToMesh());
         for (var i = 0; i < 6; i++)

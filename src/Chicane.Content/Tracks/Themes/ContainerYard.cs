@@ -1,3 +1,4 @@
+using Chicane.Content.Cars.Parts;
 using Chicane.Content.Props.Harbour;
 using Chicane.Content.Tracks.Scenery;
 
@@ -50,7 +51,8 @@ internal static class ContainerYard
             }
         }
 
-        site.Across(Shapes.Box(47, 0.7f, Depth * Bore + 0.6f).At(0, 3 * Bore - 0.6f, 0).Colored(Color.Hex(0x3F4458)), distance, Depth * Bore);
+        var deck = Shapes.Box(47, 0.9f, Depth * Bore + 0.6f).Colored(Trim.Gold).Striped(Vector3.Right, 3.62f, Trim.Graphite).Glowing(0.4f);
+        site.Across(deck.At(0, 3 * Bore - 0.7f, 0), distance, Depth * Bore);
         site.Claim(site.Line.Beside(distance, -24), 11);
         site.Claim(site.Line.Beside(distance, 24), 11);
     }

@@ -20,6 +20,7 @@ internal sealed class SeaPortTheme : TrackTheme
     private const float DockEast = 25 * Terrain.Cell;
     private const float DockEnd = 7 * Terrain.Cell;
 
+    private static readonly Color Slab = Color.Hex(0x9CA0AC);
     private static readonly Color Teal = Color.Hex(0x14B0B8);
     private static readonly Color Orange = Color.Hex(0xFF7A22);
 
@@ -66,12 +67,12 @@ internal sealed class SeaPortTheme : TrackTheme
         DockBridge(site);
         Railway(site, new Vector3(600, 10.5f, 225), 90);
         Railway(site, new Vector3(272, 0.2f, -250), 0);
-        Works(site);
-        Streets(site);
         ContainerYard.Gateway(site, 1135);
         ContainerYard.Gateway(site, 1510);
+        Works(site);
+        Streets(site);
         ContainerYard.Fill(site);
-        site.Pave((870, 1300), 6, 4, (row, column) => Color.Hex(0xA8A2AC) * (1 + 0.04f * ((row + column) % 2) + 0.04f * Noise.Hash(row, column, 0)));
+        site.Pave((870, 1300), 6, 4, (row, column) => Slab * (1 + 0.07f * ((row + column) % 2) + 0.04f * Noise.Hash(row, column, 0)));
         site.Pave((500, 760), 2, 1, (row, _) => Color.Hex(row % 2 == 0 ? 0x4F8CA0u : 0x5A9AACu));
         Movers.Gulls(site, 150, 640, 900);
     }
@@ -99,7 +100,7 @@ internal sealed class SeaPortTheme : TrackTheme
         site.Act(Movers.Circling(ships[1].Shape.ToMesh(), new Vector3(-330, Sea, 420), 170, 5));
 
         var lighthouse = new Vector3(8, Quay, 345);
-        site.Put(new Prop(HarbourProps.Lighthouse(), Reach.Far, 30), lighthouse);
+        site.Put(new Prop(HarbourProps.Lighthouse(), Reach.Far, 24), lighthouse);
         site.Claim(lighthouse + Vector3.Back * 50, 36);
         var beam = Shapes.Loft([Outline.Circle(1.5f, 6).AtZ(0), Outline.Circle(10, 6).AtZ(120)], caps: false)
             .Gradient(Trim.Beam.WithAlpha(0.4f), Trim.Beam.WithAlpha(0), Vector3.Forward).Around(2).ToMesh();
@@ -177,7 +178,8 @@ internal sealed class SeaPortTheme : TrackTheme
         site.Row((1860, 2090), 50, -48, 0, sheds);
         site.Row((1380, 1720), 38, -42, 0, tanks);
         site.Row((1400, 1720), 38, -84, 0, tanks);
-        site.Row((0, site.Layout.Length), 75, -135, 0, sheds);
+        site.Row((0, site.Layout.Length), 26, -135, 0, sheds);
+        site.Row((860, 1360), 16, -190, 0, tanks);
 
         var chimney = new Prop(HarbourProps.Chimney(), Reach.Far, 5, 8);
         var smoke = Fx.Puffs with
@@ -209,13 +211,16 @@ internal sealed class SeaPortTheme : TrackTheme
 
         site.Across(Trackside.Overhead("FULL STEAM", Trim.Red, Trim.Silver), 1440, 3);
         site.Across(Trackside.Overhead("HARBOUR", Teal, Trim.Silver), 1880, 3);
-        site.Beside(new Prop(Trackside.Billboard("AHOY!", Orange), Reach.Middle, 8), 300, 29, 70);
+        site.Beside(new Prop(Trackside.Billboard("AHOY!", Orange), Reach.Middle, 14), 300, 29, 70);
 
         var lamp = Trackside.LampPost(Trackside.Navy);
         for (var i = 3; i * 36 < site.Layout.Length - 90; i++)
         {
             var side = i % 2 == 0 ? 1 : -1;
-            site.OnRoad(lamp.Turned(y: side * 90), Reach.Middle, i * 36, side * 16.6f);
+            if (site.IsFree(site.GroundBeside(i * 36, side * 19), 1))
+            {
+                site.OnRoad(lamp.Turned(y: side * 90), Reach.Middle, i * 36, side * 16.6f);
+            }
         }
 
         Prop[] lorries = [.. Enumerable.Range(0, 3).Select(i =>

@@ -70,8 +70,8 @@ internal sealed class SnowTheme : TrackTheme
 
     private static void Surfaces(TrackSite site)
     {
-        site.Pave((110, 330), 2.4f, 11, (row, column) =>
-            Color.Lerp(Color.Hex(0x9A8494), Color.Hex(0xB8A4A8), (1 + Noise.Hash(row, column, 0)) / 2));
+        site.Pave((110, 330), 2.2f, 12, (row, column) =>
+            Color.Lerp(Color.Hex(0x9C8C90), Color.Hex(0xCCB8AC), (1 + Noise.Hash(row, column, 0)) / 2));
         site.Pave(IceTunnel, 4, 6, (row, column) =>
             Color.Lerp(Color.Hex(0x58B4F0), Color.Hex(0x9CE0FF), (1 + Noise.Hash(row, column, 0)) / 2));
         site.Drifts((90, IceTunnel.Min - 30), AlpineProps.Snow);
@@ -118,8 +118,8 @@ internal sealed class SnowTheme : TrackTheme
         }
 
         site.Across(Trackside.Overhead("FROST PEAK", Blue, Timber.Mid), 580, 3);
-        site.Beside(new Prop(Trackside.Billboard("HOT COCOA", Trim.Red), Reach.Middle, 8), 700, 29, 60);
-        site.Beside(new Prop(Trackside.Billboard("SKI!", Blue), Reach.Middle, 8), 2085, 29, 60);
+        site.Beside(new Prop(Trackside.Billboard("HOT COCOA", Trim.Red), Reach.Middle, 15), 700, 29, 60);
+        site.Beside(new Prop(Trackside.Billboard("SKI!", Blue), Reach.Middle, 15), 2085, 29, 60);
     }
 
     /// <summary>A line that crosses the road at a distance, on a heading.</summary>

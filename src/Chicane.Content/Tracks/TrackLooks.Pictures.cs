@@ -5,8 +5,7 @@ using Chicane.Game.Race.Tracks;
 
 namespace Chicane.Content.Tracks;
 
-/// <summary>Views of the tracks for menus and the loading screen. Each builds only the scenery that it shows.</summary>
-public static class TrackPictures
+public static partial class TrackLooks
 {
     private static readonly ConcurrentDictionary<TrackType, Picture> Postcards = new();
     private static readonly ConcurrentDictionary<(TrackType, int, int), Picture> Races = new();
@@ -20,33 +19,34 @@ public static class TrackPictures
     ];
 
     /// <summary>The track's best-known corner from above the road, 640 by 400.</summary>
-    public static Picture Postcard(TrackType type) => Postcards.GetOrAdd(type, _ =>
+    public static Picture Picture(TrackType type) => Postcards.GetOrAdd(type, _ =>
     {
+        // Each is a distance along the lap, an offset to the right and a height.
         var (from, to) = type switch
         {
             TrackType.Beach => (new Vector3(140, -4, 15), new Vector3(290, -28, 10)),
-            TrackType.Snow => (new Vector3(150, 6, 9), new Vector3(260, -12, 13)),
-            _ => (new Vector3(450, -14, 17), new Vector3(580, -2, 15)),
+            TrackType.Snow => (new Vector3(122, 6, 9), new Vector3(240, -10, 19)),
+            _ => (new Vector3(20, 2, 13), new Vector3(170, -32, 20)),
         };
         var layout = TrackLayout.Of(type);
         var view = new Viewpoint(layout.PoseAt(from.X, from.Y, from.Z).Position, layout.PoseAt(to.X, to.Y, to.Z).Position, 48);
-        return new Snapshot($"{type} postcard", 640, 400, () => TrackLooks.BuildInView(type, view)) { From = view };
+        return new Snapshot($"{type} postcard", 640, 400, () => BuildInView(type, view)) { From = view };
     });
 
     /// <summary>Four cars that come down the track at the viewer.</summary>
-    public static Picture Race(TrackType type, int width, int height) => Races.GetOrAdd((type, width, height), _ =>
+    public static Picture RacePicture(TrackType type, int width, int height) => Races.GetOrAdd((type, width, height), _ =>
     {
         var (distance, right) = type switch
         {
             TrackType.Beach => (34f, -4f),
             TrackType.Snow => (250f, -4f),
-            _ => (745f, 0f),
+            _ => (945f, -2f),
         };
         var leader = TrackLayout.Of(type).PoseAt(distance, right);
         var view = new Viewpoint(leader.ToWorld(new Vector3(3.6f, 1.7f, 7.6f)), leader.ToWorld(new Vector3(-0.4f, 2.3f, -2)), 46);
         return new Snapshot($"{type} race", width, height, Stage) { From = view };
 
-        Node Stage() => new Node("Race").With(TrackLooks.BuildInView(type, view)).With(Field.Select(racer =>
+        Node Stage() => new Node("Race").With(BuildInView(type, view)).With(Field.Select(racer =>
             Racer(racer.Car, racer.Driver, TrackLayout.Of(type).PoseAt(distance - racer.Behind, right + racer.Right), racer.Yaw)));
     });
 

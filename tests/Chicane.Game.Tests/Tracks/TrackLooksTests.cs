@@ -1,0 +1,35 @@
+using Chicane.Content.Tracks;
+using Chicane.Game.Race.Tracks;
+
+namespace Chicane.Game.Tests.Tracks;
+
+public class TrackLooksTests
+{
+    private const float Headroom = 7;
+
+    [Theory]
+    [InlineData(TrackType.Beach)]
+    [InlineData(TrackType.Snow)]
+    [InlineData(TrackType.SeaPort)]
+    public void NoSceneryStandsWhereCarsDrive(TrackType type) => Fresh.World(_ =>
+    {
+        var layout = TrackLayout.Of(type);
+        var road = layout.Sections.Select(TrackLayout.Start.ToWorld).ToArray();
+
+        var points = TrackLooks.Build(type).AllInChildren<Model>().SelectMany(model =>
+            model.Mesh.Vertices.ToArray().Select(vertex => vertex.Position).Distinct().Select(model.Node.ToWorld));
+
+        Assert.Empty(points.Select(IntrusionAt).OfType<int>().Distinct());
+
+        int? IntrusionAt(Vector3 point)
+        {
+            const float Clear = TrackLayout.HalfWidth - 0.5f;
+            var section = Array.FindIndex(road, middle => Vector2.DistanceSquared(middle.XZ, point.XZ) < Clear * Clear);
+
+            // The first section in reach may lie well down a slope from the point, hence the allowance.
+            return section >= 0 && point.Y - road[section].Y is > 1.5f and < Headroom
+                ? (int)(layout.Length * section / road.Length)
+                : null;
+        }
+    });
+}
