@@ -88,7 +88,8 @@ internal static class CarEffects
             Fx.Layers("Wind", play: false, Wind).At(0, 1.2f, 4).Turned(yaw: 180).Marked(CarEffectTags.Wind),
             Fx.Debris([Fx.Plasma, Color.White], play: false, local: true).At(0, 1.2f, 0).Marked(CarEffectTags.ShieldBroken),
             Fx.Glints(Ghostly, new Vector3(3, 2, 5), play: false).At(0, 1.1f, 0).Marked(CarEffectTags.Hologram));
-        looks.RearDeck.With(Fx.Flame(Fx.Fire, play: false).At(0, 0.4f, -0.9f).Turned(yaw: 180).Scaled(1.1f).Marked(CarEffectTags.NosRocket));
+        looks.RearDeck.With(
+            Fx.Flame(Fx.Fire, play: false).At(0, 0.4f, -0.9f).Turned(yaw: 180).Scaled(1.1f).Marked(CarEffectTags.NosRocket));
         looks.Nose.With(Fx.Impact(play: false, local: true).At(0, 0.5f, 0).Marked(CarEffectTags.RocketFired));
         looks.Sides[0].With(new Node("Lightning").Marked(CarEffectTags.LeftLightningOrigin));
         looks.Sides[1].With(new Node("Lightning").Marked(CarEffectTags.RightLightningOrigin));

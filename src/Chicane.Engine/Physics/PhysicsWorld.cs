@@ -46,11 +46,13 @@ public static class PhysicsWorld
 
     /// <summary>The nearest hit, leaving out the colliders of the body <paramref name="ignoring"/>.</summary>
     public static bool Raycast(
-        Vector3 origin, Vector3 direction, float length, LayerMask layers, out RayHit hit, bool triggers = false, Body? ignoring = null) =>
+        Vector3 origin, Vector3 direction, float length, LayerMask layers, out RayHit hit,
+        bool triggers = false, Body? ignoring = null) =>
         State.Colliders.Cast(new Cast(origin, direction.Normalized, length), new(layers, triggers, ignoring), null, out hit);
 
     /// <summary>One hit for each collider on the ray, nearest first.</summary>
-    public static ReadOnlySpan<RayHit> RaycastAll(Vector3 origin, Vector3 direction, float length, LayerMask layers, bool triggers = false) =>
+    public static ReadOnlySpan<RayHit> RaycastAll(
+        Vector3 origin, Vector3 direction, float length, LayerMask layers, bool triggers = false) =>
         State.Colliders.CastAll(new Cast(origin, direction.Normalized, length), new(layers, triggers));
 
     public static bool SphereCast(

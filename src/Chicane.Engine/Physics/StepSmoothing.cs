@@ -28,6 +28,7 @@ public sealed class StepSmoothing : Component
     internal void EndStep()
     {
         var now = (Node.Position, Node.Rotation);
-        _lag.Record(Node, _before is { } before && Vector3.Distance(before.Position, now.Position) <= LongestMove ? before : now, now);
+        var before = _before ?? now;
+        _lag.Record(Node, Vector3.Distance(before.Position, now.Position) <= LongestMove ? before : now, now);
     }
 }

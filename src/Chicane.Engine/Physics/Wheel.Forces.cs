@@ -65,7 +65,8 @@ public sealed partial class Wheel
 
         // The ray starts above the hub so that a hard landing cannot put it under the road.
         var up = Node.Up;
-        IsGrounded = PhysicsWorld.Raycast(Node.Position + (up * Radius), -up, Stroke + (2 * Radius), Ground, out var hit, ignoring: body)
+        var top = Node.Position + (up * Radius);
+        IsGrounded = PhysicsWorld.Raycast(top, -up, Stroke + (2 * Radius), Ground, out var hit, ignoring: body)
             && Vector3.Dot(hit.Normal, up) > SteepestGround;
         Contact = hit;
         Travel = IsGrounded ? Num.Clamp01((hit.Distance - (2 * Radius)) / Stroke) : 1;

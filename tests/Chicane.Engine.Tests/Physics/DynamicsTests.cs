@@ -107,7 +107,8 @@ public sealed class DynamicsTests : PhysicsTest
         Sheet("Road", 500).Spawn();
         var (carrier, trunk, arm) = (Body.Kinematic(), new Body { IsKinematic = true }, new Body { IsKinematic = true });
         new Node().At(0, 3, 0).With(carrier).With(new Node().With(trunk, Collider.Sphere(0.5f)).With(
-            new Node().At(0, 0.5f, 0).With(arm, Collider.Capsule(0.2f, 1).At(0, 0.5f, 0), new Joint { ConnectedTo = trunk }))).Spawn();
+            new Node().At(0, 0.5f, 0).With(
+                arm, Collider.Capsule(0.2f, 1).At(0, 0.5f, 0), new Joint { ConnectedTo = trunk }))).Spawn();
         carrier.MovePosition(new Vector3(10, 3, 0));
         Steps();
         Assert.Equal(10, arm.Position.X);

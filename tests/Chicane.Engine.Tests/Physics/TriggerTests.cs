@@ -112,7 +112,9 @@ public sealed class TriggerTests : PhysicsTest
         Sheet("Wall", 10).At(0, 0, 8).Turned(pitch: -90).Spawn();
 
         var all = PhysicsWorld.RaycastAll(Vector3.Zero, Vector3.Forward, 50, LayerMask.All, triggers: true).ToArray();
-        Assert.Equal([("Gate", 4.5f), ("Wall", 8), ("Ball", 11)], all.Select(each => (each.Node.Name, MathF.Round(each.Distance, 2))));
+        Assert.Equal(
+            [("Gate", 4.5f), ("Wall", 8), ("Ball", 11)],
+            all.Select(each => (each.Node.Name, MathF.Round(each.Distance, 2))));
         Assert.All(all, each => Assert.Equal(-1, each.Normal.Z, 0.01f));
 
         Assert.True(PhysicsWorld.SphereCast(Vector3.Zero, 2, Vector3.Forward, 50, LayerMask.All, out var hit));

@@ -116,7 +116,8 @@ internal sealed class ColliderSet(LayerMatrix layers)
             for (var j = i + 1; j < entries.Length && entries[j].Box.Min.Z <= a.Box.Max.Z; j++)
             {
                 ref var b = ref entries[j];
-                if ((a.HasBody || b.HasBody) && (a.IsTrigger || b.IsTrigger) && layers.Meet(a.Layer, b.Layer) && a.Box.Overlaps(b.Box))
+                if ((a.HasBody || b.HasBody) && (a.IsTrigger || b.IsTrigger)
+                    && layers.Meet(a.Layer, b.Layer) && a.Box.Overlaps(b.Box))
                 {
                     TestTrigger(a.IsTrigger ? a.Collider : b.Collider, a.IsTrigger ? b.Collider : a.Collider, contacts);
                 }

@@ -56,8 +56,9 @@ internal sealed class ContactBook
         {
             if (contact.IsCurrent)
             {
-                Tell(contact.A, new Collision(contact.B, contact.Point, contact.Normal, contact.RelativeVelocity), contact.IsTrigger, change);
-                Tell(contact.B, new Collision(contact.A, contact.Point, -contact.Normal, -contact.RelativeVelocity), contact.IsTrigger, change);
+                var (a, b, isTrigger) = contact;
+                Tell(a, new Collision(b, contact.Point, contact.Normal, contact.RelativeVelocity), isTrigger, change);
+                Tell(b, new Collision(a, contact.Point, -contact.Normal, -contact.RelativeVelocity), isTrigger, change);
             }
         }
 

@@ -79,7 +79,8 @@ internal sealed class Solid(Collider collider)
         var (position, rotation) = (Collider.Center, Quaternion.Identity);
         for (var node = Collider.Node; node != body.Node; node = node.Parent!)
         {
-            (position, rotation) = (node.LocalPosition + (node.LocalRotation * (position * node.LocalScale)), node.LocalRotation * rotation);
+            position = node.LocalPosition + (node.LocalRotation * (position * node.LocalScale));
+            rotation = node.LocalRotation * rotation;
         }
 
         var local = new Volume(Collider.Volume.Shape, position * body.Node.WorldScale, rotation);

@@ -45,7 +45,8 @@ internal readonly record struct Volume(Convex Shape, Vector3 Position, Quaternio
     private static Bounds Enclose(Convex shape, Vector3 position, Quaternion rotation)
     {
         var turn = Matrix4x4.CreateFromQuaternion(rotation);
-        var reach = ((Vector4.Abs(turn.X) * shape.Core.X) + (Vector4.Abs(turn.Y) * shape.Core.Y) + (Vector4.Abs(turn.Z) * shape.Core.Z))
+        var core = shape.Core;
+        var reach = ((Vector4.Abs(turn.X) * core.X) + (Vector4.Abs(turn.Y) * core.Y) + (Vector4.Abs(turn.Z) * core.Z))
             .AsVector3() + new Vector3(shape.Radius);
         return new Bounds(position - reach, position + reach);
     }
@@ -57,7 +58,8 @@ internal readonly record struct Volume(Convex Shape, Vector3 Position, Quaternio
         {
             share = share == 0 || NarrowPhase.Overlap(other, Shape, Rotation, Position) ? 0 : share;
         }
-        else if (NarrowPhase.Sweep(other, Shape, Rotation, Position, move, out _, out _, out var surface, out var when) && when < share)
+        else if (NarrowPhase.Sweep(other, Shape, Rotation, Position, move, out _, out _, out var surface, out var when)
+            && when < share)
         {
             (share, normal) = (when, surface);
         }

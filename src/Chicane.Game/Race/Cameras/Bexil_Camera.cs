@@ -59,7 +59,8 @@ public sealed class Bexil_Camera : Component
         }
 
         var position = car.Node.DrawPosition;
-        var cut = _carWasAt is not { } before || Vector3.Distance(before, position) > Jump + (car.rigid.Velocity.Length() * Clock.Delta * 2);
+        var cut = _carWasAt is not { } before
+            || Vector3.Distance(before, position) > Jump + (car.rigid.Velocity.Length() * Clock.Delta * 2);
         var seconds = cut ? float.PositiveInfinity : Clock.Delta;
         _sag = (_sag + (_carWasAt?.Y ?? 0) - position.Y) * (1 - Num.Follow(RiseSharpness, seconds));
         _shake = Num.MoveTowards(_shake, 0, 3 * seconds);

@@ -36,7 +36,8 @@ public sealed class EffectsManager : Component
     {
         var share = Num.InverseLerp(0, maxSpeedWithMaxMultiplier, speed);
         var (distance, target) = (RaceCamera.TPSDistance, Num.Lerp(_minTPSCameraDistance, _maxTPSCameraDistance, share * share));
-        RaceCamera.TPSDistance = Num.Lerp(distance, target, target > distance ? _cameraDistanceIncreaseLerp : _cameraDistanceDecreaseLerp);
+        RaceCamera.TPSDistance =
+            Num.Lerp(distance, target, target > distance ? _cameraDistanceIncreaseLerp : _cameraDistanceDecreaseLerp);
     }
 
     public void SetCameraYawAngleAccordingToTurnInput(float steerInput, float speed, float defaultMaxSpeed, bool drifting)
@@ -53,7 +54,8 @@ public sealed class EffectsManager : Component
     {
         var share = Num.InverseLerp(defaultMaxSpeed * 0.8f, maxSpeedWithMaxMultiplier, speed);
         turbulanceParticles.Intensity = (1 - ((1 - share) * (1 - share))) * _turbulanceParticlesMaxEmissionRateMultiplier;
-        turbulanceParticles.SpeedScale = Num.Lerp(_minTurbulanceParticleSpeed, _maxTurbulanceParticleSpeed, share) / _maxTurbulanceParticleSpeed;
+        turbulanceParticles.SpeedScale =
+            Num.Lerp(_minTurbulanceParticleSpeed, _maxTurbulanceParticleSpeed, share) / _maxTurbulanceParticleSpeed;
     }
 
     public void PlayBoostEffects()

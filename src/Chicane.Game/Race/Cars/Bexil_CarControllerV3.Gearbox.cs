@@ -90,7 +90,8 @@ public sealed partial class Bexil_CarControllerV3
         var (from, to) = ((float)gear / totalGears, (gear + 1f) / totalGears);
         return gear == 0
             ? new Curve((0, 2), (maxSpeedForGear[0] / 5, 2.5f), (maxSpeedForGear[0], 0))
-            : new Curve((0, 1 - (0.95f * to)), (from * maxspeed / 2, 1 - (from / 2)), (to * maxspeed, 0.15f), (2 * to * maxspeed, -3));
+            : new Curve((0, 1 - (0.95f * to)), (from * maxspeed / 2, 1 - (from / 2)),
+                (to * maxspeed, 0.15f), (2 * to * maxspeed, -3));
     }
 
     private void StepGearbox()

@@ -14,6 +14,9 @@ public sealed partial class Bexil_CarControllerV3
     /// <summary>How hard the helper holds that rate: the share of the error that it removes in a second.</summary>
     private const float TurnSharpness = 14;
 
+    private const float LevelStiffness = 20;
+    private const float LevelDamping = 6;
+
     /// <summary>Full lock at the present speed.</summary>
     public float steerAngle { get; set; } = 60;
 
@@ -125,6 +128,11 @@ public sealed partial class Bexil_CarControllerV3
             HelpSteering();
         }
 
+        if (!AllWheelsOnGround() && Node.Up.Y > 0)
+        {
+            LevelOut();
+        }
+
         if (tractionHelper)
         {
             HelpTraction(FrontLeftWheelCollider);
@@ -159,6 +167,13 @@ public sealed partial class Bexil_CarControllerV3
         }
     }
 
+    /// <summary>Brings a car that has been knocked off its wheels back down on them.</summary>
+    private void LevelOut()
+    {
+        var tipping = rigid.AngularVelocity.WithY(0);
+        rigid.AddTorque((Vector3.Cross(Node.Up, Vector3.Up) * LevelStiffness) - (tipping * LevelDamping), ForceMode.Acceleration);
+    }
+
     private void HelpSteering()
     {
         var heading = MathF.Atan2(Node.Forward.X, Node.Forward.Z) * Num.RadToDeg;
@@ -171,7 +186,8 @@ public sealed partial class Bexil_CarControllerV3
 
         // Slowly, the car turns as its wheelbase dictates: the slower, the longer it takes.
         var wheelbase = FrontLeftWheelCollider.Node.LocalPosition.Z - RearLeftWheelCollider.Node.LocalPosition.Z;
-        var seconds = float.Hypot(Num.Lerp(TurnSeconds, DriftTurnSeconds, Looseness), wheelbase / Math.Max(MathF.Abs(ForwardVelocity), AtRest));
+        var rollingSeconds = wheelbase / Math.Max(MathF.Abs(ForwardVelocity), AtRest);
+        var seconds = float.Hypot(Num.Lerp(TurnSeconds, DriftTurnSeconds, Looseness), rollingSeconds);
         var steering = FrontLeftWheelCollider.Wheel.SteerAngle * Num.DegToRad * MathF.Sign(ForwardVelocity);
         var motion = Vector3.Dot(rigid.AngularVelocity, Node.Up) * seconds;
         var correction = (steering - motion) / seconds * Num.Follow(TurnSharpness, Clock.Delta);

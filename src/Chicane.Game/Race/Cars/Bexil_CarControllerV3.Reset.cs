@@ -9,6 +9,7 @@ public sealed partial class Bexil_CarControllerV3
     private const float FlippedSeconds = 0.7f;
     private const float PinnedSeconds = 1;
     private const float DropHeight = 3;
+    private const float ScrapeDeceleration = 50;
     private const int Blinks = 4;
     private const float BlinkSeconds = 0.15f;
 
@@ -49,7 +50,16 @@ public sealed partial class Bexil_CarControllerV3
         Run(BlinkTheCar(MainCollider));
     }
 
-    protected override void OnCollisionStay(Collision collision) => InContactWithObstacles |= collision.Node.Layer == Layers.Walls;
+    protected override void OnCollisionStay(Collision collision)
+    {
+        InContactWithObstacles |= collision.Node.Layer == Layers.Walls;
+
+        // The bodywork has no friction, and a car that slid on for ever would never be reset.
+        if (collision.Node.Layer == Layers.Ground && Node.Up.Y < 0.5f)
+        {
+            rigid.Velocity = Vector3.MoveTowards(rigid.Velocity, Vector3.Zero, ScrapeDeceleration * Clock.Delta);
+        }
+    }
 
     protected override void OnCollisionExit(Collision collision) => InContactWithObstacles &= collision.Node.Layer != Layers.Walls;
 

@@ -155,7 +155,8 @@ public sealed partial class Bexil_CarControllerV3 : Component
         CheckDrifting();
         IfStopped_AllignedWithWall();
         Repair();
-        SteeringWheel?.LocalRotation = Quaternion.Euler(0, 0, FrontLeftWheelCollider.Wheel.SteerAngle * -steeringWheelAngleMultiplier);
+        SteeringWheel?.LocalRotation =
+            Quaternion.Euler(0, 0, FrontLeftWheelCollider.Wheel.SteerAngle * -steeringWheelAngleMultiplier);
         indicatorTimer += Clock.Delta;
         launched = Num.Clamp01(launched + ((_gasInput >= 0.1f ? _gasInput : -1) * Clock.Delta));
     }
@@ -202,8 +203,16 @@ public sealed partial class Bexil_CarControllerV3 : Component
 
     private void MountWheels()
     {
-        allWheelColliders = [FrontLeftWheelCollider, FrontRightWheelCollider, RearLeftWheelCollider, RearRightWheelCollider, .. ExtraRearWheelsCollider];
-        Node[] models = [FrontLeftWheelTransform, FrontRightWheelTransform, RearLeftWheelTransform, RearRightWheelTransform, .. ExtraRearWheelsTransform];
+        allWheelColliders =
+        [
+            FrontLeftWheelCollider, FrontRightWheelCollider, RearLeftWheelCollider, RearRightWheelCollider,
+            .. ExtraRearWheelsCollider,
+        ];
+        Node[] models =
+        [
+            FrontLeftWheelTransform, FrontRightWheelTransform, RearLeftWheelTransform, RearRightWheelTransform,
+            .. ExtraRearWheelsTransform,
+        ];
         foreach (var (wheel, model) in allWheelColliders.Zip(models))
         {
             wheel.Mount(this, model);

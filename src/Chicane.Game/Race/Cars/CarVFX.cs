@@ -92,7 +92,9 @@ public sealed class CarVFX : Component
     public void FindParticleSystemsWithCustomTags()
     {
         var marked = Node.AllInChildren<CustomTags>(includeInactive: true).ToLookup(mark => mark.customTag, mark => mark.Node);
-        _groups = marked.ToDictionary(nodes => nodes.Key, nodes => nodes.Select(node => node.Find<ParticleEmitter>()).OfType<ParticleEmitter>().ToList());
+        _groups = marked.ToDictionary(
+            nodes => nodes.Key,
+            nodes => nodes.Select(node => node.Find<ParticleEmitter>()).OfType<ParticleEmitter>().ToList());
         leftLightningBoltOrigin = marked[CarEffectTags.LeftLightningOrigin].LastOrDefault();
         rightLightningBoltOrigin = marked[CarEffectTags.RightLightningOrigin].LastOrDefault();
     }
@@ -141,7 +143,8 @@ public sealed class CarVFX : Component
         }
     }
 
-    private IReadOnlyList<ParticleEmitter> Group(string tag) => _groups.TryGetValue(tag, out var group) ? group : Array.Empty<ParticleEmitter>();
+    private IReadOnlyList<ParticleEmitter> Group(string tag) =>
+        _groups.TryGetValue(tag, out var group) ? group : Array.Empty<ParticleEmitter>();
 
     private void Play(string tag) => PlayAllParticleSystemsInList(Group(tag));
 

@@ -13,7 +13,8 @@ public sealed class AIDifficultyDatabase
     /// <summary>Cleared at the start of a race, so that each race chooses again.</summary>
     public AIDifficultyStats? _currentDiFficultyStats { get; set; }
 
-    public DifficultyLevel currentDifficultyLevel => progressionLoopRef.GetCurrentDifficultyLevel(returnWithDifficultyDowngrade: true);
+    public DifficultyLevel currentDifficultyLevel =>
+        progressionLoopRef.GetCurrentDifficultyLevel(returnWithDifficultyDowngrade: true);
 
     public AIDifficultyStats? CurrentDifficultyStats => GetDifficultyStats();
 

@@ -36,7 +36,8 @@ public sealed partial class Bexil_AICarController
     {
         var radius = Difficulty?.boostPadDetectionRadiusForFlocking ?? 0;
         (Collider? Pad, float Offset) best = (null, float.MaxValue);
-        foreach (var pad in PhysicsWorld.OverlapSphere(Node.Position + (Node.Forward * radius), radius, _boostPadLayer, triggers: true))
+        var ahead = Node.Position + (Node.Forward * radius);
+        foreach (var pad in PhysicsWorld.OverlapSphere(ahead, radius, _boostPadLayer, triggers: true))
         {
             var offset = MathF.Abs(Vector3.Dot(pad.Node.Position - Node.Position, Node.Right));
             best = pad.Node.Tag == _boostPadTag && offset < best.Offset ? (pad, offset) : best;

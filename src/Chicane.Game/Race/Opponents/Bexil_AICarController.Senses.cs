@@ -57,7 +57,8 @@ public sealed partial class Bexil_AICarController
 
     private void NoticeTarget(Collider other)
     {
-        if (other.Body?.Node.FindInParents<Bexil_CarControllerV3>() is { } car && car.Node.Tag == targetTag && !targetsInZone.Contains(car))
+        if (other.Body?.Node.FindInParents<Bexil_CarControllerV3>() is { } car
+            && car.Node.Tag == targetTag && !targetsInZone.Contains(car))
         {
             targetsInZone.Add(car);
         }

@@ -3,7 +3,7 @@ using Chicane.Game.Race.Cars;
 
 namespace Chicane.Game.Race.Opponents;
 
-/// <summary>Drives an opponent's car from the moment it is enabled: round the waypoints, clear of obstacles, out of trouble.</summary>
+/// <summary>Drives an opponent's car once enabled: round the waypoints, clear of obstacles, out of trouble.</summary>
 public sealed partial class Bexil_AICarController : Component
 {
     private const float SecondsBeforeBackingUp = 2;
@@ -117,7 +117,9 @@ public sealed partial class Bexil_AICarController : Component
 
         if (waypointsContainer is not { WayPointCount: > 0 } container)
         {
-            Log.Error(waypointsContainer is null ? "Waypoints Container Couldn't Found!" : "Waypoints Container Doesn't Have Any Waypoints!");
+            Log.Error(waypointsContainer is null
+                ? "Waypoints Container Couldn't Found!"
+                : "Waypoints Container Doesn't Have Any Waypoints!");
             return null;
         }
 

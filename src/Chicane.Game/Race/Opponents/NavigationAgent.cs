@@ -44,7 +44,8 @@ public sealed class NavigationAgent(IReadOnlyList<Node> waypoints)
             nearest = Vector3.DistanceSquared(_road[i], point) < Vector3.DistanceSquared(_road[nearest], point) ? i : nearest;
         }
 
-        var segment = Vector3.Dot(point - _road[nearest], HeadingAt(nearest, 0)) >= 0 ? nearest : (nearest + _road.Length - 1) % _road.Length;
+        var isPast = Vector3.Dot(point - _road[nearest], HeadingAt(nearest, 0)) >= 0;
+        var segment = isPast ? nearest : (nearest + _road.Length - 1) % _road.Length;
         var leg = Leg(segment);
         var share = Num.Clamp01(Vector3.Dot(point - Corner(segment), leg) / Math.Max(leg.LengthSquared(), 1e-6f));
         var middle = Route.CatmullRom(Corner(segment - 1), Corner(segment), Corner(segment + 1), Corner(segment + 2), share);

@@ -13,10 +13,10 @@ public class ResetTests
     {
         var car = TestDrive.Cruising(player);
         car.TP.waypointbeforereversing = 2;
-        car.rigid.Stop();
         car.Node.SetPose(
             new Vector3(stuck == "against a wall" ? 990 : 50, 2, 0),
             Quaternion.Euler(0, 90, stuck == "on its roof" ? 180 : 0));
+        car.rigid.Velocity = car.Node.Forward * 50;
 
         player.Until("it is reset", () => car.resetting, within: 4);
         Assert.Equal(new Vector3(0, 3, 80), car.Node.Position);

@@ -35,7 +35,8 @@ internal sealed class TestDrive
             road,
             new Node("Waypoints").With(new WaypointsManager(), new Bexil_AIWaypointsContainer())
                 .With(waypoints.Select(waypoint => waypoint.With(new Wayline()))),
-            Gui.Screen("Controls", 0, controls.Left.Node, controls.Right.Node, controls.Brake.Node, controls.Nos.Node).With(controls)));
+            Gui.Screen("Controls", 0, controls.Left.Node, controls.Right.Node,
+                controls.Brake.Node, controls.Nos.Node).With(controls)));
 
         static Bexil_UIController Control(Key key, int place) =>
             Gui.HoldButton(null).At(Anchor.BottomLeft, place * 250, 0).OnKey(key).Add(new Bexil_UIController());

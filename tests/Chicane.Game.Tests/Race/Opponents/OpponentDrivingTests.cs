@@ -28,7 +28,8 @@ public class OpponentDrivingTests
         {
             drive.SteerAlongRoad(cars[^1]);
             cars[..^1].ForEach(car => car.TP.Advance());
-            Assert.All(cars, car => Assert.True(Clock.SceneTime < 4 || (car.speed > 120 && TestDrive.Slide(car) < 35 && car.Node.Up.Y > 0.95f)));
+            Assert.All(cars, car => Assert.True(Clock.SceneTime < 4
+                || (car.speed > 120 && TestDrive.Slide(car) < 35 && car.Node.Up.Y > 0.95f)));
         });
 
         Bexil_CarControllerV3 OnGrid(int place)
