@@ -1,4 +1,5 @@
 using Chicane.Content.Cars.Parts;
+using Chicane.Content.Scenes.Race;
 
 namespace Chicane.Content.Tracks.Scenery;
 
@@ -20,6 +21,11 @@ internal static class RoadMarks
             }
         }
 
+        foreach (var slot in StartGrid.Opponents.Append(StartGrid.Player))
+        {
+            site.Mark(GridBox().At(slot.X, 0, 0), slot.Z);
+        }
+
         foreach (var zone in layout.Plan.BrakeZones)
         {
             var bars = Shapes.Patch(Outline.Rectangle(25, 1.6f)).Row(6, Vector3.Forward * 5).Colored(Trim.Gold.WithAlpha(0.85f));
@@ -32,6 +38,10 @@ internal static class RoadMarks
     public static Shape Hatching() => Shape.Merge(
         Shapes.Patch(Outline.Of(-3.3f, -6, -2.5f, -6, 3.3f, 6, 2.5f, 6)).Mirrored().Row(4, Vector3.Right * 6.4f),
         Shapes.Patch(Outline.Rectangle(26, 0.9f)).At(0, 0, 6.45f).MirroredZ()).Colored(Trim.Gold.WithAlpha(0.8f));
+
+    private static Shape GridBox() => Shapes
+        .Patch(Outline.Of(0, 3, 1.9f, 3, 1.9f, -0.5f, 2.2f, -0.5f, 2.2f, 3.4f, 0, 3.4f).Symmetric())
+        .Colored(Paint);
 
     private static Shape Arrow() => Shapes
         .Patch(Outline.Of(-1.2f, 0, -0.3f, 0, -0.3f, 7, 0.8f, 8, 0.8f, 5.5f, 2.4f, 9.6f, 0.8f, 13.5f, 0.8f, 11, -1.2f, 9))

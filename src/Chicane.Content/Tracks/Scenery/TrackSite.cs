@@ -3,7 +3,7 @@ namespace Chicane.Content.Tracks.Scenery;
 /// <summary>A track's landscape while it is being built, in track space.</summary>
 internal sealed partial class TrackSite
 {
-    private static readonly Material Marks = Material.Glass with { Unlit = true, Order = -2 };
+    private static readonly Material Marks = Material.Glass with { Order = -2 };
 
     private readonly TrackTheme _theme;
     private readonly Func<Vector3, bool> _isWanted;

@@ -4,6 +4,7 @@ using Chicane.Content.Props.Harbour;
 using Chicane.Content.Props.Nature;
 using Chicane.Content.Props.Race;
 using Chicane.Content.Tracks.Scenery;
+using Chicane.Game.UI.Audio.Triggers;
 
 namespace Chicane.Content.Tracks.Themes;
 
@@ -65,8 +66,8 @@ internal sealed class SeaPortTheme : TrackTheme
     {
         Waterfront(site);
         DockBridge(site);
-        Railway(site, new Vector3(600, 10.5f, 225), 90);
-        Railway(site, new Vector3(272, 0.2f, -250), 0);
+        GoodsLine.Over(site, 1040, Teal);
+        GoodsLine.Lay(site, new Vector3(272, 0.2f, -250), 0);
         ContainerYard.Gateway(site, 1135);
         ContainerYard.Gateway(site, 1510);
         Works(site);
@@ -93,6 +94,8 @@ internal sealed class SeaPortTheme : TrackTheme
         site.Put(cranes[0], new Vector3(DockEast + 12, Quay, 290), -90);
         site.Put(cranes[1], new Vector3(475, Quay, North - 11));
         site.Put(cranes[1], new Vector3(545, Quay, North - 11));
+
+        site.Act(() => new Node("ShipHorn").At(0, 0, 110).With(Trigger.Box(2 * TrackLayout.HalfWidth, 20, 4), new ShipSound()));
 
         var tug = HarbourProps.Tug(Trim.Red).ToMesh();
         site.Act(Movers.Circling(tug, new Vector3(-150, Sea, 10), 50, 7, 2));
@@ -132,36 +135,6 @@ internal sealed class SeaPortTheme : TrackTheme
             });
             site.Spread(stays.Glowing(Trim.Ivory, 0.5f), Reach.Far);
         }
-    }
-
-    /// <summary>A line with a shed at each end, between which a goods train runs.</summary>
-    private static void Railway(TrackSite site, Vector3 middle, float yaw)
-    {
-        const float Open = 200;
-        var turn = Quaternion.Euler(0, yaw, 0);
-        var shed = (Open + HarbourProps.TrainLength) / 2;
-        var line = HarbourProps.Railway(Open) + HarbourProps.TrainShed(middle.Y).At(0, -middle.Y, shed).MirroredZ();
-        if (middle.Y > 5)
-        {
-            var girder = Shapes.Box(9, 2, Open).At(0, -1.6f, 0).Glowing(Teal, 0.3f);
-            var piers = Shapes.Block(7, middle.Y, 3).At(0, -middle.Y - 2, 0).Row(4, Vector3.Forward * 42).Colored(HarbourProps.Concrete);
-            line += girder + piers;
-            var crossing = RoadFix.Of(site.Layout, middle.XZ).Distance;
-            site.Shade((crossing - 4, crossing + 4), 0.3f);
-        }
-
-        site.Put(new Prop(line, Reach.Far), middle, yaw);
-        for (var along = -Open; along <= Open; along += 12)
-        {
-            site.Claim(middle + turn * Vector3.Forward * along, 10);
-        }
-
-        // An open yard before the line keeps the train in sight.
-        site.Claim(middle + turn * new Vector3(-38, 0, 45), 32);
-        site.Claim(middle + turn * new Vector3(-38, 0, -45), 32);
-
-        var train = HarbourProps.GoodsTrain().ToMesh();
-        site.Act(() => GoodsLine.Build(train, Open).At(middle).Turned(turn));
     }
 
     private static void Works(TrackSite site)
