@@ -1,0 +1,116 @@
+using Chicane.Content.Cars;
+using Chicane.Content.Drivers;
+using Chicane.Content.Effects;
+using Chicane.Content.Scenes.Home;
+using Chicane.Content.Sounds;
+using Chicane.Game.Foundation;
+using Chicane.Game.Foundation.FSM;
+using Chicane.Game.Highway.Driving;
+using Chicane.Game.Highway.Driving.States;
+using Chicane.Game.Highway.HighwayVehicle;
+using Chicane.Game.Progression.Cars;
+using Chicane.Game.UI.Audio;
+
+namespace Chicane.Content.Scenes.Highway;
+
+/// <summary>The player's cars and drivers in their highway form.</summary>
+public static class HighwayCars
+{
+    /// <summary>Brings the cars to the size of the traffic.</summary>
+    private const float Scale = 1.3f;
+
+    private static readonly Vector3 Size = new(2.7f, 1.8f, 5.6f);
+
+    public static Node Car(string tag)
+    {
+        var looks = StageContent.PaintedCar(tag);
+        var blade = CrushBlade.AttachTo(looks);
+        var rattle = Rattle(looks.Root.Scaled(Scale));
+        var body = new Node("Body").With(rattle);
+        var vehicle = Vehicle(looks);
+        var movement = new PlayerMovement
+        {
+            PlayerBody = body,
+            MainBodies = [body],
+            CharacterParentT = looks.Seat,
+            CarBlade = blade,
+            ElectricRodsPosition = new Node("ElectricRods").At(looks.RearDeck.Position),
+            boostEffect = Fx.Glints(Fx.Plasma, new Vector3(3, 2, 6)).At(0, 1.2f, 0).Inactive(),
+            boltEffect = () => Fx.Sparkle(Fx.Plasma),
+            SmokeAfterColl = HighwayFx.HitSmoke,
+            ExplosionEffect = HighwayFx.Explosion,
+            groundSmash = HighwayFx.GroundSmash,
+        };
+        var headlights = new HighwayHeadlights { HeadLight = HeadLight() };
+        var shadow = new BlobShadow(3.6f, 6.8f) { GroundHeight = 0 };
+        var blinker = new CarBlinker
+        {
+            AllMeshRenderers = [.. looks.Root.AllInChildren<Model>(includeInactive: true).Where(model => !model.InWorldSpace)],
+            Shadow = shadow,
+            HighwayHeadlights = headlights,
+            Ghost = Ghost(looks),
+        };
+
+        return new Node(tag, Layers.HighwayPlayer, Tags.Player)
+            .With(
+                new Body { IsKinematic = true, UsesGravity = false, IsFast = true, Frozen = Freeze.Y | Freeze.Rotation, Bounciness = 0.3f },
+                Trigger.Box(Size).At(0, (Size.Y / 2) + 0.05f, 0),
+                new CarPhysicalStuff_References { MyTag = tag, MyMeshRenderer = [looks.Body], CrushBlade = blade },
+                movement,
+                vehicle,
+                blinker,
+                headlights,
+                new WheelRotate { Wheels = looks.Wheels, PlayerVehicleScript = vehicle },
+                new AudioListener(),
+                vehicle.boostSource!,
+                vehicle.CarEngineSource!,
+                new CarSoundHandler { PV = vehicle, CarAudioSource = vehicle.CarEngineSource!, MaxSpeed = 0.75f })
+            .With(States(rattle.Get<Animator>()))
+            .With(
+                body,
+                movement.ElectricRodsPosition,
+                movement.boostEffect,
+                headlights.HeadLight,
+                new Node("Shadow").With(shadow, new HighwayShadow()),
+                new Node("ZoneDetector", Layers.ZoneDetector).With(Trigger.Box(2, 1.6f, 2).At(0, 0.9f, 0)));
+    }
+
+    public static Node Driver(string tag)
+    {
+        var driver = DriverLooks.Seated(tag);
+        return driver.Root.With(new HighwayCharacter_Controller { TheAnimator = driver.Animator });
+    }
+
+    private static Component[] States(Animator rattle) =>
+    [
+        new StateMachine(),
+        new PlayerStateMachine(),
+        new PlayerNormalMovement { ShakeOnTrackAnimation = rattle },
+        new PlayerGotCrashed(),
+    ];
+
+    private static PlayerVehicle Vehicle(CarModel looks)
+    {
+        var flames = looks.Exhausts.Select(exhaust => exhaust.With(Fx.Flame(Fx.Plasma, play: false)).GetInChildren<ParticleEmitter>());
+        var roar = SceneSounds.HighwaySource(Sfx.NosLoop);
+        roar.PlayOnEnable = false;
+        return new PlayerVehicle { boostParticles = [.. flames], boostSource = roar, CarEngineSource = SceneSounds.HighwaySource(Sfx.HighwayEngine) };
+    }
+
+    private static Node Rattle(Node looks)
+    {
+        var node = new Node("Rattle").With(looks);
+        var clip = new Clip("Rattle", 0.3f).Turn(node, (0, default), (0.07f, new(-4, 0, 3)), (0.18f, new(3, 0, -3)), (0.3f, default));
+        return node.With(new Animator(clip) { PlaysAtOnce = false });
+    }
+
+    private static Node HeadLight() =>
+        new Node("HeadLight").At(0, 3, 1).Turned(pitch: 7).With(new Lamp { Range = 95, ConeAngle = 62, Intensity = 1.6f }).Inactive();
+
+    private static Node Ghost(CarModel looks)
+    {
+        var ghost = new Model(looks.Body.Mesh, Material.Glass) { Tint = Color.White.WithAlpha(0.5f), Paint = Fx.Plasma, Glow = 0.7f, CastsShadow = false };
+        looks.Body.Node.With(new Node("Ghost").With(ghost).Inactive());
+        return ghost.Node;
+    }
+}

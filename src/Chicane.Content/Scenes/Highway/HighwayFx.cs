@@ -1,0 +1,44 @@
+using Chicane.Content.Effects;
+
+namespace Chicane.Content.Scenes.Highway;
+
+/// <summary>The one-off effects of the highway.</summary>
+public static class HighwayFx
+{
+    private static readonly Lazy<Mesh> Coin = new(() => Shapes.Cylinder(0.5f, 0.14f, 8).Centered().Colored(Palette.Coin).Glowing(0.5f).ToMesh());
+
+    public static Node Explosion() => Fx.Explosion(local: true);
+
+    /// <summary>Made to be shown at five times this size.</summary>
+    public static Node GroundSmash() => new Node("GroundSmash").With(Fx.Splash(Color.White, local: true).Scaled(0.4f));
+
+    public static Node HitSmoke() => Fx.Layers("HitSmoke", play: true, Fx.Puffs with
+    {
+        Local = true,
+        Rate = 16,
+        Duration = 0.6f,
+        Life = (0.35f, 0.55f),
+        Size = (0.7f, 1.3f),
+        Speed = (3, 5),
+        Spread = 35,
+        Colors = [Fx.Soot, Fx.Soot.Lighter(0.4f)],
+    }).At(0, 1.4f, 2.4f).Turned(pitch: -110);
+
+    /// <summary>Thrown up ahead of the car, which then drives through them.</summary>
+    public static Node LostCoins() => Fx.Layers("LostCoins", play: true, Fx.Puffs with
+    {
+        Shape = Coin.Value,
+        Burst = 14,
+        Life = (0.8f, 1.1f),
+        Size = (1, 1.4f),
+        SizeOverLife = Fx.Dwindle,
+        Speed = (7, 13),
+        Spread = 70,
+        Spin = (-700, 700),
+        Acceleration = new Vector3(0, -24, 45),
+    }).Turned(pitch: -90);
+
+    public static Node RevivePortal() => new Node("RevivePortal").With(
+        Fx.ShockWave(Fx.Plasma, diameter: 16).At(0, 0.2f, 0),
+        Fx.Sparkle(Fx.Plasma).At(0, 1.5f, 0).Scaled(1.5f));
+}

@@ -1,0 +1,66 @@
+using Chicane.Game.Foundation;
+using Chicane.Game.Highway.Road;
+using Chicane.Game.Highway.Scenery;
+using Chicane.Game.Highway.Viewing;
+
+namespace Chicane.Content.Scenes.Highway;
+
+/// <summary>Gives the road's looks their ground, rails and zones, and lays them by the plan.</summary>
+public static class HighwayRoad
+{
+    private const float Length = RoadLooks.PieceLength;
+    private const float HalfWidth = 14.5f;
+    private const int PiecesInFront = 3;
+
+    /// <summary>Short of the piece's end, so that a car which starts on a joint is in one zone only.</summary>
+    private const float ZoneLength = Length - 20;
+
+    private static HighwayTuning Tuning => HighwayTuning.Shipped;
+
+    public static RoadPooling Build(bool isCrush, Node cameraRig)
+    {
+        var patches = isCrush
+            ? Tuning.CrushRoad.SelectMany(each => Patches(each, RoadLooks.Of(each.Place), HighwayEnvionmentType.Patch, each.Place))
+            : Tuning.Road.SelectMany(each => Patches(each, RoadLooks.Of(each.Place), each.Place, crushPlace: null));
+        var road = new RoadPooling { TheCamera = cameraRig, MaximumPatchesInFront = PiecesInFront, RoadPatches = [.. patches] };
+        road.CreateRoadEditor(from: -Length);
+        return road;
+    }
+
+    public static Atmosphere FirstAir(bool isCrush) =>
+        (isCrush ? RoadLooks.Of(Tuning.CrushRoad[0].Place) : RoadLooks.Of(Tuning.Road[0].Place)).Air();
+
+    private static IEnumerable<RoadPatch> Patches<TPlace>(
+        HighwayTuning.Stretch<TPlace> stretch, RoadLook look, HighwayEnvionmentType type, CrushHighwayEnvirornment? crushPlace)
+    {
+        var air = look.Air();
+        return Enumerable.Range(0, stretch.Pieces).Select(index => new RoadPatch(type, () => Piece(index), Length));
+
+        Node Piece(int index)
+        {
+            var isHigh = stretch.SeenFromAbove.Contains(index);
+            var zone = new Node("Zone", Layers.Zones).With(
+                Trigger.Box(60, 120, ZoneLength).At(0, 40, ZoneLength / 2),
+                new ChangeCamera { neutralview = !isHigh, defaultview = isHigh },
+                new FogControllerHighway
+                {
+                    Look = air,
+                    HighwayEnvirornment = look.IsDark ? HighwayEnvirornment.Night : HighwayEnvirornment.Day,
+                    CrushHighwayEnvirornment = crushPlace,
+                });
+            var marks = RoadLooks.TwoWayMarks().Inactive();
+            return new Node($"{stretch.Place}")
+                .With(new TwoWayMarkings { Marks = marks })
+                .With(look.Piece(index, stretch.Pieces), marks, zone, Ground(), Solids());
+        }
+    }
+
+    /// <summary>Tells a car in the air that it is down.</summary>
+    private static Node Ground() => new Node("Ground", Layers.Ground, Tags.Ground).With(Trigger.Box(HalfWidth * 2, 1, Length).At(0, 0, Length / 2));
+
+    /// <summary>Only a crashing car meets these, and they keep it in the picture.</summary>
+    private static Node Solids() => new Node("Solids", Layers.Walls).With(
+        Collider.Box(60, 10, Length).At(0, -5, Length / 2),
+        Collider.Box(10, 40, Length).At(-HalfWidth - 5, 20, Length / 2),
+        Collider.Box(10, 40, Length).At(HalfWidth + 5, 20, Length / 2));
+}

@@ -1,0 +1,111 @@
+using Chicane.Content.Screens.Highway;
+using Chicane.Content.Sounds;
+using Chicane.Game.Foundation;
+using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Highway;
+using Chicane.Game.Highway.Driving;
+using Chicane.Game.Highway.Modes;
+using Chicane.Game.Highway.Road;
+using Chicane.Game.Highway.Viewing;
+
+namespace Chicane.Content.Scenes.Highway;
+
+/// <summary>The scene that the three highway modes share. The car, the driver and the mode's root are loaded into it.</summary>
+public static class HighwayScene
+{
+    /// <summary>Just beyond the fog. Obstacles that wait to be seen are paced by it too.</summary>
+    private const float FarPlane = 300;
+
+    private static HighwayTuning Tuning => HighwayTuning.Shipped;
+
+    public static Scene Build(string name, HighwayMode mode)
+    {
+        var isCrush = mode == HighwayMode.CrushEndlessMode;
+        var rig = CameraRig(out var camera);
+        var road = HighwayRoad.Build(isCrush, rig);
+        var drivers = new SpawnPlayerCharacterHighway();
+        var invoker = new SceneInvoker();
+        var screen = new HighwayScreen(invoker, camera, drivers);
+        var manager = Manager(screen, road, isCrush);
+        rig.With(new FloatingOrigin { RoadPooling = road, Threshold = Tuning.ShiftThreshold });
+
+        return new Scene(name).With(
+            Physics(),
+            isCrush ? SceneSounds.Crush() : SceneSounds.Highway(),
+            new Node("Sky").With(HighwayRoad.FirstAir(isCrush), new HighwaySky()),
+            new Node("Manager").With(manager, manager.fuelAlert, invoker, new DistanceCalculator { DistanceText = screen.Distance }),
+            Modes(mode),
+            new Node("Spawners").With(new SpawnCarHighWay { SpawnPlayerCharacterHighway = drivers, RoadPooling = road }, drivers),
+            rig,
+            new Node("Road").With(road).With(road.allRoads),
+            RoadMarkers.Build(camera, withCheckpoints: mode != HighwayMode.ChallengeMode),
+            manager.trafficPooling,
+            new Node("Effects").With(new RoadEffects(), new RoadBound()),
+            screen.Root);
+    }
+
+    private static Node Modes(HighwayMode mode) => new Node("Modes").With(
+        new HighwayModesManager(),
+        new HighwayEndlessMode { HighwayMode = mode });
+
+    private static Node Physics() => new Node("Physics").With(new PhysicsSetup
+    {
+        StepLength = HighwayManager.StepLength,
+        Meetings =
+        [
+            (Layers.HighwayPlayer, LayerMask.Of(Layers.Default, Layers.Ground, Layers.Walls, Layers.Traffic, Layers.TrafficLike, Layers.HighwayObstacles)),
+            (Layers.ZoneDetector, LayerMask.Of(Layers.Zones, Layers.ZoneObstacles)),
+            (Layers.Traffic, LayerMask.Of(Layers.Traffic, Layers.Projectiles, Layers.TrafficLike, Layers.PlacementBlockers, Layers.HighwayObstacles)),
+        ],
+    });
+
+    /// <summary>Starts in the natural view, a little closer than that view's own distance.</summary>
+    private static Node CameraRig(out Camera camera)
+    {
+        var controller = new CameraController
+        {
+            CurrentCameraView = HighWayCameraView.NaturalView,
+            distance = 12.5f,
+            offsetDistanceSpecialCars = -2,
+            airheight = 6.4f,
+            rotationX = 20,
+            camfov = 60,
+            leftEdge = -8.5f,
+            rightEdge = 8.5f,
+        };
+        camera = new Camera { FieldOfView = controller.camfov, Far = FarPlane };
+        var shaker = new CameraShaker { PositionInfluence = new(0.012f, 0.012f, 0.004f), RotationInfluence = new(0.04f, 0.03f, 0.07f) };
+        return new Node("CameraRig")
+            .At(0, controller.airheight, -controller.distance)
+            .Turned(pitch: controller.rotationX)
+            .With(controller)
+            .With(new Node("Camera", tag: Tags.MainCamera).With(camera, shaker));
+    }
+
+    private static HighwayManager Manager(HighwayScreen screen, RoadPooling road, bool isCrush)
+    {
+        var fuelAlert = SceneSounds.HighwaySource(Sfx.FuelAlert);
+        fuelAlert.PlayOnEnable = false;
+        var manager = new HighwayManager
+        {
+            AllRoads = road.allRoads,
+            trafficPooling = new Node("Traffic").With(new RoadBound()),
+            traffic = isCrush ? [] : HighwayTraffic.Pool(Tuning.CarsOfEachKind),
+            TrafficBasedOnDistance = Tuning.Traffic,
+            Duration_LSwitch = Tuning.LaneSwitchSeconds,
+            increment = Tuning.RevivePriceStep,
+            fuelAlert = fuelAlert,
+            RevivePortal = HighwayFx.RevivePortal,
+            levelStartPanel = screen.StartPanel,
+            fueLpercentageLabel = screen.FuelPercent,
+            revivePanel = screen.Revive.Root,
+            ReviveCoinsButton = screen.Revive.CoinsButton,
+            ReviveVideoAdButton = screen.Revive.AdButton,
+            loadingBar = screen.Revive.Ring,
+            countDownLabel = screen.Revive.Seconds,
+            coinsPriceLabel = screen.Revive.Price,
+        };
+        manager.BuildTraffic();
+        return manager;
+    }
+}

@@ -1,0 +1,84 @@
+using Chicane.Content.Cars;
+using Chicane.Content.Effects;
+using Chicane.Content.Kit.Synthesis;
+using Chicane.Game.Ads.Placements;
+using Chicane.Game.Foundation.Session;
+using Chicane.Game.Highway.Hud;
+
+namespace Chicane.Content.Screens.Highway;
+
+/// <summary>What a run has earned, the offer to multiply it, and the ways on.</summary>
+public sealed class DefeatScreen
+{
+    private const float TableX = 380;
+
+    public DefeatScreen()
+    {
+        var table = Gui.Panel(
+            "Run over",
+            1000,
+            Line(Icons.Road, "Collected", out var coins, out var diamonds).SlidesIn(200, 0, 0.1f),
+            Line(Icons.Flag, "Bonus", out var bonusCoins, out var bonusDiamonds).SlidesIn(300, 0, 0.15f),
+            Line(Icons.Trophy, "Total", out var totalCoins, out var totalDiamonds, height: 150).SlidesIn(400, 0, 0.2f));
+        totalCoins.Color = Palette.Coin;
+        totalDiamonds.Color = Palette.Diamond;
+
+        Node[] marks = [.. Enumerable.Range(2, 3).Select(Multiplier)];
+        var multiply = Gui.IconButton(Icons.VideoAd, () => AdInvoker.instance.ShowDoubleRewardAd(), Tone.Bonus, 130).Named("Double").Wide(200).With(marks);
+        Buttons = Gui.Row(
+            20,
+            Gui.IconButton(Icons.Home, () => HighWayUI.Instance.GoToHomeFromGameOverMenu(), size: 130).Named("Home").OnKey(Key.Escape),
+            multiply,
+            Gui.PrimaryButton("Play again", () => HighWayUI.Instance.RestartScene(), Icons.Restart).Wide(560).OnKey(Key.Enter))
+            .CenteredAt(Anchor.Center, TableX, -360).PopsIn().Inactive();
+        Ads = new AdInvoker { Multiply_Sprites = marks, RewardedAds = multiply, RewardedAdsParticles = Fx.ScreenConfetti().Inactive() };
+
+        Root = Gui.Group("Defeat", Gui.Backdrop(), Hero(out var distance), table.CenteredAt(Anchor.Center, TableX, 90).PopsIn(), Buttons, Ads.RewardedAdsParticles)
+            .With(new SetHighWayDefeatScore
+            {
+                Distance = distance,
+                GoldGameplay = coins,
+                DiamondsGameplay = diamonds,
+                GoldBonus = bonusCoins,
+                DiamondsBonus = bonusDiamonds,
+                TotalGold = totalCoins,
+                TotalDiamonds = totalDiamonds,
+            })
+            .Inactive();
+    }
+
+    public Node Root { get; }
+    public Node Buttons { get; }
+    public AdInvoker Ads { get; }
+
+    private static Node Multiplier(int times)
+    {
+        var badge = Gui.Badge($"x{times}", Tone.Confirm).Sized(84).CenteredAt(Anchor.TopRight, -10, -6).Pulsing(0.1f);
+        badge.GetInChildren<Label>().Translates = false;
+        badge.Active = times == 2;
+        return badge;
+    }
+
+    /// <summary>The car that made the run, above the corner that the large banner takes.</summary>
+    private static Node Hero(out Label distance)
+    {
+        var tag = SessionManager.IsLoaded ? SessionManager.Progress.PlayerSelectedCar : CarLooks.Tags[0];
+        var hero = Gui.Group(
+            "Hero",
+            Gui.Rays(760).At(Anchor.Center, y: 40),
+            Gui.Icon(Sprite.From(CarLooks.Picture(tag))).Sized(680, 425).At(Anchor.Center, y: 40).Bobbing(),
+            Gui.Glass(620, 100, Gui.Heading("", 60).Fill(30, 4).Out(out distance)).At(Anchor.Bottom));
+        return hero.CenteredAt(Anchor.Center, -540, 170).Sized(700, 580).SlidesIn(-500, 0);
+    }
+
+    private static Node Line(Sprite icon, string caption, out Label coins, out Label diamonds, float height = 112) => Gui.ListRow(
+        icon,
+        caption,
+        Gui.Row(
+            8,
+            Gui.Icon(Icons.Coin, 68),
+            Gui.Number(size: height * 0.42f).Aligned(Anchor.Left).Wide(170).Out(out coins),
+            Gui.Icon(Icons.Diamond, 68),
+            Gui.Number(size: height * 0.42f).Aligned(Anchor.Left).Wide(120).Out(out diamonds)),
+        height);
+}

@@ -1,0 +1,89 @@
+using Chicane.Game.Ads.Placements;
+using Chicane.Game.Highway;
+using Chicane.Game.Highway.Hud;
+
+namespace Chicane.Content.Screens.Highway;
+
+public sealed partial class HighwayScreen
+{
+    private const float Left = Gui.Margin + 16;
+    private const float LowFuel = 0.25f;
+
+    private static Node Coins() => Gui.Chip(Icons.Coin, width: 230).At(Anchor.TopLeft, Left, -40);
+
+    private static Node Bolts(out Node[] marks)
+    {
+        marks = [.. Enumerable.Range(0, 3).Select(_ => Gui.Icon(Icons.Bolt).Fill().PopsIn().Inactive())];
+        var sockets = marks.Select(mark => Gui.Icon(Icons.Bolt, 66).Tinted(Palette.PanelRim.WithAlpha(0.45f)).With(mark));
+        return Gui.Glass(220, 72, Gui.Row(-4, sockets).At(Anchor.Center)).Named("Bolts").At(Anchor.TopLeft, Left + 244, -40);
+    }
+
+    private static Node LaneButton(Side side, Action down, Action up, out Node idle, out Node lit)
+    {
+        var isLeft = side == Side.Left;
+        var icon = isLeft ? Icons.SteerLeft : Icons.SteerRight;
+        var arrow = isLeft ? Key.Left : Key.Right;
+
+        // In development A and D are shortcuts into the special states.
+        var node = Gui.HoldButton(icon, 200)
+            .Named($"{side}")
+            .OnKey(App.DevMode ? [arrow] : [arrow, isLeft ? Key.A : Key.D])
+            .At(isLeft ? Anchor.BottomLeft : Anchor.BottomRight, (int)side * -60, 60)
+            .Out(out Button button);
+        button.Pressed.Add(down);
+        button.Released.Add(up);
+        idle = node.AllInChildren<Image>().First(image => image.Sprite == icon).Node;
+        idle.Parent!.With(Gui.Icon(icon).Tinted(Palette.Primary).Fill().Scaled(0.8f).Inactive().Out(out lit));
+        return node;
+    }
+
+    private static Node Start(out Node letsGo, out Node goal)
+    {
+        letsGo = Gui.Announcement("Let's go!", 150).CenteredAt(Anchor.Center, y: 270).Rocking(2);
+        goal = Gui.Glass(1200, 200, Gui.Body("", 54).Fill(50, 16)).CenteredAt(Anchor.Center, y: 250).Inactive();
+        var prompt = Gui.PrimaryButton("Start", () => HighwayManager.instance.LevelStart(), Icons.Play).OnKey(Key.Enter, Key.Space);
+        var fader = new UiGroup();
+        var content = Gui.Group("Content", letsGo, goal, prompt.CenteredAt(Anchor.Center, y: -300).Pulsing()).With(fader);
+        var panel = Gui.Dimmer(0.2f).Named("StartPanel").With(content);
+        var leave = new Clip("Leave", 1)
+            .Value(opacity => fader.Opacity = opacity, (0, 1), (0.2f, 0))
+            .Scale(content, (0, 1), (0.2f, 1.2f))
+            .Show(content, (0, true), (0.2f, false))
+            .Event(1, () => panel.Active = false);
+        var button = new Button { Clicked = [() => HighwayManager.instance.LevelStart()] };
+        prompt.Get<Button>().Clicked.Add(() => prompt.Get<Button>().Interactable = false);
+        return panel.With(button, new Animator(leave) { Enabled = false, RealTime = true });
+    }
+
+    private static Node AdBreak(out InterstitialTimer timer)
+    {
+        var panel = Gui.Dialog("Pit stop", 860, Gui.Icon(Icons.VideoAd, 170), Gui.Body("A short ad is coming."), Gui.Bar(out var fill, Palette.Secondary, width: 640));
+        timer = new InterstitialTimer { AdPanel = panel, fillBar = fill };
+        return panel.Inactive();
+    }
+
+    private Node Fuel(out Image fill)
+    {
+        var bar = Gui.Bar(out var level, Palette.Confirm, width: 290, height: 42).At(Anchor.Left, 76);
+        var can = Gui.Icon(Icons.Fuel, 88).CenteredAt(Anchor.Left, 28);
+        var percent = Gui.Number("100%", 34).Sized(96, 60).At(Anchor.Right, -8).Out(out Label label);
+        (fill, FuelPercent) = (level, label);
+        var warn = new Motion(0.5f, t =>
+        {
+            var isLow = level.FillAmount < LowFuel;
+            level.Color = isLow ? Palette.Danger : level.FillAmount < LowFuel * 2 ? Palette.Primary : Palette.Confirm;
+            can.Scaled(isLow ? 1 + (0.2f * MathF.Sin(t * MathF.PI)) : 1);
+        })
+        { Loops = true };
+        return Gui.Glass(474, 72, bar, can, percent).Named("Fuel").With(warn).At(Anchor.TopLeft, Left - 10, -132);
+    }
+
+    private Node Odometer(out Node bar)
+    {
+        bar = Gui.ProgressBar(out var slider, Palette.Secondary, 430, 28).At(Anchor.Top, -16, -122);
+        bar.With(new HighwayMap { PlayerSlider = slider }).With(Gui.Icon(Icons.Flag, 60).CenteredAt(Anchor.Right, 22, 6));
+        var odometer = Gui.Glass(480, 72, Gui.Number(size: 44).Fill(24, 4).Out(out Label label)).At(Anchor.Top, y: -40);
+        (Distance, label.Translates, label.Capitals) = (label, true, true);
+        return odometer.Named("Odometer");
+    }
+}

@@ -1,0 +1,135 @@
+using Chicane.Game.Highway.Revive;
+using Chicane.Game.HighwayContent.Obstacles;
+using SkiaSharp;
+
+namespace Chicane.Content.Screens.Highway;
+
+/// <summary>The revive panel's looping hints: a little road on which a car meets one obstacle in the right way.</summary>
+public static class ReviveHints
+{
+    private const int Width = 540;
+    private const int Height = 270;
+    private const float Seconds = 2;
+    private const float Horizon = 70;
+
+    /// <summary>The share of the clip after which the obstacle is level with the car.</summary>
+    private const float Meeting = 0.7f;
+
+    private static readonly (HighwaySpecialObstacles Kind, Hint Hint)[] Hints =
+    [
+        (HighwaySpecialObstacles.Dumper, new("Dodge the falling barrels", Icons.Barrage, Move.Dodge)),
+        (HighwaySpecialObstacles.Police, new("Stay clear of the police", Icons.Police, Move.Dodge)),
+        (HighwaySpecialObstacles.Site, new("Steer round the roadworks", Icons.Warning, Move.Dodge)),
+        (HighwaySpecialObstacles.Ramp, new("Take the ramp for coins", Icons.Ramp, Move.Jump)),
+        (HighwaySpecialObstacles.TruckStand, new("Drive onto the truck", Icons.Car, Move.Jump)),
+        (HighwaySpecialObstacles.RoadBlock, new("Find the open lane", Icons.WrongWay, Move.Dodge)),
+        (HighwaySpecialObstacles.Helicopter, new("Follow the helicopter", Icons.Helicopter, Move.Take)),
+        (HighwaySpecialObstacles.SpecialRamp, new("Jump to win a special ride", Icons.Gift, Move.Jump)),
+        (HighwaySpecialObstacles.EnemyTank, new("Leave the tank's line of fire", Icons.Tank, Move.Dodge)),
+        (HighwaySpecialObstacles.Train, new("Mind the train", Icons.Skull, Move.Dodge)),
+    ];
+
+    private enum Move
+    {
+        Dodge,
+        Jump,
+        Take,
+    }
+
+    public static Vector2 Size { get; } = new(Width + 20, Height + 80);
+
+    public static Node Build()
+    {
+        var player = new VideoPlayer { Loop = true };
+        return Gui.Well(Size.X, Size.Y, new Node("Video").With(player).Fill(10, 10, 10, 70), Gui.Text("", 34).Out(out Label caption).At(Anchor.Bottom, y: 10).FillWidth(16).High(54))
+            .At(Anchor.Center)
+            .With(new HighwayVideoRevive
+            {
+                VideoPlayer = player,
+                Caption = caption,
+                TheVideoDictionary = Hints.ToDictionary(each => each.Kind, each => Film(each.Hint)),
+                CrushVideo = Film(new("Slice through the fruit", Icons.Fruit, Move.Take)),
+            });
+    }
+
+    private static VideoClip Film(Hint hint) => VideoClip.Drawn(hint.Advice, Width, Height, Seconds, (canvas, time) => Paint(canvas, hint, time / Seconds));
+
+    private static void Paint(SKCanvas canvas, Hint hint, float t)
+    {
+        using var brush = new SKPaint { IsAntialias = true };
+        Landscape(canvas, brush, t);
+
+        // The obstacle comes down the middle lane. The car leaves that lane or enters it, and is back for the next loop.
+        var swerve = Num.SmoothStep(0, 1, Num.InverseLerp(0.3f, 0.48f, t)) - Num.SmoothStep(0, 1, Num.InverseLerp(0.85f, 1, t));
+        var lane = hint.Move == Move.Dodge ? swerve : swerve - 1;
+        var hop = hint.Move == Move.Jump ? MathF.Sin(Num.InverseLerp(Meeting - 0.06f, 0.98f, t) * MathF.PI) : 0;
+        var depth = Depth(t / Meeting * 0.9f);
+        if (hint.Move != Move.Take || t < Meeting)
+        {
+            Stand(canvas, hint.Icon, Spot(0, depth), 140 * depth);
+        }
+
+        Car(canvas, brush, Spot(lane, 0.94f), hop * 70);
+        var praise = Ease.OutBack.Apply(Num.InverseLerp(Meeting, Meeting + 0.1f, t));
+        Stand(canvas, Icons.Tick, new SKPoint(Width - 64, 100), 84 * praise);
+    }
+
+    /// <summary>From 0 at the horizon to 1 at the bottom, for even progress along the road.</summary>
+    private static float Depth(float progress) => 0.12f + (0.88f * progress * progress);
+
+    private static SKPoint Spot(float lane, float depth) => new((Width / 2) + (lane * 150 * depth), Horizon + ((Height - Horizon) * depth));
+
+    private static void Landscape(SKCanvas canvas, SKPaint brush, float t)
+    {
+        canvas.Clear(Color.Hex(0x7CCBFF));
+        brush.Color = Color.Hex(0x5FB0D8);
+        for (var hill = 0; hill < 5; hill++)
+        {
+            canvas.DrawOval(20 + (hill * 130), Horizon + 6, 100, 26 + (hill % 2 * 18), brush);
+        }
+
+        brush.Color = Color.Hex(0x6CCB5F);
+        canvas.DrawRect(0, Horizon, Width, Height, brush);
+        Strip(canvas, brush, Color.White, -1.62f, 1.62f, 0, 1);
+        Strip(canvas, brush, Color.Hex(0x525A78), -1.54f, 1.54f, 0, 1);
+        for (var dash = 0; dash < 5; dash++)
+        {
+            var from = Num.Repeat((dash / 5f) + t + t, 1);
+            Strip(canvas, brush, Color.White, -0.53f, -0.47f, Depth(from), Depth(from + 0.09f));
+            Strip(canvas, brush, Color.White, 0.47f, 0.53f, Depth(from), Depth(from + 0.09f));
+        }
+    }
+
+    private static void Strip(SKCanvas canvas, SKPaint brush, Color color, float left, float right, float far, float near)
+    {
+        using var outline = new SKPathBuilder();
+        outline.AddPoly([Spot(left, far), Spot(right, far), Spot(right, near), Spot(left, near)]);
+        using var path = outline.Detach();
+        brush.Color = color;
+        canvas.DrawPath(path, brush);
+    }
+
+    private static void Car(SKCanvas canvas, SKPaint brush, SKPoint ground, float lift)
+    {
+        Block(Palette.Ink.WithAlpha(0.35f), -54, -8, 108, 16, 0);
+        Block(Palette.Ink, -50, -26, 24, 26, lift);
+        Block(Palette.Ink, 26, -26, 24, 26, lift);
+        Block(Palette.Ink, -35, -75, 70, 40, lift);
+        Block(Color.Hex(0xBFE8FF), -30, -70, 60, 30, lift);
+        Block(Palette.Ink, -52, -52, 104, 42, lift);
+        Block(Palette.Danger, -48, -48, 96, 34, lift);
+        Block(Palette.Primary, -42, -40, 22, 11, lift);
+        Block(Palette.Primary, 20, -40, 22, 11, lift);
+
+        void Block(Color color, float x, float y, float width, float height, float up)
+        {
+            brush.Color = color;
+            canvas.DrawRoundRect(ground.X + x, ground.Y + y - up, width, height, 8, 8, brush);
+        }
+    }
+
+    private static void Stand(SKCanvas canvas, Sprite icon, SKPoint foot, float size) =>
+        icon.DrawOn(canvas, SKRect.Create(foot.X - (size / 2), foot.Y - size, size, size));
+
+    private sealed record Hint(string Advice, Sprite Icon, Move Move);
+}
