@@ -1,4 +1,5 @@
 using Chicane.Content.DevTools;
+using Chicane.Content.Scenes.Highway;
 using Chicane.Content.Scenes.Home;
 using Chicane.Content.Scenes.Race;
 using Chicane.Content.Startup;
@@ -18,6 +19,7 @@ public static class GameContent
         var catalog = new AssetCatalog();
         StartupContent.Register(catalog);
         HomeScene.Register(catalog);
+        HighwayContent.Register(catalog);
         RaceContent.Register(catalog);
         DevContent.Register(catalog);
         return catalog;

@@ -48,6 +48,15 @@ public sealed class Sprite
     public Picture ToPicture(int width, int height) =>
         Picture ?? Picture.Draw("Sprite", width, height, canvas => Paint(canvas, width, height));
 
+    /// <summary>Paints a drawn or SVG sprite into other art, such as a video's frame.</summary>
+    public void DrawOn(SKCanvas canvas, SKRect place)
+    {
+        canvas.Save();
+        canvas.Translate(place.Location);
+        Paint(canvas, place.Width, place.Height);
+        canvas.Restore();
+    }
+
     internal Patch PatchFor(Vector2 pixels)
     {
         if (Picture is not null)
@@ -86,7 +95,7 @@ public sealed class Sprite
         return UiAtlas.Add(width, height, canvas => Paint(canvas, width, height)).Part(new Area(rim, Vector2.One - rim));
     }
 
-    private void Paint(SKCanvas canvas, int width, int height)
+    private void Paint(SKCanvas canvas, float width, float height)
     {
         canvas.Scale(width / Size.X, height / Size.Y);
         _paint!(canvas);

@@ -1,3 +1,4 @@
+using Chicane.Content.Roads;
 using Chicane.Game.Foundation;
 using Chicane.Game.Highway.Road;
 using Chicane.Game.Highway.Scenery;
@@ -51,7 +52,7 @@ public static class HighwayRoad
             var marks = RoadLooks.TwoWayMarks().Inactive();
             return new Node($"{stretch.Place}")
                 .With(new TwoWayMarkings { Marks = marks })
-                .With(look.Piece(index, stretch.Pieces), marks, zone, Ground(), Solids());
+                .With(look.Piece(index), marks, zone, Ground(), Solids());
         }
     }
 

@@ -1,4 +1,5 @@
 using Chicane.Content.Effects;
+using Chicane.Content.Props.Traffic;
 using Chicane.Content.Sounds;
 using Chicane.Game.Foundation;
 using Chicane.Game.Foundation.Pooling;

@@ -1,3 +1,4 @@
+using Chicane.Content.Tracks.Scenery;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Road;
 

@@ -1,3 +1,4 @@
+using Chicane.Content.Services;
 using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.Hud;

@@ -1,3 +1,4 @@
+using Chicane.Engine.Video;
 using Chicane.Game.Highway.Revive;
 using Chicane.Game.HighwayContent.Obstacles;
 using SkiaSharp;

@@ -1,3 +1,4 @@
+using Chicane.Engine.Video;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.HighwayContent.Obstacles;
 
