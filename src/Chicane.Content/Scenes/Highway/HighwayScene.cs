@@ -7,6 +7,7 @@ using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.Highway.Road;
 using Chicane.Game.Highway.Viewing;
+using Chicane.Game.Services.Analytics;
 
 namespace Chicane.Content.Scenes.Highway;
 
@@ -34,6 +35,7 @@ public static class HighwayScene
             isCrush ? SceneSounds.Crush() : SceneSounds.Highway(),
             new Node("Sky").With(HighwayRoad.FirstAir(isCrush), new HighwaySky()),
             new Node("Manager").With(manager, manager.fuelAlert, invoker, new DistanceCalculator { DistanceText = screen.Distance }),
+            new Node("Analytics").With(new AnalyticsEvents { GamePlay = true }),
             Modes(mode),
             new Node("Spawners").With(new SpawnCarHighWay { SpawnPlayerCharacterHighway = drivers, RoadPooling = road }, drivers),
             rig,

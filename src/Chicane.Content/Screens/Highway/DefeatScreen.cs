@@ -20,6 +20,11 @@ public sealed class DefeatScreen
             Line(Icons.Road, "Collected", out var coins, out var diamonds).SlidesIn(200, 0, 0.1f),
             Line(Icons.Flag, "Bonus", out var bonusCoins, out var bonusDiamonds).SlidesIn(300, 0, 0.15f),
             Line(Icons.Trophy, "Total", out var totalCoins, out var totalDiamonds, height: 150).SlidesIn(400, 0, 0.2f));
+        foreach (var figure in (Label[])[coins, diamonds, bonusCoins, bonusDiamonds, totalCoins, totalDiamonds])
+        {
+            figure.Capitals = false;
+        }
+
         totalCoins.Color = Palette.Coin;
         totalDiamonds.Color = Palette.Diamond;
 

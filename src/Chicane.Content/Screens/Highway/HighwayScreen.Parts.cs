@@ -9,6 +9,9 @@ public sealed partial class HighwayScreen
     private const float Left = Gui.Margin + 16;
     private const float LowFuel = 0.25f;
 
+    /// <summary>Left of the corner buttons. The top centre stays free: that is where the traffic comes from.</summary>
+    private const float OdometerX = -290;
+
     private static Node Coins() => Gui.Chip(Icons.Coin, width: 230).At(Anchor.TopLeft, Left, -40);
 
     private static Node Bolts(out Node[] marks)
@@ -43,7 +46,7 @@ public sealed partial class HighwayScreen
         goal = Gui.Glass(1200, 200, Gui.Body("", 54).Fill(50, 16)).CenteredAt(Anchor.Center, y: 250).Inactive();
         var prompt = Gui.PrimaryButton("Start", () => HighwayManager.instance.LevelStart(), Icons.Play).OnKey(Key.Enter, Key.Space);
         var fader = new UiGroup();
-        var content = Gui.Group("Content", letsGo, goal, prompt.CenteredAt(Anchor.Center, y: -300).Pulsing()).With(fader);
+        var content = Gui.Group("Content", letsGo, goal, prompt.CenteredAt(Anchor.Center, y: -360).Pulsing()).With(fader);
         var panel = Gui.Dimmer(0.2f).Named("StartPanel").With(content);
         var leave = new Clip("Leave", 1)
             .Value(opacity => fader.Opacity = opacity, (0, 1), (0.2f, 0))
@@ -80,9 +83,9 @@ public sealed partial class HighwayScreen
 
     private Node Odometer(out Node bar)
     {
-        bar = Gui.ProgressBar(out var slider, Palette.Secondary, 430, 28).At(Anchor.Top, -16, -122);
+        bar = Gui.ProgressBar(out var slider, Palette.Secondary, 380, 28).At(Anchor.TopRight, OdometerX - 52, -122);
         bar.With(new HighwayMap { PlayerSlider = slider }).With(Gui.Icon(Icons.Flag, 60).CenteredAt(Anchor.Right, 22, 6));
-        var odometer = Gui.Glass(480, 72, Gui.Number(size: 44).Fill(24, 4).Out(out Label label)).At(Anchor.Top, y: -40);
+        var odometer = Gui.Glass(430, 72, Gui.Number(size: 42).Fill(24, 4).Out(out Label label)).At(Anchor.TopRight, OdometerX, -40);
         (Distance, label.Translates, label.Capitals) = (label, true, true);
         return odometer.Named("Odometer");
     }

@@ -1,0 +1,152 @@
+using Chicane.Game.Foundation;
+using Chicane.Game.Highway;
+using Chicane.Game.Highway.Driving;
+using Chicane.Game.Highway.HighwayVehicle;
+using Chicane.Game.Highway.Traffic;
+using Chicane.Playtest.Scenarios.Highway;
+
+namespace Chicane.Playtest.Playing;
+
+/// <summary>Drives the highway on the arrow keys: keeps out of whatever is in its lane, and goes for what it is told to.</summary>
+public sealed class HighwayBot(Player player)
+{
+    private const float Sight = 260;
+    private const float HalfWidth = 1.6f;
+    private const float HalfLength = 3.2f;
+    private const float SecondsALane = 0.27f;
+
+    /// <summary>Seconds of clear road beyond which one lane is as good as another.</summary>
+    private const float Calm = 1.6f;
+
+    /// <summary>Just inside the distance at which a lane change is a near miss.</summary>
+    private const float DaringGap = 14;
+
+    private static readonly LayerMask Dangerous = LayerMask.Of(Layers.Traffic, Layers.TrafficLike, Layers.HighwayObstacles, Layers.ZoneObstacles);
+
+    private readonly float[] _clearFor = new float[Lanes.Count];
+    private readonly float[] _gap = new float[Lanes.Count];
+    private readonly float[] _worth = new float[Lanes.Count];
+    private int? _leaving;
+    private float _giveUpAt;
+
+    /// <summary>How much it wants to touch a thing: 1 for a coin, 10 at any cost but a crash. What it wants, it does not dodge.</summary>
+    public Func<Collider, float> Wants { get; set; } = UsualWants;
+
+    public Func<Collider, bool> Fears { get; set; } = thing => Dangerous.Has(thing.Node.Layer);
+
+    /// <summary>Closes in on the traffic and swerves at the last moment, for combos.</summary>
+    public bool IsDaring { get; set; }
+
+    public static PlayerMovement Car => PlayerMovement.instacne;
+
+    public static float UsualWants(Collider thing) => thing.Node.Tag switch
+    {
+        Tags.Fuel => Car.plc.fuelTank < Car.plc.fuelTankCapacity * 0.75f ? 10 : 0,
+        Tags.Bolt or Tags.Magnet => 4,
+        Tags.Coin or Tags.Card or Tags.Star => 1,
+        _ => 0,
+    };
+
+    public static float Traffic(Collider thing) => thing.Node.Tag == Tags.TrafficCar ? 10 : 0;
+
+    /// <summary>Plays until something has come about, then lets go of the keys.</summary>
+    public void DriveUntil(string what, Func<bool> condition, float within = 60)
+    {
+        player.Until(what, condition, within, Drive);
+        LetGo();
+    }
+
+    /// <summary>To be called once a frame.</summary>
+    public void Drive()
+    {
+        if (_leaving is { } lane)
+        {
+            // A held key would go on to the next lane. One that a change of state swallowed has to be pressed anew.
+            if (Car.activeLane != lane || Clock.RealTime > _giveUpAt)
+            {
+                LetGo();
+            }
+
+            return;
+        }
+
+        Look();
+        var target = BestLane();
+        if (target != Car.activeLane)
+        {
+            (_leaving, _giveUpAt) = (Car.activeLane, Clock.RealTime + 0.2f);
+            player.Hold(target < Car.activeLane ? Key.Left : Key.Right);
+        }
+    }
+
+    private void LetGo()
+    {
+        _leaving = null;
+        player.Release(Key.Left);
+        player.Release(Key.Right);
+    }
+
+    private void Look()
+    {
+        Array.Fill(_clearFor, float.MaxValue);
+        Array.Fill(_gap, float.MaxValue);
+        Array.Clear(_worth);
+        var (position, speed) = (Car.Node.Position, Car.plc.speed * PlayerVehicle.UnitsPerSecond);
+        var middle = new Vector3(0, position.Y + 2, position.Z + (Sight / 2) - HalfLength);
+        foreach (var thing in PhysicsWorld.OverlapBox(middle, new Vector3(14, 4, Sight / 2), LayerMask.All, triggers: true))
+        {
+            var worth = Wants(thing);
+            if (thing.Node.Root == Car.Node || (worth <= 0 && !Fears(thing)))
+            {
+                continue;
+            }
+
+            var bounds = thing.Bounds;
+            var gap = Math.Max(bounds.Min.Z - position.Z - HalfLength, 0);
+            var seconds = gap / Math.Max(speed - (thing.Body?.Velocity.Z ?? 0), 1);
+            var heading = thing.Node.Find<TrafficCarControllor>()?.activeRoadLane;
+            for (var lane = 0; lane < Lanes.Count; lane++)
+            {
+                if (lane != heading && MathF.Abs(bounds.Center.X - Lanes.X(lane)) > bounds.Extents.X + HalfWidth)
+                {
+                    continue;
+                }
+
+                if (worth <= 0)
+                {
+                    (_clearFor[lane], _gap[lane]) = (Math.Min(_clearFor[lane], seconds), Math.Min(_gap[lane], gap));
+                }
+                else if (seconds >= Math.Abs(lane - Car.activeLane) * SecondsALane)
+                {
+                    _worth[lane] = Math.Max(_worth[lane], worth / (1 + seconds));
+                }
+            }
+        }
+    }
+
+    private int BestLane()
+    {
+        var (own, best) = (Car.activeLane, Car.activeLane);
+        if (IsDaring && _gap[own] is > DaringGap and < Sight)
+        {
+            return own;
+        }
+
+        for (var side = -1; side <= 1; side += 2)
+        {
+            for (var lane = own + side; Lanes.Exists(lane) && _clearFor[lane] > (Math.Abs(lane - own) + 1) * SecondsALane; lane += side)
+            {
+                best = Score(lane) > Score(best) ? lane : best;
+            }
+        }
+
+        return best;
+    }
+
+    private float Score(int lane)
+    {
+        var safety = IsDaring && _gap[lane] is > DaringGap * 2 and < Sight ? Calm + 0.1f : Math.Min(_clearFor[lane], Calm);
+        var awayFromEdge = lane is 0 or Lanes.Last ? 0 : 0.15f;
+        return (safety * 10) + _worth[lane] + awayFromEdge - (Math.Abs(lane - Car.activeLane) * 0.1f);
+    }
+}

@@ -1,0 +1,41 @@
+using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Foundation.Preferences;
+using Chicane.Game.Foundation.Save;
+using Chicane.Game.Highway;
+using Chicane.Game.Highway.Modes;
+
+namespace Chicane.Playtest.Playing;
+
+/// <summary>The way onto the highway, and off it by a crash.</summary>
+public static class PlayerOnTheHighway
+{
+    /// <summary>Before <c>Boot</c>: a player who is past the tutorials.</summary>
+    public static void PrepareHighway(this Player player, Action<SaveFileMain>? change = null)
+    {
+        player.PrepareSave(save =>
+        {
+            save.TutorialCompleted = true;
+            change?.Invoke(save);
+        });
+        player.PreparePrefs((CustomPlayerPrefs.Tutotial, 1), ("Crushtutorial", 1), ("unlockcrushmode", 1));
+    }
+
+    /// <summary>From the home screen to the start panel, past the menus.</summary>
+    public static void EnterHighway(this Player player, HighwayMode mode = HighwayMode.EndlessMode)
+    {
+        HighwayModesManager.CurrentMode = mode;
+        Scene.Find<SceneInvoker>()!.LoadGameplay();
+        player.UntilCanClick("Start", within: 30);
+    }
+
+    public static void StartRun(this Player player)
+    {
+        player.UntilCanClick("Start");
+        player.Tap(Key.Enter);
+        player.Until("the run starts", () => HighwayManager.isGameStarted);
+    }
+
+    /// <summary>Runs into the traffic until the coins are gone and a revive is offered.</summary>
+    public static void CrashOut(this Player player) => new HighwayBot(player) { Wants = HighwayBot.Traffic }
+        .DriveUntil("a revive is offered", () => HighwayManager.revivescreenactive, within: 240);
+}
