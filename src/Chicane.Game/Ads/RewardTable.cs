@@ -1,6 +1,7 @@
 using Chicane.Game.Ads.Placements;
 using Chicane.Game.Race.Ranking;
 using Chicane.Game.UI.Results;
+using Chicane.Game.UI.Modes;
 
 namespace Chicane.Game.Ads;
 
@@ -11,6 +12,7 @@ public static class RewardTable
     {
         [RewardKeys.DoubleRewardArcade] = () => Pay(Level_Complete.instance, it => it.GiveTheRewards()),
         [RewardKeys.SkipLevelArcade] = () => Pay(RankManager.instance, it => it.SkipLevelRewardArcade()),
+        [RewardKeys.CrushMode] = () => Pay(ModeSelectionUI.instance, it => it.CrushModeReward()),
         [RewardKeys.Revive] = () => Pay(AdInvoker.instance, it => it.ReviveReward()),
         [RewardKeys.SkipChallenge] = () => Pay(AdInvoker.instance, it => it.SkipChallengeReward()),
         [RewardKeys.DoubleRewardEndless] = () => Pay(AdInvoker.instance, it => it.DoubleRewardEndless()),

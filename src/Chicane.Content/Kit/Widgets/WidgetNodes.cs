@@ -76,6 +76,13 @@ public static class WidgetNodes
             return node;
         }
 
+        /// <summary>Runs an action whenever the node becomes active.</summary>
+        public Node WhenShown(Action action) => node.With(new ShowListener(action));
+
+        /// <summary>Makes a notice go by itself, after seconds of real time.</summary>
+        public Node HidesAfter(float seconds) =>
+            node.WhenShown(() => Tween.After(node, seconds, () => node.Active = false).RealTime());
+
         public Node PopsIn(float delay = 0) =>
             node.With(new Motion(EntranceSeconds, t => node.Scaled(Ease.OutBack.Apply(t))) { Delay = delay });
 
@@ -97,5 +104,10 @@ public static class WidgetNodes
 
         private Node Swinging(float seconds, Action<float> pose) =>
             node.With(new Motion(seconds, t => pose(MathF.Sin(t * MathF.Tau))) { Loops = true });
+    }
+
+    private sealed class ShowListener(Action action) : Component
+    {
+        protected override void OnEnable() => action();
     }
 }

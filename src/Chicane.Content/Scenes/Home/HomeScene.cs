@@ -1,13 +1,12 @@
+using Chicane.Content.Screens;
+using Chicane.Content.Screens.Home;
 using Chicane.Content.Sounds;
 using Chicane.Game.Foundation.Loading;
-using Chicane.Game.Foundation.Startup;
-using Chicane.Game.Highway.Modes;
 using Chicane.Game.Progression.Stage;
-using Chicane.Game.UI.Audio;
 
 namespace Chicane.Content.Scenes.Home;
 
-/// <summary>The home scene: the stage with the player's car and driver, and the way into a race.</summary>
+/// <summary>The home scene: the menus, and the stages that they stand in front of.</summary>
 public static class HomeScene
 {
     public static void Register(AssetCatalog catalog)
@@ -18,25 +17,26 @@ public static class HomeScene
 
     private static Scene Build()
     {
-        var stage = StageLooks.Build();
-        var cars = new GarageCarsTransformRef { CarsParentT = stage.CarSpot };
-        var drivers = new BioCharactersReference { CharacterParentT = stage.DriverSpot };
-        var invoker = new SceneInvoker();
-        var sounds = SceneSounds.Home();
-        var race = Gui.PrimaryButton("Race", () => StartRace(invoker), Icons.Flag).OnKey(Key.Enter);
-        return new Scene(SceneKeys.Home).With(
-            stage.Root.With(cars, drivers, new MenuSpawnCarCharacter { CarReferences = cars, CharactersReferences = drivers }),
-            StageLooks.Camera(),
-            sounds,
-            new Node("SceneInvoker").With(invoker),
-            Gui.Screen("HomeScreen", 0, race.At(Anchor.BottomRight, -Gui.Margin, Gui.Margin)));
+        var paddock = StageLooks.Build();
+        var menu = new HomeMenu(paddock);
+        menu.Ring.Home.Root.With(SelectedCarAndDriver(paddock));
+        var workshop = WorkshopLooks.Build();
+        menu.Ring.Garage.Root.With(workshop.Root);
+        menu.Ring.Garage.Screen.With(
+            Gui.BackButton(() => menu.Ring.Open(menu.Ring.Home)),
+            Gui.PrimaryButton("Race", menu.Invoker.LoadGameplay, Icons.Flag).OnKey(Key.Enter).At(Anchor.BottomRight, -Gui.Margin, Gui.Margin));
+
+        menu.Tasks.CheckForLevelUP.Add(menu.HomeUI.TurnOnWhatsNewMenu);
+        menu.Tasks.CheckForLevelUP.Add(menu.HomeUI.MenuTaskPerformed);
+        return new Scene(SceneKeys.Home).With(SceneSounds.Home(), paddock.Root, menu.Root, PauseCover.Over(menu.Root));
     }
 
-    private static void StartRace(SceneInvoker invoker)
+    /// <summary>Lives on the home panel, so that each return from the garage brings what was chosen there.</summary>
+    private static Node SelectedCarAndDriver(StageModel stage)
     {
-        var journey = ScriptableObjectReferences.Instance.PlayerJourney;
-        journey.ArcadeEnviornment = journey.GetTrackType().ToString();
-        HighwayModesManager.CurrentMode = HighwayMode.None;
-        invoker.LoadGameplay();
+        var cars = new GarageCarsTransformRef { CarsParentT = stage.CarSpot };
+        var drivers = new BioCharactersReference { CharacterParentT = stage.DriverSpot };
+        return new Node("Selection")
+            .With(cars, drivers, new MenuSpawnCarCharacter { CarReferences = cars, CharactersReferences = drivers });
     }
 }

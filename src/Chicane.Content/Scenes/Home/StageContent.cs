@@ -1,5 +1,6 @@
 using Chicane.Content.Cars;
 using Chicane.Content.Drivers;
+using Chicane.Content.Screens.Home;
 using Chicane.Game.Foundation.Save;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Foundation.Startup;
@@ -23,7 +24,10 @@ public static class StageContent
 
         foreach (var tag in DriverLooks.PlayerTags)
         {
-            catalog.Add($"HomeCharacters/{tag}", () => Driver(tag), BioCharactersReference.Group);
+            foreach (var panel in MenuRing.PanelNames)
+            {
+                catalog.Add($"{panel}Characters/{tag}", () => Driver(tag), BioCharactersReference.Group);
+            }
         }
     }
 

@@ -20,22 +20,24 @@ public static class StageLooks
     /// <summary>Frames car and driver and leaves the edges to the menus. The set allows sliding it 6 to either side.</summary>
     public static Viewpoint View => new(new Vector3(-0.5f, 2.9f, -10.6f), new Vector3(-0.5f, 1.32f, 0), 36);
 
-    public static StageModel Build()
+    /// <summary>Looks past the podium at the grandstand and the sea.</summary>
+    public static Viewpoint ShopView => new(new Vector3(2, 2.6f, 5), new Vector3(11, 3.2f, 22), 44);
+
+    public static StageModel Build() => WithPodium(new Node("Stage")
+        .With(new Atmosphere { SunDirection = new Vector3(0.22f, 0.8f, -0.56f).Normalized, FogStart = 30, FogEnd = 520 })
+        .With(NearMesh.ToNode("Paddock"), new Node("Ground").With(new Model(GroundMesh) { CastsShadow = false })));
+
+    public static Node Camera(Viewpoint view) =>
+        new Node("StageCamera").With(new Camera { FieldOfView = view.FieldOfView }).At(view.Position).Turned(view.Rotation);
+
+    /// <summary>Adds the turntable and the places of car and driver to a set that has a <see cref="Podium"/> at its origin.</summary>
+    internal static StageModel WithPodium(Node set)
     {
         var carSpot = new Node("CarSpot").At(0, DiscHeight, 0).Turned(yaw: 132);
         var turntable = new Node("Turntable").With(DiscMesh.ToNode("Disc"), carSpot);
         var driverSpot = new Node("DriverSpot").At(Plinth.WithY(PlinthHeight)).Turned(yaw: 150);
-        var root = new Node("Stage")
-            .With(new Atmosphere { SunDirection = new Vector3(0.22f, 0.8f, -0.56f).Normalized, FogStart = 30, FogEnd = 520 })
-            .With(
-                turntable, driverSpot, NearMesh.ToNode("Paddock"),
-                new Node("Ground").With(new Model(GroundMesh) { CastsShadow = false }));
-        return new StageModel(root, turntable, carSpot, driverSpot);
+        return new StageModel(set.With(turntable, driverSpot), turntable, carSpot, driverSpot);
     }
-
-    /// <summary>A camera at <see cref="View"/>.</summary>
-    public static Node Camera() =>
-        new Node("StageCamera").With(new Camera { FieldOfView = View.FieldOfView }).At(View.Position).Turned(View.Rotation);
 
     private static Shape Disc()
     {
@@ -49,7 +51,7 @@ public static class StageLooks
             .Glossy(0.2f);
     }
 
-    private static Shape Podium() => Shape.Merge(
+    internal static Shape Podium() => Shape.Merge(
         Shapes.Cylinder(3.25f, 0.2f, 48, 0.05f).Enamelled(Navy),
         Shapes.Box(0.26f, 0.07f, 0.04f).At(0, 0.1f, 3.25f).Around(36).Glowing(Trim.Neon),
         Shapes.Cylinder(0.72f, PlinthHeight, 20, 0.04f).Enamelled(Trim.Gold).At(Plinth));
@@ -75,6 +77,7 @@ public static class StageLooks
     }
 
     private static Shape Clutter() => Grounded(
+        Asphalt.Darker(0.28f),
         TyreStack(4, Trim.Red).At(-7.2f, 0, 4.6f),
         TyreStack(2, Color.Hex("#1673C4")).At(-6.3f, 0, 3.8f),
         TyreStack(3, Trim.Red).At(-8.2f, 0, 3.9f),
@@ -89,10 +92,10 @@ public static class StageLooks
         TrafficCone().Turned(y: 50).At(-6.6f, 0, 0.4f));
 
     /// <summary>Sets each prop on a patch of shade, or it seems to float where no shadows are drawn.</summary>
-    private static Shape Grounded(params Shape[] props) => Shape.Merge(props.Select(prop =>
+    internal static Shape Grounded(Color ground, params Shape[] props) => Shape.Merge(props.Select(prop =>
     {
         var (middle, reach) = ((prop.Min + prop.Max) / 2, (prop.Max - prop.Min) * 0.62f);
-        var shade = Shapes.Patch(Outline.Ellipse(reach.X, reach.Z, 14)).At(middle.WithY(0.03f)).Colored(Asphalt.Darker(0.28f));
+        var shade = Shapes.Patch(Outline.Ellipse(reach.X, reach.Z, 14)).At(middle.WithY(0.03f)).Colored(ground);
         return prop.GroundShaded(0.25f, 0.5f) + shade;
     }));
 

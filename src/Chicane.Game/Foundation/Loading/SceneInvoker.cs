@@ -4,6 +4,7 @@ using Chicane.Game.Foundation.Startup;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.Progression.Journey;
 using Chicane.Game.Race.Tracks;
+using Chicane.Game.UI.Modes;
 
 namespace Chicane.Game.Foundation.Loading;
 
@@ -69,8 +70,9 @@ public sealed class SceneInvoker : Component
 
     public void LoadCrushMode()
     {
-        if (!Prefs.GetFlag("unlockcrushmode"))
+        if (!Prefs.GetFlag(ModeSelectionUI.CrushUnlockedKey))
         {
+            ModeSelectionUI.instance?.modeselectionlockingpanel.Active = true;
             return;
         }
 

@@ -1,4 +1,5 @@
 using Chicane.Game.Foundation.Preferences;
+using Chicane.Game.UI.Ring;
 
 namespace Chicane.Game.Progression.Stage;
 
@@ -32,7 +33,7 @@ public sealed class BioCharactersReference() : MenuModelLoader(Defaults.DefaultC
 
     public void TurnOffBioModels() => Clear();
 
-    protected override string KeyOf(string tag) => $"HomeCharacters/{tag}";
+    protected override string KeyOf(string tag) => $"{MenuDragPanelSwitcher.CurrentlySelectedPanel}Characters/{tag}";
 
     protected override void Spawned(Node model)
     {

@@ -1,5 +1,6 @@
 using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.UI.Audio;
+using Chicane.Game.UI.Ring;
 using Chicane.Platform;
 
 namespace Chicane.Game.UI.Framework;
@@ -12,6 +13,8 @@ public sealed class GeneralUI : UIBase
     public static GeneralUI Instance { get; private set; } = null!;
 
     public required Node ModeSelection { get; init; }
+    public required MenuDragPanelSwitcher MenuDragPanelSwitcher { get; init; }
+
     public required Button QuitButton { get; init; }
     public required Node NoInternetPopup { get; init; }
 

@@ -1,0 +1,39 @@
+using Chicane.Content.Screens.Modes;
+using Chicane.Game.Race.Tracks;
+using Chicane.Game.UI.Home;
+
+namespace Chicane.Content.Screens.Home;
+
+/// <summary>The pop-ups that invite the player to a mode: the challenges, the crush mode, and the arcade's three tracks.</summary>
+public static class ModePopUps
+{
+    public static Node[] Build(out Node nativeAd)
+    {
+        var ad = nativeAd = OnboardingScreens.NativeAd();
+        return
+        [
+            PopUp(ModeCard.Challenges, ad),
+            PopUp(ModeCard.Crush, ad),
+            .. Enum.GetValues<TrackType>().Select(track => PopUp(ModeCard.Arcade with { Picture = ArcadePage.PictureOf(track) }, ad)),
+        ];
+    }
+
+    private static Node PopUp(ModeCard mode, Node nativeAd)
+    {
+        var picture = Gui.Icon(mode.Picture).Fill(8).Out(out Image image);
+        image.Fit = ImageFit.Cover;
+        var dialog = Gui.Dialog(
+            "Try this mode",
+            OnboardingScreens.DialogWidth,
+            Gui.Well(780, 400, picture, Gui.Heading(mode.Name, 80).Wide(720).At(Anchor.Bottom, y: 20).Tinted(Palette.Coin)),
+            Gui.Body(mode.Blurb),
+            Gui.PrimaryButton("Play now", icon: Icons.Play).OnKey(Key.Enter).Out(out Node play));
+        play.OnClick(() => dialog.Active = false).OnClick(() => HomeUI.Instance.ShowMode(isShowAd: true));
+        dialog.Get<DialogView>().Exited.Add(() =>
+        {
+            nativeAd.Active = false;
+            HomeUI.Instance.ResetCameraSettinsBeforeMainMenu();
+        });
+        return dialog.Closable().Inactive();
+    }
+}

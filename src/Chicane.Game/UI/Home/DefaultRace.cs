@@ -1,0 +1,32 @@
+using Chicane.Game.Foundation.Preferences;
+using Chicane.Game.Foundation.Startup;
+using Chicane.Game.Highway.Modes;
+using Chicane.Game.UI.Modes;
+
+namespace Chicane.Game.UI.Home;
+
+/// <summary>
+/// The garage can be reached without choosing a mode. Whenever the home screen itself shows, this makes the garage's race
+/// button mean an arcade race: on the track chosen last, else on the first.
+/// </summary>
+public sealed class DefaultRace : Component
+{
+    public required Node ModeSelection { get; init; }
+
+    protected override void OnEnable()
+    {
+        if (!ModeSelection.Active)
+        {
+            HighwayModesManager.CurrentMode = HighwayMode.None;
+        }
+
+        var journey = ScriptableObjectReferences.Instance.PlayerJourney;
+        if (string.IsNullOrEmpty(journey.ArcadeEnviornment))
+        {
+            ArcadeLevels.Seed();
+            journey.ArcadeEnviornment = Defaults.DefaultTrack;
+            journey.ArcadeCurrentLevel = ArcadeLevels.Highest(Defaults.DefaultTrack);
+            ArcadeLevels.Choose(Defaults.DefaultTrack, journey.ArcadeCurrentLevel);
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using Chicane.Game.Foundation.Session;
+using Chicane.Game.UI.Home;
+using Chicane.Game.UI.Ring;
+
+namespace Chicane.Game.UI.Modes;
+
+/// <summary>One track's grid of levels, filled from the preferences whenever it is shown.</summary>
+public sealed class ArcadeSelectionsetter : Component
+{
+    private const float PulseScale = 1.3f;
+    private const float PulseSeconds = 0.5f;
+
+    private Tween? _pulse;
+
+    /// <summary>The track: "Beach", "Snow" or "SeaPort".</summary>
+    public required string ModeName { get; init; }
+
+    /// <summary>The children of each are level buttons, in order.</summary>
+    public required IReadOnlyList<Node> Pages { get; init; }
+
+    public ArcadeUiObject? CurrentUIObject { get; private set; }
+
+    public int CurrentLevel { get; private set; }
+
+    public void SelectThisLevel(ArcadeUiObject button)
+    {
+        _pulse?.Stop();
+        CurrentUIObject?.Node.Scaled(1);
+        (CurrentUIObject, CurrentLevel) = (button, button.GetTheLevelNumber);
+        ArcadeLevels.Choose(ModeName, CurrentLevel);
+        button.UnlockedBackGroud.Sprite = button.SelectEffect;
+        _pulse = button.Node.ScaleTo(PulseScale, PulseSeconds).Looped(yoyo: true);
+    }
+
+    /// <summary>Chooses the highest level that is unlocked, which may lie beyond the grid.</summary>
+    public void SelectLevel()
+    {
+        CurrentLevel = ArcadeLevels.Highest(ModeName);
+        ArcadeLevels.Choose(ModeName, CurrentLevel);
+    }
+
+    public void OpenGaragePanel() => HomeUI.Instance.MenuDragPanelSwitcher.OpenSpecificPanel(MenuDragPanelSwitcher.Garage);
+
+    public void SetLockUnlockState(ArcadeUiObject button)
+    {
+        var (level, highest) = (button.GetTheLevelNumber, ArcadeLevels.Highest(ModeName));
+        var locked = level > highest;
+        button.UnlockedBackGroud.Sprite = level == highest ? button.SelectEffect : locked ? button.LockedBackGround : button.unlockedimage;
+        button.Lock.Active = locked;
+        button.Button.Interactable = button.LevelNumberText.Node.Active = !locked;
+        foreach (var (index, star) in button.GoldenStars.Index())
+        {
+            star.Parent?.Active = !locked;
+            star.Active = index < ArcadeLevels.Stars(ModeName, level);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        var numbers = SessionManager.Progress.HighWayChallengeDictionary;
+        var buttons = Pages.SelectMany(page => page.Children).Select(child => child.Get<ArcadeUiObject>());
+        foreach (var (index, button) in buttons.Index().TakeWhile(each => numbers.ContainsKey(each.Index + 1)))
+        {
+            button.GetTheLevelNumber = index + 1;
+            button.LevelNumberText.SetNumber(index + 1);
+            if (button.GetTheLevelNumber == ArcadeLevels.Highest(ModeName))
+            {
+                SelectThisLevel(button);
+            }
+
+            SetLockUnlockState(button);
+        }
+    }
+
+    protected override void OnDisable() => _pulse?.Stop();
+}
