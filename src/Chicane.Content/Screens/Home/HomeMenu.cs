@@ -4,6 +4,7 @@ using Chicane.Content.Screens.Modes;
 using Chicane.Content.Screens.Settings;
 using Chicane.Game.Ads.SessionStart;
 using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Services.CrossPromotion;
 using Chicane.Game.UI.Framework;
 using Chicane.Game.UI.Home;
 using Chicane.Game.UI.Settings;

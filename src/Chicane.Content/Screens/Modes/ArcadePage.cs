@@ -1,5 +1,5 @@
 using Chicane.Content.Screens.Home;
-using Chicane.Content.Startup;
+using Chicane.Content.Tracks;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Progression.Journey;
 using Chicane.Game.Race.Tracks;
@@ -39,7 +39,7 @@ public sealed class ArcadePage
 
     public Node Root { get; }
 
-    public static Sprite PictureOf(TrackType track) => ModePosters.Arcade;
+    public static Sprite PictureOf(TrackType track) => Sprite.From(TrackLooks.Picture(track));
 
     public static string CaptionOf(TrackType track) => track == TrackType.SeaPort ? "Sea Port" : $"{track}";
 

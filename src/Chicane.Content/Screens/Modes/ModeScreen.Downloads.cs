@@ -67,7 +67,7 @@ public sealed partial class ModeScreen
                 Gui.Bar(out var fill, Palette.Confirm, 0, 330),
                 Gui.Number("0%", 40).Out(out Label percentage));
             (Status, Fill, Percentage) = (status, fill, percentage);
-            Root = Gui.Dimmer(0.8f).Named("Downloading").Fill(15, 15, 15, 84).With(readout);
+            Root = Gui.Dimmer(0.8f).Named("Downloading").Fill(15, 15, 15, 84).With(readout).Inactive();
             card.Parent?.With(Root);
         }
 

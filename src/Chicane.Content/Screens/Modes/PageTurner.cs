@@ -22,7 +22,7 @@ internal sealed class PageTurner : Component
         Next.Clicked.Add(() => Show(_page + 1));
     }
 
-    protected override void OnEnable() => Show((ArcadeLevels.Highest(Grid.ModeName) - 1) / Grid.Pages[0].Children.Count);
+    protected override void OnEnable() => Show((Grid.Levels.Highest - 1) / Grid.Pages[0].Children.Count);
 
     private void Show(int page)
     {

@@ -1,4 +1,5 @@
 using Chicane.Game.Foundation.Startup;
+using Chicane.Game.Race.Tracks;
 
 namespace Chicane.Game.Progression.Journey;
 
@@ -15,7 +16,7 @@ public readonly record struct ArcadeLevels(string Environment)
     public int Current
     {
         get => Prefs.GetInt("arcadecurrentlevel" + Environment);
-        set => Prefs.SetInt("arcadecurrentlevel" + Environment, value);
+        set => Choose(value);
     }
 
     /// <summary>The newest unlocked level.</summary>
@@ -27,7 +28,18 @@ public readonly record struct ArcadeLevels(string Environment)
 
     public int TotalStars => Prefs.GetInt("TotalStars" + Environment);
 
+    /// <summary>Opens the first level of every track that has none yet.</summary>
+    public static void Seed()
+    {
+        foreach (var key in Enum.GetNames<TrackType>().Select(track => "arcademaxlevel" + track).Where(key => !Prefs.Has(key)))
+        {
+            Prefs.SetInt(key, 1);
+        }
+    }
+
     public static bool IsElimination(int level) => level > 0 && level % EliminationEvery == 0;
+
+    public void Choose(int level) => Prefs.SetInt("arcadecurrentlevel" + Environment, level);
 
     public int StarsOf(int level) => Prefs.GetInt(StarsKey(level));
 

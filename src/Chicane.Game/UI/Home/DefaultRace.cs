@@ -1,7 +1,7 @@
 using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.Foundation.Startup;
 using Chicane.Game.Highway.Modes;
-using Chicane.Game.UI.Modes;
+using Chicane.Game.Progression.Journey;
 
 namespace Chicane.Game.UI.Home;
 
@@ -25,8 +25,8 @@ public sealed class DefaultRace : Component
         {
             ArcadeLevels.Seed();
             journey.ArcadeEnviornment = Defaults.DefaultTrack;
-            journey.ArcadeCurrentLevel = ArcadeLevels.Highest(Defaults.DefaultTrack);
-            ArcadeLevels.Choose(Defaults.DefaultTrack, journey.ArcadeCurrentLevel);
+            journey.ArcadeCurrentLevel = ArcadeLevels.Chosen.Highest;
+            ArcadeLevels.Chosen.Choose(journey.ArcadeCurrentLevel);
         }
     }
 }

@@ -1,4 +1,5 @@
 using Chicane.Game.Foundation.Session;
+using Chicane.Game.Progression.Journey;
 using Chicane.Game.UI.Home;
 using Chicane.Game.UI.Ring;
 
@@ -22,12 +23,14 @@ public sealed class ArcadeSelectionsetter : Component
 
     public int CurrentLevel { get; private set; }
 
+    public ArcadeLevels Levels => new(ModeName);
+
     public void SelectThisLevel(ArcadeUiObject button)
     {
         _pulse?.Stop();
         CurrentUIObject?.Node.Scaled(1);
         (CurrentUIObject, CurrentLevel) = (button, button.GetTheLevelNumber);
-        ArcadeLevels.Choose(ModeName, CurrentLevel);
+        Levels.Choose(CurrentLevel);
         button.UnlockedBackGroud.Sprite = button.SelectEffect;
         _pulse = button.Node.ScaleTo(PulseScale, PulseSeconds).Looped(yoyo: true);
     }
@@ -35,15 +38,15 @@ public sealed class ArcadeSelectionsetter : Component
     /// <summary>Chooses the highest level that is unlocked, which may lie beyond the grid.</summary>
     public void SelectLevel()
     {
-        CurrentLevel = ArcadeLevels.Highest(ModeName);
-        ArcadeLevels.Choose(ModeName, CurrentLevel);
+        CurrentLevel = Levels.Highest;
+        Levels.Choose(CurrentLevel);
     }
 
     public void OpenGaragePanel() => HomeUI.Instance.MenuDragPanelSwitcher.OpenSpecificPanel(MenuDragPanelSwitcher.Garage);
 
     public void SetLockUnlockState(ArcadeUiObject button)
     {
-        var (level, highest) = (button.GetTheLevelNumber, ArcadeLevels.Highest(ModeName));
+        var (level, highest) = (button.GetTheLevelNumber, Levels.Highest);
         var locked = level > highest;
         button.UnlockedBackGroud.Sprite = level == highest ? button.SelectEffect : locked ? button.LockedBackGround : button.unlockedimage;
         button.Lock.Active = locked;
@@ -51,7 +54,7 @@ public sealed class ArcadeSelectionsetter : Component
         foreach (var (index, star) in button.GoldenStars.Index())
         {
             star.Parent?.Active = !locked;
-            star.Active = index < ArcadeLevels.Stars(ModeName, level);
+            star.Active = index < Levels.StarsOf(level);
         }
     }
 
@@ -63,7 +66,7 @@ public sealed class ArcadeSelectionsetter : Component
         {
             button.GetTheLevelNumber = index + 1;
             button.LevelNumberText.SetNumber(index + 1);
-            if (button.GetTheLevelNumber == ArcadeLevels.Highest(ModeName))
+            if (button.GetTheLevelNumber == Levels.Highest)
             {
                 SelectThisLevel(button);
             }

@@ -2,6 +2,7 @@ using Chicane.Game.Ads;
 using Chicane.Game.Ads.SessionStart;
 using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.Highway.Modes;
+using Chicane.Game.Progression.Journey;
 using Chicane.Game.Services.RemoteConfig;
 using Chicane.Game.UI.Audio;
 using Chicane.Game.UI.Framework;
