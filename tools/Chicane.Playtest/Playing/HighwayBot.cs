@@ -3,7 +3,6 @@ using Chicane.Game.Highway;
 using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.HighwayVehicle;
 using Chicane.Game.Highway.Traffic;
-using Chicane.Playtest.Scenarios.Highway;
 
 namespace Chicane.Playtest.Playing;
 
