@@ -13,29 +13,16 @@ internal static class Gates
     private static readonly Color Concrete = Color.Hex(0xE6DDD2);
 
     /// <summary>A bridge with the place's name, between two banks that hide the step from one landscape to the other.</summary>
-    public static Shape Overpass(string name, Color accent, Func<Vector3, Vector3, Color> ground)
+    public static Shape Overpass(string name, Color accent, Bank bank)
     {
-        var pier = Shapes.Block(5, 36, 14, 0.4f).At(Opening + 2.5f, -17, 0).Colored(Concrete)
+        var pier = Shapes.Block(5, 34.2f, 14, 0.4f).At(Opening + 2.5f, -17, 0).Colored(Concrete)
             .Colored(Region.Y(0, 2.4f), accent);
         return Shape.Merge(
-            Bank(Opening + 4, 18).ColoredByFace(ground).Speckled(),
+            bank.Build(Opening + 4, 15),
             pier.Mirrored(),
             Shapes.Block(2 * Opening + 2, 2.6f, 11, 0.3f).At(0, Headroom, 0).Glowing(Concrete, 0.2f),
-            Sign(name, accent).At(0, Headroom + 2.2f, -5.8f));
-    }
-
-    /// <summary>A rocky ridge on both sides, from <paramref name="fromX"/> outwards, that reaches down below any water.</summary>
-    public static Shape Bank(float fromX, float height)
-    {
-        var ridge = Shapes.Loft(Enumerable.Range(0, 16).Select(i =>
-        {
-            var (x, top) = (fromX + i * i * 1.25f, height + i * 1.2f + (i == 0 ? 0 : 3 * Noise.Hash(i, 1, 0)));
-            var depth = 6 + Math.Min(i, 5) * 1.6f;
-            return Outline.Of(-1.7f, -16, -1.15f, 0, -0.85f, top * 0.55f, -0.35f, top, 0.35f, top, 0.85f, top * 0.55f, 1.15f, 0, 1.7f, -16)
-                .Select((p, k) => new Vector3(x, p.Y, (p.X + 0.14f * Noise.Hash(i, k, 2)) * depth))
-                .ToArray();
-        }));
-        return ridge.Flat().Mirrored();
+            Shapes.Block(2 * Opening + 11, 0.9f, 14.6f, 0.2f).At(0, Headroom + 2.6f, 0).Glowing(accent, 0.3f),
+            Sign(name, accent).At(0, Headroom + 2.2f, -7.6f));
     }
 
     /// <summary>A lit board that faces the driver.</summary>

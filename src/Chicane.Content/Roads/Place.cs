@@ -1,3 +1,5 @@
+using Chicane.Content.Props.Roadside;
+
 namespace Chicane.Content.Roads;
 
 /// <summary>The design of one place along the road: its ground, what stands on it, and its sky.</summary>
@@ -16,6 +18,9 @@ internal abstract class Place
     /// <summary>Of the horizon at night.</summary>
     protected virtual Color NightHaze => Color.Hex(0x3A3C86);
 
+    /// <summary>The ridge on either side of the gate.</summary>
+    protected virtual Bank Bank => new(Color.Hex(0xB09C90), Color.Hex(0x62BC48), Greenery.Tree(0x1F9448, 0x9BE04A));
+
     public virtual Shape Road() => Roadway.Surface(Asphalt, Accent);
 
     /// <summary>What lines the road, the same on every piece.</summary>
@@ -23,7 +28,7 @@ internal abstract class Place
 
     public virtual Shape Glass() => Shape.Empty;
 
-    public virtual Shape Gate() => Gates.Overpass(Name, Accent, GroundColor);
+    public virtual Shape Gate() => Gates.Overpass(Name, Accent, Bank);
 
     /// <summary>The height of the land beside the road, where <paramref name="bump"/> is rolling noise from -1 to 1.</summary>
     public virtual float Height(float x, float bump) => 0;
@@ -39,7 +44,7 @@ internal abstract class Place
     public Atmosphere NightAir()
     {
         var air = Atmosphere.ClearNight();
-        air.Horizon = NightHaze;
+        (air.Horizon, air.Sun, air.SkyLight) = (NightHaze, Color.Hex(0x7888E0), Color.Hex(0x7078D8));
         air.DiscDirection = new Vector3(0.16f, 0.125f, 1);
         return air;
     }

@@ -30,5 +30,15 @@ internal sealed class PlaceMeshes(Place place)
         return plot.ToMeshes();
     });
 
+    public void BuildPlots()
+    {
+        for (var variant = 0; variant < Roads.Plot.Variants; variant++)
+        {
+            Plot(variant);
+        }
+
+        _ = (Gate, Road(night: false), Verge(night: false), Skyline(night: false));
+    }
+
     private Mesh Cached(string name, bool night, Func<Shape> build) => _meshes.GetOrAdd((name, night), _ => build().ToMesh());
 }

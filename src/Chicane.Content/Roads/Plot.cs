@@ -5,6 +5,8 @@ namespace Chicane.Content.Roads;
 /// <summary>The land on both sides of one road piece, while a place puts its scenery on it.</summary>
 internal sealed class Plot(Place place, int variant)
 {
+    public const int Variants = PlainVariants + 2;
+
     private const int PlainVariants = 3;
     private const int Tries = 6;
     private const float ShadedWithin = 60;
@@ -45,6 +47,13 @@ internal sealed class Plot(Place place, int variant)
         {
             _taken.Add((new Vector2(x, z), clearing));
         }
+    }
+
+    /// <summary>Puts a landmark, and keeps the line of sight to it clear for an approaching driver.</summary>
+    public void Feature(Prop prop, float x, float z, float yaw, float scale, float clearing)
+    {
+        Put(prop, x, z, yaw, scale, clearing);
+        _taken.AddRange(Enumerable.Range(1, 4).Select(i => (new Vector2(x * (1 - 0.1f * i), z - 12 * i), 7f)));
     }
 
     /// <summary>Strews props over both sides, between two distances from the centre line.</summary>

@@ -25,6 +25,14 @@ internal sealed class RoadExhibits : IExhibitor
             yield return View($"Roads/Gates/{name}", () => Approach(look), Low);
         }
 
+        foreach (var type in Enum.GetValues<HighwayEnvionmentType>())
+        {
+            yield return new PictureExhibit($"Roads/Postcards/{type}", () => RoadPictures.Of(type));
+        }
+
+        yield return new PictureExhibit("Roads/Modes/Endless", () => RoadPictures.Endless(1280, 720));
+        yield return new PictureExhibit("Roads/Modes/Challenges", () => RoadPictures.Challenges(1280, 720));
+        yield return new PictureExhibit("Roads/Modes/Crush", () => RoadPictures.Crush(1280, 720));
         foreach (var kind in TrafficLooks.Kinds)
         {
             yield return new ModelExhibit($"Traffic/{kind}", () => TrafficLooks.Build(kind).Root)

@@ -9,34 +9,35 @@ public sealed class RoadLook
     /// <summary>The order in which a place's plots come; see <see cref="Plot.Landmark"/>.</summary>
     private static readonly int[] Sequence = [0, 1, 3, 2, 0, 1, 4, 2, 1, 0, 2];
 
-    private readonly PlaceMeshes _meshes;
     private readonly bool _night;
 
-    internal RoadLook(PlaceMeshes meshes, bool night = false) => (_meshes, _night) = (meshes, night);
+    internal RoadLook(PlaceMeshes meshes, bool night = false) => (Meshes, _night) = (meshes, night);
 
     /// <summary>Whether cars need their lights here.</summary>
-    public bool IsDark => _night || _meshes.Place.IsIndoors;
+    public bool IsDark => _night || Meshes.Place.IsIndoors;
+
+    internal PlaceMeshes Meshes { get; }
 
     /// <summary>A piece of road with its scenery. Any two pieces of a place join without a seam.</summary>
     /// <param name="index">Its number within a stretch of this place. Piece 0 has the gate that hides the change of place.</param>
     public Node Piece(int index)
     {
-        var plot = _meshes.Plot(Sequence[index % Sequence.Length]);
-        var piece = new Node("Looks").With(Layer.Flat(_meshes.Road(_night), "Road"));
-        Add(_meshes.Verge(_night), "Verge", casts: true);
-        Add(plot.Solid, "Scenery", casts: !_meshes.Place.IsIndoors);
+        var plot = Meshes.Plot(Sequence[index % Sequence.Length]);
+        var piece = new Node("Looks").With(Layer.Flat(Meshes.Road(_night), "Road"));
+        Add(Meshes.Verge(_night), "Verge", casts: true);
+        Add(plot.Solid, "Scenery", casts: !Meshes.Place.IsIndoors);
         Add(plot.Ground, "Ground");
         Add(plot.Shade, "Shade", Layer.Shade);
-        Add(_meshes.Glass, "Glass", Material.Glass);
+        Add(Meshes.Glass, "Glass", Material.Glass);
         if (_night)
         {
             Add(plot.Lights, "Lights");
-            Add(_meshes.LampGlow, "LampGlow", Material.Light);
+            Add(Meshes.LampGlow, "LampGlow", Material.Light);
         }
 
         if (index == 0)
         {
-            Add(_meshes.Gate, "Gate", casts: true);
+            Add(Meshes.Gate, "Gate", casts: true);
         }
 
         return piece;
@@ -53,8 +54,8 @@ public sealed class RoadLook
     /// <summary>A new atmosphere with the place's light, sky, fog and skyline.</summary>
     public Atmosphere Air()
     {
-        var air = _night ? _meshes.Place.NightAir() : _meshes.Place.DayAir();
-        (air.FogStart, air.FogEnd, air.Backdrop) = (FogStart, FogEnd, _meshes.Skyline(_night));
+        var air = _night ? Meshes.Place.NightAir() : Meshes.Place.DayAir();
+        (air.FogStart, air.FogEnd, air.Backdrop) = (FogStart, FogEnd, Meshes.Skyline(_night));
         return air;
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Chicane.Content.Roads.Places;
 using Chicane.Game.Highway.Road;
 using Chicane.Game.Highway.Scenery;
@@ -49,6 +50,11 @@ public static class RoadLooks
     public static RoadLook Of(HighwayEnvionmentType environment) => Highway[environment];
 
     public static RoadLook Of(CrushHighwayEnvirornment scenery) => Crush[scenery];
+
+    /// <summary>Builds the meshes of places on all cores at once, which is quicker than leaving each to its first piece.</summary>
+    public static void Prepare(IEnumerable<RoadLook> looks) => Parallel.ForEach(
+        Partitioner.Create([.. looks.Select(look => look.Meshes).Distinct()], loadBalance: true),
+        meshes => meshes.BuildPlots());
 
     /// <summary>Laid over a piece, it marks off the two right-hand lanes for oncoming traffic.</summary>
     public static Node TwoWayMarks() => Layer.Flat(TwoWayMesh.Value, "TwoWayMarks");

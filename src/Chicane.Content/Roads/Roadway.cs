@@ -28,8 +28,9 @@ internal static class Roadway
             Outline.Of(KerbStart, 0, KerbStart + 0.2f, 0.18f, HalfWidth, 0.18f, HalfWidth, -0.1f),
             color: (segment, _) => segment % 2 == 0 ? kerb : Trim.Ivory);
         var dash = Mark(0.28f, 6).Glowing(Trim.Ivory, 0.3f).Row(4, Vector3.Right * Lane).At(0, PaintHeight, 0);
+        var stud = Shapes.Cone(0.17f, 0.08f, 4, 0.08f).Glowing(Trim.Beam).Row(4, Vector3.Right * Lane).At(0, 0, -7);
         var edge = Mark(0.3f, Step).Glowing(Color.Hex(0xFFD23F), 0.3f).At(2.5f * Lane + 0.1f, PaintHeight, 0).Mirrored();
-        return Shape.Merge(tarmac, kerbs.Mirrored(), Grain(asphalt), Along(dash, 15), Along(edge, Step));
+        return Shape.Merge(tarmac, kerbs.Mirrored(), Grain(asphalt), Along(dash + stud, 15), Along(edge, Step));
     }
 
     public static Shape TwoWayMarks()
@@ -68,6 +69,12 @@ internal static class Roadway
         var patches = Shapes.Many(4, i => Shapes.Patch(Outline.Rectangle(dice.Range(2, 3), dice.Range(4, 7), 0.4f))
             .At((i * 2 % 5 - 2) * Lane + dice.Spread(0.6f), GrainHeight / 2, 14 + i * 29)
             .Colored(asphalt * 0.9f));
-        return streaks + patches;
+        var cover = Shapes.Patch(Outline.Circle(0.85f)).Colored(asphalt * 0.78f)
+            + Mark(1.1f, 0.14f).Row(3, Vector3.Forward * 0.36f).At(0, GrainHeight, 0).Colored(asphalt * 1.1f);
+        var skid = Shapes.Sheet(Enumerable.Range(0, 9).Select(i => Outline.Of(-0.2f, 0, 0.2f, 0).Shifted(1.4f * float.SinPi(i / 9f), 0).AtZ(i * 2.5f)))
+            .Colored(p => asphalt * (1 - 0.24f * float.SinPi(p.Z / 20)))
+            .Row(2, Vector3.Right * 1.9f);
+        return Shape.Merge(
+            streaks, patches, cover.At(-Lane, 1.5f * GrainHeight, 31), cover.At(2 * Lane, 1.5f * GrainHeight, 88), skid.At(4, 1.5f * GrainHeight, 46));
     }
 }

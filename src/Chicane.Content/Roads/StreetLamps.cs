@@ -6,10 +6,13 @@ internal static class StreetLamps
     private const float Spacing = 40;
     private const float PostX = 15.6f;
     private const float PoolX = 9.5f;
-    private const float PoolRadius = 17;
+    private const float PoolRadius = 15;
 
     private static readonly Vector3 Head = new(12.8f, 9.6f, 0);
     private static readonly Color Light = Color.Hex(0xFFD58A);
+
+    /// <summary>Brighter than white and short of blue, because it multiplies dark, bluish asphalt.</summary>
+    private static readonly Color Pool = new(1.75f, 1.3f, 0.85f);
 
     public static Shape Posts(Color color) => OnBothSides(Shape.Merge(
         Shapes.Cone(0.42f, 1.6f, 6, 0.26f).At(PostX, -0.1f, 0).Colored(color.Darker(0.25f)),
@@ -21,11 +24,11 @@ internal static class StreetLamps
 
     public static Shape Glow() => OnBothSides(Halos.Upright(2.8f, Light.WithAlpha(0.75f)).At(Head + new Vector3(0, -0.3f, -0.6f)));
 
-    public static Shape ShineOn(Shape shape) => shape.Floodlit(Light * 1.25f, point =>
+    public static Shape ShineOn(Shape shape) => shape.Floodlit(Pool, point =>
     {
         var offset = new Vector2(Math.Abs(point.X) - PoolX, Num.Repeat(point.Z, Spacing) - Spacing / 2);
         var share = Num.Clamp01(1 - offset.Length() / PoolRadius);
-        return 0.85f * share * share * (3 - 2 * share);
+        return 0.95f * share * share * (3 - 2 * share);
     });
 
     private static Shape OnBothSides(Shape shape) => Roadway.Along(shape.Mirrored(), Spacing);

@@ -12,32 +12,33 @@ public static class PickupLooks
 
     private static readonly Mesh CoinMesh = CoinShape().ToMesh();
     private static readonly Mesh CardMesh = CardShape().ToMesh();
-    private static readonly Mesh StarMesh = StarShape().ToMesh();
     private static readonly Mesh FuelMesh = FuelShape().ToMesh();
     private static readonly Mesh BoltMesh = BoltShape().ToMesh();
     private static readonly Mesh MagnetMesh = MagnetShape().ToMesh();
     private static readonly Mesh AuraMesh = AuraShape().ToMesh();
     private static readonly Material AuraMaterial = Material.Glass with { Unlit = true, TwoSided = true };
 
+    internal static Mesh StarMesh { get; } = StarShape().ToMesh();
+
     /// <summary>Coins come by the dozen, so they do without the aura of the rarer pickups.</summary>
-    public static Node Coin() => Hovering(CoinMesh, 1.5f, 200);
+    public static Node Coin() => Hovering(CoinMesh, 1.5f, 1.6f);
 
     public static Node Card() => Prize(CardMesh, Palette.Card);
 
     public static Node Star() => Prize(StarMesh, Palette.Coin);
 
-    public static Node Fuel() => Prize(FuelMesh, Petrol);
+    public static Node Fuel() => Prize(FuelMesh, Color.Hex(0xE4FFB0));
 
     public static Node Bolt() => Prize(BoltMesh, Electric);
 
     public static Node Magnet() => Prize(MagnetMesh, Color.Hex(0xFF8FD0));
 
-    private static Node Prize(Mesh mesh, Color aura) => Hovering(mesh, Hover, 140)
+    private static Node Prize(Mesh mesh, Color aura) => Hovering(mesh, Hover, 2.2f)
         .With(new Node("Aura").With(new Model(AuraMesh, AuraMaterial) { Tint = aura, CastsShadow = false }));
 
-    private static Node Hovering(Mesh mesh, float height, float degreesPerSecond) => new Node("Looks")
+    private static Node Hovering(Mesh mesh, float height, float secondsPerTurn) => new Node("Looks")
         .With(new BlobShadow(1.8f, 1.8f) { GroundHeight = 0, Opacity = 0.4f })
-        .With(mesh.ToNode("Token").At(0, height, 0).With(new Spin(Vector3.Up * degreesPerSecond), new Bob(Vector3.Up * 0.22f, 1.3f)));
+        .With(mesh.ToNode("Token").At(0, height, 0).With(new Twirl(secondsPerTurn), new Bob(Vector3.Up * 0.22f, 1.3f)));
 
     private static Shape AuraShape()
     {
@@ -54,7 +55,7 @@ public static class PickupLooks
         var (rim, face) = (Color.Hex(0xFFD83A), Color.Hex(0xF59E0B));
         var disc = Shapes.Lathe(
             Outline.Of(0.72f, -0.1f, 0.82f, -0.19f, 1.05f, -0.13f, 1.05f, 0.13f, 0.82f, 0.19f, 0.72f, 0.1f),
-            12,
+            14,
             40,
             (ring, _) => ring is 0 or 4 ? face : rim);
         var star = Shapes.Extrude(Outline.Star(0.58f, 0.27f), 0.34f).Colored(Color.Hex(0xFFF08A));

@@ -34,13 +34,13 @@ internal static class Buildings
         var hanging = (sign + sign.Turned(y: 180).At(0.02f, 0, 0)).Scaled(0.7f).At(width / 2 - 1, 7.2f, -Depth / 2 - 2.6f);
         return new Prop(
             Shape.Merge(
-                Block(width, top, Depth).Glowing(wall, 0.1f).GroundShaded(0.15f),
-                Block(width + 0.3f, ShopHeight, Depth + 0.4f).Colored(wall.Darker(0.22f)),
+                Block(width, top, Depth).Glowing(wall, 0.25f).GroundShaded(0.15f),
+                Block(width + 0.3f, ShopHeight, Depth + 0.4f).Glowing(wall.Darker(0.15f), 0.25f),
                 Block(width + 0.9f, 0.8f, Depth + 0.9f).At(0, top, 0).Colored(Trim.Ivory),
                 Block(width - 1, 0.1f, Depth - 1).At(0, top + 0.8f, 0).Colored(Color.Hex(0x8A88A8)),
                 (dice.Chance(0.5f) ? WaterTank : Block(4, 2.2f, 3).Colored(Trim.Silver)).At(dice.Spread(3), top + 0.8f, dice.Spread(3)),
                 Awning(width - 1.6f, paint).At(0, 3.7f, -Depth / 2),
-                front.Gradient(Glass, Glass.Lighter(0.5f)),
+                front.Gradient(Glass, Glass.Lighter(0.5f)).Glowing(0.3f),
                 hanging,
                 windows.Solid),
             windows.Lights + front.At(0, 0, -0.08f).Glowing(Color.Hex(dice.Pick(Lamplight))));

@@ -20,12 +20,12 @@ internal static class SeaLife
         var branch = Shapes.Tube([Vector3.Down, new(1.3f, 1.6f, 0), new(1.7f, 4, 0)], 0.42f, 4)
             + Shapes.Rod(new(1.2f, 1.5f, 0), new(2.8f, 2.8f, 0.6f), 0.32f, 3);
         return (branch.Around(3) + Shapes.Cone(0.55f, 5, 4, 0.3f)).Gradient(Color.Hex(color).Darker(0.25f), Color.Hex(color).Lighter(0.3f))
-            .Glowing(0.6f);
+            .Glowing(0.85f);
     }
 
     public static Shape Sponges(uint color) => Shapes.Many(3, i => Shapes
         .Lathe(Outline.Of(0.5f, -0.5f, 0.9f, 2.4f + i, 0.4f, 2 + i), 5, 40, (ring, _) => Color.Hex(color) * (ring == 0 ? 1 : 0.5f))
-        .Turned(x: 16, y: i * 120).At(i - 1, 0, i % 2)).Glowing(0.55f);
+        .Turned(x: 16, y: i * 120).At(i - 1, 0, i % 2)).Glowing(0.8f);
 
     public static Shape Starfish() =>
         Shapes.ExtrudeUp(Outline.Star(1.2f, 0.45f), 0.35f).Glowing(Color.Hex(0xFF6A4A), 0.6f);

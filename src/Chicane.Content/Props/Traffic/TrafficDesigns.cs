@@ -61,21 +61,21 @@ internal static class TrafficDesigns
 
     public static TrafficDesign Van() => new(
         Shape.Merge(
-            VanBody().Enamelled(Region.Y(1.6f, 1.9f), Trim.Ivory),
+            VanBody(Region.Y(1.7f, 2)),
             Shapes.Box(0.1f, 0.14f, 4.2f).At(0.45f, 3.5f, -0.9f).Mirrored().Colored(Trim.Silver),
             Shapes.Box(0.9f, 0.1f, 0.1f).At(0, 3.5f, -0.9f).Row(7, Vector3.Forward * 0.6f).Colored(Trim.Silver)),
         6.8f, 0xFF8A1E, 0x17B3A3, 0x7A5CF0);
 
     public static TrafficDesign IceCreamVan() => new(
         Shape.Merge(
-            VanBody().Enamelled(Region.Above(1.9f), Trim.Ivory),
+            VanBody(Region.Above(1.9f)),
             Shapes.Box(3.06f, 0.8f, 2.4f).At(0, 2.4f, -1.2f).Windowed(),
             Shapes.Box(3.5f, 0.14f, 2.8f).At(0, 2.95f, -1.2f).Colored(Pink).Striped(Vector3.Forward, 0.4f, Color.White),
             Shape.Merge(
                     Shapes.Lathe(Outline.Of(0.08f, 0, 0.6f, 1.4f), 8).Colored(Color.Hex(0xE8A64E)),
                     Shapes.Sphere(0.72f, 8).At(0, 1.7f, 0).Enamelled(Pink),
                     Shapes.Sphere(0.2f, 6).At(0, 2.5f, 0).Enamelled(Trim.Red))
-                .Turned(x: -55, y: 20).At(0.3f, 3.4f, 0)),
+                .Turned(z: 62).At(1.05f, 3.45f, -1)),
         6.8f, 0xFF8FC0, 0x6FE0C8);
 
     public static TrafficDesign Bus() => new(
@@ -127,10 +127,10 @@ internal static class TrafficDesigns
     private static Shape SaloonBody() =>
         Shape.Merge(Tub(6.8f, 1.6f), Cabin(-2.3f, 1.6f, 1.55f, 1.05f, 0.85f, 0.95f), Mirrors(1.8f, 1.2f), Axles(3, 0.6f, 2.1f, -2.1f));
 
-    private static Shape VanBody() => Shape.Merge(
+    private static Shape VanBody(Region white) => Shape.Merge(
         Tub(6.8f, 1.7f),
         Cabin(0.4f, 2.6f, 1.65f, 1.4f, 0, 0.8f),
-        Shapes.SoftBox(3, 2.2f, 4.4f, 0.25f).At(0, 2.3f, -1.18f).Painted(),
+        Shapes.SoftBox(3, 2.2f, 4.4f, 0.25f).At(0, 2.3f, -1.18f).Painted().Enamelled(white, Trim.Ivory),
         Shapes.Box(0.95f, 0.75f, 0.08f).At(0.6f, 2.55f, -3.38f).Mirrored().Windowed(),
         Shapes.Box(0.05f, 1.7f, 0.08f).At(0, 2.25f, -3.38f).Colored(Trim.Graphite),
         Mirrors(2, 2.1f),

@@ -37,9 +37,6 @@ internal sealed class Bridge : Place
         Roadway.Run(Outline.Of(CableX - 0.3f, 0, CableX - 0.3f, 0.9f, CableX + 0.9f, 0.9f, CableX + 0.9f, -3), (_, _) => Paint).Mirrored(),
         StreetLamps.Posts(Trim.Ivory));
 
-    public override Shape Gate() =>
-        Gates.Overpass(Name, Accent, (_, normal) => Color.Hex(normal.Y > 0.7f ? 0x62BC48u : 0xB09A88u));
-
     public override float Height(float x, float bump) => SeaLevel;
 
     public override Color GroundColor(Vector3 point, Vector3 normal) =>

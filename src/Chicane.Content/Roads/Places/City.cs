@@ -38,7 +38,7 @@ internal sealed class City : Place
         }
         else if (plot.Landmark == 2)
         {
-            plot.Put(Buildings.Diner(), -34, 85, -20, clearing: 12);
+            plot.Feature(Buildings.Diner(), -34, 85, -20, 1, 12);
         }
         else if (plot.Variant == 1)
         {
@@ -54,7 +54,14 @@ internal sealed class City : Place
 
     public override Shape Skyline(bool night) => Skylines.Towers(night, 1.2f);
 
-    public override Atmosphere DayAir() => new() { Horizon = Color.Hex(0xB4E0FF) };
+    public override Atmosphere DayAir() => new()
+    {
+        Horizon = Color.Hex(0xB4E0FF),
+        Bounce = Color.Hex(0xE0C8B0),
+
+        // Along the street, so that neither side of it lies in shade.
+        SunDirection = Vector3.Normalize(new Vector3(-0.15f, 0.7f, -0.7f)),
+    };
 
     private static void Street(Plot plot, int side, bool open)
     {

@@ -31,12 +31,14 @@ internal sealed class Jungle : Place
 
     protected override Color NightHaze => Color.Hex(0x1C5468);
 
+    protected override Bank Bank => new(Color.Hex(0x7C9484), Color.Hex(0x3FA440), Trees[3].Solid);
+
     public override Shape Verge() => Shape.Merge(
         Verges.Wall(Color.Hex(0xB4AC8C), Color.Hex(0x94A870)),
         StreetLamps.Posts(Timber.Dark),
         Roadway.Along(Ruins.Torch().Solid.At(16.2f, 0, -19).Mirrored(), 40));
 
-    public override float Height(float x, float bump) => Rise(x, 30, 80) * (6 + 4 * bump) + Rise(x, 70, 160) * (14 + 9 * bump);
+    public override float Height(float x, float bump) => Rise(x, 44, 90) * (6 + 4 * bump) + Rise(x, 70, 160) * (14 + 9 * bump);
 
     public override Color GroundColor(Vector3 point, Vector3 normal) =>
         normal.Y < 0.6f ? Mottled(point, 0x74847C, 0x4F9458) : Mottled(point, 0x238C44, 0x52B03C);
@@ -46,13 +48,13 @@ internal sealed class Jungle : Place
         var dice = plot.Dice;
         if (plot.Landmark == 1)
         {
-            plot.Put(Ruins.Temple(), 40, 85, 20, 0.9f, 24);
-            plot.Put(Idol, 24, 45, 30, clearing: 18);
+            plot.Feature(Ruins.Temple(), 40, 85, 20, 0.9f, 24);
+            plot.Put(Idol, 24, 45, 30, clearing: 6);
         }
         else if (plot.Landmark == 2)
         {
-            plot.Put(Ruins.Waterfall(), -38, 85, -40, 0.9f, 24);
-            plot.Put(Column, -22, 48, clearing: 16);
+            plot.Feature(Ruins.Waterfall(), -37, 85, -40, 0.8f, 20);
+            plot.Put(Column, -22, 48, clearing: 3);
         }
         else
         {
@@ -61,8 +63,8 @@ internal sealed class Jungle : Place
             plot.Put(Column, -x, 25, clearing: 2);
         }
 
-        plot.Scatter(22, 24, 95, 3, Trees);
-        plot.Scatter(20, 19.5f, 42, 0, Undergrowth);
+        plot.Scatter(24, 24, 85, 2.6f, Trees);
+        plot.Scatter(30, 19.5f, 40, 0, Undergrowth);
         plot.Scatter(9, 17, 21, 0, Blooms);
         plot.Add(new Prop(Shape.Empty, Shapes.Many(
             90, i => Firefly.At(dice.Pick(-1, 1) * dice.Range(15, 28), dice.Range(2, 9), i * RoadLooks.PieceLength / 90))));

@@ -26,6 +26,8 @@ internal sealed class Mountains : Place
 
     protected override Color NightHaze => Color.Hex(0x2F4C8C);
 
+    protected override Bank Bank => new(Color.Hex(0x7C88B4), AlpineProps.Snow, Firs[1].Solid);
+
     public override Shape Verge() => Verges.Fence(Timber.Mid, Timber.Dark) + StreetLamps.Posts(Color.Hex(0x2C3A8C));
 
     public override float Height(float x, float bump) =>
@@ -38,23 +40,22 @@ internal sealed class Mountains : Place
     {
         if (plot.Landmark == 1)
         {
-            plot.Put(AlpineProps.ClockTower(), 29, 78, 0, 0.6f, 8);
-            for (var i = 0; i < 5; i++)
+            plot.Feature(AlpineProps.ClockTower(), 27, 78, 0, 0.45f, 8);
+            foreach (var (i, (x, z)) in new[] { (-29, 10), (-29, 58), (-29, 106), (42, 62), (30, 100) }.Index())
             {
-                var x = i % 2 == 0 ? -29 : 30;
-                plot.Put(Chalets[i / 2 % 2], x, 12 + i * 24 - (x > 0 ? 0 : 2) + (i == 3 ? 16 : 0), Plot.FacingRoad(x) * 0.6f, 0.7f, 9);
+                plot.Put(Chalets[i % 2], x, z, Plot.FacingRoad(x) * 0.6f, 0.7f, 9);
             }
         }
         else if (plot.Landmark == 2)
         {
-            plot.Put(Snowman, -29, 80, -25, 4, 14);
-            plot.Put(AlpineProps.Igloo(), 29, 60, 40, clearing: 10);
+            plot.Feature(Snowman, -29, 80, -25, 4, 14);
+            plot.Feature(AlpineProps.Igloo(), 29, 60, 40, 1, 10);
             plot.Put(AlpineProps.IceCrystals(2), 27, 82, clearing: 6);
         }
         else
         {
             var x = plot.Variant % 2 == 0 ? 33 : -33;
-            plot.Put(Chalets[plot.Variant % 2], x, 70, Plot.FacingRoad(x) * 0.5f, 0.65f, 10);
+            plot.Feature(Chalets[plot.Variant % 2], x, 70, Plot.FacingRoad(x) * 0.5f, 0.65f, 10);
             plot.Put(Snowman, x * 0.62f, 56, Plot.FacingRoad(x) * 0.4f, clearing: 4);
         }
 

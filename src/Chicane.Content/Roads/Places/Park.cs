@@ -38,11 +38,11 @@ internal sealed class Park : Place
         var (dice, side) = (plot.Dice, plot.Variant % 2 == 0 ? 1 : -1);
         if (plot.Landmark == 1)
         {
-            plot.Put(Furniture.BigWheel(), 44, 95, 20, 0.5f, 18);
+            plot.Feature(Furniture.BigWheel(), 44, 95, 20, 0.5f, 18);
         }
         else if (plot.Landmark == 2)
         {
-            plot.Put(SeasideProps.SandCastle().Tinted(Color.Hex(0xFFD8FF)), -42, 95, -25, 0.7f, 18);
+            plot.Feature(SeasideProps.SandCastle().Tinted(Color.Hex(0xFFD8FF)), -42, 95, -25, 0.7f, 18);
         }
 
         plot.Put(Fountain, side * 30, 60, clearing: 9);

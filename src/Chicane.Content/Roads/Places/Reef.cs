@@ -29,6 +29,8 @@ internal sealed class Reef : Place
 
     protected override Color Accent => Color.Hex(0xFFB81C);
 
+    protected override Bank Bank => new(Color.Hex(0x5C70C0), Color.Hex(0x8FDCD0), Corals[0].Solid.Scaled(1.4f));
+
     public override Shape Verge()
     {
         var rib = Shapes.Tube(Vault.Profile.AtZ(0), 0.5f, 4).Glowing(Trim.Ivory, 0.45f)
@@ -46,11 +48,11 @@ internal sealed class Reef : Place
                 .Gradient(shine, clear)).TwoSided().Mirrored().Glowing();
     }
 
-    public override Shape Gate() => Vault.Portal(Name, Accent, (point, _) => Mottled(point, 0x4F6CB8, 0x5F9CD0));
+    public override Shape Gate() => Vault.Portal(Name, Accent, Bank);
 
     public override float Height(float x, float bump) => Rise(x, 22, 70) * (2.5f + 4 * bump) + Rise(x, 70, 170) * (12 + 10 * bump);
 
-    public override Color GroundColor(Vector3 point, Vector3 normal) => Mottled(point, 0x6FC4C4, 0xD8E8B8);
+    public override Color GroundColor(Vector3 point, Vector3 normal) => Mottled(point, 0x3FA4C0, 0xC8DCA8);
 
     public override void Dress(Plot plot)
     {
@@ -60,11 +62,11 @@ internal sealed class Reef : Place
         }
         else if (plot.Landmark == 2)
         {
-            plot.Put(SeasideProps.Galleon().Turned(x: -8, z: 16).At(0, -2, 0), -40, 80, 150, 0.7f, 16);
+            plot.Feature(SeasideProps.Galleon().Turned(x: -8, z: 16).At(0, -2, 0), -40, 80, 150, 0.7f, 16);
         }
 
         plot.Scatter(5, 26, 80, 4, Rock);
-        plot.Scatter(18, 21, 55, 1.6f, Corals);
+        plot.Scatter(22, 20, 50, 1.4f, Corals);
         plot.Scatter(16, 22, 80, 0, Kelp);
         plot.Scatter(6, 25, 50, 0, Swimmers);
         plot.Scatter(6, 18.5f, 26, 0, Starfish);

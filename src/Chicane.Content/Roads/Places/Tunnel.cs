@@ -24,8 +24,7 @@ internal sealed class Tunnel(string name, Color wall, Color haze, params Color[]
 
     public override Shape Verge() => Verges.Pavement(Vault.HalfWidth + 0.5f, wall * 0.8f) + Verges.GuardRail(Accent);
 
-    public override Shape Gate() =>
-        Vault.Portal(Name, Accent, (_, normal) => Color.Hex(normal.Y > 0.7f ? 0x62B048u : 0x948C9Cu));
+    public override Shape Gate() => Vault.Portal(Name, Accent, Bank);
 
     public override Color GroundColor(Vector3 point, Vector3 normal) => Mottled(point, 0x4A4468, 0x5C5480);
 

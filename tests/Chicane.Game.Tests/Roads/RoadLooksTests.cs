@@ -1,0 +1,48 @@
+using Chicane.Content.Roads;
+using Chicane.Game.Highway.Road;
+using Chicane.Game.Highway.Scenery;
+
+namespace Chicane.Game.Tests.Roads;
+
+public sealed class RoadLooksTests
+{
+    private const int Pieces = 11;
+
+    [Fact]
+    public void NoSceneryStandsInTheLanesOrInTheWayOfTheCamera() => Fresh.World(_ =>
+    {
+        foreach (var (name, piece) in EveryPiece())
+        {
+            var inTheWay = piece.AllInChildren<Model>(includeInactive: true)
+                .Where(model => model.Material == Material.Solid)
+                .SelectMany(Corners)
+                .Where(corner => Math.Abs(corner.X) < 11.5f && corner.Y is > 0.1f and < 13);
+            Assert.False(inTheWay.Any(), $"{name} has something at {inTheWay.FirstOrDefault()}.");
+        }
+    });
+
+    [Fact]
+    public void TheGroundOfAnyPieceMeetsThatOfTheNext() => Fresh.World(_ =>
+    {
+        foreach (var place in EveryPiece().GroupBy(entry => entry.Name, entry => entry.Piece))
+        {
+            var edges = place.SelectMany(piece => new[] { Edge(piece, 0), Edge(piece, RoadLooks.PieceLength) }).ToArray();
+            Assert.NotEmpty(edges[0]);
+            Assert.True(edges.All(edges[0].SetEquals), $"{place.Key} has a seam.");
+        }
+    });
+
+    private static IEnumerable<(string Name, Node Piece)> EveryPiece() => Enum.GetValues<HighwayEnvionmentType>()
+        .Select(type => (Name: $"{type}", Look: RoadLooks.Of(type)))
+        .Concat(Enum.GetValues<CrushHighwayEnvirornment>().Select(type => (Name: $"Crush {type}", Look: RoadLooks.Of(type))))
+        .SelectMany(place => Enumerable.Range(0, Pieces).Select(index => (place.Name, place.Look.Piece(index))));
+
+    private static HashSet<Vector2> Edge(Node piece, float z) =>
+    [
+        .. Corners(piece.AllInChildren<Model>(includeInactive: true).Single(model => model.Node.Name == "Ground"))
+            .Where(corner => corner.Z == z)
+            .Select(corner => corner.XY),
+    ];
+
+    private static IEnumerable<Vector3> Corners(Model model) => model.Mesh.Vertices.ToArray().Select(vertex => vertex.Position);
+}
