@@ -20,7 +20,7 @@ public static class RoadPictures
     private const float StretchStart = -30;
 
     private static readonly ConcurrentDictionary<HighwayEnvionmentType, Picture> Postcards = [];
-    private static readonly Viewpoint HeadOn = new(new(-3.4f, 1.9f, -8.4f), new(0.2f, 2.3f, 2), 48);
+    private static readonly Viewpoint HeadOn = new(new(-3, 2.5f, -8.2f), new(0.9f, 2.2f, 2), 46);
 
     /// <summary>A place from above its road, 640 by 400.</summary>
     public static Picture Of(HighwayEnvionmentType environment) => Postcards.GetOrAdd(environment, _ =>
@@ -50,18 +50,18 @@ public static class RoadPictures
         (air.Sun, air.SkyLight, air.Bounce) = (Color.Hex(0xF0B898), Color.Hex(0x8F84E0), Color.Hex(0x9C6C8C));
         return scene.With(
             Racer("newcar9", "Yuki", 0.3f, -0.6f, 184).Root,
-            Traffic("Taxi", 0, 7, 5).Turned(yaw: 180),
-            Traffic("Bus", 2, -4.6f, 17).Turned(yaw: 180),
+            Traffic("Taxi", 0, 8.5f, 6).Turned(yaw: 180),
+            Traffic("Bus", 0, -0.5f, 24).Turned(yaw: 180),
             Traffic("IceCreamVan", 0, 8.5f, 19).Turned(yaw: 180),
-            Coins(4, -4.4f, 0.5f, 3).Scaled(0.8f).At(-0.6f, 0, 0));
+            Coins(5, 0, 0, 4).Scaled(0.65f).At(-4.6f, 0, -1.5f).Turned(yaw: 14));
     }
 
     private static Node CanyonJump() => Stretch(RoadLooks.Of(HighwayEnvionmentType.Dessert), firstPiece: 6, StretchStart + 15).With(
-        Racer("newcar8", "Duke", 0, 0, 0).Root.At(0.2f, 1.3f, -0.2f).Turned(-13, 178, 8),
-        Traffic("Tanker", 0, 8.5f, 9).Turned(yaw: 180),
+        Racer("newcar8", "Duke", 0, 0, 0).Root.At(0, 0.7f, -0.8f).Turned(5, 178, -10),
+        Traffic("Tanker", 0, 10.5f, 9).Turned(yaw: 180),
         Traffic("Pickup", 2, -4, 9).Turned(yaw: 180),
         new Node("Stars").With(Enumerable.Range(-1, 3).Select(i =>
-            PickupLooks.StarMesh.ToNode("Star").At(0.3f + i * 2.3f, 5.5f - Math.Abs(i) * 0.6f, 2 - i * 0.8f).Turned(0, 18, i * -14).Scaled(0.68f))));
+            PickupLooks.StarMesh.ToNode("Star").At(0.9f + i * 2.3f, 5.2f - Math.Abs(i) * 0.6f, 2 - i * 0.8f).Turned(0, 18, i * -14).Scaled(0.68f))));
 
     private static Node FarmRampage()
     {
