@@ -57,7 +57,7 @@ internal sealed class RoadExhibits : IExhibitor
     private static Node Busy(RoadLook look, int firstPiece, float fromZ) => RoadScenes.Stretch(look, firstPiece, fromZ)
         .With(TrafficLooks.Kinds.Select((kind, i) => RoadScenes.Traffic(kind, i, (i * 3 % 5 - 2) * 5, 8 + i * 13, look.IsDark)))
         .With(
-            RoadScenes.Racer("newcar1", "Jack", 0, 0, 0).Root,
+            RoadScenes.Racer("newcar1", "Jack", 0, 0, 0),
             RoadScenes.Coins(5, 0, 12),
             PickupLooks.Fuel().At(-5, 0, 16),
             PickupLooks.Bolt().At(10, 0, 26));

@@ -36,7 +36,7 @@ public static class RoadPictures
     public static Picture Crush(int width, int height) => new Snapshot("Crush", width, height, FarmRampage) { From = HeadOn };
 
     private static Node Postcard(RoadLook look) => Stretch(look, FirstLandmark, StretchStart).With(
-        Racer("newcar1", "Jack", 0, 5, 4).Root,
+        Racer("newcar1", "Jack", 0, 5, 4),
         Traffic("Taxi", 0, 5, 17, look.IsDark),
         Traffic("Bus", 1, -10, 26, look.IsDark),
         Traffic("Van", 1, 10, 44, look.IsDark),
@@ -49,7 +49,7 @@ public static class RoadPictures
         (air.Zenith, air.Horizon, air.Night, air.Clouds) = (Color.Hex(0x3A2F9E), Color.Hex(0xFF8F7A), 0.2f, 0.5f);
         (air.Sun, air.SkyLight, air.Bounce) = (Color.Hex(0xF0B898), Color.Hex(0x8F84E0), Color.Hex(0x9C6C8C));
         return scene.With(
-            Racer("newcar9", "Yuki", 0.3f, -0.6f, 184).Root,
+            Racer("newcar9", "Yuki", 0.3f, -0.6f, 184),
             Traffic("Taxi", 0, 8.5f, 6).Turned(yaw: 180),
             Traffic("Bus", 0, -0.5f, 24).Turned(yaw: 180),
             Traffic("IceCreamVan", 0, 8.5f, 19).Turned(yaw: 180),
@@ -57,7 +57,7 @@ public static class RoadPictures
     }
 
     private static Node CanyonJump() => Stretch(RoadLooks.Of(HighwayEnvionmentType.Dessert), firstPiece: 6, StretchStart + 15).With(
-        Racer("newcar8", "Duke", 0, 0, 0).Root.At(0, 0.7f, -0.8f).Turned(5, 178, -10),
+        PosedCars.Driven("newcar8", "Duke").Root.At(0, 0.7f, -0.8f).Turned(5, 178, -10),
         Traffic("Tanker", 0, 10.5f, 9).Turned(yaw: 180),
         Traffic("Pickup", 2, -4, 9).Turned(yaw: 180),
         new Node("Stars").With(Enumerable.Range(-1, 3).Select(i =>
@@ -75,9 +75,10 @@ public static class RoadPictures
             new(-2.9f, 2.3f, -1), new(-2.4f, 4.2f, 0.5f), new(-0.7f, 4.9f, 1), new(3.6f, 3.6f, -1.5f), new(2.7f, 1.9f, -3),
             new(1.7f, 4.6f, 0), new(-3.6f, 0.9f, 1), new(-4.6f, 3.6f, 2), new(5.4f, 4.8f, -0.5f),
         ];
-        var hero = Racer("newcar3", "Rocco", 0.6f, 0.2f, 186);
+        var hero = PosedCars.Driven("newcar3", "Rocco");
         CrushBlade.AttachTo(hero).Active = true;
         var burst = Shapes.Many(flying.Length, i => debris[i % debris.Length].Turned(i % 4 * 25, 20, i * 49).At(flying[i])).Glowing(0.3f);
-        return Stretch(RoadLooks.Of(CrushHighwayEnvirornment.Farm), FirstLandmark, StretchStart).With(hero.Root, burst.ToNode("Debris"));
+        return Stretch(RoadLooks.Of(CrushHighwayEnvirornment.Farm), FirstLandmark, StretchStart)
+            .With(hero.Root.At(0.4f, 0, 0).Turned(yaw: 186), burst.ToNode("Debris"));
     }
 }

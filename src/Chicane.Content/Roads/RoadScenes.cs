@@ -1,5 +1,4 @@
 using Chicane.Content.Cars;
-using Chicane.Content.Drivers;
 using Chicane.Content.Props.Pickups;
 using Chicane.Content.Props.Traffic;
 
@@ -24,11 +23,6 @@ internal static class RoadScenes
     public static Node Coins(int count, float x, float z, float spacing = 5) => new Node("Coins")
         .With(Enumerable.Range(0, count).Select(i => PickupLooks.Coin().At(x, 0, z + i * spacing).Turned(yaw: 15 + i * 9)));
 
-    public static CarModel Racer(string carTag, string driverTag, float x, float z, float yaw)
-    {
-        var car = CarLooks.Build(carTag);
-        car.Seat.With(DriverLooks.Seated(driverTag).Root);
-        car.Root.At(x, 0, z).Turned(yaw: yaw).With(new BlobShadow(3, 5.4f) { GroundHeight = 0 });
-        return car;
-    }
+    public static Node Racer(string carTag, string driverTag, float x, float z, float yaw) =>
+        PosedCars.Driven(carTag, driverTag).Root.At(x, 0, z).Turned(yaw: yaw);
 }

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using Chicane.Content.Cars;
-using Chicane.Content.Drivers;
 using Chicane.Game.Race.Tracks;
 
 namespace Chicane.Content.Tracks;
@@ -51,11 +50,6 @@ public static partial class TrackLooks
     });
 
     /// <summary>A car with its driver, posed on the road for a picture.</summary>
-    internal static Node Racer(string carTag, string driverTag, TrackPose pose, float yaw = 0)
-    {
-        var car = CarLooks.Build(carTag);
-        car.Seat.With(DriverLooks.Seated(driverTag).Root);
-        car.Root.Turned(yaw: yaw).With(new BlobShadow(3, 5.4f) { GroundHeight = pose.Position.Y });
-        return pose.Place(new Node("Racer")).With(car.Root);
-    }
+    internal static Node Racer(string carTag, string driverTag, TrackPose pose, float yaw = 0) =>
+        pose.Place(new Node("Racer")).With(PosedCars.Driven(carTag, driverTag, pose.Position.Y).Root.Turned(yaw: yaw));
 }

@@ -12,7 +12,7 @@ public sealed record ModeCard(string Name, string Blurb, Sprite Picture, Sprite 
         new("Arcade", "Race four rivals with rockets and shields.", ModePosters.Arcade, Icons.Flag, Tone.Orange);
 
     public static ModeCard Challenges { get; } =
-        new("Challenges", "Beat the goal of each level and earn stars.", ModePosters.Endless, Icons.Trophy, Tone.Confirm);
+        new("Challenges", "Beat the goal of each level and earn stars.", ModePosters.Challenges, Icons.Trophy, Tone.Confirm);
 
     public static ModeCard Crush { get; } =
         new("Crush", "Smash everything and take on the boss.", ModePosters.Crush, Icons.Explosion, Tone.Bonus);
