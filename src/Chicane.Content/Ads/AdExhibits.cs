@@ -1,5 +1,7 @@
+using Chicane.Content.Ads.House;
 using Chicane.Content.Exhibits;
 using Chicane.Content.Services;
+using Chicane.Game.Ads.Natives;
 using Chicane.Platform;
 using Chicane.Platform.Ads;
 using Chicane.Platform.Ads.Local;
@@ -17,6 +19,13 @@ internal sealed class AdExhibits : IExhibitor
                 $"Ads/{format}", () => new AdScreens().FullScreen(new FullScreenShowing(format, creative, "Billboard", () => { })).Spawn());
         }
 
+        foreach (var game in Product.HouseGames)
+        {
+            var trailer = () => HouseCreatives.Trailer(game, frameRate: 1);
+            yield return new PictureExhibit(
+                $"Ads/{game.Art}", () => Picture.Draw(game.Name, 1280, 720, canvas => trailer().Paint(canvas, 2)));
+        }
+
         yield return new ScreenExhibit("Ads/Overlays", Overlays);
         yield return new ScreenExhibit("Ads/Curtain", () => AdsContent.Curtain().Spawn());
         yield return new ScreenExhibit("Ads/Consent", () => new AdScreens().ConsentForm().Spawn());
@@ -31,6 +40,7 @@ internal sealed class AdExhibits : IExhibitor
         Gui.Screen("Ground", 0, Gui.Backdrop()).Spawn();
         PlatformServices.Current.AdScreens = new AdScreens();
         var network = PlatformServices.Current.PrimaryAds;
+        var style = AdsContent.NativeSlot().Get<CustomNativeOverlay>().Style;
         network.CreateBanner("", AdSize.Banner, AdPosition.Top).Load();
         network.CreateBanner("", AdSize.Adaptive, AdPosition.Bottom).Load();
         network.CreateBanner("", AdSize.MediumRectangle, AdPosition.TopRight).Load();
@@ -38,6 +48,6 @@ internal sealed class AdExhibits : IExhibitor
         Native(NativeTemplateStyle.Small, new Vector2(620, 200), new Vector2(600, 360));
 
         void Native(string template, Vector2 size, Vector2 corner) => network.LoadNative("", new NativeAdOptions(), (ad, _) =>
-            ad?.Render(new NativeTemplateStyle { TemplateId = template }, AdSize.OfPixels(size), AdPlacement.AtCorner(corner)));
+            ad?.Render(style with { TemplateId = template }, AdSize.OfPixels(size), AdPlacement.AtCorner(corner)));
     }
 }

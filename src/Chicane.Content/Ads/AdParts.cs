@@ -30,14 +30,22 @@ internal static class AdParts
     /// <summary>Tells an ad from the game.</summary>
     public static Node Mark(float height = 34)
     {
-        var label = new Label { Text = "Ad", FontSize = height * 0.76f, Color = Palette.Ink };
+        var label = new Label { Text = "Ad", FontSize = height * 0.76f, Color = Palette.Primary };
         return new Node("AdMark")
-            .With(new Image { Sprite = Skin.Rounded, BorderScale = 0.4f, Color = Palette.Primary, BlocksClicks = false })
+            .With(new Image { Sprite = Skin.Rounded, BorderScale = 0.4f, Color = Palette.Ink, BlocksClicks = false })
             .With(new Row { Padding = new Edges(height / 4, 0) })
             .With(new Node("Text").With(label).Hug())
             .HugWidth()
             .High(height);
     }
+
+    /// <summary>In the top right corner of a full-screen ad, on Esc.</summary>
+    public static Node CloseButton(Action close) =>
+        Gui.CloseButton(close).At(Anchor.TopRight, -Gui.Margin, -Gui.Margin).Silent();
+
+    /// <summary>Beside the <see cref="CloseButton"/>.</summary>
+    public static Node Countdown(out Label caption) =>
+        Gui.Glass(560, 92, Gui.Text("", 42).Fill(30, 0).Out(out caption)).At(Anchor.TopRight, -180, -46);
 
     /// <summary>A flat, rounded label that looks pressable. The click belongs to the whole ad.</summary>
     public static Node Pill(string text, Color ground, Color ink, float size = 30) => Gui.Surface(Skin.Rounded, ground)

@@ -8,7 +8,7 @@ namespace Chicane.Content.Ads;
 internal sealed partial class AdScreens
 {
     private static readonly Vector3[] Sparkles =
-        [new(0.05f, 0.72f, 70), new(0.44f, 0.84f, 96), new(0.08f, 0.2f, 110), new(0.43f, 0.14f, 60), new(0.93f, 0.2f, 80)];
+        [new(0.05f, 0.76f, 70), new(0.48f, 0.86f, 96), new(0.05f, 0.13f, 110), new(0.5f, 0.16f, 60), new(0.95f, 0.36f, 80)];
 
     public Node FullScreen(FullScreenShowing showing)
     {
@@ -20,14 +20,25 @@ internal sealed partial class AdScreens
             AdParts.Title(product, 150).Sized(880, 170).SlidesIn(900, 0, 0.15f),
             AdParts.Slogan(product, 66).Sized(800, 170).SlidesIn(1000, 0, 0.3f),
             Gui.ConfirmButton(product.Action, showing.Click + (Action)(() => madeUp.Active = true)).Sized(500, 136).Silent().PopsIn(0.55f));
+        var notice = AdParts.Countdown(out var caption);
+        var close = AdParts.CloseButton(clock.Close);
+        var leave = Gui.PrimaryButton("Continue", clock.Close).OnKey(Key.Enter).At(Anchor.BottomRight, -60, 70).Silent();
+        var bar = Gui.Surface(null, Color.White).At(Anchor.Bottom).FillWidth().High(16);
         var status = new FullScreenAdStatus
         {
             Showing = showing,
-            Caption = Gui.Glass(560, 92, Gui.Text("", 42).Fill(30, 0)).At(Anchor.TopRight, -180, -46).Out(out var notice).GetInChildren<Label>(),
             Notice = notice,
-            Close = Gui.CloseButton(clock.Close).At(Anchor.TopRight, -Gui.Margin, -Gui.Margin).Silent().Out(out var close).Get<Button>(),
-            Continue = Gui.PrimaryButton("Continue", clock.Close).OnKey(Key.Enter).At(Anchor.BottomRight, -60, 70).Silent().PopsIn().Inactive(),
-            Progress = Gui.Surface(null, Color.White).At(Anchor.Bottom).FillWidth().High(16).Out(out var bar).Get<Image>(),
+            Caption = caption,
+            Close = close.Get<Button>(),
+            Continue = leave.PopsIn().Inactive(),
+            Progress = bar.Get<Image>(),
+        };
+        var jingle = new AudioSource
+        {
+            Clip = Sfx.AdJingle,
+            PlayOnEnable = true,
+            IgnorePause = true,
+            Volume = SoundManager.StoredEffectsVolume,
         };
 
         return Gui.Screen(
@@ -41,9 +52,9 @@ internal sealed partial class AdScreens
                 bar,
                 notice,
                 close,
-                status.Continue,
+                leave,
                 madeUp)
-            .With(clock, status, new AudioSource { Clip = Sfx.AdJingle, PlayOnEnable = true, IgnorePause = true, Volume = SoundManager.StoredEffectsVolume });
+            .With(clock, status, jingle);
     }
 
     private static Node Sparkle(Vector3 place) =>

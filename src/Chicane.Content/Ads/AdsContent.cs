@@ -51,6 +51,16 @@ public static class AdsContent
         MRec = { Id = "rectangle", IsEnabled = true },
     });
 
+    /// <summary>A rectangle that a native ad in the game's colours fills while it is active.</summary>
+    public static Node NativeSlot(bool isFullScreen = false) => new Node("NativeSlot").Fill().With(new CustomNativeOverlay
+    {
+        nativeType = NativeCustomType.SetAsThisRectObject,
+        isFullScreenNative = isFullScreen,
+        buttonBGColor = Palette.Confirm.Darker(0.15f),
+        headingTextColor = Palette.Ink,
+        descriptionTextColor = Palette.PanelTop,
+    });
+
     internal static Node Curtain() => Gui.Screen(
         "loadingAdBG",
         CurtainOrder,
@@ -61,14 +71,7 @@ public static class AdsContent
 
     internal static Node NativePanel()
     {
-        var content = new Node("Content").Sized(1120, 800).CenteredAt(Anchor.Center, y: 70).With(new CustomNativeOverlay
-        {
-            nativeType = NativeCustomType.SetAsThisRectObject,
-            isFullScreenNative = true,
-            buttonBGColor = Palette.Confirm.Darker(0.15f),
-            headingTextColor = Palette.Ink,
-            descriptionTextColor = Palette.PanelTop,
-        });
+        var content = NativeSlot(isFullScreen: true).Sized(1120, 800).CenteredAt(Anchor.Center, y: 70);
         var bar = Gui.Bar(out var fill, Palette.Primary, amount: 0, width: 560, height: 104).With(Gui.Text("", 44).Fill(30, 0).Out(out Label caption));
         var panel = new NativeFullScreenAdCustom { Filler = fill, timerTxt = caption };
         var close = Gui.Pressable("Close", new Button(), panel.OnCloseBtn, bar).Sized(560, 104).OnKey(Key.Escape, Key.Enter).Silent();

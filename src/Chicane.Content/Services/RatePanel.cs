@@ -14,12 +14,12 @@ public static class RatePanel
     {
         Node[] stars = [.. Enumerable.Range(1, Stars).Select(Star)];
         var accept = Gui.PrimaryButton("Rate", icon: Icons.Star).OnKey(Key.Enter).Inactive();
-        var later = Gui.LinkButton("Later").OnKey(Key.Escape).PopsIn().Inactive();
+        var later = Gui.Button("Later").Wide(340).OnKey(Key.Escape).PopsIn().Inactive();
         var question = Gui.Dialog(
             "Enjoying the ride?",
             Gui.Body("Tap a star to rate the game."),
             Gui.Row(12, stars),
-            Gui.Group("Answers", accept.At(Anchor.Top), later.At(Anchor.Bottom)).Sized(760, 236));
+            Gui.Group("Answers", later.At(Anchor.Left), accept.At(Anchor.Right)).Sized(880, 144));
         var thanks = Gui.Dialog(
             "Thank you!",
             Gui.Icon(Icons.Heart, 240).Pulsing(),

@@ -39,9 +39,7 @@ public static class HouseAdsContent
 
     private static Node VideoScreen(UTM_Handler handler)
     {
-        var countdown = Gui.Glass(560, 92, Gui.Text("", 42).Named("rewardWaitingTxt").Fill(30, 0).Out(out Label caption))
-            .Named("rewardtxtBG")
-            .At(Anchor.TopRight, -180, -46);
+        var countdown = AdParts.Countdown(out var caption).Named("rewardtxtBG");
         var close = CloseButton(handler.CloseVideo);
         var player = new VideoPlayer { Fit = ImageFit.Contain };
         var view = new CrossPromitionVideoAD
@@ -54,8 +52,7 @@ public static class HouseAdsContent
         return Screen("videoUTM", new Node("Video").Fill().With(player, new Button(), view), Gui.Group("interactableArea", countdown, close));
     }
 
-    private static Node CloseButton(Action close) =>
-        Gui.CloseButton(close).Named("crossBtn").OnKey(Key.Escape, Key.Enter).At(Anchor.TopRight, -Gui.Margin, -Gui.Margin).Silent();
+    private static Node CloseButton(Action close) => AdParts.CloseButton(close).Named("crossBtn").OnKey(Key.Escape, Key.Enter);
 
     private static Node Screen(string name, Node creative, Node controls) =>
         Gui.Screen(name, Order, Gui.Dimmer(1), creative, AdParts.Mark(56).At(Anchor.TopLeft, Gui.Margin, -Gui.Margin), controls).Inactive();

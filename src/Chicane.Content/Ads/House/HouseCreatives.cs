@@ -31,7 +31,7 @@ internal static class HouseCreatives
         ];
     }
 
-    private static VideoClip Trailer(Product game, float frameRate)
+    public static VideoClip Trailer(Product game, float frameRate)
     {
         var art = game.Picture.ToPicture(560, 560).Bitmap;
         return VideoClip.Drawn(game.Name, Width, Height, 2 * BeatSeconds, Paint, Sfx.AdJingle, frameRate);

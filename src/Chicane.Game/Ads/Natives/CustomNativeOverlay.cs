@@ -48,7 +48,7 @@ public sealed class CustomNativeOverlay : Component
 
     public string specificID { get; set; } = "";
 
-    private NativeTemplateStyle Style => new()
+    public NativeTemplateStyle Style => new()
     {
         TemplateId = nativeAdType == NativeAdType.MediumRectNative ? NativeTemplateStyle.Medium : NativeTemplateStyle.Small,
         MainBackground = backgroundColor,

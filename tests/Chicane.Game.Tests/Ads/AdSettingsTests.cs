@@ -1,0 +1,82 @@
+using Chicane.Game.Ads;
+using Chicane.Game.Tests.Services;
+using Chicane.Platform.Faults;
+using static Chicane.Game.Tests.Services.ServiceRig;
+
+namespace Chicane.Game.Tests.Ads;
+
+public class AdSettingsTests
+{
+    [Theory]
+    [InlineData(true, Fault.None, 2)]
+    [InlineData(false, Fault.Throw, 1)]
+    [InlineData(false, Fault.Hang, 9)]
+    public void StartUpSettlesWhateverTheNetworkDoes(bool offline, Fault start, float seconds) => Fresh.Game(player =>
+    {
+        var settled = 0;
+        AdsManager_AdmobMediation.AdsInitialized += () => settled++;
+        player.StartServices(host => host with { Offline = offline });
+        Faults[ServiceCall.PrimaryAdsStart] = start;
+        player.Until("start-up settles", () => settled > 0);
+        Assert.InRange(Clock.RealTime, seconds - 0.2f, seconds + 0.2f);
+    });
+
+    [Fact]
+    public void RemoteListsReplaceExtendOrLeaveTheUnits() => Fresh.Game(player =>
+    {
+        player.WriteFile("remote-config.json", """
+            {
+              "interstitialAdIDRemoteValue": { "ReceiveData": { "IDs": ["ca-app-pub-a", "wrong", "ca-app-pub-b"] } },
+              "rewardedAdIDRemoteValue": { "ReceiveData": { "IDs": [null, "ca-app-pub-c"] } },
+              "appOpenAdIDRemoteValue": "{ broken"
+            }
+            """);
+        player.StartWithAds();
+
+        Assert.Equal(["ca-app-pub-a", "ca-app-pub-b"], Manager.interstitialID.Ids);
+        Assert.Equal(["ca-app-pub-local/102", "ca-app-pub-c"], Manager.rewardedID.Ids);
+        Assert.True(Manager.AdvertisementData["Interstitial_1_:ca-app-pub-b"].IsLoaded);
+        Assert.True(Manager.IsAppOpenAdLoaded() && player.HasLogged("appOpenAdIDRemoteValue is malformed"));
+    });
+
+    [Theory]
+    [InlineData(200, 200, true, "less than 250")]
+    [InlineData(199, 200, true, "less than 200")]
+    [InlineData(260, 250, false, "greater than 500")]
+    [InlineData(500, -1, true, "greater than 500")]
+    public void TheMemoryGateReportsItsBucket(int free, int threshold, bool isLow, string bucket) => Fresh.Game(player =>
+    {
+        player.StartServices(host => host with { Offline = true });
+        (Manager.isMemoryThreshold, Faults.AvailableMemoryMegabytes) = (true, free);
+        Assert.Equal(isLow, Manager.IsLowMemory(threshold));
+        player.Wait(3);
+        Assert.Contains($"MemoryInfo lowMemory={bucket}", player.Reports());
+    });
+
+    [Fact]
+    public void SmallRevenuesGatherUntilTheyAreWorthAnEvent() => Fresh.Game(player =>
+    {
+        player.StartWithAds();
+        Prefs.SetString("AdRevenueKey", "no number");
+        Manager.AdImpressionCustomEvent(500);
+        Assert.Equal("0.0005", Prefs.GetString("AdRevenueKey"));
+
+        Manager.AdImpressionCustomEvent(1500);
+        player.Wait(6);
+        Assert.Equal("0", Prefs.GetString("AdRevenueKey"));
+        Assert.Single(player.Reports(), "ad_impression_custom value=0.002 currency=USD");
+    });
+
+    [Fact]
+    public void TheMainThreadQueueRunsFiveActionsAFrame() => Fresh.World(player =>
+    {
+        var done = 0;
+        Parallel.For(0, 12, _ => MainThreadQueue.Enqueue(() => done++));
+        MainThreadQueue.Bootstrap();
+        foreach (var expected in (int[])[5, 10, 12])
+        {
+            player.Frames();
+            Assert.Equal(expected, done);
+        }
+    });
+}

@@ -1,0 +1,83 @@
+using Chicane.Game.Ads;
+using Chicane.Game.Ads.Banners;
+using Chicane.Game.Ads.Natives;
+using Chicane.Game.Tests.Services;
+using Chicane.Platform.Ads;
+using Chicane.Platform.Faults;
+using static Chicane.Game.Tests.Services.ServiceRig;
+
+namespace Chicane.Game.Tests.Ads;
+
+public class OverlayAdTests
+{
+    [Fact]
+    public void OneBannerShowsThroughFocusScenesAndResizes() => Fresh.Game(player =>
+    {
+        player.StartWithAds();
+        Manager.ShowBanner(BannerType.LargeBannerType, BannerPosition.BottomLeft);
+        Manager.ShowBanner(BannerType.SmallBannerType, BannerPosition.BottomCenter);
+        Assert.Equal([new Area(new(480, 0), new(800, 50))], Seen(player));
+
+        player.Focus(false);
+        Assert.Empty(Seen(player));
+        player.Focus(true);
+        Scene.Open(new Scene("Next"));
+        Display.Size = new Vector2(2560, 1440);
+        Assert.Equal([new Area(new(960, 0), new(1600, 100))], Seen(player));
+    });
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void ALateBannerShowsUnlessItWasHiddenMeanwhile(bool hide, int shown) => Fresh.Game(player =>
+    {
+        player.StartServices();
+        Faults.Delay(ServiceCall.PrimaryAdLoad, 2);
+        player.Wait(2.5f);
+        Manager.ShowBanner(BannerType.LargeBannerType, BannerPosition.TopRight);
+        player.Wait(1);
+        if (hide)
+        {
+            Manager.HideBanners();
+        }
+
+        player.Until("it has loaded", () => Manager.IsBannerLoaded(BannerType.LargeBannerType));
+        Assert.Equal(shown, Seen(player).Count);
+    });
+
+    [Fact]
+    public void NativesTakeTurnsAndAWornOutOneIsReplaced() => Fresh.Game(player =>
+    {
+        player.WriteFile("remote-config.json", """
+            {
+              "nativeOverlayAdIDRemoteValue": { "ReceiveData": { "IDs": ["ca-app-pub-a", "ca-app-pub-b"] } },
+              "isNativeReloadOnNumberOfImpression": true,
+              "nativeReloadOnNumberOfImpressionCount": 2
+            }
+            """);
+        player.StartWithAds();
+        var shown = new List<NativeOverlayClass>();
+        for (var turn = 0; turn < 3; turn++)
+        {
+            Manager.ShowNative(NativeAdPosition.BottomRight, NativePreDefineSize._50_Percent, NativePreDefineSize._50_Percent);
+            Assert.Equal([new Area(new(640, 0), new(1280, 360))], Seen(player));
+            shown.Add(Manager.NativeData.Values.Single(record => record.IsShowing));
+            Manager.HideNative();
+        }
+
+        player.Wait(1.5f);
+        Assert.Equal("aba", string.Concat(shown.Select(record => record.ID[^1])));
+        Assert.Equal((false, true), (shown[0].IsLoaded, shown[1].IsLoaded));
+        Assert.True(Manager.NativeData[shown[0].ID].IsLoaded);
+    });
+
+    [Fact]
+    public void TheBackgroundReachesIntoTheWindow() =>
+        Assert.Equal(new Edges(3, 0, 3, 2220), BannerHolder.MarginsFor(AdPosition.Top, new(1050, 158), new(1080, 2400), 20));
+
+    private static List<Area> Seen(Player player)
+    {
+        player.Frames(3);
+        return [.. player.Overlays().Select(overlay => overlay.Content.Rect.ScreenArea).Select(area => new Area(Vector2.Round(area.Min), Vector2.Round(area.Max)))];
+    }
+}
