@@ -2,6 +2,7 @@ using Chicane.Game.Ads;
 using Chicane.Game.Ads.Natives;
 using Chicane.Game.Ads.Units;
 using Chicane.Game.DevTools.AdPanels;
+using Chicane.Game.Services.CrossPromotion;
 using static Chicane.Content.DevTools.DevWidgets;
 
 namespace Chicane.Content.DevTools;
@@ -9,7 +10,7 @@ namespace Chicane.Content.DevTools;
 /// <summary>The scene that loads and shows every ad format of both networks. Its controls keep clear of the banners' places.</summary>
 internal static class AdTools
 {
-    private static readonly Vector2 Cell = new(340, 66);
+    private static readonly Vector2 Cell = new(340, 62);
 
     public static IEnumerable<Node> Panel()
     {
@@ -44,6 +45,10 @@ internal static class AdTools
             ("2: load interstitial", second.LoadInterstitial), ("2: interstitial", second.ShowInterstitial),
             ("2: load rewarded", second.LoadRewardedVideo), ("2: rewarded", second.ShowRewardedVideo),
             ("2: load app open", second.LoadAppOpen), ("2: app open", second.ShowAppOpen),
+            ("Any interstitial", () => manager.ShowInterstitialGeneric(actionAfterAd1: shown => Log.Info($"Interstitial shown: {shown}"))),
+            ("Any rewarded", () => ShowAnyRewarded(manager)),
+            ("House picture", () => UTM_Handler.Instance?.ShowInterstitialStatic(1, null)),
+            ("House video", () => UTM_Handler.Instance?.ShowInterstitialVideo(1, null)),
             ("Recolour", () => ads.ChangeColor(colour)), ("Mark the log", () => ads.DebugSomething("----")),
         ];
         var controls = Gui.Column(
@@ -58,6 +63,12 @@ internal static class AdTools
         // A native ad at its largest covers every control, so its way out is a key that no control has to answer.
         var screen = Gui.Screen("Ads", 0, Gui.Backdrop(), controls.At(Anchor.TopRight, -30, -120), placeholder, swatch, overlay, LogLines());
         return [.. services, screen.With(second, new OnBackspace(ads.HideNativeAndDestroy))];
+    }
+
+    private static void ShowAnyRewarded(AdsManager_AdmobMediation manager)
+    {
+        RewardTable.Handlers["Test"] = () => Log.Info("The test reward is paid.");
+        manager.ShowRewardedAdFor("Test");
     }
 
     private sealed class OnBackspace(Action action) : Component

@@ -3,6 +3,7 @@ using Chicane.Game.Services.Analytics;
 using Chicane.Game.Services.Crash;
 using Chicane.Game.Services.RemoteConfig;
 using Chicane.Platform.Faults;
+using Chicane.Platform.Services.Reports;
 using static Chicane.Game.Services.RemoteConfig.RemoteConfigManager_Firebase;
 using static Chicane.Game.Tests.Services.ServiceRig;
 
@@ -72,11 +73,11 @@ public class ServiceStartTests
         Analytics.SendAnalytics("D", map);
         Analytics.SendAnalytics("A");
         Analytics.SendAnalytics("B", "k", "v");
-        Analytics.SendAnalytics("Lost", [new("k", 1)]);
+        Analytics.SendAnalytics("Lost", [new EventParameter("k", 1)]);
         Analytics.SendAnalytics("C");
         map["n"] = 1.5;
         player.Wait(1);
-        Analytics.SendAnalytics("E", [new("k", 1), new("k", 2)]);
+        Analytics.SendAnalytics("E", [new EventParameter("k", 1), new("k", 2)]);
 
         Assert.Equal(["A", "C", "B k=v", "D n=1.5", "E k=1 k=2"], player.Reports().Skip(2));
     });

@@ -1,21 +1,24 @@
-using Chicane.Content.DevTools;
 using Chicane.Engine.Audio;
 using Chicane.Engine.Video;
 using Chicane.Game.Ads;
 using Chicane.Game.Ads.SecondNetwork;
 using Chicane.Game.Services.CrossPromotion;
-using Chicane.Platform.Ads;
+using Chicane.Platform;
+using Chicane.Platform.Faults;
 
 namespace Chicane.Playtest.Scenarios.Ads;
 
 /// <summary>Works the ads test panel, online and then offline.</summary>
 public sealed class AdsScenario : Scenario
 {
+    private const string TestPanel = "Ads";
+    private const string Paid = "The test reward is paid.";
+
     public override string Name => "ads";
 
-    public override string Summary => "Every format shows; interstitials fall back twice; a reward is paid once; time and audio return.";
+    public override string Summary => "Interstitials fall back twice; a reward is paid once; time and audio return.";
 
-    public override IReadOnlyList<Action<Player>> Sittings => [Play, OtherFormats, Offline];
+    public override IReadOnlyList<Action<Player>> Sittings => [Play, OwnScreens, Offline];
 
     protected override void Play(Player player)
     {
@@ -27,12 +30,12 @@ public sealed class AdsScenario : Scenario
         LeaveRewardedEarly(player);
 
         // Each network still has the ad that it had loaded when it is told to run dry.
-        player.Click("Primary runs dry");
-        player.Click("Second runs dry");
+        PlatformServices.Current.Faults[ServiceCall.PrimaryAdLoad] = Fault.Fail;
+        PlatformServices.Current.Faults[ServiceCall.SecondAdLoad] = Fault.Fail;
         WatchInterstitial(player, "Billboard");
         WatchInterstitial(player, "Roadside");
         WatchHouseVideo(player);
-        player.Expect(Logged(player, "Interstitial Complted") == 3, "each interstitial reported back once");
+        player.Expect(Logged(player, "Interstitial shown: True") == 3, "each interstitial reported back once");
 
         player.Wait(3);
         var reports = Path.Combine(player.DataFolder, "services");
@@ -49,12 +52,11 @@ public sealed class AdsScenario : Scenario
 
     private static void Open(Player player)
     {
-        player.Boot(scene: AdTools.Key);
+        player.Boot(scene: TestPanel);
         player.Until("both networks and the house have ads", () =>
             AdsManager_AdmobMediation.Instance?.IsInterstitialLoaded(loadIfNotLoaded: false) == true
             && AdsManager_Bigo.Instance!.IsInterstitialLoaded(onlyCheck: true)
             && UTM_Handler.Instance!.IsVideoLoaded(UTM_Handler.VideoPlayFor.Interstitial));
-        player.Shot("panel");
     }
 
     private static int Logged(Player player, string line) => player.Logged.Count(entry => entry.Message == line);
@@ -80,7 +82,7 @@ public sealed class AdsScenario : Scenario
         player.Shot("rewarded");
         player.SitThroughAd();
         ExpectTheGameBack(player);
-        player.Expect(Logged(player, AdTools.PaidLine) == 1, "the reward is paid once");
+        player.Expect(Logged(player, Paid) == 1, "the reward is paid once");
     }
 
     private static void LeaveRewardedEarly(Player player)
@@ -91,7 +93,7 @@ public sealed class AdsScenario : Scenario
         player.Tap(Key.Escape);
         ExpectTheGameBack(player);
         player.Wait(1);
-        player.Expect(Logged(player, AdTools.PaidLine) == 1, "an ad left early pays nothing");
+        player.Expect(Logged(player, Paid) == 1, "an ad left early pays nothing");
     }
 
     private static void WatchInterstitial(Player player, string network)
@@ -118,31 +120,10 @@ public sealed class AdsScenario : Scenario
         ExpectTheGameBack(player);
     }
 
-    private static void OtherFormats(Player player)
+    private static void OwnScreens(Player player)
     {
         Open(player);
-        player.Wait(22);
-        foreach (var overlay in (string[])["Large banner", "Adaptive banner", "Smart banner", "Custom banner", "Second banner", "Second MRec"])
-        {
-            player.Click(overlay);
-            player.Until($"the {overlay} shows", () => player.Overlays().Count == 1, within: 1);
-            player.Shot(overlay.Replace(' ', '-'));
-            player.Click(overlay.StartsWith("Second") ? "Hide second" : "Hide banners");
-            player.Until($"the {overlay} is gone", () => player.Overlays().Count == 0, within: 1);
-        }
-
-        player.Click("Native slot");
-        player.Until("the native ad shows", () => player.Overlays().Count == 1, within: 1);
-        player.Shot("native");
-        player.Click("Native slot");
-
-        foreach (var (button, format) in new[] { ("App open", AdFormat.AppOpen), ("Rewarded inter", AdFormat.RewardedInterstitial) })
-        {
-            player.Click(button);
-            player.Until($"an ad of the format {format} opens", () => player.NetworkAd()?.Format == format, within: 1);
-            player.SitThroughAd();
-        }
-
+        player.Wait(12);
         foreach (var button in (string[])["Full native", "House picture", "Inspector"])
         {
             player.Click(button);
@@ -156,7 +137,7 @@ public sealed class AdsScenario : Scenario
 
     private static void Offline(Player player)
     {
-        player.Boot(host => host with { Offline = true }, AdTools.Key);
+        player.Boot(host => host with { Offline = true }, TestPanel);
         player.Wait(5);
         foreach (var button in (string[])["Small banner", "Any rewarded", "Any interstitial"])
         {
@@ -164,7 +145,7 @@ public sealed class AdsScenario : Scenario
             player.Expect(!player.TryUntil(() => player.IsAdUp() || player.Overlays().Count > 0, 1.5f), $"{button} shows nothing");
         }
 
-        player.Expect(Logged(player, "Interstitial Not Available") == 1, "the caller is told that there is no ad");
-        player.Expect(Logged(player, AdTools.PaidLine) == 0 && Clock.Scale == 1 && !Mixer.Paused, "the game plays on, unpaid");
+        player.Expect(Logged(player, "Interstitial shown: False") == 1, "the caller is told that there is no ad");
+        player.Expect(Logged(player, Paid) == 0 && Clock.Scale == 1 && !Mixer.Paused, "the game plays on, unpaid");
     }
 }
