@@ -10,6 +10,7 @@ internal sealed class RoadExhibits : IExhibitor
 {
     private static readonly Viewpoint Low = new(new(0, 7, -12.5f), new(0, 0, 6.7f));
     private static readonly Viewpoint High = new(new(0, 12, -12.5f), new(0, 0, 8.3f));
+    private static readonly Viewpoint Flying = new(new(0, 40, -12.5f), new(0, 28, 8.3f));
 
     public IEnumerable<Exhibit> Exhibits()
     {
@@ -23,6 +24,11 @@ internal sealed class RoadExhibits : IExhibitor
             yield return View($"Roads/Places/{name}", () => Busy(look, 2, -25), Low);
             yield return View($"Roads/Landmarks/{name}", () => Busy(look, 6, -25).With(RoadLooks.TwoWayMarks().At(0, 0, -25)), High);
             yield return View($"Roads/Gates/{name}", () => Approach(look), Low);
+        }
+
+        foreach (var type in Enum.GetValues<CrushHighwayEnvirornment>())
+        {
+            yield return View($"Roads/Flying/{type}", () => RoadScenes.Stretch(RoadLooks.Of(type), 2, -25), Flying);
         }
 
         foreach (var type in Enum.GetValues<HighwayEnvionmentType>())

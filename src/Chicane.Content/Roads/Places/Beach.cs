@@ -71,7 +71,7 @@ internal sealed class Beach : Place
             plot.Put(plot.Dice.Pick(Villas), -40 - plot.Dice.Range(0, 6), 15 + i * 30, -90, 0.8f, 10);
         }
 
-        plot.Scatter(5, 20, 23, 1.6f, Palms);
+        plot.Scatter(5, 22, 24, 1.6f, Palms);
         plot.Strew(12, -28, -90, 2, Palms);
         plot.Strew(10, -20, -34, 1.4f, Shrubs);
         plot.Strew(11, 22, 32, 1.8f, Bathing);

@@ -20,6 +20,9 @@ public static class HighwayRoad
 
     public static RoadPooling Build(bool isCrush, Node cameraRig)
     {
+        RoadLooks.Prepare(isCrush
+            ? Tuning.CrushRoad.Select(each => RoadLooks.Of(each.Place))
+            : Tuning.Road.Select(each => RoadLooks.Of(each.Place)));
         var patches = isCrush
             ? Tuning.CrushRoad.SelectMany(each => Patches(each, RoadLooks.Of(each.Place), HighwayEnvionmentType.Patch, each.Place))
             : Tuning.Road.SelectMany(each => Patches(each, RoadLooks.Of(each.Place), each.Place, crushPlace: null));
