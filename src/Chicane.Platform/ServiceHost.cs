@@ -7,7 +7,9 @@ internal sealed class ServiceHost : Component
 
     private long _lastFrameTicks = Asleep;
 
-    /// <summary>How long ago the last frame was, by the wall clock; zero while the game is paused. Safe from any thread.</summary>
+    /// <summary>
+    /// How long ago the last frame was, by the wall clock; zero while the game is paused. Safe from any thread.
+    /// </summary>
     public TimeSpan Silence => Volatile.Read(ref _lastFrameTicks) is var last and not Asleep
         ? TimeSpan.FromMilliseconds(Environment.TickCount64 - last)
         : TimeSpan.Zero;

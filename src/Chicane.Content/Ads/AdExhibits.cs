@@ -15,8 +15,8 @@ internal sealed class AdExhibits : IExhibitor
     {
         foreach (var (creative, format) in Enum.GetValues<AdFormat>().Index())
         {
-            yield return new ScreenExhibit(
-                $"Ads/{format}", () => new AdScreens().FullScreen(new FullScreenShowing(format, creative, "Billboard", () => { })).Spawn());
+            var showing = new FullScreenShowing(format, creative, "Billboard", () => { });
+            yield return new ScreenExhibit($"Ads/{format}", () => new AdScreens().FullScreen(showing).Spawn());
         }
 
         foreach (var game in Product.HouseGames)
@@ -29,7 +29,8 @@ internal sealed class AdExhibits : IExhibitor
         yield return new ScreenExhibit("Ads/Overlays", Overlays);
         yield return new ScreenExhibit("Ads/Curtain", () => AdsContent.Curtain().Spawn());
         yield return new ScreenExhibit("Ads/Consent", () => new AdScreens().ConsentForm().Spawn());
-        yield return new ScreenExhibit("Ads/RateUs", () => Gui.Screen("Rate", 0, RatePanel.Build()).Spawn().Children[0].Active = true)
+        yield return new ScreenExhibit(
+            "Ads/RateUs", () => Gui.Screen("Rate", 0, RatePanel.Build()).Spawn().Children[0].Active = true)
         {
             Seconds = 3,
         };

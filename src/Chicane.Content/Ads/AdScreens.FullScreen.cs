@@ -19,7 +19,8 @@ internal sealed partial class AdScreens
             34,
             AdParts.Title(product, 150).Sized(880, 170).SlidesIn(900, 0, 0.15f),
             AdParts.Slogan(product, 66).Sized(800, 170).SlidesIn(1000, 0, 0.3f),
-            Gui.ConfirmButton(product.Action, showing.Click + (Action)(() => madeUp.Active = true)).Sized(500, 136).Silent().PopsIn(0.55f));
+            Gui.ConfirmButton(product.Action, showing.Click + (Action)(() => madeUp.Active = true)).Sized(500, 136)
+                .Silent().PopsIn(0.55f));
         var notice = AdParts.Countdown(out var caption);
         var close = AdParts.CloseButton(clock.Close);
         var leave = Gui.PrimaryButton("Continue", clock.Close).OnKey(Key.Enter).At(Anchor.BottomRight, -60, 70).Silent();

@@ -15,19 +15,21 @@ internal sealed partial class AdScreens : IAdScreens
     {
         var product = Product.Numbered(creative);
         var action = AdParts.Pill(product.Action, Color.White, Palette.Ink, 26);
-        return Framed(clicked, AdParts.Ground(product), shape >= StripShape ? Strip(product, action, shape) : Card(product, action))
-            .With(AdParts.Mark(26).At(Anchor.TopLeft, 5, -5));
+        var layout = shape >= StripShape ? Strip(product, action, shape) : Card(product, action);
+        return Framed(clicked, AdParts.Ground(product), layout).With(AdParts.Mark(26).At(Anchor.TopLeft, 5, -5));
     }
 
     public Node Native(int creative, float shape, NativeTemplateStyle style, NativeAdOptions options, Action clicked)
     {
         var product = Product.Numbered(creative);
-        var media = Gui.Group("Media", AdParts.Ground(product), AdParts.Showcase(product).Within(0.1f, 0.08f, 0.9f, 0.92f)).With(new Mask());
+        var media = Gui.Group("Media", AdParts.Ground(product), AdParts.Showcase(product).Within(0.1f, 0.08f, 0.9f, 0.92f))
+            .With(new Mask());
         var words = Gui.Group(
             "Words",
             Styled(product.Name, style.Primary, 64).Within(0.04f, 0.66f, 0.96f, 0.96f),
             Styled(product.Slogan, style.Secondary, 40).Within(0.04f, 0.36f, 0.96f, 0.66f),
-            AdParts.Pill(product.Action, style.CallToAction.Background, style.CallToAction.Text, 42).Within(0.12f, 0.07f, 0.88f, 0.32f));
+            AdParts.Pill(product.Action, style.CallToAction.Background, style.CallToAction.Text, 42)
+                .Within(0.12f, 0.07f, 0.88f, 0.32f));
         if (style.TemplateId == NativeTemplateStyle.Small || shape >= StripShape)
         {
             media.Within(0, 0, 0.32f, 1);
@@ -41,13 +43,15 @@ internal sealed partial class AdScreens : IAdScreens
 
         var corner = new AdPlacement(options.AdChoices).Anchor;
         var inwards = (Anchor.Center - corner) * 24;
-        return Framed(clicked, Gui.Surface(null, style.MainBackground), media, words).With(AdParts.Mark().At(corner, inwards.X, inwards.Y));
+        return Framed(clicked, Gui.Surface(null, style.MainBackground), media, words)
+            .With(AdParts.Mark().At(corner, inwards.X, inwards.Y));
     }
 
     public Node Inspector(string network, IReadOnlyList<string> requests) =>
-        Notice("Ad inspector", "Close", [Gui.Text(network), .. requests.Select(request => Gui.Body(request, 26).Wide(1300))]);
+        Notice("Ad inspector", "Close", [Gui.Text(network), .. requests.Select(request => Gui.Body(request, 26))]);
 
-    public Node ConsentForm() => Notice("Your privacy", "Continue", [Gui.Body("The ads in this game collect nothing about you.")]);
+    public Node ConsentForm() =>
+        Notice("Your privacy", "Continue", [Gui.Body("The ads in this game collect nothing about you.")]);
 
     private static Node Notice(string title, string answer, Node[] lines)
     {

@@ -72,9 +72,12 @@ public static class AdsContent
     internal static Node NativePanel()
     {
         var content = NativeSlot(isFullScreen: true).Sized(1120, 800).CenteredAt(Anchor.Center, y: 70);
-        var bar = Gui.Bar(out var fill, Palette.Primary, amount: 0, width: 560, height: 104).With(Gui.Text("", 44).Fill(30, 0).Out(out Label caption));
+        var bar = Gui.Bar(out var fill, Palette.Primary, amount: 0, width: 560, height: 104)
+            .With(Gui.Text("", 44).Fill(30, 0).Out(out Label caption));
         var panel = new NativeFullScreenAdCustom { Filler = fill, timerTxt = caption };
-        var close = Gui.Pressable("Close", new Button(), panel.OnCloseBtn, bar).Sized(560, 104).OnKey(Key.Escape, Key.Enter).Silent();
-        return Gui.Screen("NativeFullScreen", CurtainOrder + 1, Gui.Backdrop(), content, close.CenteredAt(Anchor.Center, y: -430)).With(panel);
+        var close =
+            Gui.Pressable("Close", new Button(), panel.OnCloseBtn, bar).Sized(560, 104).OnKey(Key.Escape, Key.Enter).Silent();
+        return Gui.Screen("NativeFullScreen", CurtainOrder + 1, Gui.Backdrop(), content, close.CenteredAt(Anchor.Center, y: -430))
+            .With(panel);
     }
 }

@@ -32,6 +32,7 @@ internal sealed class FullScreenAdStatus : Component
         Close.Interactable = Showing.CanClose;
         Continue.Active = Showing.IsComplete;
         Notice.Active = Showing.IsRewarded || !Showing.IsComplete;
-        Caption.SetFormat(Showing.IsComplete ? "Reward earned!" : Showing.IsRewarded ? "Reward in {0} s" : "Close in {0} s", seconds);
+        Caption.SetFormat(
+            Showing.IsComplete ? "Reward earned!" : Showing.IsRewarded ? "Reward in {0} s" : "Close in {0} s", seconds);
     }
 }

@@ -51,15 +51,28 @@ public static class ServicesContent
     {
         var manager = new CloudMessagingManager_Firebase();
         manager.customAction.AddRange(
-            new("open", "home", executeWhenAppStillOpen: false, [new() { actionType = GameAction.ActionType.LoadScene, sceneName = SceneKeys.Home }]),
-            new("run", "ping", executeWhenAppStillOpen: true, [new() { actionType = GameAction.ActionType.Action, actions = [manager.CustomFunctionalityCall] }]),
-            new("show", "thanks", executeWhenAppStillOpen: true, [new() { actionType = GameAction.ActionType.Instantiate, template = Thanks }]));
+            new(
+                "open",
+                "home",
+                executeWhenAppStillOpen: false,
+                [new() { actionType = GameAction.ActionType.LoadScene, sceneName = SceneKeys.Home }]),
+            new(
+                "run",
+                "ping",
+                executeWhenAppStillOpen: true,
+                [new() { actionType = GameAction.ActionType.Action, actions = [manager.CustomFunctionalityCall] }]),
+            new(
+                "show",
+                "thanks",
+                executeWhenAppStillOpen: true,
+                [new() { actionType = GameAction.ActionType.Instantiate, template = Thanks }]));
         return manager;
     }
 
     private static Node Thanks()
     {
-        var screen = Gui.Screen("Thanks", Startup.LoadingScreen.Order - 1, Gui.Toast("Thank you!", Icons.Heart).At(Anchor.Top, y: -180));
+        var screen =
+            Gui.Screen("Thanks", Startup.LoadingScreen.Order - 1, Gui.Toast("Thank you!", Icons.Heart).At(Anchor.Top, y: -180));
         return screen.With(new Animator(new Clip("Stay", 4).Event(4, () => screen.Destroy())) { RealTime = true });
     }
 

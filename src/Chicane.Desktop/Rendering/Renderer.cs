@@ -22,6 +22,8 @@ internal sealed class Renderer
         _views = new ViewRenderer(_store, _details);
         _flat = new FlatRenderer(_store);
         _studio = new Studio(_store, _views);
+        // Raylib remembers the mode of an earlier window, and ignores being set to what it believes it has.
+        Raylib_cs.Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
         Raylib_cs.Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
     }
 

@@ -7,7 +7,9 @@ using SkiaSharp;
 
 namespace Chicane.Engine.Video;
 
-/// <summary>Reads Motion-JPEG with 16-bit PCM sound from an AVI file, whatever the file is called. Safe from any thread.</summary>
+/// <summary>
+/// Reads Motion-JPEG with 16-bit PCM sound from an AVI file, whatever the file is called. Safe from any thread.
+/// </summary>
 public sealed class AviReader
 {
     private const int DeepestList = 4;
@@ -43,9 +45,11 @@ public sealed class AviReader
 
     private static string Tag(ReadOnlyMemory<byte> data, int at) => Encoding.ASCII.GetString(Part(data, at, 4).Span);
 
-    private static long Number(ReadOnlyMemory<byte> data, int at) => BinaryPrimitives.ReadUInt32LittleEndian(Part(data, at, 4).Span);
+    private static long Number(ReadOnlyMemory<byte> data, int at) =>
+        BinaryPrimitives.ReadUInt32LittleEndian(Part(data, at, 4).Span);
 
-    private static int Short(ReadOnlyMemory<byte> data, int at) => BinaryPrimitives.ReadUInt16LittleEndian(Part(data, at, 2).Span);
+    private static int Short(ReadOnlyMemory<byte> data, int at) =>
+        BinaryPrimitives.ReadUInt16LittleEndian(Part(data, at, 2).Span);
 
     private void ReadChunks(ReadOnlyMemory<byte> list, int depth)
     {

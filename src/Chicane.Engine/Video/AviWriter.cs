@@ -5,7 +5,9 @@ using Chicane.Engine.Graphics;
 
 namespace Chicane.Engine.Video;
 
-/// <summary>Records a clip in the form that <see cref="AviReader"/> reads. Safe from any thread, if the clip's painting is.</summary>
+/// <summary>
+/// Records a clip in the form that <see cref="AviReader"/> reads. Safe from any thread, if the clip's painting is.
+/// </summary>
 public static class AviWriter
 {
     private const int RateScale = 1000;
@@ -14,8 +16,8 @@ public static class AviWriter
     {
         var frames = Enumerable.Range(0, clip.Frames)
             .Select(frame => Chunk("00dc", PictureFile.EncodeJpeg(clip.Width, clip.Height, canvas => clip.Paint(canvas, frame))));
-        var header = Numbers(
-            (int)(1_000_000 / clip.FrameRate), 0, 0, 0, clip.Frames, 0, clip.Sound is null ? 1 : 2, 0, clip.Width, clip.Height, 0, 0, 0, 0);
+        var (microsPerFrame, streams) = ((int)(1_000_000 / clip.FrameRate), clip.Sound is null ? 1 : 2);
+        var header = Numbers(microsPerFrame, 0, 0, 0, clip.Frames, 0, streams, 0, clip.Width, clip.Height, 0, 0, 0, 0);
         var sound = clip.Sound is null ? [] : Chunk("01wb", MemoryMarshal.AsBytes(clip.Sound.GetSamples()).ToArray());
         return Chunk(
             "RIFF",
@@ -26,8 +28,15 @@ public static class AviWriter
 
     private static byte[] PictureStream(VideoClip clip) => List(
         "strl",
-        Chunk("strh", Tag("vidsMJPG"), Numbers(0, 0, 0, RateScale, (int)(clip.FrameRate * RateScale), 0, clip.Frames, 0, -1, 0, 0, 0)),
-        Chunk("strf", Numbers(40, clip.Width, clip.Height, Pair(1, 24)), Tag("MJPG"), Numbers(3 * clip.Width * clip.Height, 0, 0, 0, 0)));
+        Chunk(
+            "strh",
+            Tag("vidsMJPG"),
+            Numbers(0, 0, 0, RateScale, (int)(clip.FrameRate * RateScale), 0, clip.Frames, 0, -1, 0, 0, 0)),
+        Chunk(
+            "strf",
+            Numbers(40, clip.Width, clip.Height, Pair(1, 24)),
+            Tag("MJPG"),
+            Numbers(3 * clip.Width * clip.Height, 0, 0, 0, 0)));
 
     private static byte[] SoundStream(SoundClip sound)
     {
@@ -35,7 +44,9 @@ public static class AviWriter
         return List(
             "strl",
             Chunk("strh", Tag("auds"), Numbers(0, 0, 0, 0, 1, sound.SampleRate, 0, sound.Frames, 0, -1, bytesPerFrame, 0, 0)),
-            Chunk("strf", Numbers(Pair(1, sound.Channels), sound.SampleRate, sound.SampleRate * bytesPerFrame, Pair(bytesPerFrame, 16))));
+            Chunk(
+                "strf",
+                Numbers(Pair(1, sound.Channels), sound.SampleRate, sound.SampleRate * bytesPerFrame, Pair(bytesPerFrame, 16))));
     }
 
     private static byte[] List(string type, params byte[][] chunks) => Chunk("LIST", [Tag(type), .. chunks]);

@@ -28,10 +28,18 @@ public sealed class VideoClip
 
     /// <param name="paint">Paints the whole picture, from (0, 0) at the top left, as it is after so many seconds.</param>
     public static VideoClip Drawn(
-        string name, int width, int height, float seconds, Action<SKCanvas, float> paint, SoundClip? sound = null, float frameRate = 30)
+        string name,
+        int width,
+        int height,
+        float seconds,
+        Action<SKCanvas, float> paint,
+        SoundClip? sound = null,
+        float frameRate = 30)
     {
         var frames = Math.Max(1, (int)MathF.Round(seconds * frameRate));
-        return new VideoClip(name, width, height, frames, frameRate, (canvas, frame) => paint(canvas, frame / frameRate)) { Sound = sound };
+        return new VideoClip(name, width, height, frames, frameRate, PaintFrame) { Sound = sound };
+
+        void PaintFrame(SKCanvas canvas, int frame) => paint(canvas, frame / frameRate);
     }
 
     public int FrameAt(float seconds) => Math.Clamp((int)(seconds * FrameRate), 0, Frames - 1);

@@ -33,7 +33,10 @@ public sealed partial class AdsManager_AdmobMediation
     public void ShowAppOpenAd(Action<bool>? actionAfterAd = null, string specificID = "")
     {
         Log.Info("AppOpen Tracing---");
-        var refusal = Offline() ?? ShortOfMemory(NoAppOpenBelow, "Low Memory") ?? Unless(IsAppOpenAdLoaded(), NoAd) ?? SwitchedOff(appOpenID);
+        var refusal = Offline()
+            ?? ShortOfMemory(NoAppOpenBelow, "Low Memory")
+            ?? Unless(IsAppOpenAdLoaded(), NoAd)
+            ?? SwitchedOff(appOpenID);
         if (RefusesShow(AppOpen.Type, refusal))
         {
             actionAfterAd?.Invoke(false);

@@ -39,7 +39,9 @@ public sealed partial class AdsManager_AdmobMediation
         return isLoaded;
     }
 
-    /// <summary>Requests every unit of a kind that is not requested yet. Only the first of them shows when it has loaded.</summary>
+    /// <summary>
+    /// Requests every unit of a kind that is not requested yet. Only the first of them shows when it has loaded.
+    /// </summary>
     public void LoadAd(BannerType type, AdSize size, AdPosition position, bool isShowAfterLoad)
     {
         var kind = KindOf(type);
@@ -90,7 +92,12 @@ public sealed partial class AdsManager_AdmobMediation
     private BannerKind[] DescribeBannerKinds() =>
     [
         new(BannerType.SmallBannerType, smallBannerID, EventName.Ad_SmallBanner, AdSize.Banner, AdPosition.Top),
-        new(BannerType.SmallBannerGamePlayType, smallBannerGamePlayID, EventName.Ad_SmallBannerGamePlay, AdSize.Banner, AdPosition.Top),
+        new(
+            BannerType.SmallBannerGamePlayType,
+            smallBannerGamePlayID,
+            EventName.Ad_SmallBannerGamePlay,
+            AdSize.Banner,
+            AdPosition.Top),
         new(BannerType.LargeBannerType, largeBannerID, EventName.Ad_LargeBanner, AdSize.MediumRectangle, AdPosition.BottomRight),
         new(BannerType.AdaptiveBannerType, adaptiveBannerID, EventName.Ad_AdaptiveBanner, AdSize.Adaptive, AdPosition.Bottom),
         new(BannerType.SmartBannerType, smartBannerID, EventName.Ad_SmartBanner, AdSize.Smart, AdPosition.Top),

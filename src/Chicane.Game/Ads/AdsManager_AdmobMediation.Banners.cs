@@ -116,10 +116,15 @@ public sealed partial class AdsManager_AdmobMediation
     }
 
     private bool RefusesBanner(BannerKind kind, Action retry) =>
-        RefusesShow(kind.Type, CannotRequest(retry, NoSmallBannerBelow) ?? HouseAdShowing() ?? SwitchedOff(kind.Units) ?? NoBannerUnits(kind));
+        RefusesShow(
+            kind.Type,
+            CannotRequest(retry, NoSmallBannerBelow) ?? HouseAdShowing() ?? SwitchedOff(kind.Units) ?? NoBannerUnits(kind));
 
-    /// <summary>Prefers a fitting banner of the first unit that has one. When none is loaded the kind is no longer wanted.</summary>
-    private bool ShowLoadedBanner(BannerKind kind, AdPlacement placement, IEnumerable<BannerClass> toHide, Func<BannerClass, bool> fits)
+    /// <summary>
+    /// Prefers a fitting banner of the first unit that has one. When none is loaded the kind is no longer wanted.
+    /// </summary>
+    private bool ShowLoadedBanner(
+        BannerKind kind, AdPlacement placement, IEnumerable<BannerClass> toHide, Func<BannerClass, bool> fits)
     {
         foreach (var other in toHide)
         {

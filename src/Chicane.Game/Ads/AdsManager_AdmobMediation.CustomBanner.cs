@@ -9,6 +9,8 @@ public sealed partial class AdsManager_AdmobMediation
     /// <summary>Pixels by which a loaded banner may differ from its rectangle.</summary>
     private const float CustomBannerTolerance = 10;
 
+    private static Node? _lastRect;
+
     public UiRect? lastCustomBannerRectTransform { get; set; }
 
     private BannerKind Custom => KindOf(BannerType.CustomBannerType);
@@ -22,10 +24,23 @@ public sealed partial class AdsManager_AdmobMediation
 
     public static float GetHeightInPixels(UiRect rect) => rect.ActualSize.Y * Canvas.Scale;
 
+    /// <summary>Keeps a copy of a rectangle's layout on a hidden node beside it, and returns that copy.</summary>
+    public static UiRect UpdateLastRect(UiRect rect)
+    {
+        var node = _lastRect = _lastRect.IsAlive ? _lastRect : new Node("LastCustomObjRef").Inactive().Spawn();
+        node.SetParent(rect.Node.Parent);
+        (node.LocalScale, node.LocalRotation) = (rect.Node.LocalScale, rect.Node.LocalRotation);
+        var copy = node.Rect;
+        (copy.AnchorMin, copy.AnchorMax) = (rect.AnchorMin, rect.AnchorMax);
+        copy.SetOffsets(rect.OffsetMin, rect.OffsetMax);
+        return copy;
+    }
+
     public void ShowBanner(BannerType type, UiRect? rect)
     {
         if (HidesBannersOffline(type)
-            || RefusesShow(type, Unless(type == Custom.Type, "No CustomBanner Calls") ?? Unless(rect.IsAlive, "rectTransform = null")))
+            || RefusesShow(
+                type, Unless(type == Custom.Type, "No CustomBanner Calls") ?? Unless(rect.IsAlive, "rectTransform = null")))
         {
             return;
         }

@@ -50,7 +50,8 @@ public sealed partial class AdsManager_AdmobMediation
         if (!_advertisementData.Remove(record.ID))
         {
             ShowDebugLog(
-                $"CheckAndCallAdStatus Do Nothing.\nReason\nAdType :{record.AdType}\nID :{record.ID}\nNot Contain in Available Container");
+                $"CheckAndCallAdStatus Do Nothing.\nReason\nAdType :{record.AdType}\nID :{record.ID}"
+                + "\nNot Contain in Available Container");
             return;
         }
 
@@ -72,7 +73,12 @@ public sealed partial class AdsManager_AdmobMediation
             {
                 Backfill = (AdvertisementType.InterstitialStatic, StaticBackfillKey),
             },
-            new(AdvertisementType.InterstitialStatic, AdFormat.Interstitial, interstitialStaticID, EventName.Ad_Interstitial, interstitials),
+            new(
+                AdvertisementType.InterstitialStatic,
+                AdFormat.Interstitial,
+                interstitialStaticID,
+                EventName.Ad_Interstitial,
+                interstitials),
             new(AdvertisementType.Rewarded, AdFormat.Rewarded, rewardedID, EventName.Ad_RewardedVideo, rewarded)
             {
                 Backfill = (AdvertisementType.RewardedInterstitial, RewardedBackfillKey),
@@ -94,7 +100,8 @@ public sealed partial class AdsManager_AdmobMediation
             : null;
 
     private bool HasLoaded(FullScreenKind kind, string specificID) => _advertisementData.Values.Any(record =>
-        record.IsLoaded && (specificID is "" ? record.AdType == kind.Type && kind.Units.Owns(record.ID) : record.ID.Contains(specificID)));
+        record.IsLoaded
+            && (specificID is "" ? record.AdType == kind.Type && kind.Units.Owns(record.ID) : record.ID.Contains(specificID)));
 
     private bool IsLoaded(FullScreenKind kind, bool onlyThisKind, string specificID, Action? loadIfMissing)
     {

@@ -14,6 +14,9 @@ public sealed partial class AdsManager_AdmobMediation
     private const string LowMemory = "Low Available Memory";
     private const string NoAd = "No Any Ad Available.";
 
+    /// <summary>The second network's and the house interstitials heed no other remote switch.</summary>
+    public static bool AreFallbackInterstitialsOn => RemoteConfigManager_Firebase.FindBool("isFallbackInterstitialLoad") != false;
+
     public bool isMemoryThreshold { get; set; }
 
     public bool isLowMemoryAnalytics { get; set; } = true;

@@ -9,7 +9,8 @@ public sealed partial class AdsManager_AdmobMediation
 {
     public void LoadInterstitial(InterstitialType type = InterstitialType.interstitial, string specificID = "")
     {
-        var refusal = CannotRequest(() => LoadInterstitial(type, specificID), NoAnyInterstitialBelow) ?? SwitchedOff(KindOf(type).Units);
+        var refusal = CannotRequest(() => LoadInterstitial(type, specificID), NoAnyInterstitialBelow)
+            ?? SwitchedOff(KindOf(type).Units);
         if (RefusesLoad(type, refusal))
         {
             return;
@@ -49,7 +50,8 @@ public sealed partial class AdsManager_AdmobMediation
         var refusal = Offline()
             ?? ShortOfMemory(NoAnyInterstitialBelow, "Low Memory")
             ?? SwitchedOff(kind.Units)
-            ?? Unless(IsInterstitialLoaded(type, specificID: specificID) || (specificID != "" && IsInterstitialLoaded(type)), NoAd);
+            ?? Unless(
+                IsInterstitialLoaded(type, specificID: specificID) || (specificID != "" && IsInterstitialLoaded(type)), NoAd);
 
         Clock.Scale = afterAdTimeScale;
         if (RefusesShow(type, refusal))
@@ -89,7 +91,8 @@ public sealed partial class AdsManager_AdmobMediation
         TryShowNetworkInterstitial(type, afterAdTimeScale, null);
 
     private FullScreenKind KindOf(InterstitialType type) =>
-        _fullScreenKinds[type == InterstitialType.interstitial ? AdvertisementType.Interstitial : AdvertisementType.InterstitialStatic];
+        _fullScreenKinds[
+            type == InterstitialType.interstitial ? AdvertisementType.Interstitial : AdvertisementType.InterstitialStatic];
 
     private bool TryShowNetworkInterstitial(InterstitialType type, float afterAdTimeScale, Action<bool>? actionAfterAd)
     {

@@ -14,10 +14,14 @@ public sealed partial class AdsManager_AdmobMediation
     /// <summary>The time scale at the last pause.</summary>
     public float lastTimeScale { get; set; } = 1;
 
-    /// <summary>A full-screen flow of the primary network is under way. A normal close of an interstitial leaves it set.</summary>
+    /// <summary>
+    /// A full-screen flow of the primary network is under way. A normal close of an interstitial leaves it set.
+    /// </summary>
     public bool IsAdmobShowingFullScreenAd { get; set; }
 
-    /// <summary>Runs an action once the resume has restored time, so that a time scale which the action sets will stand.</summary>
+    /// <summary>
+    /// Runs an action once the resume has restored time, so that a time scale which the action sets will stand.
+    /// </summary>
     public void AfterResume(Action action)
     {
         if (_isTimeHeld)

@@ -10,7 +10,8 @@ public sealed partial class AdsManager_AdmobMediation
     private bool _wasAudioPausedBeforeNative;
 
     public Node? NativeFullScreen =>
-        field ??= Node.Children.FirstOrDefault(child => child.Name.Equals("NativeFullScreen", StringComparison.OrdinalIgnoreCase));
+        field ??= Node.Children.FirstOrDefault(
+            child => child.Name.Equals("NativeFullScreen", StringComparison.OrdinalIgnoreCase));
 
     public CustomNativeOverlay? NativeFullScreenAdContentScript => NativeFullScreen?.FindInChildren<CustomNativeOverlay>(true);
 
@@ -23,7 +24,8 @@ public sealed partial class AdsManager_AdmobMediation
             ?? ShortOfMemory(NoNativeBelow)
             ?? SwitchedOff(nativeFullScreenID)
             ?? Unless(
-                FindBackFill(specificID, loadIfNotLoaded: true) is not null || IsNativeLoaded(specificID: specificID, isFullScreenNative: true),
+                FindBackFill(specificID, loadIfNotLoaded: true) is not null
+                    || IsNativeLoaded(specificID: specificID, isFullScreenNative: true),
                 "Not Available.");
         if (RefusesShow(_fullScreenNatives.LogName, refusal))
         {
@@ -42,6 +44,8 @@ public sealed partial class AdsManager_AdmobMediation
         ActionsPerformWithDelay(OpenNativePanel, loadingAdTimeDelay);
     }
 
+    public void ShowFullNative() => ShowNativeFullScreen();
+
     public void HideNativeFullScreen()
     {
         NativeFullScreen?.Active = false;
@@ -54,12 +58,12 @@ public sealed partial class AdsManager_AdmobMediation
     }
 
     /// <summary>The first entry of the panel's back-fill list that has something to show.</summary>
-    internal NativeFullScreenBackFillEnum? FindBackFill(string specificID, bool loadIfNotLoaded) => FullScreenPanel?.BackFillPriority
-        .Cast<NativeFullScreenBackFillEnum?>()
-        .FirstOrDefault(entry => entry switch
+    internal NativeFullScreenBackFillEnum? FindBackFill(string specificID, bool loadIfNotLoaded) =>
+        FullScreenPanel?.BackFillPriority.Cast<NativeFullScreenBackFillEnum?>().FirstOrDefault(entry => entry switch
         {
             NativeFullScreenBackFillEnum.NativeFullScreen =>
-                IsNativeLoaded(loadIfNotLoaded, specificID: specificID, isFullScreenNative: true, isFullScreenPriorityCheck: false),
+                IsNativeLoaded(
+                    loadIfNotLoaded, specificID: specificID, isFullScreenNative: true, isFullScreenPriorityCheck: false),
             NativeFullScreenBackFillEnum.LargeBanner => IsBannerLoaded(BannerType.LargeBannerType),
             NativeFullScreenBackFillEnum.CustomBanner => IsBannerLoaded(BannerType.CustomBannerType),
             _ => false,

@@ -37,7 +37,8 @@ public sealed partial class AdsManager_AdmobMediation
                 LoadNativeGeneral(key, family);
             }
         }
-        else if (!RefusesLoad(family.LogName, Unless(IsValidID(ref specificID, $"{family.Name}"), $"Invalid Ad ID.\nID: {specificID}"))
+        else if (!RefusesLoad(
+            family.LogName, Unless(IsValidID(ref specificID, $"{family.Name}"), $"Invalid Ad ID.\nID: {specificID}"))
             && !_nativeData.Keys.Any(key => key.Contains(specificID)))
         {
             LoadNativeGeneral(AdUnits.KeyOf($"{family.Name}", _nativeData.Count + 1, specificID), family);
@@ -104,7 +105,12 @@ public sealed partial class AdsManager_AdmobMediation
 
     private (NativeFamily Overlays, NativeFamily FullScreen) DescribeNativeFamilies() => (
         new(NativeAdName.NativeOverlay, "NativeOverlay", nativeID, EventName.Ad_NativeOverlay, keyPart: ""),
-        new(NativeAdName.NativeOverlayFullScreen, "NativeFullScreen", nativeFullScreenID, EventName.Ad_NativeOverlayFullScreen, "FullScreen"));
+        new(
+            NativeAdName.NativeOverlayFullScreen,
+            "NativeFullScreen",
+            nativeFullScreenID,
+            EventName.Ad_NativeOverlayFullScreen,
+            "FullScreen"));
 
     private NativeFamily FamilyOf(bool isFullScreenNative) => isFullScreenNative ? _fullScreenNatives : _overlays;
 

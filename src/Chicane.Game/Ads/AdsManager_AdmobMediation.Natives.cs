@@ -30,7 +30,8 @@ public sealed partial class AdsManager_AdmobMediation
         }
 
         var family = FamilyOf(isFullScreenNative);
-        var refusal = Unless(isFullScreenNative || !IsCurtainUp, "LoadingAdBG active Self") ?? Unless(rect.IsAlive, "nativeRect is NULL");
+        var refusal = Unless(isFullScreenNative || !IsCurtainUp, "LoadingAdBG active Self")
+            ?? Unless(rect.IsAlive, "nativeRect is NULL");
         if (IsNativeReady(family, specificID) && !RefusesShow(family.Name, refusal))
         {
             ShowNativeInternal(family, specificID, style, rect!.ScreenArea.Size, PlacementOver(rect));
@@ -55,7 +56,8 @@ public sealed partial class AdsManager_AdmobMediation
         var family = FamilyOf(isFullScreenNative);
         if (IsNativeReady(family, specificID))
         {
-            ShowNativeInternal(family, specificID, style, Display.Size / 10 * new Vector2((int)width, (int)hight), AnchorOf(position));
+            ShowNativeInternal(
+                family, specificID, style, Display.Size / 10 * new Vector2((int)width, (int)hight), AnchorOf(position));
         }
     }
 
@@ -110,7 +112,8 @@ public sealed partial class AdsManager_AdmobMediation
         Post(record.Ad!.Hide, nameof(HideNative));
     }
 
-    private void ShowNativeInternal(NativeFamily family, string specificID, NativeTemplateStyle? style, Vector2 pixels, AdPlacement placement)
+    private void ShowNativeInternal(
+        NativeFamily family, string specificID, NativeTemplateStyle? style, Vector2 pixels, AdPlacement placement)
     {
         foreach (var other in LoadedNatives)
         {

@@ -44,16 +44,21 @@ public sealed partial class AdsManager_AdmobMediation
         }
     }
 
-    public void SendAnalytics(EventName eventName, ParameterKey key, ParameterValue value) => SendAnalytics($"{eventName}", key, value);
+    public void SendAnalytics(EventName eventName, ParameterKey key, ParameterValue value) =>
+        SendAnalytics($"{eventName}", key, value);
 
-    public void SendAnalytics(string eventName, ParameterKey key, ParameterValue value) => SendAnalytics(eventName, $"{key}", $"{value}");
+    public void SendAnalytics(string eventName, ParameterKey key, ParameterValue value) =>
+        SendAnalytics(eventName, $"{key}", $"{value}");
 
-    public void SendAnalytics(EventName eventName, ParameterKey key, double value) => SendAnalytics($"{eventName}", [new($"{key}", value)]);
+    public void SendAnalytics(EventName eventName, ParameterKey key, double value) =>
+        SendAnalytics($"{eventName}", [new($"{key}", value)]);
 
     public void SendAnalytics(string eventName, string key, string value) =>
-        Report(eventName, [new(key, value)], () => SingularSDKManager.Instance?.SendEvent(eventName, new object[] { key, value }));
+        Report(
+            eventName, [new(key, value)], () => SingularSDKManager.Instance?.SendEvent(eventName, new object[] { key, value }));
 
-    public void SendAnalytics(string eventName) => Report(eventName, null, () => SingularSDKManager.Instance?.SendEvent(eventName));
+    public void SendAnalytics(string eventName) =>
+        Report(eventName, null, () => SingularSDKManager.Instance?.SendEvent(eventName));
 
     public void SendAnalytics(string eventName, EventParameter[] parameters) => Report(eventName, parameters, attribute: null);
 
@@ -74,7 +79,8 @@ public sealed partial class AdsManager_AdmobMediation
 
     private static string Describe(Exception exception, string script, string caller) =>
         $"__Exception Occurs__\n\nScript Name : {script}\nFunctiona Name :{caller}\nExeption Msg : {exception.Message}"
-        + $"\n Exception Data : {string.Join(", ", exception.Data.Keys.Cast<object>().Select(key => $"{key}={exception.Data[key]}"))}"
+        + "\n Exception Data : "
+        + string.Join(", ", exception.Data.Keys.Cast<object>().Select(key => $"{key}={exception.Data[key]}"))
         + $"\nException Source : {exception.Source}\nException StackTrace : {exception.StackTrace}"
         + $"\nException All Details : {exception.StackTrace}";
 
@@ -101,7 +107,8 @@ public sealed partial class AdsManager_AdmobMediation
     {
         SendAnalytics(eventName, ParameterKey.ECPM, value.Micros);
         MainThreadQueue.Enqueue(() =>
-            SingularSDKManager.Instance?.SendEvent_AdRevenue(SingularSDKManager.NetworkType.Admob, value.CurrencyCode, value.Micros));
+            SingularSDKManager.Instance?.SendEvent_AdRevenue(
+                SingularSDKManager.NetworkType.Admob, value.CurrencyCode, value.Micros));
 
         var currency = value.CurrencyCode is "" ? "USD" : value.CurrencyCode;
         var revenue = new AdRevenue(Network.Name, Network.Name, currency, value.Micros / MicrosPerUnit);
@@ -130,6 +137,8 @@ public sealed partial class AdsManager_AdmobMediation
         }
     }
 
-    /// <summary>As <see cref="Attempt"/>, at the start of the next frame; changes to views all go this way, to keep their order.</summary>
+    /// <summary>
+    /// As <see cref="Attempt"/>, at the start of the next frame; changes to views all go this way, to keep their order.
+    /// </summary>
     private void Post(Action call, [CallerMemberName] string caller = "") => App.Post(() => Attempt(call, caller));
 }

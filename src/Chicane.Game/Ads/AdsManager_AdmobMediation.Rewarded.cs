@@ -34,7 +34,8 @@ public sealed partial class AdsManager_AdmobMediation
 
     public void LoadRewardedAd(RewardedType type = RewardedType.rewardedVideo, string specificID = "")
     {
-        var refusal = CannotRequest(() => LoadRewardedAd(type, specificID), NoAnyRewardedBelow) ?? SwitchedOff(KindOf(type).Units);
+        var refusal = CannotRequest(() => LoadRewardedAd(type, specificID), NoAnyRewardedBelow)
+            ?? SwitchedOff(KindOf(type).Units);
         if (RefusesLoad(type, refusal))
         {
             return;
@@ -61,7 +62,8 @@ public sealed partial class AdsManager_AdmobMediation
             loadIfNotLoaded ? () => LoadRewardedAd(RewardedType.rewardedVideo, specificID) : null);
 
     /// <param name="actionAfterAd">Told true when the reward is earned, false on a refusal or a failed show.</param>
-    public void ShowRewardedAd(RewardedType type = RewardedType.rewardedVideo, Action<bool>? actionAfterAd = null, string specificID = "")
+    public void ShowRewardedAd(
+        RewardedType type = RewardedType.rewardedVideo, Action<bool>? actionAfterAd = null, string specificID = "")
     {
         var kind = KindOf(type);
         var refusal = Offline()
@@ -95,7 +97,8 @@ public sealed partial class AdsManager_AdmobMediation
     public void GetRewardCustomCode() => RewardTable.Handlers.GetValueOrDefault(RewardedKey)?.Invoke();
 
     private FullScreenKind KindOf(RewardedType type) =>
-        _fullScreenKinds[type == RewardedType.rewardedVideo ? AdvertisementType.Rewarded : AdvertisementType.RewardedInterstitial];
+        _fullScreenKinds[
+            type == RewardedType.rewardedVideo ? AdvertisementType.Rewarded : AdvertisementType.RewardedInterstitial];
 
     private void OnRewardEarned(AdvertisementGeneric record) => ActionsPerformWithDelay(
         () =>

@@ -38,7 +38,8 @@ public sealed partial class AdsManager_AdmobMediation
 
     public AdUnits nativeID { get; } = new("nativeOverlayAdIDRemoteValue", "isNativeOverlayLoad", SampleNative);
 
-    public AdUnits nativeFullScreenID { get; } = new("nativeOverlayAdIDFullRemoteValue", "isNativeOverlayFullScreenLoad", SampleNative);
+    public AdUnits nativeFullScreenID { get; } =
+        new("nativeOverlayAdIDFullRemoteValue", "isNativeOverlayFullScreenLoad", SampleNative);
 
     public AdUnits customBannerID { get; } = new("customBannerAdIDRemoteValue", "isCustomBannerLoad", SampleBanner);
 
@@ -98,7 +99,9 @@ public sealed partial class AdsManager_AdmobMediation
             + (ids.Count == 0 ? $"No Remote Config Data Receive: {remoteKey}\n\n" : units.Merge(ids)));
     }
 
-    /// <summary>The registry keys of the identifiers that pass validation. Each keeps the index of its place in the list.</summary>
+    /// <summary>
+    /// The registry keys of the identifiers that pass validation. Each keeps the index of its place in the list.
+    /// </summary>
     private static IEnumerable<string> KeysOf(IEnumerable<string> ids, string typeName)
     {
         foreach (var (index, entry) in ids.Index())

@@ -17,5 +17,6 @@ public readonly record struct AdPlacement(AdPosition Position, Vector2 Offset = 
 
     public static implicit operator AdPlacement(AdPosition position) => new(position);
 
-    public static AdPlacement AtCorner(Vector2 topLeft) => new(AdPosition.TopLeft, Vector2.Round(topLeft, MidpointRounding.ToNegativeInfinity));
+    public static AdPlacement AtCorner(Vector2 topLeft) =>
+        new(AdPosition.TopLeft, Vector2.Round(topLeft, MidpointRounding.ToNegativeInfinity));
 }

@@ -19,7 +19,8 @@ internal sealed class LocalExitRecords : IExitRecords
         _path = path;
         Attempt(() => _previous = File.Exists(path) ? File.ReadAllText(path) : null);
         Mark(WhileRunning);
-        App.Quitting += () => Mark(World.Current.App.QuitRequested ? ExitReason.REASON_EXIT_SELF : ExitReason.REASON_USER_REQUESTED);
+        App.Quitting += () => Mark(
+            World.Current.App.QuitRequested ? ExitReason.REASON_EXIT_SELF : ExitReason.REASON_USER_REQUESTED);
     }
 
     public bool IsSupported => true;
@@ -29,7 +30,8 @@ internal sealed class LocalExitRecords : IExitRecords
     /// <summary>Safe from any thread.</summary>
     public void Mark(ExitReason reason) => Attempt(() =>
     {
-        var marker = new { reason = (int)reason, timestamp = Clock.Now.ToUnixTimeMilliseconds(), status = 0, importance = Foreground };
+        var marker =
+            new { reason = (int)reason, timestamp = Clock.Now.ToUnixTimeMilliseconds(), status = 0, importance = Foreground };
         Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
         File.WriteAllText(_path, JsonSerializer.Serialize(marker));
     });

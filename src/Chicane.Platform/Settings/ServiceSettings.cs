@@ -31,5 +31,6 @@ public sealed class ServiceSettings
     /// <summary>The address of that name, or an empty text when it is not set.</summary>
     public string Link(string name) => Links.GetValueOrDefault(name) ?? "";
 
-    internal static ServiceSettings Load(string folder) => OptionalFile.Read<ServiceSettings>(Path.Combine(folder, FileName)) ?? new();
+    internal static ServiceSettings Load(string folder) =>
+        OptionalFile.Read<ServiceSettings>(Path.Combine(folder, FileName)) ?? new();
 }

@@ -46,7 +46,8 @@ public class VideoTests : EngineTest
             foreach (var value in (byte[])[0, 0xFF])
             {
                 byte[] damaged = [.. file[..at], value, .. file[(at + 1)..]];
-                Assert.True(Record.Exception(() => AviReader.Read("Damaged", damaged)) is null or InvalidDataException, $"byte {at}");
+                Assert.True(
+                    Record.Exception(() => AviReader.Read("Damaged", damaged)) is null or InvalidDataException, $"byte {at}");
             }
         }
     }

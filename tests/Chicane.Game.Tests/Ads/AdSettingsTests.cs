@@ -39,6 +39,20 @@ public class AdSettingsTests
         Assert.True(Manager.IsAppOpenAdLoaded() && player.HasLogged("appOpenAdIDRemoteValue is malformed"));
     });
 
+    [Fact]
+    public void RemoteSwitchesLeaveOnlyTheAdsThatThePlayerAsksFor() => Fresh.Game(player =>
+    {
+        player.WriteFile("remote-config.json", """
+            { "isInterstitialLoad": false, "isFallbackInterstitialLoad": false, "isSmallBannerLoad": false, "isAppOpenLoad": false }
+            """);
+        player.StartWithAds();
+        Manager.ShowInterstitialGeneric();
+        Manager.ShowAppOpenAd();
+        Manager.ShowBanner(BannerType.SmallBannerType, BannerPosition.TopCenter);
+        Assert.False(player.TryUntil(() => player.IsAdUp() || player.Overlays().Count > 0, within: 2));
+        Assert.True(Manager.IsRewardedLoaded());
+    });
+
     [Theory]
     [InlineData(200, 200, true, "less than 250")]
     [InlineData(199, 200, true, "less than 200")]

@@ -93,7 +93,10 @@ public class FullScreenAdTests
         player.Until("the interstitial opens", () => player.NetworkAd()?.Format == AdFormat.Interstitial);
         MinimiseAndReturn(player);
         player.Click("Continue");
-        player.Until("the next ad opens", () => player.NetworkAd()?.Format == AdFormat.AppOpen, meanwhile: () => Assert.True(App.IsPaused));
+        player.Until(
+            "the next ad opens",
+            () => player.NetworkAd()?.Format == AdFormat.AppOpen,
+            meanwhile: () => Assert.True(App.IsPaused));
         player.Click("Continue");
 
         // The scale comes back a tenth of a second after the resume, so this pause finds it still at 0.

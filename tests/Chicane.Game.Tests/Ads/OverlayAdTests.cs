@@ -78,6 +78,7 @@ public class OverlayAdTests
     private static List<Area> Seen(Player player)
     {
         player.Frames(3);
-        return [.. player.Overlays().Select(overlay => overlay.Content.Rect.ScreenArea).Select(area => new Area(Vector2.Round(area.Min), Vector2.Round(area.Max)))];
+        var areas = player.Overlays().Select(overlay => overlay.Content.Rect.ScreenArea);
+        return [.. areas.Select(area => new Area(Vector2.Round(area.Min), Vector2.Round(area.Max)))];
     }
 }

@@ -20,12 +20,21 @@ public class CrossPromotionTests
 
     private static byte[] Jpeg => PictureFile.EncodeJpeg(16, 16, canvas => canvas.Clear(SKColors.Red));
 
-    private static byte[] Avi => AviWriter.Write(VideoClip.Drawn("Test", 16, 16, 2, (canvas, _) => canvas.Clear(SKColors.Red), frameRate: 2));
+    private static byte[] Avi =>
+        AviWriter.Write(VideoClip.Drawn("Test", 16, 16, 2, (canvas, _) => canvas.Clear(SKColors.Red), frameRate: 2));
 
     [Fact]
     public void TheListIsAskedForWithTheTokenAndOnlyWhatHasAPlaceIsFetched() => Served((player, server) =>
     {
-        Offer(server, [Ad("icon", "/picture"), Ad("icon", "/elsewhere", screen: "Garage"), .. Videos(5), Ad("poster"), Ad("interstitial", "/picture")]);
+        Offer(
+            server,
+            [
+                Ad("icon", "/picture"),
+                Ad("icon", "/elsewhere", screen: "Garage"),
+                .. Videos(5),
+                Ad("poster"),
+                Ad("interstitial", "/picture"),
+            ]);
         Start(player, server);
 
         var form = "package=com.chicane.racer&header=0&utm_format=1&is_video=1";
@@ -41,7 +50,7 @@ public class CrossPromotionTests
     [InlineData(200, """{ "UTM_Data": [{ "id": "one" }] }""", "Invalid Data Type")]
     [InlineData(200, "", "Invalid Data Type")]
     [InlineData(401, $"Unknown token: Bearer {Token}", "Invalid Data Type")]
-    public void AnUnusableListIsReportedOnceAndNoSecretIsWrittenDown(int status, string body, string error) => Served((player, server) =>
+    public void ABadListIsReportedOnceAndNoSecretIsWritten(int status, string body, string error) => Served((player, server) =>
     {
         server.Answer(List, body, status);
         Start(player, server);
@@ -50,7 +59,8 @@ public class CrossPromotionTests
         Assert.Single(player.Reports(), $"UTM_ServerRequest_Error error={error}");
         Assert.True(player.HasLogged("API Response"));
         player.Dispose();
-        var written = Directory.GetFiles(player.DataFolder, "*", SearchOption.AllDirectories).Where(path => !path.EndsWith("settings.json"));
+        var written = Directory.GetFiles(player.DataFolder, "*", SearchOption.AllDirectories)
+            .Where(path => !path.EndsWith("settings.json"));
         Assert.All(written, path => Assert.DoesNotContain("Secret", File.ReadAllText(path)));
     });
 
@@ -144,7 +154,9 @@ public class CrossPromotionTests
 
         House.ShowInterstitial(1, null);
         player.Click("Video");
-        Assert.Equal("https://games.test/?id=1&referrer=utm_source%3DChicane_interstitialvideo_MainMenu", Assert.Single(opened).OriginalString);
+        Assert.Equal(
+            "https://games.test/?id=1&referrer=utm_source%3DChicane_interstitialvideo_MainMenu",
+            Assert.Single(opened).OriginalString);
         Assert.Single(player.Reports(), line => line.EndsWith("CTR=1"));
         Assert.True(UTM_Handler.isUTMShowingFullScreenAd);
 
@@ -169,7 +181,8 @@ public class CrossPromotionTests
     public void TwoIconSlotsShowTheBuiltInIconsByTurns() => Fresh.Game(player =>
     {
         player.StartServices();
-        Gui.Screen("Quit", 0, Enumerable.Range(0, 2).Select(index => HouseAdsContent.IconSlot(Screen_Name.QuitPanel, index))).Spawn();
+        Gui.Screen("Quit", 0, Enumerable.Range(0, 2).Select(index => HouseAdsContent.IconSlot(Screen_Name.QuitPanel, index)))
+            .Spawn();
         player.Wait(3);
         var first = Titles();
         player.Wait(6);
@@ -187,7 +200,8 @@ public class CrossPromotionTests
         test(player, server);
     });
 
-    private static Variables Ad(string type, string file = "/video", string title = "Game", string screen = "QuitPanel", int id = 0) =>
+    private static Variables Ad(
+        string type, string file = "/video", string title = "Game", string screen = "QuitPanel", int id = 0) =>
         new(id, 0, title, file, "https://games.test/?id=1", type, [screen], 3);
 
     private static Variables[] Videos(int count) => [.. Enumerable.Range(0, count).Select(id => Ad("interstitialvideo", id: id))];
@@ -202,7 +216,12 @@ public class CrossPromotionTests
 
     private static void Start(Player player, LoopbackServer server, float seconds = 3, Func<HostInfo, HostInfo>? host = null)
     {
-        var settings = new { crossPromotionAddress = server.Address, crossPromotionTokens = (string[])[Token], primaryAttributionKey = DeveloperKey };
+        var settings = new
+        {
+            crossPromotionAddress = server.Address,
+            crossPromotionTokens = (string[])[Token],
+            primaryAttributionKey = DeveloperKey,
+        };
         player.WriteFile("settings.json", JsonSerializer.Serialize(settings));
         player.StartServices(host);
         House.isDebugLog = true;

@@ -23,7 +23,8 @@ public class RatingTests
         player.Click("Rate");
         player.Click("Continue");
         Assert.Equal(["https://store.test/chicane"], opened);
-        Assert.Equal((4, 1, true, false), (panel.Get<RateGame>().ratedApp, closed, Prefs.GetFlag("PlayerHasRated"), panel.Active));
+        Assert.Equal(
+            (4, 1, true, false), (panel.Get<RateGame>().ratedApp, closed, Prefs.GetFlag("PlayerHasRated"), panel.Active));
     });
 
     [Fact]

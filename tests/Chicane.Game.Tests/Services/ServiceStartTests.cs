@@ -25,7 +25,8 @@ public class ServiceStartTests
     [Fact]
     public void DefaultsHoldUntilTheFetchBringsRemoteValues() => Fresh.Game(player =>
     {
-        player.WriteFile("remote-config.json", """{ "FuelDecreaseRate": 2.5, "ModePopup": false, "Interstitial_Timer": "soon" }""");
+        player.WriteFile(
+            "remote-config.json", """{ "FuelDecreaseRate": 2.5, "ModePopup": false, "Interstitial_Timer": "soon" }""");
         player.StartServices();
         player.Frames();
         Assert.Equal((1d, true, 5L), (ReadDouble("FuelDecreaseRate"), ReadBool("ModePopup"), ReadLong("Interstitial_Timer")));

@@ -12,12 +12,16 @@ public static class PlayerAtAds
         App.IsCovered || UTM_Handler.isUTMShowingFullScreenAd || AdsManager_AdmobMediation.Instance is { IsCurtainUp: true };
 
     /// <summary>The networks' ad that is on screen, if any.</summary>
-    public static FullScreenShowing? NetworkAd(this Player player) => App.IsCovered ? Scene.Find<FullScreenAdClock>()?.Showing : null;
+    public static FullScreenShowing? NetworkAd(this Player player) =>
+        App.IsCovered ? Scene.Find<FullScreenAdClock>()?.Showing : null;
 
     /// <summary>The banners and native ads that can be seen.</summary>
-    public static List<AdOverlay> Overlays(this Player player) => Scene.FindAll<AdOverlay>().FindAll(overlay => overlay.IsVisible);
+    public static List<AdOverlay> Overlays(this Player player) =>
+        Scene.FindAll<AdOverlay>().FindAll(overlay => overlay.IsVisible);
 
-    /// <summary>Waits for a full-screen ad, watches it to its end and closes it. Any reward is paid by the time this returns.</summary>
+    /// <summary>
+    /// Waits for a full-screen ad, watches it to its end and closes it. Any reward is paid by the time this returns.
+    /// </summary>
     public static void SitThroughAd(this Player player, float within = 5)
     {
         player.Until("an ad is shown", () => player.IsAdUp(), within);

@@ -34,7 +34,8 @@ public static class HouseAdsContent
 
     private static Node PictureScreen(UTM_Handler handler) => Screen(
         "interstitialUTM",
-        new Node("Picture").Fill().With(new Image { Fit = ImageFit.Contain }, new Button(), new CrossPromitionAD { type = UTM_Type.interstitial }),
+        new Node("Picture").Fill().With(
+            new Image { Fit = ImageFit.Contain }, new Button(), new CrossPromitionAD { type = UTM_Type.interstitial }),
         CloseButton(handler.CloseInterstitial));
 
     private static Node VideoScreen(UTM_Handler handler)
@@ -49,11 +50,15 @@ public static class HouseAdsContent
             rewardTxtBG = countdown,
             rewardWaitingTxt = caption,
         };
-        return Screen("videoUTM", new Node("Video").Fill().With(player, new Button(), view), Gui.Group("interactableArea", countdown, close));
+        return Screen(
+            "videoUTM",
+            new Node("Video").Fill().With(player, new Button(), view),
+            Gui.Group("interactableArea", countdown, close));
     }
 
     private static Node CloseButton(Action close) => AdParts.CloseButton(close).Named("crossBtn").OnKey(Key.Escape, Key.Enter);
 
     private static Node Screen(string name, Node creative, Node controls) =>
-        Gui.Screen(name, Order, Gui.Dimmer(1), creative, AdParts.Mark(56).At(Anchor.TopLeft, Gui.Margin, -Gui.Margin), controls).Inactive();
+        Gui.Screen(name, Order, Gui.Dimmer(1), creative, AdParts.Mark(56).At(Anchor.TopLeft, Gui.Margin, -Gui.Margin), controls)
+            .Inactive();
 }

@@ -26,7 +26,11 @@ internal static class HouseCreatives
         return
         [
             .. Product.HouseGames.Select(game => new HouseCreative(game.Name, "icon", screens, () => Icon(game))),
-            new(pictured.Name, "interstitial", [], () => PictureFile.EncodeJpeg(Width, Height, canvas => Trailer(pictured, 1).Paint(canvas, 2))),
+            new(
+                pictured.Name,
+                "interstitial",
+                [],
+                () => PictureFile.EncodeJpeg(Width, Height, canvas => Trailer(pictured, 1).Paint(canvas, 2))),
             new(filmed.Name, "interstitialvideo", [], () => AviWriter.Write(Trailer(filmed, frameRate))),
         ];
     }
@@ -91,7 +95,8 @@ internal static class HouseCreatives
 
     private static void PaintButton(SKCanvas canvas, string caption)
     {
-        (float Grow, float Drop, Color Color)[] layers = [(6, 6, Palette.Ink), (0, 10, Palette.Confirm.Darker(0.35f)), (0, 0, Palette.Confirm)];
+        (float Grow, float Drop, Color Color)[] layers =
+            [(6, 6, Palette.Ink), (0, 10, Palette.Confirm.Darker(0.35f)), (0, 0, Palette.Confirm)];
         using var paint = new SKPaint { IsAntialias = true };
         foreach (var (grow, drop, color) in layers)
         {

@@ -5,7 +5,8 @@ using Chicane.Platform.Ads;
 namespace Chicane.Game.Ads.FullScreen;
 
 /// <summary>All that differs between the full-screen formats.</summary>
-internal sealed record FullScreenKind(AdvertisementType Type, AdFormat Format, AdUnits Units, EventName Event, ReloadPolicy Reload)
+internal sealed record FullScreenKind(
+    AdvertisementType Type, AdFormat Format, AdUnits Units, EventName Event, ReloadPolicy Reload)
 {
     /// <summary>The format that may stand in for this one, and the remote switch that allows it.</summary>
     public (AdvertisementType Type, string Switch)? Backfill { get; init; }

@@ -27,7 +27,8 @@ internal sealed class NativeFamily(NativeAdName name, string logName, AdUnits un
     /// <summary>The place, among the family's loaded ads, of the one shown last.</summary>
     public int CurrentIndex { get; set; } = -1;
 
-    public (string Key, object Value)[] RemoteDefaults => [(_onClickKey, false), (_onImpressionsKey, false), (_impressionsKey, 5)];
+    public (string Key, object Value)[] RemoteDefaults =>
+        [(_onClickKey, false), (_onImpressionsKey, false), (_impressionsKey, 5)];
 
     public void ReadRemote()
     {

@@ -27,7 +27,8 @@ public sealed class NativeFullScreenAdCustom : Component
 
     public void FetchData()
     {
-        if (int.TryParse(RemoteConfigManager_Firebase.Instance?.GetRemoteConfig(TimerKey), CultureInfo.InvariantCulture, out var seconds))
+        if (int.TryParse(
+            RemoteConfigManager_Firebase.Instance?.GetRemoteConfig(TimerKey), CultureInfo.InvariantCulture, out var seconds))
         {
             FillerTime = seconds;
         }

@@ -22,7 +22,8 @@ public sealed partial class AdsManager_Bigo
 
     public bool isBannerBG { get; init; }
 
-    public BannerSlot Banner { get; } = new(AdSize.Banner, AdPosition.Top, "ENTER_BANNER_AD_UNIT_ID_HERE", "Banner", "Ad_SmallBanner_Bigo");
+    public BannerSlot Banner { get; } =
+        new(AdSize.Banner, AdPosition.Top, "ENTER_BANNER_AD_UNIT_ID_HERE", "Banner", "Ad_SmallBanner_Bigo");
 
     public BannerSlot MRec { get; } =
         new(AdSize.MediumRectangle, AdPosition.Center, "ENTER_MREC_AD_UNIT_ID_HERE", "MRec", "Ad_LargeBanner_Bigo");

@@ -9,7 +9,12 @@ public sealed partial class AdsManager_Bigo
     private const float CurtainSeconds = 1;
 
     public FullScreenSlot Interstitial { get; } =
-        new(AdFormat.Interstitial, "ENTER_INTERSTITIAL_AD_UNIT_ID_HERE", "Interstitial", "Ad_Interstitial_Bigo", memoryFloor: 300);
+        new(
+            AdFormat.Interstitial,
+            "ENTER_INTERSTITIAL_AD_UNIT_ID_HERE",
+            "Interstitial",
+            "Ad_Interstitial_Bigo",
+            memoryFloor: 300);
 
     public FullScreenSlot Rewarded { get; } =
         new(AdFormat.Rewarded, "ENTER_REWARD_AD_UNIT_ID_HERE", "Rewarded Video", "Ad_RewardedVideo_Bigo", memoryFloor: 350);
@@ -24,7 +29,9 @@ public sealed partial class AdsManager_Bigo
     public void LoadAppOpen() => Load(AppOpen);
 
     /// <param name="onlyCheck">Never start a load.</param>
-    public bool IsInterstitialLoaded(bool onlyCheck = false) => onlyCheck ? Interstitial.IsReady : IsReadyElseReload(Interstitial);
+    public bool IsInterstitialLoaded(bool onlyCheck = false) =>
+        AdsManager_AdmobMediation.AreFallbackInterstitialsOn
+        && (onlyCheck ? Interstitial.IsReady : IsReadyElseReload(Interstitial));
 
     public bool IsRewardedVideoLoaded() => IsReadyElseReload(Rewarded);
 
@@ -33,7 +40,8 @@ public sealed partial class AdsManager_Bigo
     /// <summary>The time scale is applied when the ad opens, a second from now, or at once on a refusal.</summary>
     public void ShowInterstitial(float afterAdTimeScale = 1, Action<bool>? OnCloseAction = null)
     {
-        if (IsShortOfMemory(Interstitial.NoAdBelow) || !TryShow(Interstitial, OnCloseAction, () => Clock.Scale = afterAdTimeScale))
+        if (IsShortOfMemory(Interstitial.NoAdBelow)
+            || !TryShow(Interstitial, OnCloseAction, () => Clock.Scale = afterAdTimeScale))
         {
             Clock.Scale = afterAdTimeScale;
             OnCloseAction?.Invoke(false);
@@ -95,7 +103,9 @@ public sealed partial class AdsManager_Bigo
         if (slot.Status is not (RequestStatus.Sending or RequestStatus.Loaded) && CanRequest(slot, () => Load(slot)))
         {
             Record(slot, RequestStatus.Sending, "Request Send", ParameterValue.AdRequestSend);
-            Attempt(() => Network.Load(slot.Format, slot.Id, (ad, error) => OnAnswered(slot, ad, error)), error => OnAnswered(slot, null, error));
+            Attempt(
+                () => Network.Load(slot.Format, slot.Id, (ad, error) => OnAnswered(slot, ad, error)),
+                error => OnAnswered(slot, null, error));
         }
     }
 

@@ -53,7 +53,9 @@ public sealed partial class AdsManager_Bigo : ServiceManager<AdsManager_Bigo>
 
         initilizeSDKStatus = InitilizeStatus.Initilizing;
         ShowDebugLog("Bigo SDK Initializing...");
-        Attempt(() => Network.Start(adapters => OnStarted(adapters is not null, after), AppID, isTestMode), _ => OnStarted(false, null));
+        Attempt(
+            () => Network.Start(adapters => OnStarted(adapters is not null, after), AppID, isTestMode),
+            _ => OnStarted(false, null));
         SendAnalytics(StartEvent, ParameterValue.AdRequestSend);
     }
 
@@ -63,14 +65,16 @@ public sealed partial class AdsManager_Bigo : ServiceManager<AdsManager_Bigo>
         if (!Prefs.Has(LowTotalMemoryPref))
         {
             var isLimited = NoBigoAdsBelowTotalRAM != MemoryThreshold._NoThreshold;
-            Prefs.SetFlag(LowTotalMemoryPref, isLimited && App.Device.MemoryMegabytes <= ThresholdMegabytes[(int)NoBigoAdsBelowTotalRAM]);
+            Prefs.SetFlag(
+                LowTotalMemoryPref, isLimited && App.Device.MemoryMegabytes <= ThresholdMegabytes[(int)NoBigoAdsBelowTotalRAM]);
         }
 
         return Prefs.GetFlag(LowTotalMemoryPref);
     }
 
     public bool IsLowAvailableMemory(int threshold) =>
-        isMemoryThreshold && Outside.Device.AvailableMemoryKilobytes / 1024 <= (threshold == -1 ? ThresholdForMinusOne : threshold);
+        isMemoryThreshold
+            && Outside.Device.AvailableMemoryKilobytes / 1024 <= (threshold == -1 ? ThresholdForMinusOne : threshold);
 
     public void SetNewAdIDsFromRemoteConfig(string name, string id)
     {
@@ -153,7 +157,9 @@ public sealed partial class AdsManager_Bigo : ServiceManager<AdsManager_Bigo>
 
     private bool IsShortOfMemory(int floor) => IsLowTotalRAM() || IsLowAvailableMemory(floor);
 
-    /// <summary>Asks the gates. If only the network's start is missing, starts it with <paramref name="retry"/> to follow.</summary>
+    /// <summary>
+    /// Asks the gates. If only the network's start is missing, starts it with <paramref name="retry"/> to follow.
+    /// </summary>
     private bool CanRequest(AdSlot slot, Action retry)
     {
         if (!IsInternetConnection() || IsShortOfMemory(slot.NoAdBelow) || !(slot.IsEnabled || isTestMode))

@@ -3,7 +3,9 @@ using Chicane.Game.UI.Modes;
 
 namespace Chicane.Game.Ads.SessionStart;
 
-/// <summary>Which of the "try this mode" pop-ups may be shown: the challenges', the crush mode's, then three of the arcade.</summary>
+/// <summary>
+/// Which of the "try this mode" pop-ups may be shown: the challenges', the crush mode's, then three of the arcade.
+/// </summary>
 public static class ModePopUpChoice
 {
     public static bool IsEligible(int index) => index switch

@@ -1,6 +1,8 @@
 namespace Chicane.Game.Ads.Units;
 
-/// <summary>The ad-unit identifiers of one format, with the remote keys that replace them and that switch the format off.</summary>
+/// <summary>
+/// The ad-unit identifiers of one format, with the remote keys that replace them and that switch the format off.
+/// </summary>
 public sealed class AdUnits(string remoteKey, string loadSwitch, string sampleId)
 {
     public const string Prefix = "ca-app-pub-";
@@ -36,7 +38,9 @@ public sealed class AdUnits(string remoteKey, string loadSwitch, string sampleId
 
     public void Overwrite(string id) => Ids = [.. Ids.Select(_ => id)];
 
-    /// <summary>Replaces the list if the first of the new identifiers is well formed, else extends it. Returns a report.</summary>
+    /// <summary>
+    /// Replaces the list if the first of the new identifiers is well formed, else extends it. Returns a report.
+    /// </summary>
     public string Merge(IReadOnlyList<string?> ids)
     {
         List<string> accepted = [.. ids.OfType<string>().Where(IsWellFormed)];

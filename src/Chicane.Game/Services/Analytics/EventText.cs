@@ -10,7 +10,8 @@ internal static class EventText
         [.. values.Select(entry => new EventParameter(entry.Key, Convert.ToString(entry.Value, CultureInfo.InvariantCulture)))];
 
     public static string Describe(string eventName, params IEnumerable<EventParameter> parameters) =>
-        $"EventName: {eventName}" + string.Concat(parameters.Select(each => $"\nParameterKey: {each.Name}, ParameterValue: {each.Value}"));
+        $"EventName: {eventName}"
+            + string.Concat(parameters.Select(each => $"\nParameterKey: {each.Name}, ParameterValue: {each.Value}"));
 
     /// <summary>Losing a report must never disturb the game that made it.</summary>
     public static void Swallow(Action report)

@@ -64,7 +64,10 @@ public sealed class FirebaseAnalyticsManager() : SharedStartManager<FirebaseAnal
         if (IsFirebaseInitialized && !IsAnotherInitilizing)
         {
             var values = parameters();
-            ShowDebugLog(group is null ? EventText.Describe(eventName) + "\nParameters are not shown." : EventText.Describe(eventName, values));
+            ShowDebugLog(
+                group is null
+                    ? EventText.Describe(eventName) + "\nParameters are not shown."
+                    : EventText.Describe(eventName, values));
             Outside.Analytics.LogEvent(eventName, values);
             SendPendingListEvent();
             return;

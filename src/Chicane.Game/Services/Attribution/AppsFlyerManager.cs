@@ -36,7 +36,8 @@ public sealed class AppsFlyerManager() : AttributionManager<AppsFlyerManager>("i
 
     public void onAppOpenAttributionFailure(string error) => Trace("onAppOpenAttributionFailure : ", error);
 
-    protected override string LogPrefix(LogType type) => type == LogType.Error ? "AppsFlyer LogError : " : "<color=pink>AppsFlyer Log :</color>";
+    protected override string LogPrefix(LogType type) =>
+        type == LogType.Error ? "AppsFlyer LogError : " : "<color=pink>AppsFlyer Log :</color>";
 
     protected override void OnStart() => After(StartSeconds, () =>
     {
@@ -54,7 +55,8 @@ public sealed class AppsFlyerManager() : AttributionManager<AppsFlyerManager>("i
         $"MonetizationNetwork : {record.MonetizationNetwork}\nMediationNetwork : {record.MediationNetwork}\n"
         + FormattableString.Invariant($"Currency : {record.Currency}\nRevenue : {record.Revenue}\n");
 
-    private static string Lines(IReadOnlyDictionary<string, string> map) => string.Concat(map.Select(entry => $"{entry.Key} : {entry.Value}\n"));
+    private static string Lines(IReadOnlyDictionary<string, string> map) =>
+        string.Concat(map.Select(entry => $"{entry.Key} : {entry.Value}\n"));
 
     private void Trace(string caption, string text)
     {

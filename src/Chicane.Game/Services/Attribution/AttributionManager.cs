@@ -34,7 +34,8 @@ public abstract class AttributionManager<T>(string switchKey) : ServiceManager<T
         RemoteConfigManager_Firebase.Instance?.FetchCompleteEvent += RemoteConfigSuccessTrigger;
     }
 
-    protected override void OnDisable() => RemoteConfigManager_Firebase.Instance?.FetchCompleteEvent -= RemoteConfigSuccessTrigger;
+    protected override void OnDisable() =>
+        RemoteConfigManager_Firebase.Instance?.FetchCompleteEvent -= RemoteConfigSuccessTrigger;
 
     protected void Forward(Action send, params IEnumerable<string> logLines)
     {

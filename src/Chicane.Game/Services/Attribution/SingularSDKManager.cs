@@ -17,7 +17,8 @@ public sealed class SingularSDKManager() : AttributionManager<SingularSDKManager
 
     /// <param name="attributes">Names and values by turns. A last name without a value is sent, but not logged.</param>
     public void SendEvent(string name, object[] attributes) => Forward(
-        () => Service.SendEvent(name, [.. attributes.Chunk(2).Select(pair => new EventParameter($"{pair[0]}", pair.ElementAtOrDefault(1)))]),
+        () => Service.SendEvent(
+            name, [.. attributes.Chunk(2).Select(pair => new EventParameter($"{pair[0]}", pair.ElementAtOrDefault(1)))]),
         attributes.Chunk(2).Where(pair => pair.Length == 2).Select(pair => AttributeLine(name, pair[0], pair[1])));
 
     public void SendEvent(string name, IEnumerable<KeyValuePair<string, object>> attributes) =>
@@ -29,7 +30,8 @@ public sealed class SingularSDKManager() : AttributionManager<SingularSDKManager
     /// <param name="amount">Millionths of the currency for <see cref="NetworkType.Admob"/>, whole units for the others.</param>
     public void SendEvent_AdRevenue(NetworkType network, string currency, double amount)
     {
-        var revenue = new AdRevenue($"{network}", $"{network}", currency, network == NetworkType.Admob ? amount / 1_000_000 : amount);
+        var revenue =
+            new AdRevenue($"{network}", $"{network}", currency, network == NetworkType.Admob ? amount / 1_000_000 : amount);
         Forward(() => Service.SendAdRevenue(revenue), RevenueLine($"{network}", currency, revenue.Revenue));
     }
 

@@ -1,6 +1,8 @@
 namespace Chicane.Game.Services.Crash;
 
-/// <summary>Starts crash reporting. It needs no connection, so offline it is the one that completes the other two services.</summary>
+/// <summary>
+/// Starts crash reporting. It needs no connection, so offline it is the one that completes the other two services.
+/// </summary>
 public sealed class CrashlyticsManager_Firebase() : SharedStartManager<CrashlyticsManager_Firebase>(defaultDelay: 0.3f)
 {
     private const float RetrySeconds = 5;
@@ -29,7 +31,8 @@ public sealed class CrashlyticsManager_Firebase() : SharedStartManager<Crashlyti
         After(AnnounceSeconds, onFirebaseInitilizedEvent.Invoke);
     }
 
-    protected override string LogPrefix(LogType type) => "<color=#C24F4F>Crashlytics Log :</color>" + (type == LogType.Error ? "" : " ");
+    protected override string LogPrefix(LogType type) =>
+        "<color=#C24F4F>Crashlytics Log :</color>" + (type == LogType.Error ? "" : " ");
 
     protected override void Initialize() => InitializeFirebaseCrashlytics();
 }

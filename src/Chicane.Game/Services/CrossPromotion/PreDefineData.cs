@@ -9,10 +9,12 @@ public sealed record PreDefineData(
         entry.imageType == kind && (kind == UTM_Type.interstitial || entry.screenNames.Any(name => creative.Names(name))));
 
     public bool IsVideoDownloadable(UTM_Video_Type kind, Variables creative) => videoAllUserData.Any(entry =>
-        entry.videoType == kind && (kind >= UTM_Video_Type.interstitialvideo || entry.screenNames.Any(name => creative.Names(name))));
+        entry.videoType == kind
+            && (kind >= UTM_Video_Type.interstitialvideo || entry.screenNames.Any(name => creative.Names(name))));
 
     public string Describe() =>
-        "Available UTM Spaces :\n\n___IMAGES___\n\n" + string.Concat(imageAllUserData.Select(entry => Lines(entry.imageType, entry.screenNames)))
+        "Available UTM Spaces :\n\n___IMAGES___\n\n"
+            + string.Concat(imageAllUserData.Select(entry => Lines(entry.imageType, entry.screenNames)))
         + "___VIDEOS___\n\n" + string.Concat(videoAllUserData.Select(entry => Lines(entry.videoType, entry.screenNames)));
 
     private static string Lines(Enum kind, IEnumerable<Screen_Name> screens) =>

@@ -5,7 +5,9 @@ using Chicane.Platform.Services.Promotion;
 
 namespace Chicane.Game.Services.CrossPromotion;
 
-/// <summary>Asks the publisher's server once in a run which house ads there are, and hands the list to the handler on its node.</summary>
+/// <summary>
+/// Asks the publisher's server once in a run which house ads there are, and hands the list to the handler on its node.
+/// </summary>
 public sealed class UTM_Class : Component
 {
     private const string ErrorEvent = "UTM_ServerRequest_Error";
@@ -36,7 +38,8 @@ public sealed class UTM_Class : Component
         yield return Wait.Seconds(1);
         if (Handler.IsNoInternet() || Handler.IsLowMemory())
         {
-            Handler.ShowDebugLog(Handler.IsNoInternet() ? "Internet Not Available." : "Not Enough Memory Available.", LogType.Error);
+            Handler.ShowDebugLog(
+                Handler.IsNoInternet() ? "Internet Not Available." : "Not Enough Memory Available.", LogType.Error);
             yield break;
         }
 

@@ -17,7 +17,9 @@ public sealed partial class UTM_Handler
     /// <summary>Downloads the listed ads from an index on. A kind that is not known ends the walk.</summary>
     public void LoadAndAssignDataByRecursive(UTM_Obj_Class list, int index) => Run(Walk((list.UTM_Data ?? []).Skip(index)));
 
-    /// <summary>The second click on a full-screen video closes it and, if there are others, swaps it for one that waits.</summary>
+    /// <summary>
+    /// The second click on a full-screen video closes it and, if there are others, swaps it for one that waits.
+    /// </summary>
     public void VideoClicked(VideoData video)
     {
         if (video.typeOf < UTM_Video_Type.interstitialvideo || _clickedOnce.Add(video))
@@ -65,7 +67,8 @@ public sealed partial class UTM_Handler
     }
 
     private static TKind? KindNamed<TKind>(string? name)
-        where TKind : struct, Enum => Enum.GetValues<TKind>().Cast<TKind?>().FirstOrDefault(kind => $"{kind}".ToLowerInvariant() == name);
+        where TKind : struct, Enum =>
+            Enum.GetValues<TKind>().Cast<TKind?>().FirstOrDefault(kind => $"{kind}".ToLowerInvariant() == name);
 
     private IEnumerator<Wait> Walk(IEnumerable<Variables?> creatives)
     {
@@ -73,7 +76,9 @@ public sealed partial class UTM_Handler
         {
             if (IsNoInternet() || IsLowMemory())
             {
-                ShowDebugLog(IsNoInternet() ? "Internet Not Available." : $"Available Memory Less Then {memoryThreshold}MB", LogType.Error);
+                ShowDebugLog(
+                    IsNoInternet() ? "Internet Not Available." : $"Available Memory Less Then {memoryThreshold}MB",
+                    LogType.Error);
                 yield break;
             }
 

@@ -31,10 +31,12 @@ public sealed partial class UTM_Handler
 
     public bool IsVideoLoaded(VideoPlayFor purpose) => _videos[KindFor(purpose)].Count > 0;
 
-    public bool IsInterstitialLoaded(InterstitialType type = InterstitialType.VideoThenStatic) => HasVideoFor(type) || IsInterstitualStaticLoaded();
+    public bool IsInterstitialLoaded(InterstitialType type = InterstitialType.VideoThenStatic) =>
+        AdsManager_AdmobMediation.AreFallbackInterstitialsOn && (HasVideoFor(type) || IsInterstitualStaticLoaded());
 
     /// <param name="action">Told true at the close, or false at once when there is nothing to show.</param>
-    public void ShowInterstitial(float afterAdTimeScale, Action<bool>? action, InterstitialType type = InterstitialType.VideoThenStatic)
+    public void ShowInterstitial(
+        float afterAdTimeScale, Action<bool>? action, InterstitialType type = InterstitialType.VideoThenStatic)
     {
         if (HasVideoFor(type))
         {
@@ -55,9 +57,11 @@ public sealed partial class UTM_Handler
         }
     }
 
-    public void ShowInterstitialVideo(float afterAdTimeScale, Action<bool>? action) => ShowVideo(VideoPlayFor.Interstitial, afterAdTimeScale, action);
+    public void ShowInterstitialVideo(float afterAdTimeScale, Action<bool>? action) =>
+        ShowVideo(VideoPlayFor.Interstitial, afterAdTimeScale, action);
 
-    public void ShowRewardedVideo(float afterAdTimeScale, Action<bool>? action) => ShowVideo(VideoPlayFor.RewardedVideo, afterAdTimeScale, action);
+    public void ShowRewardedVideo(float afterAdTimeScale, Action<bool>? action) =>
+        ShowVideo(VideoPlayFor.RewardedVideo, afterAdTimeScale, action);
 
     public void CloseInterstitial()
     {
@@ -93,9 +97,12 @@ public sealed partial class UTM_Handler
     private static UTM_Video_Type KindFor(VideoPlayFor purpose) =>
         purpose == VideoPlayFor.Interstitial ? UTM_Video_Type.interstitialvideo : UTM_Video_Type.rewardedvideo;
 
-    private bool HasVideoFor(InterstitialType type) => type == InterstitialType.VideoThenStatic && IsVideoLoaded(VideoPlayFor.Interstitial);
+    private bool HasVideoFor(InterstitialType type) =>
+        type == InterstitialType.VideoThenStatic && IsVideoLoaded(VideoPlayFor.Interstitial);
 
-    /// <summary>Refuses a second ad over the first, too: it would store the first one's silence as the state to go back to.</summary>
+    /// <summary>
+    /// Refuses a second ad over the first, too: it would store the first one's silence as the state to go back to.
+    /// </summary>
     private bool CanShow(bool isLoaded, float afterAdTimeScale, Action<bool>? action)
     {
         if (isLoaded && _showing is null)

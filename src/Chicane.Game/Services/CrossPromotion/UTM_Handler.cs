@@ -10,7 +10,8 @@ public sealed partial class UTM_Handler : ServiceManager<UTM_Handler>
 {
     private const string SourceCodePref = "Abbrivation";
 
-    private readonly Dictionary<UTM_Type, List<ImageData>> _pictures = Enum.GetValues<UTM_Type>().ToDictionary(kind => kind, _ => new List<ImageData>());
+    private readonly Dictionary<UTM_Type, List<ImageData>> _pictures =
+        Enum.GetValues<UTM_Type>().ToDictionary(kind => kind, _ => new List<ImageData>());
 
     private readonly Dictionary<UTM_Video_Type, List<VideoData>> _videos =
         Enum.GetValues<UTM_Video_Type>().ToDictionary(kind => kind, _ => new List<VideoData>());
@@ -46,7 +47,9 @@ public sealed partial class UTM_Handler : ServiceManager<UTM_Handler>
     {
         if (!Prefs.Has(SourceCodePref))
         {
-            Prefs.SetString(SourceCodePref, Outside.Settings.SourceCodes.GetValueOrDefault(Outside.Device.PackageId) ?? Outside.Device.ProductName);
+            Prefs.SetString(
+                SourceCodePref,
+                Outside.Settings.SourceCodes.GetValueOrDefault(Outside.Device.PackageId) ?? Outside.Device.ProductName);
         }
 
         return Prefs.GetString(SourceCodePref);
@@ -64,7 +67,8 @@ public sealed partial class UTM_Handler : ServiceManager<UTM_Handler>
         var values = parameters.AsText();
         if (client.debugAnalytics)
         {
-            ShowDebugLog($"Analytics:{name}{(values is [] ? "" : "_parameter_")}{string.Concat(values.Select(each => $"{each.Name}:{each.Value}"))}");
+            var pairs = string.Concat(values.Select(each => $"{each.Name}:{each.Value}"));
+            ShowDebugLog(pairs is "" ? $"Analytics:{name}" : $"Analytics:{name}_parameter_{pairs}");
         }
 
         if (FirebaseAnalyticsManager.Instance is { IsFirebaseInitialized: true })

@@ -11,7 +11,8 @@ public sealed record VideoData : Variables
         : base(creative)
     {
         // The title comes from the server: with a separator or dots in it, it could choose any file.
-        var plainTitle = string.Concat((title ?? "").Take(LongestTitle).Select(c => char.IsLetterOrDigit(c) || c is ' ' or '-' ? c : '_'));
+        var plainTitle =
+            string.Concat((title ?? "").Take(LongestTitle).Select(c => char.IsLetterOrDigit(c) || c is ' ' or '-' ? c : '_'));
         videoPath = Path.Combine(App.DataFolder, Folder, FormattableString.Invariant($"{plainTitle}_ID({id})_.MP4"));
         typeOf = kind;
     }

@@ -22,7 +22,8 @@ public sealed partial class RemoteConfigManager_Firebase
 
     public static long? FindLong(string key) => Knows(key) ? ReadLong(key) : null;
 
-    public bool HasRemoteConfigValue(string key) => IsReady ? Outside.RemoteConfig.Find(key) is not null : _defaultValue.ContainsKey(key);
+    public bool HasRemoteConfigValue(string key) =>
+        IsReady ? Outside.RemoteConfig.Find(key) is not null : _defaultValue.ContainsKey(key);
 
     public bool HasRemoteConfigValue(RemoteConfig_Key_Enum key) => HasRemoteConfigValue(key.ToString());
 

@@ -77,7 +77,8 @@ public sealed partial class RemoteConfigManager_Firebase() : SharedStartManager<
         ShowDebugLog("Added New Data\n" + string.Concat(_defaultValue.Select(entry => $"{entry.Key} : {entry.Value}\n")));
     }
 
-    private void FetchRemoteConfigValues() => Attempt(nameof(FetchRemoteConfigValues), () => Outside.RemoteConfig.Fetch(FetchComplete));
+    private void FetchRemoteConfigValues() =>
+        Attempt(nameof(FetchRemoteConfigValues), () => Outside.RemoteConfig.Fetch(FetchComplete));
 
     private void FetchComplete(string? error)
     {
@@ -118,5 +119,6 @@ public sealed partial class RemoteConfigManager_Firebase() : SharedStartManager<
         }
     }
 
-    private void LogFailure(string step, Exception exception) => ShowDebugLog($"Exception on {step}(), Error : {exception}", LogType.Error);
+    private void LogFailure(string step, Exception exception) =>
+        ShowDebugLog($"Exception on {step}(), Error : {exception}", LogType.Error);
 }

@@ -14,7 +14,9 @@ internal sealed class LocalConsent(ServiceFaults faults) : IConsent
 
     public void Update(ConsentRequest request, Action<string?> done) => faults.Answer(ServiceCall.Consent, ok =>
     {
-        IsFormAvailable = ok && request is { IsUnderAge: false, TestDevicesAreInEurope: true } && request.TestDevices.Contains(ThisDevice);
+        IsFormAvailable = ok
+            && request is { IsUnderAge: false, TestDevicesAreInEurope: true }
+            && request.TestDevices.Contains(ThisDevice);
         done(ok ? null : "The consent information could not be updated.");
     });
 

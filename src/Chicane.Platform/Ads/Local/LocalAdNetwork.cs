@@ -28,7 +28,8 @@ internal sealed class LocalAdNetwork(NetworkProfile profile, PlatformServices se
     public void LoadNative(string unitId, NativeAdOptions options, Action<INativeAd?, string?> done) =>
         Request("Native", unitId, error => done(error is null ? new LocalNativeAd(this, options) : null, error));
 
-    public IBannerView CreateBanner(string unitId, AdSize size, AdPlacement placement) => new LocalBanner(this, unitId, size, placement);
+    public IBannerView CreateBanner(string unitId, AdSize size, AdPlacement placement) =>
+        new LocalBanner(this, unitId, size, placement);
 
     public void OpenInspector(Action<string?> closed)
     {
@@ -52,7 +53,9 @@ internal sealed class LocalAdNetwork(NetworkProfile profile, PlatformServices se
         done(error);
     });
 
-    /// <summary>Whether a show may go ahead; if not, <paramref name="failed"/> is told on a later frame, unless it hangs.</summary>
+    /// <summary>
+    /// Whether a show may go ahead; if not, <paramref name="failed"/> is told on a later frame, unless it hangs.
+    /// </summary>
     public bool AdmitShow(Action failed)
     {
         if (services.Faults[profile.Show] == Fault.None)

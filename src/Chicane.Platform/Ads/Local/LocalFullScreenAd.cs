@@ -1,6 +1,7 @@
 namespace Chicane.Platform.Ads.Local;
 
-internal sealed class LocalFullScreenAd(LocalAdNetwork network, AdFormat format) : LocalAd(network, PriceOf(format)), IFullScreenAd
+internal sealed class LocalFullScreenAd(LocalAdNetwork network, AdFormat format)
+    : LocalAd(network, PriceOf(format)), IFullScreenAd
 {
     private bool _isUsed;
 

@@ -1,6 +1,7 @@
 namespace Chicane.Platform.Ads.Local;
 
-internal sealed class LocalNativeAd(LocalAdNetwork network, NativeAdOptions options) : LocalOverlayAd(network, priceMicros: 900), INativeAd
+internal sealed class LocalNativeAd(LocalAdNetwork network, NativeAdOptions options)
+    : LocalOverlayAd(network, priceMicros: 900), INativeAd
 {
     private readonly int _creative = network.TakeCreative();
 
@@ -9,7 +10,8 @@ internal sealed class LocalNativeAd(LocalAdNetwork network, NativeAdOptions opti
         if (!IsDestroyed)
         {
             var pixels = Vector2.Max(size.InPixels(), Vector2.One);
-            CreateOverlay("NativeAd", Network.Screens.Native(_creative, pixels.X / pixels.Y, style, options, Click), size, placement);
+            CreateOverlay(
+                "NativeAd", Network.Screens.Native(_creative, pixels.X / pixels.Y, style, options, Click), size, placement);
             Overlay!.IsVisible = true;
         }
     }

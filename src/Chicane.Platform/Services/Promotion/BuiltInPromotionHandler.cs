@@ -16,7 +16,7 @@ internal sealed class BuiltInPromotionHandler(Func<IReadOnlyList<HouseCreative>>
         var body = request.RequestUri!.AbsolutePath is var path && path == "/api/getAds"
             ? List()
             : creatives().Where((_, id) => path == Files + id).FirstOrDefault()?.MakeFile();
-        return new HttpResponseMessage(body is null ? HttpStatusCode.NotFound : HttpStatusCode.OK) { Content = new ByteArrayContent(body ?? []) };
+        return body is null ? new(HttpStatusCode.NotFound) : new(HttpStatusCode.OK) { Content = new ByteArrayContent(body) };
     }
 
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>

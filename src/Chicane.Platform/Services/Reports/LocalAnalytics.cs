@@ -8,7 +8,8 @@ internal sealed class LocalAnalytics(ReportFile file) : IAnalytics
 
     public TimeSpan SessionTimeout { get; set; } = TimeSpan.FromMinutes(30);
 
-    public void SetUserProperty(string name, string value) => file.Write("userProperty", name, new EventParameter("value", value));
+    public void SetUserProperty(string name, string value) =>
+        file.Write("userProperty", name, new EventParameter("value", value));
 
     public void LogEvent(string name, params IReadOnlyList<EventParameter> parameters)
     {

@@ -36,7 +36,12 @@ internal sealed class LocalAttribution(ReportFile file) : IAttribution
     public void SendAdRevenue(AdRevenue revenue, params IReadOnlyList<EventParameter> extras) => file.Write(
         "adRevenue",
         revenue.MonetizationNetwork,
-        [new("mediation", revenue.MediationNetwork), new("currency", revenue.Currency), new("amount", revenue.Revenue), .. extras]);
+        [
+            new("mediation", revenue.MediationNetwork),
+            new("currency", revenue.Currency),
+            new("amount", revenue.Revenue),
+            .. extras,
+        ]);
 
     public void Trace(string text)
     {

@@ -12,7 +12,8 @@ internal sealed class LocalGameAnalytics(ReportFile file, ServiceFaults faults) 
 
     public void DesignEvent(string name, float value) => DesignEvent(name, new EventParameter("value", value));
 
-    public void ProgressionEvent(string status, string name) => file.Write("progression", name, new EventParameter("status", status));
+    public void ProgressionEvent(string status, string name) =>
+        file.Write("progression", name, new EventParameter("status", status));
 
     public void AdEvent(string action, string type, string network, string placement) =>
         file.Write("ad", action, new("type", type), new("network", network), new("placement", placement));

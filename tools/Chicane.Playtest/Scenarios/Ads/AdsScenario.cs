@@ -142,7 +142,8 @@ public sealed class AdsScenario : Scenario
         foreach (var button in (string[])["Small banner", "Any rewarded", "Any interstitial"])
         {
             player.Click(button);
-            player.Expect(!player.TryUntil(() => player.IsAdUp() || player.Overlays().Count > 0, 1.5f), $"{button} shows nothing");
+            player.Expect(
+                !player.TryUntil(() => player.IsAdUp() || player.Overlays().Count > 0, 1.5f), $"{button} shows nothing");
         }
 
         player.Expect(Logged(player, "Interstitial shown: False") == 1, "the caller is told that there is no ad");

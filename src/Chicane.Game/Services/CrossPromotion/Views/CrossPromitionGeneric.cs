@@ -2,7 +2,9 @@ using Chicane.Engine.Video;
 
 namespace Chicane.Game.Services.CrossPromotion.Views;
 
-/// <summary>Holds a menu slot, with the slot's own picture, until a fitting ad is there; then makes way for a view of it.</summary>
+/// <summary>
+/// Holds a menu slot, with the slot's own picture, until a fitting ad is there; then makes way for a view of it.
+/// </summary>
 public sealed class CrossPromitionGeneric : CrossPromitionView
 {
     private const float CheckSeconds = 2;
@@ -23,7 +25,8 @@ public sealed class CrossPromitionGeneric : CrossPromitionView
         }
 
         var hasPicture = handler.IsImageAvailableForThisType(type, screenName);
-        var usesVideo = handler.IsVideoAvailableForThisType(type, screenName) && (handler.prioritySet_video_then_static || !hasPicture);
+        var usesVideo = handler.IsVideoAvailableForThisType(type, screenName)
+            && (handler.prioritySet_video_then_static || !hasPicture);
         if (!usesVideo && !hasPicture)
         {
             return false;

@@ -33,7 +33,8 @@ public sealed class CrossPromitionVideoAD : CrossPromitionView
 
     public void CalculateNextUTM()
     {
-        if (TakeNext(UTM_Handler.Instance?.GetList(videoType), ref _positions[(int)videoType], mustNameScreen: !IsFullScreen) is { } video)
+        var videos = UTM_Handler.Instance?.GetList(videoType);
+        if (TakeNext(videos, ref _positions[(int)videoType], mustNameScreen: !IsFullScreen) is { } video)
         {
             videoPlayer.Open(video.videoPath);
         }
@@ -95,7 +96,8 @@ public sealed class CrossPromitionVideoAD : CrossPromitionView
     // Time is stopped behind a full-screen video, so the player must have a way out.
     private void OnVideoFailed(string reason)
     {
-        UTM_Handler.Instance?.ReportFailure($"Video '{Shown?.title}' cannot be played: {reason}", "UTM_VideoRequest_Error", reason);
+        UTM_Handler.Instance?.ReportFailure(
+            $"Video '{Shown?.title}' cannot be played: {reason}", "UTM_VideoRequest_Error", reason);
         CountDown(0);
     }
 
@@ -108,7 +110,8 @@ public sealed class CrossPromitionVideoAD : CrossPromitionView
         if (Num.CeilToInt(secondsLeft) is var seconds and > 0 && seconds != _shownSeconds)
         {
             _shownSeconds = seconds;
-            rewardWaitingTxt?.SetFormat(videoType == UTM_Video_Type.rewardedvideo ? "Reward after {0}s" : "Skip after {0}s", seconds);
+            rewardWaitingTxt?.SetFormat(
+                videoType == UTM_Video_Type.rewardedvideo ? "Reward after {0}s" : "Skip after {0}s", seconds);
         }
     }
 }

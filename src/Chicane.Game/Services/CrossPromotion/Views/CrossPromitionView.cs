@@ -18,7 +18,9 @@ public abstract class CrossPromitionView : Component
     /// <summary>The kind's name, as it appears in referrers and events.</summary>
     protected abstract string KindName { get; }
 
-    /// <summary>The address with this game's referrer, or null unless that is a web address: the link comes from a server.</summary>
+    /// <summary>
+    /// The address with this game's referrer, or null unless that is a web address: the link comes from a server.
+    /// </summary>
     public static string? AddressFor(string link, string storePagePrefix, string source)
     {
         var page = link.StartsWith("com.", StringComparison.OrdinalIgnoreCase) ? storePagePrefix + link.ToLowerInvariant() : link;
@@ -72,5 +74,6 @@ public abstract class CrossPromitionView : Component
         return null;
     }
 
-    private void OnClicked() => ButtonClickOpenURL(Shown is null ? defaultURL : Shown.link ?? "", Shown is null ? "Default" : Shown.title ?? "");
+    private void OnClicked() =>
+        ButtonClickOpenURL(Shown is null ? defaultURL : Shown.link ?? "", Shown is null ? "Default" : Shown.title ?? "");
 }

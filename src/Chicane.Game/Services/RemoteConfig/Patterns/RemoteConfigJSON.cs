@@ -79,5 +79,6 @@ public sealed class RemoteConfigJSON : Component
 
     public sealed record NativeKeyValueClass(string? key, List<int>? value);
 
-    public sealed record ModesInterNative(List<int>? ChallengeMode, List<int>? ArcadeMode, List<int>? ClassicMode, List<int>? CrusMode);
+    public sealed record ModesInterNative(
+        List<int>? ChallengeMode, List<int>? ArcadeMode, List<int>? ClassicMode, List<int>? CrusMode);
 }
