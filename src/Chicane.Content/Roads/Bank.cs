@@ -17,7 +17,8 @@ internal sealed record Bank(Color Rock, Color Cover, Shape Growth)
     private Shape Side(float fromX, float height, int seed)
     {
         var sections = Enumerable.Range(0, Sections).Select(Section).ToArray();
-        var ridge = Shapes.Loft(sections).Flat().ColoredByFace((_, normal) => normal.Y > 0.7f ? Cover : Rock).Speckled(0.09f, seed);
+        var ridge = Shapes.Loft(sections).Flat().ColoredByFace((_, normal) => normal.Y > 0.7f ? Cover : Rock)
+            .Speckled(0.09f, seed);
         var dice = new Variation(seed);
         return ridge.Glowing(0.1f) + Shapes.Many(PlantedSections, i =>
             dice.Vary(Growth).At(i % 2 == 0 ? sections[i + 1][5] : (sections[i + 1][2] + sections[i + 1][3]) / 2));
@@ -26,7 +27,8 @@ internal sealed record Bank(Color Rock, Color Cover, Shape Growth)
         {
             var (x, rough) = (fromX + 4 * i + 0.75f * i * i, Math.Min(1, i / 2f));
             var top = height * (1 + 0.03f * i + 0.16f * rough * Noise.Hash(i, 0, 0, seed));
-            return [.. Profile.Select((p, k) => new Vector3(x, p.Y * top, p.X * (0.4f + 0.6f * rough) + 2.2f * rough * Noise.Hash(i, k, 1, seed)))];
+            return [.. Profile.Select((p, k) => new Vector3(x, p.Y * top, p.X * (0.4f + 0.6f * rough)
+                + 2.2f * rough * Noise.Hash(i, k, 1, seed)))];
         }
     }
 }

@@ -16,7 +16,10 @@ internal static class Gates
     public static Shape Overpass(string name, Color accent, Bank bank)
     {
         var pier = Shapes.Block(5, 34.2f, 14, 0.4f).At(Opening + 2.5f, -17, 0).Colored(Concrete)
-            .Colored(Region.Y(0, 2.4f), accent);
+            .Striped(Vector3.Up, 1.7f, Concrete.Darker(0.1f))
+            .Colored(Region.Y(0, 2.4f), accent)
+            .Glowing(0.25f)
+            + Shapes.Box(0.4f, 2.6f, 0.7f).At(Opening, 7, 0).Row(3, Vector3.Forward * 4).Glowing(Trim.Beam);
         return Shape.Merge(
             bank.Build(Opening + 4, 15),
             pier.Mirrored(),

@@ -22,7 +22,8 @@ internal sealed class RoadExhibits : IExhibitor
         foreach (var (name, look) in places)
         {
             yield return View($"Roads/Places/{name}", () => Busy(look, 2, -25), Low);
-            yield return View($"Roads/Landmarks/{name}", () => Busy(look, 6, -25).With(RoadLooks.TwoWayMarks().At(0, 0, -25)), High);
+            yield return View($"Roads/Landmarks/{name}", () => Busy(look, 6, -25)
+                .With(RoadLooks.TwoWayMarks().At(0, 0, -25)), High);
             yield return View($"Roads/Gates/{name}", () => Approach(look), Low);
         }
 
@@ -48,14 +49,16 @@ internal sealed class RoadExhibits : IExhibitor
             };
         }
 
-        Template[] pickups = [PickupLooks.Coin, PickupLooks.Card, PickupLooks.Star, PickupLooks.Fuel, PickupLooks.Bolt, PickupLooks.Magnet];
+        Template[] pickups =
+            [PickupLooks.Coin, PickupLooks.Card, PickupLooks.Star, PickupLooks.Fuel, PickupLooks.Bolt, PickupLooks.Magnet];
         foreach (var pickup in pickups)
         {
             yield return new ModelExhibit($"Pickups/{pickup.Method.Name}", pickup) { Angles = [(195, 15)] };
         }
     }
 
-    private static ViewExhibit View(string name, Template scene, Viewpoint from) => new(name, scene, from) { Far = 300, Seconds = 0.5f };
+    private static ViewExhibit View(string name, Template scene, Viewpoint from) =>
+        new(name, scene, from) { Far = 300, Seconds = 0.5f };
 
     private static Node Approach(RoadLook look) => RoadScenes.Stretch(look, 0, 85, 2)
         .With(RoadLooks.Of(HighwayEnvionmentType.Beach).Piece(1).At(0, 0, 85 - RoadLooks.PieceLength));

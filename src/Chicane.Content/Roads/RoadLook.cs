@@ -19,7 +19,9 @@ public sealed class RoadLook
     internal PlaceMeshes Meshes { get; }
 
     /// <summary>A piece of road with its scenery. Any two pieces of a place join without a seam.</summary>
-    /// <param name="index">Its number within a stretch of this place. Piece 0 has the gate that hides the change of place.</param>
+    /// <param name="index">
+    /// Its number within a stretch of this place. Piece 0 has the gate that hides the change of place.
+    /// </param>
     public Node Piece(int index)
     {
         var plot = Meshes.Plot(Sequence[index % Sequence.Length]);

@@ -51,7 +51,9 @@ public static class RoadLooks
 
     public static RoadLook Of(CrushHighwayEnvirornment scenery) => Crush[scenery];
 
-    /// <summary>Builds the meshes of places on all cores at once, which is quicker than leaving each to its first piece.</summary>
+    /// <summary>
+    /// Builds the meshes of places on all cores at once, which is quicker than leaving each to its first piece.
+    /// </summary>
     public static void Prepare(IEnumerable<RoadLook> looks) => Parallel.ForEach(
         Partitioner.Create([.. looks.Select(look => look.Meshes).Distinct()], loadBalance: true),
         meshes => meshes.BuildPlots());

@@ -31,7 +31,8 @@ public static class RoadPictures
 
     public static Picture Endless(int width, int height) => new Snapshot("Endless", width, height, CityAtDusk) { From = HeadOn };
 
-    public static Picture Challenges(int width, int height) => new Snapshot("Challenges", width, height, CanyonJump) { From = HeadOn };
+    public static Picture Challenges(int width, int height) =>
+        new Snapshot("Challenges", width, height, CanyonJump) { From = HeadOn };
 
     public static Picture Crush(int width, int height) => new Snapshot("Crush", width, height, FarmRampage) { From = HeadOn };
 
@@ -56,20 +57,24 @@ public static class RoadPictures
             Coins(5, 0, 0, 4).Scaled(0.65f).At(-4.6f, 0, -1.5f).Turned(yaw: 14));
     }
 
-    private static Node CanyonJump() => Stretch(RoadLooks.Of(HighwayEnvionmentType.Dessert), firstPiece: 6, StretchStart + 15).With(
+    private static Node CanyonJump() =>
+        Stretch(RoadLooks.Of(HighwayEnvionmentType.Dessert), firstPiece: 6, StretchStart + 15).With(
         PosedCars.Driven("newcar8", "Duke").Root.At(0, 0.7f, -0.8f).Turned(5, 178, -10),
         Traffic("Tanker", 0, 10.5f, 9).Turned(yaw: 180),
         Traffic("Pickup", 2, -4, 9).Turned(yaw: 180),
         new Node("Stars").With(Enumerable.Range(-1, 3).Select(i =>
-            PickupLooks.StarMesh.ToNode("Star").At(0.9f + i * 2.3f, 5.2f - Math.Abs(i) * 0.6f, 2 - i * 0.8f).Turned(0, 18, i * -14).Scaled(0.68f))));
+            PickupLooks.StarMesh.ToNode("Star").At(0.9f + i * 2.3f, 5.2f - Math.Abs(i) * 0.6f, 2 - i * 0.8f)
+                .Turned(0, 18, i * -14).Scaled(0.68f))));
 
     private static Node FarmRampage()
     {
-        var melon = Shapes.Lathe(Outline.Arc(0.6f, -90, 90, 8), 16, 80, (_, rib) => Color.Hex(rib % 2 == 0 ? 0x1F8F3Au : 0x8EDB4Fu));
+        var melon = Shapes.Lathe(
+            Outline.Arc(0.6f, -90, 90, 8), 16, 80, (_, rib) => Color.Hex(rib % 2 == 0 ? 0x1F8F3Au : 0x8EDB4Fu));
         var half = melon.Only(Region.Below(0)) + Shapes.Patch(Outline.Circle(0.6f, 16)).Colored(Trim.Ivory)
             + Shapes.Cone(0.52f, 0.03f, 16).Colored(Color.Hex(0xFF3B55))
             + Shapes.Box(0.05f, 0.05f, 0.1f).At(0, 0.01f, 0.3f).Around(7).Colored(Trim.Dark);
-        Shape[] debris = [half.Turned(x: -70), HarbourProps.Crate(1).Centered(), Farmyard.Pumpkin().Centered().Scaled(0.5f), melon];
+        Shape[] debris =
+            [half.Turned(x: -70), HarbourProps.Crate(1).Centered(), Farmyard.Pumpkin().Centered().Scaled(0.5f), melon];
         Vector3[] flying =
         [
             new(-2.9f, 2.3f, -1), new(-2.4f, 4.2f, 0.5f), new(-0.7f, 4.9f, 1), new(3.6f, 3.6f, -1.5f), new(2.7f, 1.9f, -3),
@@ -77,7 +82,8 @@ public static class RoadPictures
         ];
         var hero = PosedCars.Driven("newcar3", "Rocco");
         CrushBlade.AttachTo(hero).Active = true;
-        var burst = Shapes.Many(flying.Length, i => debris[i % debris.Length].Turned(i % 4 * 25, 20, i * 49).At(flying[i])).Glowing(0.3f);
+        var burst = Shapes.Many(flying.Length, i => debris[i % debris.Length].Turned(i % 4 * 25, 20, i * 49).At(flying[i]))
+            .Glowing(0.3f);
         return Stretch(RoadLooks.Of(CrushHighwayEnvirornment.Farm), FirstLandmark, StretchStart)
             .With(hero.Root.At(0.4f, 0, 0).Turned(yaw: 186), burst.ToNode("Debris"));
     }

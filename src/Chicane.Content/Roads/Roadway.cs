@@ -39,14 +39,17 @@ internal static class Roadway
             + Mark(0.28f, Length).At(0.32f, OverlayHeight, 0).Mirrored().Glowing(Trim.Gold, 0.7f);
         var arrow = Shapes.Patch(Outline.Of(0, -4, 1.4f, -0.6f, 0.45f, -0.6f, 0.45f, 4, -0.45f, 4, -0.45f, -0.6f, -1.4f, -0.6f))
             .Glowing(Color.Hex(0xFF6A5E), 0.6f);
-        return lines.At(Lane / 2, 0, Length / 2) + Along(arrow.Row(2, Vector3.Right * Lane).At(1.5f * Lane, OverlayHeight, 0), 40);
+        return lines.At(Lane / 2, 0, Length / 2)
+            + Along(arrow.Row(2, Vector3.Right * Lane).At(1.5f * Lane, OverlayHeight, 0), 40);
     }
 
     /// <summary>Repeats a shape down a piece, at a spacing that must divide its length.</summary>
     public static Shape Along(Shape shape, float spacing) =>
         shape.Row((int)(Length / spacing), Vector3.Forward * spacing).At(0, 0, Length / 2);
 
-    /// <summary>Draws a profile of (x, y) points, listed from left to right, down a piece in short lengths that lamps can light.</summary>
+    /// <summary>
+    /// Draws a profile of (x, y) points, listed from left to right, down a piece in short lengths that lamps can light.
+    /// </summary>
     public static Shape Run(IReadOnlyList<Vector2> profile, Func<int, int, Color> color) =>
         Shapes.Sheet(Stations().Select(z => profile.AtZ(z)), color);
 
@@ -71,10 +74,12 @@ internal static class Roadway
             .Colored(asphalt * 0.9f));
         var cover = Shapes.Patch(Outline.Circle(0.85f)).Colored(asphalt * 0.78f)
             + Mark(1.1f, 0.14f).Row(3, Vector3.Forward * 0.36f).At(0, GrainHeight, 0).Colored(asphalt * 1.1f);
-        var skid = Shapes.Sheet(Enumerable.Range(0, 9).Select(i => Outline.Of(-0.2f, 0, 0.2f, 0).Shifted(1.4f * float.SinPi(i / 9f), 0).AtZ(i * 2.5f)))
+        var skid = Shapes.Sheet(Enumerable.Range(0, 9)
+            .Select(i => Outline.Of(-0.2f, 0, 0.2f, 0).Shifted(1.4f * float.SinPi(i / 9f), 0).AtZ(i * 2.5f)))
             .Colored(p => asphalt * (1 - 0.24f * float.SinPi(p.Z / 20)))
             .Row(2, Vector3.Right * 1.9f);
         return Shape.Merge(
-            streaks, patches, cover.At(-Lane, 1.5f * GrainHeight, 31), cover.At(2 * Lane, 1.5f * GrainHeight, 88), skid.At(4, 1.5f * GrainHeight, 46));
+            streaks, patches, cover.At(-Lane, 1.5f * GrainHeight, 31), cover.At(2 * Lane, 1.5f * GrainHeight, 88),
+                skid.At(4, 1.5f * GrainHeight, 46));
     }
 }

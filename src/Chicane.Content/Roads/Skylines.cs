@@ -11,10 +11,12 @@ internal static class Skylines
     public static Shape Towers(bool night, float height = 1) => Ring(110, dice =>
     {
         var (width, top) = (dice.Range(2.4f, 4.6f), dice.Range(4, 13) * height);
-        var tower = Shapes.Block(width, top + Footing, width).At(0, -Footing, 0) + Shapes.Block(width * 0.5f, top * dice.Range(1, 1.2f), width * 0.5f);
+        var tower = Shapes.Block(width, top + Footing, width).At(0, -Footing, 0)
+            + Shapes.Block(width * 0.5f, top * dice.Range(1, 1.2f), width * 0.5f);
         var color = Color.Hex(dice.Pick(0x6F8FE0u, 0x8C86E0u, 0x5FA3DCu));
         var pane = Shapes.Panel(Outline.Rectangle(width * 0.2f, 0.4f));
-        var windows = Shapes.Many((int)top * 2, i => pane.At(dice.Pick(-0.3f, 0, 0.3f) * width, 0.3f + i / 2 * 0.9f, -width * 0.52f));
+        var windows = Shapes.Many(
+            (int)top * 2, i => pane.At(dice.Pick(-0.3f, 0, 0.3f) * width, 0.3f + i / 2 * 0.9f, -width * 0.52f));
         return tower.Colored(color) + (night ? windows.Glowing(Color.Hex(0xFFD98A)) : windows.Colored(color.Lighter(0.5f)));
     });
 

@@ -1,6 +1,8 @@
 namespace Chicane.Content.Roads;
 
-/// <summary>The lamps down both sides of a piece. Their light is painted into the vertices, so it costs nothing to draw.</summary>
+/// <summary>
+/// The lamps down both sides of a piece. Their light is painted into the vertices, so it costs nothing to draw.
+/// </summary>
 internal static class StreetLamps
 {
     private const float Spacing = 40;
@@ -12,7 +14,7 @@ internal static class StreetLamps
     private static readonly Color Light = Color.Hex(0xFFD58A);
 
     /// <summary>Brighter than white and short of blue, because it multiplies dark, bluish asphalt.</summary>
-    private static readonly Color Pool = new(1.75f, 1.3f, 0.85f);
+    private static readonly Color Pool = new(1.55f, 1.18f, 0.8f);
 
     public static Shape Posts(Color color) => OnBothSides(Shape.Merge(
         Shapes.Cone(0.42f, 1.6f, 6, 0.26f).At(PostX, -0.1f, 0).Colored(color.Darker(0.25f)),
@@ -22,7 +24,8 @@ internal static class StreetLamps
     public static Shape Bulbs() =>
         OnBothSides(Shapes.Box(1.6f, 0.34f, 0.9f).At(Head + Vector3.Down * 0.2f).Glowing(Color.Hex(0xFFF6D0)));
 
-    public static Shape Glow() => OnBothSides(Halos.Upright(2.8f, Light.WithAlpha(0.75f)).At(Head + new Vector3(0, -0.3f, -0.6f)));
+    public static Shape Glow() =>
+        OnBothSides(Halos.Upright(2.8f, Light.WithAlpha(0.75f)).At(Head + new Vector3(0, -0.3f, -0.6f)));
 
     public static Shape ShineOn(Shape shape) => shape.Floodlit(Pool, point =>
     {

@@ -1,6 +1,8 @@
 namespace Chicane.Content.Roads;
 
-/// <summary>A plot's faceted ground. Its first and last rows are the same in every variant, so pieces join in any order.</summary>
+/// <summary>
+/// A plot's faceted ground. Its first and last rows are the same in every variant, so pieces join in any order.
+/// </summary>
 internal sealed class Terrain(Place place, int variant)
 {
     private const int Rows = 15;
@@ -32,7 +34,8 @@ internal sealed class Terrain(Place place, int variant)
     {
         var (x, z) = (Columns[column], row * RowLength);
         var own = Math.Min(1, Math.Min(row, Rows - row) / 3f);
-        var bump = float.Lerp(Noise.At(x / BumpSize, 0.5f), 1.3f * Noise.Fractal(x / BumpSize, z / BumpSize, 2, variant + 1), own);
+        var bump = float.Lerp(
+            Noise.At(x / BumpSize, 0.5f), 1.3f * Noise.Fractal(x / BumpSize, z / BumpSize, 2, variant + 1), own);
         return new Vector3(x, place.Height(x, Math.Clamp(bump, -1, 1)), z);
     }
 }

@@ -11,7 +11,8 @@ internal static class Vault
 
     /// <summary>From the left foot over to the right one. It clears the camera in every lane.</summary>
     public static Vector2[] Profile { get; } = Across(
-        Outline.Of(HalfWidth, 0, HalfWidth, 2.5f, HalfWidth - 0.2f, 5.5f, HalfWidth - 1.2f, 9.5f, 13.4f, 13.4f, 9.8f, 16.4f, 5.2f, 18.3f));
+        Outline.Of(HalfWidth, 0, HalfWidth, 2.5f, HalfWidth - 0.2f, 5.5f, HalfWidth - 1.2f, 9.5f, 13.4f, 13.4f, 9.8f, 16.4f,
+            5.2f, 18.3f));
 
     /// <summary>The mouth in a cliff.</summary>
     public static Shape Portal(string name, Color accent, Bank bank)
@@ -26,5 +27,6 @@ internal static class Vault
             Gates.Sign(name, accent).At(0, Gates.Headroom + 4.6f, -7.6f));
     }
 
-    private static Vector2[] Across(Vector2[] rightHalf) => [.. rightHalf.Select(p => p with { X = -p.X }), .. rightHalf.Reverse()];
+    private static Vector2[] Across(Vector2[] rightHalf) =>
+        [.. rightHalf.Select(p => p with { X = -p.X }), .. rightHalf.Reverse()];
 }

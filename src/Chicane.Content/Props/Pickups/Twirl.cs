@@ -1,6 +1,8 @@
 namespace Chicane.Content.Props.Pickups;
 
-/// <summary>Spins a flat token so that it lingers face on and flicks past its edge, where it could not be told from another.</summary>
+/// <summary>
+/// Spins a flat token so that it lingers face on and flicks past its edge, where it could not be told from another.
+/// </summary>
 internal sealed class Twirl(float secondsPerTurn) : Component
 {
     private const float Linger = 0.45f;

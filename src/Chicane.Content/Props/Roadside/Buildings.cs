@@ -29,7 +29,8 @@ internal static class Buildings
         var (wall, paint) = (Color.Hex(dice.Pick(Walls)), PaddockProps.Festive[dice.Pick(0, 2, 3, 5)]);
         var top = ShopHeight + floors * Storey + 1.5f;
         var windows = Windows(width, ShopHeight + 1.4f, floors, framed: true, dice);
-        var front = Square.Scaled(width / 3 - 1, 2.9f, 1).Row(3, Vector3.Right * (width / 3 - 0.3f)).At(0, 2.1f, -Depth / 2 - 0.3f);
+        var front = Square.Scaled(width / 3 - 1, 2.9f, 1).Row(3, Vector3.Right * (width / 3 - 0.3f))
+            .At(0, 2.1f, -Depth / 2 - 0.3f);
         var sign = Trackside.Board(trade, 7, 2.4f, paint.Darker(0.15f)).Turned(y: 90);
         var hanging = (sign + sign.Turned(y: 180).At(0.02f, 0, 0)).Scaled(0.7f).At(width / 2 - 1, 7.2f, -Depth / 2 - 2.6f);
         return new Prop(
@@ -38,7 +39,8 @@ internal static class Buildings
                 Block(width + 0.3f, ShopHeight, Depth + 0.4f).Glowing(wall.Darker(0.15f), 0.25f),
                 Block(width + 0.9f, 0.8f, Depth + 0.9f).At(0, top, 0).Colored(Trim.Ivory),
                 Block(width - 1, 0.1f, Depth - 1).At(0, top + 0.8f, 0).Colored(Color.Hex(0x8A88A8)),
-                (dice.Chance(0.5f) ? WaterTank : Block(4, 2.2f, 3).Colored(Trim.Silver)).At(dice.Spread(3), top + 0.8f, dice.Spread(3)),
+                (dice.Chance(0.5f) ? WaterTank : Block(4, 2.2f, 3).Colored(Trim.Silver))
+                    .At(dice.Spread(3), top + 0.8f, dice.Spread(3)),
                 Awning(width - 1.6f, paint).At(0, 3.7f, -Depth / 2),
                 front.Gradient(Glass, Glass.Lighter(0.5f)).Glowing(0.3f),
                 hanging,
@@ -99,7 +101,8 @@ internal static class Buildings
 
     private static Shape Awning(float width, Color color) => Shapes.Sheet(
             new[] { (Y: -0.5f, Z: -2.6f), (Y: 0, Z: -2.6f), (Y: 1.3f, Z: 0) }
-                .Select(edge => Enumerable.Range(0, 10).Select(i => new Vector3(width * (i / 9f - 0.5f), edge.Y, edge.Z)).ToArray()),
+                .Select(edge => Enumerable.Range(0, 10).Select(i => new Vector3(width * (i / 9f - 0.5f), edge.Y, edge.Z))
+                .ToArray()),
             (_, stripe) => stripe % 2 == 0 ? color : Trim.Ivory)
         .TwoSided().Glowing(0.35f);
 

@@ -37,7 +37,8 @@ internal static class Farmyard
 
     public static Shape Cow() => Shape.Merge(
         Shapes.Box(2, 1.9f, 3.6f, 0.4f).At(0, 2, 0).Colored(Color.White)
-            .Colored(Region.Z(0.3f, 1.2f) & Region.Above(1.7f), Trim.Dark).Colored(Region.Z(-1.2f, -0.5f) & Region.X(0, 2), Trim.Dark),
+            .Colored(Region.Z(0.3f, 1.2f) & Region.Above(1.7f), Trim.Dark)
+            .Colored(Region.Z(-1.2f, -0.5f) & Region.X(0, 2), Trim.Dark),
         Shapes.Block(0.5f, 1.6f, 0.5f).At(0.6f, -0.3f, 1.2f).Mirrored().MirroredZ().Colored(Color.White),
         Shapes.Box(1.3f, 1.3f, 1.3f).At(0, 2.9f, -2.1f).Colored(Trim.Graphite),
         Shapes.Box(1.2f, 0.75f, 0.6f).At(0, 2.6f, -2.9f).Colored(Color.Hex(0xFFA8B8)),

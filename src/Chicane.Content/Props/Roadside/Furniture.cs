@@ -15,7 +15,8 @@ internal static class Furniture
         Shapes.Block(0.2f, 0.8f, 1).At(1.3f, 0, 0).Mirrored().Colored(Trim.Graphite));
 
     public static Shape Hydrant() =>
-        (Shapes.Lathe(Outline.Of(0.4f, 0, 0.34f, 1.2f, 0, 1.6f), 6) + Shapes.Box(1.1f, 0.3f, 0.3f).At(0, 0.9f, 0)).Colored(Trim.Red);
+        (Shapes.Lathe(Outline.Of(0.4f, 0, 0.34f, 1.2f, 0, 1.6f), 6) + Shapes.Box(1.1f, 0.3f, 0.3f).At(0, 0.9f, 0))
+            .Colored(Trim.Red);
 
     public static Shape Walker(Variation dice) => Shape.Merge(
         Shapes.Block(0.7f, 1.1f, 0.4f).Colored(Trackside.Navy),
@@ -26,8 +27,10 @@ internal static class Furniture
     /// <summary>A telegraph pole, with wires that reach the next one along +z.</summary>
     public static Shape TelegraphPole(float spacing)
     {
-        var wire = Shapes.Tube([new(1.3f, 9.6f, 0), new(1.3f, 8.7f, spacing / 3), new(1.3f, 8.7f, spacing * 2 / 3), new(1.3f, 9.6f, spacing)], 0.05f, 3);
-        return (Shapes.Cone(0.3f, 11.5f, 5, 0.22f).At(0, -1, 0) + Shapes.Box(3.2f, 0.28f, 0.28f).At(0, 9.4f, 0)).Colored(Timber.Dark)
+        var wire = Shapes.Tube([new(1.3f, 9.6f, 0), new(1.3f, 8.7f, spacing / 3), new(1.3f, 8.7f, spacing * 2 / 3),
+            new(1.3f, 9.6f, spacing)], 0.05f, 3);
+        return (Shapes.Cone(0.3f, 11.5f, 5, 0.22f).At(0, -1, 0) + Shapes.Box(3.2f, 0.28f, 0.28f).At(0, 9.4f, 0))
+            .Colored(Timber.Dark)
             + wire.Mirrored().Colored(Trim.Graphite);
     }
 

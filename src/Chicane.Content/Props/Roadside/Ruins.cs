@@ -15,7 +15,8 @@ internal static class Ruins
         var torches = Torch().Solid.At(6, 0, -22).Mirrored();
         return Shape.Merge(
             Shapes.Many(5, i => Mossy(Shapes.Block(36 - i * 6, 4, 36 - i * 6, 0.5f).Tapered(0.94f).At(0, i * 3.6f - 1, 0))),
-            Shapes.Many(12, i => Shapes.Block(7, 1.5f, 6).At(0, i * 1.45f, -18.5f + i * 1.2f).Colored(Stone.Lighter(0.2f + i % 2 * 0.2f)))
+            Shapes.Many(12, i => Shapes.Block(7, 1.5f, 6).At(0, i * 1.45f, -18.5f + i * 1.2f)
+                .Colored(Stone.Lighter(0.2f + i % 2 * 0.2f)))
                 .Around(4),
             Shapes.Block(8, 6, 8, 0.4f).At(0, 17, 0).Colored(Stone).Colored(Region.Y(21, 22.2f), Color.Hex(0xE0522F)),
             Shapes.Block(3, 3.6f, 8.2f).At(0, 17, 0).Around(4).Glowing(Trim.Amber),

@@ -19,12 +19,14 @@ internal static class SeaLife
     {
         var branch = Shapes.Tube([Vector3.Down, new(1.3f, 1.6f, 0), new(1.7f, 4, 0)], 0.42f, 4)
             + Shapes.Rod(new(1.2f, 1.5f, 0), new(2.8f, 2.8f, 0.6f), 0.32f, 3);
-        return (branch.Around(3) + Shapes.Cone(0.55f, 5, 4, 0.3f)).Gradient(Color.Hex(color).Darker(0.25f), Color.Hex(color).Lighter(0.3f))
+        return (branch.Around(3) + Shapes.Cone(0.55f, 5, 4, 0.3f))
+            .Gradient(Color.Hex(color).Darker(0.25f), Color.Hex(color).Lighter(0.3f))
             .Glowing(0.85f);
     }
 
     public static Shape Sponges(uint color) => Shapes.Many(3, i => Shapes
-        .Lathe(Outline.Of(0.5f, -0.5f, 0.9f, 2.4f + i, 0.4f, 2 + i), 5, 40, (ring, _) => Color.Hex(color) * (ring == 0 ? 1 : 0.5f))
+        .Lathe(Outline.Of(0.5f, -0.5f, 0.9f, 2.4f + i, 0.4f, 2 + i), 5, 40,
+            (ring, _) => Color.Hex(color) * (ring == 0 ? 1 : 0.5f))
         .Turned(x: 16, y: i * 120).At(i - 1, 0, i % 2)).Glowing(0.8f);
 
     public static Shape Starfish() =>
@@ -32,9 +34,11 @@ internal static class SeaLife
 
     /// <summary>Swims towards +z, centred on the origin.</summary>
     public static Shape Fish(uint color, uint stripe) => Shape.Merge(
-        Shapes.Lathe(Outline.Of(0.1f, -1, 0.6f, -0.2f, 0.65f, 0.3f, 0, 1.2f), 4, 90, (ring, _) => Color.Hex(ring == 1 ? stripe : color))
+        Shapes.Lathe(Outline.Of(0.1f, -1, 0.6f, -0.2f, 0.65f, 0.3f, 0, 1.2f), 4, 90,
+            (ring, _) => Color.Hex(ring == 1 ? stripe : color))
             .Turned(x: 90).Scaled(0.55f, 1.2f, 1),
-        Shapes.Polygon(new(0, 0, -0.8f), new(0, 0.7f, -1.7f), new(0, -0.7f, -1.7f)).TwoSided().Colored(Color.Hex(color))).Glowing(0.7f);
+        Shapes.Polygon(new(0, 0, -0.8f), new(0, 0.7f, -1.7f), new(0, -0.7f, -1.7f)).TwoSided().Colored(Color.Hex(color)))
+            .Glowing(0.7f);
 
     public static Shape Shoal(uint color, uint stripe, float height)
     {

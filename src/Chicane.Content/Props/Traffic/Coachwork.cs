@@ -2,7 +2,9 @@ using Chicane.Content.Cars.Parts;
 
 namespace Chicane.Content.Props.Traffic;
 
-/// <summary>The parts that traffic is put together from. They are far plainer than a player's car: fifteen may be in view.</summary>
+/// <summary>
+/// The parts that traffic is put together from. They are far plainer than a player's car: fifteen may be in view.
+/// </summary>
 internal static class Coachwork
 {
     public const float Sill = 0.45f;

@@ -125,7 +125,8 @@ internal static class TrafficDesigns
         new(LorryChassis() + load + Mirrors(2.5f, 3.5f, 3.2f), 8, paints) { Width = 3.1f, LampHeight = 1.1f };
 
     private static Shape SaloonBody() =>
-        Shape.Merge(Tub(6.8f, 1.6f), Cabin(-2.3f, 1.6f, 1.55f, 1.05f, 0.85f, 0.95f), Mirrors(1.8f, 1.2f), Axles(3, 0.6f, 2.1f, -2.1f));
+        Shape.Merge(Tub(6.8f, 1.6f), Cabin(-2.3f, 1.6f, 1.55f, 1.05f, 0.85f, 0.95f), Mirrors(1.8f, 1.2f),
+            Axles(3, 0.6f, 2.1f, -2.1f));
 
     private static Shape VanBody(Region white) => Shape.Merge(
         Tub(6.8f, 1.7f),

@@ -37,7 +37,8 @@ public static class TrafficLooks
         var root = new Node("Looks")
             .With(new GrowsIn(), new BlobShadow(design.Width + 0.5f, design.Length + 0.5f) { GroundHeight = 0 })
             .With(new Node("Body").With(body), left, right, lights);
-        return new TrafficModel(root, body, new Vector3(design.Width, meshes.Body.Bounds.Max.Y, design.Length), left, right, lights);
+        return new TrafficModel(
+            root, body, new Vector3(design.Width, meshes.Body.Bounds.Max.Y, design.Length), left, right, lights);
 
         Node Indicator(string name, int side) =>
             meshes.Indicator.ToNode(name, Material.Glass).At(side * (design.Width / 2 - 0.15f), design.LampHeight, 0).Inactive();

@@ -19,7 +19,8 @@ internal sealed class Beach : Place
         SeasideProps.Parasol(Trim.Gold).Scaled(0.8f), SeasideProps.BeachBall(0.9f), SeasideProps.Surfboards().Scaled(0.6f),
     ];
 
-    private static readonly Prop[] Huts = [.. new[] { 0, 1, 2, 5 }.Select(i => (Prop)SeasideProps.BeachHut(PaddockProps.Festive[i]))];
+    private static readonly Prop[] Huts =
+        [.. new[] { 0, 1, 2, 5 }.Select(i => (Prop)SeasideProps.BeachHut(PaddockProps.Festive[i]))];
     private static readonly Prop[] Villas = [Villa(0xFFE3B0, 2), Villa(0xFFB0B8, 3), Villa(0xA8ECE0, 2)];
     private static readonly Prop[] Shrubs = [Plants.FloweringBush(Color.Hex(0xFF5FA8)).Scaled(0.7f), Plants.Agave().Scaled(0.8f)];
     private static readonly Prop Boat = SeasideProps.Sailboat(Color.Hex(0xFF5FA8)).Scaled(0.8f);
@@ -93,7 +94,8 @@ internal sealed class Beach : Place
         Enumerable.Range(0, 41).Select(i =>
         {
             var (z, wave) = (i * RoadLooks.PieceLength / 40, 1.1f * float.SinPi(i / 5f) + 0.5f * float.SinPi(i / 2f));
-            return Outline.Of(32.5f + wave, SeaLevel + 0.3f, 34.2f + wave, SeaLevel + 0.24f, 35.6f + wave, SeaLevel + 0.2f, 40 - wave, SeaLevel + 0.1f)
+            return Outline.Of(32.5f + wave, SeaLevel + 0.3f, 34.2f + wave, SeaLevel + 0.24f, 35.6f + wave, SeaLevel + 0.2f,
+                40 - wave, SeaLevel + 0.1f)
                 .AtZ(z);
         }),
         (_, strip) => Color.Hex(strip switch { 0 => 0xE0B878, 1 => 0xFFFFFF, _ => 0x7FF0E0 }));

@@ -9,13 +9,22 @@ namespace Chicane.Content.Roads.Places;
 internal sealed class Mountains : Place
 {
     private static readonly Prop[] Firs =
-        [Plants.SnowyFir(11, 4, Color.Hex(0x14804F)), Plants.SnowyFir(8, 3, Color.Hex(0x1F9A60)), Plants.SnowyFir(14, 4, Color.Hex(0x0F6B55))];
+    [
+        Plants.SnowyFir(11, 4, Color.Hex(0x14804F)),
+        Plants.SnowyFir(8, 3, Color.Hex(0x1F9A60)),
+        Plants.SnowyFir(14, 4, Color.Hex(0x0F6B55)),
+    ];
 
     private static readonly Prop Boulder = Rocks.Boulder(2, AlpineProps.Granite, AlpineProps.Snow, 2);
     private static readonly Prop[] Drifts =
-        [AlpineProps.SnowPile().Scaled(0.7f), AlpineProps.IceCrystals(1).Scaled(0.28f), Plants.SnowyFir(3, 2, Color.Hex(0x1F9A60))];
+    [
+        AlpineProps.SnowPile().Scaled(0.7f),
+        AlpineProps.IceCrystals(1).Scaled(0.28f),
+        Plants.SnowyFir(3, 2, Color.Hex(0x1F9A60)),
+    ];
 
-    private static readonly Prop[] Chalets = [AlpineProps.Chalet(Timber.Mid, Trim.Red), AlpineProps.Chalet(Color.Hex(0xC8452F), Trim.Ivory)];
+    private static readonly Prop[] Chalets =
+        [AlpineProps.Chalet(Timber.Mid, Trim.Red), AlpineProps.Chalet(Color.Hex(0xC8452F), Trim.Ivory)];
     private static readonly Prop Snowman = AlpineProps.Snowman(7);
 
     public override string Name => "FROST PASS";

@@ -13,7 +13,11 @@ internal sealed class Park : Place
         [Greenery.Tree(0xE8609C, 0xFFD0E4), Greenery.Tree(0x9A60E0, 0xE4C8FF, 4), Greenery.Tree(0x1F9448, 0x9BE04A, 7)];
 
     private static readonly Prop[] Flowers =
-        [Greenery.Flower(0xFF4F6C).Scaled(0.7f), Greenery.Flower(0xFFFFFF).Scaled(0.7f), Plants.FloweringBush(Trim.Gold).Scaled(0.6f)];
+    [
+        Greenery.Flower(0xFF4F6C).Scaled(0.7f),
+        Greenery.Flower(0xFFFFFF).Scaled(0.7f),
+        Plants.FloweringBush(Trim.Gold).Scaled(0.6f),
+    ];
 
     private static readonly Prop Bench = Furniture.Bench();
     private static readonly Prop Balloons = Furniture.Balloons();
@@ -48,7 +52,8 @@ internal sealed class Park : Place
         plot.Put(Fountain, side * 30, 60, clearing: 9);
         for (var i = 0; i < 3; i++)
         {
-            plot.Put(SeasideProps.Tent(PaddockProps.Festive[(i + plot.Variant) % 4]), side * -28, 20 + i * 17, side * -50, 0.8f, 6);
+            plot.Put(SeasideProps.Tent(PaddockProps.Festive[(i + plot.Variant) % 4]), side * -28, 20 + i * 17, side * -50, 0.8f,
+                6);
             plot.Put(Bench, side * 19.4f, 10 + i * 40, Plot.FacingRoad(side));
             plot.Put(Balloons, (i % 2 * 2 - 1) * 19.5f, 30 + i * 36, i * 70);
         }

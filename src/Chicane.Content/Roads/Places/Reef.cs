@@ -10,7 +10,8 @@ internal sealed class Reef : Place
 {
     private static readonly Prop[] Corals =
     [
-        SeaLife.Coral(0xFF5F8C), SeaLife.Coral(0xFF9A2C), SeaLife.Coral(0xB46BFF), SeaLife.Sponges(0xFFD83A), SeaLife.Sponges(0xFF6FD0),
+        SeaLife.Coral(0xFF5F8C), SeaLife.Coral(0xFF9A2C), SeaLife.Coral(0xB46BFF), SeaLife.Sponges(0xFFD83A),
+            SeaLife.Sponges(0xFF6FD0),
     ];
 
     private static readonly Prop[] Kelp = [SeaLife.Kelp(12), SeaLife.Kelp(17)];
@@ -50,7 +51,8 @@ internal sealed class Reef : Place
 
     public override Shape Gate() => Vault.Portal(Name, Accent, Bank);
 
-    public override float Height(float x, float bump) => Rise(x, 22, 70) * (2.5f + 4 * bump) + Rise(x, 70, 170) * (12 + 10 * bump);
+    public override float Height(float x, float bump) =>
+        Rise(x, 22, 70) * (2.5f + 4 * bump) + Rise(x, 70, 170) * (12 + 10 * bump);
 
     public override Color GroundColor(Vector3 point, Vector3 normal) => Mottled(point, 0x3FA4C0, 0xC8DCA8);
 
@@ -58,7 +60,7 @@ internal sealed class Reef : Place
     {
         if (plot.Landmark == 1)
         {
-            plot.Add(SeaLife.Whale().Turned(y: 205, z: 8).At(36, 13, 85));
+            plot.Add(SeaLife.Whale().Turned(x: -8, y: 245).At(42, 13, 85));
         }
         else if (plot.Landmark == 2)
         {

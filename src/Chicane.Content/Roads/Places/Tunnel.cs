@@ -1,10 +1,17 @@
 using Chicane.Content.Cars.Parts;
+using Chicane.Content.Props.Alpine;
 using Chicane.Content.Props.Race;
+using Chicane.Content.Props.Roadside;
 
 namespace Chicane.Content.Roads.Places;
 
-/// <summary>A lit tunnel. Its walls shine by themselves, so it looks the same from outside, before its own air takes over.</summary>
-internal sealed class Tunnel(string name, Color wall, Color haze, params Color[] lights) : Place
+/// <summary>
+/// A lit tunnel. Its walls shine by themselves, so it looks the same from outside, before its own air takes over.
+/// </summary>
+/// <param name="isFlownOver">
+/// Gives it a cavern of crystals outside, for the camera that follows a flight through its roof.
+/// </param>
+internal sealed class Tunnel(string name, Color wall, Color haze, bool isFlownOver, params Color[] lights) : Place
 {
     private const float Bay = 20;
 
@@ -15,12 +22,15 @@ internal sealed class Tunnel(string name, Color wall, Color haze, params Color[]
     protected override Color Accent => lights[0];
 
     public static Tunnel Tiled() =>
-        new("LONG TUNNEL", Color.Hex(0xE0B484), Color.Hex(0x8A4A2C), Color.Hex(0xFF9F1C), Color.Hex(0xFFF0C0));
+        new("LONG TUNNEL", Color.Hex(0xE0B484), Color.Hex(0x8A4A2C), isFlownOver: false, Color.Hex(0xFF9F1C),
+            Color.Hex(0xFFF0C0));
 
     public static Tunnel Neon() =>
-        new("NEON TUBE", Color.Hex(0x4A3A9C), Color.Hex(0x4A1F8C), Color.Hex(0xFF4FC8), Color.Hex(0x3DEBFF), Color.Hex(0xFFE03A));
+        new("NEON TUBE", Color.Hex(0x4A3A9C), Color.Hex(0x4A1F8C), isFlownOver: true,
+            Color.Hex(0xFF4FC8), Color.Hex(0x3DEBFF), Color.Hex(0xFFE03A));
 
-    public override Shape Road() => base.Road().Floodlit(Color.Lerp(Color.White, lights[0], 0.3f) * 1.1f, point => 0.75f * Pool(point));
+    public override Shape Road() =>
+        base.Road().Floodlit(Color.Lerp(Color.White, lights[0], 0.3f) * 1.1f, point => 0.75f * Pool(point));
 
     public override Shape Verge() => Verges.Pavement(Vault.HalfWidth + 0.5f, wall * 0.8f) + Verges.GuardRail(Accent);
 
@@ -48,13 +58,19 @@ internal sealed class Tunnel(string name, Color wall, Color haze, params Color[]
             var z = (bay + 0.5f) * Bay;
             plot.Add(hoop.At(0, 0, z).Glowing(lights[bay % lights.Length]));
             plot.Add(lamp.At(0, 0, z + Bay / 2 - 3).Glowing(lights[1]));
-            plot.Add(chevron.Row(3, Vector3.Forward * 3).At(Vault.HalfWidth - 0.5f, 3.8f, z - Bay / 4).Mirrored().Glowing(lights[0]));
+            plot.Add(chevron.Row(3, Vector3.Forward * 3).At(Vault.HalfWidth - 0.5f, 3.8f, z - Bay / 4).Mirrored()
+                .Glowing(lights[0]));
         }
 
         var door = Trackside.Pane(3, 2.4f).At(0, 1.3f, 0).Glowing(Color.Hex(0x2FD070));
         var fan = Shapes.Cylinder(1.3f, 5, 8).Turned(x: 90).Glowing(Trim.Steel, 0.4f)
             + Shapes.Panel(Outline.Circle(1, 8)).At(0, 0, -0.05f).Colored(Trim.Dark);
         plot.Add(door.Turned(y: 90).At(Vault.HalfWidth - 0.2f, 0, 40).Mirrored() + fan.At(3.5f, 16, 58).Mirrored());
+        if (isFlownOver)
+        {
+            var crystals = AlpineProps.IceCrystals(1).Scaled(1.3f);
+            plot.Scatter(14, 28, 110, 4, [.. lights.Select(light => (Prop)crystals.Gradient(haze, light).Glowing(0.75f))]);
+        }
     }
 
     public override Atmosphere DayAir() => new()
