@@ -27,8 +27,8 @@ internal sealed record Bank(Color Rock, Color Cover, Shape Growth)
         {
             var (x, rough) = (fromX + 4 * i + 0.75f * i * i, Math.Min(1, i / 2f));
             var top = height * (1 + 0.03f * i + 0.16f * rough * Noise.Hash(i, 0, 0, seed));
-            return [.. Profile.Select((p, k) => new Vector3(x, p.Y * top, p.X * (0.4f + 0.6f * rough)
-                + 2.2f * rough * Noise.Hash(i, k, 1, seed)))];
+            var (depth, jitter) = (0.4f + 0.6f * rough, 2.2f * rough);
+            return [.. Profile.Select((p, k) => new Vector3(x, p.Y * top, p.X * depth + jitter * Noise.Hash(i, k, 1, seed)))];
         }
     }
 }

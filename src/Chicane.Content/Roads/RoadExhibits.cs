@@ -22,8 +22,8 @@ internal sealed class RoadExhibits : IExhibitor
         foreach (var (name, look) in places)
         {
             yield return View($"Roads/Places/{name}", () => Busy(look, 2, -25), Low);
-            yield return View($"Roads/Landmarks/{name}", () => Busy(look, 6, -25)
-                .With(RoadLooks.TwoWayMarks().At(0, 0, -25)), High);
+            yield return View(
+                $"Roads/Landmarks/{name}", () => Busy(look, 6, -25).With(RoadLooks.TwoWayMarks().At(0, 0, -25)), High);
             yield return View($"Roads/Gates/{name}", () => Approach(look), Low);
         }
 

@@ -79,7 +79,10 @@ internal static class Roadway
             .Colored(p => asphalt * (1 - 0.24f * float.SinPi(p.Z / 20)))
             .Row(2, Vector3.Right * 1.9f);
         return Shape.Merge(
-            streaks, patches, cover.At(-Lane, 1.5f * GrainHeight, 31), cover.At(2 * Lane, 1.5f * GrainHeight, 88),
-                skid.At(4, 1.5f * GrainHeight, 46));
+            streaks,
+            patches,
+            cover.At(-Lane, 1.5f * GrainHeight, 31),
+            cover.At(2 * Lane, 1.5f * GrainHeight, 88),
+            skid.At(4, 1.5f * GrainHeight, 46));
     }
 }

@@ -80,9 +80,9 @@ public static class PickupLooks
     private static Shape FuelShape()
     {
         var drop = Outline.Arc(0.42f, 150, 390, 7).Append(new Vector2(0, 0.8f)).Shifted(0, -0.35f);
+        var can = Outline.Of(-0.95f, -1.2f, 0.95f, -1.2f, 0.95f, 0.9f, -0.4f, 0.9f, -0.95f, 0.4f).Rounded(0.18f, 1);
         return Shape.Merge(
-                Shapes.Extrude(Outline.Of(-0.95f, -1.2f, 0.95f, -1.2f, 0.95f, 0.9f, -0.4f, 0.9f, -0.95f, 0.4f)
-                    .Rounded(0.18f, 1), 0.9f, 0.1f)
+                Shapes.Extrude(can, 0.9f, 0.1f)
                     .Gradient(Color.Hex(0x14A83C), Petrol),
                 Shapes.Tube([new(-0.15f, 0.85f, 0), new(-0.05f, 1.3f, 0), new(0.7f, 1.3f, 0), new(0.75f, 0.85f, 0)], 0.13f, 5)
                     .Colored(Petrol),
@@ -92,8 +92,10 @@ public static class PickupLooks
     }
 
     private static Shape BoltShape() => Shapes
-        .Extrude(Outline.Of(-0.5f, -1.6f, 1.1f, 0.4f, 0.25f, 0.4f, 0.75f, 1.55f, -0.35f, 1.55f, -1, -0.3f, -0.15f, -0.3f), 0.6f,
-            0.1f)
+        .Extrude(
+            Outline.Of(-0.5f, -1.6f, 1.1f, 0.4f, 0.25f, 0.4f, 0.75f, 1.55f, -0.35f, 1.55f, -1, -0.3f, -0.15f, -0.3f),
+            depth: 0.6f,
+            bevel: 0.1f)
         .ColoredByFace((_, normal) => Color.Hex(Math.Abs(normal.Z) > 0.9f ? 0xFFF04Du : 0xFF9F1Cu))
         .Glowing(0.8f);
 

@@ -17,9 +17,10 @@ internal static class Greenery
     {
         var crown = Shapes.Rock(1, seed, 6).Gradient(Color.Hex(shadow), Color.Hex(light)).Glowing(0.15f);
         var vine = Shapes.Panel(Outline.Of(-0.25f, 0, 0.25f, 0, 0, -6)).TwoSided().Glowing(Color.Hex(0x4FC13A), 0.2f);
+        Vector3[][] trunk =
+            [Outline.Star(2.8f, 0.9f, 4).AtY(-1), Outline.Star(1, 0.8f, 4).AtY(3), Outline.Star(0.7f, 0.6f, 4).AtY(13)];
         return Shape.Merge(
-            Shapes.Loft([Outline.Star(2.8f, 0.9f, 4).AtY(-1), Outline.Star(1, 0.8f, 4).AtY(3), Outline.Star(0.7f, 0.6f, 4)
-                .AtY(13)], false)
+            Shapes.Loft(trunk, caps: false)
                 .Gradient(Timber.Dark, Timber.Mid),
             crown.Scaled(6.5f, 2.8f, 6.5f).At(0, 13.5f, 0),
             crown.Scaled(4, 2, 4).At(3.6f, 9.8f, 1),

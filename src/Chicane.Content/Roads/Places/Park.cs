@@ -52,8 +52,8 @@ internal sealed class Park : Place
         plot.Put(Fountain, side * 30, 60, clearing: 9);
         for (var i = 0; i < 3; i++)
         {
-            plot.Put(SeasideProps.Tent(PaddockProps.Festive[(i + plot.Variant) % 4]), side * -28, 20 + i * 17, side * -50, 0.8f,
-                6);
+            var tent = SeasideProps.Tent(PaddockProps.Festive[(i + plot.Variant) % 4]);
+            plot.Put(tent, side * -28, 20 + i * 17, side * -50, 0.8f, 6);
             plot.Put(Bench, side * 19.4f, 10 + i * 40, Plot.FacingRoad(side));
             plot.Put(Balloons, (i % 2 * 2 - 1) * 19.5f, 30 + i * 36, i * 70);
         }

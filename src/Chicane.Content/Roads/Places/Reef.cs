@@ -10,8 +10,8 @@ internal sealed class Reef : Place
 {
     private static readonly Prop[] Corals =
     [
-        SeaLife.Coral(0xFF5F8C), SeaLife.Coral(0xFF9A2C), SeaLife.Coral(0xB46BFF), SeaLife.Sponges(0xFFD83A),
-            SeaLife.Sponges(0xFF6FD0),
+        SeaLife.Coral(0xFF5F8C), SeaLife.Coral(0xFF9A2C), SeaLife.Coral(0xB46BFF),
+        SeaLife.Sponges(0xFFD83A), SeaLife.Sponges(0xFF6FD0),
     ];
 
     private static readonly Prop[] Kelp = [SeaLife.Kelp(12), SeaLife.Kelp(17)];
