@@ -41,7 +41,7 @@ public static class Layers
     /// <summary>Costs the player as much as a traffic car does, without being one.</summary>
     public const int TrafficLike = 19;
 
-    /// <summary>Things that traffic must not be placed on.</summary>
+    /// <summary>Pickups: traffic is not placed on them, and the magnet pulls them.</summary>
     public const int PlacementBlockers = 20;
 
     /// <summary>Obstacles that a blinking player passes through.</summary>

@@ -29,6 +29,7 @@ public static class Tags
     public const string Fuel = "Fuel";
     public const string Bolt = "Bolt";
     public const string Magnet = "Magnet";
+    public const string NonMagnetic = "EndlessPickupNonMagnet";
     public const string Site2 = "Site2";
     public const string SpaceShip = "SpaceShip";
     public const string CylinderObstacle = "CylinderObstacle";

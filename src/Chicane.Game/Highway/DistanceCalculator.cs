@@ -5,6 +5,7 @@ using Chicane.Game.Highway.Hud;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.Highway.Road;
 using Chicane.Game.HighwayContent.Pickups;
+using Chicane.Game.Race.Ranking;
 
 namespace Chicane.Game.Highway;
 
@@ -116,7 +117,7 @@ public sealed class DistanceCalculator : Component
 
     private static void PayCheckpoint()
     {
-        var coins = PickUpBasecOnDistance.Instance.CheckpointCoinsAt(Manager.distanceKilometers);
+        var coins = CoinPooler.Instance.coinsthischeckpoint;
         Player.EarnCoins(coins);
         if (!HighwayModesManager.IsChallenge)
         {

@@ -57,6 +57,6 @@ public sealed class HealthManager : Component
     {
         HighwayCollision.DumperCylinderHit => CylinderLoss,
         HighwayCollision.ConstructionSiteHit => SiteLoss,
-        _ => PickUpBasecOnDistance.Instance.CoinLossAt(HighwayManager.instance.distanceKilometers),
+        _ => CoinPooler.Instance.coinlossthissegment,
     };
 }

@@ -31,12 +31,14 @@ public sealed class HighwayBot(Player player)
     /// <summary>How much it wants to touch a thing: 1 for a coin, 10 at any cost but a crash. What it wants, it does not dodge.</summary>
     public Func<Collider, float> Wants { get; set; } = UsualWants;
 
-    public Func<Collider, bool> Fears { get; set; } = thing => Dangerous.Has(thing.Node.Layer);
+    public Func<Collider, bool> Fears { get; set; } = IsDangerous;
 
     /// <summary>Closes in on the traffic and swerves at the last moment, for combos.</summary>
     public bool IsDaring { get; set; }
 
     public static PlayerMovement Car => PlayerMovement.instacne;
+
+    public static bool IsDangerous(Collider thing) => Dangerous.Has(thing.Node.Layer);
 
     public static float UsualWants(Collider thing) => thing.Node.Tag switch
     {

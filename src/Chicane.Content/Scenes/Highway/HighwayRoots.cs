@@ -9,9 +9,11 @@ public static class HighwayRoots
 {
     /// <summary>For the endless and the challenge mode.</summary>
     public static Node Highway() => new Node(HighwayModesManager.RootKey).With(
+        HighwayPickups.Build(withCardsAndStars: true),
         Health());
 
     public static Node Crush() => new Node(HighwayModesManager.CrushRootKey).With(
+        HighwayPickups.Build(withCardsAndStars: false),
         Health());
 
     private static Node Health()

@@ -55,9 +55,11 @@ public static class HighwayScene
         StepLength = HighwayManager.StepLength,
         Meetings =
         [
-            (Layers.HighwayPlayer, LayerMask.Of(Layers.Default, Layers.Ground, Layers.Walls, Layers.Traffic, Layers.TrafficLike, Layers.HighwayObstacles)),
+            (Layers.HighwayPlayer, LayerMask.Of(Layers.Default, Layers.Ground, Layers.Walls, Layers.PlacementBlockers)),
+            (Layers.HighwayPlayer, LayerMask.Of(Layers.Traffic, Layers.TrafficLike, Layers.HighwayObstacles)),
             (Layers.ZoneDetector, LayerMask.Of(Layers.Zones, Layers.ZoneObstacles)),
-            (Layers.Traffic, LayerMask.Of(Layers.Traffic, Layers.Projectiles, Layers.TrafficLike, Layers.PlacementBlockers, Layers.HighwayObstacles)),
+            (Layers.Traffic, LayerMask.Of(Layers.Traffic, Layers.TrafficLike, Layers.HighwayObstacles)),
+            (Layers.Traffic, LayerMask.Of(Layers.Projectiles, Layers.PlacementBlockers)),
         ],
     });
 

@@ -1,6 +1,7 @@
 using Chicane.Game.Ads.Placements;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Hud;
+using Chicane.Game.HighwayContent.Pickups;
 
 namespace Chicane.Content.Screens.Highway;
 
@@ -12,13 +13,17 @@ public sealed partial class HighwayScreen
     /// <summary>Left of the corner buttons. The top centre stays free: that is where the traffic comes from.</summary>
     private const float OdometerX = -290;
 
-    private static Node Coins() => Gui.Chip(Icons.Coin, width: 230).At(Anchor.TopLeft, Left, -40);
+    private static Node Coins() => Gui.Chip(Icons.Coin, width: 210).At(Anchor.TopLeft, Left, -40);
 
-    private static Node Bolts(out Node[] marks)
+    private static Node Bolts()
     {
-        marks = [.. Enumerable.Range(0, 3).Select(_ => Gui.Icon(Icons.Bolt).Fill().PopsIn().Inactive())];
-        var sockets = marks.Select(mark => Gui.Icon(Icons.Bolt, 66).Tinted(Palette.PanelRim.WithAlpha(0.45f)).With(mark));
-        return Gui.Glass(220, 72, Gui.Row(-4, sockets).At(Anchor.Center)).Named("Bolts").At(Anchor.TopLeft, Left + 244, -40);
+        Node[] marks = [.. Enumerable.Range(0, 3).Select(_ => Gui.Icon(Icons.Bolt).Fill().PopsIn().Inactive())];
+        var sockets = marks.Select(mark => Gui.Icon(Icons.Bolt, 62).Tinted(Color.White.WithAlpha(0.25f)).With(mark));
+        var count = Gui.Number("0/3", 34).Sized(76, 60).At(Anchor.Right, -12).Out(out Label label);
+        return Gui.Glass(250, 72, Gui.Row(-14, sockets).At(Anchor.Left, 8), count)
+            .Named("Bolts")
+            .With(new FillImageScript { boltsImages = marks, obtainLabel = label })
+            .At(Anchor.TopLeft, Left + 214, -40);
     }
 
     private static Node LaneButton(Side side, Action down, Action up, out Node idle, out Node lit)

@@ -42,7 +42,7 @@ public sealed partial class PlayerMovement
     public void Fuel()
     {
         Take("FuelSound");
-        plc.IncreaseFuelTankTo(PickUpBasecOnDistance.Instance.FuelPercentAt(HighwayManager.instance.distanceKilometers));
+        plc.IncreaseFuelTankTo(PickUpBasecOnDistance.Instance.FuelPercentFillPerSegment[FuelSpawner.Instance.GetFuelSegment]);
     }
 
     public void AdFuel() => plc.IncreaseFuelTankTo(100);
@@ -96,15 +96,18 @@ public sealed partial class PlayerMovement
         switch (pickup.Tag)
         {
             case Tags.Coin:
+                CoinPooler.Instance.PlayCoinSound();
                 Collect(pickup, "coin", static player => player.CountCoin());
                 break;
             case Tags.Balloon:
                 Collect(pickup, "coin", count: null);
                 break;
             case Tags.Card:
+                CardsPooler.Instance.PlayCoinSound();
                 Collect(pickup, "card", static player => player.CardsCounter++);
                 break;
             case Tags.Star:
+                StarsPooler.Instance.PlayCoinSound();
                 Collect(pickup, "star", static player => player.StarsCounter++);
                 break;
             case Tags.Fuel:

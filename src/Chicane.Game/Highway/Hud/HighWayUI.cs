@@ -26,9 +26,6 @@ public sealed partial class HighWayUI : UIBase
     public required Image FuelImage { get; init; }
     public required Label CoinCounterText { get; init; }
 
-    /// <summary>The three bolts of the gauge, each switched off until it is collected.</summary>
-    public required IReadOnlyList<Node> BoltMarks { get; init; }
-
     // The whole counters, for a mode that hides them.
     public required Node CoinObjectOriginal { get; init; }
     public required Node FuelObjectOriginal { get; init; }

@@ -1,3 +1,5 @@
+using Chicane.Game.HighwayContent.Pickups;
+
 namespace Chicane.Game.Highway.Modes;
 
 /// <summary>Lets everything onto the road. Serves the endless and the crush mode.</summary>
@@ -5,6 +7,9 @@ public sealed class HighwayEndlessMode : TheHighWayMode
 {
     public override void InitializeMode()
     {
+        SpawnHighwayPickups.Instance.isSpawnAllowed = true;
+        PickupMover.isMovePickups = false;
+        SpawnHighwayPickups.Instance.InitializePickUps();
         HighwayManager.instance.isTrafficSpawnAllowed = true;
     }
 }

@@ -1,4 +1,5 @@
 using Chicane.Game.Highway.Road;
+using Chicane.Game.HighwayContent.Pickups;
 
 namespace Chicane.Game.Highway.Modes;
 
@@ -15,6 +16,9 @@ public class TheHighWayMode : Component
 
     /// <summary>How many near misses in a row go without a compliment.</summary>
     public virtual int PlainNearMisses => 2;
+
+    /// <summary>How many a pack of this kind holds; 0 to go by the distance.</summary>
+    public virtual int PackSizeOf(HighWayPickups kind) => 0;
 
     public virtual void TheGameHasStarted()
     {

@@ -29,10 +29,4 @@ public sealed record PickUpBasecOnDistance
         HighWayPickups.Stars => StarsParameters,
         _ => new() { PickUpType = default, segmentlength = 0, pickupspersegment = [] },
     };
-
-    public byte FuelPercentAt(float km) => FuelPercentFillPerSegment[FuelParameters.SegmentAt(km)];
-
-    public byte CoinLossAt(float km) => CoinsLossPerTrafficHit[CoinsParameters.SegmentAt(km)];
-
-    public byte CheckpointCoinsAt(float km) => checkpointcoinspersegment[CoinsParameters.SegmentAt(km)];
 }

@@ -1,0 +1,27 @@
+using Chicane.Game.Highway.Modes;
+
+namespace Chicane.Game.HighwayContent.Pickups;
+
+/// <summary>Places objects that offer an advert, by a timer of its own.</summary>
+public sealed class AdObjectSpawner : MagnetSpawner
+{
+    private const float Ahead = 250;
+
+    public void StartSpawning()
+    {
+        if (HighwayModesManager.CurrentMode is HighwayMode.EndlessMode or HighwayMode.CrushEndlessMode)
+        {
+            Run(SpawnForEver());
+        }
+    }
+
+    private IEnumerator<Wait> SpawnForEver()
+    {
+        yield return Wait.Seconds(45);
+        while (true)
+        {
+            yield return Wait.Seconds(25);
+            SpawnTheMagnet(CameraZ + Ahead);
+        }
+    }
+}

@@ -1,0 +1,177 @@
+using Chicane.Game.Ads.Placements;
+using Chicane.Game.Foundation;
+using Chicane.Game.Foundation.Preferences;
+using Chicane.Game.Foundation.Save;
+using Chicane.Game.Foundation.Session;
+using Chicane.Game.Highway;
+using Chicane.Game.Highway.Driving;
+using Chicane.Game.HighwayContent.Pickups;
+
+namespace Chicane.Playtest.Scenarios.Highway;
+
+/// <summary>One endless run from end to end, with every kind of revive.</summary>
+internal sealed class Endless : Scenario
+{
+    public override string Name => "endless";
+
+    public override string Summary => "Dodges, refuels, scores combos, boosts and uses a magnet; then revives in every way, gives up and goes home.";
+
+    private static PlayerMovement Car => PlayerMovement.instacne;
+
+    private static HighwayManager Run => HighwayManager.instance;
+
+    private static SaveFileMain Save => SessionManager.Progress;
+
+    protected override void Play(Player player)
+    {
+        player.PrepareHighway();
+        player.Boot();
+        player.UntilHome();
+        var coinsAtHome = Save.PlayerTotalCoins;
+        player.EnterHighway();
+        player.Expect(Car.coinCounter == 40 && Save.PlayerTotalCoins == coinsAtHome + 40, "the run begins with 40 coins to keep");
+        player.Shot("start");
+        player.StartRun();
+
+        player.Measure();
+        DriveWell(player);
+        player.Measure(false);
+        player.Expect(Save.PlayerTotalCoins - coinsAtHome == Car.coinCounter, "the save has followed the run's coins");
+        Pause(player);
+        Revive(player);
+        GiveUp(player);
+
+        player.Tap(Key.Enter);
+        player.StartRun();
+        player.Expect(Run.distanceKilometers < 0.01f && Car.coinCounter == 40, "the second run begins afresh");
+        player.Expect(Prefs.GetInt("EndlessModeSession") == 2, "both starts are counted");
+        player.Wait(1.5f);
+        OpenPause(player);
+        var coins = Save.PlayerTotalCoins;
+        player.Click("Home");
+        player.UntilHome();
+        player.Until("leaving the run has saved it", () => player.ReadSave()!.PlayerTotalCoins >= coins);
+        player.Expect(Clock.Scale == 1 && !Mixer.Paused, "time and sound run at home");
+    }
+
+    private static void DriveWell(Player player)
+    {
+        var bot = new HighwayBot(player) { IsDaring = true };
+        bot.DriveUntil("a near miss is scored", () => Car.totalSessionCombos > 0);
+        player.Wait(0.2f);
+        player.Expect(player.Sees("COMBO"), "the combo is shown");
+        player.Shot("combo");
+
+        bot.IsDaring = false;
+        var (lastFuel, refuelled, boosted, attracted) = (Car.plc.fuelTank, false, false, false);
+        bot.DriveUntil("a can, a boost and a magnet have been used", within: 240, condition: () =>
+        {
+            refuelled |= Car.plc.fuelTank > lastFuel && Car.currentObj?.Tag == Tags.Fuel;
+            lastFuel = Car.plc.fuelTank;
+            Notice(ref boosted, Car.CarsDestroyedFromBoosting > 0, "boost");
+            Notice(ref attracted, PowerUpsManager.isMangnetPowerActive && Car.currentObj?.Tag == Tags.Coin, "magnet");
+            bot.Wants = Car.plc.boosting && !boosted ? HighwayBot.Traffic : HighwayBot.UsualWants;
+            return refuelled && boosted && attracted && Run.distanceKilometers > 3;
+        });
+        player.Report("kilometres", MathF.Round(Run.distanceKilometers, 1));
+        player.Report("hits", Car.hitcounter);
+        player.Expect(Car.hitcounter <= Run.distanceKilometers, "a careful driver is hit less than once a kilometre");
+
+        void Notice(ref bool seen, bool happens, string picture)
+        {
+            if (happens && !seen)
+            {
+                seen = true;
+                player.Shot(picture);
+            }
+        }
+    }
+
+    private static void OpenPause(Player player)
+    {
+        player.Tap(Key.Escape);
+        if (player.IsAdUp())
+        {
+            player.SitThroughAd();
+        }
+
+        player.UntilCanClick("Resume");
+    }
+
+    private static void Pause(Player player)
+    {
+        OpenPause(player);
+        var (lane, position) = (Car.activeLane, Car.Node.Position);
+        player.Tap(lane == 0 ? Key.Right : Key.Left);
+        player.Wait(0.5f);
+        player.Expect(Car.activeLane == lane && Car.Node.Position == position, "nothing moves or steers behind the pause panel");
+        player.Shot("pause");
+        player.Tap(Key.Escape);
+        player.Expect(Clock.Scale == 1 && !Mixer.Paused, "the run goes on");
+    }
+
+    private static void Revive(Player player)
+    {
+        player.CrashOut();
+        player.Wait(0.9f);
+        player.Expect(player.Sees("Free") && !player.CanClick("Watch ad"), "the first revive is free");
+        player.Shot("revive");
+        player.Tap(Key.Enter);
+        ExpectBackOnRoad(player);
+
+        // A crash leaves no coins to pay with: only an empty tank does.
+        var thirsty = new HighwayBot(player)
+        {
+            Wants = thing => thing.Node.Tag == Tags.Coin ? 1 : 0,
+            Fears = thing => thing.Node.Tag is Tags.Fuel or Tags.Magnet || HighwayBot.IsDangerous(thing),
+        };
+        thirsty.DriveUntil("the tank runs dry", () => HighwayManager.revivescreenactive, within: 200);
+        var (coins, saved, price) = (Car.coinCounter, Save.PlayerTotalCoins, Run.currentRevivePrice);
+        player.Wait(0.4f);
+        player.Shot("revive-paid");
+        player.Click("Revive", within: 2);
+        player.Expect(price > 0 && Car.coinCounter == coins - price && Save.PlayerTotalCoins == saved, "the revive is paid from the run's coins");
+        ExpectBackOnRoad(player);
+
+        player.CrashOut();
+        player.Click("Watch ad", within: 2);
+        player.SitThroughAd();
+        player.Expect(Run.currentRevivePrice == price * 2, "an ad leaves the price as it is");
+        ExpectBackOnRoad(player);
+    }
+
+    private static void ExpectBackOnRoad(Player player)
+    {
+        var km = Run.distanceKilometers;
+        player.Wait(1);
+        player.Expect(Run.distanceKilometers > km && Car.plc.fuelTank > Car.plc.fuelTankCapacity * 0.9f, "the car drives on with a full tank");
+        player.Expect(!Mixer.Paused && CarBlinker.Instance.IsBlinking, "it is heard, and blinks");
+    }
+
+    private static void GiveUp(Player player)
+    {
+        player.CrashOut();
+        var (km, coins, diamonds) = ((int)Run.distanceKilometers, Save.PlayerTotalCoins, Save.PlayerTotalStars);
+        Prefs.SetFlag(CustomPlayerPrefs.PlayerHasRated);
+        player.Click("No thanks");
+        if (player.TryUntil(player.IsAdUp, within: 1))
+        {
+            player.SitThroughAd();
+        }
+
+        player.UntilCanClick("Double");
+        player.Wait(0.3f);
+        player.Shot("defeat");
+        (coins, diamonds) = (coins + (6 * km), diamonds + (2 * km));
+        player.Until("the bonus is saved", () => player.ReadSave() is { } saved && (saved.PlayerTotalCoins, saved.PlayerTotalStars) == (coins, diamonds));
+
+        player.Until("an ad is ready", AdInvoker.IsRewardedLoaded);
+        player.Click("Double");
+        player.SitThroughAd();
+        var (totalCoins, totalDiamonds) = (Car.coinCounter + (6 * km), Car.diamondCounter + (2 * km));
+        player.UntilSees($"{totalCoins * 2}");
+        player.Shot("doubled");
+        player.Until("the reward is saved a second time", () =>
+            player.ReadSave() is { } saved && (saved.PlayerTotalCoins, saved.PlayerTotalStars) == (coins + totalCoins, diamonds + totalDiamonds));
+    }
+}
