@@ -38,7 +38,7 @@ public static class Trackside
         var face = Shape.Merge(
             Lettering.Text("CHICANE", 2.7f, 0.4f).At(0, 12.3f, -0.9f).Glowing(Color.White, 0.7f),
             PaddockProps.Chequers(6, 4, 1).At(13, 12.3f, -0.85f).Mirrored().Glowing(0.4f),
-            Shapes.Panel(Outline.Circle(0.5f, 8)).At(0, 9.2f, -0.55f).Row(5, Vector3.Right * 1.5f).Glowing(Color.Hex(0x4CFF6A)));
+            Shapes.Panel(Outline.Circle(0.5f, 8)).At(0, 9.2f, -0.55f).Row(5, Vector3.Right * 1.5f).Glowing(Trim.Amber));
         return Shape.Merge(
             tower.At(HalfSpan, 0, 0).Mirrored(),
             Shapes.Box(HalfSpan * 2, 4.2f, 1.6f).At(0, 12.3f, 0).Glowing(Navy, 0.4f),

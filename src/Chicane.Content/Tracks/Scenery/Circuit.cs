@@ -109,7 +109,7 @@ internal sealed class Circuit(TrackSite site, TrackTheme theme)
         }
 
         // The stands are on the infield side, which leaves the view open on the other.
-        var stand = new Prop(PaddockProps.Grandstand(13).Scaled(2.1f), Reach.Middle, Room: 16);
+        var stand = new Prop(PaddockProps.Grandstand(11).Scaled(2.3f), Reach.Middle, Room: 16);
         site.Beside(stand, -22, 22);
         site.Beside(stand, 24, 22);
         site.Beside(new Prop(PaddockProps.PitGarages(3).Scaled(1.9f), Reach.Middle, Room: 16), 62, 25);

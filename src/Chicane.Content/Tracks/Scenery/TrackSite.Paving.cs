@@ -56,7 +56,7 @@ internal sealed partial class TrackSite
                 builder.Add([Vertex(i, 0.75f, 0.85f), Vertex(i + 1, 0.75f, 0.85f), Vertex(i + 1, 1, 0), Vertex(i, 1, 0)]);
             }
 
-            Mark(builder.ToShape().Scaled(side, 1, 1), distance);
+            Mark(builder.ToShape().Scaled(side, 1, 1).Glowing(0.3f), distance);
 
             ShapeVertex Vertex(int row, float share, float alpha) =>
                 new(new Vector3(widths[row] * share - PavedHalfWidth - 0.5f, 0, length * row / Rows), Vector3.Up, color.WithAlpha(alpha));

@@ -13,7 +13,7 @@ internal sealed class SnowTheme : TrackTheme
 {
     private static readonly Color Blue = Color.Hex(0x1E88F0);
     private static readonly Interval IceTunnel = (850, 990);
-    private static readonly Vector2 Lake = new(-300, -30);
+    private static readonly Vector2 Lake = new(-290, 0);
 
     public override RoadStyle Road { get; } = new(
         Color.Hex(0x687494), Color.White, AlpineProps.Snow, Trim.Red, Blue, Fences.PostAndRail(Timber.Dark, Timber.Mid, Color.White));
@@ -44,7 +44,7 @@ internal sealed class SnowTheme : TrackTheme
         var slope = 27 * Patch(at, -560, 300, 90, 380);
         var hills = Ramp(25, 260, road.Away) * (52 + 34 * Noise.Fractal(at.X / 130, at.Y / 130)) + 6 + 5 * Noise.At(at.X / 38, at.Y / 38, 3);
         var height = float.Lerp(slope + hills, 1, Patch(at, -20, 120, 70, 130));
-        var lake = Math.Max(Patch(at, Lake.X, Lake.Y, 105, 70), Patch(at, -385, -175, 100, 70));
+        var lake = Math.Max(Patch(at, Lake.X, Lake.Y, 140, 70), Patch(at, -400, -190, 125, 70));
         return Embanked(float.Lerp(height, -8, lake), road);
     }
 
@@ -52,7 +52,7 @@ internal sealed class SnowTheme : TrackTheme
         normal.Y < 0.76f ? AlpineProps.Granite.Lighter(0.15f) : Color.Lerp(AlpineProps.Snow, AlpineProps.SnowShade, Ramp(1, 0.7f, normal.Y));
 
     public override Color WaterColor(Vector2 at, float depth) =>
-        Color.Lerp(Color.Hex(0xDCF4FF), Color.Hex(0x48BCEE), Ramp(-1, 5, depth) * (0.75f + 0.25f * Noise.At(at.X / 18, at.Y / 18)));
+        Color.Lerp(Color.Hex(0xDCF4FF), Color.Hex(0x1CA8EC), Ramp(-1, 5, depth) * (0.75f + 0.25f * Noise.At(at.X / 18, at.Y / 18)));
 
     public override void Dress(TrackSite site)
     {
@@ -210,6 +210,8 @@ internal sealed class SnowTheme : TrackTheme
             site.Across(arch, distance, 0);
         }
 
+        site.Claim(site.Line.At(1590), 70);
+        site.Claim(site.Line.At(1700), 90);
         var (igloo, penguin) = (new Prop(AlpineProps.Igloo(), Reach.Far, 8), Animals.Penguin().Scaled(2.2f).ToMesh());
         foreach (var (distance, right) in ((float, float)[])[(1650, -62), (1690, 58), (1745, -70), (1770, 75), (1850, 32), (1872, -30)])
         {
@@ -225,11 +227,11 @@ internal sealed class SnowTheme : TrackTheme
         Interval lap = (0, site.Layout.Length);
         Color[] needles = [Color.Hex(0x14805E), Color.Hex(0x1F9A5E), Color.Hex(0x126C68)];
         site.Scatter(480, lap, (23, 62), [.. needles.Select((color, i) => new Prop(Plants.SnowyFir(15 + i * 4, 4, color), Reach.Far, 3.6f, 7))]);
-        site.Scatter(640, lap, (62, 230), [.. needles.Select(color => new Prop(Plants.SnowyFir(21, 2, color), Reach.Far, 5))]);
-        site.Scatter(220, lap, (21, 50), [.. Enumerable.Range(0, 3).Select(i =>
+        site.Scatter(520, lap, (62, 230), [.. needles.Select(color => new Prop(Plants.SnowyFir(21, 2, color), Reach.Far, 5))]);
+        site.Scatter(160, lap, (21, 50), [.. Enumerable.Range(0, 3).Select(i =>
             new Prop(Rocks.Boulder(1.8f + i, AlpineProps.Granite, AlpineProps.Snow, i), Reach.Middle, 2 + i, 3 + i * 2))]);
         site.Scatter(26, lap, (20, 26), new Prop(AlpineProps.Snowman(6).Scaled(1.4f), Reach.Near, 2, 3));
-        site.Scatter(220, lap, (19, 24), new Prop(AlpineProps.SnowPile().Scaled(1, 0.75f, 1.5f), Reach.Near, 1));
+        site.Scatter(130, lap, (19, 24), new Prop(AlpineProps.SnowPile().Scaled(1, 0.75f, 1.5f), Reach.Near, 1));
         var pole = new Prop(AlpineProps.SnowPole(), Reach.Near);
         site.Row((380, 2200), 22, 17.4f, 0, pole);
         site.Row((380, 2200), 22, -17.4f, 0, pole);
