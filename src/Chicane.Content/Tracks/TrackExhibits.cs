@@ -18,7 +18,8 @@ internal sealed class TrackExhibits : IExhibitor
             foreach (var distance in Enumerable.Range(0, Views).Select(i => (int)(layout.Length * i / Views) - 45))
             {
                 var car = layout.PoseAt(distance, -3);
-                var chase = new Viewpoint(car.ToWorld(new Vector3(0, 3.4f, -7.2f)), car.ToWorld(new Vector3(0, -0.3f, 12.8f)), 62);
+                var chase =
+                    new Viewpoint(car.ToWorld(new Vector3(0, 3.4f, -7.2f)), car.ToWorld(new Vector3(0, -0.3f, 12.8f)), 62);
                 yield return new ViewExhibit($"Tracks/{type}/{distance}", () => Dressed(type, car), chase) { Seconds = 2 };
             }
         }

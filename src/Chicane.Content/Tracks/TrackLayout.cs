@@ -27,8 +27,8 @@ public sealed class TrackLayout
         Line = Plan.CentreLine();
         Sections = Line.Points((int)(Length / 6));
         _floor = Strip(Outline.Of(-HalfWidth - 2, 0, HalfWidth + 2, 0)).ToMesh();
-        _walls = (Strip(Outline.Of(-HalfWidth, WallHeight, -HalfWidth, -2)) + Strip(Outline.Of(HalfWidth, -2, HalfWidth, WallHeight)))
-            .ToMesh();
+        var leftWall = Strip(Outline.Of(-HalfWidth, WallHeight, -HalfWidth, -2));
+        _walls = (leftWall + Strip(Outline.Of(HalfWidth, -2, HalfWidth, WallHeight))).ToMesh();
 
         Shape Strip(Vector2[] profile) => Shapes.Ribbon(Sections, profile, closed: true);
     }
@@ -58,7 +58,8 @@ public sealed class TrackLayout
         get
         {
             var count = (int)MathF.Round((Length - FirstSegment) / WaypointSpacing);
-            return Enumerable.Range(0, count).Select(i => PoseAt(float.Lerp(FirstSegment, Length, (float)i / count))).Prepend(PoseAt(0));
+            return Enumerable.Range(0, count).Select(i => PoseAt(float.Lerp(FirstSegment, Length, (float)i / count)))
+                .Prepend(PoseAt(0));
         }
     }
 
@@ -85,7 +86,8 @@ public sealed class TrackLayout
         new(Start.ToWorld(Line.Beside(distance, right, up)), Start.Rotation * Quaternion.LookRotation(Line.Forward(distance)));
 
     /// <summary>One over the bend's radius: positive where the road turns right.</summary>
-    public float CurvatureAt(float distance) => Num.DeltaAngle(Line.Yaw(distance - 10), Line.Yaw(distance + 10)) * Num.DegToRad / 20;
+    public float CurvatureAt(float distance) =>
+        Num.DeltaAngle(Line.Yaw(distance - 10), Line.Yaw(distance + 10)) * Num.DegToRad / 20;
 
     /// <summary>1 in a right-hand bend, -1 in a left-hand one and 0 on a straight.</summary>
     public int BendAt(float distance) => CurvatureAt(distance) switch

@@ -46,7 +46,8 @@ public static partial class TrackLooks
         return new Snapshot($"{type} race", width, height, Stage) { From = view };
 
         Node Stage() => new Node("Race").With(BuildInView(type, view)).With(Field.Select(racer =>
-            Racer(racer.Car, racer.Driver, TrackLayout.Of(type).PoseAt(distance - racer.Behind, right + racer.Right), racer.Yaw)));
+            Racer(racer.Car, racer.Driver, TrackLayout.Of(type).PoseAt(distance - racer.Behind, right + racer.Right),
+                racer.Yaw)));
     });
 
     /// <summary>A car with its driver, posed on the road for a picture.</summary>

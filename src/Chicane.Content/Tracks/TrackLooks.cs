@@ -22,7 +22,9 @@ public static partial class TrackLooks
 
         // The wedge begins behind the viewer, so that it takes in large things whose foot is just out of the picture.
         var apex = toTrack * (view.Position - TrackLayout.Start.Position) - ahead * Margin;
-        return (Built.GetValueOrDefault(type) ?? Prepare(type, point => Vector3.Angle((point - apex).WithY(0), ahead) < view.FieldOfView))();
+        return (Built.GetValueOrDefault(type) ?? Prepare(type, IsInView))();
+
+        bool IsInView(Vector3 point) => Vector3.Angle((point - apex).WithY(0), ahead) < view.FieldOfView;
     }
 
     private static Template Prepare(TrackType type, Func<Vector3, bool> isWanted)

@@ -24,7 +24,8 @@ public sealed record TrackPlan(
     /// <summary>The middle of the road, from the finish line round to it again.</summary>
     public Spline CentreLine()
     {
-        var path = new Route([.. Corners.Index().SelectMany(corner => Arc(corner.Index)).Prepend(Vector3.Zero)], curved: false, closed: true);
+        var path = new Route(
+            [.. Corners.Index().SelectMany(corner => Arc(corner.Index)).Prepend(Vector3.Zero)], curved: false, closed: true);
         var count = (int)(path.Length / Spacing);
         var even = Enumerable.Range(0, count).Select(i => path.PointAt((float)i / count)).ToArray();
 
@@ -38,7 +39,8 @@ public sealed record TrackPlan(
         var next = Array.FindIndex(Heights, key => key.X > distance);
         return next <= 0
             ? 0
-            : Num.SmoothStep(Heights[next - 1].Y, Heights[next].Y, Num.InverseLerp(Heights[next - 1].X, Heights[next].X, distance));
+            : Num.SmoothStep(
+                Heights[next - 1].Y, Heights[next].Y, Num.InverseLerp(Heights[next - 1].X, Heights[next].X, distance));
     }
 
     private IEnumerable<Vector3> Arc(int index)

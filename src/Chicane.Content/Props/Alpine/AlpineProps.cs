@@ -41,7 +41,8 @@ public static class AlpineProps
         var clock = Shape.Merge(
             Shapes.Panel(Outline.Circle(3.6f, 12)).Colored(Trackside.Navy),
             Shapes.Panel(Outline.Circle(3, 12)).At(0, 0, -0.15f).Glowing(Trim.Beam),
-            (Trackside.Pane(0.5f, 2.6f).At(0, 1.2f, 0) + Trackside.Pane(2, 0.5f).At(0.9f, 0, 0)).At(0, 0, -0.3f).Colored(Trim.Dark));
+            (Trackside.Pane(0.5f, 2.6f).At(0, 1.2f, 0) + Trackside.Pane(2, 0.5f).At(0.9f, 0, 0)).At(0, 0, -0.3f)
+                .Colored(Trim.Dark));
         return Shape.Merge(
             Shapes.Block(10, 38, 10).At(0, -4, 0).Glowing(Color.Hex(0xFFE3B0), 0.2f),
             Shapes.Block(11, 0.9f, 11).At(0, 22, 0).Row(3, Vector3.Up * 11).Colored(Timber.Mid),
@@ -57,8 +58,8 @@ public static class AlpineProps
             Shapes.Sphere(1.15f, sides).At(0, 0.9f, 0),
             Shapes.Sphere(0.85f, sides).At(0, 2.15f, 0),
             Shapes.Sphere(0.62f, sides).At(0, 3.2f, 0)).Glowing(Snow, 0.25f),
-        (Shapes.Cylinder(0.66f, 0.26f, sides).At(0, 2.65f, 0) + Shapes.Box(0.3f, 0.9f, 0.12f).Turned(x: 18).At(0.35f, 2.35f, -0.76f))
-            .Glowing(Trim.Red, 0.2f),
+        (Shapes.Cylinder(0.66f, 0.26f, sides).At(0, 2.65f, 0)
+            + Shapes.Box(0.3f, 0.9f, 0.12f).Turned(x: 18).At(0.35f, 2.35f, -0.76f)).Glowing(Trim.Red, 0.2f),
         Shapes.Lathe(Outline.Of(0.7f, 3.65f, 0.42f, 3.73f, 0.46f, 4.35f), sides).Colored(Trackside.Navy),
         Shapes.Cone(0.12f, 0.65f, 4).Turned(x: -90).At(0, 3.2f, -0.55f).Glowing(Color.Hex(0xFF7A1A), 0.3f),
         Shapes.Box(0.13f, 0.16f, 0.13f).At(0.21f, 3.4f, -0.52f).Mirrored().Colored(Trim.Dark),

@@ -17,7 +17,8 @@ public static partial class HarbourProps
             2 + variation.Index(2),
             level => Container(variation.Pick(Liveries)).Casing.At((i % 5 - 2) * Bore, 13 + level * Bore, i / 5 * 12.8f - 36)));
         return Shape.Merge(
-            SeasideProps.Hull(28, 13, 150).Colored(hull).Colored(Region.Below(3), Trim.Red).Colored(Region.Above(11.8f), Trim.Ivory),
+            SeasideProps.Hull(28, 13, 150).Colored(hull).Colored(Region.Below(3), Trim.Red)
+                .Colored(Region.Above(11.8f), Trim.Ivory),
             Shapes.Block(22, 22, 14).At(0, 13, -56).Colored(Trim.Ivory),
             Shapes.Box(30, 4, 11).At(0, 37, -55).Colored(Trim.Ivory).Colored(Region.Y(36.4f, 38.2f), Windows),
             Shapes.Box(22.3f, 1.3f, 10).At(0, 25, -56).Row(4, Vector3.Up * 4.4f).Colored(Windows),
@@ -50,14 +51,17 @@ public static partial class HarbourProps
     /// <summary>An engine at the origin, with its wagons behind it.</summary>
     public static Shape GoodsTrain()
     {
-        var bogies = Shapes.Block(4, 0.7f, 13).At(0, 1.2f, 0).Colored(Trim.Graphite) + Axle(0.8f, 4.2f).Row(2, Vector3.Forward * 8.5f);
-        var tanker = Shapes.Capsule(new(0, 4.2f, -4), new(0, 4.2f, 4), 2.3f).Colored(Trim.Ivory).Colored(Region.Z(-1.5f, 1.5f), Trim.Red);
+        var bogies =
+            Shapes.Block(4, 0.7f, 13).At(0, 1.2f, 0).Colored(Trim.Graphite) + Axle(0.8f, 4.2f).Row(2, Vector3.Forward * 8.5f);
+        var tanker =
+            Shapes.Capsule(new(0, 4.2f, -4), new(0, 4.2f, 4), 2.3f).Colored(Trim.Ivory).Colored(Region.Z(-1.5f, 1.5f), Trim.Red);
         var engine = Shape.Merge(
             Shapes.Block(3.6f, 3.6f, 12.4f, 0.6f).At(0, 1.9f, 0).Colored(Trim.Red).Colored(Region.Y(2.8f, 3.5f), Trim.Gold),
             Shapes.Block(4.6f, 5.4f, 4, 0.4f).At(0, 1.9f, -3).Colored(Trim.Gold).Colored(Region.Y(5.2f, 6.5f), Windows),
             Shapes.Cylinder(0.6f, 1.4f, 6).At(0, 5.5f, 3).Colored(Trim.Dark),
             Shapes.Sphere(0.55f, 5).At(0, 4.4f, 6.2f).Glowing(Trim.Beam));
-        return Shapes.Many(7, i => (bogies + (i == 0 ? engine : i % 3 == 0 ? tanker : RibbedContainer(Liveries[i]).At(0, 1.9f, 0)))
+        return Shapes.Many(7, i =>
+            (bogies + (i == 0 ? engine : i % 3 == 0 ? tanker : RibbedContainer(Liveries[i]).At(0, 1.9f, 0)))
             .At(0, 0, -7 - i * TrainLength / 7)).Glowing(0.25f);
     }
 
@@ -65,14 +69,16 @@ public static partial class HarbourProps
     public static Shape Railway(float length) => Shape.Merge(
         Shapes.Block(8, 1.6f, length).At(0, -2, 0).Colored(Color.Hex(0x7A6C80)),
         Shapes.Block(0.35f, 0.4f, length).At(1.8f, -0.4f, 0).Mirrored().Colored(Trim.Silver),
-        Shapes.Patch(Outline.Rectangle(5.6f, 1)).At(0, -0.3f, 0).Row((int)(length / 3), Vector3.Forward * 3).Colored(Trim.Leather));
+        Shapes.Patch(Outline.Rectangle(5.6f, 1)).At(0, -0.3f, 0).Row((int)(length / 3), Vector3.Forward * 3)
+            .Colored(Trim.Leather));
 
     /// <summary>A shed along z, long enough to hide a whole train.</summary>
     public static Shape TrainShed(float railHeight) => Shape.Merge(
         Shapes.Block(16, railHeight + 12, TrainLength + 4).At(0, -1, 0).Colored(Color.Hex(0xC85A48)).GroundShaded(0.2f),
         Shapes.Roof(18, 4, TrainLength + 6).At(0, railHeight + 11, 0).Colored(Color.Hex(0x4E5A8E)),
         Trackside.Pane(8, 9).At(0, railHeight + 4, -TrainLength / 2 - 2.1f).Around(2).Colored(Trim.Dark),
-        Trackside.Pane(4, 5).Row(11, Vector3.Right * 8.5f).At(0, railHeight + 6, -8.1f).Turned(y: 90).Mirrored().Glowing(Color.Hex(0xFFD873)));
+        Trackside.Pane(4, 5).Row(11, Vector3.Right * 8.5f).At(0, railHeight + 6, -8.1f).Turned(y: 90).Mirrored()
+            .Glowing(Color.Hex(0xFFD873)));
 
     private static Shape Axle(float radius, float width) =>
         Shapes.Rod(new(-width / 2, radius, 0), new(width / 2, radius, 0), radius, 7).Colored(Trim.Rubber);

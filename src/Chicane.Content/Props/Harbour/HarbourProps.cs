@@ -20,7 +20,8 @@ public static partial class HarbourProps
         Color.Hex(0xF4EEE4), Color.Hex(0x8A5BD8),
     ];
 
-    private static readonly Shape Casing = Shapes.Block(Bore - 0.15f, Bore - 0.1f, ContainerLength).GroundShaded(0.22f, Bore).Glowing(0.3f);
+    private static readonly Shape Casing =
+        Shapes.Block(Bore - 0.15f, Bore - 0.1f, ContainerLength).GroundShaded(0.22f, Bore).Glowing(0.3f);
 
     private static readonly Shape Ribs = Shape.Merge(
         Trackside.Pane(0.55f, Bore - 0.9f).Row(7, Vector3.Right * 1.55f).At(0, Bore / 2, -Bore / 2).Turned(y: 90),
@@ -35,7 +36,8 @@ public static partial class HarbourProps
     public static Shape Crate(float size) => Shape.Merge(
         Shapes.Block(1, 1, 1).Colored(Timber.Light),
         Trackside.Pane(0.76f, 0.76f).At(0, 0.5f, -0.51f).Around(4).Colored(Timber.Mid),
-        Trackside.Pane(0.14f, 1.1f).Turned(z: 45).At(0, 0.5f, -0.525f).Around(4).Colored(Timber.Light)).Scaled(size).Glowing(0.15f);
+        Trackside.Pane(0.14f, 1.1f).Turned(z: 45).At(0, 0.5f, -0.525f).Around(4).Colored(Timber.Light)).Scaled(size)
+            .Glowing(0.15f);
 
     public static Shape Barrels(Color color) => Shapes
         .Lathe(Outline.Of(0.9f, -0.4f, 0.9f, 0.8f, 0.9f, 1.4f, 0.9f, 2.3f), 6, 70, (ring, _) => ring == 1 ? Trim.Ivory : color)
@@ -44,14 +46,17 @@ public static partial class HarbourProps
     public static Shape Bollard() => Shapes.Lathe(Outline.Of(0.6f, -0.4f, 0.5f, 0.9f, 0.9f, 1.3f), 5, 60).Colored(Trim.Gold);
 
     public static Shape Warehouse(Color wall, string name) => Shape.Merge(
-        Shapes.Extrude(Outline.Of(-17, -1, 17, -1, 17, 13, 0, 19, -17, 13), 38).Colored(wall).Colored(Region.Below(2.5f), Concrete),
+        Shapes.Extrude(Outline.Of(-17, -1, 17, -1, 17, 13, 0, 19, -17, 13), 38).Colored(wall)
+            .Colored(Region.Below(2.5f), Concrete),
         Shapes.Extrude(Outline.Of(0, 19, 18.2f, 12.5f, 18.2f, 13.4f, 0, 20).Symmetric(), 40).Colored(Color.Hex(0x4E5A8E)),
         Trackside.Pane(10, 8.5f).Colored(Trim.Silver).Striped(Vector3.Up, 1.1f, Trim.Steel).At(8, 4, -19.1f).Mirrored(),
-        Trackside.Pane(4, 2.6f).Row(6, Vector3.Right * 5.8f).At(0, 9.5f, -17.1f).Turned(y: 90).Mirrored().Glowing(Color.Hex(0xFFD873)),
+        Trackside.Pane(4, 2.6f).Row(6, Vector3.Right * 5.8f).At(0, 9.5f, -17.1f).Turned(y: 90).Mirrored()
+            .Glowing(Color.Hex(0xFFD873)),
         Trackside.Board(name, 17, 4, Trackside.Navy).At(0, 12, -19.2f)).Glowing(0.35f);
 
     public static Shape OilTank(Color band) => Shape.Merge(
-        Shapes.Lathe(Outline.Of(14, -1, 14, 12, 14, 16, 14, 20, 0, 23), 14, 40, (ring, _) => ring == 1 ? band : Trim.Ivory).Glowing(0.3f),
+        Shapes.Lathe(Outline.Of(14, -1, 14, 12, 14, 16, 14, 20, 0, 23), 14, 40, (ring, _) => ring == 1 ? band : Trim.Ivory)
+            .Glowing(0.3f),
         Shapes.Tube([new(0, 0, -15), new(0, 21, -15), new(0, 23, -8)], 0.6f, 4).Colored(Trim.Gold));
 
     public static Shape Chimney() => Shapes
@@ -88,7 +93,8 @@ public static partial class HarbourProps
         Shapes.Block(3, 3, 21).At(21, -0.5f, 0).Colored(Trim.Gold).Striped(new Vector3(0, 0.7f, 0.7f), 2, Trim.Dark).Mirrored(),
         Shapes.Box(48, 3.6f, 2.2f, 0.3f).At(0, 26, 4).MirroredZ().Colored(color),
         Lettering.Text("SEA PORT", 2.3f).At(0, 26, -5.2f).Colored(Trackside.Navy),
-        Shapes.Block(4.5f, 4, 5).At(15, 20, -3).Colored(Trim.Ivory).Colored(Region.Y(21.4f, 23.2f), Trackside.Navy)).Glowing(0.3f);
+        Shapes.Block(4.5f, 4, 5).At(15, 20, -3).Colored(Trim.Ivory).Colored(Region.Y(21.4f, 23.2f), Trackside.Navy))
+            .Glowing(0.3f);
 
     /// <summary>A container on cables, hanging across x from a trolley at the origin.</summary>
     public static Shape Hoist(Color load, float drop) => Shape.Merge(

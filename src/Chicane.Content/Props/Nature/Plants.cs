@@ -42,7 +42,8 @@ public static class Plants
     {
         var arm = Shapes.Tube([new(0, 0, 0), new(1.6f, 0.2f, 0), new(2, 1, 0), new(2, 3, 0)], 0.55f, 5);
         var stem = Shapes.Lathe(Outline.Of(0.8f, -0.5f, 0.9f, 7, 0.4f, 7.8f), 6, 70);
-        return Shape.Merge(stem, arm.At(0, 3.2f, 0), arm.Turned(y: 170).At(0, 2, 0)).Gradient(Deep, Color.Hex(0x6FD04A)).Glowing(0.2f)
+        return Shape.Merge(stem, arm.At(0, 3.2f, 0), arm.Turned(y: 170).At(0, 2, 0)).Gradient(Deep, Color.Hex(0x6FD04A))
+            .Glowing(0.2f)
             + Shapes.Cone(0.15f, 0.6f, 4, 0.6f).At(0, 7.7f, 0).Glowing(Color.Hex(0xFF5FA8), 0.4f);
     }
 
@@ -58,7 +59,8 @@ public static class Plants
 
     public static Shape FloweringBush(Color blossom) =>
         Shapes.Rock(2, 3, 6).Scaled(1.2f, 0.85f, 1.1f).At(0, 0.9f, 0).Gradient(Deep, Fresh).Glowing(0.12f)
-        + Shapes.Many(6, i => Shapes.Patch(Outline.Circle(0.45f, 4)).At(0, 2.05f, 0).Turned(x: 30 + i % 3 * 20, y: i * 61).At(0, 0.9f, 0))
+        + Shapes.Many(6, i =>
+            Shapes.Patch(Outline.Circle(0.45f, 4)).At(0, 2.05f, 0).Turned(x: 30 + i % 3 * 20, y: i * 61).At(0, 0.9f, 0))
             .Glowing(blossom, 0.6f);
 
     /// <summary>A leaf along +z, folded at its rib, that rises to a crest and ends at the height of its tip.</summary>

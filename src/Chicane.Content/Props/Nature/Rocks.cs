@@ -4,7 +4,10 @@ namespace Chicane.Content.Props.Nature;
 public static class Rocks
 {
     private static readonly Color[] Strata =
-        [Color.Hex(0xE88A4A), Color.Hex(0xD4552F), Color.Hex(0xF7B070), Color.Hex(0xC9472B), Color.Hex(0xE56F3A), Color.Hex(0xF29A55)];
+    [
+        Color.Hex(0xE88A4A), Color.Hex(0xD4552F), Color.Hex(0xF7B070),
+        Color.Hex(0xC9472B), Color.Hex(0xE56F3A), Color.Hex(0xF29A55),
+    ];
 
     public static Shape Boulder(float radius, Color side, Color top, int seed) => Shapes.Rock(radius, seed, 6)
         .Scaled(1.2f, 0.85f, 1)
@@ -17,7 +20,8 @@ public static class Rocks
     public static Shape Mesa(float radius, float height, int seed)
     {
         const int Sides = 9;
-        var profile = Outline.Of(1.45f, -0.2f, 1.05f, 0.2f, 0.97f, 0.42f, 0.88f, 0.48f, 0.86f, 0.74f, 0.92f, 0.8f, 0.86f, 0.96f, 0.7f, 1);
+        var profile =
+            Outline.Of(1.45f, -0.2f, 1.05f, 0.2f, 0.97f, 0.42f, 0.88f, 0.48f, 0.86f, 0.74f, 0.92f, 0.8f, 0.86f, 0.96f, 0.7f, 1);
         var rings = profile.Select((step, ring) => Outline.Circle(radius * step.X, Sides)
             .Select((p, i) => p * (1 + 0.2f * Noise.Hash(i, 0, 0, seed) + 0.05f * Noise.Hash(i, ring, 1, seed)))
             .AtY(height * step.Y));
@@ -57,5 +61,6 @@ public static class Rocks
     /// <summary>Pieces set round a circle of radius 1000, for <see cref="Atmosphere.Backdrop"/>. Angles count from +z.</summary>
     public static Shape Skyline(float fromDegrees, float toDegrees, int count, Func<int, Shape> piece) => Shapes.Many(
         count,
-        i => piece(i).At(0, 0, 1000 + 60 * (i % 3)).Turned(y: float.Lerp(fromDegrees, toDegrees, (i + 0.3f * Noise.Hash(i, 2, 7)) / count)));
+        i => piece(i).At(0, 0, 1000 + 60 * (i % 3))
+            .Turned(y: float.Lerp(fromDegrees, toDegrees, (i + 0.3f * Noise.Hash(i, 2, 7)) / count)));
 }

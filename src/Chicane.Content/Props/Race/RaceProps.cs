@@ -22,7 +22,8 @@ public static class RaceProps
     private static readonly Mesh PadArrow = Shapes
         .ExtrudeUp(Outline.Of(0, -0.2f, 2.3f, -1.7f, 2.3f, -0.1f, 0, 1.5f).Symmetric(), 0.14f).Glowing().ToMesh();
 
-    private static readonly Mesh PadCurtain = Shapes.Panel(Outline.Rectangle(10, 1.8f)).At(0, 0.9f, 0).Turned(y: 90).At(3.1f, 0, 0)
+    private static readonly Mesh PadCurtain = Shapes
+        .Panel(Outline.Rectangle(10, 1.8f)).At(0, 0.9f, 0).Turned(y: 90).At(3.1f, 0, 0)
         .Mirrored().Gradient(Trim.Neon.WithAlpha(0.75f), Trim.Neon.WithAlpha(0)).ToMesh();
 
     private static readonly Mesh Bottle = Shape.Merge(
@@ -32,9 +33,9 @@ public static class RaceProps
         Lettering.Text("NOS", 0.5f).At(0, 1.1f, -0.82f).Around(2).Colored(Trim.Dark)).Centered().Turned(z: 18).ToMesh();
 
     private static readonly Mesh Cube = Shape.Merge(
-        Shapes.Box(2.2f, 2.2f, 2.2f, 0.3f).ColoredByFace((_, normal) => MathF.Abs(normal.X) + MathF.Abs(normal.Y) + MathF.Abs(normal.Z) > 1.1f
-            ? Trim.Gold
-            : Color.Hex(0xB03CFF)).Glowing(0.6f),
+        Shapes.Box(2.2f, 2.2f, 2.2f, 0.3f)
+            .ColoredByFace((_, normal) => Vector3.Sum(Vector3.Abs(normal)) > 1.1f ? Trim.Gold : Color.Hex(0xB03CFF))
+            .Glowing(0.6f),
         Lettering.Text("?", 1.25f).At(0, 0, -1.13f).Around(4).Glowing(Color.White)).Turned(x: 12, z: 12).ToMesh();
 
     private static readonly Mesh Halo = Shapes.Cone(2.6f, 0.04f, 12).At(0, 0.08f, 0)
@@ -98,7 +99,8 @@ public static class RaceProps
     public static Node Breakable(TrackType track) => Breakables[(int)track].ToNode("Intact");
 
     /// <summary>The pieces of a <see cref="Breakable"/>, which fly whenever the node is activated.</summary>
-    public static Node Broken(TrackType track) => new Node("Broken").With(Fx.Debris(Splinters[(int)track]).At(0, 1.2f, 0).Scaled(1.5f));
+    public static Node Broken(TrackType track) =>
+        new Node("Broken").With(Fx.Debris(Splinters[(int)track]).At(0, 1.2f, 0).Scaled(1.5f));
 
     /// <summary>A crab, a penguin or a forklift, which waddles as it goes.</summary>
     public static Node Critter(TrackType track)
@@ -115,11 +117,14 @@ public static class RaceProps
     public static Node Flyer()
     {
         var body = Gull.ToNode("Body");
-        var beat = new Clip("Beat", 0.6f).Looping().Stretch(body, (0, Vector3.One), (0.3f, new(0.9f, 0.35f, 1)), (0.6f, Vector3.One));
+        var beat =
+            new Clip("Beat", 0.6f).Looping().Stretch(body, (0, Vector3.One), (0.3f, new(0.9f, 0.35f, 1)), (0.6f, Vector3.One));
         return new Node("Gull").With(new Animator(beat)).With(body);
     }
 
-    /// <summary>A railway signal that faces oncoming cars. Its lamps flash by turns while <paramref name="lights"/> is active.</summary>
+    /// <summary>
+    /// A railway signal that faces oncoming cars. Its lamps flash by turns while <paramref name="lights"/> is active.
+    /// </summary>
     public static Node CrossingSignal(out Node lights)
     {
         var lamp = SignalLamp.ToNode("Lamp");

@@ -56,7 +56,8 @@ public static class Trackside
     /// <summary>Two masts with a string of pennants across the road.</summary>
     public static Shape Pennants() =>
         Shapes.Cone(0.3f, 15, 5, 0.18f).At(HalfSpan - 1, -2, 0).Mirrored().Colored(Trim.Ivory)
-        + PaddockProps.Bunting(Vector3.Left * (HalfSpan - 1) / 2.6f, Vector3.Right * (HalfSpan - 1) / 2.6f).Scaled(2.6f).At(0, 12.8f, 0);
+        + PaddockProps.Bunting(Vector3.Left * (HalfSpan - 1) / 2.6f, Vector3.Right * (HalfSpan - 1) / 2.6f).Scaled(2.6f)
+            .At(0, 12.8f, 0);
 
     public static Shape Billboard(string text, Color ground) =>
         Board(text, 17, 6, ground).At(0, 8, 0) + Shapes.Block(0.6f, 8, 0.6f).At(5.5f, -2, 0.5f).Mirrored().Colored(Trim.Graphite);

@@ -17,11 +17,13 @@ public static class SeasideProps
     private static readonly Color Glass = Color.Hex(0x2C6FB8);
 
     public static Shape Parasol(Color color) => Shape.Merge(
-        (Shapes.Cone(0.1f, 4.5f, 3, 0.1f).Colored(Trim.Ivory) + Canopy(3, 1.2f, color).At(0, 3.7f, 0)).Turned(z: 9).At(0, -0.3f, 0),
+        (Shapes.Cone(0.1f, 4.5f, 3, 0.1f).Colored(Trim.Ivory) + Canopy(3, 1.2f, color).At(0, 3.7f, 0)).Turned(z: 9)
+            .At(0, -0.3f, 0),
         Shapes.Wedge(1.4f, 0.9f, 3.2f).At(2, 0.1f, 0).Colored(color.Lighter(0.3f)));
 
     public static Shape BeachHut(Color color) => Shape.Merge(
-        Shapes.Extrude(Outline.Of(-3, -1.5f, 3, -1.5f, 3, 5, 0, 7.2f, -3, 5), 6).Colored(color).Striped(Vector3.Right, 0.86f, Trim.Ivory),
+        Shapes.Extrude(Outline.Of(-3, -1.5f, 3, -1.5f, 3, 5, 0, 7.2f, -3, 5), 6).Colored(color)
+            .Striped(Vector3.Right, 0.86f, Trim.Ivory),
         Shapes.Extrude(Outline.Of(0, 7.1f, 3.7f, 4.4f, 3.7f, 5, 0, 7.8f).Symmetric(), 7).Colored(color.Darker(0.12f)),
         Trackside.Pane(2, 3.8f).At(0, 2, -3.06f).Colored(Trackside.Navy),
         Shapes.Block(6, 1.3f, 2).At(0, -1, -4).Colored(Timber.Light)).Glowing(0.15f);
@@ -35,7 +37,8 @@ public static class SeasideProps
         Shapes.Beam(new(0, -1, -9), new(0, 6, -3.4f), 2, 0.3f).Colored(Timber.Light),
         Shapes.Torus(0.8f, 0.28f, 8, 3).Turned(x: 90).At(2.2f, 7, -3.7f).Colored(Trim.Amber)).Glowing(0.15f);
 
-    public static Shape Surfboards() => Shapes.Many(4, i => Shapes.Extrude(Outline.Of(0.5f, -0.5f, 0.85f, 2.5f, 0.6f, 4.4f, 0, 5.6f).Symmetric(), 0.2f)
+    public static Shape Surfboards() => Shapes.Many(4, i => Shapes
+        .Extrude(Outline.Of(0.5f, -0.5f, 0.85f, 2.5f, 0.6f, 4.4f, 0, 5.6f).Symmetric(), 0.2f)
         .Colored(PaddockProps.Festive[i]).Colored(Region.X(-0.15f, 0.15f), Color.White).Glowing(0.3f)
         .Turned(x: 8, z: 9 - i * 6).At(i * 1.9f - 2.85f, 0, 0));
 
@@ -55,7 +58,8 @@ public static class SeasideProps
             OnVilla(Trackside.Pane(3.4f, 2.8f).At(0, 0, -0.06f), floors).Colored(Trim.Ivory),
             VillaPanes(floors).Colored(Glass),
             Shapes.Cone(13.2f, 4.5f, 4, 3).At(0, top, 0).Colored(Color.Hex(0xE8603C)),
-            Shapes.Wedge(15, 1.4f, 3.4f).At(0, 4.3f, -9.7f).Colored(Color.Hex(0x19B5C8)).Striped(Vector3.Right, 1.67f, Trim.Ivory))
+            Shapes.Wedge(15, 1.4f, 3.4f).At(0, 4.3f, -9.7f).Colored(Color.Hex(0x19B5C8))
+                .Striped(Vector3.Right, 1.67f, Trim.Ivory))
             .Glowing(0.3f);
     }
 
@@ -65,7 +69,8 @@ public static class SeasideProps
     public static Shape Sailboat(Color sail) => Shape.Merge(
         Hull(4, 2.2f, 12).Colored(Trim.Ivory).Colored(Region.Below(0.6f), Trackside.Navy),
         Shapes.Cone(0.2f, 16, 3, 0.1f).Colored(Timber.Mid),
-        Shapes.Polygon(new(0, 3, -0.3f), new(0, 16, 0), new(1.5f, 3, -6.5f)).TwoSided().Colored(sail).Striped(Vector3.Up, 2.7f, Color.White),
+        Shapes.Polygon(new(0, 3, -0.3f), new(0, 16, 0), new(1.5f, 3, -6.5f)).TwoSided().Colored(sail)
+            .Striped(Vector3.Up, 2.7f, Color.White),
         Shapes.Polygon(new(0, 2.6f, 6), new(0, 14, 0.2f), new(1, 3, 0.6f)).TwoSided()).Glowing(0.35f);
 
     public static Shape Galleon() => Shape.Merge(
@@ -97,7 +102,8 @@ public static class SeasideProps
             + Trackside.Pane(1.3f, 2.6f).At(0, 9.5f, -3.8f).Around(4).Colored(Color.Hex(0x8A6040));
         var wall = Shapes.Block(24, 12, 3).At(0, -3, 0) + Shapes.Block(2, 1.5f, 3).At(0, 9, 0).Row(4, Vector3.Right * 4);
         return Shape.Merge(
-            Shape.Merge(tower.At(13, 0, 13).Around(4), wall.At(0, 0, 13).Around(4), tower.Scaled(1.7f)).Tinted(Color.Hex(0xFFCF78)),
+            Shape.Merge(tower.At(13, 0, 13).Around(4), wall.At(0, 0, 13).Around(4), tower.Scaled(1.7f))
+                .Tinted(Color.Hex(0xFFCF78)),
             Shapes.Panel(Outline.Arc(3.4f, 0, 180, 6)).Scaled(1, 2, 1).At(0, 0, -14.6f).Colored(Timber.Dark),
             Canopy(6, 9, Trim.Red).At(0, 27, 0),
             Canopy(3.2f, 6, Color.Hex(0x35B6FF)).At(13, 16, 13).Around(4),
@@ -105,18 +111,22 @@ public static class SeasideProps
     }
 
     public static Shape BeachBall(float radius) => Shapes
-        .Lathe(Outline.Arc(radius, -90, 90, 6), 12, 80, (_, gore) => gore / 2 % 2 == 0 ? Color.White : PaddockProps.Festive[gore / 4])
+        .Lathe(Outline.Arc(radius, -90, 90, 6), 12, 80, (_, gore) =>
+            gore / 2 % 2 == 0 ? Color.White : PaddockProps.Festive[gore / 4])
         .Glowing(0.2f).Turned(x: 35).At(0, radius * 0.9f, 0);
 
     public static Shape Tent(Color color) =>
-        Shapes.Lathe(Outline.Of(6, -1, 5.5f, 4, 6.3f, 4, 2, 6.5f, 0, 9.5f), 10, 20, (_, gore) => gore % 2 == 0 ? color : Trim.Ivory).Glowing(0.25f)
+        Shapes.Lathe(Outline.Of(6, -1, 5.5f, 4, 6.3f, 4, 2, 6.5f, 0, 9.5f), 10, 20, (_, gore) =>
+            gore % 2 == 0 ? color : Trim.Ivory).Glowing(0.25f)
         + Shapes.Panel(Outline.Of(-1.5f, 0, 1.5f, 0, 0, 3.9f)).At(0, 0, -5.8f).Colored(Trim.Dark);
 
     public static Shape MelonStall() => Shape.Merge(
         Shapes.Block(3.2f, 1.1f, 1.8f).Colored(Timber.Light).Striped(Vector3.Up, 0.28f, Timber.Mid),
-        Shapes.Ellipsoid(0.48f, 0.42f, 0.6f, 6).At(0, 1.4f, 0).Row(3, Vector3.Right).Gradient(Color.Hex(0x1F8F3A), Color.Hex(0x8EDB4F)),
+        Shapes.Ellipsoid(0.48f, 0.42f, 0.6f, 6).At(0, 1.4f, 0).Row(3, Vector3.Right)
+            .Gradient(Color.Hex(0x1F8F3A), Color.Hex(0x8EDB4F)),
         Shapes.Block(0.14f, 3, 0.14f).At(1.5f, 0, 0).Mirrored().Colored(Trim.Ivory),
-        Shapes.Roof(2.4f, 0.7f, 3.6f).Turned(y: 90).At(0, 3, 0).Colored(Trim.Red).Striped(Vector3.Right, 0.52f, Trim.Ivory)).Glowing(0.2f);
+        Shapes.Roof(2.4f, 0.7f, 3.6f).Turned(y: 90).At(0, 3, 0).Colored(Trim.Red).Striped(Vector3.Right, 0.52f, Trim.Ivory))
+            .Glowing(0.2f);
 
     public static Shape WheelStand() => Shape.Merge(
         Shapes.Beam(new(17, -4, 6), new(0, WheelHub, 3), 1.6f).Mirrored().MirroredZ().Colored(Trim.Ivory),
@@ -150,7 +160,8 @@ public static class SeasideProps
 
     private static Shape Sail(float width, float height) => Shapes
         .Sheet(Enumerable.Range(0, 4).Select(row => Enumerable.Range(0, 6)
-            .Select(i => new Vector3((i / 5f - 0.5f) * width * (1 - row * 0.06f), height * row / 3, 1 + 2.5f * float.SinPi(row / 3f)))
+            .Select(i => new Vector3(
+                (i / 5f - 0.5f) * width * (1 - row * 0.06f), height * row / 3, 1 + 2.5f * float.SinPi(row / 3f)))
             .ToArray()), (_, column) => column % 2 == 0 ? Trim.Ivory : Trim.Red)
         .TwoSided();
 }

@@ -13,7 +13,8 @@ internal sealed class Circuit(TrackSite site, TrackTheme theme)
 
     private static readonly (string Text, Color Ground)[] Adverts =
     [
-        ("TURBO", Color.Hex(0xF0303C)), ("CHICANE", Trackside.Navy), ("NITRO", Color.Hex(0x1E9BF0)), ("GRIP", Color.Hex(0xFF9416)),
+        ("TURBO", Color.Hex(0xF0303C)), ("CHICANE", Trackside.Navy),
+        ("NITRO", Color.Hex(0x1E9BF0)), ("GRIP", Color.Hex(0xFF9416)),
     ];
 
     private readonly RoadStyle _style = theme.Road;
@@ -47,7 +48,8 @@ internal sealed class Circuit(TrackSite site, TrackTheme theme)
 
     private void Edges()
     {
-        var barrier = Bay(Outline.Of(0, 0, 0.25f, 0.4f, 0.3f, 1, 0.7f, 1, 1, -0.6f), _style.Kerb).GroundShaded(0.25f, 1.6f).Glowing(0.25f);
+        var barrier =
+            Bay(Outline.Of(0, 0, 0.25f, 0.4f, 0.3f, 1, 0.7f, 1, 1, -0.6f), _style.Kerb).GroundShaded(0.25f, 1.6f).Glowing(0.25f);
         var kerb = Bay(Outline.Of(KerbEdge - Edge, 0.03f, 0, 0.14f), _style.Kerb).Glowing(0.15f);
         var verge = Shapes.Ribbon([Vector3.Zero, Vector3.Forward], Outline.Of(0.6f, 0, 5, -1.2f)).Colored(_style.Verge);
         for (var section = 0; section < _layout.Sections.Length; section++)
@@ -85,7 +87,8 @@ internal sealed class Circuit(TrackSite site, TrackTheme theme)
 
     private void BendSigns()
     {
-        Shape[] boards = [Trackside.Chevrons(-1, Trim.Red, Color.White), Shape.Empty, Trackside.Chevrons(1, Trim.Red, Color.White)];
+        Shape[] boards =
+            [Trackside.Chevrons(-1, Trim.Red, Color.White), Shape.Empty, Trackside.Chevrons(1, Trim.Red, Color.White)];
         for (var distance = 0f; distance < _layout.Length; distance += 40)
         {
             if (_layout.BendAt(distance) is var bend and not 0)
@@ -113,7 +116,8 @@ internal sealed class Circuit(TrackSite site, TrackTheme theme)
         site.Beside(stand, -22, 22);
         site.Beside(stand, 24, 22);
         site.Beside(new Prop(PaddockProps.PitGarages(3).Scaled(1.9f), Reach.Middle, Room: 16), 62, 25);
-        site.Row((-96, 100), 14, -18.5f, 70, [.. PaddockProps.Festive[..4].Select(color => new Prop(Trackside.Feather(color), Reach.Middle))]);
+        site.Row((-96, 100), 14, -18.5f, 70,
+            [.. PaddockProps.Festive[..4].Select(color => new Prop(Trackside.Feather(color), Reach.Middle))]);
     }
 
     private void Bridge(Vector2 span)

@@ -1,6 +1,8 @@
 namespace Chicane.Content.Tracks.Scenery;
 
-/// <summary>Bays for <see cref="RoadStyle.Fence"/>. They are squeezed along z, so that stretching makes their posts square.</summary>
+/// <summary>
+/// Bays for <see cref="RoadStyle.Fence"/>. They are squeezed along z, so that stretching makes their posts square.
+/// </summary>
 internal static class Fences
 {
     private const float Stretch = 6;
@@ -19,6 +21,7 @@ internal static class Fences
         .Glowing(0.15f);
 
     private static Shape Rail(float from, float to, Color side, Color top) => Shapes
-        .Ribbon([Vector3.Zero, Vector3.Forward], Outline.Of(0, from, 0, to, 0.3f, to), color: (_, strip) => strip == 0 ? side : top)
+        .Ribbon([Vector3.Zero, Vector3.Forward], Outline.Of(0, from, 0, to, 0.3f, to), color: (_, strip) =>
+            strip == 0 ? side : top)
         .Glowing(0.2f);
 }

@@ -8,10 +8,11 @@ internal static class Movers
 {
     /// <summary>Turns about its own z axis, like a rotor.</summary>
     public static Template Rotor(Mesh mesh, Vector3 at, float yaw, float degreesPerSecond) => () =>
-        new Node("Rotor").At(at).Turned(yaw: yaw).With(mesh.ToNode("Blades").Turned(roll: at.X).With(new Spin(Vector3.Forward * degreesPerSecond)));
+        new Node("Rotor").At(at).Turned(yaw: yaw)
+            .With(mesh.ToNode("Blades").Turned(roll: at.X).With(new Spin(Vector3.Forward * degreesPerSecond)));
 
     /// <summary>Goes clockwise round a level circle, nose first.</summary>
-    public static Template Circling(Mesh mesh, Vector3 centre, float radius, float speed, int count = 1) => () => new Node("Circle")
+    public static Template Circling(Mesh mesh, Vector3 centre, float radius, float speed, int count = 1) => () => new Node("Ring")
         .At(centre)
         .With(new Spin(Vector3.Up * (speed / radius * Num.RadToDeg)))
         .With(Enumerable.Range(0, count).Select(i => new Node("Arm").Turned(yaw: 360f * i / count + centre.X).With(

@@ -29,7 +29,8 @@ internal static class Tarmac
             for (var i = 0; i < Side * Side; i++)
             {
                 var (x, y) = (i % Side, i / Side);
-                var grey = 0.93f + 0.045f * Noise.Hash(x, y, 0) + 0.015f * Noise.Hash(x / 4, y / 4, 1) + 0.01f * Noise.Hash(x / 16, y / 16, 2);
+                var grey = 0.93f + 0.045f * Noise.Hash(x, y, 0) + 0.015f * Noise.Hash(x / 4, y / 4, 1)
+                    + 0.01f * Noise.Hash(x / 16, y / 16, 2);
                 paint.Color = new Color(grey, grey, grey);
                 canvas.DrawRect(x, y, 1, 1, paint);
             }

@@ -84,11 +84,15 @@ internal sealed class Terrain(TrackLayout layout, TrackTheme theme)
         if (corners.Any(corner => corner.Y < theme.WaterLevel))
         {
             builder.Add(Array.ConvertAll(corners, corner => new ShapeVertex(
-                corner.WithY(theme.WaterLevel), Vector3.Up, theme.WaterColor(corner.XZ, theme.WaterLevel - corner.Y), Glow: 0.6f)));
+                corner.WithY(theme.WaterLevel),
+                Vector3.Up,
+                theme.WaterColor(corner.XZ, theme.WaterLevel - corner.Y),
+                Glow: 0.6f)));
         }
     }
 
-    private Vector3[] Corners(int x, int z, int size) => [Point(x, z), Point(x, z + size), Point(x + size, z + size), Point(x + size, z)];
+    private Vector3[] Corners(int x, int z, int size) =>
+        [Point(x, z), Point(x, z + size), Point(x + size, z + size), Point(x + size, z)];
 
     private Vector3 Point(int x, int z) => new(x * Cell, Height(x, z), z * Cell);
 

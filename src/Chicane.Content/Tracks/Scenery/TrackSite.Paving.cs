@@ -14,13 +14,19 @@ internal sealed partial class TrackSite
     /// <summary>Lays planks, slabs or stones over a stretch of road, coloured by row and column.</summary>
     public void Pave(Interval stretch, float rowLength, int columns, Func<int, int, Color> color)
     {
-        var rows = Enumerable.Range(0, (int)((stretch.Max - stretch.Min) / rowLength) + 1).Select(row => Enumerable.Range(0, columns + 1)
-            .Select(column => Line.Beside(stretch.Min + row * rowLength, (2f * column / columns - 1) * PavedHalfWidth, PavingLift))
-            .ToArray());
-        _paving.Add(Shapes.Sheet(rows, color));
+        var rows = (int)((stretch.Max - stretch.Min) / rowLength);
+        _paving.Add(Shapes.Sheet(Enumerable.Range(0, rows + 1).Select(row => Joint(stretch.Min + row * rowLength)), color));
+
+        Vector3[] Joint(float distance) =>
+        [
+            .. Enumerable.Range(0, columns + 1)
+                .Select(column => Line.Beside(distance, (2f * column / columns - 1) * PavedHalfWidth, PavingLift)),
+        ];
     }
 
-    /// <summary>Lays a see-through figure on the road. Its x is the offset to the right, and its z runs on from a distance.</summary>
+    /// <summary>
+    /// Lays a see-through figure on the road. Its x is the offset to the right, and its z runs on from a distance.
+    /// </summary>
     public void Mark(Shape figure, float distance)
     {
         var at = Line.At(distance);
@@ -36,7 +42,11 @@ internal sealed partial class TrackSite
         var length = stretch.Max - stretch.Min;
         var steps = (int)(length / 6) + 1;
         Vector3[] path =
-            [Vector3.Back * 1.5f, .. Enumerable.Range(0, steps + 1).Select(i => Vector3.Forward * length * i / steps), new(0, 0, length + 1.5f)];
+        [
+            Vector3.Back * 1.5f,
+            .. Enumerable.Range(0, steps + 1).Select(i => Vector3.Forward * length * i / steps),
+            Vector3.Forward * (length + 1.5f),
+        ];
         var band = Shapes.Ribbon(path, Outline.Of(-TrackLayout.HalfWidth, 0, TrackLayout.HalfWidth, 0));
         Mark(band.Colored(point => ShadeColor.WithAlpha(point.Z < -1 || point.Z > length + 1 ? 0 : strength)), stretch.Min);
     }
@@ -48,7 +58,8 @@ internal sealed partial class TrackSite
         for (var distance = stretch.Min; distance < stretch.Max; distance += Variation.Range(8, 26))
         {
             var (length, reach, side) = (Variation.Range(16, 34), Variation.Range(3.5f, 9), Variation.Pick(-1, 1));
-            float[] widths = [.. Enumerable.Range(0, Rows + 1).Select(i => reach * float.SinPi((float)i / Rows) * Variation.Range(0.65f, 1))];
+            float[] widths =
+                [.. Enumerable.Range(0, Rows + 1).Select(i => reach * float.SinPi((float)i / Rows) * Variation.Range(0.65f, 1))];
             var builder = new ShapeBuilder();
             for (var i = 0; i < Rows; i++)
             {
@@ -59,7 +70,8 @@ internal sealed partial class TrackSite
             Mark(builder.ToShape().Scaled(side, 1, 1).Glowing(0.3f), distance);
 
             ShapeVertex Vertex(int row, float share, float alpha) =>
-                new(new Vector3(widths[row] * share - PavedHalfWidth - 0.5f, 0, length * row / Rows), Vector3.Up, color.WithAlpha(alpha));
+                new(new Vector3(widths[row] * share - PavedHalfWidth - 0.5f, 0, length * row / Rows), Vector3.Up,
+                    color.WithAlpha(alpha));
         }
     }
 

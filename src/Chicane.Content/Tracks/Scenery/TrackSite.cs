@@ -39,12 +39,12 @@ internal sealed partial class TrackSite
         var (near, middle, far) = (_batches[0].ToMeshes(), _batches[1].ToMeshes(), _batches[2].ToMeshes());
         return Assemble(_theme, _theme.Skyline().ToMesh(), _actors,
         [
-            ("Road", Array.ConvertAll(road, Tarmac.Grained), mesh => new Model(mesh, Tarmac.Material) { CastsShadow = false }),
-            ("Ground", ground, mesh => new Model(mesh) { CastsShadow = false }),
-            ("Marks", _marks.ToMeshes(), mesh => new Model(mesh, Marks) { DrawDistance = 200 }),
-            ("Near", near, mesh => new Model(mesh) { DrawDistance = 170 }),
-            ("Middle", middle, mesh => new Model(mesh) { DrawDistance = 330 }),
-            ("Far", far, mesh => new Model(mesh)),
+            new("Road", Array.ConvertAll(road, Tarmac.Grained), mesh => new Model(mesh, Tarmac.Material) { CastsShadow = false }),
+            new("Ground", ground, mesh => new Model(mesh) { CastsShadow = false }),
+            new("Marks", _marks.ToMeshes(), mesh => new Model(mesh, Marks) { DrawDistance = 200 }),
+            new("Near", near, mesh => new Model(mesh) { DrawDistance = 170 }),
+            new("Middle", middle, mesh => new Model(mesh) { DrawDistance = 330 }),
+            new("Far", far, mesh => new Model(mesh)),
         ]);
     }
 
@@ -108,14 +108,18 @@ internal sealed partial class TrackSite
     }
 
     /// <summary>Is static so that the template holds on to the meshes alone, and not to the shapes that they came from.</summary>
-    private static Template Assemble(
-        TrackTheme theme, Mesh skyline, List<Template> actors, (string Name, Mesh[] Meshes, Func<Mesh, Model> Model)[] layers) => () =>
+    private static Template Assemble(TrackTheme theme, Mesh skyline, List<Template> actors, Layer[] layers) => () =>
     {
         var air = theme.Air();
         air.Backdrop = skyline;
         return TrackLayout.Start.Place(new Node("Scenery"))
             .With(air)
-            .With(layers.Select(layer => new Node(layer.Name).With(layer.Meshes.Select(mesh => new Node("Chunk").With(layer.Model(mesh))))))
+            .With(layers.Select(layer => layer.ToNode()))
             .With(actors.Select(actor => actor()));
     };
+
+    private sealed record Layer(string Name, Mesh[] Chunks, Func<Mesh, Model> ModelOf)
+    {
+        public Node ToNode() => new Node(Name).With(Chunks.Select(chunk => new Node("Chunk").With(ModelOf(chunk))));
+    }
 }

@@ -34,7 +34,8 @@ internal abstract class TrackTheme
     protected static float Patch(Vector2 at, float x, float z, float radius, float rim) =>
         Ramp(radius + rim, radius, Vector2.Distance(at, new Vector2(x, z)));
 
-    protected static Vector3 WorldDirection(float x, float y, float z) => TrackLayout.Start.Rotation * new Vector3(x, y, z).Normalized;
+    protected static Vector3 WorldDirection(float x, float y, float z) =>
+        TrackLayout.Start.Rotation * new Vector3(x, y, z).Normalized;
 
     /// <summary>Brings the lie of the land level with the road beside it, except under bridges.</summary>
     protected float Embanked(float height, RoadFix road)

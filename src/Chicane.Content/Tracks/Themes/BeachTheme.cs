@@ -17,7 +17,8 @@ internal sealed class BeachTheme : TrackTheme
     private static readonly Vector2 Oasis = new(322, -112);
 
     public override RoadStyle Road { get; } = new(
-        Color.Hex(0x86808C), Color.Hex(0xF5CF8A), Sand, Trim.Gold, Trim.Red, Fences.PostAndRail(Timber.Mid, Trim.Ivory, Trim.Ivory));
+        Color.Hex(0x86808C), Color.Hex(0xF5CF8A), Sand, Trim.Gold, Trim.Red,
+        Fences.PostAndRail(Timber.Mid, Trim.Ivory, Trim.Ivory));
 
     public override float WaterLevel => -3.5f;
 
@@ -38,7 +39,8 @@ internal sealed class BeachTheme : TrackTheme
     // The skyline stands in world space, in which the land lies from 200 to 370 degrees.
     public override Shape Skyline() =>
         Rocks.Skyline(200, 380, 15, i => Rocks.Mesa(75 + 30 * Noise.Hash(i, 0, 0), 115 + 45 * Noise.Hash(i, 1, 0), i))
-        + Rocks.Skyline(45, 200, 6, i => Rocks.Peak(150, 95 + 35 * Noise.Hash(i, 3, 0), Color.Hex(0x2FA86A), Color.Hex(0x7FD45A), i));
+        + Rocks.Skyline(45, 200, 6, i =>
+            Rocks.Peak(150, 95 + 35 * Noise.Hash(i, 3, 0), Color.Hex(0x2FA86A), Color.Hex(0x7FD45A), i));
 
     public override float GroundHeight(Vector2 at, RoadFix road)
     {
@@ -47,7 +49,8 @@ internal sealed class BeachTheme : TrackTheme
         var shore = Math.Min(at.X + 44, 455 - at.Y) + 9 * Noise.At(at.X / 60, at.Y / 60, 4);
         var height = Math.Min(inland, WaterLevel + shore * 0.13f);
         var island = Patch(at, -20, 470, 42, 40);
-        var pools = Math.Max(Math.Max(Patch(at, 120, 255, 50, 55), Patch(at, 50, 345, 55, 45)), Patch(at, Oasis.X, Oasis.Y, 42, 40));
+        var pools =
+            Math.Max(Math.Max(Patch(at, 120, 255, 50, 55), Patch(at, 50, 345, 55, 45)), Patch(at, Oasis.X, Oasis.Y, 42, 40));
         return Embanked(float.Lerp(float.Lerp(Math.Max(height, -16), -10, pools), -0.5f, island), road);
     }
 
@@ -60,7 +63,8 @@ internal sealed class BeachTheme : TrackTheme
     }
 
     public override Color WaterColor(Vector2 at, float depth) =>
-        Color.Lerp(Color.White, Color.Lerp(Color.Hex(0x1FDCD0), Color.Hex(0x0A8EDC), Ramp(3, 14, depth)), Ramp(-1.2f, 1.4f, depth))
+        Color.Lerp(
+            Color.White, Color.Lerp(Color.Hex(0x1FDCD0), Color.Hex(0x0A8EDC), Ramp(3, 14, depth)), Ramp(-1.2f, 1.4f, depth))
         * (1 + 0.05f * Noise.At(at.X / 14, at.Y / 30));
 
     public override void Dress(TrackSite site)
@@ -148,7 +152,8 @@ internal sealed class BeachTheme : TrackTheme
         site.Across(Rocks.Arch(22, 19, 2), 1200, 14);
         site.Across(Rocks.Arch(24, 27, 3), 1262, 14);
         site.Beside(new Prop(Trackside.Billboard("RED CANYON", Color.Hex(0xC9472B)), Reach.Middle, 17), 745, 29, 70);
-        Prop[] buttes = [.. Enumerable.Range(0, 4).Select(i => new Prop(Rocks.Mesa(13 + i * 3, 40 - i * 7, i), Reach.Far, 17 + i * 3))];
+        Prop[] buttes =
+            [.. Enumerable.Range(0, 4).Select(i => new Prop(Rocks.Mesa(13 + i * 3, 40 - i * 7, i), Reach.Far, 17 + i * 3))];
         Prop[] mesas = [.. Enumerable.Range(0, 3).Select(i => new Prop(Rocks.Mesa(38, 42 + i * 13, 9 + i), Reach.Far, 52))];
         Prop[] spires = [.. Enumerable.Range(0, 2).Select(i => new Prop(Rocks.Mesa(4.5f, 20 + i * 8, 5 + i), Reach.Far, 6, 10))];
         site.Scatter(44, (860, 1400), (50, 90), buttes);
@@ -160,7 +165,8 @@ internal sealed class BeachTheme : TrackTheme
 
     private static void Dunes(TrackSite site)
     {
-        site.Row((1640, 1690), 22, -30, 20, new(SeasideProps.Tent(Coral), Reach.Far, 7, 9), new(SeasideProps.Tent(Lagoon), Reach.Far, 7, 9));
+        site.Row((1640, 1690), 22, -30, 20, new(SeasideProps.Tent(Coral), Reach.Far, 7, 9),
+            new(SeasideProps.Tent(Lagoon), Reach.Far, 7, 9));
         site.Across(Trackside.Overhead("OASIS", Color.Hex(0x22A85A), Timber.Light), 1490, 3);
         site.Across(Trackside.Pennants(), 1690, 0);
         site.Beside(new Prop(SeasideProps.SandCastle(), Reach.Far, 24, 30), 1925, -50, 45, 1.15f);
@@ -178,8 +184,10 @@ internal sealed class BeachTheme : TrackTheme
 
     private static void Greenery(TrackSite site)
     {
-        Prop[] palms = [.. Enumerable.Range(0, 3).Select(i => new Prop(Plants.Palm(13 + i * 2.5f, 2 + i * 1.5f), Reach.Far, 2, 6))];
-        Prop[] bushes = [new(Plants.FloweringBush(Color.Hex(0xFF4F9A)), Reach.Near, 2, 4), new(Plants.FloweringBush(Trim.Gold), Reach.Near, 2, 4)];
+        Prop[] palms =
+            [.. Enumerable.Range(0, 3).Select(i => new Prop(Plants.Palm(13 + i * 2.5f, 2 + i * 1.5f), Reach.Far, 2, 6))];
+        Prop[] bushes = [new(Plants.FloweringBush(Color.Hex(0xFF4F9A)), Reach.Near, 2, 4),
+            new(Plants.FloweringBush(Trim.Gold), Reach.Near, 2, 4)];
         site.Scatter(240, (-200, 760), (21, 85), palms);
         site.Scatter(120, (1470, 1740), (21, 120), palms);
         site.Scatter(16, (1740, 1900), (21, 60), palms);
@@ -192,9 +200,11 @@ internal sealed class BeachTheme : TrackTheme
         site.Scatter(170, (-300, 740), (20, 40), bushes);
         site.Scatter(70, (1480, 1740), (20, 40), bushes);
         site.Scatter(70, (1700, 2060), (22, 80), Boulders(Color.Hex(0xD99A62), Color.Hex(0xFFE0A8)));
-        site.Scatter(800, (0, site.Layout.Length), (18, 34), new Prop(Plants.Tuft(Color.Hex(0x4FA83A), Color.Hex(0xD8E858)), Reach.Near));
+        site.Scatter(
+            800, (0, site.Layout.Length), (18, 34), new Prop(Plants.Tuft(Color.Hex(0x4FA83A), Color.Hex(0xD8E858)), Reach.Near));
     }
 
     private static Prop[] Boulders(Color side, Color top) =>
-        [.. Enumerable.Range(0, 3).Select(i => new Prop(Rocks.Boulder(1.6f + i * 1.2f, side, top, i), Reach.Middle, 2 + i, 3 + i * 2))];
+        [.. Enumerable.Range(0, 3)
+            .Select(i => new Prop(Rocks.Boulder(1.6f + i * 1.2f, side, top, i), Reach.Middle, 2 + i, 3 + i * 2))];
 }

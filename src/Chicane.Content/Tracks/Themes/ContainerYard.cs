@@ -26,7 +26,8 @@ internal static class ContainerYard
                     if (plenty > -0.35f + rank * 0.1f && site.IsFree(at, 5))
                     {
                         site.Claim(at, 5);
-                        Stack(site, at, site.Line.Yaw(distance), 1 + Math.Min(rank, 2) + site.Variation.Index(3), ribbed: rank < 2);
+                        Stack(site, at, site.Line.Yaw(distance), 1 + Math.Min(rank, 2) + site.Variation.Index(3),
+                            ribbed: rank < 2);
                     }
                 }
             }
@@ -51,7 +52,8 @@ internal static class ContainerYard
             }
         }
 
-        var deck = Shapes.Box(47, 0.9f, Depth * Bore + 0.6f).Colored(Trim.Gold).Striped(Vector3.Right, 3.62f, Trim.Graphite).Glowing(0.4f);
+        var deck = Shapes.Box(47, 0.9f, Depth * Bore + 0.6f).Colored(Trim.Gold).Striped(Vector3.Right, 3.62f, Trim.Graphite)
+            .Glowing(0.4f);
         site.Across(deck.At(0, 3 * Bore - 0.7f, 0), distance, Depth * Bore);
         site.Claim(site.Line.Beside(distance, -24), 11);
         site.Claim(site.Line.Beside(distance, 24), 11);

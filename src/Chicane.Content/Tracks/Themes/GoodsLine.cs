@@ -61,7 +61,8 @@ internal static class GoodsLine
         var train = new Node("Train").At(depot).Turned(pitch: 90)
             .With(new Train_Transform { Train_Tsf = true, Speed = Speed })
             .With(mesh.ToNode("Looks").Turned(pitch: -90));
-        var timetable = new Clip("Timetable", (Open + HarbourProps.TrainLength) / Speed).Looping().Event(0, () => train.At(depot));
+        var timetable =
+            new Clip("Timetable", (Open + HarbourProps.TrainLength) / Speed).Looping().Event(0, () => train.At(depot));
         return new Node("GoodsLine").With(new Animator(timetable)).With(train);
     }
 
@@ -69,6 +70,7 @@ internal static class GoodsLine
     {
         var post = RaceProps.CrossingSignal(out var lights).At(side * (TrackLayout.HalfWidth + 2.6f), 0, 0).Scaled(1.4f);
         var approach = Trigger.Box(2 * TrackLayout.HalfWidth + 40, 20, WarningLength).At(0, 0, -WarningLength / 2);
-        return new Node("Warning").With(approach, new Train_Transform { Train_Warning = true, Lights = lights.Inactive() }).With(post);
+        return new Node("Warning").With(approach, new Train_Transform { Train_Warning = true, Lights = lights.Inactive() })
+            .With(post);
     }
 }

@@ -49,9 +49,11 @@ internal sealed class SeaPortTheme : TrackTheme
 
     // The skyline stands in world space, in which the land lies from 220 to 380 degrees.
     public override Shape Skyline() => Shape.Merge(
-        Rocks.Skyline(215, 385, 70, i => Shapes.Block(34, 95 + 60 * Noise.Hash(i, 0, 0), 30).Colored(Color.Hex(0x5A4A9C) * (1 + i % 3 * 0.14f))
+        Rocks.Skyline(215, 385, 70, i =>
+            Shapes.Block(34, 95 + 60 * Noise.Hash(i, 0, 0), 30).Colored(Color.Hex(0x5A4A9C) * (1 + i % 3 * 0.14f))
             + Shapes.Block(16, 112 + 60 * Noise.Hash(i, 0, 0), 14).Colored(Color.Hex(0x5A4A9C))),
-        Rocks.Skyline(25, 110, 5, i => Rocks.Peak(220, 110 + 30 * Noise.Hash(i, 1, 0), Color.Hex(0x6A509C), Color.Hex(0x9A6CA8), i)));
+        Rocks.Skyline(25, 110, 5, i =>
+            Rocks.Peak(220, 110 + 30 * Noise.Hash(i, 1, 0), Color.Hex(0x6A509C), Color.Hex(0x9A6CA8), i)));
 
     public override float GroundHeight(Vector2 at, RoadFix road) =>
         at.X < West || at.Y > North || (at.X > DockWest && at.X < DockEast && at.Y > DockEnd) ? -400 : Quay;
@@ -73,7 +75,8 @@ internal sealed class SeaPortTheme : TrackTheme
         Works(site);
         Streets(site);
         ContainerYard.Fill(site);
-        site.Pave((870, 1300), 6, 4, (row, column) => Slab * (1 + 0.07f * ((row + column) % 2) + 0.04f * Noise.Hash(row, column, 0)));
+        site.Pave((870, 1300), 6, 4, (row, column) =>
+            Slab * (1 + 0.07f * ((row + column) % 2) + 0.04f * Noise.Hash(row, column, 0)));
         site.Pave((500, 760), 2, 1, (row, _) => Color.Hex(row % 2 == 0 ? 0x4F8CA0u : 0x5A9AACu));
         Movers.Gulls(site, 150, 640, 900);
     }
@@ -81,7 +84,8 @@ internal sealed class SeaPortTheme : TrackTheme
     private static void Waterfront(TrackSite site)
     {
         Prop[] cranes = [new(HarbourProps.QuayCrane(Trim.Red), Reach.Far, 14), new(HarbourProps.QuayCrane(Teal), Reach.Far, 14)];
-        Prop[] ships = [new(HarbourProps.ContainerShip(Trackside.Navy, 1), Reach.Far), new(HarbourProps.ContainerShip(Teal, 2), Reach.Far)];
+        Prop[] ships =
+            [new(HarbourProps.ContainerShip(Trackside.Navy, 1), Reach.Far), new(HarbourProps.ContainerShip(Teal, 2), Reach.Far)];
         site.Put(ships[0], new Vector3(West - 22, Sea, 150), 180);
         site.Put(ships[1], new Vector3(West - 22, Sea, -190));
         site.Put(ships[1], new Vector3(DockEast - 22, Sea, 270));
@@ -131,7 +135,8 @@ internal sealed class SeaPortTheme : TrackTheme
             var stays = Shapes.Many(20, i =>
             {
                 var (side, along) = (i % 2 == 0 ? 1 : -1, (i / 2 - 4.5f) * 14);
-                return Shapes.Rod(site.Line.Beside(distance, side * 17.5f, Top - 2), site.Line.Beside(distance + along, side * 16.5f), 0.17f, 3);
+                return Shapes.Rod(site.Line.Beside(distance, side * 17.5f, Top - 2),
+                    site.Line.Beside(distance + along, side * 16.5f), 0.17f, 3);
             });
             site.Spread(stays.Glowing(Trim.Ivory, 0.5f), Reach.Far);
         }
@@ -145,7 +150,8 @@ internal sealed class SeaPortTheme : TrackTheme
             new(HarbourProps.Warehouse(Color.Hex(0x3C9CD8), "CARGO"), Reach.Far, 24, 34),
             new(HarbourProps.Warehouse(Color.Hex(0xF2BC50), "FISH CO."), Reach.Far, 24, 34),
         ];
-        Prop[] tanks = [new(HarbourProps.OilTank(Trim.Red), Reach.Far, 16, 22), new(HarbourProps.OilTank(Teal), Reach.Far, 16, 22)];
+        Prop[] tanks =
+            [new(HarbourProps.OilTank(Trim.Red), Reach.Far, 16, 22), new(HarbourProps.OilTank(Teal), Reach.Far, 16, 22)];
         site.Row((335, 430), 44, -46, 0, sheds);
         site.Row((1560, 1700), 52, 48, 0, sheds);
         site.Row((1860, 2090), 50, -48, 0, sheds);
@@ -179,7 +185,8 @@ internal sealed class SeaPortTheme : TrackTheme
         {
             site.Across(HarbourProps.Straddler(color), distance, 7);
             site.Mark(RoadMarks.Hatching(), distance - 14);
-            site.Act(Movers.Swaying(hoist, site.Line.Beside(distance, 0, 26), site.Line.Yaw(distance), site.Line.Right(distance) * 6, 9));
+            site.Act(Movers.Swaying(
+                hoist, site.Line.Beside(distance, 0, 26), site.Line.Yaw(distance), site.Line.Right(distance) * 6, 9));
         }
 
         site.Across(Trackside.Overhead("FULL STEAM", Trim.Red, Trim.Silver), 1440, 3);
@@ -197,7 +204,8 @@ internal sealed class SeaPortTheme : TrackTheme
         }
 
         Prop[] lorries = [.. Enumerable.Range(0, 3).Select(i =>
-            new Prop(HarbourProps.Lorry(HarbourProps.Liveries[i], HarbourProps.Liveries[i + 3]).Turned(y: 90), Reach.Middle, 7, 10))];
+            new Prop(
+                HarbourProps.Lorry(HarbourProps.Liveries[i], HarbourProps.Liveries[i + 3]).Turned(y: 90), Reach.Middle, 7, 10))];
         site.Row((120, 2150), 130, 26, 0, lorries);
         site.Scatter(330, (0, site.Layout.Length), (20, 27),
             new(HarbourProps.Barrels(Teal), Reach.Near, 2, 3.5f),

@@ -16,7 +16,8 @@ internal sealed class SnowTheme : TrackTheme
     private static readonly Vector2 Lake = new(-290, 0);
 
     public override RoadStyle Road { get; } = new(
-        Color.Hex(0x687494), Color.White, AlpineProps.Snow, Trim.Red, Blue, Fences.PostAndRail(Timber.Dark, Timber.Mid, Color.White));
+        Color.Hex(0x687494), Color.White, AlpineProps.Snow, Trim.Red, Blue,
+        Fences.PostAndRail(Timber.Dark, Timber.Mid, Color.White));
 
     public override float WaterLevel => -2;
 
@@ -42,17 +43,20 @@ internal sealed class SnowTheme : TrackTheme
     public override float GroundHeight(Vector2 at, RoadFix road)
     {
         var slope = 27 * Patch(at, -560, 300, 90, 380);
-        var hills = Ramp(25, 260, road.Away) * (52 + 34 * Noise.Fractal(at.X / 130, at.Y / 130)) + 6 + 5 * Noise.At(at.X / 38, at.Y / 38, 3);
+        var hills = Ramp(25, 260, road.Away) * (52 + 34 * Noise.Fractal(at.X / 130, at.Y / 130))
+            + 6 + 5 * Noise.At(at.X / 38, at.Y / 38, 3);
         var height = float.Lerp(slope + hills, 1, Patch(at, -20, 120, 70, 130));
         var lake = Math.Max(Patch(at, Lake.X, Lake.Y, 140, 70), Patch(at, -400, -190, 125, 70));
         return Embanked(float.Lerp(height, -8, lake), road);
     }
 
-    public override Color GroundColor(Vector3 at, Vector3 normal) =>
-        normal.Y < 0.76f ? AlpineProps.Granite.Lighter(0.15f) : Color.Lerp(AlpineProps.Snow, AlpineProps.SnowShade, Ramp(1, 0.7f, normal.Y));
+    public override Color GroundColor(Vector3 at, Vector3 normal) => normal.Y < 0.76f
+        ? AlpineProps.Granite.Lighter(0.15f)
+        : Color.Lerp(AlpineProps.Snow, AlpineProps.SnowShade, Ramp(1, 0.7f, normal.Y));
 
     public override Color WaterColor(Vector2 at, float depth) =>
-        Color.Lerp(Color.Hex(0xDCF4FF), Color.Hex(0x1CA8EC), Ramp(-1, 5, depth) * (0.75f + 0.25f * Noise.At(at.X / 18, at.Y / 18)));
+        Color.Lerp(
+            Color.Hex(0xDCF4FF), Color.Hex(0x1CA8EC), Ramp(-1, 5, depth) * (0.75f + 0.25f * Noise.At(at.X / 18, at.Y / 18)));
 
     public override void Dress(TrackSite site)
     {
@@ -129,7 +133,8 @@ internal sealed class SnowTheme : TrackTheme
         const float Seconds = 70;
         var middle = site.Line.At(crossing).XZ;
         var direction = (Quaternion.Euler(0, yaw, 0) * Vector3.Forward).XZ;
-        Vector3[] feet = [.. ((float[])[-150, -55, 60, 170]).Select(along => middle + direction * along).Select(p => site.Ground(p.X, p.Y))];
+        Vector3[] feet =
+            [.. ((float[])[-150, -55, 60, 170]).Select(along => middle + direction * along).Select(p => site.Ground(p.X, p.Y))];
         var pylon = new Prop(AlpineProps.Pylon(), Reach.Far, 6, 5);
         foreach (var foot in feet)
         {
@@ -167,12 +172,14 @@ internal sealed class SnowTheme : TrackTheme
             .Roughened(0.9f, 5)
             .ColoredByFace((centre, _) => Color.Lerp(Color.Hex(0x1C62D0), AlpineProps.Ice, 0.45f + 0.5f * Noise.At(centre / 9)))
             .Speckled(0.08f);
-        var hill = Shapes.Ribbon(path, Vault(40, 30)).ColoredByFace((_, normal) => normal.Y > 0.6f ? AlpineProps.Snow : AlpineProps.Granite);
+        var hill = Shapes.Ribbon(path, Vault(40, 30))
+            .ColoredByFace((_, normal) => normal.Y > 0.6f ? AlpineProps.Snow : AlpineProps.Granite);
         site.Spread(ice.Glowing(0.75f) + hill, Reach.Far);
         site.Shade(stretch, 0.2f);
 
         var face = Shapes.Sheet([Vault(20.5f, 14).AtZ(-3), Vault(25, 18.5f).AtZ(-4), Vault(33, 25).AtZ(-7), Vault(43, 33).AtZ(2)],
-            (ring, block) => ring == 0 ? AlpineProps.Ice.Lighter(block % 2 * 0.4f) : ring == 1 ? AlpineProps.Granite : AlpineProps.Snow);
+            (ring, block) =>
+                ring == 0 ? AlpineProps.Ice.Lighter(block % 2 * 0.4f) : ring == 1 ? AlpineProps.Granite : AlpineProps.Snow);
         var icicles = Shape.Merge(Vault(20, 14.2f)[3..^3].Select((point, i) =>
             Shapes.Cone(0.8f, 2.4f + i % 3, 4).Turned(x: 180).At(new Vector3(point, -2.5f)).Colored(Color.Hex(0xD8FAFF))));
         var portal = (face.Speckled(0.08f).TwoSided() + icicles).Glowing(0.3f);
@@ -186,7 +193,8 @@ internal sealed class SnowTheme : TrackTheme
             site.Claim(site.Line.At(distance), 40);
         }
 
-        static Vector2[] Vault(float halfWidth, float height) => [.. Outline.Arc(1, 190, -10, 12).Select(p => p * new Vector2(halfWidth, height))];
+        static Vector2[] Vault(float halfWidth, float height) =>
+            [.. Outline.Arc(1, 190, -10, 12).Select(p => p * new Vector2(halfWidth, height))];
     }
 
     private static void Summit(TrackSite site)
@@ -204,7 +212,8 @@ internal sealed class SnowTheme : TrackTheme
 
     private static void FrozenLake(TrackSite site)
     {
-        var arch = Shapes.Tube([.. Outline.Arc(1, 0, 180, 10).Select(p => new Vector3(p.X * 17.5f, p.Y * 19, 0))], 0.9f, 4).Glowing(Trim.Red, 0.5f);
+        var arch = Shapes.Tube([.. Outline.Arc(1, 0, 180, 10).Select(p => new Vector3(p.X * 17.5f, p.Y * 19, 0))], 0.9f, 4)
+            .Glowing(Trim.Red, 0.5f);
         for (var distance = 1614; distance < 1800; distance += 24)
         {
             site.Across(arch, distance, 0);
@@ -213,7 +222,8 @@ internal sealed class SnowTheme : TrackTheme
         site.Claim(site.Line.At(1590), 70);
         site.Claim(site.Line.At(1700), 90);
         var (igloo, penguin) = (new Prop(AlpineProps.Igloo(), Reach.Far, 8), Animals.Penguin().Scaled(2.2f).ToMesh());
-        foreach (var (distance, right) in ((float, float)[])[(1650, -62), (1690, 58), (1745, -70), (1770, 75), (1850, 32), (1872, -30)])
+        (float, float)[] igloos = [(1650, -62), (1690, 58), (1745, -70), (1770, 75), (1850, 32), (1872, -30)];
+        foreach (var (distance, right) in igloos)
         {
             site.Beside(igloo, distance, right, 50, 1.3f);
         }
@@ -226,7 +236,8 @@ internal sealed class SnowTheme : TrackTheme
     {
         Interval lap = (0, site.Layout.Length);
         Color[] needles = [Color.Hex(0x14805E), Color.Hex(0x1F9A5E), Color.Hex(0x126C68)];
-        site.Scatter(480, lap, (23, 62), [.. needles.Select((color, i) => new Prop(Plants.SnowyFir(15 + i * 4, 4, color), Reach.Far, 3.6f, 7))]);
+        site.Scatter(480, lap, (23, 62),
+            [.. needles.Select((color, i) => new Prop(Plants.SnowyFir(15 + i * 4, 4, color), Reach.Far, 3.6f, 7))]);
         site.Scatter(520, lap, (62, 230), [.. needles.Select(color => new Prop(Plants.SnowyFir(21, 2, color), Reach.Far, 5))]);
         site.Scatter(160, lap, (21, 50), [.. Enumerable.Range(0, 3).Select(i =>
             new Prop(Rocks.Boulder(1.8f + i, AlpineProps.Granite, AlpineProps.Snow, i), Reach.Middle, 2 + i, 3 + i * 2))]);
