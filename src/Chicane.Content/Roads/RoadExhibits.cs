@@ -49,6 +49,8 @@ internal sealed class RoadExhibits : IExhibitor
             };
         }
 
+        yield return new ModelExhibit("Traffic/Indicating", Indicating) { Angles = [(40, 15), (200, 22)], Seconds = 0.5f };
+
         Template[] pickups =
             [PickupLooks.Coin, PickupLooks.Card, PickupLooks.Star, PickupLooks.Fuel, PickupLooks.Bolt, PickupLooks.Magnet];
         foreach (var pickup in pickups)
@@ -59,6 +61,13 @@ internal sealed class RoadExhibits : IExhibitor
 
     private static ViewExhibit View(string name, Template scene, Viewpoint from) =>
         new(name, scene, from) { Far = 300, Seconds = 0.5f };
+
+    private static Node Indicating()
+    {
+        var vehicle = TrafficLooks.Build("Saloon");
+        vehicle.LeftIndicator.Active = true;
+        return vehicle.Root;
+    }
 
     private static Node Approach(RoadLook look) => RoadScenes.Stretch(look, 0, 85, 2)
         .With(RoadLooks.Of(HighwayEnvionmentType.Beach).Piece(1).At(0, 0, 85 - RoadLooks.PieceLength));
