@@ -1,0 +1,27 @@
+using Chicane.Game.Highway.Modes;
+
+namespace Chicane.Game.Progression.Characters;
+
+/// <summary>Swaps a driver's headgear for the crush mode.</summary>
+public sealed class CharacterSettings : Component
+{
+    public Node? CrushModeCap { get; init; }
+
+    public Node? EndlessModeCap { get; init; }
+
+    protected override void OnEnable()
+    {
+        if (HighwayModesManager.CurrentMode == HighwayMode.CrushEndlessMode)
+        {
+            Wear(crush: true);
+        }
+    }
+
+    protected override void OnDisable() => Wear(crush: false);
+
+    private void Wear(bool crush)
+    {
+        CrushModeCap?.Active = crush;
+        EndlessModeCap?.Active = !crush;
+    }
+}

@@ -1,0 +1,209 @@
+using Chicane.Game.Foundation.Save;
+using Chicane.Game.Foundation.Session;
+using Chicane.Game.Foundation.Startup;
+using Chicane.Game.Progression.Economy;
+using Chicane.Game.Progression.Garage;
+using Chicane.Game.UI.Framework;
+
+namespace Chicane.Game.Progression.Paint;
+
+/// <summary>The garage's paint tab. A swatch previews its colour on the car; a colour once bought serves every car.</summary>
+public sealed class PaintTheCar : Component
+{
+    /// <summary>The names of a swatch's two children.</summary>
+    public const string LockName = "Lock", HighlightName = "SelectedColor";
+
+    private Node? _highlight;
+    private int _chosenIndex;
+    private bool _colorsSetFromTheDatabase;
+
+    public required CarSwitcher _CarSwitcher { get; init; }
+
+    /// <summary>By <see cref="ColorCategory"/>; each has a <see cref="RequestCarPaint"/>.</summary>
+    public required IReadOnlyList<Node> ColorCategoriesT { get; init; }
+
+    public required TabSwitcher painttabswitcher { get; init; }
+
+    public required Button ApplyPaintButton { get; init; }
+
+    /// <summary>The button that buys the chosen colour.</summary>
+    public required Node Buy { get; init; }
+
+    public required Label colorpricetext { get; init; }
+
+    public required GarageRaceButton RaceButton { get; init; }
+
+    /// <summary>The colour that is previewed and not yet applied.</summary>
+    public ColorSetWithShader? CurrentColorSetWithShader { get; private set; }
+
+    private static GarageColorsDataBase Colors => ScriptableObjectReferences.Instance.GarageColorsDataBase;
+
+    private static SaveFileMain Save => SessionManager.Progress;
+
+    private CarInformation Car => Save.TagToCarInfo_Dictionary.GetValueOrDefault(_CarSwitcher.DisplayingCarTag)
+        ?? throw new KeyNotFoundException("Failed to get car details while paiting car. Tag: " + _CarSwitcher.DisplayingCarTag);
+
+    public bool IsPaintingThisCarAllowed() => Car.isCarUnlocked;
+
+    public void CheckAndOpenThePaintPanel()
+    {
+        if (IsPaintingThisCarAllowed())
+        {
+            GarageUI.Instance.OpenPaintSelectionPanel();
+        }
+        else
+        {
+            GarageUI.Instance.OpenLockedPaintSelectionPanel();
+        }
+    }
+
+    /// <summary>A click on a swatch.</summary>
+    public void ChooseColor(ColorCategory category, int index)
+    {
+        var color = CurrentColorSetWithShader = Colors.GetColorDetails(index, category);
+        _chosenIndex = index;
+        HighlightThisColor(index, (int)category);
+        Preview(color.TheColor, color.TheMaterial);
+        colorpricetext.SetNumber(color.colorprice);
+        Buy.Active = !IsUnlocked(category, index);
+        ApplyPaintButton.Node.Active = !Buy.Active;
+        ApplyPaintButton.Interactable = true;
+        RaceButton.RaceStartButton.Node.Active = false;
+    }
+
+    /// <summary>Pays for the chosen colour and applies it.</summary>
+    public void BuyTheSelectedColor()
+    {
+        if (CurrentColorSetWithShader is not { } color)
+        {
+            return;
+        }
+
+        if (Save.PlayerTotalCoins < color.colorprice)
+        {
+            GarageUI.Instance.OpenNotEnoughCoinsPanel();
+            return;
+        }
+
+        Unlock(color.colorCategory, _chosenIndex);
+        PlayerInventory.SubtractCoinsFromPlayer(color.colorprice);
+        HandleThisColorLock(color.colorCategory, _chosenIndex);
+        SaveAndApplyTheSelectedColor();
+        SessionManager.Save();
+        GarageUI.Instance.OpenPurchaseSucessfullPanel();
+    }
+
+    public void SaveAndApplyTheSelectedColor()
+    {
+        if (CurrentColorSetWithShader is not { } color)
+        {
+            Log.Warning("There is not color selected and color select button was pressed");
+            return;
+        }
+
+        (Car.CurrentColor, Car.MaterialName, Car.selectedcolorcategory) = (color.TheColor, color.MaterialName, (int)color.colorCategory);
+        CurrentColorSetWithShader = null;
+        ApplyPaintButton.Node.Active = Buy.Active = false;
+        RaceButton.Show(locked: false);
+    }
+
+    public void SetColorLocksForEachCategory()
+    {
+        foreach (var (category, swatches) in ColorCategoriesT.Index())
+        {
+            foreach (var swatch in swatches.Children)
+            {
+                HandleThisColorLock((ColorCategory)category, swatch.SiblingIndex);
+            }
+        }
+    }
+
+    public void HandleThisColorLock(ColorCategory colorCategory, int index)
+    {
+        if (IsUnlocked(colorCategory, index))
+        {
+            ColorCategoriesT[(int)colorCategory].Children[index].FindChild(LockName)?.Active = false;
+        }
+    }
+
+    public void SetColorsOfEachCategory()
+    {
+        if (_colorsSetFromTheDatabase)
+        {
+            return;
+        }
+
+        _colorsSetFromTheDatabase = true;
+        foreach (var swatches in ColorCategoriesT)
+        {
+            swatches.Get<RequestCarPaint>().SetImagePaintColors();
+        }
+    }
+
+    /// <summary>Opens the category of the car's colour and marks its swatch, if it has one.</summary>
+    public void SelectHighlightSelectedColor()
+    {
+        var category = Car.selectedcolorcategory;
+        var swatches = ColorCategoriesT.ElementAtOrDefault(category)?.Children ?? [];
+        if (swatches.FirstOrDefault(swatch => swatch.Get<Image>().Color == Car.CurrentColor) is { } worn)
+        {
+            painttabswitcher.SwitchTab(category);
+            HighlightThisColor(worn.SiblingIndex, category);
+        }
+    }
+
+    public void HighlightThisColor(int index, int ColorCategoryTindex)
+    {
+        _highlight?.Active = false;
+        _highlight = ColorCategoriesT[ColorCategoryTindex].Children.ElementAtOrDefault(index)?.FindChild(HighlightName);
+        _highlight?.Active = true;
+    }
+
+    protected override void OnStart() => SetColorLocksForEachCategory();
+
+    protected override void OnEnable()
+    {
+        SetColorsOfEachCategory();
+        SelectHighlightSelectedColor();
+        (Buy.Active, ApplyPaintButton.Node.Active, ApplyPaintButton.Interactable) = (false, true, false);
+    }
+
+    protected override void OnDisable()
+    {
+        _highlight?.Active = false;
+        _highlight = null;
+        if (CurrentColorSetWithShader is not null && SessionManager.IsLoaded)
+        {
+            Preview(Car.CurrentColor, Colors.GetTheMaterial(Car.MaterialName));
+        }
+
+        CurrentColorSetWithShader = null;
+    }
+
+    private static bool IsUnlocked(ColorCategory category, int index) => category switch
+    {
+        ColorCategory.First => Save.IsTheFirstCatColorUnlocked(index),
+        ColorCategory.Second => Save.IsTheSecondCatColorUnlocked(index),
+        ColorCategory.Third => Save.IsTheThirdCatColorUnlocked(index),
+        _ => throw new ArgumentException("Invalid Color Category while disabling lock"),
+    };
+
+    private static void Unlock(ColorCategory category, int index)
+    {
+        Action<int> unlock = category switch
+        {
+            ColorCategory.First => Save.UnlockThisFirstCatColor,
+            ColorCategory.Second => Save.UnlockThisSecondCatColor,
+            _ => Save.UnlockThisThirdCatColor,
+        };
+        unlock(index);
+    }
+
+    private void Preview(Color color, Material finish)
+    {
+        foreach (var model in _CarSwitcher.CurrentlyActivcCarAttributes?.MyMeshRenderer ?? [])
+        {
+            (model.Paint, model.Material) = (color, finish);
+        }
+    }
+}
