@@ -1,0 +1,74 @@
+using Chicane.Content.Cars;
+using Chicane.Content.Drivers;
+using Chicane.Content.Screens.Home;
+using Chicane.Game.Progression.Achievements;
+using Chicane.Game.Progression.Cars;
+using Chicane.Game.Progression.Characters;
+using Chicane.Game.Progression.Levels;
+
+namespace Chicane.Content.Screens.Rewards;
+
+/// <summary>The leaderboard panel: who the player is, and the achievements that are still to come.</summary>
+public static class AwardsScreen
+{
+    private static readonly (Sprite Icon, string Title, string Description)[] Teasers =
+    [
+        (Icons.MedalGold, "Champion", "Win on every track."),
+        (Icons.Road, "Road trip", "Go far on the highway."),
+        (Icons.Garage, "Collector", "Own every car."),
+    ];
+
+    public static void AddTo(HomeMenu menu)
+    {
+        var list = Gui.Column(12, Teasers.Select(Achievement));
+        var panel = Gui.Panel("Achievements", 1120, list, Gui.Heading("Coming soon", 54).Tinted(Palette.Primary).High(66))
+            .With(new AchivementUI { AchivementContent = list }, new GrantAchivementReward());
+        menu.Ring.LeaderBoard.Screen.With(Gui.Row(30, Profile(), panel).At(Anchor.Center, y: 10).SlidesIn(0, -80));
+    }
+
+    /// <summary>The player's level, and the experience towards the next.</summary>
+    public static Node LevelBar() => Gui.Group(
+            "Level",
+            Gui.Bar(out var fill, Palette.Confirm, 0).Fill(80, 22, 0, 22),
+            Gui.Number("", 32).Fill(110, 24, 20, 26).Out(out Label experience),
+            Gui.Icon(Icons.Star, 120).At(Anchor.Left, -10, 4).With(Gui.Number("", 44).Fill(26, 34, 26, 24).Out(out Label level)))
+        .With(new XPBarUI { XPFillImage = fill, XPText = experience, PlayerLevelText = level })
+        .Sized(460, 100);
+
+    private static Node Profile()
+    {
+        var portrait = Gui.Icon(null, 250).At(Anchor.Bottom, -150, 80).Out(out Image driver);
+        var car = Gui.Icon(null).Sized(416, 260).At(Anchor.Bottom, 50, 0).Out(out Image carImage);
+        var pictures = Gui.Well(548, 366, Gui.Rays(350).At(Anchor.Center), portrait, car).With(
+            new CarsSpriteSelected
+            {
+                AvatarCarImage = carImage,
+                _CarsDictionary = CarLooks.Tags.ToDictionary(tag => tag, tag => Sprite.From(CarLooks.Picture(tag))),
+            },
+            new CharacterSpriteSelected
+            {
+                AvatarCharacterImage = driver,
+                _CharactersDictionary = DriverLooks.PlayerTags.ToDictionary(tag => tag, tag => Sprite.From(DriverLooks.Portrait(tag))),
+            });
+        return Gui.Panel("Player", 660, pictures, LevelBar().Wide(540));
+    }
+
+    private static Node Achievement((Sprite Icon, string Title, string Description) teaser)
+    {
+        var claim = Gui.ConfirmButton("Claim").Sized(240, 96).At(Anchor.Right, -20);
+        var row = new AchivementPlayData
+        {
+            Title = Gui.Heading("", 42).Aligned(Anchor.Left).Fill(140, 10, 280, 60).Get<Label>(),
+            Description = Gui.Body("", 32).Aligned(Anchor.Left).Fill(140, 66, 280, 12).Get<Label>(),
+            StarsOff = Gui.Stars(out _).At(Anchor.Right, -30),
+            StarsOn = Gui.Stars(out _, earned: 3).At(Anchor.Right, -30),
+            StarsShine = Gui.Rays(160).At(Anchor.Left, -8),
+            claimButton = claim.Get<Button>(),
+        };
+        claim.OnClick(row.SendRewardRequestNow);
+        row.SetInfo(teaser.Title, teaser.Description, Completed: false, "", teaser.Title);
+        row.TurnOffAvailableFeatures();
+        return Gui.Surface(Skin.Strip).Named(teaser.Title).Sized(1008, 125).With(row)
+            .With(row.StarsShine, Gui.Icon(teaser.Icon).At(Anchor.Left, 24), row.Title.Node, row.Description.Node, row.StarsOff, row.StarsOn, claim);
+    }
+}

@@ -1,0 +1,76 @@
+using Chicane.Content.Screens.Garage;
+using Chicane.Content.Screens.Home;
+using Chicane.Content.Screens.Modes;
+using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Progression.Rewards;
+using Chicane.Game.Progression.Shop;
+using Chicane.Game.Race.Tracks;
+using Chicane.Game.UI.Framework;
+using Chicane.Game.UI.Modes;
+
+namespace Chicane.Content.Screens.Rewards;
+
+/// <summary>The shop panel: free coins, and the tracks.</summary>
+public static class ShopScreen
+{
+    public static void AddTo(HomeMenu menu)
+    {
+        TrackShop shop = null!;
+        var picture = Gui.Icon(null).Fill(8).Out(out Image image);
+        image.Fit = ImageFit.Cover;
+        var confirm = Gui.Dialog(
+                "Buy this track?",
+                920,
+                Gui.Well(640, 360, picture),
+                Gui.Row(12, Gui.Heading("", 60).Tinted(Palette.Coin).Out(out Label price), Gui.Icon(Icons.Coin, 72)),
+                Gui.PrimaryButton("Confirm", () => shop.Confirm(), Icons.Tick).OnKey(Key.Enter))
+            .Closable(() => shop.Close())
+            .Inactive()
+            .WhenShown(() => image.Sprite = ArcadePage.PictureOf(Enum.Parse<TrackType>(shop.Name)));
+        shop = new TrackShop
+        {
+            SceneInvoker = menu.Invoker,
+            UIController = menu.General,
+            ConfirmPannel = confirm,
+            price = price,
+            NotEnoughCredit = GarageParts.NotEnough("Not enough coins", "Win races and collect rewards to earn more.", () => shop.Close()),
+        };
+        var tracks = Gui.Panel("Tracks", 1290, Gui.Row(20, Enum.GetValues<TrackType>().Select(track => Track(track, shop))));
+        var notice = SpinScreen.NoAdNotice();
+        var panel = menu.Ring.Shop;
+        panel.Screen.With(Gui.Row(30, FreeCoins(notice), tracks).At(Anchor.Center, y: 10).SlidesIn(0, -80), notice);
+        panel.Root.With(shop).With(Gui.Screen("ShopDialogs", MenuOrder.Dialog, confirm, shop.NotEnoughCredit));
+    }
+
+    private static Node Track(TrackType track, TrackShop shop)
+    {
+        var card = Gui.Card(ArcadePage.CaptionOf(track), ArcadePage.PictureOf(track), () => shop.LoadThisMap($"{track}"), fit: ImageFit.Cover)
+            .Sized(380, 486)
+            .OnKey(Key.Digit1 + (int)track)
+            .Out(out CardView view);
+
+        // The padlock alone would not hide this, so it goes with the lock's state.
+        var race = Gui.Badge("Race", Tone.Confirm).At(Anchor.Bottom, y: 14);
+        view.Window.With(race);
+        view.Lock.With(new Enable_Disable { Object = race })
+            .With(Gui.Row(8, Gui.Icon(Icons.Coin, 64), Gui.Number().Out(out Label price)).At(Anchor.Bottom, y: 24));
+        return card.With(new TrackDisplayed { mapname = $"{track}", Lock = view.Lock, price = price });
+    }
+
+    private static Node FreeCoins(Node notice)
+    {
+        var watch = Gui.AdButton("Free").Named("Free coins video").Wide(400).At(Anchor.Center).OnKey(Key.Enter);
+        var wait = Gui.Well(360, 84, Gui.Number("Free").Fill(20, 4).Out(out Label time)).At(Anchor.Center, y: 4);
+        var support = Gui.LinkButton("Watch an ad for us").Sized(400, 56);
+        var rules = new FreeCoinsPanel { WatchAdButton = watch, VideoTime = time, staticadbutton = support, NO_AD_Avaliable = notice };
+        watch.OnClick(rules.WatchRewardedAd);
+        support.OnClick(rules.WatchInterstetialRewardedAd);
+        return Gui.Panel(
+                "Free coins",
+                520,
+                Gui.RewardBurst(Icons.CoinPile, $"+{FreeCoinsPanel.Coins}", out _, 258),
+                Gui.Group("Offer", wait, watch).High(116),
+                support)
+            .With(rules);
+    }
+}
