@@ -59,6 +59,7 @@ public static class Terms
 
     /// <summary>
     /// Adds a CSV table with the columns en,es,fr,id,pt,ar, in which <c>\n</c> stands for a line break.
+    /// A term is its English text, unless that cell reads <c>name::text</c>.
     /// Where tables share a term, the first translation holds.
     /// </summary>
     /// <param name="source">Names the table in errors.</param>
@@ -90,8 +91,12 @@ public static class Terms
         Revision++;
     }
 
-    private static void Add(string[] row) =>
-        Rows[row[0]] = Rows.TryGetValue(row[0], out var known)
+    private static void Add(string[] row)
+    {
+        string[] english = row[0].Split("::", 2);
+        row[0] = english[^1];
+        Rows[english[0]] = Rows.TryGetValue(english[0], out var known)
             ? [.. known.Zip(row, (first, second) => first.Length > 0 ? first : second)]
             : row;
+    }
 }

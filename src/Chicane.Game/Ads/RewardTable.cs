@@ -1,7 +1,11 @@
 using Chicane.Game.Ads.Placements;
+using Chicane.Game.Progression.Characters;
+using Chicane.Game.Progression.Garage;
+using Chicane.Game.Progression.RewardMangement;
+using Chicane.Game.Progression.Rewards;
 using Chicane.Game.Race.Ranking;
-using Chicane.Game.UI.Results;
 using Chicane.Game.UI.Modes;
+using Chicane.Game.UI.Results;
 
 namespace Chicane.Game.Ads;
 
@@ -16,6 +20,11 @@ public static class RewardTable
         [RewardKeys.Revive] = () => Pay(AdInvoker.instance, it => it.ReviveReward()),
         [RewardKeys.SkipChallenge] = () => Pay(AdInvoker.instance, it => it.SkipChallengeReward()),
         [RewardKeys.DoubleRewardEndless] = () => Pay(AdInvoker.instance, it => it.DoubleRewardEndless()),
+        [RewardKeys.CarTrial] = () => Pay(CarSwitcher.Instance, it => it.Car_For_Trail_Unlocked()),
+        [RewardKeys.CharacterTrial] = () => Pay(PlayerBio.instance, it => it.Character_For_Trail_Unlocked()),
+        [RewardKeys.SpinWheel] = () => Pay(SpinWheelHandler.instance, it => it.SpinWheelGiveRewardOnVideo()),
+        [RewardKeys.FreeCoins] = () => Pay(FreeCoinsPanel.instance, it => it.GrantUserRewardFreecoins()),
+        [RewardKeys.DailyRewardDoubleReward] = () => Pay(RequestForGoal.instance, it => it.Double_Reward()),
     };
 
     /// <summary>An owner that has left the scene pays nothing.</summary>

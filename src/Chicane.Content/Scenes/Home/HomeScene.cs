@@ -1,5 +1,7 @@
 using Chicane.Content.Screens;
+using Chicane.Content.Screens.Garage;
 using Chicane.Content.Screens.Home;
+using Chicane.Content.Screens.Rewards;
 using Chicane.Content.Sounds;
 using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Progression.Stage;
@@ -13,6 +15,7 @@ public static class HomeScene
     {
         catalog.AddScene(SceneKeys.Home, Build);
         StageContent.Register(catalog);
+        UpgradePrompt.Register(catalog);
     }
 
     private static Scene Build()
@@ -20,14 +23,17 @@ public static class HomeScene
         var paddock = StageLooks.Build();
         var menu = new HomeMenu(paddock);
         menu.Ring.Home.Root.With(SelectedCarAndDriver(paddock));
-        var workshop = WorkshopLooks.Build();
-        menu.Ring.Garage.Root.With(workshop.Root);
-        menu.Ring.Garage.Screen.With(
-            Gui.BackButton(() => menu.Ring.Open(menu.Ring.Home)),
-            Gui.PrimaryButton("Race", menu.Invoker.LoadGameplay, Icons.Flag).OnKey(Key.Enter).At(Anchor.BottomRight, -Gui.Margin, Gui.Margin));
+        var garage = new GarageScreen(menu);
+        var currency = CurrencyBar.Build();
+        var daily = new DailyRewardScreen(menu, currency);
+        SpinScreen.AddTo(menu, currency);
+        ShopScreen.AddTo(menu);
+        AwardsScreen.AddTo(menu);
+        LevelUpScreen.AddTo(menu);
+        menu.Controls.With(AwardsScreen.LevelBar().At(Anchor.TopLeft, Gui.Margin, -24));
+        menu.Root.With(currency, garage.Set, daily.Root);
 
         menu.Tasks.CheckForLevelUP.Add(menu.HomeUI.TurnOnWhatsNewMenu);
-        menu.Tasks.CheckForLevelUP.Add(menu.HomeUI.MenuTaskPerformed);
         return new Scene(SceneKeys.Home).With(SceneSounds.Home(), paddock.Root, menu.Root, PauseCover.Over(menu.Root));
     }
 

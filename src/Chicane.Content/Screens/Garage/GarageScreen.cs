@@ -74,11 +74,13 @@ public sealed partial class GarageScreen
             Gui.Screen("GarageDialogs", MenuOrder.Dialog, confirm, Rules.NotEnoughCoinsPanel, Rules.PurchaseSuccessfullPanel));
 
         // The back button hides the panel before the fade is over, so the set follows its camera instead.
-        menu.Root.With(_stage.Root.Inactive());
-        menu.Ring.Cameras.GarageCamera.TheCamera.With(new ShownAlong(_stage.Root));
+        menu.Ring.Cameras.GarageCamera.TheCamera.With(new ShownAlong(Set.Inactive()));
     }
 
     public GarageUI Rules { get; }
+
+    /// <summary>The workshop, to be placed in the scene.</summary>
+    public Node Set => _stage.Root;
 
     public CarSwitcher Switcher { get; private set; } = null!;
 

@@ -1,7 +1,9 @@
 using Chicane.Content.Effects;
+using Chicane.Content.Screens.Garage;
 using Chicane.Content.Sounds;
 using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Foundation.Startup;
+using Chicane.Game.Progression.Garage;
 using Chicane.Game.Race.Ranking;
 using Chicane.Game.UI.Hud;
 using Chicane.Game.UI.Results;
@@ -131,6 +133,7 @@ internal sealed class ResultsScreen
 
     private void GoToGarage()
     {
+        CarSwitcher.specificCar = Panel.progressionLoopRef.playerJourneyRef.GetBestIntendedCarTag();
         Panel.GoToGarageOnUpgradePrompt();
         Panel.GoToGarageOnForceUpgradePrompt();
         Panel.LoadHomeSceneAndSkipAds();

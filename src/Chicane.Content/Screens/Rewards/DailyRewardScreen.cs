@@ -45,8 +45,12 @@ public sealed class DailyRewardScreen
         menu.HomeUI.DailyRewardPanel = Panel;
         menu.HomeUI.DailyRewardObtained = obtained;
         menu.HomeUI.RewardObtainedCloseAfterAnimation = obtained.Get<CloseAfterAnimation>();
-        menu.Dialogs.With(Panel, obtained, doubled).With(new Node("DailyRewards").With(manager, chest, request, grant, calendar));
+        menu.Dialogs.With(Panel, obtained, doubled);
+        Root = new Node("DailyRewards").With(manager, chest, request, grant, calendar);
     }
+
+    /// <summary>The rules, which must run while the panel is closed too.</summary>
+    public Node Root { get; }
 
     public Node Panel { get; }
 

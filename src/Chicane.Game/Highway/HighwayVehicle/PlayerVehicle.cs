@@ -2,6 +2,7 @@ using Chicane.Game.Foundation.Session;
 using Chicane.Game.Foundation.Startup;
 using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.Driving.States;
+using Chicane.Game.Progression.Garage;
 using Chicane.Game.Services.RemoteConfig;
 using Chicane.Game.UI.Audio;
 
@@ -83,8 +84,8 @@ public sealed class PlayerVehicle : Component
         acceleration = defaultacceleration = car.CarMaxAcceleration;
 
         // A trial is good for one run, and this is it.
-        EndTrial(save.PlayerSelectedCharacter);
-        if (EndTrial(save.PlayerSelectedCar))
+        Trials.End(save.PlayerSelectedCharacter);
+        if (Trials.End(save.PlayerSelectedCar))
         {
             save.PlayerSelectedCar = "newcar1";
         }
@@ -120,17 +121,6 @@ public sealed class PlayerVehicle : Component
         var isBoosting = (boosting && allowBoost && boost > LeastBoost) || States.IsIn(PlayerStates.Flying);
         boost -= isBoosting ? Clock.Delta : 0;
         ShowBoost(isBoosting);
-    }
-
-    private static bool EndTrial(string tag)
-    {
-        var isTrial = Prefs.GetFlag(tag + "Trial");
-        if (isTrial)
-        {
-            Prefs.SetFlag(tag + "Trial", false);
-        }
-
-        return isTrial;
     }
 
     private void BurnFuel()

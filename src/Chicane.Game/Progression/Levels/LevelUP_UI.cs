@@ -32,6 +32,8 @@ public sealed class LevelUP_UI : Component
     public required Sprite CardSprite { get; init; }
     public required Sprite StarSprite { get; init; }
 
+    public required PowerParticlesReferences powerParticlesReferences { get; init; }
+
     /// <summary>Off while the panels show.</summary>
     public Camera? HomeCamera { get; init; }
     public Image? PlayerLevelBar { get; init; }
@@ -109,6 +111,7 @@ public sealed class LevelUP_UI : Component
         PlayTheAudioHome.Instance.PlayClaimed_UnlockedSound();
         CurrentLevel_Text.SetNumber(previousLevel);
         LeveledUp_Text.SetNumber(SessionManager.Progress.PlayerLevel);
+        powerParticlesReferences.TurnOffAllBackGroundParticles();
         ItemUnlockedPanel.Active = false;
         LevelPanelParent.Active = LevelUPPanel.Active = true;
     }
@@ -121,9 +124,11 @@ public sealed class LevelUP_UI : Component
                 var powers = ScriptableObjectReferences.Instance.PowerUpsDatabase;
                 var power = powers.GetTheInterfaceFromDictioanry(item.Amount_or_Name).GetPowerNameStuff(-1);
                 (ItemUnlockedImage.Sprite, ItemUnlockedText.Text) = (power.PowerSprite, power.Name);
+                powerParticlesReferences.ActivateThePowerParticleBackGround(item.Amount_or_Name);
                 break;
             case Item.Track:
                 ItemUnlockedText.Text = "Snow Track";
+                powerParticlesReferences.TurnOffAllBackGroundParticles();
                 break;
             default:
                 (ItemUnlockedImage.Sprite, var term) = item.TheItem switch
@@ -133,6 +138,7 @@ public sealed class LevelUP_UI : Component
                     _ => (StarSprite, "{0}x Diamonds"),
                 };
                 ItemUnlockedText.SetFormat(term, LevelUpStep.Amount(item) * times);
+                powerParticlesReferences.ActivateTheCurrencyParticleBackGround(item.TheItem.ToString());
                 break;
         }
     }
@@ -142,6 +148,7 @@ public sealed class LevelUP_UI : Component
         AdsManager_AdmobMediation.Instance?.ShowBanner(BannerType.SmallBannerType, BannerPosition.TopCenter);
         HomeCamera?.Enabled = true;
         ItemUnlockedPanel.Active = LevelUPPanel.Active = LevelPanelParent.Active = false;
+        powerParticlesReferences.TurnOffAllBackGroundParticles();
         ScreenDrag.isActive = true;
         SendGeneralUIEvents.MenuTaskHasBeenPerformed();
     }

@@ -15,8 +15,8 @@ public abstract class SessionStartLayout(string flagKey, string nativeAdKey) : C
 
     private bool _hasAd;
 
-    /// <summary>Rectangles that fill the screen, and give up their right part to the ad.</summary>
-    public required IReadOnlyList<Node> Narrowed { get; init; }
+    /// <summary>Centred on the screen, or on what the ad leaves of it.</summary>
+    public required Node Panel { get; init; }
 
     /// <summary>The currency display, which lies where the ad goes.</summary>
     public required Node Inventory { get; init; }
@@ -46,9 +46,6 @@ public abstract class SessionStartLayout(string flagKey, string nativeAdKey) : C
     {
         _hasAd = hasAd;
         Inventory.Active = !hasAd;
-        foreach (var node in Narrowed)
-        {
-            node.Fill(0, 0, hasAd ? AdRoom : 0, 0);
-        }
+        Panel.Rect.Position = Panel.Rect.Position with { X = hasAd ? -AdRoom / 2 : 0 };
     }
 }

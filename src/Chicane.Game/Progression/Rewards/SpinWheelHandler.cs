@@ -85,7 +85,7 @@ public sealed class SpinWheelHandler : RewardPanel
     protected override void OnEnable()
     {
         ClosePrize();
-        Close();
+        NO_AD_Avaliable.Active = false;
         ShowTimer();
     }
 

@@ -51,10 +51,12 @@ public sealed class TrackShop : Component
         }
 
         // The race reads its mode, track and level from where the level grids leave them.
-        var (journey, level) = (ScriptableObjectReferences.Instance.PlayerJourney, ArcadeLevels.Highest(Map));
+        var (journey, levels) = (ScriptableObjectReferences.Instance.PlayerJourney, new ArcadeLevels(Map));
         HighwayModesManager.CurrentMode = HighwayMode.None;
-        ArcadeLevels.Choose(Map, level);
-        (journey.ArcadeEnviornment, journey.ArcadeCurrentLevel) = (Map, level);
+        ArcadeLevels.Seed();
+        levels.Choose(levels.Highest);
+        Prefs.SetString("ArcadeModeName", Map);
+        (journey.ArcadeEnviornment, journey.ArcadeCurrentLevel) = (Map, levels.Highest);
         SceneInvoker.LoadMap(Map);
     }
 

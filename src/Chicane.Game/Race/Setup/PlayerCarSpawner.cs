@@ -1,6 +1,7 @@
 using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Progression.Cars;
+using Chicane.Game.Progression.Garage;
 using Chicane.Game.Race.Cars;
 using Chicane.Game.Race.Waypoints;
 
@@ -9,7 +10,6 @@ namespace Chicane.Game.Race.Setup;
 /// <summary>Puts the selected car on the grid.</summary>
 public sealed class PlayerCarSpawner : Component
 {
-    private const string TrialSuffix = "Trial";
     private const string FirstCar = "newcar1";
 
     public static event Action? playerspawned;
@@ -23,30 +23,18 @@ public sealed class PlayerCarSpawner : Component
     {
         var progress = SessionManager.Progress;
         string tag = progress.PlayerSelectedCar;
-        if (EndTrial(tag))
+        if (Trials.End(tag))
         {
             progress.PlayerSelectedCar = FirstCar;
         }
 
-        EndTrial(progress.PlayerSelectedCharacter);
+        Trials.End(progress.PlayerSelectedCharacter);
         SceneLoader.LoadContent(RaceKeys.PlayerCars + tag, template => Place(template, tag));
     }
 
     protected override void OnCreate() => ThePlayer = null;
 
     protected override void OnDestroy() => ThePlayer = null;
-
-    /// <summary>A loan lasts one race. Returns whether there was one.</summary>
-    private static bool EndTrial(string tag)
-    {
-        bool lent = Prefs.GetFlag(tag + TrialSuffix);
-        if (lent)
-        {
-            Prefs.SetFlag(tag + TrialSuffix, false);
-        }
-
-        return lent;
-    }
 
     private void Place(Template template, string tag)
     {

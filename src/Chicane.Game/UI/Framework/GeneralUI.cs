@@ -1,4 +1,5 @@
 using Chicane.Game.Foundation.Preferences;
+using Chicane.Game.Progression.Economy;
 using Chicane.Game.UI.Audio;
 using Chicane.Game.UI.Ring;
 using Chicane.Platform;
@@ -11,6 +12,9 @@ public sealed class GeneralUI : UIBase
     private const float QuitLockSeconds = 3.5f;
 
     public static GeneralUI Instance { get; private set; } = null!;
+
+    /// <summary>The currency display that is on screen.</summary>
+    public static Inventory? CurrentlyActiveInventory { get => field.IsAlive ? field : null; set; }
 
     public required Node ModeSelection { get; init; }
     public required MenuDragPanelSwitcher MenuDragPanelSwitcher { get; init; }

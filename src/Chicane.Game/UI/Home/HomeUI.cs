@@ -3,6 +3,7 @@ using Chicane.Game.Ads.SessionStart;
 using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.Foundation.Session;
+using Chicane.Game.Progression.Garage;
 using Chicane.Game.UI.Audio;
 using Chicane.Game.UI.Framework;
 using Chicane.Game.UI.Ring;
@@ -14,7 +15,6 @@ public sealed partial class HomeUI : UIBase
 {
     public const string WhatsNewKey = "whatsNewDisplayed_NewPowerCurrent";
 
-    private const string CarTrialKey = "WatchAd_Car_Trail";
     private const float RewardShownSeconds = 2;
 
     public static HomeUI Instance { get; private set; } = null!;
@@ -154,10 +154,10 @@ public sealed partial class HomeUI : UIBase
 
     private static void EndCarTrial()
     {
-        if (Prefs.GetFlag(CarTrialKey))
+        if (Prefs.GetFlag(Trials.CarTrialKey))
         {
             SessionManager.Progress.PlayerSelectedCar = Defaults.DefaultCarTag;
-            Prefs.SetFlag(CarTrialKey, false);
+            Prefs.SetFlag(Trials.CarTrialKey, false);
             SessionManager.Save();
         }
     }

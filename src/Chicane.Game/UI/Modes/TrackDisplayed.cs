@@ -1,5 +1,6 @@
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Foundation.Startup;
+using Chicane.Game.Progression.Shop;
 
 namespace Chicane.Game.UI.Modes;
 
@@ -18,5 +19,13 @@ public sealed class TrackDisplayed : Component
         price.SetNumber(ScriptableObjectReferences.Instance.TracksDataBase.GetTrackDetails(mapname).trackprice);
     }
 
-    protected override void OnEnable() => CheckLockStatus();
+    protected override void OnEnable()
+    {
+        TrackShop.trackunlocked += TrackUnlocked;
+        CheckLockStatus();
+    }
+
+    protected override void OnDisable() => TrackShop.trackunlocked -= TrackUnlocked;
+
+    private void TrackUnlocked(string tag) => CheckLockStatus();
 }

@@ -4,6 +4,7 @@ using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.Progression.Difficulty;
+using Chicane.Game.Progression.Garage;
 using Chicane.Game.Progression.Journey;
 using Chicane.Game.Race;
 using Chicane.Game.Race.Modes;
@@ -114,7 +115,7 @@ public sealed partial class Level_Complete : Component
 
     public void LevelCompletedNextHandler()
     {
-        if (Prefs.GetFlag("WatchAd_Car_Trail"))
+        if (Prefs.GetFlag(Trials.CarTrialKey))
         {
             SceneLoader.Instance.skipads = true;
             SceneInvoker.LoadHomeScene();
