@@ -110,6 +110,12 @@ public class ProgressionTests
         SceneSounds.Home().Spawn();
         var screen = new LevelUP_UI
         {
+            powerParticlesReferences = new PowerParticlesReferences
+            {
+                ParticleParent = new Node(),
+                TheDictioanry = new Dictionary<string, Node>(),
+                TheCurrencyDictionary = new Dictionary<string, Node>(),
+            },
             LevelPanelParent = new(),
             LevelUPPanel = new(),
             LeveledUp_Text = new(),
