@@ -25,6 +25,7 @@ public sealed class HomeMenu
         var quit = Gui.IconButton(Icons.Quit, tone: Tone.Danger, size: 104).Named("Quit").OnKey(Key.Escape).Out(out Button quitButton);
         Controls = Gui.Group(
             "Controls",
+            Shade(),
             Ring.Dock(Ring.Home).SlidesIn(0, -220),
             Gui.Group("Main", race.At(Anchor.BottomRight, -Gui.Margin, Gui.Margin).Pulsing(0.015f)).SlidesIn(0, -220),
             Gui.Column(
@@ -116,6 +117,14 @@ public sealed class HomeMenu
         return all.Where(each => PlatformServices.Current.Settings.Link(each.Link).Length > 0)
             .Select(each => Gui.IconButton(each.Icon, each.Open, Tone.Quiet, 104).Named(each.Name))
             .Append(new Node("Links").With(links).OutsideLayout());
+    }
+
+    /// <summary>Calms the ground under the bottom row of buttons.</summary>
+    private static Node Shade()
+    {
+        var shade = Gui.Surface(null, Palette.Ink.WithAlpha(0)).At(Anchor.Bottom).FillWidth().High(300).Out(out Image image);
+        image.BottomColor = Palette.Ink.WithAlpha(0.85f);
+        return shade;
     }
 
     private static Node Greeting(Ressessionad flow) =>

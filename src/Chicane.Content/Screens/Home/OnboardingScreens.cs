@@ -16,13 +16,15 @@ public sealed class OnboardingScreens
 
     private static readonly string[] OwnNames = ["English", "Español", "Français", "Bahasa Indonesia", "Português", "العربية"];
 
+    private static readonly Picture StandingDriver =
+        new Snapshot("First driver", 400, 480, () => DriverLooks.Standing(Defaults.DefaultCharacterTag).Root) { Yaw = 20, Pitch = 6, Fill = 0.98f };
+
     public OnboardingScreens(LanguageChanger changer)
     {
         var car = ScriptableObjectReferences.Instance.CarsDatabaseScriptable.GetCarDetails(Defaults.DefaultCarTag);
         Language = LanguageDialog(changer);
         CarClaim = Claim("Free car", CarLooks.Picture(Defaults.DefaultCarTag), car.DisplayName, "Your first ride is on the house.");
-        DriverClaim = Claim(
-            "Free driver", DriverLooks.Portrait(Defaults.DefaultCharacterTag), Defaults.DefaultCharacterTag, "He cannot wait to race.");
+        DriverClaim = Claim("Free driver", StandingDriver, Defaults.DefaultCharacterTag, "He cannot wait to race.");
         FullScreenAdLoading = Gui.Group("AdLoading", Gui.Backdrop(), Gui.Heading("Loading...")).Inactive();
         FullScreenAd = Gui.Group(
             "FullScreenAd",
@@ -50,10 +52,11 @@ public sealed class OnboardingScreens
     /// <summary>An inactive place for a native ad, to the right of a dialog.</summary>
     public static Node NativeAd() => Native().Sized(440, 560).At(Anchor.Right, -24).Inactive();
 
-    private static Node Native() => new Node("NativeAd").With(new CustomNativeOverlay { nativeType = NativeCustomType.SetAsThisRectObject });
+    private static Node Native() => new Node("NativeAd")
+        .With(new CustomNativeOverlay { nativeType = NativeCustomType.SetAsThisRectObject, buttonBGColor = Tone.Confirm.Lip });
 
     private static Node NextButton(string caption, Sprite icon) =>
-        Gui.PrimaryButton(caption, () => HomeUI.Instance.PanelToOpen(caption), icon).OnKey(Key.Enter, Key.Escape);
+        Gui.PrimaryButton(caption, () => HomeUI.Instance.PanelToOpen(caption), icon).Wide(560).OnKey(Key.Enter, Key.Escape);
 
     private static Node LanguageDialog(LanguageChanger changer)
     {
@@ -69,7 +72,7 @@ public sealed class OnboardingScreens
         return Gui.Dialog(
             "Language",
             DialogWidth,
-            Gui.Icon(Icons.Language, 130).Rocking(6, 2.4f),
+            Gui.Icon(Icons.Language, 170).Rocking(6, 2.4f),
             Gui.Grid(2, new Vector2(380, 110), 22, choices).With(lights),
             NextButton("Continue", Icons.Tick)).Inactive();
     }
@@ -77,7 +80,7 @@ public sealed class OnboardingScreens
     private static Node Claim(string title, Picture prize, string name, string remark)
     {
         var burst = Gui.RewardBurst(Sprite.From(prize), name, out var picture, 460);
-        picture.Node.Sized(560, 330).CenteredAt(Anchor.Center, y: 40);
+        picture.Node.Sized(580, 380).CenteredAt(Anchor.Center, y: 52);
         return Gui.Dialog(title, DialogWidth, burst, Gui.Body(remark), NextButton("Claim", Icons.Gift)).Inactive();
     }
 

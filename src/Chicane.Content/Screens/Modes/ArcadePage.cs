@@ -50,6 +50,7 @@ public sealed class ArcadePage
             .OnKey(Key.Digit1 + (int)track)
             .Out(out CardView view);
         tab.Get<ControlFeedback>().KeyCapPlace = new Vector2(0.07f, 0.18f);
+        view.Selection.Children[0].Active = false;
         view.Lock.Children[0].Sized(88).At(Anchor.Center, y: 34);
         view.Lock.With(Gui.Row(8, Gui.Icon(Icons.Coin, 50), Gui.Number(size: 44).Out(out Label price)).At(Anchor.Center, y: -46));
         return tab.With(new TrackDisplayed { mapname = $"{track}", Lock = view.Lock, price = price });

@@ -5,6 +5,8 @@ namespace Chicane.Content.Screens.Modes;
 /// <summary>How the menus present a mode. <paramref name="Name"/> is both its caption and what the mode selection calls it.</summary>
 public sealed record ModeCard(string Name, string Blurb, Sprite Picture, Sprite Icon, Tone Tone)
 {
+    private const float BlurbHeight = 160;
+
     public static ModeCard Endless { get; } =
         new("Endless", "Weave through traffic as far as your fuel goes.", ModePosters.Endless, Icons.Road, Tone.Secondary);
 
@@ -20,9 +22,9 @@ public sealed record ModeCard(string Name, string Blurb, Sprite Picture, Sprite 
     public Node Build(Action onClick)
     {
         var card = Gui.Card(Name, Picture, onClick, Tone, ImageFit.Cover).Sized(430, 700).Out(out CardView view);
-        var shade = Gui.Surface(null, Palette.Ink.WithAlpha(0)).At(Anchor.Bottom).FillWidth().High(300).Out(out Image gradient);
-        gradient.BottomColor = Palette.Ink.WithAlpha(0.95f);
-        view.Window.With(shade, Gui.Body(Blurb, 34).Tinted(Color.White).At(Anchor.Bottom, y: 24).FillWidth(26));
+        view.Picture.Node.Fill(0, 0, 0, BlurbHeight);
+        view.Window.With(Gui.Surface(null, Palette.PanelBottom).At(Anchor.Bottom).FillWidth().High(BlurbHeight)
+            .With(Gui.Body(Blurb, 33).Fill(22, 10, 22, 10)));
         view.Caption.FontSize = 52;
         var feedback = card.Get<ControlFeedback>();
         feedback.KeyCapPlace = new Vector2(0.5f, -0.012f);

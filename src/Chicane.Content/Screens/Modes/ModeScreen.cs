@@ -97,7 +97,8 @@ public sealed partial class ModeScreen
 
     private Node LockingDialog(out Label adCounter) => Gui.Dialog(
             "Crush is locked",
-            Gui.Icon(Icons.Boss, 200).Rocking(5, 2),
+            1140,
+            Gui.Icon(Icons.Boss, 160).Rocking(5, 2),
             Gui.Body("Play 10 challenges to unlock it, or watch two videos.", 44),
             Gui.ListRow(Icons.VideoAd, "Videos watched", Gui.Number().Out(out adCounter)),
             Gui.PrimaryButton("Watch video", () => Rules.WatchAdForUnlockingCrush(), Icons.VideoAd).Wide(580).OnKey(Key.Enter))

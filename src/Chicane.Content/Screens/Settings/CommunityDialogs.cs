@@ -7,7 +7,7 @@ namespace Chicane.Content.Screens.Settings;
 internal sealed class CommunityDialogs
 {
     private const int LinkCoins = 250;
-    private const float ButtonWidth = 430;
+    private const float ButtonWidth = 290;
 
     private static readonly string[] Tags = ["Great fun", "Too hard", "Too many ads", "Controls", "Runs slowly", "Found a bug"];
 
@@ -38,8 +38,8 @@ internal sealed class CommunityDialogs
         var links = Gui.Dialog("Follow us", 1000, list).Closable().Inactive();
         Buttons =
         [
-            Gui.Button("Feedback", icon: Icons.Mail).Sized(ButtonWidth, 104).Out(out Button feedbackButton),
-            rows.Length == 0 ? null : Gui.Button("Follow us", () => links.Active = true, Icons.Heart, Tone.Bonus).Sized(ButtonWidth, 104),
+            Gui.Button("Feedback").Sized(ButtonWidth, 104).Out(out Button feedbackButton),
+            rows.Length == 0 ? null : Gui.Button("Follow us", () => links.Active = true, tone: Tone.Bonus).Sized(ButtonWidth, 104),
         ];
         _configs.Add(new(feedbackButton, LinkType.Feedback, ActionType.OtherAction) { m_OnClick = [() => feedback.Active = true] });
         Root = Gui.Group("Community", feedback, links, _copied, Thanks)

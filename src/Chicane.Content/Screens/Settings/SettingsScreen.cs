@@ -25,11 +25,12 @@ public sealed class SettingsScreen
             Gui.ListRow(Icons.Language, "Language", languages.With(Language), RowHeight),
             SliderRow(Icons.Music, "Music", out var music),
             SliderRow(Icons.Sound, "Effects", out var effects),
-            SliderRow(Icons.Pin, "Interface", out var ui),
+            SliderRow(Icons.Hand, "Interface", out var ui),
             SliderRow(Icons.Crosshair, "Resolution", out var resolution),
             Gui.ListRow(Icons.Quality, "Quality", Gui.Row(4, qualities), RowHeight));
         (resolution.Max, resolution.WholeNumbers) = ((int)ResolutionStep.Default, true);
-        _dialog = Gui.Dialog("Settings", 1000, rows.FillWidth(), Gui.Row(20, community.Buttons))
+        var done = Gui.PrimaryButton("Done").Sized(300, 116).OnKey(Key.Enter);
+        _dialog = Gui.Dialog("Settings", 1000, rows.FillWidth(), Gui.Row(12, [.. community.Buttons, done]))
             .Closable()
             .ClosesAfterAnimation()
             .With(cover.Inactive())
@@ -43,6 +44,7 @@ public sealed class SettingsScreen
                 QualityToggles = [.. qualities.Select(quality => quality.Get<Toggle>())],
             })
             .Inactive();
+        done.OnClick(_dialog.Get<DialogView>().Close);
         Root = Gui.Group("Settings", _dialog, community.Root);
     }
 

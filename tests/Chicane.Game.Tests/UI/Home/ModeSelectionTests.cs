@@ -1,0 +1,79 @@
+using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Foundation.Startup;
+using Chicane.Game.Highway.Modes;
+using Chicane.Game.Progression.Journey;
+using Chicane.Game.Race.Tracks;
+using Chicane.Game.Tests.Support;
+using Chicane.Game.UI.Modes;
+using Chicane.Playtest.Playing;
+
+namespace Chicane.Game.Tests.UI.Home;
+
+public class ModeSelectionTests
+{
+    [Theory]
+    [InlineData(9, 1, false)]
+    [InlineData(10, 0, true)]
+    [InlineData(0, 2, true)]
+    public void CrushIsEarnedByTenChallengesOrTwoVideos(int challenges, int videos, bool earned) => Fresh.Game(player =>
+    {
+        player.PreparePrefs(("TotalchallengesPlayed", challenges), ("crushunlockingads", videos));
+        player.BootQuietly();
+        player.ChooseMode("Crush");
+        player.Wait(1);
+        Assert.Equal(earned, Prefs.GetFlag(ModeSelectionUI.CrushUnlockedKey));
+        Assert.Equal(!earned, player.CanClick("Watch video"));
+        Assert.Equal(HighwayMode.CrushEndlessMode, HighwayModesManager.CurrentMode);
+    });
+
+    [Fact]
+    public void TheGridOpensAtTheNewestLevelAndRacesTheOneClicked() => Fresh.Game(player =>
+    {
+        player.PrepareSave(save => save.UnlockTheTrack("Snow"));
+        player.PreparePrefs(("arcademaxlevelSnow", 15), ("arcadecurrentlevelstars13Snow", 2));
+        player.BootQuietly();
+        player.ChooseMode("Arcade");
+        player.Click("Snow");
+        player.UntilCanClick("13");
+        Assert.Equal(2, player.Find("13")!.Control.Node.Get<ArcadeUiObject>().GoldenStars.Count(star => star.Active));
+        Assert.True(player.CanClick("15") && !player.CanClick("16") && !player.CanClick("12"));
+
+        player.Tap(Key.Left);
+        player.Click("7");
+        player.LeaveThroughGarage(SceneKeys.Race);
+        Assert.Equal(TrackType.Snow, TrackSpawner.TheTrackTypeToSpawn.TheType);
+        Assert.Equal((7, 7), (ArcadeLevels.Chosen.Current, ScriptableObjectReferences.Instance.PlayerJourney.ArcadeCurrentLevel));
+    });
+
+    [Fact]
+    public void TheGarageReachedWithoutAModeStartsAnArcadeRace() => Fresh.Game(player =>
+    {
+        player.BootQuietly();
+        player.Click("Garage");
+        player.LeaveThroughGarage(SceneKeys.Race);
+        Assert.Equal(1, ArcadeLevels.Chosen.Current);
+    });
+
+    [Fact]
+    public void OnlyEveryThirdStepBackIsFollowedByAnAd() => Fresh.Game(player =>
+    {
+        player.BootQuietly();
+        for (var press = 1; press <= 4; press++)
+        {
+            player.Click("Race");
+            player.Click("Back");
+            Assert.Equal(press == 3, player.TryUntil(() => App.IsCovered, within: 1));
+            player.GetToHomePanel();
+        }
+    });
+
+    [Fact]
+    public void OfflineAChoiceIsWarnedOfAndGoesOn() => Fresh.Game(player =>
+    {
+        player.BootQuietly(host => host with { Offline = true });
+        player.ChooseMode("Endless");
+        player.UntilOnPanel("Garage");
+        Assert.True(player.Sees("No internet connection"));
+        Assert.Equal(HighwayMode.EndlessMode, HighwayModesManager.CurrentMode);
+    });
+}

@@ -1,0 +1,47 @@
+namespace Chicane.Playtest.Playing;
+
+/// <summary>Reading a screen as players of every language and window shape would see it.</summary>
+public static class PlayerProofreading
+{
+    private static readonly Vector2[] Windows = [new(1280, 720), new(960, 720), new(1680, 720)];
+
+    /// <summary>
+    /// Fails if a text on show overflows or leaves the window in any language at 16:9, 4:3 or 21:9, or if a banner lies on
+    /// a control. Then takes a picture.
+    /// </summary>
+    public static void Proofread(this Player player, string screen)
+    {
+        player.Wait(0.6f);
+        var (language, size) = (Terms.Language, Display.Size);
+        var faults = ControlsUnderAds(player).ToList();
+        foreach (var window in Windows)
+        {
+            Display.Size = window;
+            foreach (var each in Enum.GetValues<Language>())
+            {
+                Terms.Language = each;
+                faults.AddRange(Ui.VisibleLabels().Where(IsCut).Select(label => $"\"{label.Text}\" is cut in {each} at {window}"));
+            }
+        }
+
+        (Terms.Language, Display.Size) = (language, size);
+        player.Expect(faults.Count == 0, $"all of {screen} can be read, but {string.Join("; ", faults.Distinct())}");
+        player.Shot(screen);
+    }
+
+    private static bool IsCut(Label label)
+    {
+        var area = label.Node.Rect.ScreenArea;
+        var isOutside = area.Min.X < -1 || area.Min.Y < -1 || area.Max.X > Display.Size.X + 1 || area.Max.Y > Display.Size.Y + 1;
+        return label.Overflows || (isOutside && label.Node.FindInParents<ScrollView>() is null);
+    }
+
+    private static IEnumerable<string> ControlsUnderAds(Player player) =>
+        from ad in player.Overlays()
+        let covered = ad.Node.Rect.ScreenArea
+        from each in Ui.ReachableControls()
+        let area = each.Control.Node.Rect.ScreenArea
+        where each.Control is Button && !each.Control.Node.IsUnder(ad.Node)
+        where area.Min.X < covered.Max.X && covered.Min.X < area.Max.X && area.Min.Y < covered.Max.Y && covered.Min.Y < area.Max.Y
+        select $"{each} lies under an ad";
+}

@@ -1,0 +1,110 @@
+using Chicane.Game.UI.Audio;
+using Chicane.Game.UI.Modes;
+using Chicane.Game.UI.Ring;
+using Chicane.Playtest.Playing;
+
+namespace Chicane.Playtest.Scenarios.Menus;
+
+/// <summary>Everything that a player does between runs, and what is left of it after a restart.</summary>
+public sealed partial class MenusScenario : Scenario
+{
+    private float _musicVolume;
+
+    public override string Name => "menus";
+
+    public override string Summary => "Visits every menu, spends money, changes the settings, and finds it all as left after a restart.";
+
+    public override IReadOnlyList<Action<Player>> Sittings => [Play, StartAgain];
+
+    protected override void Play(Player player)
+    {
+        player.PrepareVeteran();
+        player.Boot();
+        player.GetToHomePanel();
+        player.Proofread("home");
+        GoRoundTheRing(player);
+        BrowseModes(player);
+        ChangeSettings(player);
+        Quit(player);
+    }
+
+    private static void GoRoundTheRing(Player player)
+    {
+        var (left, right) = (Display.Size * new Vector2(0.3f, 0.8f), Display.Size * new Vector2(0.7f, 0.8f));
+        player.Drag(left, right);
+        player.UntilOnPanel(MenuDragPanelSwitcher.Shop);
+        player.Proofread("shop");
+        player.Tap(Key.Left);
+        player.UntilOnPanel(MenuDragPanelSwitcher.LeaderBoard);
+        player.Proofread("awards");
+        player.OpenPanel("Powers", MenuDragPanelSwitcher.PowerUps);
+        player.Proofread("powers");
+        player.OpenPanel("Garage", MenuDragPanelSwitcher.Garage);
+        player.Proofread("garage");
+        player.GetToHomePanel();
+    }
+
+    private static void BrowseModes(Player player)
+    {
+        player.Click("Race");
+        player.Proofread("modes");
+        player.Click("Crush");
+        player.Proofread("crush-locked");
+        for (var video = 0; video < 2; video++)
+        {
+            player.Expect(player.Sees($"{video}/2"), "the videos are counted");
+            player.Wait(2);
+            player.Click("Watch video");
+            player.SitThroughAd();
+        }
+
+        player.Expect(Prefs.GetFlag(ModeSelectionUI.CrushUnlockedKey) && !player.CanClick("Watch video"), "two videos unlock crush");
+        player.Click("Arcade");
+        player.Proofread("arcade");
+        player.Click("Snow");
+        player.Proofread("arcade-locked");
+        player.Expect(!player.CanClick("Race"), "a track that is not owned cannot be raced");
+        player.GetToHomePanel();
+    }
+
+    private static void Quit(Player player)
+    {
+        player.Tap(Key.Escape);
+        player.Proofread("quit");
+        player.Tap(Key.Enter);
+        player.Expect(!player.World.App.QuitRequested, "the main action is to stay");
+        player.Click("Quit");
+        player.Click("Yes");
+        player.Expect(player.World.App.QuitRequested, "the game quits");
+    }
+
+    private void ChangeSettings(Player player)
+    {
+        player.Click("Settings");
+        player.Proofread("settings");
+        player.Click("Music");
+        _musicVolume = SoundBoard.GlobalMusicVolume;
+        player.Expect(_musicVolume is > 0.4f and < 0.6f, "a click on the middle of the slider halves the music");
+        player.Click("Low");
+        player.Click("Feedback");
+        player.Proofread("feedback");
+        player.Click("Close");
+        player.Click("Language");
+        player.Proofread("languages");
+        player.Click("Arabic");
+        player.Proofread("settings-arabic");
+        player.GetToHomePanel();
+    }
+
+    private void StartAgain(Player player)
+    {
+        player.Boot();
+        player.GetToHomePanel();
+        player.Expect(SoundBoard.GlobalMusicVolume == _musicVolume, "the volume is kept");
+        player.Expect(Display.Quality == RenderQuality.Low, "the quality is kept");
+        player.Expect(Terms.Language == Language.Arabic, "the language is kept");
+        player.Shot("home-arabic");
+        player.ChooseMode("Crush");
+        player.UntilOnPanel(MenuDragPanelSwitcher.Garage);
+    }
+}
