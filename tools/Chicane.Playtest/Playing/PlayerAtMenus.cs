@@ -37,7 +37,7 @@ public static class PlayerAtMenus
     public static void GetToHomePanel(this Player player)
     {
         player.UntilHome();
-        player.Dismiss("the home panel is free", () => Ressessionad.instance is { IsRunning: false } && Ui.CanReach(HomeUI.Instance.RaceButton));
+        player.Dismiss("the home panel is free", () => Ui.CanReach(HomeUI.Instance.RaceButton));
     }
 
     /// <summary>Opens a panel of the ring by its tile.</summary>

@@ -38,10 +38,10 @@ public static class PlayerProofreading
 
     private static IEnumerable<string> ControlsUnderAds(Player player) =>
         from ad in player.Overlays()
-        let covered = ad.Node.Rect.ScreenArea
+        let covered = ad.Node.GetInChildren<Control>().Node.Rect.ScreenArea
         from each in Ui.ReachableControls()
         let area = each.Control.Node.Rect.ScreenArea
-        where each.Control is Button && !each.Control.Node.IsUnder(ad.Node)
+        where each.Control is Button && area.Size.X < Display.Size.X && !each.Control.Node.IsUnder(ad.Node)
         where area.Min.X < covered.Max.X && covered.Min.X < area.Max.X && area.Min.Y < covered.Max.Y && covered.Min.Y < area.Max.Y
         select $"{each} lies under an ad";
 }

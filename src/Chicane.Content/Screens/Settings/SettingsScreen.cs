@@ -61,6 +61,6 @@ public sealed class SettingsScreen
     {
         var lit = Gui.Surface(Skin.Plate(Tone.Confirm), slant: Gui.Slant);
         var plate = Gui.Surface(Skin.Plate(Tone.Quiet), slant: Gui.Slant);
-        return Gui.Pressable(level, new Toggle { Mark = lit }, null, plate, lit, Gui.Text(level, 32).Fill(16, 4, 16, 20)).Sized(164, 82);
+        return Gui.Pressable(level, new Toggle { Mark = lit }, null, plate, lit, Gui.Text(level, 32).Fill(12, 4, 12, 20)).Sized(164, 82);
     }
 }

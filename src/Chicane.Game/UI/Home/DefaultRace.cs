@@ -11,6 +11,9 @@ namespace Chicane.Game.UI.Home;
 /// </summary>
 public sealed class DefaultRace : Component
 {
+    // The journey holds a level from then on, for the rest of the run.
+    private static bool _hasChosenLevel;
+
     public required Node ModeSelection { get; init; }
 
     protected override void OnEnable()
@@ -21,8 +24,9 @@ public sealed class DefaultRace : Component
         }
 
         var journey = ScriptableObjectReferences.Instance.PlayerJourney;
-        if (string.IsNullOrEmpty(journey.ArcadeEnviornment))
+        if (!_hasChosenLevel)
         {
+            _hasChosenLevel = true;
             ArcadeLevels.Seed();
             journey.ArcadeEnviornment = Defaults.DefaultTrack;
             journey.ArcadeCurrentLevel = ArcadeLevels.Chosen.Highest;
