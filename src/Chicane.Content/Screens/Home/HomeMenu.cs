@@ -122,9 +122,11 @@ public sealed class HomeMenu
     /// <summary>Calms the ground under the bottom row of buttons.</summary>
     private static Node Shade()
     {
-        var shade = Gui.Surface(null, Palette.Ink.WithAlpha(0)).At(Anchor.Bottom).FillWidth().High(300).Out(out Image image);
-        image.BottomColor = Palette.Ink.WithAlpha(0.85f);
-        return shade;
+        var shade = Gui.Surface(null, Palette.Ink.WithAlpha(0.85f)).CenteredAt(Anchor.Bottom, y: 150).FillWidth().High(300);
+        shade.Get<Image>().BottomColor = Palette.Ink.WithAlpha(0);
+
+        // An image can only fade out downwards.
+        return shade.Turned(roll: 180);
     }
 
     private static Node Greeting(Ressessionad flow) =>
