@@ -27,5 +27,7 @@ internal static class RaceAds
     public static void ShowFinishInterstitial() => Manager?.ShowInterstitialWithoutUTM();
 
     private static bool IsAnyInterstitialReady(AdsManager_AdmobMediation ads) =>
-        ads.IsInterstitialLoaded() || AdsManager_Bigo.Instance?.IsInterstitialLoaded() == true;
+        ads.IsInterstitialLoaded()
+        || AdsManager_Bigo.Instance?.IsInterstitialLoaded() == true
+        || UTM_Handler.Instance?.IsInterstitialLoaded() == true;
 }

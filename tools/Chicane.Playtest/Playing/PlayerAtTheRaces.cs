@@ -53,4 +53,34 @@ public static class PlayerAtTheRaces
         });
         player.ReleaseAll();
     }
+
+    /// <summary>Waits out the finish and the ad that may follow it.</summary>
+    public static void UntilResultButtons(this Player player)
+    {
+        player.Until("the results have buttons", () => Level_Complete.instance is { buttons.Active: true });
+        player.PassAnyAd();
+        player.UntilCanClick("Levels");
+    }
+
+    /// <summary>Goes through whatever stands between the results and the next grid.</summary>
+    public static void UntilNextRace(this Player player, Node? oldCar)
+    {
+        player.Until("the next race is loading", () => !oldCar.IsAlive, meanwhile: () =>
+        {
+            if (player.CanClick("Continue"))
+            {
+                player.Click("Continue");
+            }
+        });
+        player.UntilInScene(SceneKeys.Race);
+    }
+
+    /// <summary>Sits through a full-screen ad if one comes up.</summary>
+    public static void PassAnyAd(this Player player)
+    {
+        if (player.TryUntil(() => App.IsCovered, within: 2))
+        {
+            player.SitThroughAd();
+        }
+    }
 }

@@ -48,6 +48,7 @@ internal static class RaceCars
                 Opponent_StartTime = Rng.Cosmetic.Between(0.8f, 1.8f),
             },
             new AIDifficulty { _aIDifficultyDatabase = Difficulty },
+            new AutoTransparent { resettransparencytime = 0.25f },
             new StopAICars { LabelCar = root.GetInChildren<WorldCanvas>().Node });
     }
 

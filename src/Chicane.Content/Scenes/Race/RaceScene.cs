@@ -27,7 +27,7 @@ internal static class RaceScene
         var invoker = new SceneInvoker();
         var hud = new RaceHud(invoker);
         var results = new ResultsScreen(hud, invoker);
-        var chase = DrivingParts.ChaseCamera();
+        var chase = DrivingParts.ChaseCamera().With(new ClipNearOpponents { layermask = LayerMask.Of(Layers.OpponentCars) });
         chase.GetInChildren<Camera>().Enabled = false;
         return new Scene(SceneKeys.Race).With(
             DrivingParts.Physics(),

@@ -26,6 +26,7 @@ internal static class RaceTrack
             layout.Colliders(),
             looks,
             Waypoints(layout),
+            TrackLayout.Start.Place(Gate()),
             layout.PoseAt(-70).Place(Zone("WrongStart", 4).With(new InitialWrongWayDetect())),
             new Node("BrakeZones").With(layout.BrakeZones.Select(zone => zone.Middle.Place(BrakeZone(zone.Length)))),
             Each("BoostPads", layout.BoostPads, BoostPad),
@@ -40,6 +41,17 @@ internal static class RaceTrack
 
     private static Node Waypoints(TrackLayout layout) => Each("Waypoints", layout.Waypoints, () => new Node("Waypoint").With(new Wayline()))
         .With(new WaypointsManager(), new Bexil_AIWaypointsContainer());
+
+    /// <summary>The signs on the gantry over the line.</summary>
+    private static Node Gate()
+    {
+        var gate = new Start_EndPoint
+        {
+            StartPoint = Trackside.Board("START", 10, 2.2f, Color.Hex(0x249A3C)).At(0, 16, 0).ToNode("Start"),
+            EndPoint = Trackside.Board("FINISH", 19, 4.6f, Color.Hex(0xE8343C)).At(0, 12.3f, -1.7f).ToNode("Finish").Inactive(),
+        };
+        return new Node("Gate").With(gate).With(gate.StartPoint, gate.EndPoint);
+    }
 
     private static Node Zone(string name, float length) => new Node(name).With(Trigger.Box(RoadWidth + 10, 20, length));
 

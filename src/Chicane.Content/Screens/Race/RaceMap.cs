@@ -10,7 +10,7 @@ namespace Chicane.Content.Screens.Race;
 /// <summary>The track from above, with a portrait for each racer.</summary>
 internal sealed class RaceMap
 {
-    private const float Side = 330;
+    private const float Side = 290;
     private const float Padding = 34;
 
     /// <summary>The markers' sliders go this far, since an elimination race may outlast its laps.</summary>
@@ -28,8 +28,8 @@ internal sealed class RaceMap
     {
         _extent = layout.Sections.Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point));
         _waypoints = [.. layout.Waypoints.Select(pose => OnMap(TrackLayout.Start.Rotation.Inverted * (pose.Position - TrackLayout.Start.Position)))];
-        PlayerMarker = Marker(74, Palette.Primary);
-        OpponentMarkers = [.. Enumerable.Range(0, 4).Select(_ => Marker(52, Palette.Secondary).Inactive())];
+        PlayerMarker = Marker(62, Palette.Primary);
+        OpponentMarkers = [.. Enumerable.Range(0, 4).Select(_ => Marker(46, Palette.Secondary).Inactive())];
         Portraits = new GamePlayCharacterMapSpritesLoader
         {
             PlayerImage = FaceOf(PlayerMarker),
@@ -41,7 +41,9 @@ internal sealed class RaceMap
             Outlines[layout.Type] = outline = Sprite.Drawn(new Vector2(Side), canvas => Draw(canvas, layout));
         }
 
-        var map = Gui.Icon(outline, Side).At(Anchor.TopRight, -20, -150).With(OpponentMarkers).With(PlayerMarker);
+        var map = Gui.Surface(Skin.Rounded, Palette.Ink.WithAlpha(0.4f)).Sized(Side).At(Anchor.TopRight, -Gui.Margin, -164)
+            .With(Gui.Icon(outline, Side))
+            .With(OpponentMarkers).With(PlayerMarker);
         Root = Gui.Group("Map", map).SlidesIn(420, 0).Inactive();
     }
 

@@ -112,6 +112,8 @@ internal sealed class ResultsScreen
 
     private void Next()
     {
+        // Drops the demand for a better car if that car has been bought since.
+        Panel.GoToGarageOnForceUpgradePrompt();
         if (Panel.progressionLoopRef is { promptUpgrade: false, forceUpgrade: false })
         {
             Panel.LevelCompletedNextHandler();
@@ -135,7 +137,6 @@ internal sealed class ResultsScreen
     {
         CarSwitcher.specificCar = Panel.progressionLoopRef.playerJourneyRef.GetBestIntendedCarTag();
         Panel.GoToGarageOnUpgradePrompt();
-        Panel.GoToGarageOnForceUpgradePrompt();
         Panel.LoadHomeSceneAndSkipAds();
     }
 }

@@ -1,9 +1,7 @@
 namespace Chicane.Game.Race.Waypoints;
 
 /// <summary>Follows its node round the waypoints, and keeps a pose a little way back from which it could start again.</summary>
-#pragma warning disable CS8981
 public sealed class currentwaypoint : Component
-#pragma warning restore CS8981
 {
     private const int LookBack = 3;
 

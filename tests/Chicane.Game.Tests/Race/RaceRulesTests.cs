@@ -1,0 +1,161 @@
+namespace Chicane.Game.Tests.Race;
+
+public sealed class RaceRulesTests
+{
+    [Fact]
+    public void TheRubberBandStepsTowardsThePlayersPaceAndShiftsOverTheRace()
+    {
+        var stats = ContentFiles.Json<AIDifficultyDatabase>("data/difficulty.json").difficultyLevels[0] with
+        {
+            minDynamicSpeedPercentage = 70,
+            maxDynamicSpeedPercentage = 110,
+            maxDynamicSpeedDecreasePercentage = 10,
+            maxDynamicSpeedIncreasePercentage = 4,
+            addedSpeedPercentageOnStart = 10,
+            addedSpeedPercentageOnMid = 0,
+            addedSpeedPercentageOnFinish = -5,
+        };
+        (float Own, float Player, float Next)[] steps = [(100, 75, 90), (80, 75, 75), (75, 0, 70), (100, 180, 104), (108, 180, 110)];
+        Assert.All(steps, step => Assert.Equal(step.Next, AIDifficulty.Follow(stats, step.Own, step.Player)));
+        Assert.Equal([5, -2.5f, -5], new[] { 0.25f, 0.75f, 1.4f }.Select(progress => AIDifficulty.AddedAt(stats, progress)));
+    }
+
+    [Fact]
+    public void OnlyTheNewestLevelUnlocksAnother() => Fresh.World(_ =>
+    {
+        var levels = new ArcadeLevels("Snow") { Current = 2, Highest = 4 };
+        Assert.False(levels.UnlockNext());
+        levels.Current = 4;
+        Assert.True(levels.UnlockNext());
+        Assert.Equal(5, Prefs.GetInt("arcademaxlevelSnow"));
+    });
+
+    [Fact]
+    public void ALentCarIsRacedOnceAndAHighLevelHasThreeLaps() => Fresh.Game(player =>
+    {
+        OnTheGrid(player, level: 11, beforeEntering: () =>
+        {
+            SessionManager.Progress.PlayerSelectedCar = "newcar9";
+            Prefs.SetFlag("newcar9Trial");
+        });
+
+        Assert.Equal("newcar9", RaceBot.Car.Node.Get<CarPhysicalStuff_References>().MyTag);
+        Assert.Equal("newcar1", SessionManager.Progress.PlayerSelectedCar);
+        Assert.False(Prefs.GetFlag("newcar9Trial"));
+        Assert.Equal(3, RaceInformation.Instance.MaximumLaps);
+        Assert.Equal(4, OpponentsCharacterSpawner.CharactersOpponents.DistinctBy(driver => driver.Name).Count());
+        Assert.Equal("5/5", RankManager.instance.playerpositionstring);
+    });
+
+    [Fact]
+    public void APlaceIsNeverGivenTwice() => Fresh.Game(player =>
+    {
+        OnTheGrid(player, level: 5);
+        var ranking = RankManager.instance;
+        ranking.EliminateLastVehicle();
+        player.Frames(3);
+
+        // The wreck rolls past the cars that are still racing.
+        RaceBot.Car.Node.Position += TrackLayout.Start.Rotation * new Vector3(0, 0, 45);
+        player.Frames(3);
+        ranking.EliminateLastVehicle();
+        player.Frames(3);
+
+        var places = ranking.AllRacersInfoDictionary.Values.Where(result => result.HasCompletedRace).Select(result => result.Position);
+        Assert.Equal([RacePosition.Fourth, RacePosition.Fifth], places.Order());
+    });
+
+    [Fact]
+    public void ADoublingPaysWhatWasShownEvenAfterTheJourneyHasMovedOn() => Fresh.Game(player =>
+    {
+        OnTheGrid(player);
+        var results = RankManager.instance.Level_CompleteRef;
+        results.SetCoinsEarnedText(RacePosition.First);
+        int shown = results.TotalCoins;
+        while (results.playerJourneyRef.GetCurrentTierRewards(RacePosition.First)!.coins == shown)
+        {
+            results.playerJourneyRef.MoveToNextJourneyNode();
+        }
+
+        int before = SessionManager.Progress.PlayerTotalCoins;
+        results.Node.Active = true;
+        results.GiveTheRewards();
+        Assert.Equal(before + shown, SessionManager.Progress.PlayerTotalCoins);
+    });
+
+    [Fact]
+    public void TheNosBarUnlocksHoldsItsLevelInAPauseAndLocksWhenEmpty() => Fresh.Game(player =>
+    {
+        OnTheGrid(player);
+        player.UntilGo();
+        Scene.FindAll<ShieldPicker>().ForEach(picker => picker.Node.Active = false);
+        var bar = Scene.Find<NOS_Checker>()!;
+        Assert.False(bar.Press.Enabled);
+
+        NOS_Checker.Check_Value = true;
+        player.Frames(50);
+        InGameUI.Instance.OpenSettingsPanel();
+        player.Frames(30);
+        Assert.Equal(0.5f, bar.Boost_Value.FillAmount, 0.02f);
+
+        InGameUI.Instance.CloseSettingsPanel();
+        player.Frames(55);
+        player.Hold(Key.Up);
+        player.Frames(100);
+        Assert.True(RaceBot.Car.isBoosting);
+        player.Frames(105);
+        Assert.True(bar.Lock_NOS.Active);
+        Assert.False(bar.Press.pressing);
+    });
+
+    [Fact]
+    public void AThrownDriverFliesInOnePieceAndComesBackToTheSeat() => Fresh.Game(player =>
+    {
+        OnTheGrid(player);
+        var driver = RaceBot.Car.Node.Get<CarPhysicalStuff_References>().ArcadeCharacter!;
+        var seat = driver.Node.Parent!;
+        for (int throws = 0; throws < 2; throws++)
+        {
+            driver.ThrowCharacterUpwards(0.1f);
+            player.Wait(1);
+            Assert.InRange(driver.RootRb.Position.Y - seat.Position.Y, 2, 20);
+            Assert.All(driver.RagDollRigidbodies, limb => Assert.InRange(Vector3.Distance(limb.Position, driver.RootRb.Position), 0, 3.5f));
+
+            driver.ResetCharacter();
+            player.Wait(0.5f);
+            Assert.Same(seat, driver.Node.Parent);
+            Assert.InRange(Vector3.Distance(driver.RootRb.Node.Position, seat.Position), 0, 0.5f);
+        }
+    });
+
+    [Fact]
+    public void ReversingOffTheGridPutsTheCarBack() => Fresh.Game(player =>
+    {
+        OnTheGrid(player);
+        player.UntilGo();
+        player.Hold(Key.Down);
+        player.Until("the car is reset", () => RaceBot.Car.resetting, within: 10);
+        Assert.Equal(0, RaceBot.Car.TP.player.CurrentLap);
+    });
+
+    [Fact]
+    public void TypingShowsALetterAtATimeAndFinishesOnce() => Fresh.World(player =>
+    {
+        int finished = 0;
+        var label = new Label { Text = "Hello" };
+        new Node().With(label, new AnimateText { onTypingComplete = [() => finished++] }).Spawn();
+        player.Wait(0.15f);
+        Assert.Equal("He", label.ShownText);
+        player.Wait(1);
+        Assert.Equal(("Hello", 1), (label.ShownText, finished));
+    });
+
+    private static void OnTheGrid(Player player, int level = 1, Action? beforeEntering = null)
+    {
+        player.PrepareRace(TrackType.Beach, level);
+        player.Boot(host => host with { Offline = true });
+        player.UntilHome();
+        beforeEntering?.Invoke();
+        player.EnterRace(TrackType.Beach);
+    }
+}
