@@ -1,5 +1,6 @@
 using Chicane.Game.Ads;
 using Chicane.Game.Ads.SecondNetwork;
+using Chicane.Game.Services.CrossPromotion;
 
 namespace Chicane.Game.Race;
 

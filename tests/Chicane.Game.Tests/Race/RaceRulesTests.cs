@@ -1,3 +1,18 @@
+using Chicane.Content;
+using Chicane.Content.Tracks;
+using Chicane.Game.Foundation.Session;
+using Chicane.Game.Progression.Cars;
+using Chicane.Game.Progression.Journey;
+using Chicane.Game.Race.Opponents;
+using Chicane.Game.Race.Props;
+using Chicane.Game.Race.Ranking;
+using Chicane.Game.Race.Setup;
+using Chicane.Game.Race.Tracks;
+using Chicane.Game.Tests.Support;
+using Chicane.Game.UI.Effects;
+using Chicane.Game.UI.Hud;
+using Chicane.Playtest.Playing;
+
 namespace Chicane.Game.Tests.Race;
 
 public sealed class RaceRulesTests

@@ -1,8 +1,5 @@
 using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Foundation.Save;
-using Chicane.Game.Foundation.Startup;
-using Chicane.Game.Highway.Modes;
-using Chicane.Game.Progression.Journey;
 using Chicane.Game.Race.Tracks;
 using Chicane.Game.UI.Hud;
 using Chicane.Game.UI.Results;
@@ -15,25 +12,16 @@ public static class PlayerAtTheRaces
     /// <summary>Before <c>Boot</c>: a player who is past the guided races, and for whom this level is the newest.</summary>
     public static void PrepareRace(this Player player, TrackType track, int level = 1, Action<SaveFileMain>? change = null)
     {
-        player.PrepareSave(save =>
+        player.PrepareVeteran(save =>
         {
-            save.TutorialCompleted = true;
             save.UnlockTheTrack(track.ToString());
             change?.Invoke(save);
         });
-        player.PreparePrefs(("arcadecurrentlevel" + track, level), ("arcademaxlevel" + track, level), ("ArcadeTutorial", 1));
+        player.PreparePrefs(("arcadecurrentlevel" + track, level), ("arcademaxlevel" + track, level));
     }
 
     /// <summary>From the home screen to the cut-scene of the level that <see cref="PrepareRace"/> prepared.</summary>
-    public static void EnterRace(this Player player, TrackType track)
-    {
-        var journey = ScriptableObjectReferences.Instance.PlayerJourney;
-        journey.ArcadeEnviornment = track.ToString();
-        journey.ArcadeCurrentLevel = ArcadeLevels.Chosen.Current;
-        HighwayModesManager.CurrentMode = HighwayMode.None;
-        Scene.Find<SceneInvoker>()!.LoadGameplay();
-        player.UntilInScene(SceneKeys.Race);
-    }
+    public static void EnterRace(this Player player, TrackType track) => player.PlayArcade(track);
 
     /// <summary>Skips the cut-scene and waits until the player's car is let go.</summary>
     public static void UntilGo(this Player player)
@@ -78,7 +66,7 @@ public static class PlayerAtTheRaces
     /// <summary>Sits through a full-screen ad if one comes up.</summary>
     public static void PassAnyAd(this Player player)
     {
-        if (player.TryUntil(() => App.IsCovered, within: 2))
+        if (player.TryUntil(() => player.IsAdUp(), within: 1))
         {
             player.SitThroughAd();
         }

@@ -7,6 +7,7 @@ using Chicane.Game.Foundation.Session;
 using Chicane.Game.Foundation.Startup;
 using Chicane.Game.PowerUps;
 using Chicane.Game.Progression.Cars;
+using Chicane.Game.Race.Cameras;
 using Chicane.Game.Race.Drivers;
 using Chicane.Game.Race.Opponents;
 using Chicane.Game.Race.Props;

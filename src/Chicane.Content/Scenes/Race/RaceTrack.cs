@@ -3,6 +3,7 @@ using Chicane.Content.Props.Race;
 using Chicane.Content.Sounds;
 using Chicane.Content.Tracks;
 using Chicane.Game.Foundation;
+using Chicane.Game.Race.Finish;
 using Chicane.Game.Race.Opponents;
 using Chicane.Game.Race.Props;
 using Chicane.Game.Race.Tracks;

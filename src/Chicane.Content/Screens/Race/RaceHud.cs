@@ -1,4 +1,5 @@
 using Chicane.Content.Effects;
+using Chicane.Content.Roads;
 using Chicane.Content.Tracks;
 using Chicane.Game.Foundation.FSM;
 using Chicane.Game.Foundation.Loading;

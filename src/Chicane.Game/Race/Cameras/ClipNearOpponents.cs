@@ -1,3 +1,6 @@
+using Chicane.Game.Foundation;
+using Chicane.Game.Race.Setup;
+
 namespace Chicane.Game.Race.Cameras;
 
 /// <summary>On the race camera: hides opponents that come between it and the player's car.</summary>

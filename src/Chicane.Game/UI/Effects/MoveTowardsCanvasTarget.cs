@@ -1,3 +1,5 @@
+using Chicane.Game.Highway.Hud;
+
 namespace Chicane.Game.UI.Effects;
 
 /// <summary>Flies a pickup to the point of the world that lies under an icon of the HUD.</summary>

@@ -1,3 +1,5 @@
+using Chicane.Game.Foundation;
+
 namespace Chicane.Game.UI.Effects;
 
 /// <summary>Switches a node while the player is in its trigger, and back when the player leaves.</summary>

@@ -1,3 +1,5 @@
+using Chicane.Game.Foundation;
+
 namespace Chicane.Game.UI.Effects;
 
 /// <summary>Plays animations from their beginning when the player enters its trigger.</summary>

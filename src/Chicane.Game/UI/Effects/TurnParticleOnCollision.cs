@@ -1,3 +1,5 @@
+using Chicane.Game.Foundation;
+
 namespace Chicane.Game.UI.Effects;
 
 /// <summary>Vanishes when the player hits it, and leaves a burst over the player's bonnet.</summary>

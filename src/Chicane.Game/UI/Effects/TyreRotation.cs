@@ -1,3 +1,5 @@
+using Chicane.Game.Highway.HighwayVehicle;
+
 namespace Chicane.Game.UI.Effects;
 
 /// <summary>Rolls its node's children at the speed of the player's car on the highway.</summary>

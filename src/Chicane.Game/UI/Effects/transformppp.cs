@@ -1,3 +1,5 @@
+using Chicane.Game.Foundation;
+
 namespace Chicane.Game.UI.Effects;
 
 /// <summary>Drifts after the game's camera, and faces it.</summary>

@@ -1,3 +1,5 @@
+using Chicane.Game.Race.Tracks;
+
 namespace Chicane.Playtest.Scenarios.Race;
 
 public sealed class BeachRace() : TrackRace(TrackType.Beach, level: 1)

@@ -1,3 +1,10 @@
+using Chicane.Game.Progression.Journey;
+using Chicane.Game.Race.Modes;
+using Chicane.Game.Race.Ranking;
+using Chicane.Game.Race.Setup;
+using Chicane.Game.Race.Tracks;
+using Chicane.Playtest.Playing;
+
 namespace Chicane.Playtest.Scenarios.Race;
 
 /// <summary>Level 5 twice: once raced, once sat out.</summary>

@@ -1,3 +1,11 @@
+using Chicane.Game.Foundation.Session;
+using Chicane.Game.Progression.Journey;
+using Chicane.Game.Race.Ranking;
+using Chicane.Game.Race.Setup;
+using Chicane.Game.Race.Tracks;
+using Chicane.Game.UI.Results;
+using Chicane.Playtest.Playing;
+
 namespace Chicane.Playtest.Scenarios.Race;
 
 /// <summary>All that interrupts or follows a race.</summary>

@@ -1,3 +1,10 @@
+using Chicane.Content.Startup;
+using Chicane.Game.Progression.Difficulty;
+using Chicane.Game.Progression.Journey;
+using Chicane.Game.Race.Ranking;
+using Chicane.Game.Race.Tracks;
+using Chicane.Playtest.Playing;
+
 namespace Chicane.Playtest.Scenarios.Race;
 
 /// <summary>The same bot on every track at the two ends of the difficulty scale.</summary>

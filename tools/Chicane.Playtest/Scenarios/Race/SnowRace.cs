@@ -1,3 +1,5 @@
+using Chicane.Game.Race.Tracks;
+
 namespace Chicane.Playtest.Scenarios.Race;
 
 public sealed class SnowRace() : TrackRace(TrackType.Snow, level: 4)

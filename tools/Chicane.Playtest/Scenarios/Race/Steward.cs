@@ -1,3 +1,10 @@
+using Chicane.Game.Foundation;
+using Chicane.Game.Race.Cars;
+using Chicane.Game.Race.Setup;
+using Chicane.Game.Race.Waypoints;
+using Chicane.Platform.Faults;
+using Chicane.Playtest.Playing;
+
 namespace Chicane.Playtest.Scenarios.Race;
 
 /// <summary>Watches every car of a race for what must never happen to one, and counts the resets.</summary>

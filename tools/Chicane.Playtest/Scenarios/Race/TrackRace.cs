@@ -1,3 +1,12 @@
+using Chicane.Game.Foundation.Save;
+using Chicane.Game.Foundation.Startup;
+using Chicane.Game.Progression.Journey;
+using Chicane.Game.Race.Ranking;
+using Chicane.Game.Race.Setup;
+using Chicane.Game.Race.Tracks;
+using Chicane.Game.UI.Results;
+using Chicane.Playtest.Playing;
+
 namespace Chicane.Playtest.Scenarios.Race;
 
 /// <summary>A whole race on one track: from the cut-scene to the results, what it pays, and on to the next.</summary>
