@@ -11,6 +11,7 @@ using Chicane.Game.Race.Cameras;
 using Chicane.Game.Race.Drivers;
 using Chicane.Game.Race.Opponents;
 using Chicane.Game.Race.Props;
+using Chicane.Game.Race.Racers;
 using Chicane.Game.Race.Ranking;
 using Chicane.Game.Race.Waypoints;
 

@@ -1,6 +1,7 @@
 using Chicane.Content.Drivers;
 using Chicane.Game.Foundation;
 using Chicane.Game.Race.Drivers;
+using Chicane.Game.Race.Racers;
 using Chicane.Game.Race.Ranking;
 
 namespace Chicane.Content.Scenes.Race;

@@ -3,6 +3,7 @@ using Chicane.Game.OpponentNames;
 using Chicane.Game.Progression.Difficulty;
 using Chicane.Game.Progression.Journey;
 using Chicane.Game.Race.Modes;
+using Chicane.Game.Race.Racers;
 using Chicane.Game.Race.Setup;
 using Chicane.Game.Race.Waypoints;
 using Chicane.Game.UI.Results;

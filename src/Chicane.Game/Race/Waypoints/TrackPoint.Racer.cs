@@ -2,6 +2,7 @@ using Chicane.Game.Foundation;
 using Chicane.Game.Race.Finish;
 using Chicane.Game.Race.Modes;
 using Chicane.Game.Race.Opponents;
+using Chicane.Game.Race.Racers;
 using Chicane.Game.Race.Ranking;
 using Chicane.Game.UI.Hud;
 

@@ -1,6 +1,6 @@
 using Chicane.Game.Foundation;
 
-namespace Chicane.Game.Race.Ranking;
+namespace Chicane.Game.Race.Racers;
 
 /// <summary>Where a racer is in the race, as of the latest sort.</summary>
 public sealed class Player
