@@ -159,7 +159,7 @@ public sealed class RaceRulesTests
         int finished = 0;
         var label = new Label { Text = "Hello" };
         new Node().With(label, new AnimateText { onTypingComplete = [() => finished++] }).Spawn();
-        player.Wait(0.15f);
+        player.Frames(8);
         Assert.Equal("He", label.ShownText);
         player.Wait(1);
         Assert.Equal(("Hello", 1), (label.ShownText, finished));
