@@ -15,7 +15,8 @@ public static class PauseCover
         {
             ThisSceneCanvases = [.. trees.SelectMany(tree => tree.AllInChildren<Canvas>(includeInactive: true))],
             ThisSceneCameras =
-                [.. trees.SelectMany(tree => tree.AllInChildren<Camera>(includeInactive: true)).Where(camera => camera.Target is null)],
+                [.. trees.SelectMany(tree => tree.AllInChildren<Camera>(includeInactive: true))
+                    .Where(camera => camera.Target is null)],
         })
         .Fill()
         .With(Gui.Surface(null, Color.Black));

@@ -33,7 +33,9 @@ public static class PlayerAtMenus
         player.PreparePrefs([.. SeenBefore.Select(key => (key, (JsonNode)1))]);
     }
 
-    /// <summary>Waits for the home scene, and dismisses whatever lies over the home panel until its race button is free.</summary>
+    /// <summary>
+    /// Waits for the home scene, and dismisses whatever lies over the home panel until its race button is free.
+    /// </summary>
     public static void GetToHomePanel(this Player player)
     {
         player.UntilHome();
@@ -81,7 +83,8 @@ public static class PlayerAtMenus
     public static void LeaveThroughGarage(this Player player, string scene)
     {
         player.UntilOnPanel(MenuDragPanelSwitcher.Garage);
-        player.TapUntil(Key.Enter, "the garage is left", () => SceneLoader.Instance.isloading || Scene.Current.Name != SceneKeys.Home);
+        player.TapUntil(
+            Key.Enter, "the garage is left", () => SceneLoader.Instance.isloading || Scene.Current.Name != SceneKeys.Home);
         player.UntilInScene(scene);
     }
 

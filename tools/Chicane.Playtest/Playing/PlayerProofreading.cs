@@ -1,3 +1,5 @@
+using Chicane.Platform.Ads.Local;
+
 namespace Chicane.Playtest.Playing;
 
 /// <summary>Reading a screen as players of every language and window shape would see it.</summary>
@@ -20,7 +22,7 @@ public static class PlayerProofreading
             foreach (var each in Enum.GetValues<Language>())
             {
                 Terms.Language = each;
-                faults.AddRange(Ui.VisibleLabels().Where(IsCut).Select(label => $"\"{label.Text}\" is cut in {each} at {window}"));
+                faults.AddRange(GameLabels().Where(IsCut).Select(label => $"\"{label.Text}\" is cut in {each} at {window}"));
             }
         }
 
@@ -28,6 +30,9 @@ public static class PlayerProofreading
         player.Expect(faults.Count == 0, $"all of {screen} can be read, but {string.Join("; ", faults.Distinct())}");
         player.Shot(screen);
     }
+
+    private static IEnumerable<Label> GameLabels() =>
+        Ui.VisibleLabels().Where(label => label.Node.FindInParents<AdOverlay>() is null);
 
     private static bool IsCut(Label label)
     {

@@ -24,10 +24,13 @@ public static class WorkshopLooks
     private static Shape Floor()
     {
         var tiles = Shapes.HeightField(new(-HalfWidth, -16), new(HalfWidth, WallZ + 1), 1, (_, _) => 0)
-            .ColoredByFace((at, _) => Color.Hex(((int)MathF.Floor(at.X / 2) + (int)MathF.Floor(at.Z / 2)) % 2 == 0 ? "#4A5494" : "#3C4580"))
+            .ColoredByFace((at, _) => Color.Hex((MathF.Floor(at.X / 2) + MathF.Floor(at.Z / 2)) % 2 == 0 ? "#4A5494" : "#3C4580"))
             .Shaded(p => Num.Lerp(1.25f, 0.55f, p.Length() / 14));
         var ring = Shapes.Ribbon(
-            Outline.Circle(4.5f, 48).AtY(0.02f), Outline.Of(-0.16f, 0, 0.16f, 0), closed: true, (i, _) => i % 2 == 0 ? Trim.Gold : Palette.Ink);
+            Outline.Circle(4.5f, 48).AtY(0.02f),
+            Outline.Of(-0.16f, 0, 0.16f, 0),
+            closed: true,
+            (i, _) => i % 2 == 0 ? Trim.Gold : Palette.Ink);
         return tiles + ring;
     }
 
@@ -35,12 +38,14 @@ public static class WorkshopLooks
     {
         var pillar = Shapes.Block(0.7f, 9, 0.6f, 0.08f).Colored(Palette.PanelBottom)
             + Shapes.Box(0.12f, 3.4f, 0.1f).At(0, 3, -0.33f).Glowing(Trim.Neon);
-        var door = Shapes.Many(9, i => Shapes.Block(6.4f, 0.36f, 0.2f, 0.06f).At(0, i * 0.38f, 0).Colored(i is 5 or 6 ? Trim.Red : Trim.Silver));
+        var door = Shapes.Many(
+            9, i => Shapes.Block(6.4f, 0.36f, 0.2f, 0.06f).At(0, i * 0.38f, 0).Colored(i is 5 or 6 ? Trim.Red : Trim.Silver));
         return Shape.Merge(
             Shapes.Block(2 * HalfWidth, 9, 0.4f).At(0, 0, 0.5f).Gradient(Wall.Darker(0.3f), Wall.Lighter(0.2f)),
             Shapes.Block(2 * HalfWidth, 1.1f, 0.2f).At(0, 0, 0.3f).Colored(Palette.PanelBottom),
             PaddockProps.Chequers(120, 2, 0.4f).At(0, 3.9f, 0.25f),
-            Shapes.Many(7, i => i == 3 ? door.At(0, 0, 0.1f).GroundShaded(0.4f, 2) : pillar.At((i - 3) * 7.2f - (Math.Sign(i - 3) * 3.6f), 0, 0)),
+            door.At(0, 0, 0.1f).GroundShaded(0.4f, 2),
+            Shapes.Many(3, i => pillar.At(3.6f + (i * 7.2f), 0, 0).Mirrored()),
             Shapes.Box(6.4f, 1.2f, 0.3f, 0.1f).At(0, 4.2f, 0).Colored(Palette.Ink),
             Lettering.Text("CHICANE", 0.75f, 0.15f).At(0, 4.2f, -0.2f).Glowing(Palette.Primary))
             .At(0, 0, WallZ);

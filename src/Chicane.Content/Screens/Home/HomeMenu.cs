@@ -12,7 +12,9 @@ using Chicane.Platform;
 
 namespace Chicane.Content.Screens.Home;
 
-/// <summary>The frame of the menus: the ring, the home panel with its dialogs, and the places where the other screens go.</summary>
+/// <summary>
+/// The frame of the menus: the ring, the home panel with its dialogs, and the places where the other screens go.
+/// </summary>
 public sealed class HomeMenu
 {
     public HomeMenu(StageModel stage)
@@ -22,7 +24,8 @@ public sealed class HomeMenu
         var onboarding = new OnboardingScreens(settings.Language);
         var popUps = ModePopUps.Build(out var popUpAd);
         var race = Gui.PrimaryButton("Race", OpenModes, Icons.Flag).OnKey(Key.Enter).Sized(540, 164).Out(out Button raceButton);
-        var quit = Gui.IconButton(Icons.Quit, tone: Tone.Danger, size: 104).Named("Quit").OnKey(Key.Escape).Out(out Button quitButton);
+        var quit = Gui.IconButton(Icons.Quit, tone: Tone.Danger, size: 104).Named("Quit").OnKey(Key.Escape)
+            .Out(out Button quitButton);
         Controls = Gui.Group(
             "Controls",
             Shade(),

@@ -25,7 +25,8 @@ public sealed class MenuRing
         var cloud = Gui.Toast("Coming soon", Icons.Leaderboard).Inactive();
         Switcher = new MenuDragPanelSwitcher
         {
-            AllPanels = [.. panels.Select((panel, index) => new MenuDragPanelSwitcher.PanelsSwitch(panel.Root.Name, panel.Root, index))],
+            AllPanels =
+                [.. panels.Select((panel, index) => new MenuDragPanelSwitcher.PanelsSwitch(panel.Root.Name, panel.Root, index))],
             ComingSoonCloudLeaderBoard = cloud,
         };
         Cameras = new SetUpUIForPanels
@@ -73,7 +74,8 @@ public sealed class MenuRing
     {
         var tiles = Entries.Select(entry => entry.Panel == shownOn.Root.Name
             ? Gui.TileButton(entry.Caption, entry.Icon).Sized(196, 184)
-            : Gui.TileButton(entry.Caption, entry.Icon, () => Switcher.OpenSpecificPanel(entry.Panel), Tone.Quiet).Sized(184, 164));
+            : Gui.TileButton(entry.Caption, entry.Icon, () => Switcher.OpenSpecificPanel(entry.Panel), Tone.Quiet)
+                .Sized(184, 164));
         return Gui.Row(8, [Arrow("Previous panel", Icons.ChevronLeft, true).OnKey(Key.Left, Key.A), .. tiles])
             .With(Arrow("Next panel", Icons.ChevronRight, false).OnKey(Key.Right, Key.D))
             .Named("Dock")

@@ -4,7 +4,9 @@ using Chicane.Game.UI.Home;
 
 namespace Chicane.Content.Screens.Home;
 
-/// <summary>The pop-ups that invite the player to a mode: the challenges, the crush mode, and the arcade's three tracks.</summary>
+/// <summary>
+/// The pop-ups that invite the player to a mode: the challenges, the crush mode, and the arcade's three tracks.
+/// </summary>
 public static class ModePopUps
 {
     public static Node[] Build(out Node nativeAd)
@@ -14,7 +16,8 @@ public static class ModePopUps
         [
             PopUp(ModeCard.Challenges, ad),
             PopUp(ModeCard.Crush, ad),
-            .. Enum.GetValues<TrackType>().Select(track => PopUp(ModeCard.Arcade with { Picture = ArcadePage.PictureOf(track) }, ad)),
+            .. Enum.GetValues<TrackType>()
+                .Select(track => PopUp(ModeCard.Arcade with { Picture = ArcadePage.PictureOf(track) }, ad)),
         ];
     }
 

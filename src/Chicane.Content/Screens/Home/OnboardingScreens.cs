@@ -17,21 +17,29 @@ public sealed class OnboardingScreens
     private static readonly string[] OwnNames = ["English", "Español", "Français", "Bahasa Indonesia", "Português", "العربية"];
 
     private static readonly Picture StandingDriver =
-        new Snapshot("First driver", 400, 480, () => DriverLooks.Standing(Defaults.DefaultCharacterTag).Root) { Yaw = 20, Pitch = 6, Fill = 0.98f };
+        new Snapshot("First driver", 400, 480, () => DriverLooks.Standing(Defaults.DefaultCharacterTag).Root)
+        {
+            Yaw = 20,
+            Pitch = 6,
+            Fill = 0.98f,
+        };
 
     public OnboardingScreens(LanguageChanger changer)
     {
         var car = ScriptableObjectReferences.Instance.CarsDatabaseScriptable.GetCarDetails(Defaults.DefaultCarTag);
         Language = LanguageDialog(changer);
-        CarClaim = Claim("Free car", CarLooks.Picture(Defaults.DefaultCarTag), car.DisplayName, "Your first ride is on the house.");
+        CarClaim =
+            Claim("Free car", CarLooks.Picture(Defaults.DefaultCarTag), car.DisplayName, "Your first ride is on the house.");
         DriverClaim = Claim("Free driver", StandingDriver, Defaults.DefaultCharacterTag, "He cannot wait to race.");
         FullScreenAdLoading = Gui.Group("AdLoading", Gui.Backdrop(), Gui.Heading("Loading...")).Inactive();
         FullScreenAd = Gui.Group(
             "FullScreenAd",
             Gui.Backdrop(),
             Native().Fill(160, 60, 160, 230),
-            Gui.PrimaryButton("Continue", CloseFullScreenAd).OnKey(Key.Enter, Key.Escape).At(Anchor.Bottom, y: Gui.Margin)).Inactive();
-        Root = Gui.Screen("Onboarding", MenuOrder.Onboarding, Language, CarClaim, DriverClaim, SideAd, FullScreenAdLoading, FullScreenAd)
+            Gui.PrimaryButton("Continue", CloseFullScreenAd).OnKey(Key.Enter, Key.Escape).At(Anchor.Bottom, y: Gui.Margin))
+                .Inactive();
+        Root = Gui.Screen(
+            "Onboarding", MenuOrder.Onboarding, Language, CarClaim, DriverClaim, SideAd, FullScreenAdLoading, FullScreenAd)
             .Inactive();
     }
 
@@ -60,7 +68,8 @@ public sealed class OnboardingScreens
 
     private static Node LanguageDialog(LanguageChanger changer)
     {
-        Node[] choices = [.. OwnNames.Select((name, index) => Gui.Tab(name, () => changer.LanguageChanged(index)).OnKey(Key.Digit1 + index))];
+        Node[] choices =
+            [.. OwnNames.Select((name, index) => Gui.Tab(name, () => changer.LanguageChanged(index)).OnKey(Key.Digit1 + index))];
         var lights = new TabBar { Tabs = [.. choices.Select(choice => choice.Get<ButtonView>())] };
         foreach (var (index, choice) in choices.Index())
         {

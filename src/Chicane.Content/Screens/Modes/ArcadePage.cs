@@ -58,12 +58,14 @@ public sealed class ArcadePage
 
     private Node Levels(TrackType track)
     {
-        var pages = Enumerable.Range(0, PageCount).Select(_ => Gui.Grid(Columns, LevelButton.Size, 34).At(Anchor.Center)).ToArray();
+        var pages = Enumerable.Range(0, PageCount).Select(_ => Gui.Grid(Columns, LevelButton.Size, 34).At(Anchor.Center))
+            .ToArray();
         var grid = new ArcadeSelectionsetter { ModeName = $"{track}", Pages = pages };
         var entry = new ArcadeButtonFunctionality();
         foreach (var page in pages)
         {
-            page.With(Enumerable.Range(0, LevelsOnPage).Select(_ => LevelButton.Build(level => Race(() => grid.SelectThisLevel(level)))));
+            page.With(Enumerable.Range(0, LevelsOnPage)
+                .Select(_ => LevelButton.Build(level => Race(() => grid.SelectThisLevel(level)))));
         }
 
         var open = Gui.Group(
@@ -94,7 +96,8 @@ public sealed class ArcadePage
     {
         var picture = Gui.Icon(PictureOf(track)).Fill(8).Out(out Image image);
         image.Fit = ImageFit.Cover;
-        var buy = Gui.PrimaryButton("Unlock", () => HomeUI.Instance.MenuDragPanelSwitcher.OpenSpecificPanel(MenuDragPanelSwitcher.Shop), Icons.Coin);
+        var buy = Gui.PrimaryButton(
+            "Unlock", () => HomeUI.Instance.MenuDragPanelSwitcher.OpenSpecificPanel(MenuDragPanelSwitcher.Shop), Icons.Coin);
         return Gui.Group(
             "ForSale",
             Gui.Well(1020, 450, picture, Gui.Icon(Icons.Lock, 150)).At(Anchor.Top, y: -84),

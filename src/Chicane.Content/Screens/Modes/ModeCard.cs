@@ -2,7 +2,9 @@ using Chicane.Content.Startup;
 
 namespace Chicane.Content.Screens.Modes;
 
-/// <summary>How the menus present a mode. <paramref name="Name"/> is both its caption and what the mode selection calls it.</summary>
+/// <summary>
+/// How the menus present a mode. <paramref name="Name"/> is both its caption and what the mode selection calls it.
+/// </summary>
 public sealed record ModeCard(string Name, string Blurb, Sprite Picture, Sprite Icon, Tone Tone)
 {
     private const float BlurbHeight = 160;

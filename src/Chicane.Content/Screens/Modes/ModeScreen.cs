@@ -12,15 +12,19 @@ public sealed partial class ModeScreen
 
     public ModeScreen(MenuRing ring, Node driverSpot)
     {
-        Endless = ModeCard.Endless.Build(() => Choose(ModeCard.Endless, () => ring.Open(ring.Garage))).OnKey(Key.Enter, Key.Digit1);
-        var arcade = ModeCard.Arcade.Build(() => Choose(ModeCard.Arcade, Rules.ChangeActiveModePanelToArcadeTracks)).OnKey(Key.Digit2);
-        var challenges = ModeCard.Challenges.Build(() => Choose(ModeCard.Challenges, Rules.OpenChallengeScreen)).OnKey(Key.Digit3);
+        Endless = ModeCard.Endless.Build(() => Choose(ModeCard.Endless, () => ring.Open(ring.Garage)))
+            .OnKey(Key.Enter, Key.Digit1);
+        var arcade = ModeCard.Arcade.Build(() => Choose(ModeCard.Arcade, Rules.ChangeActiveModePanelToArcadeTracks))
+            .OnKey(Key.Digit2);
+        var challenges = ModeCard.Challenges.Build(() => Choose(ModeCard.Challenges, Rules.OpenChallengeScreen))
+            .OnKey(Key.Digit3);
         var crush = ModeCard.Crush.Build(() => Rules.SetMode(ModeCard.Crush.Name)).OnKey(Key.Digit4).Out(out CardView crushView);
         Node[] cards = [Endless, arcade, challenges, crush];
         var slots = cards.Select((card, index) => Gui.Group("Slot", card).Sized(430, 700).SlidesIn(0, -90, index * 0.03f));
         var cardsPage = Gui.Group("Modes", MenuRing.Title("Select mode"), Gui.Row(30, slots).At(Anchor.Center, y: -50));
         Arcade = new ArcadePage(track => Rules.ArcadeModeNameSetter(track));
-        ArcadeNudge = new Animator(new Clip("Nudge", 0.8f).Scale(arcade, (0, 1), (0.3f, 1), (0.5f, 1.1f), (0.8f, 1))) { PlaysAtOnce = false };
+        var nudge = new Clip("Nudge", 0.8f).Scale(arcade, (0, 1), (0.3f, 1), (0.5f, 1.1f), (0.8f, 1));
+        ArcadeNudge = new Animator(nudge) { PlaysAtOnce = false };
         arcade.With(ArcadeNudge, LockByDistance(arcade.Get<CardView>()));
 
         var locking = LockingDialog(out var adCounter);
@@ -29,7 +33,14 @@ public sealed partial class ModeScreen
         var glow = Gui.Icon(Skin.Glow).Named("Glow").Fill(-200).Tinted(Palette.Primary).Pulsing(0.06f);
         crushView.Lock.Active = true;
         crushView.Window.With(shine, tag);
-        crush.With(new ModesData { ModeName = ModeCard.Crush.Name, LockBg = crushView.Lock, ShineBg = shine, TagBg = tag, Btn = crushView.Button });
+        crush.With(new ModesData
+        {
+            ModeName = ModeCard.Crush.Name,
+            LockBg = crushView.Lock,
+            ShineBg = shine,
+            TagBg = tag,
+            Btn = crushView.Button,
+        });
         Endless.With(glow);
         glow.SiblingIndex = 0;
 
@@ -60,7 +71,8 @@ public sealed partial class ModeScreen
             characterparent = driverSpot,
             Mode_Glow = [glow],
         };
-        Root.With(Rules).With(Gui.Screen("ModeDialogs", MenuOrder.Dialog, locking, Rules.TrackUnlockedPanel, Rules.NotEnoughCoinsPanel));
+        Root.With(Rules)
+            .With(Gui.Screen("ModeDialogs", MenuOrder.Dialog, locking, Rules.TrackUnlockedPanel, Rules.NotEnoughCoinsPanel));
         Downloads = PlaceDownloaders(challenges, crush, arcade);
     }
 
@@ -81,7 +93,8 @@ public sealed partial class ModeScreen
         var fader = new UiGroup();
         var closer = new CloseAfterAnimation { PanelToClose = screen, PanelClosed = [() => ScreenDrag.isActive = true] };
         var guard = Gui.Screen("Guard", MenuOrder.Dialog, Gui.Dimmer(0)).Inactive();
-        var enter = new Clip("Enter", 0.15f).Show(guard, (0, false)).Value(opacity => fader.Opacity = opacity, (0, 0), (0.15f, 1));
+        var enter = new Clip("Enter", 0.15f).Show(guard, (0, false))
+            .Value(opacity => fader.Opacity = opacity, (0, 0), (0.15f, 1));
         var exit = new Clip(DialogView.ExitClip, 0.15f).Show(guard, (0, true))
             .Value(opacity => fader.Opacity = opacity, (0, 1), (0.15f, 0))
             .Event(0.15f, closer.CloseThePanel);

@@ -39,9 +39,12 @@ internal sealed class CommunityDialogs
         Buttons =
         [
             Gui.Button("Feedback").Sized(ButtonWidth, 104).Out(out Button feedbackButton),
-            rows.Length == 0 ? null : Gui.Button("Follow us", () => links.Active = true, tone: Tone.Bonus).Sized(ButtonWidth, 104),
+            rows.Length == 0
+                ? null
+                : Gui.Button("Follow us", () => links.Active = true, tone: Tone.Bonus).Sized(ButtonWidth, 104),
         ];
-        _configs.Add(new(feedbackButton, LinkType.Feedback, ActionType.OtherAction) { m_OnClick = [() => feedback.Active = true] });
+        _configs.Add(
+            new(feedbackButton, LinkType.Feedback, ActionType.OtherAction) { m_OnClick = [() => feedback.Active = true] });
         Root = Gui.Group("Community", feedback, links, _copied, Thanks)
             .With(new SocialMediaHandler { linkConfigs = _configs, tickSprite = Icons.Tick, visitBtnClr = Palette.SoftText });
     }
@@ -57,7 +60,8 @@ internal sealed class CommunityDialogs
     {
         var pays = link.Reward != RewardType.None;
         var button = Gui.ConfirmButton(link.Action == ActionType.Share ? "Copy" : "Open").Named(link.Caption).Sized(210, 96);
-        var reward = Gui.Row(8, Gui.Icon(Icons.Coin, 52).Out(out Image coin), Gui.Text("", 26).Wide(230).Tinted(Palette.Coin).Out(out Label info));
+        var reward = Gui.Row(
+            8, Gui.Icon(Icons.Coin, 52).Out(out Image coin), Gui.Text("", 26).Wide(230).Tinted(Palette.Coin).Out(out Label info));
         if (link.Action == ActionType.Share)
         {
             button.OnClick(() => _copied.Active = true);
@@ -98,7 +102,12 @@ internal sealed class CommunityDialogs
 
     /// <param name="Setting">The name of its address among the settings file's links.</param>
     private sealed record Link(
-        LinkType Type, string Setting, string Caption, Sprite Icon, ActionType Action = ActionType.OpenURL, RewardType Reward = RewardType.Coins)
+        LinkType Type,
+        string Setting,
+        string Caption,
+        Sprite Icon,
+        ActionType Action = ActionType.OpenURL,
+        RewardType Reward = RewardType.Coins)
     {
         public string Address => PlatformServices.Current.Settings.Link(Setting);
     }

@@ -15,9 +15,11 @@ public sealed class SettingsScreen
     public SettingsScreen()
     {
         var community = new CommunityDialogs();
-        var cover = Gui.Group("GraphicsLoading", Gui.Dimmer(0.9f), Gui.Column(24, Gui.Icon(Icons.Settings, 160).Spinning(2), Gui.Heading("Loading...")));
+        var spinner = Gui.Column(24, Gui.Icon(Icons.Settings, 160).Spinning(2), Gui.Heading("Loading..."));
+        var cover = Gui.Group("GraphicsLoading", Gui.Dimmer(0.9f), spinner);
         var qualities = Enum.GetNames<QualityLevel>().Select(QualityToggle).ToArray();
-        var languages = Gui.Dropdown(Enum.GetNames<Language>(), width: ControlWidth).Named("Language").High(82).Out(out Dropdown dropdown);
+        var languages = Gui.Dropdown(Enum.GetNames<Language>(), width: ControlWidth).Named("Language").High(82)
+            .Out(out Dropdown dropdown);
         Language = new LanguageChanger { Dropdown = dropdown };
         dropdown.Changed.Add(Language.LanguageChanged);
         var rows = Gui.Column(
@@ -61,6 +63,7 @@ public sealed class SettingsScreen
     {
         var lit = Gui.Surface(Skin.Plate(Tone.Confirm), slant: Gui.Slant);
         var plate = Gui.Surface(Skin.Plate(Tone.Quiet), slant: Gui.Slant);
-        return Gui.Pressable(level, new Toggle { Mark = lit }, null, plate, lit, Gui.Text(level, 32).Fill(12, 4, 12, 20)).Sized(164, 82);
+        return Gui.Pressable(level, new Toggle { Mark = lit }, null, plate, lit, Gui.Text(level, 32).Fill(12, 4, 12, 20))
+            .Sized(164, 82);
     }
 }

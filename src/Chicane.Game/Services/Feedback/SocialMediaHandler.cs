@@ -24,7 +24,8 @@ public sealed class SocialMediaHandler : Component
         ? ""
         : Terms.Format("EARN {0} {1}", GetFormattedRewardValue(rewardAmount), Terms.Get($"{rewardType}"));
 
-    public static string GetFormattedRewardValue(int rewardAmount) => rewardAmount < 1000 ? $"{rewardAmount}" : $"{rewardAmount / 1000}K";
+    public static string GetFormattedRewardValue(int rewardAmount) =>
+        rewardAmount < 1000 ? $"{rewardAmount}" : $"{rewardAmount / 1000}K";
 
     public static void OpenURL(string url) => App.OpenLink(NotEmpty(url, nameof(url)));
 

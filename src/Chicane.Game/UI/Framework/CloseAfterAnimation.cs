@@ -1,6 +1,8 @@
 namespace Chicane.Game.UI.Framework;
 
-/// <summary>Closes a panel at the end of the clip "Exit" on its node, whose last event calls <see cref="CloseThePanel"/>.</summary>
+/// <summary>
+/// Closes a panel at the end of the clip "Exit" on its node, whose last event calls <see cref="CloseThePanel"/>.
+/// </summary>
 public sealed class CloseAfterAnimation : Component
 {
     public required Node PanelToClose { get; init; }

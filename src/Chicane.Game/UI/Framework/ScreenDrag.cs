@@ -2,7 +2,9 @@ using Chicane.Game.UI.Ring;
 
 namespace Chicane.Game.UI.Framework;
 
-/// <summary>The sideways swipe between the menu's panels: it slides the camera and fades the picture as the pointer moves.</summary>
+/// <summary>
+/// The sideways swipe between the menu's panels: it slides the camera and fades the picture as the pointer moves.
+/// </summary>
 public sealed class ScreenDrag : Component
 {
     private const float FadeInSeconds = 0.2f;

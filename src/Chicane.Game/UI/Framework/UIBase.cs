@@ -18,7 +18,9 @@ public abstract class UIBase : Component
         panelToOpen.Active = true;
     }
 
-    /// <summary>With animation, a panel that has a <see cref="CloseAfterAnimation"/> closes at the end of its exit clip.</summary>
+    /// <summary>
+    /// With animation, a panel that has a <see cref="CloseAfterAnimation"/> closes at the end of its exit clip.
+    /// </summary>
     public static void CloseThisPanel(Node panelToClose, bool withAnimation)
     {
         ScreenDrag.isActive = ScreenDragConditionCached;

@@ -10,7 +10,9 @@ public sealed partial class HomeUI
 
     private int _claimsShown;
 
-    /// <summary>Its parent holds all the onboarding panels. That is never switched off again, so it draws nothing itself.</summary>
+    /// <summary>
+    /// Its parent holds all the onboarding panels. That is never switched off again, so it draws nothing itself.
+    /// </summary>
     public required Node LanguageSelectionPanel { get; init; }
 
     public required Node LanguageSelectionPanel_NativeAds { get; init; }
@@ -33,7 +35,8 @@ public sealed partial class HomeUI
     {
         BeginOnboardingStep();
         HideBanner();
-        Node[] steps = [LanguageSelectionPanel, LanguageSelectionPanel_NativeAds, CarClaimPanel, PlayerClaimPanel, FullScreen_NativeAd];
+        Node[] steps =
+            [LanguageSelectionPanel, LanguageSelectionPanel_NativeAds, CarClaimPanel, PlayerClaimPanel, FullScreen_NativeAd];
         steps.ActivateOnly(-1);
         if (IsOn("Free_VehiclesPanels_NewUser") && _claimsShown < 2)
         {

@@ -54,7 +54,8 @@ public sealed partial class HomeUI : UIBase
     public List<Label> CardsText { get; } = [];
 
     public static void HandleScreenLoaded() =>
-        (SoundBoard.GlobalSoundsVolume, SoundBoard.GlobalMusicVolume) = (SoundManager.StoredEffectsVolume, SoundManager.StoredMusicVolume);
+        (SoundBoard.GlobalSoundsVolume, SoundBoard.GlobalMusicVolume) =
+            (SoundManager.StoredEffectsVolume, SoundManager.StoredMusicVolume);
 
     public void ShowBanner() => MenuAds.ShowTopBanner();
 

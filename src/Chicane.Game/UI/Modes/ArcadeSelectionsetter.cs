@@ -48,7 +48,8 @@ public sealed class ArcadeSelectionsetter : Component
     {
         var (level, highest) = (button.GetTheLevelNumber, Levels.Highest);
         var locked = level > highest;
-        button.UnlockedBackGroud.Sprite = level == highest ? button.SelectEffect : locked ? button.LockedBackGround : button.unlockedimage;
+        button.UnlockedBackGroud.Sprite =
+            level == highest ? button.SelectEffect : locked ? button.LockedBackGround : button.unlockedimage;
         button.Lock.Active = locked;
         button.Button.Interactable = button.LevelNumberText.Node.Active = !locked;
         foreach (var (index, star) in button.GoldenStars.Index())

@@ -1,6 +1,8 @@
 namespace Chicane.Game.UI.Settings;
 
-/// <summary>A second, simple language setting, by index or name. It starts as English and leaves <see cref="Terms"/> alone.</summary>
+/// <summary>
+/// A second, simple language setting, by index or name. It starts as English and leaves <see cref="Terms"/> alone.
+/// </summary>
 public sealed class LocalizationCustomManager : Component
 {
     private static readonly string[] Names = Enum.GetNames<Language>();

@@ -10,14 +10,20 @@ public class CommunityTests
     [InlineData(999, "999")]
     [InlineData(1000, "1K")]
     [InlineData(2500, "2K")]
-    public void ThousandsAreRoundedDown(int amount, string shown) => Assert.Equal(shown, SocialMediaHandler.GetFormattedRewardValue(amount));
+    public void ThousandsAreRoundedDown(int amount, string shown) =>
+        Assert.Equal(shown, SocialMediaHandler.GetFormattedRewardValue(amount));
 
     [Fact]
     public void ALinkPaysOnceAndItsCoinsSurviveQuitting() => Fresh.Game(
         player =>
         {
             List<string> handedOver = [];
-            var links = new { instagram = "https://example.org/pictures", share = "https://example.org/?id=", privacy = "https://example.org/p" };
+            var links = new
+            {
+                instagram = "https://example.org/pictures",
+                share = "https://example.org/?id=",
+                privacy = "https://example.org/privacy",
+            };
             player.WriteData("settings.json", new { Links = links });
             player.BootQuietly(host => host with { OpenLink = uri => handedOver.Add($"{uri}"), CopyText = handedOver.Add });
             Assert.True(player.CanClick("Privacy policy") && !player.CanClick("More games"));
@@ -43,7 +49,8 @@ public class CommunityTests
             player.BootQuietly();
             player.Click("Settings");
             player.Click("Feedback");
-            foreach (var control in (string[])["Great fun", "Too hard", "Controls", "Runs slowly", "Too hard", "Found a bug", "InputBox"])
+            string[] clicks = ["Great fun", "Too hard", "Controls", "Runs slowly", "Too hard", "Found a bug", "InputBox"];
+            foreach (var control in clicks)
             {
                 player.Click(control);
             }

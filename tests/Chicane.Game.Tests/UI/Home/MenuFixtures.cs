@@ -10,7 +10,9 @@ internal static class MenuFixtures
     public static void BootQuietly(this Player player, Func<HostInfo, HostInfo>? host = null)
     {
         player.PrepareVeteran();
-        player.WriteData("remote-config.json", new { DailyRewPanel_ReSession = false, FreeSpin_ReSession = false, TryNewModePanel_ReSession = false });
+        player.WriteData(
+            "remote-config.json",
+            new { DailyRewPanel_ReSession = false, FreeSpin_ReSession = false, TryNewModePanel_ReSession = false });
         player.Boot(host);
         player.GetToHomePanel();
     }

@@ -12,7 +12,8 @@ public sealed partial class MenusScenario : Scenario
 
     public override string Name => "menus";
 
-    public override string Summary => "Visits every menu, spends money, changes the settings, and finds it all as left after a restart.";
+    public override string Summary =>
+        "Visits every menu, spends money, changes the settings, and finds it all as left after a restart.";
 
     public override IReadOnlyList<Action<Player>> Sittings => [Play, StartAgain];
 
@@ -58,7 +59,8 @@ public sealed partial class MenusScenario : Scenario
             player.SitThroughAd();
         }
 
-        player.Expect(Prefs.GetFlag(ModeSelectionUI.CrushUnlockedKey) && !player.CanClick("Watch video"), "two videos unlock crush");
+        player.Expect(
+            Prefs.GetFlag(ModeSelectionUI.CrushUnlockedKey) && !player.CanClick("Watch video"), "two videos unlock crush");
         player.Click("Arcade");
         player.Proofread("arcade");
         player.Click("Snow");
