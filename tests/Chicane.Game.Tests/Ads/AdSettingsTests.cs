@@ -82,6 +82,22 @@ public class AdSettingsTests
     });
 
     [Fact]
+    public void ATestDeviceIsAskedForConsentOnlyOnce()
+    {
+        Fresh.Game(player => Assert.True(IsAsked(player)), player => Assert.False(IsAsked(player)));
+
+        static bool IsAsked(Player player)
+        {
+            player.StartServices();
+            Manager.GDPR_Testing_Device_Hash_ID.Add("local");
+            var isAsked = player.TryUntil(() => player.Sees("Your privacy"), within: 3);
+            player.Tap(Key.Enter);
+            player.Until("the game runs", () => Clock.Scale == 1);
+            return isAsked;
+        }
+    }
+
+    [Fact]
     public void TheMainThreadQueueRunsFiveActionsAFrame() => Fresh.World(player =>
     {
         var done = 0;

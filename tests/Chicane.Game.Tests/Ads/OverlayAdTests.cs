@@ -72,6 +72,20 @@ public class OverlayAdTests
     });
 
     [Fact]
+    public void ACustomBannerFillsItsRectangleInPlaceOfAnyOther() => Fresh.Game(player =>
+    {
+        player.StartWithAds();
+        (Manager.customBannerID.Ids, Manager.customBannerID.IsAvailable) = (["ca-app-pub-custom"], true);
+        Manager.ShowBanner(BannerType.SmallBannerType, BannerPosition.TopCenter);
+        var slot = new Node("Slot").Sized(601, 151).At(Anchor.BottomLeft, 300, 150).With(new CustomBanner());
+        new Node("Screen").With(new Canvas()).With(slot).Spawn();
+        Assert.Equal([new Area(new(200, 101), new(600, 201))], Seen(player));
+
+        slot.Active = false;
+        Assert.Empty(Seen(player));
+    });
+
+    [Fact]
     public void TheBackgroundReachesIntoTheWindow() =>
         Assert.Equal(new Edges(3, 0, 3, 2220), BannerHolder.MarginsFor(AdPosition.Top, new(1050, 158), new(1080, 2400), 20));
 
