@@ -39,7 +39,7 @@ public static class PlayerAtMenus
     public static void GetToHomePanel(this Player player)
     {
         player.UntilHome();
-        player.Dismiss("the home panel is free", () => Ui.CanReach(HomeUI.Instance.RaceButton));
+        player.Dismiss("the home panel is free", () => FrontControlOn(Key.Enter) == HomeUI.Instance.RaceButton);
     }
 
     /// <summary>Opens a panel of the ring by its tile.</summary>
@@ -90,7 +90,10 @@ public static class PlayerAtMenus
 
     /// <summary>Presses Esc, or Enter where Esc does nothing, until something holds.</summary>
     public static void Dismiss(this Player player, string what, Func<bool> condition) => player.Repeat(what, condition, () =>
-        player.Tap(Ui.ReachableControls().Exists(each => each.Control.Keys.Contains(Key.Escape)) ? Key.Escape : Key.Enter));
+        player.Tap(FrontControlOn(Key.Escape) is null ? Key.Enter : Key.Escape));
+
+    private static Control? FrontControlOn(Key key) =>
+        Ui.ReachableControls().Find(each => each.Control.Keys.Contains(key))?.Control;
 
     private static void TapUntil(this Player player, Key key, string what, Func<bool> condition) =>
         player.Repeat(what, condition, () => player.Tap(key));

@@ -34,6 +34,7 @@ public static class HomeScene
         menu.Root.With(currency, garage.Set, daily.Root);
 
         menu.Tasks.CheckForLevelUP.Add(menu.HomeUI.TurnOnWhatsNewMenu);
+        menu.Tasks.CheckForLevelUP.Add(menu.HomeUI.JumpToGarageIfRequired);
         return new Scene(SceneKeys.Home).With(SceneSounds.Home(), paddock.Root, menu.Root, PauseCover.Over(menu.Root));
     }
 

@@ -19,7 +19,7 @@ public sealed class HomeMenu
 {
     public HomeMenu(StageModel stage)
     {
-        Modes = new ModeScreen(Ring, stage.DriverSpot);
+        Modes = new ModeScreen(Ring, Invoker, stage.DriverSpot);
         var settings = new SettingsScreen();
         var onboarding = new OnboardingScreens(settings.Language);
         var popUps = ModePopUps.Build(out var popUpAd);

@@ -37,6 +37,10 @@ public static class ModePopUps
             nativeAd.Active = false;
             HomeUI.Instance.ResetCameraSettinsBeforeMainMenu();
         });
+
+        // The dimmer stops catching clicks beside a native ad, but the menu behind must still wait for an answer.
+        dialog.With(Gui.Dimmer(0).Out(out Node guard));
+        guard.SiblingIndex = 1;
         return dialog.Closable().Inactive();
     }
 }

@@ -1,11 +1,10 @@
+using Chicane.Content.Screens.Garage;
 using Chicane.Content.Screens.Home;
 using Chicane.Content.Tracks;
-using Chicane.Game.Foundation.Session;
 using Chicane.Game.Progression.Journey;
 using Chicane.Game.Race.Tracks;
-using Chicane.Game.UI.Home;
+using Chicane.Game.UI.Framework;
 using Chicane.Game.UI.Modes;
-using Chicane.Game.UI.Ring;
 
 namespace Chicane.Content.Screens.Modes;
 
@@ -20,19 +19,23 @@ public sealed class ArcadePage
     private static readonly TrackType[] Tracks = Enum.GetValues<TrackType>();
 
     private readonly Action<string> _trackChosen;
+    private readonly Action<string> _buy;
     private readonly ArcadeSelection _selection;
     private readonly CardView[] _tabs;
+    private readonly Node _prompts = Gui.Screen("UpgradePrompts", MenuOrder.Dialog);
 
-    public ArcadePage(Action<string> trackChosen)
+    /// <param name="trackChosen">Told the name of the track whose tab is opened.</param>
+    /// <param name="buy">Offers a track by its name.</param>
+    public ArcadePage(Action<string> trackChosen, Action<string> buy)
     {
-        _trackChosen = trackChosen;
+        (_trackChosen, _buy) = (trackChosen, buy);
         _tabs = [.. Tracks.Select(track => Tab(track).Get<CardView>())];
         _selection = new ArcadeSelection { arcadeLevelSelectionPanels = [.. Tracks.Select(Levels)] };
         var body = Gui.Row(
             50,
             Gui.Column(22, _tabs.Select(tab => tab.Node)),
             Gui.Group("Levels", _selection.arcadeLevelSelectionPanels).Sized(PanelWidth, 880));
-        Root = Gui.Group("Arcade", MenuRing.Title("Select level"), body.At(Anchor.Center, y: -70))
+        Root = Gui.Group("Arcade", MenuRing.Title("Select level"), body.At(Anchor.Center, y: -70), _prompts)
             .With(_selection)
             .WhenShown(() => Show(Tracks[Constant.ArcadeCurrentEnvSelected]));
     }
@@ -61,7 +64,12 @@ public sealed class ArcadePage
         var pages = Enumerable.Range(0, PageCount).Select(_ => Gui.Grid(Columns, LevelButton.Size, 34).At(Anchor.Center))
             .ToArray();
         var grid = new ArcadeSelectionsetter { ModeName = $"{track}", Pages = pages };
-        var entry = new ArcadeButtonFunctionality();
+        ArcadeButtonFunctionality entry = null!;
+        entry = new ArcadeButtonFunctionality
+        {
+            _promptUpgradePannel = UpgradePrompt.Build(() => entry.TakeToGarageOnPromptUpgrade(), RaceWithoutUpgrade),
+            _forceUpgradePannel = UpgradePrompt.Build(() => entry.TakeToGarageAndForceUpgrade(), decline: null),
+        };
         foreach (var page in pages)
         {
             page.With(Enumerable.Range(0, LevelsOnPage)
@@ -78,26 +86,35 @@ public sealed class ArcadePage
             Gui.Number(size: 44).Tinted(Palette.SoftText).At(Anchor.BottomLeft, 70, 96).Out(out Label number),
             Gui.PrimaryButton("Race", () => Race(grid.SelectLevel), Icons.Flag).OnKey(Key.Enter).At(Anchor.Bottom, y: 56));
         open.With(grid, entry, new PageTurner { Grid = grid, Previous = previous, Next = next, Number = number });
-        var forSale = ForSale(track);
+        var forSale = ForSale(track, out var price).With(new Enable_Disable { Object = open }).Inactive();
+        _prompts.With(entry._promptUpgradePannel.Node, entry._forceUpgradePannel.Node);
         return Gui.Surface(Skin.Panel).Named($"{track}").Fill(0, 44, 0, 0)
             .With(open, forSale, Gui.Ribbon(CaptionOf(track)).CenteredAt(Anchor.Top, y: -4))
-            .Inactive()
-            .WhenShown(() => open.Active = !(forSale.Active = !SessionManager.Progress.IsTheTrackUnlocked($"{track}")));
+            .With(new TrackDisplayed { mapname = $"{track}", Lock = forSale, price = price })
+            .Inactive();
 
         void Race(Action chooseLevel)
         {
             chooseLevel();
             entry.CheckIfArcadeShouldLoad();
+            if (!entry.OpenDueUpgradePrompt())
+            {
+                grid.OpenGaragePanel();
+            }
+        }
+
+        void RaceWithoutUpgrade()
+        {
+            entry.LoadArcadeModeOnPromptUpgrade();
             grid.OpenGaragePanel();
         }
     }
 
-    private static Node ForSale(TrackType track)
+    private Node ForSale(TrackType track, out Label price)
     {
         var picture = Gui.Icon(PictureOf(track)).Fill(8).Out(out Image image);
         image.Fit = ImageFit.Cover;
-        var buy = Gui.PrimaryButton(
-            "Unlock", () => HomeUI.Instance.MenuDragPanelSwitcher.OpenSpecificPanel(MenuDragPanelSwitcher.Shop), Icons.Coin);
+        var buy = Gui.PrimaryButton("", () => _buy($"{track}"), Icons.Coin).Named("Unlock").Out(out price);
         return Gui.Group(
             "ForSale",
             Gui.Well(1020, 450, picture, Gui.Icon(Icons.Lock, 150)).At(Anchor.Top, y: -84),

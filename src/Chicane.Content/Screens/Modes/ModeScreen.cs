@@ -1,4 +1,7 @@
 using Chicane.Content.Screens.Home;
+using Chicane.Content.Screens.Rewards;
+using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Progression.Shop;
 using Chicane.Game.UI.Framework;
 using Chicane.Game.UI.Modes;
 using Chicane.Game.UI.Ring;
@@ -10,7 +13,9 @@ public sealed partial class ModeScreen
 {
     private const float OffScreen = 2600;
 
-    public ModeScreen(MenuRing ring, Node driverSpot)
+    private readonly TrackShop _trackShop = null!;
+
+    public ModeScreen(MenuRing ring, SceneInvoker invoker, Node driverSpot)
     {
         Endless = ModeCard.Endless.Build(() => Choose(ModeCard.Endless, () => ring.Open(ring.Garage)))
             .OnKey(Key.Enter, Key.Digit1);
@@ -22,7 +27,7 @@ public sealed partial class ModeScreen
         Node[] cards = [Endless, arcade, challenges, crush];
         var slots = cards.Select((card, index) => Gui.Group("Slot", card).Sized(430, 700).SlidesIn(0, -90, index * 0.03f));
         var cardsPage = Gui.Group("Modes", MenuRing.Title("Select mode"), Gui.Row(30, slots).At(Anchor.Center, y: -50));
-        Arcade = new ArcadePage(track => Rules.ArcadeModeNameSetter(track));
+        Arcade = new ArcadePage(track => Rules.ArcadeModeNameSetter(track), track => _trackShop.Offer(track));
         var nudge = new Clip("Nudge", 0.8f).Scale(arcade, (0, 1), (0.3f, 1), (0.5f, 1.1f), (0.8f, 1));
         ArcadeNudge = new Animator(nudge) { PlaysAtOnce = false };
         arcade.With(ArcadeNudge, LockByDistance(arcade.Get<CardView>()));
@@ -71,7 +76,8 @@ public sealed partial class ModeScreen
             characterparent = driverSpot,
             Mode_Glow = [glow],
         };
-        Root.With(Rules)
+        _trackShop = ShopScreen.TrackOffers(invoker, Rules);
+        Root.With(Rules).With(_trackShop.Node)
             .With(Gui.Screen("ModeDialogs", MenuOrder.Dialog, locking, Rules.TrackUnlockedPanel, Rules.NotEnoughCoinsPanel));
         Downloads = PlaceDownloaders(challenges, crush, arcade);
     }

@@ -15,6 +15,17 @@ public static class ShopScreen
 {
     public static void AddTo(HomeMenu menu)
     {
+        var shop = TrackOffers(menu.Invoker, menu.General);
+        var tracks = Gui.Panel("Tracks", 1290, Gui.Row(20, Enum.GetValues<TrackType>().Select(track => Track(track, shop))));
+        var notice = SpinScreen.NoAdNotice();
+        var panel = menu.Ring.Shop;
+        panel.Screen.With(Gui.Row(30, FreeCoins(notice), tracks).At(Anchor.Center, y: 10).SlidesIn(0, -80), notice);
+        panel.Root.With(shop.Node);
+    }
+
+    /// <summary>The buying of tracks, on a canvas that holds its dialogs.</summary>
+    public static TrackShop TrackOffers(SceneInvoker invoker, UIBase announcer)
+    {
         TrackShop shop = null!;
         var picture = Gui.Icon(null).Fill(8).Out(out Image image);
         image.Fit = ImageFit.Cover;
@@ -29,17 +40,14 @@ public static class ShopScreen
             .WhenShown(() => image.Sprite = ArcadePage.PictureOf(Enum.Parse<TrackType>(shop.Name)));
         shop = new TrackShop
         {
-            SceneInvoker = menu.Invoker,
-            UIController = menu.General,
+            SceneInvoker = invoker,
+            UIController = announcer,
             ConfirmPannel = confirm,
             price = price,
             NotEnoughCredit = GarageParts.NotEnough("Not enough coins", "Win races and collect rewards to earn more.", () => shop.Close()),
         };
-        var tracks = Gui.Panel("Tracks", 1290, Gui.Row(20, Enum.GetValues<TrackType>().Select(track => Track(track, shop))));
-        var notice = SpinScreen.NoAdNotice();
-        var panel = menu.Ring.Shop;
-        panel.Screen.With(Gui.Row(30, FreeCoins(notice), tracks).At(Anchor.Center, y: 10).SlidesIn(0, -80), notice);
-        panel.Root.With(shop).With(Gui.Screen("ShopDialogs", MenuOrder.Dialog, confirm, shop.NotEnoughCredit));
+        Gui.Screen("TrackOffers", MenuOrder.Dialog, confirm, shop.NotEnoughCredit).With(shop);
+        return shop;
     }
 
     private static Node Track(TrackType track, TrackShop shop)

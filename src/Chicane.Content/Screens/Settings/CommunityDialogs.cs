@@ -59,9 +59,9 @@ internal sealed class CommunityDialogs
     private Node Row(Link link)
     {
         var pays = link.Reward != RewardType.None;
-        var button = Gui.ConfirmButton(link.Action == ActionType.Share ? "Copy" : "Open").Named(link.Caption).Sized(210, 96);
+        var button = Gui.ConfirmButton(link.Action == ActionType.Share ? "Copy" : "Open").Named(link.Caption).Sized(240, 96);
         var reward = Gui.Row(
-            8, Gui.Icon(Icons.Coin, 52).Out(out Image coin), Gui.Text("", 26).Wide(230).Tinted(Palette.Coin).Out(out Label info));
+            8, Gui.Icon(Icons.Coin, 40).Out(out Image coin), Gui.Text("", 28).Tinted(Palette.Coin).Out(out Label info));
         if (link.Action == ActionType.Share)
         {
             button.OnClick(() => _copied.Active = true);
@@ -75,7 +75,14 @@ internal sealed class CommunityDialogs
             rewardImage = pays ? coin : null,
             actionInfoText = button.GetInChildren<Label>(),
         });
-        return Gui.ListRow(link.Icon, link.Caption, Gui.Row(12, pays ? reward : null, button), 120);
+        var row = Gui.ListRow(link.Icon, link.Caption, button, 120);
+        if (pays)
+        {
+            row.GetInChildren<Label>().Align = Anchor.TopLeft;
+            row.GetInChildren<Label>().Node.FillHeight(18).With(reward.At(Anchor.BottomLeft, y: -4));
+        }
+
+        return row;
     }
 
     private Node FeedbackDialog()

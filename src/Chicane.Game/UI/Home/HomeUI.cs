@@ -119,6 +119,14 @@ public sealed partial class HomeUI : UIBase
         }
     }
 
+    public void JumpToGarageIfRequired()
+    {
+        if (!string.IsNullOrEmpty(CarSwitcher.specificCar))
+        {
+            MenuDragPanelSwitcher.OpenSpecificPanel(MenuDragPanelSwitcher.Garage);
+        }
+    }
+
     public void MenuTaskPerformed() => SendGeneralUIEvents.MenuTaskHasBeenPerformed();
 
     protected override void OnCreate()

@@ -61,6 +61,21 @@ public class GreetingTests
         player => Assert.Contains(reported, player.ReadReports()));
 
     [Fact]
+    public void AReturningPlayerGetsTheRewardThatIsDueThenTheSpinThenAModeToTry() => Fresh.Game(player =>
+    {
+        player.PrepareVeteran();
+        player.Boot();
+        player.UntilHome();
+        player.Wait(1);
+        Assert.True(HomeUI.Instance.DailyRewardPanel?.Active);
+        player.Dismiss("a mode is offered", () => player.CanClick("Play now"));
+        Assert.Equal(3, Ressessionad.ClickCounterBetweenTwoInterstialAd);
+        player.Proofread("try-mode");
+        player.Click("Play now");
+        player.UntilCanClick("Endless");
+    });
+
+    [Fact]
     public void TheOpeningAdHoldsTheGreetingUntilItIsClosed() => Fresh.Game(player =>
     {
         player.PrepareVeteran();

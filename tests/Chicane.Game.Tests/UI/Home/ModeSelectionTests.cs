@@ -1,6 +1,7 @@
 using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Foundation.Startup;
 using Chicane.Game.Highway.Modes;
+using Chicane.Game.Progression.Garage;
 using Chicane.Game.Progression.Journey;
 using Chicane.Game.Race.Tracks;
 using Chicane.Game.Tests.Support;
@@ -52,6 +53,36 @@ public class ModeSelectionTests
         player.Click("Garage");
         player.LeaveThroughGarage(SceneKeys.Race);
         Assert.Equal(1, ArcadeLevels.Chosen.Current);
+    });
+
+    [Theory]
+    [InlineData("Later", false)]
+    [InlineData("Buy", true)]
+    public void ADueUpgradeIsProposedOnceBeforeTheGarage(string answer, bool showsBetterCar) => Fresh.Game(player =>
+    {
+        player.PrepareSave(save => (save.promptCarUpgrade, save.playerJourneyCurrentPointer) = (true, 12));
+        player.BootQuietly();
+        player.ChooseMode("Arcade");
+        player.Click("Race");
+        player.Proofread("upgrade");
+        player.Click(answer);
+        player.UntilOnPanel("Garage");
+
+        var data = ScriptableObjectReferences.Instance;
+        Assert.Equal(showsBetterCar, CarSwitcher.Instance!.DisplayingCarTag == data.PlayerJourney.GetBestIntendedCarTag());
+        Assert.False(data.ProgressionLoop.promptUpgrade);
+    });
+
+    [Fact]
+    public void ATrackBoughtOnItsTabShowsItsLevelsAtOnce() => Fresh.Game(player =>
+    {
+        player.BootQuietly();
+        player.ChooseMode("Arcade");
+        player.Click("Sea Port");
+        player.Click("Unlock");
+        player.Click("Confirm");
+        player.UntilCanClick("1");
+        Assert.True(player.Sees("Track unlocked") && !player.CanClick("Unlock"));
     });
 
     [Fact]

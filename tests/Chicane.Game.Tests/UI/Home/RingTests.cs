@@ -1,3 +1,5 @@
+using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Progression.Garage;
 using Chicane.Game.Tests.Support;
 using Chicane.Game.UI.Framework;
 using Chicane.Game.UI.Home;
@@ -61,6 +63,17 @@ public class RingTests
         Assert.True(player.Sees("Coming soon") && Open == "Home");
         player.Wait(1.2f);
         Assert.False(player.Sees("Coming soon"));
+    });
+
+    [Fact]
+    public void ComingHomeToSeeACarOpensTheGarageOnIt() => Fresh.Game(player =>
+    {
+        player.BootQuietly();
+        Scene.Find<SceneInvoker>()!.LoadHomeScene();
+        player.Until("the old scene has gone", () => Scene.Current.Name == SceneKeys.Loading);
+        CarSwitcher.specificCar = "newcar3";
+        player.UntilOnPanel("Garage");
+        Assert.Equal("newcar3", CarSwitcher.Instance!.DisplayingCarTag);
     });
 
     [Fact]
