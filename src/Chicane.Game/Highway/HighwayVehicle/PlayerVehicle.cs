@@ -138,7 +138,10 @@ public sealed class PlayerVehicle : Component
     {
         for (var i = 0; i < boostParticles.Count; i++)
         {
-            boostParticles[i].SetEmitting(on);
+            if (boostParticles[i].IsEmitting != on)
+            {
+                boostParticles[i].SetEmitting(on);
+            }
         }
 
         if (!on)

@@ -1,9 +1,9 @@
 namespace Chicane.Game.Highway.Road;
 
-/// <summary>Shows a road piece's two-way markings, if the road has become two-way by the time the piece comes up.</summary>
+/// <summary>Shows a road piece's markings for oncoming traffic once the road is two-way.</summary>
 public sealed class TwoWayMarkings : Component
 {
     public required Node Marks { get; init; }
 
-    protected override void OnEnable() => Marks.Active = HighwayManager.instance.TheHighWayMode == HighWayMode.TwoWay;
+    protected override void OnFrame() => Marks.Active = HighwayManager.instance.TheHighWayMode == HighWayMode.TwoWay;
 }

@@ -1,0 +1,145 @@
+using Chicane.Content.Roads;
+using Chicane.Game.Highway;
+using Chicane.Game.Highway.Driving;
+using Chicane.Game.Highway.Driving.States;
+using Chicane.Game.Highway.Modes;
+using Chicane.Game.Highway.Traffic;
+using static Chicane.Game.Tests.Highway.HighwayRig;
+
+namespace Chicane.Game.Tests.Highway;
+
+public sealed class DrivingTests
+{
+    [Fact]
+    public void AHeldKeyRepeatsUpToTheEdgeAndBothKeysCancel() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        player.Tap(Key.Right);
+        player.Wait(0.5f);
+        Assert.Equal(5, Car.Node.Position.X);
+
+        player.Hold(Key.Right);
+        player.Hold(Key.Left);
+        player.Wait(0.5f);
+        Assert.Equal(3, Car.activeLane);
+
+        player.Release(Key.Right);
+        player.Wait(1.2f);
+        Assert.Equal(-10, Car.Node.Position.X);
+        Assert.True(Quaternion.Angle(Car.Node.Rotation, Quaternion.Identity) < 1);
+    });
+
+    [Fact]
+    public void OnlyALateSwerveIsANearMissAndAStreakPaysMoreAndMore() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        foreach (var (ahead, key, combos) in new[] { (28, Key.Left, 0), (18, Key.Right, 1) })
+        {
+            var car = Place(Car.activeLane, ahead);
+            player.Tap(key);
+            Assert.Equal(combos, Car.currentCombo);
+            car.PoofTheCar();
+            player.Wait(2.1f);
+        }
+
+        var (coins, clips) = (Car.coinCounter, new List<string>());
+        PlayerMovement.PlayAudioNow += clips.Add;
+        for (var i = 0; i < 8; i++)
+        {
+            Car.ManageCombos();
+            player.Wait(1.9f);
+        }
+
+        Assert.Equal(coins + 41, Car.coinCounter);
+        Assert.Equal(["Combo", "Alright", "Great", "Excellent", "Excellent"], clips);
+    });
+
+    [Fact]
+    public void HitsCostCoinsAndTheFirstWithoutAnyIsACrash() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        var saved = Save.PlayerTotalCoins;
+        foreach (var (coins, lane) in new[] { (25, 1), (10, 2), (0, 1) })
+        {
+            var car = Place(Car.activeLane, 20);
+            player.Until("the car is hit", () => car.TrafficCarStateM.CurrentState == DisplayCurState.PushedForward);
+            Assert.Equal((coins, saved - 40 + coins, lane), (Car.coinCounter, Save.PlayerTotalCoins, Car.activeLane));
+            car.PoofTheCar();
+            player.Wait(0.5f);
+        }
+
+        Place(Car.activeLane, 20);
+        player.Until("a revive is offered", () => HighwayManager.revivescreenactive);
+        Assert.True(Car.PlayerStateMachine.IsIn(PlayerStates.Crashed));
+        Assert.InRange(Car.Node.Position.Y, -1, 8);
+        Assert.InRange(Car.Node.Position.X, -15, 15);
+    });
+
+    [Fact]
+    public void ASideSwipeIsFreeAndPushesTheOtherCarOverAndThenOffTheRoad() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        var car = Place(3, 3);
+        player.Tap(Key.Right);
+        player.Until("the car is in the next lane", () => car.Node.Position.X == 10 || !car.Node.Active);
+        Assert.Equal((4, 40), (car.activeRoadLane, Car.coinCounter));
+
+        car = Place(4, 3);
+        player.Tap(Key.Right);
+        player.Until("the car is thrown", () => car.CarThrownAway);
+        Assert.Equal((1, 40), (Car.CarsDestroyedFromPush, Car.coinCounter));
+        player.Wait(2);
+        Assert.Equal(0, Run.carActive);
+    });
+
+    [Fact]
+    public void ACarPooledInMidFlightDrivesAgainAndIsRecycled() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        var car = Place(0, 60);
+        car.ThrowTheTrafficCar(ThrowCarDirection.Forward, TrafficDestroyWay.None);
+        player.Wait(0.3f);
+        car.TrafficCarStateM.PoofTheCar();
+
+        Assert.Same(car, Place(0, 30));
+        player.Wait(0.5f);
+        Assert.Equal(0, car.Node.Position.Y);
+        player.Until("the car is back in the pool", () => !car.Node.Active);
+        Assert.Equal(0, Run.carActive);
+    });
+
+    [Fact]
+    public void APriorityOverrideOfTheTrafficHoldsUntilItIsForcedOff() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        var usual = Run.carWaves;
+        Run.OverrideCarWaves(1, isPriority: true);
+        Run.OverrideCarWaves(18, isPriority: true);
+        Run.RestoreNormalCarWaves(forceRestore: false);
+        player.Frames();
+        Assert.Equal(1, Run.carWaves);
+
+        Run.RestoreNormalCarWaves(forceRestore: true);
+        player.Frames();
+        Assert.Equal(usual, Run.carWaves);
+    });
+
+    [Theory]
+    [InlineData(HighwayMode.CrushEndlessMode)]
+    [InlineData(HighwayMode.EndlessMode)]
+    public void LosingTheFocusPausesAndRestartKeepsTheMode(HighwayMode mode) => Fresh.Game(player =>
+    {
+        player.Enter(mode);
+        player.StartRun();
+        player.Wait(3);
+        player.Focus(false);
+        player.Focus(true);
+        Assert.True(Hud.ispaused && Clock.Scale == 0);
+
+        player.Click("Restart");
+        player.StartRun();
+        player.Wait(1);
+        Assert.Equal((mode, 2), (HighwayModesManager.CurrentMode, Prefs.GetInt($"{mode}Session")));
+        Assert.False(Mixer.Paused);
+    });
+}

@@ -1,0 +1,139 @@
+using Chicane.Game.Ads.Placements;
+using Chicane.Game.Highway;
+using Chicane.Game.Highway.Hud;
+using Chicane.Platform;
+using Chicane.Platform.Faults;
+using static Chicane.Game.Tests.Highway.HighwayRig;
+
+namespace Chicane.Game.Tests.Highway;
+
+public sealed class ReviveTests
+{
+    [Theory]
+    [InlineData(true, "Later")]
+    [InlineData(false, "Later")]
+    [InlineData(true, "Rate")]
+    public void EveryWayOutOfTheRateUsPanelEndsALongRunOnce(bool declines, string answer) => Fresh.Game(player =>
+    {
+        var defeats = 0;
+        HighwayManager._LevelFailed += (_, _, _, _, _) => defeats++;
+        player.BeginOnEmptyRoad();
+        player.AddKilometres(15.2f);
+        player.RunDry();
+        var coins = Save.PlayerTotalCoins;
+        if (declines)
+        {
+            player.Click("No thanks");
+        }
+
+        player.UntilCanClick("Later");
+        player.Wait(5);
+        Assert.Equal(0, defeats);
+
+        if (answer == "Rate")
+        {
+            player.Click("Star5");
+            player.Click("Rate");
+        }
+
+        player.Click(answer == "Rate" ? "Continue" : answer);
+        player.Wait(6);
+        Assert.Equal((1, coins + 90), (defeats, Save.PlayerTotalCoins));
+        Assert.True(player.CanClick("Play again"));
+    });
+
+    [Theory]
+    [InlineData("paid")]
+    [InlineData("closed early")]
+    [InlineData("fails")]
+    public void AReviveAdNeverLeavesTheRunFrozenOrSilent(string outcome) => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad(ads: true);
+        player.AddKilometres(15.2f);
+        player.RunDry();
+        player.Click("Revive");
+        player.Until("an ad is ready", AdInvoker.IsRewardedLoaded);
+        player.RunDry();
+        PlatformServices.Current.Faults[ServiceCall.PrimaryAdShow] = outcome == "fails" ? Fault.Fail : Fault.None;
+
+        // So late that the countdown runs out while the ad is pending.
+        player.Wait(3.8f);
+        player.Click("Watch ad", within: 0.1f);
+        if (outcome == "paid")
+        {
+            player.SitThroughAd();
+            player.Wait(5);
+            Assert.False(HighwayManager.revivescreenactive || Hud.RateUsPanel.Active || Run.HasEnded);
+            Assert.Equal(1, Clock.Scale);
+        }
+        else
+        {
+            if (outcome == "closed early")
+            {
+                player.Until("the ad is shown", () => App.IsCovered);
+                player.Wait(1);
+                player.Tap(Key.Escape);
+            }
+
+            player.Click("Later");
+            player.Until("the run ends", () => Run.HasEnded);
+        }
+
+        Assert.False(Mixer.Paused || AdInvoker.instance.revivead);
+    });
+
+    [Fact]
+    public void RevivesGrowDearerAndAreFreeForWhoCannotPay() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        foreach (var (coins, left, nextPrice) in new[] { (30, 30, 25), (30, 5, 50), (49, 49, 50), (50, 0, 75) })
+        {
+            Car.coinCounter = coins;
+            player.RunDry();
+            player.Focus(false);
+            player.Focus(true);
+            Assert.False(Hud.ispaused);
+            player.Click("Revive");
+            Assert.Equal((left, nextPrice), (Car.coinCounter, Run.currentRevivePrice));
+        }
+    });
+
+    [Fact]
+    public void TheDefeatPaysTheBonusAndCanBeMultipliedThreeTimes() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        player.AddKilometres(3.5f);
+        var (coins, diamonds) = (Save.PlayerTotalCoins, Save.PlayerTotalStars);
+        player.RunDry();
+        player.UntilCanClick("Double");
+        Assert.Equal((coins + 18, diamonds + 6, 58f), (Save.PlayerTotalCoins, Save.PlayerTotalStars, Prefs.GetFloat("highscore")));
+        Assert.Equal((0, 1), (Clock.Scale, Prefs.GetInt("DeathEndlessMode")));
+
+        foreach (var total in new[] { "116", "174", "232" })
+        {
+            Assert.True(player.CanClick("Double"));
+            AdInvoker.instance.DoubleRewardEndless();
+            player.Wait(1.2f);
+            Assert.Equal(total, SetHighWayDefeatScore.Instance.TotalGold.Text);
+        }
+
+        Assert.False(player.CanClick("Double"));
+        Assert.Equal(coins + 18 + (3 * 58), Save.PlayerTotalCoins);
+    });
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    public void TheInterstitialTimerBreaksTheRunOnlyWhenItHasATime(int minutes, int breaks) => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad(ads: true, remote: $$"""{ "Interstitial_Timer": {{minutes}} }""");
+        Car.plc.infiniteFuel = true;
+        Car.ChangePlayerCollisionStatus(Ignore: true);
+        Assert.Equal(breaks, player.TryUntil(() => Clock.Scale == 0, within: 65) ? 1 : 0);
+        if (breaks > 0)
+        {
+            player.SitThroughAd();
+            Assert.Equal(1, Clock.Scale);
+        }
+    });
+}
