@@ -5,6 +5,7 @@ using Chicane.Game.Highway.Hud;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.Highway.Revive;
 using Chicane.Game.Highway.Viewing;
+using Chicane.Game.Race.Racers;
 
 namespace Chicane.Game.Highway;
 
@@ -171,12 +172,13 @@ public sealed partial class HighwayManager : Component
         }
     }
 
+    /// <summary>The lane buttons work through it from the first moment.</summary>
     private void FadeStartPanel()
     {
         var image = levelStartPanel.Get<Image>();
         image.BlocksClicks = false;
         image.FadeTo(0, 1);
-        levelStartPanel.Get<Button>().Interactable = false;
+        levelStartPanel.Get<Button>().Enabled = false;
         levelStartPanel.Get<Animator>().Enabled = true;
     }
 }

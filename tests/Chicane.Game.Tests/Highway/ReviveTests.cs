@@ -132,7 +132,9 @@ public sealed class ReviveTests
         Assert.Equal(breaks, player.TryUntil(() => Clock.Scale == 0, within: 65) ? 1 : 0);
         if (breaks > 0)
         {
+            // The ad takes the focus, so the player comes back to the pause panel and not to a car at full speed.
             player.SitThroughAd();
+            player.Click("Resume");
             Assert.Equal(1, Clock.Scale);
         }
     });

@@ -13,10 +13,10 @@ public sealed class FeedbackLayer
         Combo.Node.With(comboEnd).With(WithIcon(ComboReward.Node, Icons.Coin).CenteredAt(Anchor.Bottom, 40, -30));
         Wow = Floating("Wow", 100, Tone.Confirm, -560, 60, seconds: 2);
         Wow.Color = Color.White;
-        Bolts = Floating("Bolts", 76, Tone.Secondary, -560, 220);
-        JumpReward = Reward("JumpReward", Icons.Coin, Tone.Primary, 40);
-        CheckpointCoins = Reward("CheckpointCoins", Icons.Coin, Tone.Primary, -130);
-        CheckpointFuel = Reward("CheckpointFuel", Icons.Fuel, Tone.Confirm, 200);
+        Bolts = Floating("Bolts", 76, Tone.Secondary, -560, -90);
+        JumpReward = Reward("JumpReward", Icons.Coin, Tone.Primary, 520, 220);
+        CheckpointCoins = Reward("CheckpointCoins", Icons.Coin, Tone.Primary, -480, 240);
+        CheckpointFuel = Reward("CheckpointFuel", Icons.Fuel, Tone.Confirm, 520, 240);
         Root = Gui.Screen("Feedback", order, new[] { Combo, Wow, Bolts, JumpReward, CheckpointCoins, CheckpointFuel }.Select(label => label.Node));
     }
 
@@ -29,9 +29,9 @@ public sealed class FeedbackLayer
     public Label CheckpointCoins { get; }
     public Label CheckpointFuel { get; }
 
-    private static Label Reward(string name, Sprite icon, Tone tone, float x)
+    private static Label Reward(string name, Sprite icon, Tone tone, float x, float y)
     {
-        var label = Floating(name, 80, tone, x, 290, seconds: 1.8f);
+        var label = Floating(name, 80, tone, x, y, seconds: 1.8f);
         WithIcon(label.Node, icon);
         return label;
     }
@@ -48,7 +48,7 @@ public sealed class FeedbackLayer
             .Move(node, (0, Vector3.Zero), (seconds, new Vector3(0, 36, 0)))
             .Scale(node, (0, 0.4f), (0.1f, 1.2f), (0.2f, 1), (seconds - 0.15f, 1), (seconds, 0))
             .Event(seconds, ended ?? (() => node.Active = false));
-        node.Turned(roll: -x / 100 * (MathF.Abs(x) > 400 ? 1 : 0)).With(new Animator(clip)).Inactive();
+        node.Turned(roll: -x / 100).With(new Animator(clip)).Inactive();
         return label;
     }
 }

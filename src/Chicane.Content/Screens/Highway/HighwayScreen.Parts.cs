@@ -41,7 +41,7 @@ public sealed partial class HighwayScreen
         button.Pressed.Add(down);
         button.Released.Add(up);
         idle = node.AllInChildren<Image>().First(image => image.Sprite == icon).Node;
-        idle.Parent!.With(Gui.Icon(icon).Tinted(Palette.Primary).Fill().Scaled(0.8f).Inactive().Out(out lit));
+        idle.Parent!.With(Gui.Group("Lit", Gui.Surface(Skin.Ring, Palette.Primary).Sized(226).At(Anchor.Center), Gui.Icon(icon, 120).At(Anchor.Center)).Inactive().Out(out lit));
         return node;
     }
 
@@ -59,7 +59,7 @@ public sealed partial class HighwayScreen
             .Show(content, (0, true), (0.2f, false))
             .Event(1, () => panel.Active = false);
         var button = new Button { Clicked = [() => HighwayManager.instance.LevelStart()] };
-        prompt.Get<Button>().Clicked.Add(() => prompt.Get<Button>().Interactable = false);
+        prompt.OnClick(() => fader.BlocksClicks = false);
         return panel.With(button, new Animator(leave) { Enabled = false, RealTime = true });
     }
 

@@ -2,6 +2,7 @@ using Chicane.Content.Ads.House;
 using Chicane.Content.Scenes.Home;
 using Chicane.Content.Screens.Modes;
 using Chicane.Content.Screens.Settings;
+using Chicane.Game.Ads.Placements;
 using Chicane.Game.Ads.SessionStart;
 using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Services.CrossPromotion;
@@ -50,7 +51,7 @@ public sealed class HomeMenu
             SpinWheelButton = spin,
             DailyRewardPanel_NativeAd = OnboardingScreens.NativeAd(),
             WhatsNewPanel = WhatsNew(),
-            GameQuit_Pannel = QuitDialog(),
+            GameQuit_Pannel = QuitDialog(stage.DriverSpot),
             ModePopUps = popUps,
             LanguageSelectionPanel = onboarding.Language,
             LanguageSelectionPanel_NativeAds = onboarding.SideAd,
@@ -148,7 +149,7 @@ public sealed class HomeMenu
         return dialog.Closable().ClosesAfterAnimation().Inactive();
     }
 
-    private Node QuitDialog() => Gui.Dialog(
+    private Node QuitDialog(Node driverSpot) => Gui.Dialog(
             "Quit",
             Gui.Body("Do you want to leave the game?", 46),
             HouseAdsContent.IconSlot(Screen_Name.QuitPanel),
@@ -157,6 +158,7 @@ public sealed class HomeMenu
                 Gui.DangerButton("Yes", () => HomeUI.Yes(), Icons.Quit).Wide(380).OnKey(Key.Y),
                 Gui.PrimaryButton("No", () => HomeUI.No(), Icons.Flag).OnKey(Key.Enter)))
         .Closable(() => HomeUI.No())
+        .With(new gameexit(), new EnableDisabelCharachters { characterparent = driverSpot })
         .Inactive();
 
     private void OpenModes()
