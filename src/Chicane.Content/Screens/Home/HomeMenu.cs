@@ -146,7 +146,11 @@ public sealed class HomeMenu
             Gui.Body("Freezes every car that comes close."),
             Gui.PrimaryButton("Got it").OnKey(Key.Enter).Out(out Node done));
         done.OnClick(dialog.Get<DialogView>().Close);
-        return dialog.Closable().ClosesAfterAnimation().Inactive();
+        dialog.Closable().ClosesAfterAnimation();
+
+        // The daily reward can open over it, and then "swipes off" is all that the screens remember.
+        dialog.Get<DialogView>().Exited.Add(() => ScreenDrag.isActive = true);
+        return dialog.Inactive();
     }
 
     private Node QuitDialog(Node driverSpot) => Gui.Dialog(

@@ -81,7 +81,7 @@ public sealed class OnboardingScreens
         return Gui.Dialog(
             "Language",
             DialogWidth,
-            Gui.Icon(Icons.Language, 170).Rocking(6, 2.4f),
+            Gui.Icon(Icons.Language, 116).Rocking(6, 2.4f),
             Gui.Grid(2, new Vector2(380, 110), 22, choices).With(lights),
             NextButton("Continue", Icons.Tick)).Inactive();
     }
