@@ -70,7 +70,14 @@ internal static class RaceScene
             new FinishCamera { Bearing = t => 150 - 120 * Num.SmoothStep(0, 1, t / 1.2f), Distance = 8.5f, Height = 1.8f });
         var resultsCamera = new Node("UICamera").Inactive().With(
             new Camera { FieldOfView = 42, Order = 1 },
-            new FinishCamera { Bearing = t => -28 + 14 * MathF.Sin(t / 3), Distance = 10, Height = 2.2f, LookAside = 17 });
+            new FinishCamera
+            {
+                Bearing = t => 36 + 10 * MathF.Sin(t / 3),
+                Distance = 12.5f,
+                Height = 2.4f,
+                LookAside = 16,
+                KeepsToTheRoad = true,
+            });
         var line = TrackLayout.Start.Place(new Node("Line"));
         return new Node("FinishLine").With(endCamera, resultsCamera, line).With(new FinishLine
         {

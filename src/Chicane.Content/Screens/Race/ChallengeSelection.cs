@@ -31,7 +31,7 @@ internal sealed class ChallengeSelection : Component
     private static Node Tile(ArcadeLevels levels, int level)
     {
         bool open = level <= Math.Max(1, levels.Highest);
-        var icon = !open ? Icons.Lock : ArcadeLevels.IsElimination(level) ? Icons.Skull : Icons.Flag;
+        var icon = !open ? Icons.Lock : ArcadeLevels.IsElimination(level) ? Icons.Skull : Icons.Trophy;
         var tile = Gui.TileButton($"{level}", icon, () => Race(levels, level), level == levels.Current ? Tone.Confirm : null);
         tile.Get<Button>().Interactable = open;
         return tile.With(open ? Gui.Stars(out _, levels.StarsOf(level), 42).CenteredAt(Anchor.Top, y: -8) : null);

@@ -39,7 +39,8 @@ internal static class RaceNotices
         var ready = Gui.Announcement("Get ready!", 110).At(Anchor.Top, y: -250);
         var clip = new Clip("Count", StartRace.CountdownSeconds).Show(ready, (0, true), (FirstLight, false));
         var lamps = Gui.Row(20);
-        var countdown = Gui.Group("TrafficLights", Gui.Glass(520, 180, lamps).At(Anchor.Top, y: -50).SlidesIn(0, 260), ready);
+        var housing = Gui.Surface(Skin.Rounded, Palette.Ink).Sized(520, 180).With(lamps);
+        var countdown = Gui.Group("TrafficLights", housing.At(Anchor.Top, y: -50).SlidesIn(0, 260), ready);
         for (int i = 0; i < Lights; i++)
         {
             var lit = Gui.Group("Lit", Gui.Surface(Skin.Glow, Palette.Danger).Fill(-60), Gui.Surface(Skin.Disc(Tone.Danger))).Inactive();

@@ -28,9 +28,7 @@ internal sealed class ResultsScreen
         ResultRow[] rows = [.. Enumerable.Range(1, 5).Select(number => Row(number, hud.Map.Portraits))];
         var won = Title("Level complete", Tone.Confirm);
         var lost = Title("Level failed", Tone.Danger).Inactive();
-        Node[] offers = [.. Enumerable.Range(2, 3).Select(times => Gui.Badge($"x{times}").CenteredAt(Anchor.TopRight, -24, -4).Inactive())];
-        offers[0].Active = true;
-        offers.Select(offer => offer.GetInChildren<Label>()).ToList().ForEach(label => label.Translates = false);
+        Node[] offers = [Offer(2), Offer(3).Inactive(), Offer(4).Inactive()];
         var doubler = Gui.AdButton("More", () => Panel!.DoubleReward()).Sized(280, 100).With(offers);
         var rewards = Gui.Surface(Skin.Strip).Named("Rewards").With(new Row { Spacing = 6 }).High(124).Out(out Image rewardsGround).With(
             Reward(Icons.Coin, 130, out var coins), Reward(Icons.Diamond, 80, out var diamonds), Reward(Icons.Card, 80, out var cards), doubler);
@@ -89,6 +87,14 @@ internal sealed class ResultsScreen
 
     private static Node Title(string text, Tone tone) => Gui.Ribbon(text, 760, tone).CenteredAt(Anchor.Top, y: -4).OutsideLayout();
 
+    /// <summary>What the rewards will have been multiplied by after one more video.</summary>
+    private static Node Offer(int times)
+    {
+        var badge = Gui.Badge($"x{times}").CenteredAt(Anchor.TopRight, -4, 8).Out(out Label label);
+        label.Translates = false;
+        return badge;
+    }
+
     private static ResultRow Row(int number, GamePlayCharacterMapSpritesLoader portraits)
     {
         Sprite[] medals = [Icons.MedalGold, Icons.MedalSilver, Icons.MedalBronze];
@@ -107,6 +113,7 @@ internal sealed class ResultsScreen
     {
         var reward = Gui.Row(4, Gui.Icon(icon, 76), Gui.Number("0", 46).Aligned(Anchor.Left).Wide(width).Out(out amount));
         amount.Translates = false;
+        amount.Capitals = false;
         return reward;
     }
 

@@ -11,6 +11,7 @@ public sealed class FinishCamera : Component
     private float _heading;
     private float _seconds;
     private float _distance;
+    private float _side = 1;
 
     /// <summary>Degrees round the car, from straight ahead of it, over game seconds.</summary>
     public required Func<float, float> Bearing { get; init; }
@@ -20,6 +21,9 @@ public sealed class FinishCamera : Component
 
     /// <summary>Degrees by which it looks past the car to the right, to leave room for a panel.</summary>
     public float LookAside { get; init; }
+
+    /// <summary>Mirrors the bearing, little by little, while the middle of the road is on the car's left.</summary>
+    public bool KeepsToTheRoad { get; init; }
 
     protected override void OnEnable()
     {
@@ -37,7 +41,13 @@ public sealed class FinishCamera : Component
         _seconds += Clock.Delta;
         _heading = Num.LerpAngle(_heading, car.Euler.Y, Num.Follow(1.5f, Clock.Delta));
         var target = car.DrawPosition + Vector3.Up * 0.6f;
-        var away = Quaternion.Euler(0, _heading + Bearing(_seconds), 0) * Vector3.Forward;
+        float middle = car.ToLocal(car.Get<Bexil_CarControllerV3>().TP.trackPoint.WithY(target.Y)).X;
+        if (KeepsToTheRoad && MathF.Abs(middle) > Distance / 2)
+        {
+            _side = Num.Lerp(_side, MathF.Sign(middle), Num.Follow(2, Clock.Delta));
+        }
+
+        var away = Quaternion.Euler(0, _heading + _side * Bearing(_seconds), 0) * Vector3.Forward;
         bool walled = PhysicsWorld.Raycast(target, away, Distance + WallClearance, LayerMask.Of(Layers.Walls), out var wall);
         float room = walled ? MathF.Max(wall.Distance - WallClearance, 0.5f) : Distance;
         _distance = Num.Lerp(_distance, room, Num.Follow(8, Clock.Delta));

@@ -19,6 +19,7 @@ public sealed class FinishLine : Component
     private const float SlowMotion = 0.7f;
     private const float SlowMotionSeconds = 1.2f;
     private const float InterstitialDelay = 1.5f;
+    private const float SteerAheadSeconds = 1;
     private const int PodiumPlaces = 3;
 
     private readonly HashSet<Node> _finished = [];
@@ -78,7 +79,7 @@ public sealed class FinishLine : Component
         RaceCamera.Active = false;
         End_Camera.Active = true;
         Canvas.Enabled = false;
-        Run(StopPlayerCar(SteersRightToTheMiddle(car) ? Right : Left));
+        Run(StopPlayerCar(car.Get<Bexil_CarControllerV3>()));
         Clock.Scale = SlowMotion;
     }
 
@@ -111,14 +112,19 @@ public sealed class FinishLine : Component
         controller.brakeInput = 1;
     }
 
-    private bool SteersRightToTheMiddle(Node car)
+    /// <summary>Chosen anew every frame: one lock held at racing speed would end every race in the wall.</summary>
+    private void SteerToTheMiddle(Bexil_CarControllerV3 car)
     {
-        float side = TriggerDirectionT.ToLocal(car.Position).X;
-        bool backwards = Vector3.Dot(TriggerDirectionT.Forward, car.Forward) <= -0.1f;
-        return backwards ? side > 0 : side < 0;
+        // An elimination can come anywhere on the track.
+        var road = RaceModeManager.IsElimination ? WaypointsManager.instance.waypoints[car.TP.activeWaypointIndex] : TriggerDirectionT;
+        float side = road.ToLocal(car.Node.Position + car.Node.Forward * car.ForwardVelocity * SteerAheadSeconds).X;
+        bool backwards = Vector3.Dot(road.Forward, car.Node.Forward) <= -0.1f;
+        bool right = backwards ? side > 0 : side < 0;
+        Right.pressing = right;
+        Left.pressing = !right;
     }
 
-    private IEnumerator<Wait> StopPlayerCar(Bexil_UIController steering)
+    private IEnumerator<Wait> StopPlayerCar(Bexil_CarControllerV3 car)
     {
         UICamera.Active = true;
         FinishImageObj.Active = true;
@@ -132,12 +138,16 @@ public sealed class FinishLine : Component
             }
         }
 
-        steering.pressing = true;
         Brake.pressing = true;
-        yield return Wait.Seconds(SlowMotionSeconds);
+        for (float left = SlowMotionSeconds; left > 0; left -= Clock.Delta)
+        {
+            SteerToTheMiddle(car);
+            yield return Wait.Frame;
+        }
 
         Clock.Scale = 1;
-        steering.pressing = false;
+        Left.pressing = false;
+        Right.pressing = false;
         Brake.pressing = false;
         End_Camera.Active = false;
         FinishImageObj.Active = false;
