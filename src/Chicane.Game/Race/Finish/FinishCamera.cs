@@ -1,4 +1,5 @@
 using Chicane.Game.Foundation;
+using Chicane.Game.Race.Cars;
 using Chicane.Game.Race.Setup;
 
 namespace Chicane.Game.Race.Finish;

@@ -29,7 +29,8 @@ public sealed class Boost_Track : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Tag != Tags.BoostPad)
+        // A car that is rolling out after its race must not be thrown down the track again.
+        if (other.Node.Tag != Tags.BoostPad || !CarController._carStatsRef.isRacing)
         {
             return;
         }
