@@ -1,6 +1,6 @@
+using Chicane.Content.Ads;
 using Chicane.Content.Cars;
 using Chicane.Content.Drivers;
-using Chicane.Game.Ads.Natives;
 using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.Foundation.Startup;
 using Chicane.Game.UI.Home;
@@ -35,7 +35,7 @@ public sealed class OnboardingScreens
         FullScreenAd = Gui.Group(
             "FullScreenAd",
             Gui.Backdrop(),
-            Native().Fill(160, 60, 160, 230),
+            AdsContent.NativeSlot().Fill(160, 60, 160, 230),
             Gui.PrimaryButton("Continue", CloseFullScreenAd).OnKey(Key.Enter, Key.Escape).At(Anchor.Bottom, y: Gui.Margin))
                 .Inactive();
         Root = Gui.Screen(
@@ -58,10 +58,7 @@ public sealed class OnboardingScreens
     public Node FullScreenAd { get; }
 
     /// <summary>An inactive place for a native ad, to the right of a dialog.</summary>
-    public static Node NativeAd() => Native().Sized(440, 560).At(Anchor.Right, -24).Inactive();
-
-    private static Node Native() => new Node("NativeAd")
-        .With(new CustomNativeOverlay { nativeType = NativeCustomType.SetAsThisRectObject, buttonBGColor = Tone.Confirm.Lip });
+    public static Node NativeAd() => AdsContent.NativeSlot().Sized(440, 560).At(Anchor.Right, -24).Inactive();
 
     private static Node NextButton(string caption, Sprite icon) =>
         Gui.PrimaryButton(caption, () => HomeUI.Instance.PanelToOpen(caption), icon).Wide(560).OnKey(Key.Enter, Key.Escape);

@@ -6,6 +6,7 @@ using Chicane.Game.Foundation.Utilities;
 using Chicane.Game.Progression.Stage;
 using Chicane.Game.Tests.Support;
 using Chicane.Game.UI.Quality;
+using Chicane.Platform.Ads.Local;
 using Chicane.Playtest.Playing;
 
 namespace Chicane.Game.Tests.Foundation.Loading;
@@ -21,7 +22,7 @@ public class SceneLoaderTests
         var homeCar = AddressableAssetLoader.AssetsInMemory["GarageCars/newcar1"];
         Loader.LoadingScreenFaded += () => faded++;
         Go(() => { });
-        Assert.Empty(Ui.ReachableControls());
+        Assert.All(Ui.ReachableControls(), each => Assert.NotNull(each.Control.Node.FindInParents<AdOverlay>()));
 
         player.Until("the target is open", () => Scene.Current.Name == "Target");
         player.Wait(2);

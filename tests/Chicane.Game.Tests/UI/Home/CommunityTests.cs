@@ -1,4 +1,5 @@
 using Chicane.Game.Services.Feedback;
+using Chicane.Game.Tests.Services;
 using Chicane.Game.Tests.Support;
 using Chicane.Playtest.Playing;
 
@@ -60,7 +61,7 @@ public class CommunityTests
         },
         player =>
         {
-            var reports = player.ReadReports();
+            var reports = string.Join('\n', player.Reports());
             Assert.Matches("Greatfun.*Controls.*Foundabug", reports);
             Assert.DoesNotMatch("Toohard|Runsslowly|secret", reports);
         });

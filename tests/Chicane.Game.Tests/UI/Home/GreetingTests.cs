@@ -1,6 +1,7 @@
 using Chicane.Game.Ads.SessionStart;
 using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.Foundation.Session;
+using Chicane.Game.Tests.Services;
 using Chicane.Game.Tests.Support;
 using Chicane.Game.UI.Home;
 using Chicane.Playtest.Playing;
@@ -58,7 +59,7 @@ public class GreetingTests
 
             player.GetToHomePanel();
         },
-        player => Assert.Contains(reported, player.ReadReports()));
+        player => Assert.Contains(reported, player.Reports()));
 
     [Fact]
     public void AReturningPlayerGetsTheRewardThatIsDueThenTheSpinThenAModeToTry() => Fresh.Game(player =>

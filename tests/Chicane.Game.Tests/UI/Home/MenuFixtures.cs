@@ -1,9 +1,10 @@
 using System.Text.Json;
+using Chicane.Game.Tests.Services;
 using Chicane.Playtest.Playing;
 
 namespace Chicane.Game.Tests.UI.Home;
 
-/// <summary>What the tests of the menus begin and end with.</summary>
+/// <summary>What the tests of the menus begin with.</summary>
 internal static class MenuFixtures
 {
     /// <summary>Boots a returning player whose greeting shows nothing.</summary>
@@ -17,9 +18,6 @@ internal static class MenuFixtures
         player.GetToHomePanel();
     }
 
-    public static void WriteData(this Player player, string file, object content) => File.WriteAllText(
-        Path.Combine(Directory.CreateDirectory(player.DataFolder).FullName, file), JsonSerializer.Serialize(content));
-
-    public static string ReadReports(this Player player) =>
-        string.Concat(Directory.GetFiles(Path.Combine(player.DataFolder, "services"), "*.jsonl").Select(File.ReadAllText));
+    public static void WriteData(this Player player, string file, object content) =>
+        player.WriteFile(file, JsonSerializer.Serialize(content));
 }
