@@ -5,6 +5,7 @@ using Chicane.Game.Highway.Hud;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.Highway.Road;
 using Chicane.Game.HighwayContent.Pickups;
+using Chicane.Game.Race.Racers;
 using Chicane.Game.Race.Ranking;
 
 namespace Chicane.Game.Highway;
@@ -65,7 +66,8 @@ public sealed class DistanceCalculator : Component
     public void CalculateXPToGivePerKM()
     {
         var levels = ScriptableObjectReferences.Instance.LevelUpDataBase._PlayerLevelDetails;
-        XpToAdd = levels.TryGetValue($"Level{SessionManager.Progress.PlayerLevel + 1}", out var next) && next.RacesNeedToBeCompleted > 0
+        XpToAdd = levels.TryGetValue($"Level{SessionManager.Progress.PlayerLevel + 1}", out var next)
+            && next.RacesNeedToBeCompleted > 0
             ? next.XPRequiredForThisLevel / next.RacesNeedToBeCompleted / KmWorthOneRace
             : FallbackXp;
     }
@@ -107,7 +109,8 @@ public sealed class DistanceCalculator : Component
         if (elapsedTimeInfo >= timeForInfoEvent && HighwayModesManager.CurrentMode == HighwayMode.EndlessMode)
         {
             elapsedTimeInfo = 0;
-            Manager.TimesRevivedPerSpecificTime = Manager.HurdelsCamePerSpecificTime = Manager.TakenToRevivePanelPerSpecificTime = 0;
+            Manager.TimesRevivedPerSpecificTime =
+                Manager.HurdelsCamePerSpecificTime = Manager.TakenToRevivePanelPerSpecificTime = 0;
         }
     }
 
@@ -141,7 +144,11 @@ public sealed class DistanceCalculator : Component
         if (!HighwayModesManager.IsChallenge)
         {
             Log.Guard(() => SendDistanceAnalytics?.Invoke(
-                kmcovered, Manager.TimeSinceStartPerKM, Manager.TakenToRevivePanelPerKM, Manager.TimesRevivedPerKM, Manager.HurdelsCamePerKM));
+                kmcovered,
+                Manager.TimeSinceStartPerKM,
+                Manager.TakenToRevivePanelPerKM,
+                Manager.TimesRevivedPerKM,
+                Manager.HurdelsCamePerKM));
         }
 
         Manager.TimeSinceStartPerKM = Manager.TakenToRevivePanelPerKM = Manager.TimesRevivedPerKM = Manager.HurdelsCamePerKM = 0;

@@ -56,7 +56,8 @@ public sealed partial class HighwayManager
     {
         if (!HighwayModesManager.IsCrush)
         {
-            trafficPooling.With(traffic.SelectMany(kind => Enumerable.Range(0, kind.carFrequency).Select(_ => kind.trfficCar().Inactive())));
+            trafficPooling.With(
+                traffic.SelectMany(kind => Enumerable.Range(0, kind.carFrequency).Select(_ => kind.trfficCar().Inactive())));
         }
     }
 

@@ -22,7 +22,11 @@ internal static class HighwayRig
     public static SaveFileMain Save => SessionManager.Progress;
 
     /// <summary>Boots the game as far as the start panel.</summary>
-    public static void Enter(this Player player, HighwayMode mode = HighwayMode.EndlessMode, bool ads = false, string? remote = null)
+    public static void Enter(
+        this Player player,
+        HighwayMode mode = HighwayMode.EndlessMode,
+        bool ads = false,
+        string? remote = null)
     {
         player.PrepareHighway();
         if (remote is not null)
@@ -36,7 +40,11 @@ internal static class HighwayRig
     }
 
     /// <summary>Starts a run on which nothing comes but what the test puts there.</summary>
-    public static void BeginOnEmptyRoad(this Player player, HighwayMode mode = HighwayMode.EndlessMode, bool ads = false, string? remote = null)
+    public static void BeginOnEmptyRoad(
+        this Player player,
+        HighwayMode mode = HighwayMode.EndlessMode,
+        bool ads = false,
+        string? remote = null)
     {
         player.Enter(mode, ads, remote);
         Run.isTrafficSpawnAllowed = false;

@@ -106,7 +106,9 @@ public sealed class ReviveTests
         var (coins, diamonds) = (Save.PlayerTotalCoins, Save.PlayerTotalStars);
         player.RunDry();
         player.UntilCanClick("Double");
-        Assert.Equal((coins + 18, diamonds + 6, 58f), (Save.PlayerTotalCoins, Save.PlayerTotalStars, Prefs.GetFloat("highscore")));
+        Assert.Equal(
+            (coins + 18, diamonds + 6, 58f),
+            (Save.PlayerTotalCoins, Save.PlayerTotalStars, Prefs.GetFloat("highscore")));
         Assert.Equal((0, 1), (Clock.Scale, Prefs.GetInt("DeathEndlessMode")));
 
         foreach (var total in new[] { "116", "174", "232" })

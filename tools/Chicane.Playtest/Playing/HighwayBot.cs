@@ -3,10 +3,13 @@ using Chicane.Game.Highway;
 using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.HighwayVehicle;
 using Chicane.Game.Highway.Traffic;
+using Chicane.Playtest.Scenarios.Highway;
 
 namespace Chicane.Playtest.Playing;
 
-/// <summary>Drives the highway on the arrow keys: keeps out of whatever is in its lane, and goes for what it is told to.</summary>
+/// <summary>
+/// Drives the highway on the arrow keys: keeps out of whatever is in its lane, and goes for what it is told to.
+/// </summary>
 public sealed class HighwayBot(Player player)
 {
     private const float Sight = 260;
@@ -20,7 +23,8 @@ public sealed class HighwayBot(Player player)
     /// <summary>Just inside the distance at which a lane change is a near miss.</summary>
     private const float DaringGap = 14;
 
-    private static readonly LayerMask Dangerous = LayerMask.Of(Layers.Traffic, Layers.TrafficLike, Layers.HighwayObstacles, Layers.ZoneObstacles);
+    private static readonly LayerMask Dangerous =
+        LayerMask.Of(Layers.Traffic, Layers.TrafficLike, Layers.HighwayObstacles, Layers.ZoneObstacles);
 
     private readonly float[] _clearFor = new float[Lanes.Count];
     private readonly float[] _gap = new float[Lanes.Count];
@@ -28,7 +32,9 @@ public sealed class HighwayBot(Player player)
     private int? _leaving;
     private float _giveUpAt;
 
-    /// <summary>How much it wants to touch a thing: 1 for a coin, 10 at any cost but a crash. What it wants, it does not dodge.</summary>
+    /// <summary>
+    /// How much it wants to touch a thing: 1 for a coin, 10 at any cost but a crash. What it wants, it does not dodge.
+    /// </summary>
     public Func<Collider, float> Wants { get; set; } = UsualWants;
 
     public Func<Collider, bool> Fears { get; set; } = IsDangerous;
@@ -135,7 +141,9 @@ public sealed class HighwayBot(Player player)
 
         for (var side = -1; side <= 1; side += 2)
         {
-            for (var lane = own + side; Lanes.Exists(lane) && _clearFor[lane] > (Math.Abs(lane - own) + 1) * SecondsALane; lane += side)
+            for (var lane = own + side;
+                Lanes.Exists(lane) && _clearFor[lane] > (Math.Abs(lane - own) + 1) * SecondsALane;
+                lane += side)
             {
                 best = Score(lane) > Score(best) ? lane : best;
             }

@@ -53,7 +53,14 @@ public static class HighwayCars
 
         return new Node(tag, Layers.HighwayPlayer, Tags.Player)
             .With(
-                new Body { IsKinematic = true, UsesGravity = false, IsFast = true, Frozen = Freeze.Y | Freeze.Rotation, Bounciness = 0.3f },
+                new Body
+                {
+                    IsKinematic = true,
+                    UsesGravity = false,
+                    IsFast = true,
+                    Frozen = Freeze.Y | Freeze.Rotation,
+                    Bounciness = 0.3f,
+                },
                 Trigger.Box(Size).At(0, (Size.Y / 2) + 0.05f, 0),
                 new CarPhysicalStuff_References { MyTag = tag, MyMeshRenderer = [looks.Body], CrushBlade = blade },
                 movement,
@@ -91,25 +98,42 @@ public static class HighwayCars
 
     private static PlayerVehicle Vehicle(CarModel looks)
     {
-        var flames = looks.Exhausts.Select(exhaust => exhaust.With(Fx.Flame(Fx.Plasma, play: false)).GetInChildren<ParticleEmitter>());
+        var flames =
+            looks.Exhausts.Select(exhaust => exhaust.With(Fx.Flame(Fx.Plasma, play: false)).GetInChildren<ParticleEmitter>());
         var roar = SceneSounds.HighwaySource(Sfx.NosLoop);
         roar.PlayOnEnable = false;
-        return new PlayerVehicle { boostParticles = [.. flames], boostSource = roar, CarEngineSource = SceneSounds.HighwaySource(Sfx.HighwayEngine) };
+        return new PlayerVehicle
+        {
+            boostParticles = [.. flames],
+            boostSource = roar,
+            CarEngineSource = SceneSounds.HighwaySource(Sfx.HighwayEngine),
+        };
     }
 
     private static Node Rattle(Node looks)
     {
         var node = new Node("Rattle").With(looks);
-        var clip = new Clip("Rattle", 0.3f).Turn(node, (0, default), (0.07f, new(-4, 0, 3)), (0.18f, new(3, 0, -3)), (0.3f, default));
+        var clip = new Clip("Rattle", 0.3f)
+            .Turn(node, (0, default), (0.07f, new(-4, 0, 3)), (0.18f, new(3, 0, -3)), (0.3f, default));
         return node.With(new Animator(clip) { PlaysAtOnce = false });
     }
 
     private static Node HeadLight() =>
-        new Node("HeadLight").At(0, 3, 1).Turned(pitch: 7).With(new Lamp { Range = 95, ConeAngle = 62, Intensity = 1.6f }).Inactive();
+        new Node("HeadLight")
+            .At(0, 3, 1)
+            .Turned(pitch: 7)
+            .With(new Lamp { Range = 95, ConeAngle = 62, Intensity = 1.6f })
+            .Inactive();
 
     private static Node Ghost(CarModel looks)
     {
-        var ghost = new Model(looks.Body.Mesh, Material.Glass) { Tint = Color.White.WithAlpha(0.5f), Paint = Fx.Plasma, Glow = 0.7f, CastsShadow = false };
+        var ghost = new Model(looks.Body.Mesh, Material.Glass)
+        {
+            Tint = Color.White.WithAlpha(0.5f),
+            Paint = Fx.Plasma,
+            Glow = 0.7f,
+            CastsShadow = false,
+        };
         looks.Body.Node.With(new Node("Ghost").With(ghost).Inactive());
         return ghost.Node;
     }

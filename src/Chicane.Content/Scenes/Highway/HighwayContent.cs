@@ -18,7 +18,10 @@ public static class HighwayContent
     public static void Register(AssetCatalog catalog)
     {
         catalog.AddScene(SceneKeys.Highway, () => HighwayScene.Build(SceneKeys.Highway, HighwayMode.EndlessMode));
-        catalog.AddScene(SceneKeys.Challenge, () => HighwayScene.Build(SceneKeys.Challenge, HighwayMode.ChallengeMode), ChallengeLabel);
+        catalog.AddScene(
+            SceneKeys.Challenge,
+            () => HighwayScene.Build(SceneKeys.Challenge, HighwayMode.ChallengeMode),
+            ChallengeLabel);
         catalog.AddScene(SceneKeys.Crush, () => HighwayScene.Build(SceneKeys.Crush, HighwayMode.CrushEndlessMode), CrushLabel);
         catalog.Add(HighwayModesManager.RootKey, HighwayRoots.Highway);
         catalog.Add(HighwayModesManager.CrushRootKey, HighwayRoots.Crush, CrushLabel);

@@ -5,7 +5,8 @@ namespace Chicane.Content.Scenes.Highway;
 /// <summary>The one-off effects of the highway.</summary>
 public static class HighwayFx
 {
-    private static readonly Lazy<Mesh> Coin = new(() => Shapes.Cylinder(0.5f, 0.14f, 8).Centered().Colored(Palette.Coin).Glowing(0.5f).ToMesh());
+    private static readonly Lazy<Mesh> Coin =
+        new(() => Shapes.Cylinder(0.5f, 0.14f, 8).Centered().Colored(Palette.Coin).Glowing(0.5f).ToMesh());
 
     public static Node Explosion() => Fx.Explosion(local: true).Scaled(0.55f);
 

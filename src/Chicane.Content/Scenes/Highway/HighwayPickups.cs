@@ -33,7 +33,10 @@ public static class HighwayPickups
         };
         var lines = Fx.SpeedLines(Color.White);
         return new Node("Pickups")
-            .With(sound, scheduler, new PowerUpsManager { MagneticField = MagneticField, SpeedLines = lines.Get<ParticleEmitter>() })
+            .With(
+                sound,
+                scheduler,
+                new PowerUpsManager { MagneticField = MagneticField, SpeedLines = lines.Get<ParticleEmitter>() })
             .With(
                 Pool(scheduler.BoltSpawner, () => Pickup(Tags.Bolt, PickupLooks.Bolt())),
                 Pool(scheduler.MagnetSpawner, () => Pickup(Tags.Magnet, PickupLooks.Magnet())),

@@ -24,7 +24,8 @@ public static class HighwayRoad
             ? Tuning.CrushRoad.Select(each => RoadLooks.Of(each.Place))
             : Tuning.Road.Select(each => RoadLooks.Of(each.Place)));
         var patches = isCrush
-            ? Tuning.CrushRoad.SelectMany(each => Patches(each, RoadLooks.Of(each.Place), HighwayEnvionmentType.Patch, each.Place))
+            ? Tuning.CrushRoad.SelectMany(
+                each => Patches(each, RoadLooks.Of(each.Place), HighwayEnvionmentType.Patch, each.Place))
             : Tuning.Road.SelectMany(each => Patches(each, RoadLooks.Of(each.Place), each.Place, crushPlace: null));
         var road = new RoadPooling { TheCamera = cameraRig, MaximumPatchesInFront = PiecesInFront, RoadPatches = [.. patches] };
         road.CreateRoadEditor(from: -Length);
@@ -60,7 +61,8 @@ public static class HighwayRoad
     }
 
     /// <summary>Tells a car in the air that it is down.</summary>
-    private static Node Ground() => new Node("Ground", Layers.Ground, Tags.Ground).With(Trigger.Box(HalfWidth * 2, 1, Length).At(0, 0, Length / 2));
+    private static Node Ground() =>
+        new Node("Ground", Layers.Ground, Tags.Ground).With(Trigger.Box(HalfWidth * 2, 1, Length).At(0, 0, Length / 2));
 
     /// <summary>Only a crashing car meets these, and they keep it in the picture.</summary>
     private static Node Solids() => new Node("Solids", Layers.Walls).With(

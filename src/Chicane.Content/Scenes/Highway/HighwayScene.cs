@@ -34,7 +34,8 @@ public static class HighwayScene
             Physics(),
             isCrush ? SceneSounds.Crush() : SceneSounds.Highway(),
             new Node("Sky").With(HighwayRoad.FirstAir(isCrush), new HighwaySky()),
-            new Node("Manager").With(manager, manager.fuelAlert, invoker, new DistanceCalculator { DistanceText = screen.Distance }),
+            new Node("Manager")
+                .With(manager, manager.fuelAlert, invoker, new DistanceCalculator { DistanceText = screen.Distance }),
             new Node("Analytics").With(new AnalyticsEvents { GamePlay = true }),
             Modes(mode),
             new Node("Spawners").With(new SpawnCarHighWay { SpawnPlayerCharacterHighway = drivers, RoadPooling = road }, drivers),
@@ -78,7 +79,8 @@ public static class HighwayScene
             rightEdge = 8.5f,
         };
         camera = new Camera { FieldOfView = controller.camfov, Far = FarPlane };
-        var shaker = new CameraShaker { PositionInfluence = new(0.012f, 0.012f, 0.004f), RotationInfluence = new(0.04f, 0.03f, 0.07f) };
+        var shaker =
+            new CameraShaker { PositionInfluence = new(0.012f, 0.012f, 0.004f), RotationInfluence = new(0.04f, 0.03f, 0.07f) };
         return new Node("CameraRig")
             .At(0, controller.airheight, -controller.distance)
             .Turned(pitch: controller.rotationX)

@@ -64,6 +64,8 @@ public static class HighwayTraffic
         car.Tag = Tags.TrafficCar;
         return car
             .With(Trigger.Box(size).At(0, size.Y / 2, 0), new NightLights { Lamps = model.NightLights })
-            .With(new Node("Roof", tag: Tags.Roof).With(Trigger.Box(size.WithY(0.4f)).At(0, MathF.Max(size.Y + 0.3f, LowestRoof), 0)));
+            .With(
+                new Node("Roof", tag: Tags.Roof)
+                    .With(Trigger.Box(size.WithY(0.4f)).At(0, MathF.Max(size.Y + 0.3f, LowestRoof), 0)));
     }
 }

@@ -11,7 +11,9 @@ public static class RoadMarkers
     private const float GateSpacing = DistanceCalculator.KmBetweenCheckpoints * DistanceCalculator.UnitsPerKm;
 
     private static readonly Lazy<Mesh> ArrowMesh = new(() => Shapes
-        .Many(Lanes.FirstOncoming, lane => Shapes.Patch(Outline.Of(0, 5, 1.2f, 1, 0.35f, 1, 0.35f, -4, 0, -4).Symmetric()).At(Lanes.X(lane), 0.04f, 0))
+        .Many(
+            Lanes.FirstOncoming,
+            lane => Shapes.Patch(Outline.Of(0, 5, 1.2f, 1, 0.35f, 1, 0.35f, -4, 0, -4).Symmetric()).At(Lanes.X(lane), 0.04f, 0))
         .Colored(Color.Hex(0xE8ECF4))
         .ToMesh());
 
@@ -19,10 +21,12 @@ public static class RoadMarkers
 
     public static Node Build(Camera camera, bool withCheckpoints) => new Node("Markers").With(
         Strip("Arrows", () => ArrowMesh.Value.ToNode("Arrows").At(0, 0, 60), ArrowSpacing, camera, withRun: false),
-        withCheckpoints ? Strip("Checkpoints", () => GateMesh.Value.ToNode("Checkpoint"), GateSpacing, camera, withRun: true) : null);
+        withCheckpoints
+            ? Strip("Checkpoints", () => GateMesh.Value.ToNode("Checkpoint"), GateSpacing, camera, withRun: true)
+            : null);
 
     private static Node Strip(string name, Template piece, float spacing, Camera camera, bool withRun) => new Node(name).With(
-        new TCS_RoadPooling { mainCamera = camera, roadObjects = [(piece, spacing)], roadAmountInPool = 4, offsetspawn = withRun });
+        new TCS_RoadPooling { mainCamera = camera, roadObjects = [(piece, spacing)], offsetspawn = withRun });
 
     /// <summary>Low enough for the tunnels.</summary>
     private static Shape Gate()

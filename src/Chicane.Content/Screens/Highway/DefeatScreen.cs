@@ -29,16 +29,32 @@ public sealed class DefeatScreen
         totalDiamonds.Color = Palette.Diamond;
 
         Node[] marks = [.. Enumerable.Range(2, 3).Select(Multiplier)];
-        var multiply = Gui.IconButton(Icons.VideoAd, () => AdInvoker.instance.ShowDoubleRewardAd(), Tone.Bonus, 130).Named("Double").Wide(200).With(marks);
+        var multiply = Gui.IconButton(Icons.VideoAd, () => AdInvoker.instance.ShowDoubleRewardAd(), Tone.Bonus, 130)
+            .Named("Double")
+            .Wide(200)
+            .With(marks);
         Buttons = Gui.Row(
             20,
-            Gui.IconButton(Icons.Home, () => HighWayUI.Instance.GoToHomeFromGameOverMenu(), size: 130).Named("Home").OnKey(Key.Escape),
+            Gui.IconButton(Icons.Home, () => HighWayUI.Instance.GoToHomeFromGameOverMenu(), size: 130)
+                .Named("Home")
+                .OnKey(Key.Escape),
             multiply,
             Gui.PrimaryButton("Play again", () => HighWayUI.Instance.RestartScene(), Icons.Restart).Wide(560).OnKey(Key.Enter))
             .CenteredAt(Anchor.Center, TableX, -360).PopsIn().Inactive();
-        Ads = new AdInvoker { Multiply_Sprites = marks, RewardedAds = multiply, RewardedAdsParticles = Fx.ScreenConfetti().Inactive() };
+        Ads = new AdInvoker
+        {
+            Multiply_Sprites = marks,
+            RewardedAds = multiply,
+            RewardedAdsParticles = Fx.ScreenConfetti().Inactive(),
+        };
 
-        Root = Gui.Group("Defeat", Gui.Backdrop(), Hero(out var distance), table.CenteredAt(Anchor.Center, TableX, 90).PopsIn(), Buttons, Ads.RewardedAdsParticles)
+        Root = Gui.Group(
+            "Defeat",
+            Gui.Backdrop(),
+            Hero(out var distance),
+            table.CenteredAt(Anchor.Center, TableX, 90).PopsIn(),
+            Buttons,
+            Ads.RewardedAdsParticles)
             .With(new SetHighWayDefeatScore
             {
                 Distance = distance,

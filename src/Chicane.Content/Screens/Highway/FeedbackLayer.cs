@@ -17,7 +17,10 @@ public sealed class FeedbackLayer
         JumpReward = Reward("JumpReward", Icons.Coin, Tone.Primary, 520, 220);
         CheckpointCoins = Reward("CheckpointCoins", Icons.Coin, Tone.Primary, -480, 240);
         CheckpointFuel = Reward("CheckpointFuel", Icons.Fuel, Tone.Confirm, 520, 240);
-        Root = Gui.Screen("Feedback", order, new[] { Combo, Wow, Bolts, JumpReward, CheckpointCoins, CheckpointFuel }.Select(label => label.Node));
+        Root = Gui.Screen(
+            "Feedback",
+            order,
+            new[] { Combo, Wow, Bolts, JumpReward, CheckpointCoins, CheckpointFuel }.Select(label => label.Node));
     }
 
     public Node Root { get; }
@@ -40,7 +43,14 @@ public sealed class FeedbackLayer
         text.Sized(200, 110).Aligned(Anchor.Left).With(Gui.Icon(icon, 88).CenteredAt(Anchor.Left, -54));
 
     /// <summary>Pops in, drifts up and shrinks away each time its node is switched on.</summary>
-    private static Label Floating(string name, float size, Tone tone, float x, float y, Action? ended = null, float seconds = 1.3f)
+    private static Label Floating(
+        string name,
+        float size,
+        Tone tone,
+        float x,
+        float y,
+        Action? ended = null,
+        float seconds = 1.3f)
     {
         var node = Gui.Heading("", size).Named(name).CenteredAt(Anchor.Center, x, y).Sized(640, size * 1.5f).Out(out Label label);
         (label.Color, label.BottomColor) = (tone.Face.Lighter(0.65f), tone.Face);

@@ -41,7 +41,13 @@ public sealed partial class HighwayScreen
         button.Pressed.Add(down);
         button.Released.Add(up);
         idle = node.AllInChildren<Image>().First(image => image.Sprite == icon).Node;
-        idle.Parent!.With(Gui.Group("Lit", Gui.Surface(Skin.Ring, Palette.Primary).Sized(226).At(Anchor.Center), Gui.Icon(icon, 120).At(Anchor.Center)).Inactive().Out(out lit));
+        idle.Parent!.With(
+            Gui.Group(
+                "Lit",
+                Gui.Surface(Skin.Ring, Palette.Primary).Sized(226).At(Anchor.Center),
+                Gui.Icon(icon, 120).At(Anchor.Center))
+                .Inactive()
+                .Out(out lit));
         return node;
     }
 
@@ -49,7 +55,8 @@ public sealed partial class HighwayScreen
     {
         letsGo = Gui.Announcement("Let's go!", 150).CenteredAt(Anchor.Center, y: 270).Rocking(2);
         goal = Gui.Glass(1200, 200, Gui.Body("", 54).Fill(50, 16)).CenteredAt(Anchor.Center, y: 250).Inactive();
-        var prompt = Gui.PrimaryButton("Start", () => HighwayManager.instance.LevelStart(), Icons.Play).OnKey(Key.Enter, Key.Space);
+        var prompt = Gui.PrimaryButton("Start", () => HighwayManager.instance.LevelStart(), Icons.Play)
+            .OnKey(Key.Enter, Key.Space);
         var fader = new UiGroup();
         var content = Gui.Group("Content", letsGo, goal, prompt.CenteredAt(Anchor.Center, y: -360).Pulsing()).With(fader);
         var panel = Gui.Dimmer(0.2f).Named("StartPanel").With(content);
@@ -65,7 +72,12 @@ public sealed partial class HighwayScreen
 
     private static Node AdBreak(out InterstitialTimer timer)
     {
-        var panel = Gui.Dialog("Pit stop", 860, Gui.Icon(Icons.VideoAd, 170), Gui.Body("A short ad is coming."), Gui.Bar(out var fill, Palette.Secondary, width: 640));
+        var panel = Gui.Dialog(
+            "Pit stop",
+            860,
+            Gui.Icon(Icons.VideoAd, 170),
+            Gui.Body("A short ad is coming."),
+            Gui.Bar(out var fill, Palette.Secondary, width: 640));
         timer = new InterstitialTimer { AdPanel = panel, fillBar = fill };
         return panel.Inactive();
     }
@@ -90,7 +102,8 @@ public sealed partial class HighwayScreen
     {
         bar = Gui.ProgressBar(out var slider, Palette.Secondary, 380, 28).At(Anchor.TopRight, OdometerX - 52, -122);
         bar.With(new HighwayMap { PlayerSlider = slider }).With(Gui.Icon(Icons.Flag, 60).CenteredAt(Anchor.Right, 22, 6));
-        var odometer = Gui.Glass(430, 72, Gui.Number(size: 42).Fill(24, 4).Out(out Label label)).At(Anchor.TopRight, OdometerX, -40);
+        var odometer = Gui.Glass(430, 72, Gui.Number(size: 42).Fill(24, 4).Out(out Label label))
+            .At(Anchor.TopRight, OdometerX, -40);
         (Distance, label.Translates, label.Capitals) = (label, true, true);
         return odometer.Named("Odometer");
     }

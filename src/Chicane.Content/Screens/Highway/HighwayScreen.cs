@@ -24,13 +24,23 @@ public sealed partial class HighwayScreen
             Odometer(out var distanceBar).Out(out var odometer),
             distanceBar,
             Gui.Group("ChallengeGoal").Inactive().Out(out var goal),
-            LaneButton(Side.Left, laneButtons.OnLeftButtonDown, laneButtons.OnLeftButtonUp, out var leftIdle, out var leftLit).Out(out Button left),
-            LaneButton(Side.Right, laneButtons.OnRightButtonDown, laneButtons.OnRightButtonUp, out var rightIdle, out var rightLit).Out(out Button right));
+            LaneButton(Side.Left, laneButtons.OnLeftButtonDown, laneButtons.OnLeftButtonUp, out var leftIdle, out var leftLit)
+                .Out(out Button left),
+            LaneButton(
+                Side.Right,
+                laneButtons.OnRightButtonDown,
+                laneButtons.OnRightButtonUp,
+                out var rightIdle,
+                out var rightLit)
+                .Out(out Button right));
         StartPanel = Start(out var letsGo, out var startGoal);
         var corner = Gui.Row(
             14,
             Gui.IconButton(Icons.Settings, () => Hud.OenSettingsPanel(), Tone.Quiet, 104).Named("Settings"),
-            Gui.IconButton(Icons.Pause, () => Hud.PauseGame(), size: 104).Named("Pause").OnKey(Key.Escape).Out(out Button pauseButton));
+            Gui.IconButton(Icons.Pause, () => Hud.PauseGame(), size: 104)
+                .Named("Pause")
+                .OnKey(Key.Escape)
+                .Out(out Button pauseButton));
         var hudCanvas = Gui.Screen("Hud", HudOrder, main, StartPanel, corner.At(Anchor.TopRight, -Gui.Margin, -28));
         var feedback = new FeedbackLayer(FeedbackOrder);
         var adBreak = AdBreak(out var adTimer);

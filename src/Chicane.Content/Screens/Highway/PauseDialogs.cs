@@ -23,7 +23,9 @@ public sealed class PauseDialogs
                 Gui.IconButton(Icons.Restart, () => Hud.RestartScene(), size: 130).Named("Restart"),
                 Gui.PrimaryButton("Resume", () => Hud.ResumeTheGame(), Icons.Play).OnKey(Key.Enter, Key.Escape))).Inactive();
         Pause.With(Skip.At(Anchor.BottomRight, -Gui.Margin, Gui.Margin));
-        Settings = Gui.Dialog("Settings", Width, Volumes(out var settingsSliders)).Closable(() => Hud.CloseSsttingsPanel()).Inactive();
+        Settings = Gui.Dialog("Settings", Width, Volumes(out var settingsSliders))
+            .Closable(() => Hud.CloseSsttingsPanel())
+            .Inactive();
         (PauseSliders, SettingsSliders) = (pauseSliders, settingsSliders);
     }
 

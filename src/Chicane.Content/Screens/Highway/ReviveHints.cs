@@ -42,7 +42,11 @@ public static class ReviveHints
     public static Node Build()
     {
         var player = new VideoPlayer { Loop = true };
-        return Gui.Well(Size.X, Size.Y, new Node("Video").With(player).Fill(10, 10, 10, 70), Gui.Text("", 34).Out(out Label caption).At(Anchor.Bottom, y: 10).FillWidth(16).High(54))
+        return Gui.Well(
+            Size.X,
+            Size.Y,
+            new Node("Video").With(player).Fill(10, 10, 10, 70),
+            Gui.Text("", 34).Out(out Label caption).At(Anchor.Bottom, y: 10).FillWidth(16).High(54))
             .At(Anchor.Center)
             .With(new HighwayVideoRevive
             {
@@ -53,7 +57,8 @@ public static class ReviveHints
             });
     }
 
-    private static VideoClip Film(Hint hint) => VideoClip.Drawn(hint.Advice, Width, Height, Seconds, (canvas, time) => Paint(canvas, hint, time / Seconds));
+    private static VideoClip Film(Hint hint) =>
+        VideoClip.Drawn(hint.Advice, Width, Height, Seconds, (canvas, time) => Paint(canvas, hint, time / Seconds));
 
     private static void Paint(SKCanvas canvas, Hint hint, float t)
     {
@@ -78,7 +83,8 @@ public static class ReviveHints
     /// <summary>From 0 at the horizon to 1 at the bottom, for even progress along the road.</summary>
     private static float Depth(float progress) => 0.12f + (0.88f * progress * progress);
 
-    private static SKPoint Spot(float lane, float depth) => new((Width / 2) + (lane * 150 * depth), Horizon + ((Height - Horizon) * depth));
+    private static SKPoint Spot(float lane, float depth) =>
+        new((Width / 2) + (lane * 150 * depth), Horizon + ((Height - Horizon) * depth));
 
     private static void Landscape(SKCanvas canvas, SKPaint brush, float t)
     {

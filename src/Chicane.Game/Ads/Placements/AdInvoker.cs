@@ -118,7 +118,9 @@ public sealed class AdInvoker : Component
     /// <summary>The ads manager says nothing of an ad that is closed early or fails to show.</summary>
     private IEnumerator<Wait> GiveUpUnlessPaid(AdsManager_AdmobMediation ads)
     {
-        for (var quiet = 0f; quiet < RewardDelay; quiet = ads.IsCurtainUp || App.IsCovered || App.IsPaused ? 0 : quiet + Clock.RealDelta)
+        for (var quiet = 0f;
+            quiet < RewardDelay;
+            quiet = ads.IsCurtainUp || App.IsCovered || App.IsPaused ? 0 : quiet + Clock.RealDelta)
         {
             yield return Wait.Frame;
         }

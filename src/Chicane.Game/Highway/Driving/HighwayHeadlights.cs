@@ -43,5 +43,6 @@ public sealed class HighwayHeadlights : Component
     private void StateChanged(StateBase state) => Refresh();
 
     private void Refresh() => HeadLight.Active =
-        _environment == HighwayEnvirornment.Night && !IsHidden && !PlayerMovement.instacne.PlayerStateMachine.IsIn(PlayerStates.OnTruckStand);
+        _environment == HighwayEnvirornment.Night && !IsHidden
+            && !PlayerMovement.instacne.PlayerStateMachine.IsIn(PlayerStates.OnTruckStand);
 }

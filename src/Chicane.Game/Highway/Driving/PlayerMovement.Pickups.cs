@@ -75,7 +75,9 @@ public sealed partial class PlayerMovement
                 CrashTheCar(coinCounter < 1, HighwayCollision.ConstructionSiteHit);
                 break;
             case Tags.CylinderObstacle:
-                CrashTheCar(coinCounter < 1, HighwayModesManager.IsChallenge ? HighwayCollision.TrafficHit : HighwayCollision.DumperCylinderHit);
+                CrashTheCar(
+                    coinCounter < 1,
+                    HighwayModesManager.IsChallenge ? HighwayCollision.TrafficHit : HighwayCollision.DumperCylinderHit);
                 HitCylindersCounter++;
                 node.Active = false;
                 break;

@@ -116,12 +116,16 @@ public sealed partial class PlayerMovement : Component
     /// <summary>One physics step forward, and towards the active lane at the given height.</summary>
     /// <param name="lateral">Units a second for a <see cref="moveSpeed"/> of 1.</param>
     /// <param name="forward">Units a second for a speed of 1.</param>
-    public void MoveAlongLane(float height, float lateral = PlayerVehicle.UnitsPerSecond, float forward = PlayerVehicle.UnitsPerSecond)
+    public void MoveAlongLane(
+        float height,
+        float lateral = PlayerVehicle.UnitsPerSecond,
+        float forward = PlayerVehicle.UnitsPerSecond)
     {
         if (Lanes.Exists(activeLane))
         {
             var from = playerRigid.Position;
-            var aside = Vector3.MoveTowards(from, new Vector3(Lanes.X(activeLane), height, from.Z), moveSpeed * lateral * Clock.Delta);
+            var aside =
+                Vector3.MoveTowards(from, new Vector3(Lanes.X(activeLane), height, from.Z), moveSpeed * lateral * Clock.Delta);
             playerRigid.MovePosition(aside + (Vector3.Forward * (plc.speed * forward * Clock.Delta)));
         }
     }

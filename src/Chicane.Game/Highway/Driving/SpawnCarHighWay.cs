@@ -27,12 +27,15 @@ public sealed class SpawnCarHighWay : Component
             throw new InvalidOperationException($"Attach {nameof(CarPhysicalStuff_References)} to the highway car templates");
         }
 
-        var z = HighwayModesManager.Mode.StartEnvironment is { } place ? RoadPooling.GetZSpawnPositionForCarAccordingToEnvionement(place) : 0;
+        var z = HighwayModesManager.Mode.StartEnvironment is { } place
+            ? RoadPooling.GetZSpawnPositionForCarAccordingToEnvionement(place)
+            : 0;
         car.Spawn(new Vector3(0, car.Position.Y, z), Quaternion.Identity);
         HighwayPlayerSpawned?.Invoke(car);
         SpawnPlayerCharacterHighway.SpawnPlayerCharacter(car.Get<PlayerMovement>().CharacterParentT);
         TheSpawnedCar = car;
     }
 
-    protected override void OnStart() => SceneLoader.LoadContent(KeyPrefix + SessionManager.Progress.PlayerSelectedCar, SpawnTheCarHighWay);
+    protected override void OnStart() =>
+        SceneLoader.LoadContent(KeyPrefix + SessionManager.Progress.PlayerSelectedCar, SpawnTheCarHighWay);
 }

@@ -1,10 +1,13 @@
 using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Highway.Hud;
+using Chicane.Game.Race.Racers;
 
 namespace Chicane.Game.Highway.Driving;
 
-/// <summary>Loads and seats the selected driver, the last thing the loading screen waits for. Also takes the lane buttons.</summary>
+/// <summary>
+/// Loads and seats the selected driver, the last thing the loading screen waits for. Also takes the lane buttons.
+/// </summary>
 public sealed class SpawnPlayerCharacterHighway : Component
 {
     public const string KeyPrefix = "CharactersHighWay/";

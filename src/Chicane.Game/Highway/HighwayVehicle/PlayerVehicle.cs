@@ -57,7 +57,8 @@ public sealed class PlayerVehicle : Component
     private static PlayerStateMachine States => PlayerMovement.instacne.PlayerStateMachine;
 
     /// <summary>Adds that share of a full tank.</summary>
-    public void IncreaseFuelTankTo(float Percent) => fuelTank = Num.Clamp(fuelTank + GetPercentOfFuel(Percent), 0, fuelTankCapacity);
+    public void IncreaseFuelTankTo(float Percent) =>
+        fuelTank = Num.Clamp(fuelTank + GetPercentOfFuel(Percent), 0, fuelTankCapacity);
 
     public float GetPercentOfFuel(float Percent) => fuelTankCapacity * Percent / 100;
 
@@ -79,7 +80,8 @@ public sealed class PlayerVehicle : Component
         (boost, spawnPosition, spawnRotation) = (maxBoost, Node.Position, Node.Rotation);
 
         var save = SessionManager.Progress;
-        var car = ScriptableObjectReferences.Instance.CarsDatabaseScriptable.GetCarDetails(save.PlayerSelectedCar).CarPerformanceEndless;
+        var car = ScriptableObjectReferences.Instance.CarsDatabaseScriptable.GetCarDetails(save.PlayerSelectedCar)
+            .CarPerformanceEndless;
         maxSpeed = car.CarTopSpeed;
         acceleration = defaultacceleration = car.CarMaxAcceleration;
 

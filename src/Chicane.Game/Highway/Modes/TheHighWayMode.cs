@@ -9,7 +9,9 @@ public class TheHighWayMode : Component
     /// <summary>The mode that this component serves.</summary>
     public HighwayMode HighwayMode { get; init; }
 
-    /// <summary>Where the car starts; null for the beginning of the road. May be asked before <see cref="InitializeMode"/>.</summary>
+    /// <summary>
+    /// Where the car starts; null for the beginning of the road. May be asked before <see cref="InitializeMode"/>.
+    /// </summary>
     public virtual HighwayEnvionmentType? StartEnvironment => null;
 
     public virtual bool PaysForNearMisses => true;

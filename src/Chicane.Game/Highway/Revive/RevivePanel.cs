@@ -23,7 +23,8 @@ public sealed class RevivePanel : Component
         _loader.LoadTheAsset<Template>(VideosKey);
     }
 
-    protected override void OnEnable() => ImageT.Active = VideoPanel is not null && GraphicManager.DeviceGroup != DeviceGroup.LowEnd;
+    protected override void OnEnable() =>
+        ImageT.Active = VideoPanel is not null && GraphicManager.DeviceGroup != DeviceGroup.LowEnd;
 
     protected override void OnDestroy()
     {

@@ -12,7 +12,9 @@ public sealed class FloatingOrigin : Component
     /// <summary>After a shift, with the player's travel since the last one or since the start of the run.</summary>
     public static event Action<float>? WordReset;
 
-    /// <summary>The offset to add to whatever stands on the road, and to every remembered position. See <see cref="RoadBound"/>.</summary>
+    /// <summary>
+    /// The offset to add to whatever stands on the road, and to every remembered position. See <see cref="RoadBound"/>.
+    /// </summary>
     public static event Action<Vector3>? Shifted;
 
     public required RoadPooling RoadPooling { get; init; }

@@ -6,11 +6,14 @@ using Chicane.Game.Highway.HighwayVehicle;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.Highway.Road;
 using Chicane.Game.Highway.Traffic.States;
+using Chicane.Game.Race.Racers;
 using Chicane.Game.UI.Audio;
 
 namespace Chicane.Game.Highway.Traffic;
 
-/// <summary>Drives a pooled car along its lane at a share of the player's speed, and returns it to the pool once passed.</summary>
+/// <summary>
+/// Drives a pooled car along its lane at a share of the player's speed, and returns it to the pool once passed.
+/// </summary>
 public sealed partial class TrafficCarControllor : Component
 {
     private const float SnapDistance = 0.18f;
@@ -30,7 +33,9 @@ public sealed partial class TrafficCarControllor : Component
 
     public event TCarChangedLane? _TCarChangedLane;
 
-    /// <summary>The child that holds all that is seen, and takes the jolts, so that the trigger stays square to the road.</summary>
+    /// <summary>
+    /// The child that holds all that is seen, and takes the jolts, so that the trigger stays square to the road.
+    /// </summary>
     public required Node Look { get; init; }
 
     /// <summary>Marks the car's place when the pool keeps its distance; the car itself if null.</summary>
@@ -58,7 +63,9 @@ public sealed partial class TrafficCarControllor : Component
 
     /// <summary>The height above the road of a vehicle's origin, which goes by its name.</summary>
     public static float HeightOf(string name) =>
-        name.Contains("TruckStand", StringComparison.Ordinal) ? 2.71f : name.Contains("Truck", StringComparison.Ordinal) ? 1.84f : 0;
+        name.Contains("TruckStand", StringComparison.Ordinal)
+            ? 2.71f
+            : name.Contains("Truck", StringComparison.Ordinal) ? 1.84f : 0;
 
     /// <summary>Puts the car in the middle of the road, from where it steers to its lane.</summary>
     public void Place(int lane, float z, bool oncoming)

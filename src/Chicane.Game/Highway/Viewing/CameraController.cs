@@ -124,12 +124,17 @@ public sealed class CameraController : Component
         }
 
         var seconds = Clock.Delta;
-        var wanted = IsBoosting ? BoostDistance : DefaultDistance + (States.IsIn(PlayerStates.OnTruckStand) ? TruckStandExtra : 0);
+        var wanted = IsBoosting
+            ? BoostDistance
+            : DefaultDistance + (States.IsIn(PlayerStates.OnTruckStand) ? TruckStandExtra : 0);
         distance = Num.MoveTowards(distance, wanted, Zdistancespeed * seconds);
 
         var (rig, car) = (Node.Position, player.DrawPosition);
         var x = Num.Clamp(Num.Lerp(rig.X, car.X, SidewaysRate * seconds), leftEdge, rightEdge);
-        var y = Num.MoveTowards(rig.Y, CurrentCameraView == HighWayCameraView.NaturalView ? airheight : height, aircamspeed * seconds);
+        var y = Num.MoveTowards(
+            rig.Y,
+            CurrentCameraView == HighWayCameraView.NaturalView ? airheight : height,
+            aircamspeed * seconds);
         var pitch = Num.MoveTowards(Node.Euler.X, rotationX, rotationspeed * seconds);
         Node.SetPose(new Vector3(x, y, car.Z - distance), Quaternion.Euler(pitch, 0, 0));
         cam.FieldOfView = Num.MoveTowards(cam.FieldOfView, camfov, fovchangespeed * seconds);
@@ -138,5 +143,6 @@ public sealed class CameraController : Component
     protected override void OnDestroy() => SpawnCarHighWay.HighwayPlayerSpawned -= PlayerHasSpawned;
 
     private void SetView(HighWayCameraView view, float pitch, float viewHeight) =>
-        (CurrentCameraView, rotationX, height, camfov, DefaultDistance) = (view, pitch, viewHeight, ViewFov, ViewDistance + offsetDistanceSpecialCars);
+        (CurrentCameraView, rotationX, height, camfov, DefaultDistance) =
+            (view, pitch, viewHeight, ViewFov, ViewDistance + offsetDistanceSpecialCars);
 }

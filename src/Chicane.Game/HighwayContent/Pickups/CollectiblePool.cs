@@ -20,7 +20,8 @@ public abstract class CollectiblePool(HighWayPickups kind) : PickupSegmentManage
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (PickUpType is HighWayPickups.Cards or HighWayPickups.Stars && HighwayModesManager.CurrentMode == HighwayMode.EndlessMode)
+        if (PickUpType is HighWayPickups.Cards or HighWayPickups.Stars
+            && HighwayModesManager.CurrentMode == HighwayMode.EndlessMode)
         {
             Node.Active = false;
         }

@@ -6,7 +6,8 @@ public sealed record PickUpBasecOnDistance
     /// <summary>How far pickups are lifted while the player flies.</summary>
     public const float leviationheight = 5;
 
-    public static PickUpBasecOnDistance Instance => field ??= AssetStore.Catalog.Make<PickUpBasecOnDistance>(nameof(PickUpBasecOnDistance));
+    public static PickUpBasecOnDistance Instance =>
+        field ??= AssetStore.Catalog.Make<PickUpBasecOnDistance>(nameof(PickUpBasecOnDistance));
 
     public required HighwayPickupParameters BoltParameters { get; init; }
     public required HighwayPickupParameters FuelParameters { get; init; }

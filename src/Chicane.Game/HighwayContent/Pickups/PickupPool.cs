@@ -54,7 +54,8 @@ public abstract class PickupPool : Component
         }
     }
 
-    protected override void OnStart() => groundheight = Members.First?.Value.Position.Y ?? throw new InvalidOperationException(EmptyMessage);
+    protected override void OnStart() =>
+        groundheight = Members.First?.Value.Position.Y ?? throw new InvalidOperationException(EmptyMessage);
 
     /// <summary>Puts a pickup into a random lane.</summary>
     protected Node Place(float z)

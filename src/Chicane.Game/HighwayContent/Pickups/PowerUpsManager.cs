@@ -4,6 +4,7 @@ using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.Driving.States;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.Highway.Viewing;
+using Chicane.Game.Race.Racers;
 using Chicane.Game.Race.Ranking;
 using Chicane.Game.UI.Audio.SoundManagement;
 
@@ -78,7 +79,8 @@ public sealed class PowerUpsManager : Component
             return;
         }
 
-        foreach (var pickup in PhysicsWorld.OverlapSphere(Player.Node.Position, MagnetReach, LayerMask.Of(Layers.PlacementBlockers), triggers: true))
+        foreach (var pickup in
+            PhysicsWorld.OverlapSphere(Player.Node.Position, MagnetReach, LayerMask.Of(Layers.PlacementBlockers), triggers: true))
         {
             if (pickup.Node.Tag != Tags.NonMagnetic)
             {

@@ -62,7 +62,8 @@ public sealed class SpawnHighwayPickups : Component
     {
         var batch = Batch();
         var points = batch.Sum(each => each.Count);
-        var step = ((segmentlength * DistanceCalculator.UnitsPerKm) - offseinitialspawn) / points * (HighwayModesManager.IsCrush ? 2 : 1);
+        var length = (segmentlength * DistanceCalculator.UnitsPerKm) - offseinitialspawn;
+        var step = length / points * (HighwayModesManager.IsCrush ? 2 : 1);
         Pickups_SpawnPoints.Clear();
         Pickups_SpawnPoints.AddRange(Enumerable.Range(1, points).Select(k => PlayerZ + offseinitialspawn + (k * step)));
         Rng.Game.Shuffle(CollectionsMarshal.AsSpan(Pickups_SpawnPoints));

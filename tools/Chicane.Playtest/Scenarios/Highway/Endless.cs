@@ -14,7 +14,8 @@ internal sealed class Endless : Scenario
 {
     public override string Name => "endless";
 
-    public override string Summary => "Dodges, refuels, scores combos, boosts and uses a magnet; then revives in every way, gives up and goes home.";
+    public override string Summary =>
+        "Dodges, refuels, scores combos, boosts and uses a magnet; then revives in every way, gives up and goes home.";
 
     private static PlayerMovement Car => PlayerMovement.instacne;
 
@@ -24,13 +25,15 @@ internal sealed class Endless : Scenario
 
     protected override void Play(Player player)
     {
+        player.PrepareVeteran();
         player.PrepareHighway();
+        player.PreparePrefs((CustomPlayerPrefs.PlayerHasRated, 1));
         player.Boot();
-        player.UntilHome();
+        player.GetToHomePanel();
         var coinsAtHome = Save.PlayerTotalCoins;
-        player.EnterHighway();
+        player.PlayHighway();
         player.Expect(Car.coinCounter == 40 && Save.PlayerTotalCoins == coinsAtHome + 40, "the run begins with 40 coins to keep");
-        player.Shot("start");
+        player.Proofread("start");
         player.StartRun();
 
         player.Measure();
@@ -105,7 +108,7 @@ internal sealed class Endless : Scenario
         player.Tap(lane == 0 ? Key.Right : Key.Left);
         player.Wait(0.5f);
         player.Expect(Car.activeLane == lane && Car.Node.Position == position, "nothing moves or steers behind the pause panel");
-        player.Shot("pause");
+        player.Proofread("pause");
         player.Tap(Key.Escape);
         player.Expect(Clock.Scale == 1 && !Mixer.Paused, "the run goes on");
     }
@@ -130,7 +133,9 @@ internal sealed class Endless : Scenario
         player.Wait(0.4f);
         player.Shot("revive-paid");
         player.Click("Revive", within: 2);
-        player.Expect(price > 0 && Car.coinCounter == coins - price && Save.PlayerTotalCoins == saved, "the revive is paid from the run's coins");
+        player.Expect(
+            price > 0 && Car.coinCounter == coins - price && Save.PlayerTotalCoins == saved,
+            "the revive is paid from the run's coins");
         ExpectBackOnRoad(player);
 
         player.CrashOut();
@@ -144,7 +149,9 @@ internal sealed class Endless : Scenario
     {
         var km = Run.distanceKilometers;
         player.Wait(1);
-        player.Expect(Run.distanceKilometers > km && Car.plc.fuelTank > Car.plc.fuelTankCapacity * 0.9f, "the car drives on with a full tank");
+        player.Expect(
+            Run.distanceKilometers > km && Car.plc.fuelTank > Car.plc.fuelTankCapacity * 0.9f,
+            "the car drives on with a full tank");
         player.Expect(!Mixer.Paused && CarBlinker.Instance.IsBlinking, "it is heard, and blinks");
     }
 
@@ -152,7 +159,6 @@ internal sealed class Endless : Scenario
     {
         player.CrashOut();
         var (km, coins, diamonds) = ((int)Run.distanceKilometers, Save.PlayerTotalCoins, Save.PlayerTotalStars);
-        Prefs.SetFlag(CustomPlayerPrefs.PlayerHasRated);
         player.Click("No thanks");
         if (player.TryUntil(player.IsAdUp, within: 1))
         {
@@ -161,9 +167,11 @@ internal sealed class Endless : Scenario
 
         player.UntilCanClick("Double");
         player.Wait(0.3f);
-        player.Shot("defeat");
+        player.Proofread("defeat");
         (coins, diamonds) = (coins + (6 * km), diamonds + (2 * km));
-        player.Until("the bonus is saved", () => player.ReadSave() is { } saved && (saved.PlayerTotalCoins, saved.PlayerTotalStars) == (coins, diamonds));
+        player.Until(
+            "the bonus is saved",
+            () => player.ReadSave() is { } saved && (saved.PlayerTotalCoins, saved.PlayerTotalStars) == (coins, diamonds));
 
         player.Until("an ad is ready", AdInvoker.IsRewardedLoaded);
         player.Click("Double");
@@ -172,6 +180,7 @@ internal sealed class Endless : Scenario
         player.UntilSees($"{totalCoins * 2}");
         player.Shot("doubled");
         player.Until("the reward is saved a second time", () =>
-            player.ReadSave() is { } saved && (saved.PlayerTotalCoins, saved.PlayerTotalStars) == (coins + totalCoins, diamonds + totalDiamonds));
+            player.ReadSave() is { } saved
+                && (saved.PlayerTotalCoins, saved.PlayerTotalStars) == (coins + totalCoins, diamonds + totalDiamonds));
     }
 }

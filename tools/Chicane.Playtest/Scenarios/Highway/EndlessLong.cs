@@ -24,7 +24,8 @@ internal sealed class EndlessLong : Scenario
 
     public override string Name => "endless-long";
 
-    public override string Summary => "Drives 50 km through every place and the two-way stretch, and ends through the rate-us panel.";
+    public override string Summary =>
+        "Drives 50 km through every place and the two-way stretch, and ends through the rate-us panel.";
 
     private static PlayerMovement Car => PlayerMovement.instacne;
 
@@ -59,7 +60,9 @@ internal sealed class EndlessLong : Scenario
         player.Shot("rate-us");
         player.Click("Later");
         player.UntilCanClick("Play again");
-        player.Expect(SessionManager.Progress.PlayerTotalCoins == coins + (6 * (int)Run.distanceKilometers), "the bonus is paid once");
+        player.Expect(
+            SessionManager.Progress.PlayerTotalCoins == coins + (6 * (int)Run.distanceKilometers),
+            "the bonus is paid once");
     }
 
     private (int Nodes, long Bytes) DriveTo(Player player, float km)
@@ -93,7 +96,9 @@ internal sealed class EndlessLong : Scenario
 
         player.Expect(under is not null, "there is road under the camera");
         var index = road.TheRoads.IndexOf(under);
-        for (var reach = under.Position.Z + RoadLooks.PieceLength; reach < cameraZ + camera.cam.Far; reach += RoadLooks.PieceLength)
+        for (var reach = under.Position.Z + RoadLooks.PieceLength;
+            reach < cameraZ + camera.cam.Far;
+            reach += RoadLooks.PieceLength)
         {
             var next = road.TheRoads[++index % road.TheRoads.Count];
             player.Expect(next.Active && next.Position.Z == reach, "the road has no gap as far as the camera sees");
@@ -103,13 +108,15 @@ internal sealed class EndlessLong : Scenario
         var intoPiece = cameraZ - under.Position.Z;
         var glide = intoPiece - _lastIntoPiece + (under == _lastPiece ? 0 : RoadLooks.PieceLength);
         var expected = Car.plc.speed * PlayerVehicle.UnitsPerSecond * Clock.Delta;
-        var isCruising = Car.PlayerStateMachine.IsIn(PlayerStates.Normal) && Car.plc.speed == Car.plc.maxSpeed && Clock.Scale == 1;
+        var isCruising = Car.PlayerStateMachine.IsIn(PlayerStates.Normal) && Car.plc.speed == Car.plc.maxSpeed
+            && Clock.Scale == 1;
         if (isCruising && MathF.Abs((glide ?? expected) - expected) > 0.1f)
         {
             throw new PlayFailure($"The camera moved {glide} in a frame, not {expected}, at {Run.distanceKilometers} km.");
         }
 
-        if (under != _lastPiece && (under.Name == nameof(HighwayEnvionmentType.Patch) || IsFourthOfItsPlace(road, under)) && _places.Add(under.Name))
+        if (under != _lastPiece && (under.Name == nameof(HighwayEnvionmentType.Patch) || IsFourthOfItsPlace(road, under))
+            && _places.Add(under.Name))
         {
             player.Shot(under.Name);
         }
@@ -129,7 +136,8 @@ internal sealed class EndlessLong : Scenario
 
         foreach (var car in Run._trafficCars)
         {
-            if (!_metOncoming && car.isVisible && car.Controller.isTwoWayTraffic && car.TheTrafficCar.Position.Z - Car.Node.Position.Z < 30)
+            if (!_metOncoming && car.isVisible && car.Controller.isTwoWayTraffic
+                && car.TheTrafficCar.Position.Z - Car.Node.Position.Z < 30)
             {
                 _metOncoming = true;
                 player.Shot("two-way");

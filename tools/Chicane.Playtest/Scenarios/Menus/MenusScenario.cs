@@ -72,10 +72,12 @@ public sealed partial class MenusScenario : Scenario
     private static void Quit(Player player)
     {
         player.Tap(Key.Escape);
+        player.SitThroughAnyAd();
         player.Proofread("quit");
         player.Tap(Key.Enter);
         player.Expect(!player.World.App.QuitRequested, "the main action is to stay");
         player.Click("Quit");
+        player.SitThroughAnyAd();
         player.Click("Yes");
         player.Expect(player.World.App.QuitRequested, "the game quits");
     }

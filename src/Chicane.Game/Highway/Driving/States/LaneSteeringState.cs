@@ -1,6 +1,7 @@
 using Chicane.Game.Foundation;
 using Chicane.Game.Foundation.FSM;
 using Chicane.Game.Highway.Hud;
+using Chicane.Game.Race.Racers;
 
 namespace Chicane.Game.Highway.Driving.States;
 
@@ -119,7 +120,13 @@ public abstract class LaneSteeringState : StateBase
 
     /// <summary>The distance to the first traffic car along the car's heading, or -1.</summary>
     public float CastRayAhead() =>
-        PhysicsWorld.Raycast(Node.Position.WithY(RayHeight), Node.Forward, RayLength, LayerMask.Of(Layers.Traffic), out var hit, triggers: true)
+        PhysicsWorld.Raycast(
+            Node.Position.WithY(RayHeight),
+            Node.Forward,
+            RayLength,
+            LayerMask.Of(Layers.Traffic),
+            out var hit,
+            triggers: true)
             ? hit.Distance
             : -1;
 

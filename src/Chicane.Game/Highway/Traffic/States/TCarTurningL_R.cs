@@ -11,7 +11,8 @@ public sealed class TCarTurningL_R(TheTrafficCar owner) : TCarState(owner, Displ
 
     public override void PushCarForwardByTraffic() => Become(new TCarPushedF(TCS));
 
-    public override void ThrowCarSideWays(TrafficDestroyWay trafficDestroyWay) => Throw(ThrowCarDirection.Left, trafficDestroyWay);
+    public override void ThrowCarSideWays(TrafficDestroyWay trafficDestroyWay) =>
+        Throw(ThrowCarDirection.Left, trafficDestroyWay);
 
     protected override void PushAside(ITrafficCar pushed) => Become(pushed, unless: PlayerBoosts);
 }
