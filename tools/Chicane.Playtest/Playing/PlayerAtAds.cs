@@ -36,4 +36,13 @@ public static class PlayerAtAds
         });
         player.Wait(0.4f);
     }
+
+    /// <summary>For the places that show an ad only if one is loaded.</summary>
+    public static void SitThroughAnyAd(this Player player)
+    {
+        if (player.TryUntil(player.IsAdUp, within: 0.5f))
+        {
+            player.SitThroughAd();
+        }
+    }
 }

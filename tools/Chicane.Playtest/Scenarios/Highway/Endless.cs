@@ -93,11 +93,7 @@ internal sealed class Endless : Scenario
     private static void OpenPause(Player player)
     {
         player.Tap(Key.Escape);
-        if (player.IsAdUp())
-        {
-            player.SitThroughAd();
-        }
-
+        player.SitThroughAnyAd();
         player.UntilCanClick("Resume");
     }
 
@@ -130,8 +126,7 @@ internal sealed class Endless : Scenario
         };
         thirsty.DriveUntil("the tank runs dry", () => HighwayManager.revivescreenactive, within: 200);
         var (coins, saved, price) = (Car.coinCounter, Save.PlayerTotalCoins, Run.currentRevivePrice);
-        player.Wait(0.4f);
-        player.Shot("revive-paid");
+        player.Proofread("revive-paid");
         player.Click("Revive", within: 2);
         player.Expect(
             price > 0 && Car.coinCounter == coins - price && Save.PlayerTotalCoins == saved,
@@ -160,11 +155,7 @@ internal sealed class Endless : Scenario
         player.CrashOut();
         var (km, coins, diamonds) = ((int)Run.distanceKilometers, Save.PlayerTotalCoins, Save.PlayerTotalStars);
         player.Click("No thanks");
-        if (player.TryUntil(player.IsAdUp, within: 1))
-        {
-            player.SitThroughAd();
-        }
-
+        player.SitThroughAnyAd();
         player.UntilCanClick("Double");
         player.Wait(0.3f);
         player.Proofread("defeat");
