@@ -1,4 +1,5 @@
 using Chicane.Game.Ads.Placements;
+using Chicane.Game.PowerUps.Upgrades;
 using Chicane.Game.Progression.Characters;
 using Chicane.Game.Progression.Garage;
 using Chicane.Game.Progression.RewardMangement;
@@ -17,6 +18,7 @@ public static class RewardTable
         [RewardKeys.DoubleRewardArcade] = () => Pay(Level_Complete.instance, it => it.GiveTheRewards()),
         [RewardKeys.SkipLevelArcade] = () => Pay(RankManager.instance, it => it.SkipLevelRewardArcade()),
         [RewardKeys.CrushMode] = () => Pay(ModeSelectionUI.instance, it => it.CrushModeReward()),
+        [RewardKeys.PowerUpgrade] = () => Pay(PowerUpBio.instance, it => it.Count_WatchAd()),
         [RewardKeys.Revive] = () => Pay(AdInvoker.instance, it => it.ReviveReward()),
         [RewardKeys.SkipChallenge] = () => Pay(AdInvoker.instance, it => it.SkipChallengeReward()),
         [RewardKeys.DoubleRewardEndless] = () => Pay(AdInvoker.instance, it => it.DoubleRewardEndless()),

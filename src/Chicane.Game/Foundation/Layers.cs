@@ -55,4 +55,6 @@ public static class Layers
 
     /// <summary>The main colliders of the cars that can be hit.</summary>
     public static LayerMask Cars => LayerMask.Of(PlayerCar, OpponentCars);
+
+    public static LayerMask CarsAndGhosts => Cars | LayerMask.Of(GhostCars);
 }

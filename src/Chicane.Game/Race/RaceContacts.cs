@@ -10,5 +10,8 @@ public static class RaceContacts
         public bool IsPlayerCar => collider.Node.Tag == Tags.MainCollider;
 
         public bool IsRaceCar => collider.Node.Tag is Tags.MainCollider or Tags.MainColliderOpponent;
+
+        /// <summary>The layer of a main collider while no power or reset has moved it.</summary>
+        public int OwnLayer => collider.IsPlayerCar ? Layers.PlayerCar : Layers.OpponentCars;
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Chicane.Game.PowerUps.Projectiles;
 
 namespace Chicane.Game.PowerUps.Data;
 
@@ -11,6 +12,8 @@ public sealed class BarragePower : PowerData
     [JsonRequired] public float Rockets1 { get; init; }
     [JsonRequired] public float Rockets2 { get; init; }
     [JsonRequired] public float Rockets3 { get; init; }
+
+    public override Type GetRespectiveGroundPowType() => typeof(BarragePowerG);
 
     public BarragePower GetRocketPowerAttributes(int level) => new()
     {

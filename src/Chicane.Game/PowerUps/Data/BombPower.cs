@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Chicane.Game.PowerUps.Projectiles;
 
 namespace Chicane.Game.PowerUps.Data;
 
@@ -11,6 +12,8 @@ public sealed class BombPower : PowerData
     [JsonRequired] public float Amount1 { get; init; }
     [JsonRequired] public float Amount2 { get; init; }
     [JsonRequired] public float Amount3 { get; init; }
+
+    public override Type GetRespectiveGroundPowType() => typeof(BombPowerG);
 
     public BombPower GetBombAttributes(int level) => new()
     {

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Chicane.Game.PowerUps.Current;
 
 namespace Chicane.Game.PowerUps.Data;
 
@@ -16,6 +17,8 @@ public sealed class CurrentPower : PowerData
     [JsonRequired] public float FreezeTimer2 { get; init; }
     [JsonRequired] public float Duration3 { get; init; }
     [JsonRequired] public float FreezeTimer3 { get; init; }
+
+    public override Type GetRespectiveGroundPowType() => typeof(CurrentPowerG);
 
     public CurrentPower GetCurrentPowerAttributes(int level) => new()
     {

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Chicane.Game.PowerUps.Self;
 
 namespace Chicane.Game.PowerUps.Data;
 
@@ -11,6 +12,8 @@ public sealed class GhostPower : PowerData
     [JsonRequired] public float Duration1 { get; init; }
     [JsonRequired] public float Duration2 { get; init; }
     [JsonRequired] public float Duration3 { get; init; }
+
+    public override Type GetRespectiveGroundPowType() => typeof(GhostPowerG);
 
     public GhostPower GetGhostPowerAttributes(int level) => new()
     {

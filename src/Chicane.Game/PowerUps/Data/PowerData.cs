@@ -40,11 +40,7 @@ public abstract class PowerData : IPowerDataBase
 
     public PowerUpgradePrices GetUpgradePrices() => _PowerUpgradePrices;
 
-    public Type GetRespectiveGroundPowType()
-    {
-        var name = Tag.EndsWith("Power", StringComparison.Ordinal) ? Tag + "G" : Tag + "PowerG";
-        return GetType().Assembly.GetExportedTypes().Single(type => type.Name == name);
-    }
+    public abstract Type GetRespectiveGroundPowType();
 
     /// <summary>The values that the upgrade screen's rows show, in row order.</summary>
     protected abstract float[] ValuesAt(int level);

@@ -10,6 +10,15 @@ public sealed class PowerUpgradePrices
     public required int SecondUpgradePriceInCards { get; init; }
     public required int ThirdUpgradePriceInCards { get; init; }
 
+    /// <summary>The price of the upgrade from a level to the next.</summary>
+    public (int Coins, int Cards) From(int level) => level switch
+    {
+        0 => (FirstUpgradePriceInCoins, FirstUpgradePriceInCards),
+        1 => (SecondUpgradePriceInCoins, SecondUpgradePriceInCards),
+        2 => (ThirdUpgradePriceInCoins, ThirdUpgradePriceInCards),
+        _ => throw new Exception("Can't find price for provided upgrade level"),
+    };
+
     public int GetFirstUpgradePriceInCoins() => FirstUpgradePriceInCoins;
 
     public int GetSecondUpgradePriceInCoins() => SecondUpgradePriceInCoins;

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Chicane.Game.PowerUps.Projectiles;
 
 namespace Chicane.Game.PowerUps.Data;
 
@@ -11,6 +12,8 @@ public sealed class RocketPower : PowerData
     [JsonRequired] public float Range1 { get; init; }
     [JsonRequired] public float Range2 { get; init; }
     [JsonRequired] public float Range3 { get; init; }
+
+    public override Type GetRespectiveGroundPowType() => typeof(RocketPowerG);
 
     public RocketPower GetRocketPowerAttributes(int level) => new()
     {

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Chicane.Game.PowerUps.Self;
 
 namespace Chicane.Game.PowerUps.Data;
 
@@ -16,6 +17,8 @@ public sealed class ShieldPower : PowerData
     [JsonRequired] public float Blocks2 { get; init; }
     [JsonRequired] public float Duration3 { get; init; }
     [JsonRequired] public float Blocks3 { get; init; }
+
+    public override Type GetRespectiveGroundPowType() => typeof(ShieldPowerG);
 
     public ShieldPower GetShieldPowerAttributes(int level) => new()
     {

@@ -1,4 +1,5 @@
 using Chicane.Game.Foundation;
+using Chicane.Game.PowerUps.Opponents;
 using Chicane.Game.Progression.Cars;
 using Chicane.Game.Race.Cars;
 using Chicane.Game.Race.Controls;
@@ -85,6 +86,7 @@ public sealed class FinishLine : Component
 
     public void OpponentHasFinished(Node car)
     {
+        car.GetInChildren<AI_PowerDecider>().AI_PowerUse = false;
         Run(RankManager.instance.RacerHasFinishedTheRace(car));
         Run(StopOpponentCar(car));
     }

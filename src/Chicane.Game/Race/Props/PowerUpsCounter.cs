@@ -15,7 +15,7 @@ public sealed class PowerUpsCounter : Component
         {
             if (ticked)
             {
-                Box().Spawn(point.LocalPosition, point.LocalRotation);
+                Box().Spawn(point.LocalPosition, point.LocalRotation, Node);
             }
         }
     }

@@ -1,4 +1,5 @@
 using Chicane.Game.Foundation.Loading;
+using Chicane.Game.PowerUps.Opponents;
 using Chicane.Game.Progression.Journey;
 using Chicane.Game.Race.Ranking;
 using Chicane.Game.Race.Tracks;
@@ -61,6 +62,13 @@ public sealed class OpponentsSpawner : Component
         CheckRoomFor(opponentCarArray, "ones");
         Load(opponentCarArray, Wanted, PutOnGrid, () =>
         {
+            foreach (var car in SpawnedOpponents)
+            {
+                var decider = car.FindInChildren<AI_PowerDecider>(includeInactive: true)
+                    ?? throw new Exception("Can't find AI_PowerDecider in opponent's child");
+                decider.AI_PowerUse = false;
+            }
+
             RankManager.instance.SetAllPlayerNames();
             SendOpponentsSpawnedEvent();
         });

@@ -1,3 +1,4 @@
+using Chicane.Game.PowerUps.Opponents;
 using Chicane.Game.Race.Cars;
 using Chicane.Game.Race.Opponents;
 using Chicane.Game.Race.Setup;
@@ -81,6 +82,7 @@ public sealed class StartRace : Component
         {
             car.Get<Bexil_CarControllerV3>().StartEngine(true);
             car.Get<Bexil_AICarController>().Enabled = true;
+            car.GetInChildren<AI_PowerDecider>().Enabled = true;
             Log.Info(car.Name);
         }
 

@@ -1,0 +1,44 @@
+using Chicane.Game.PowerUps.Slots;
+using Chicane.Game.Progression.Cars;
+using Chicane.Game.Race;
+using Chicane.Game.Race.Cars;
+using Chicane.Game.UI.Audio;
+
+namespace Chicane.Game.PowerUps.Hits;
+
+/// <summary>What a rocket or a bomb does to the car that it reaches.</summary>
+public static class ProjectileHit
+{
+    /// <summary>Breaks a shield block, or else throws the car. False if the projectile goes on as if nothing had been there.</summary>
+    public static bool Strike(Collider target, PowerUpBase power)
+    {
+        if (!target.IsRaceCar
+            || target == power.MainCollider
+            || target.Node.FindInParents<CarStats>() is not { } stats
+            || !CheckIfPowerShouldHit.IsProjectileHitAllowed(stats))
+        {
+            return false;
+        }
+
+        PlayTheAudioBeach.Instance.PlayRocketImpactSound(target.Node);
+        if (CheckIfPowerShouldHit.IsCarShielded(stats))
+        {
+            stats.BreakShields(power.PowerSprite, 1);
+            return true;
+        }
+
+        var car = stats.Node;
+        var manager = car.Get<PowerUpManagerBase>();
+        if (CheckIfPowerShouldHit.isCarVulnerable(stats))
+        {
+            var holder = manager.GetThePowerUPResponsibleForState(CarStatus.AffectedButVulnerable);
+            holder?.ExitThePowerUp();
+            holder?.ExitThePowerUPForThisCar(car);
+        }
+
+        var controller = car.Get<Bexil_CarControllerV3>();
+        var driver = car.Get<CarPhysicalStuff_References>().ArcadeCharacter;
+        ImactTheCar.Instance.ThrowCarUpAndRespawn(controller.rigid, controller, stats, target.Node, driver, power, manager);
+        return true;
+    }
+}

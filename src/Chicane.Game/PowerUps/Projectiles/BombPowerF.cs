@@ -1,0 +1,35 @@
+using Chicane.Game.PowerUps.Hits;
+
+namespace Chicane.Game.PowerUps.Projectiles;
+
+/// <summary>A bomb that bounces down the road until it touches another car or its fuse burns out.</summary>
+public sealed class BombPowerF : Component
+{
+    private const float EffectSeconds = 3;
+
+    private bool _spent;
+
+    public float timeTillDestroyed { get; init; } = 4;
+    public required Template MissEffect { get; init; }
+    public required Template HitEffect { get; init; }
+
+    /// <summary>The copy that threw it.</summary>
+    public PowerUpBase ThePowerUP { get; set; } = null!;
+
+    protected override void OnStart() => After(timeTillDestroyed, () => Explode(MissEffect().At(Node.Position).Spawn()));
+
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        if (!_spent && ProjectileHit.Strike(collision.Collider, ThePowerUP))
+        {
+            Explode(HitEffect().Spawn(collision.Collider.Node));
+        }
+    }
+
+    private void Explode(Node effect)
+    {
+        _spent = true;
+        effect.Destroy(EffectSeconds);
+        Node.Destroy();
+    }
+}

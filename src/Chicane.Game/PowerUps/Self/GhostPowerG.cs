@@ -1,0 +1,48 @@
+using Chicane.Game.Foundation;
+using Chicane.Game.PowerUps.Data;
+using Chicane.Game.Progression.Cars;
+using Chicane.Game.Race;
+using Chicane.Game.Race.Cars;
+
+namespace Chicane.Game.PowerUps.Self;
+
+/// <summary>Makes the car see-through and faster; cars and attacks pass through it.</summary>
+public sealed class GhostPowerG() : TimedBoostPower(nameof(GhostPower), PowerType.Defensive)
+{
+    public required Material GhostMaterial { get; init; }
+
+    protected override float SpeedMultiplier => 1.4f;
+
+    public override Node CreatePowerGameObjectForPool() =>
+        SpawnCopy("GhostPowerPoolObject", new GhostPowerG { GhostMaterial = GhostMaterial });
+
+    protected override float DurationAt(int level) => _PowerUpsDataBase.GhostPower.GetGhostPowerAttributes(level).TheDuration;
+
+    protected override void SetRunning(bool running)
+    {
+        var car = TheCarStats.Node;
+        var parts = car.Get<CarPhysicalStuff_References>();
+        foreach (var (model, own) in parts.OriginalMeshMaterialDictionary.Concat(parts.ArcadeCharacter?.OriginalMeshMaterialsDictionary ?? []))
+        {
+            model.Material = running ? GhostMaterial : own;
+        }
+
+        _CarPowerTpoints.GhostAura.Active = running;
+        if (running)
+        {
+            car.Get<CarVFX>().PlayHologramVFX();
+            PassThroughCars();
+
+            // The blinking after a hit may outlast the recovery by a few frames, and ends by restoring the layer.
+            Bexil_Controller.CarHasBeenReset += PassThroughCars;
+        }
+        else
+        {
+            car.Get<CarVFX>().StopHologramVFX();
+            MainCollider.Node.Layer = MainCollider.OwnLayer;
+            Bexil_Controller.CarHasBeenReset -= PassThroughCars;
+        }
+    }
+
+    private void PassThroughCars() => MainCollider.Node.Layer = Layers.GhostCars;
+}

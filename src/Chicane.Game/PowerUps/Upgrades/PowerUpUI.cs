@@ -1,0 +1,44 @@
+using Chicane.Game.UI.Audio;
+using Chicane.Game.UI.Framework;
+
+namespace Chicane.Game.PowerUps.Upgrades;
+
+/// <summary>The notices of the upgrade screen.</summary>
+public sealed class PowerUpUI : UIBase
+{
+    private const float SuccessSeconds = 3.5f;
+
+    public static PowerUpUI? Instance { get => field.IsAlive ? field : null; private set; }
+
+    public required Node PowerUpgradedPanel { get; init; }
+
+    public void PowerUpUpgradeSuccses()
+    {
+        ScreenDrag.isActive = true;
+        OpenThePanel(PowerUpgradedPanel);
+        CloseAfterTime(SuccessSeconds, PowerUpgradedPanel, withAnimation: false);
+    }
+
+    public override void OpenNotEnoughCoinsPanel() => ShowNotice(NotEnoughCoinsPanel);
+
+    public override void OpenPurchaseSucessfullPanel()
+    {
+        PlayTheAudioHome.Instance.PlayClaimed_UnlockedSound();
+        ShowNotice(PurchaseSuccessfullPanel);
+    }
+
+    protected override void OnCreate() => Instance ??= this;
+
+    // Leaving the screen ends the timers, and a notice left open would keep the menu's swipe off.
+    protected override void OnDisable()
+    {
+        foreach (var notice in (Node?[])[PowerUpgradedPanel, NotEnoughCoinsPanel, PurchaseSuccessfullPanel])
+        {
+            if (notice is { Active: true })
+            {
+                notice.Active = false;
+                ScreenDrag.isActive = true;
+            }
+        }
+    }
+}
