@@ -7,6 +7,9 @@ public sealed class CarPowerTpoints : Component
 {
     private Bexil_CarControllerV3 _selfBexil = null!;
 
+    /// <summary>How many currents run at once: the coil stays up for the last of them.</summary>
+    private int _teslaUsers;
+
     /// <summary>The driver's seat.</summary>
     public required Node CharacterParentT { get; init; }
 
@@ -28,9 +31,6 @@ public sealed class CarPowerTpoints : Component
     public Vector3 nosRocketActivatedScale { get; init; } = new(0.3f);
     public Vector3 nosRocketDeactivatedScale { get; init; } = new(0.001f);
     public float nosRocketsScaleDuration { get; init; } = 0.5f;
-
-    /// <summary>How many currents run at once: the coil stays up for the last of them.</summary>
-    private int _teslaUsers;
 
     public void ScaleInTesla()
     {

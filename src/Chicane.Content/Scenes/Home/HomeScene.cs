@@ -1,6 +1,7 @@
 using Chicane.Content.Screens;
 using Chicane.Content.Screens.Garage;
 using Chicane.Content.Screens.Home;
+using Chicane.Content.Screens.Powers;
 using Chicane.Content.Screens.Rewards;
 using Chicane.Content.Sounds;
 using Chicane.Game.Foundation.Loading;
@@ -28,6 +29,7 @@ public static class HomeScene
         var daily = new DailyRewardScreen(menu, currency);
         SpinScreen.AddTo(menu, currency);
         ShopScreen.AddTo(menu);
+        menu.Ring.PowerUps.Screen.With(new PowerUpgradePanel().Root);
         AwardsScreen.AddTo(menu);
         LevelUpScreen.AddTo(menu);
         menu.Controls.With(AwardsScreen.LevelBar().At(Anchor.TopLeft, Gui.Margin, -24));

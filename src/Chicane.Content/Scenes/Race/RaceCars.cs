@@ -1,11 +1,11 @@
 using Chicane.Content.Cars;
 using Chicane.Content.Drivers;
 using Chicane.Content.Effects;
+using Chicane.Content.Powers;
 using Chicane.Content.Scenes.Home;
 using Chicane.Game.Foundation;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Foundation.Startup;
-using Chicane.Game.PowerUps;
 using Chicane.Game.Progression.Cars;
 using Chicane.Game.Race.Cameras;
 using Chicane.Game.Race.Drivers;
@@ -28,6 +28,7 @@ internal static class RaceCars
         var painted = StageContent.PaintedCar(tag).Body;
         car.Looks.Body.Paint = painted.Paint;
         car.Looks.Body.Material = painted.Material;
+        CarArms.FitPlayer(car);
         return Racer(car, tag).Named("Player").With(
             new PlayerDistance { Just_ON_Player = true },
             new Boost_Track { CarController = car.Controller, Player_BoostEffect = StartFlames(car.Looks) },
@@ -41,6 +42,8 @@ internal static class RaceCars
         var car = CarRig.Opponent(tag, tag == SessionManager.Progress.PlayerSelectedCar ? Color.Hex(0x3A3F58) : null);
         car.Root.Get<Bexil_AICarController>()._aIDifficultyDatabase = Difficulty;
         var root = Racer(car, tag);
+        var label = root.GetInChildren<WorldCanvas>().Node;
+        CarArms.FitOpponent(car, Difficulty);
         return root.With(
             new PlayerDistance(),
             new Boost_Track
@@ -51,7 +54,7 @@ internal static class RaceCars
             },
             new AIDifficulty { _aIDifficultyDatabase = Difficulty },
             new AutoTransparent { resettransparencytime = 0.25f },
-            new StopAICars { LabelCar = root.GetInChildren<WorldCanvas>().Node });
+            new StopAICars { LabelCar = label });
     }
 
     private static Node Racer(RiggedCar car, string tag)
@@ -71,8 +74,7 @@ internal static class RaceCars
                 MainCollider = car.MainCollider,
                 carEliminatedExplosion = explosion.Get<ParticleEmitter>(),
                 carEliminatedSmoke = smoke.Get<ParticleEmitter>(),
-            },
-            new CarPowerTpoints { CharacterParentT = car.Looks.Seat });
+            });
     }
 
     private static RacerLabel Overhead(Node trackPoint)

@@ -6,6 +6,8 @@ using Chicane.Content.Tracks;
 using Chicane.Game.Foundation;
 using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Foundation.Startup;
+using Chicane.Game.PowerUps.Hits;
+using Chicane.Game.PowerUps.Projectiles;
 using Chicane.Game.Progression.Journey;
 using Chicane.Game.Race.Cameras;
 using Chicane.Game.Race.Finish;
@@ -35,6 +37,7 @@ internal static class RaceScene
             DrivingParts.Physics(),
             SceneSounds.Race(),
             new Node("SceneInvoker").With(invoker, new AnalyticsEvents { Arcade_GamePlay = true }),
+            new Node("Powers").With(new PowerUpPool(), new ImactTheCar()),
             hud.Root,
             results.Root,
             chase,

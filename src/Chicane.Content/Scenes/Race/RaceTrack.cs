@@ -1,4 +1,5 @@
 using Chicane.Content.Effects;
+using Chicane.Content.Powers;
 using Chicane.Content.Props.Race;
 using Chicane.Content.Sounds;
 using Chicane.Content.Tracks;
@@ -30,6 +31,7 @@ internal static class RaceTrack
             TrackLayout.Start.Place(Gate()),
             layout.PoseAt(-70).Place(Zone("WrongStart", 4).With(new InitialWrongWayDetect())),
             new Node("BrakeZones").With(layout.BrakeZones.Select(zone => zone.Middle.Place(BrakeZone(zone.Length)))),
+            PowerBoxes.Build(layout),
             Each("BoostPads", layout.BoostPads, BoostPad),
             Each("NosPickers", layout.NosPickers, NosPicker),
             Each("Splashers", layout.Splashers, () => Splasher(type)),

@@ -1,5 +1,6 @@
 using Chicane.Content.Scenes.Home;
 using Chicane.Content.Screens.Home;
+using Chicane.Content.Screens.Powers;
 using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Progression.Garage;
 using Chicane.Game.Progression.Paint;
@@ -67,10 +68,13 @@ public sealed partial class GarageScreen
         };
 
         var dragArea = Gui.Dimmer(0).Named("Turntable").With(new PointerArea(), new DragPanelGarage { RotateDiscScript = disc });
+        Rules.PowerUpsPanel = PowerUpgradePanel.BeforeRace(
+            MenuOrder.Modes, () => Rules.LoadScene.Active = true, () => Rules.PowerUpsPanel!.Active = false);
         var back = Gui.BackButton(Rules.GarageBackButton).OnClick(Rules.GoBack).OnClick(() => menu.Ring.Open(menu.Ring.Home));
         panel.Screen.With(dragArea, loading, back, title, tabs, browser, carTab, paintTab, paintLocked, driverTab, race);
         panel.Root.With(Rules, Switcher, cars, bladeCars, driver).With(
             Rules.LoadScene,
+            Rules.PowerUpsPanel,
             Gui.Screen("GarageDialogs", MenuOrder.Dialog, confirm, Rules.NotEnoughCoinsPanel, Rules.PurchaseSuccessfullPanel));
 
         // The back button hides the panel before the fade is over, so the set follows its camera instead.

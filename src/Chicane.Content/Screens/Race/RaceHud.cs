@@ -1,5 +1,6 @@
 using Chicane.Content.Effects;
 using Chicane.Content.Roads;
+using Chicane.Content.Screens.Powers;
 using Chicane.Content.Tracks;
 using Chicane.Game.Foundation.FSM;
 using Chicane.Game.Foundation.Loading;
@@ -36,12 +37,14 @@ internal sealed class RaceHud
             "Hud", 10, Skip, Standing, Map.Root, Controls.Root, Powerups, Countdown, Go, finalLap, wrongWay, eliminated, pauseButtons);
         var powerLines = Fx.SpeedLines(Fx.Plasma);
         var effects = Gui.Screen("ScreenEffects", 5, Controls.NosEffects, powerLines, ScreenSplashes.Build());
+        var upgrades = PowerUpgradePanel.WithPurse(PowerUpgradePanel.BeforeRace(100, () => InGameUI.Instance.DisablePowerUpPanel()));
+        Powerups.With(PowerButtons.Root);
         var menus = new PauseMenus();
         Canvas = screen.Get<Canvas>();
         EffectsCanvas = effects.Get<Canvas>();
         Root = new Node("RaceScreens")
-            .With(effects, screen, Tutorial, FinishBanner, Gui.Screen("Menus", 60, menus.Pause, menus.Settings), Notices)
-            .With(Controls.Feed, Map.Portraits, new InGameUI
+            .With(effects, screen, Tutorial, FinishBanner, Gui.Screen("Menus", 60, menus.Pause, menus.Settings), Notices, upgrades)
+            .With(Controls.Feed, PowerButtons.Rules, Map.Portraits, new InGameUI
             {
                 SceneInvoker = invoker,
                 WrongWay = wrongWay,
@@ -51,6 +54,7 @@ internal sealed class RaceHud
                 NosScreenEffect = [powerLines.Get<ParticleEmitter>()],
                 FinalLap = finalLap,
                 PauseButtons = pauseButtons,
+                PowerUpPanel = upgrades,
                 PausePanel = menus.Pause,
                 SettingsPanel = menus.Settings,
                 NotEnoughCoinsPanel = NotEnoughCoins,
@@ -63,6 +67,7 @@ internal sealed class RaceHud
     public Canvas Canvas { get; }
     public Canvas EffectsCanvas { get; }
     public DrivingControls Controls { get; } = new();
+    public PowerButtons PowerButtons { get; } = new();
     public RaceMap Map { get; } = new(TrackLayout.Of(TrackSpawner.TheTrackTypeToSpawn.TheType));
 
     /// <summary>Fills the screen and holds the power buttons, which belong above the pedals.</summary>

@@ -61,6 +61,8 @@ public sealed class RandomizePowerUps : Component
 
     protected override void OnStart()
     {
+        // The decks are dealt before the start of the race has forgotten the last race's difficulty.
+        _aIDifficultyDatabase?._currentDiFficultyStats = null;
         InitializeAllPowerUpDictionary();
         SetPlayersPowerSet();
         SetOpponentPowerSet();

@@ -9,6 +9,7 @@ namespace Chicane.Game.PowerUps.Upgrades;
 /// <summary>Fills the upgrade panel with one power at a time, and offers its next level for a rewarded ad.</summary>
 public sealed class PowerUpBio : Component
 {
+    /// <summary>The panel opened last: the home scene has two.</summary>
     public static PowerUpBio? instance { get; private set; }
 
     /// <summary>The order in which the panel lists the powers, and looks for one to open on.</summary>
@@ -97,10 +98,9 @@ public sealed class PowerUpBio : Component
         }
     }
 
-    protected override void OnCreate() => instance = this;
-
     protected override void OnEnable()
     {
+        instance = this;
         foreach (var (tag, tick) in Ticks)
         {
             tick.Active = !CanUpgrade(tag);

@@ -43,7 +43,9 @@ public sealed class PowerUpShop : Component
         }
     }
 
-    protected override void OnCreate() => (Instance, _PowerUpBio) = (this, Node.Get<PowerUpBio>());
+    protected override void OnCreate() => _PowerUpBio = Node.Get<PowerUpBio>();
+
+    protected override void OnEnable() => Instance = this;
 
     // The menu's sounds outlive their scene, so the panel between two races has them too.
     private static void PlayPowerUpUpgradeSound(string tag)

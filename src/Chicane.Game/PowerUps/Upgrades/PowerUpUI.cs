@@ -8,6 +8,7 @@ public sealed class PowerUpUI : UIBase
 {
     private const float SuccessSeconds = 3.5f;
 
+    /// <summary>Of the panel opened last.</summary>
     public static PowerUpUI? Instance { get => field.IsAlive ? field : null; private set; }
 
     public required Node PowerUpgradedPanel { get; init; }
@@ -27,7 +28,7 @@ public sealed class PowerUpUI : UIBase
         ShowNotice(PurchaseSuccessfullPanel);
     }
 
-    protected override void OnCreate() => Instance ??= this;
+    protected override void OnEnable() => Instance = this;
 
     // Leaving the screen ends the timers, and a notice left open would keep the menu's swipe off.
     protected override void OnDisable()

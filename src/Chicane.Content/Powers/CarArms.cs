@@ -1,0 +1,113 @@
+using Chicane.Content.Cars;
+using Chicane.Content.Effects;
+using Chicane.Content.Sounds;
+using Chicane.Game.PowerUps;
+using Chicane.Game.PowerUps.Hits;
+using Chicane.Game.PowerUps.Opponents;
+using Chicane.Game.PowerUps.Self;
+using Chicane.Game.PowerUps.Slots;
+using Chicane.Game.Race.Cars;
+using Chicane.Game.Race.Opponents;
+
+namespace Chicane.Content.Powers;
+
+/// <summary>Fits a race car with its slots, its gadgets and, on an opponent, the will to use them.</summary>
+internal static class CarArms
+{
+    private const float ShieldOrbit = 2.7f;
+
+    public static void FitPlayer(RiggedCar car)
+    {
+        car.Root.Get<CarStats>()._isFakeShieldOn = true;
+        Fit(car, new PowerUpManagerPlayer { MaxPowerUps = PowerTuning.Current.Slots });
+    }
+
+    public static void FitOpponent(RiggedCar car, AIDifficultyDatabase difficulty)
+    {
+        var slots = new PowerUpManagerOpponents { MaxPowerUps = PowerTuning.Current.Slots, _aIDifficultyDatabase = difficulty };
+        var sights = new AI_ForwardCarsIdentifier { selfCollider = car.MainCollider };
+        var attack = new AI_FireProjectile { AIForwardRayCaster = sights, _powerupManagerOpponents = slots };
+        var self = new AI_SelfFire { selfCollider = car.MainCollider, _powerupManagerOpponents = slots };
+        var decider = new AI_PowerDecider { Enabled = false, _aIDifficultyDatabase = difficulty, _AIFireProjectile = attack, _AISelfFire = self };
+        Fit(car, slots);
+        car.Root.With(new Node("Tactics").With(decider, attack, self), new Node("Sights").At(0, 0.65f, 2.4f).With(sights));
+    }
+
+    public static Node ShieldBlock() => PowerMeshes.ShieldBlock.ToNode("Shield").At(0, 0, -ShieldOrbit);
+
+    public static Node Bottles() => PowerMeshes.Bottles.ToNode("NosBottle");
+
+    public static Node Booster() => PowerMeshes.Booster.ToNode("Booster").With(Fx.Flame(Fx.Fire).At(0, 0.45f, -1).Turned(yaw: 180));
+
+    public static Node Coil() => PowerMeshes.Coil.ToNode("Tesla").With(PowerEffects.Crackle(Vector3.Zero, 0.3f).At(0, 1.3f, 0));
+
+    private static void Fit(RiggedCar car, PowerUpManagerBase slots)
+    {
+        Node[] boosters = [Booster().At(-0.62f, 0, 0), Booster().At(0.62f, 0, 0)];
+        var folder = new PowerupsFolder
+        {
+            RocketPowerPoint = new Node("RocketPowerPoint").At(0, 0.35f, 3),
+            ProjectilePowerPoint = new Node("ProjectilePowerPoint").At(0, 2.6f, 3).Turned(pitch: -6),
+            NosRocketPowerObject = new Node("NosRockets").Inactive().With(new Sounding(Sfx.NosRocket)).With(boosters),
+            NosRocketPowerRockets = boosters,
+            shieldFolderRef = Shield(),
+        };
+        var points = new CarPowerTpoints
+        {
+            CharacterParentT = car.Looks.Seat,
+            powerupsFolder = folder,
+            CarNosBottleObject = Bottles().Inactive().With(new Sounding(Sfx.NosIgnite)),
+            teslaObject = Coil().Inactive().With(new Sounding(Sfx.ElectricLoop), Zapper()),
+            GhostAura = GhostAura(),
+            nosBottleActivatedScale = Vector3.One,
+            nosRocketActivatedScale = Vector3.One,
+        };
+        car.Looks.RearDeck.With(points.CarNosBottleObject, points.teslaObject, folder.NosRocketPowerObject);
+        car.Root.With(points, slots).With(new Node("Powerups").With(folder).With(
+            folder.RocketPowerPoint, folder.ProjectilePowerPoint, folder.shieldFolderRef.Node, points.GhostAura, BlockedSign()));
+    }
+
+    private static AudioSource Zapper() => new() { Clip = Sfx.Shock, PlayOnEnable = false, SpatialBlend = 1, MinDistance = 20, MaxDistance = 90 };
+
+    private static ShieldFolder Shield()
+    {
+        var orbit = new Node("Containers").At(0, 0.7f, 0).With(new Spin(Vector3.Up * 170));
+        var ring = Fx.Layers("Ring", play: false, new ParticleStyle
+        {
+            Material = FxMaterials.Ring,
+            Facing = ParticleFacing.Ground,
+            Local = true,
+            Rate = 4,
+            MostParticles = 4,
+            Life = 0.7f,
+            Size = ShieldOrbit * 2.4f,
+            SizeOverLife = new((0, 0.85f), (1, 1)),
+            Colors = [PowerMeshes.Ward],
+        });
+        var shield = new ShieldFolder
+        {
+            _shieldPrefab = () => ShieldBlock().With(new Sounding(Sfx.ShieldUp)),
+            _shieldContainersParent = orbit,
+            shieldParticles = [ring.Get<ParticleEmitter>()],
+        };
+        return new Node("Shield").With(orbit, ring).Add(shield);
+    }
+
+    private static Node GhostAura() => new Node("GhostAura").Inactive().With(new Sounding(Sfx.Respawn)).With(
+        Fx.Sparkle(PowerEffects.Ghostly).At(0, 0.8f, 0),
+        new Node("Wisp").At(-1.1f, 0.1f, -1.6f).With(Fx.Streak(PowerEffects.Ghostly.WithAlpha(0.7f), 0.5f, 0.2f)),
+        new Node("Wisp").At(1.1f, 0.1f, -1.6f).With(Fx.Streak(PowerEffects.Ghostly.WithAlpha(0.7f), 0.5f, 0.2f)));
+
+    private static Node BlockedSign()
+    {
+        var badge = Gui.Surface(Skin.Disc(Tone.Secondary)).Sized(150).With(
+            Gui.Icon(null, 104).At(Anchor.Center, y: 6).Out(out Image icon),
+            Gui.Icon(Icons.CrossRed, 76).CenteredAt(Anchor.BottomRight, -16, 26));
+        var sign = new Node("PowerBlocked").At(0, 2.6f, 0).Inactive();
+        var pop = new Clip("Blocked", 1.3f)
+            .Eased(Ease.OutBack).Scale(badge, (0, 0), (0.2f, 1), (1.1f, 1), (1.3f, 0.2f))
+            .Event(1.3f, () => sign.Active = false);
+        var canvas = new WorldCanvas { Size = new Vector2(150), MinScale = 0.6f, MaxScale = 1 };
+        return sign.With(canvas, new Animator(pop), new PowerBlockedUI { PowerImage = icon }, new Sounding(Sfx.ShieldBreak)).With(badge);
+    }
+}

@@ -1,0 +1,75 @@
+using Chicane.Content.Effects;
+using Chicane.Content.Props.Race;
+using Chicane.Content.Tracks;
+using Chicane.Game.Foundation;
+using Chicane.Game.Foundation.Startup;
+using Chicane.Game.PowerUps;
+using Chicane.Game.PowerUps.Boxes;
+using Chicane.Game.PowerUps.Current;
+using Chicane.Game.PowerUps.Projectiles;
+using Chicane.Game.PowerUps.Self;
+using Chicane.Game.Race.Props;
+
+namespace Chicane.Content.Powers;
+
+/// <summary>A track's rows of boxes, under the templates of the eight powers.</summary>
+internal static class PowerBoxes
+{
+    private static readonly Color Purple = Color.Hex(0xB03CFF);
+
+    public static Node Build(TrackLayout layout) => new Node("PowerUps").With(Templates()).With(
+        new Node("Boxes")
+            .With(new RandomizePowerUps { _aIDifficultyDatabase = ScriptableObjectReferences.Instance.AIDifficultyDatabase })
+            .With(layout.PowerRows.Select(Row)));
+
+    /// <summary>A new, unattached template of each power.</summary>
+    public static PowerUpBase[] Templates()
+    {
+        var tuning = PowerTuning.Current;
+        PowerUpBase[] powers =
+        [
+            new RocketPowerG { PowerPrefab = Projectiles.Rocket },
+            new BarragePowerG { PowerPrefab = Projectiles.BarrageRocket },
+            new BombPowerG
+            {
+                PowerPrefab = Projectiles.Bomb,
+                Throw = tuning.Bombs,
+                playerBombMaterial = Palette.Confirm,
+                enemyBombMaterial = Palette.Danger,
+            },
+            new ShieldPowerG(),
+            new GhostPowerG { GhostMaterial = PowerEffects.GhostSkin },
+            new NosPowerG(),
+            new NosRocketPowerG(),
+            new CurrentPowerG
+            {
+                shockRadius = tuning.ShockRadius,
+                sphereOffsetFromCarCenter = tuning.ShockDistance,
+                CarShockedParticle = PowerEffects.Shocked,
+                ShockWaveParticle = PowerEffects.Bolt,
+            },
+        ];
+        var data = ScriptableObjectReferences.Instance.PowerUpsDatabase;
+        foreach (var power in powers)
+        {
+            power.PowerSprite = data.GetTheInterfaceFromDictioanry(power.tagToGetPowerupUpgradeLevel).GetPowerNameStuff(-1).PowerSprite;
+        }
+
+        return powers;
+    }
+
+    private static Node Row(TrackPose[] places)
+    {
+        Node[] points = [.. places.Select(place => place.Place(new Node("Point")))];
+        return new Node("Row").With(points).With(new PowerUpsCounter { Points = points, Checks = [.. points.Select(_ => true)], Box = Box });
+    }
+
+    private static Node Box()
+    {
+        var burst = Fx.Debris([Purple, Palette.Coin, Color.White], play: false).At(0, 2, 0);
+        var body = new Node("Body", tag: Tags.PowerBox).With(Trigger.Box(3.2f, 4, 3).At(0, 2, 0)).With(RaceProps.PowerBox().PopsIn());
+
+        // The physics body is what tells the box of its child's trigger.
+        return new Node("PowerBox").With(Body.Kinematic(), new ThePowerInGame { Burst = burst.Get<ParticleEmitter>() }).With(body, burst);
+    }
+}

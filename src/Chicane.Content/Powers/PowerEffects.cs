@@ -1,0 +1,93 @@
+using Chicane.Content.Effects;
+using Chicane.Content.Sounds;
+using Chicane.Game.UI.Effects;
+
+namespace Chicane.Content.Powers;
+
+/// <summary>
+/// The mark that each power leaves, so that a hit tells its cause: fire from a rocket, fireworks from a barrage, soot and
+/// shrapnel from a bomb, and yellow sparks from a current.
+/// </summary>
+internal static class PowerEffects
+{
+    public static readonly Color[] Fireworks = [Color.Hex(0xFF4DB8), Color.Hex(0x4CD964), Color.Hex(0x35B6FF), Color.Hex(0xB36BFF)];
+    public static readonly Color Ghostly = Color.Hex(0xB9A8FF);
+
+    private static readonly Color Violet = Color.Hex(0x7A4DFF);
+    private static readonly Color Cloud = Color.Hex(0xF3F0F7);
+
+    public static Material GhostSkin { get; } = Material.Glass with
+    {
+        Unlit = true,
+        Texture = Picture.Draw("Ghost", 4, 4, canvas => canvas.Clear(Ghostly.WithAlpha(0.4f))),
+    };
+
+    public static Node RocketHit() => Fx.Explosion(local: true).Scaled(0.7f);
+
+    public static Node BarrageHit() => new Node("BarrageHit").With(Firework(play: true, local: true), RocketHit().Scaled(0.45f));
+
+    public static Node BombHit() => BombBurst(local: true).Scaled(0.75f).With(new Sounding(Sfx.BigExplosion));
+
+    public static Node BombMiss() => BombBurst(local: false).With(new Sounding(Sfx.Explosion));
+
+    public static Node RocketMiss() => Fx.Explosion(play: false).Scaled(0.6f);
+
+    public static Node Firework(bool play, bool local) => Fx.Layers("Firework", play, Fx.Streaks with
+    {
+        Local = local,
+        Burst = 44,
+        Speed = (14, 26),
+        Drag = 2.5f,
+        Life = (0.5f, 0.9f),
+        Size = (0.35f, 0.6f),
+        Colors = Fireworks,
+    });
+
+    public static Node SmokeTrail(float size) => Fx.Layers("SmokeTrail", play: false, Fx.Puffs with
+    {
+        Rate = 60,
+        MostParticles = 36,
+        Speed = (0, 2),
+        Inherit = 0.25f,
+        Life = (0.4f, 0.6f),
+        Size = (size * 0.7f, size),
+        Colors = [Cloud, Cloud.Darker(0.12f)],
+    });
+
+    public static Node Crackle(Vector3 box, float size) => Fx.Layers(
+        "Crackle",
+        play: true,
+        Fx.Streaks with
+        {
+            Local = true,
+            Rate = 70,
+            MostParticles = 24,
+            Box = box,
+            Speed = (8 * size, 16 * size),
+            Life = (0.08f, 0.2f),
+            Size = (0.14f * size, 0.26f * size),
+            Colors = [PowerMeshes.Spark, Color.White, Violet],
+        },
+        new() { Material = FxMaterials.Glow, Local = true, Rate = 14, Life = 0.14f, Size = 5 * size, Colors = [PowerMeshes.Spark.WithAlpha(0.5f)] });
+
+    /// <summary>Arcs that crawl over a frozen car.</summary>
+    public static Node Shocked()
+    {
+        var cage = new Node("Cage").With(new Spin(new Vector3(0, 520, 0)));
+        Node[] posts = [.. Enumerable.Range(0, 6).Select(i => new Node("Post").At(Quaternion.Euler(0, i * 60, 0) * new Vector3(0, i % 2 * 2.2f - 0.9f, 2.7f)))];
+        var arcs = posts.Select((post, i) => Arc(PowerMeshes.Spark, 0.24f, post, posts[(i + 1) % posts.Length]));
+        return Crackle(new Vector3(2.6f, 1.4f, 4.6f), 1).At(0, 0.7f, 0).With(new Sounding(Sfx.ElectricLoop)).With(cage.With(posts)).With(arcs);
+    }
+
+    public static Node Bolt() => new Node("Bolt").With(Arc(Violet, 0.6f), Arc(PowerMeshes.Spark, 0.45f), Arc(Color.White, 0.22f));
+
+    private static Node Arc(Color color, float width, Node? from = null, Node? to = null) => new Node("Arc").With(
+        new LineStrip(FxMaterials.Dab, 5) { Color = color, Width = width },
+        new Electric { transformPointA = from, transformPointB = to });
+
+    private static Node BombBurst(bool local) => new Node("BombBurst").With(
+        Fx.Explosion(local: local).Scaled(0.6f),
+        Fx.Splash(Fx.Soot.Darker(0.35f), local: local).Scaled(1.5f),
+        Fx.Debris([Palette.Ink, Fx.Soot], local: local),
+        Fx.ShockWave(Fx.Fire, 20, local: local));
+}

@@ -1,0 +1,62 @@
+using Chicane.Content.Effects;
+using Chicane.Content.Sounds;
+using Chicane.Game.Foundation;
+using Chicane.Game.PowerUps.Projectiles;
+
+namespace Chicane.Content.Powers;
+
+/// <summary>The things that powers put into the world.</summary>
+internal static class Projectiles
+{
+    public static Node Rocket()
+    {
+        var body = Burning(PowerMeshes.Rocket, tail: 1.9f).With(new Sounding(Sfx.RocketFlight));
+        return Flying("Rocket", new RocketPowerF
+        {
+            selfCollider = Fuse(),
+            _rocketPivot = body,
+            _rocketMeshRenderer = body.Get<Model>(),
+            _smokeTrail = PowerEffects.SmokeTrail(1.9f).Get<ParticleEmitter>(),
+            HitEffect = PowerEffects.RocketHit,
+            MissEffect = PowerEffects.RocketMiss().Get<ParticleEmitter>(),
+            _aimAssist = true,
+            _ignoreTargetNumberToPerformAimAssist = true,
+            _aimAssistSphereRadius = PowerTuning.Current.AimRadius,
+            _aimAssistSphereZOffset = PowerTuning.Current.AimDistance,
+        }).With(Fx.Streak(Fx.Fire, 1.2f, 0.25f));
+    }
+
+    public static Node BarrageRocket()
+    {
+        var trail = Fx.Streak(Color.White, 1.3f, 0.4f);
+        return Flying("BarrageRocket", new BarragePowerF
+        {
+            selfCollider = Fuse(),
+            _rocketMeshRenderer = Burning(PowerMeshes.Dart, tail: 1.3f).Get<Model>(),
+            _smokeTrail = PowerEffects.SmokeTrail(0.8f).Get<ParticleEmitter>(),
+            HitEffect = PowerEffects.BarrageHit,
+            MissEffect = PowerEffects.Firework(play: false, local: false).Get<ParticleEmitter>(),
+            _rocketTrail = trail,
+            _rocketMaterials = PowerEffects.Fireworks,
+        }).With(trail);
+    }
+
+    public static Node Bomb() => new Node("Bomb", Layers.Projectiles)
+        .With(
+            new Body { Mass = 1, Drag = 0.15f, Bounciness = 0.45f, IsFast = true },
+            Collider.Sphere(1.15f),
+            new BombPowerF { HitEffect = PowerEffects.BombHit, MissEffect = PowerEffects.BombMiss },
+            new BlobShadow(2.6f, 2.6f) { GroundLayers = LayerMask.Of(Layers.Ground) },
+            Fx.Streak(Color.White, 2.2f, 0.3f),
+            new Sounding(Sfx.BombDrop))
+        .With(PowerMeshes.Bomb.ToNode("Shell").With(Fx.Sparks(play: true).At(0.15f, 1.6f, 0).Turned(pitch: -90).Scaled(0.6f)));
+
+    private static Node Fuse() => new Node("Fuse", Layers.Projectiles).With(Trigger.Sphere(1.2f));
+
+    private static Node Burning(Mesh mesh, float tail) => mesh.ToNode("Body").Inactive()
+        .With(Fx.Flame(Fx.Fire).At(0, 0, -tail).Turned(yaw: 180).Scaled(tail));
+
+    private static Node Flying(string name, HoveringRocket rocket) => new Node(name, Layers.Projectiles)
+        .With(new Body { Mass = 1, UsesGravity = false }, rocket)
+        .With(rocket.selfCollider, rocket._rocketMeshRenderer.Node, rocket._smokeTrail.Node.At(0, 0, -2), rocket.MissEffect.Node);
+}
