@@ -37,13 +37,13 @@ internal static class CarArms
 
     public static Node Bottles() => PowerMeshes.Bottles.ToNode("NosBottle");
 
-    public static Node Booster() => PowerMeshes.Booster.ToNode("Booster").With(Fx.Flame(Fx.Fire).At(0, 0.45f, -1).Turned(yaw: 180));
+    public static Node Booster() => PowerMeshes.Booster.ToNode("Booster").With(Fx.Flame(Fx.Fire).At(0, 0.45f, -1).Turned(yaw: 180).Scaled(0.55f));
 
     public static Node Coil() => PowerMeshes.Coil.ToNode("Tesla").With(PowerEffects.Crackle(Vector3.Zero, 0.3f).At(0, 1.3f, 0));
 
     private static void Fit(RiggedCar car, PowerUpManagerBase slots)
     {
-        Node[] boosters = [Booster().At(-0.62f, 0, 0), Booster().At(0.62f, 0, 0)];
+        Node[] boosters = [Booster().At(-0.5f, 0, 0).Turned(roll: 35), Booster().At(0.5f, 0, 0).Turned(roll: -35)];
         var folder = new PowerupsFolder
         {
             RocketPowerPoint = new Node("RocketPowerPoint").At(0, 0.35f, 3),
@@ -60,7 +60,7 @@ internal static class CarArms
             teslaObject = Coil().Inactive().With(new Sounding(Sfx.ElectricLoop), Zapper()),
             GhostAura = GhostAura(),
             nosBottleActivatedScale = Vector3.One,
-            nosRocketActivatedScale = Vector3.One,
+            nosRocketActivatedScale = new Vector3(1.3f),
         };
         car.Looks.RearDeck.With(points.CarNosBottleObject, points.teslaObject, folder.NosRocketPowerObject);
         car.Root.With(points, slots).With(new Node("Powerups").With(folder).With(

@@ -22,15 +22,15 @@ internal static class PowerEffects
         Texture = Picture.Draw("Ghost", 4, 4, canvas => canvas.Clear(Ghostly.WithAlpha(0.4f))),
     };
 
-    public static Node RocketHit() => Fx.Explosion(local: true).Scaled(0.7f);
+    public static Node RocketHit() => Fx.Explosion(local: true).Scaled(1.1f);
 
-    public static Node BarrageHit() => new Node("BarrageHit").With(Firework(play: true, local: true), RocketHit().Scaled(0.45f));
+    public static Node BarrageHit() => new Node("BarrageHit").With(Firework(play: true, local: true), RocketHit().Scaled(0.7f));
 
-    public static Node BombHit() => BombBurst(local: true).Scaled(0.75f).With(new Sounding(Sfx.BigExplosion));
+    public static Node BombHit() => BombBurst(local: true).With(new Sounding(Sfx.BigExplosion));
 
     public static Node BombMiss() => BombBurst(local: false).With(new Sounding(Sfx.Explosion));
 
-    public static Node RocketMiss() => Fx.Explosion(play: false).Scaled(0.6f);
+    public static Node RocketMiss() => Fx.Explosion(play: false).Scaled(0.8f);
 
     public static Node Firework(bool play, bool local) => Fx.Layers("Firework", play, Fx.Streaks with
     {
@@ -46,9 +46,12 @@ internal static class PowerEffects
     public static Node SmokeTrail(float size) => Fx.Layers("SmokeTrail", play: false, Fx.Puffs with
     {
         Rate = 60,
+
+        // Puffs made at the launch would hit the chase camera.
+        Delay = 0.06f,
         MostParticles = 36,
         Speed = (0, 2),
-        Inherit = 0.25f,
+        Inherit = 0.45f,
         Life = (0.4f, 0.6f),
         Size = (size * 0.7f, size),
         Colors = [Cloud, Cloud.Darker(0.12f)],

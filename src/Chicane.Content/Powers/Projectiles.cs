@@ -16,7 +16,7 @@ internal static class Projectiles
             selfCollider = Fuse(),
             _rocketPivot = body,
             _rocketMeshRenderer = body.Get<Model>(),
-            _smokeTrail = PowerEffects.SmokeTrail(1.9f).Get<ParticleEmitter>(),
+            _smokeTrail = PowerEffects.SmokeTrail(1.6f).Get<ParticleEmitter>(),
             HitEffect = PowerEffects.RocketHit,
             MissEffect = PowerEffects.RocketMiss().Get<ParticleEmitter>(),
             _aimAssist = true,
@@ -47,7 +47,7 @@ internal static class Projectiles
             Collider.Sphere(1.15f),
             new BombPowerF { HitEffect = PowerEffects.BombHit, MissEffect = PowerEffects.BombMiss },
             new BlobShadow(2.6f, 2.6f) { GroundLayers = LayerMask.Of(Layers.Ground) },
-            Fx.Streak(Color.White, 2.2f, 0.3f),
+            Fx.Streak(Color.White, 1.2f, 0.1f),
             new Sounding(Sfx.BombDrop))
         .With(PowerMeshes.Bomb.ToNode("Shell").With(Fx.Sparks(play: true).At(0.15f, 1.6f, 0).Turned(pitch: -90).Scaled(0.6f)));
 

@@ -173,7 +173,9 @@ public sealed partial class Body
     {
         var gravity = UsesGravity ? _simulation.Gravity : Vector3.Zero;
         _velocity = (_velocity + _pendingVelocity + (gravity * seconds)) * Math.Max(0, 1 - (Drag * seconds));
-        _spin = (_spin + _pendingSpin) * Math.Max(0, 1 - (AngularDrag * seconds));
+
+        // Limited before the wheels see it too: they would answer a huge torque with a huge push.
+        _spin = ((_spin + _pendingSpin) * Math.Max(0, 1 - (AngularDrag * seconds))).NoLongerThan(MaxAngularSpeed);
         (_pendingVelocity, _pendingSpin) = (default, default);
         Wheel.Solve(this, seconds);
         _velocity *= FreeAxes;

@@ -125,6 +125,9 @@ internal sealed class PowerUpgradePanel
         var tick = Gui.Icon(Icons.Tick, 64).At(Anchor.TopRight, -4, -4).Inactive();
         view.Window.With(Gui.Pips(out var pips, Powers.MaxPowerUpgradeLevel, width: 50).At(Anchor.Bottom, y: 6), tick);
 
+        view.Caption.Wrap = true;
+        view.Caption.Node.At(Anchor.Bottom, y: 22).FillWidth(14).High(64);
+
         // Here a tick means "fully upgraded", so the selection is a plain frame.
         view.Selection.Children[0].Active = false;
         _cards[tag] = (view, tick, pips);

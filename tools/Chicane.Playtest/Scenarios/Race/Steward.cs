@@ -1,4 +1,8 @@
 using Chicane.Game.Foundation;
+using Chicane.Game.PowerUps.Data;
+using Chicane.Game.PowerUps.Hits;
+using Chicane.Game.Progression.Cars;
+using Chicane.Game.Race;
 using Chicane.Game.Race.Cars;
 using Chicane.Game.Race.Setup;
 using Chicane.Game.Race.Waypoints;
@@ -11,6 +15,13 @@ namespace Chicane.Playtest.Scenarios.Race;
 internal sealed class Steward(Player player)
 {
     private const float StuckSeconds = 5;
+
+    /// <summary>Long enough for hits that follow one another at once.</summary>
+    private const float StruckSeconds = 12;
+
+    /// <summary>A car is also held for a moment at the start and after the finish.</summary>
+    private const float MarkedSeconds = 2;
+
     private const float OffTheRoad = 22;
 
     /// <summary>Units a second upwards, gained in one frame while touching something.</summary>
@@ -26,7 +37,9 @@ internal sealed class Steward(Player player)
         foreach (var record in _cars)
         {
             var car = record.Car;
-            record.Standing = car.speed < 10 && car._carStatsRef.isRacing ? record.Standing + Clock.Delta : 0;
+            record.Standing = car.speed < 10 && car._carStatsRef.isRacing && !IsStruck(car) ? record.Standing + Clock.Delta : 0;
+            record.Struck = IsStruck(car) ? record.Struck + Clock.Delta : 0;
+            record.Marked = BearsMarks(record) ? record.Marked + Clock.Delta : 0;
             Resets += car.resetting && !record.WasResetting ? 1 : 0;
             if (Fault(record) is { } fault)
             {
@@ -46,8 +59,25 @@ internal sealed class Steward(Player player)
         return !float.IsFinite(stray.Length() + car.speed) ? "gets a NaN"
             : record.Standing > StuckSeconds ? "sticks"
             : (stray.Y < -OffTheRoad || stray.XZ.Length() > 2 * OffTheRoad) && !car.resetting && !car.TP.isReversing ? "leaves the world"
-            : climb > Launch && climb - record.Climb > Launch && Touches(car) ? "is launched by a contact"
+            : climb > Launch && climb - record.Climb > Launch && Touches(car) && !IsStruck(car) ? "is launched by a contact"
+            : record.Struck > StruckSeconds ? "stays frozen or invulnerable"
+            : record.Marked > MarkedSeconds ? "is left held, unseen, driverless or on the wrong layer"
             : null;
+    }
+
+    private static bool IsStruck(Bexil_CarControllerV3 car) => car._carStatsRef.GetCarStats() != CarStatus.Normal;
+
+    /// <summary>Whether a car on which no power is at work shows what only a power may do to it.</summary>
+    private static bool BearsMarks(Record record)
+    {
+        var (car, parts) = (record.Car, record.Car.Node.Get<CarPhysicalStuff_References>());
+        var body = parts.MyMeshRenderer[0];
+        return !IsStruck(car) && !car.resetting && !car.maxSpeedMultipliers.ContainsKey(nameof(GhostPower))
+            && (car.rigid.IsKinematic
+                || parts.MainCollider.Node.Layer != parts.MainCollider.OwnLayer
+                || !body.Enabled
+                || body.Material != parts.OriginalMeshMaterialDictionary[body]
+                || parts.ArcadeCharacter?.Node.IsUnder(car.Node) == false);
     }
 
     private static bool Touches(Bexil_CarControllerV3 car) =>
@@ -57,6 +87,8 @@ internal sealed class Steward(Player player)
     {
         public Bexil_CarControllerV3 Car => car;
         public float Standing { get; set; }
+        public float Struck { get; set; }
+        public float Marked { get; set; }
         public float Climb { get; set; }
         public bool WasResetting { get; set; }
     }

@@ -43,7 +43,7 @@ public abstract class TrackRace(TrackType track, int level) : Scenario
     private static void Race(Player player)
     {
         var steward = new Steward(player);
-        var bot = new RaceBot(player);
+        var bot = new Fighter(player);
         void Drive()
         {
             bot.Drive();

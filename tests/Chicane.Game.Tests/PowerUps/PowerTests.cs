@@ -1,0 +1,103 @@
+using Chicane.Game.Foundation;
+using Chicane.Game.PowerUps;
+using Chicane.Game.PowerUps.Current;
+using Chicane.Game.PowerUps.Hits;
+using Chicane.Game.PowerUps.Projectiles;
+using Chicane.Game.PowerUps.Self;
+using Chicane.Game.PowerUps.Slots;
+using Chicane.Game.Race.Cars;
+using Chicane.Game.Tests.Support;
+
+namespace Chicane.Game.Tests.PowerUps;
+
+public sealed class PowerTests
+{
+    [Fact]
+    public void ABombReleasesAFrozenCarAndThrowsIt() => Fresh.Game(player =>
+    {
+        var arena = new Arena(player, gap: 14);
+        var body = arena.Rival.Node.Get<Body>();
+        float ground = body.Position.Y;
+        Arena.Use<CurrentPowerG>(arena.Me, level: 3);
+        player.Until("the rival is frozen", () => body.IsKinematic, within: 1);
+        Arena.Use<BombPowerG>(arena.Me, level: 0);
+        var bomb = Scene.Find<BombPowerF>()!.Node;
+        bomb.Position = body.Position + new Vector3(0, 1, 0) - arena.Rival.Node.Forward * 5;
+
+        player.Until("the bomb hits", () => arena.Rival.GetCarStats() == CarStatus.Invulnerable, within: 1);
+        player.Wait(0.45f);
+        Assert.False(body.IsKinematic);
+        Assert.InRange(body.Position.Y - ground, 6, 12);
+
+        // The freeze would have ended by now, and made the car normal in the middle of its throw.
+        player.Wait(1.9f);
+        Assert.Equal(CarStatus.Invulnerable, arena.Rival.GetCarStats());
+        player.Wait(0.2f);
+        Assert.NotEqual(CarStatus.Invulnerable, arena.Rival.GetCarStats());
+    });
+
+    [Fact]
+    public void AShieldShowsOnlyTheBlocksThatRemainAndStopsOneHitWithEach() => Fresh.Game(player =>
+    {
+        var arena = new Arena(player, gap: 14);
+        var blocks = arena.Rival.Node.Get<CarPowerTpoints>().powerupsFolder.shieldFolderRef.shields;
+        Arena.Use<ShieldPowerG>(arena.Rival, level: 3);
+        Arena.Use<RocketPowerG>(arena.Me, level: 0);
+        player.Wait(2.5f);
+        Assert.Equal([true, true, true, false], blocks.Select(block => block.Active));
+        Assert.Equal([0, 120, 240], blocks.Take(3).Select(block => Num.RoundToInt(block.Parent!.LocalEuler.Y) % 360));
+
+        Arena.Use<CurrentPowerG>(arena.Me, level: 0);
+        player.Wait(2);
+        Assert.Equal(0, arena.Rival.shieldsRemaining);
+        Assert.DoesNotContain(blocks, block => block.Active);
+        Assert.Equal(CarStatus.Normal, arena.Rival.GetCarStats());
+    });
+
+    [Fact]
+    public void AttacksPassThroughAGhostAndASecondGhostRestartsTheFirst() => Fresh.Game(player =>
+    {
+        var arena = new Arena(player);
+        var hull = Arena.HullOf(arena.Rival).Node;
+        Arena.Use<GhostPowerG>(arena.Rival, level: 0);
+        arena.Rival.Node.Get<Body>().IsKinematic = true;
+        Arena.Use<RocketPowerG>(arena.Me, level: 0);
+        Arena.Use<CurrentPowerG>(arena.Me, level: 0);
+        player.Wait(3);
+        Assert.Equal(CarStatus.Normal, arena.Rival.GetCarStats());
+
+        Arena.Use<GhostPowerG>(arena.Rival, level: 3);
+        player.Wait(3.8f);
+        Assert.Equal(Layers.GhostCars, hull.Layer);
+        player.Wait(0.4f);
+        Assert.Equal(Layers.OpponentCars, hull.Layer);
+        Assert.False(arena.Rival.Node.Get<Bexil_CarControllerV3>().isBoosting);
+    });
+
+    [Fact]
+    public void KeysWaitForTheButtonAndAThrownCarKeepsItsPowers() => Fresh.Game(player =>
+    {
+        var arena = new Arena(player);
+        var slots = arena.Me.Node.Get<PowerUpManagerPlayer>().PowerUpDictionary;
+        Arena.Give<ShieldPowerG>(arena.Me);
+        Arena.Give<ShieldPowerG>(arena.Me);
+        Arena.Give<BarragePowerG>(arena.Me);
+        Arena.Give<NosPowerG>(arena.Me);
+        player.Tap(Key.Space);
+        Assert.Equal([typeof(ShieldPowerG), typeof(BarragePowerG)], slots.Values.Select(power => power.GetType()));
+
+        // A car whose race is over is not reset by its controller, and must still come down upright and solid.
+        arena.Me.isRacing = false;
+        ProjectileHit.Strike(Arena.HullOf(arena.Me), Arena.Use<NosPowerG>(arena.Rival, level: 0));
+        player.Wait(1);
+        player.Tap(Key.Digit1);
+        Assert.Equal(2, slots.Count);
+
+        player.Wait(2);
+        Assert.Equal(Layers.PlayerCar, Arena.HullOf(arena.Me).Node.Layer);
+        Assert.True(arena.Me.Node.Up.Y > 0.9f);
+        player.Tap(Key.Digit1);
+        Assert.Equal([1], slots.Keys);
+        Assert.True(arena.Me.isShielding);
+    });
+}

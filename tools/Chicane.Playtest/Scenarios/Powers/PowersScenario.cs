@@ -1,0 +1,127 @@
+using Chicane.Game.Foundation;
+using Chicane.Game.Foundation.Preferences;
+using Chicane.Game.PowerUps;
+using Chicane.Game.PowerUps.Current;
+using Chicane.Game.PowerUps.Hits;
+using Chicane.Game.PowerUps.Projectiles;
+using Chicane.Game.PowerUps.Slots;
+using Chicane.Game.Progression.Cars;
+using Chicane.Game.Race.Cars;
+using Chicane.Game.Race.Setup;
+using Chicane.Game.Race.Tracks;
+using Chicane.Game.Race.Waypoints;
+using Chicane.Playtest.Playing;
+using Chicane.Playtest.Scenarios.Race;
+
+namespace Chicane.Playtest.Scenarios.Powers;
+
+/// <summary>Races in the pack, over and over, until every power has been seen to do its work.</summary>
+public sealed class PowersScenario : Scenario
+{
+    private const int MostRaces = 8;
+    private const int TopLevel = 3;
+
+    /// <summary>A node of the progression loop at which the opponents hold every power and go for the player.</summary>
+    private const int Showdown = 12;
+
+    public override string Name => "powers";
+
+    public override string Summary => "Takes all eight powers from boxes and fires them by key; the opponents fight back.";
+
+    private static Bexil_CarControllerV3 Car => RaceBot.Car;
+
+    private static CarPowerTpoints Gadgets => Car.Node.Get<CarPowerTpoints>();
+
+    private static Collider Hull => Car.Node.Get<CarPhysicalStuff_References>().MainCollider;
+
+    protected override void Play(Player player)
+    {
+        player.PrepareRace(TrackType.Beach, level: 4, save =>
+        {
+            save.progressionLoopCurrentPointer = Showdown;
+            Array.ForEach(Defaults.DefaultPowerUpTag, tag => save.UpgradeThisPowerUp(tag, TopLevel));
+        });
+        player.Boot(host => host with { Offline = true });
+        player.EnterRace(TrackType.Beach);
+
+        var unseen = Sights();
+        for (int race = 1; ; race++)
+        {
+            player.UntilGo();
+            Fight(player, unseen);
+            if (unseen.Count == 0)
+            {
+                player.Report("races", race);
+                return;
+            }
+
+            player.Expect(race < MostRaces, "these are seen: " + string.Join(", ", unseen.Select(sight => sight.Name)));
+            var oldCar = Car.Node;
+            player.Tap(Key.Escape);
+            player.Click("Restart");
+            player.UntilNextRace(oldCar);
+        }
+    }
+
+    private static List<Sight> Sights() =>
+    [
+        new("two-held", 0.7f, () => Car.Node.Get<PowerUpManagerPlayer>().PowerUpDictionary.Count == 2),
+        new("nos", 0.5f, () => IsSpedUpBy(BoostCauses.NosPower, 1.6f) && Gadgets.CarNosBottleObject.Active),
+        new("nos-rocket", 0.5f, () => IsSpedUpBy(BoostCauses.NosRocket, 1.6f) && Gadgets.powerupsFolder.NosRocketPowerObject.Active),
+        new("ghost", 0.4f, () => IsSpedUpBy("GhostPower", 1.3f) && Hull.Node.Layer == Layers.GhostCars),
+        new("shield", 0.4f, () => Gadgets.powerupsFolder.shieldFolderRef.shields.Count(block => block.Active) == 4),
+        new("shield-blocks", 0.2f, () => Car.Node.FindInChildren<PowerBlockedUI>() is not null && Car._carStatsRef.GetCarStats() == CarStatus.Normal),
+        new("rocket-flies", 0.06f, () => IsFlying<RocketPowerF>()),
+        new("rocket-hits", 0.15f, () => HasStruck<RocketPowerG>(CarStatus.Invulnerable)),
+        new("barrage-flies", 0.27f, () => IsFlying<BarragePowerF>()),
+        new("barrage-hits", 0.15f, () => HasStruck<BarragePowerG>(CarStatus.Invulnerable)),
+        new("bombs-fly", 0.5f, () => Scene.Find<BombPowerF>()?.ThePowerUP.MainCollider == Hull),
+        new("bomb-hits", 0.15f, () => HasStruck<BombPowerG>(CarStatus.Invulnerable)),
+        new("current-freezes", 0.05f, () => HasStruck<CurrentPowerG>(CarStatus.AffectedButVulnerable)),
+        new("player-is-hit", 0.35f, () => Car._carStatsRef.GetCarStats() == CarStatus.Invulnerable),
+        new("opponent-defends", 0, () => OpponentsSpawner.SpawnedOpponents.Exists(car => car.Get<CarStats>().isShielding)),
+    ];
+
+    /// <summary>Until all is seen or the finish is near. Each picture is taken a moment after its sight began.</summary>
+    private static void Fight(Player player, List<Sight> unseen)
+    {
+        var fighter = new Fighter(player) { StaysInThePack = true };
+        var steward = new Steward(player);
+        var seenAt = new Dictionary<Sight, float>();
+        player.Until("the fight ends", () => unseen.Count == 0 || Car.Node.Get<PlayerDistance>().Dis > 0.93f, within: 300, () =>
+        {
+            fighter.Drive();
+            steward.Watch();
+            foreach (var sight in unseen.ToArray())
+            {
+                if (!seenAt.ContainsKey(sight) && sight.Holds())
+                {
+                    seenAt[sight] = Clock.Time;
+                }
+
+                if (seenAt.TryGetValue(sight, out float since) && Clock.Time - since >= sight.PictureDelay)
+                {
+                    player.Shot(sight.Name);
+                    unseen.Remove(sight);
+                }
+            }
+        });
+        player.ReleaseAll();
+    }
+
+    private static bool IsSpedUpBy(string cause, float factor) =>
+        Car.maxSpeedMultipliers.ContainsKey(cause) && Car.speed > Car.defaultMaxSpeed * factor;
+
+    private static bool IsFlying<T>()
+        where T : HoveringRocket =>
+        PowerUpPool.Instance.Node.AllInChildren<T>().Exists(rocket => rocket.IsFlying && rocket.ThePowerUP.MainCollider == Hull);
+
+    private static bool HasStruck<T>(CarStatus status)
+        where T : PowerUpBase => OpponentsSpawner.SpawnedOpponents.Exists(car =>
+        car.Get<CarStats>().GetCarStats() == status
+        && car.Get<PowerUpManagerBase>().GetThePowerUPResponsibleForState(status) is T power
+        && power.MainCollider == Hull
+        && (status == CarStatus.Invulnerable ? car.Get<Body>().Velocity.Y > 10 : car.Get<Body>().IsKinematic));
+
+    private sealed record Sight(string Name, float PictureDelay, Func<bool> Holds);
+}
