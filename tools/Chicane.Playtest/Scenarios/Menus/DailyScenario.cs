@@ -1,5 +1,4 @@
 using Chicane.Game.Foundation.Session;
-using Chicane.Game.Race.Ranking;
 using Chicane.Game.UI.Framework;
 using Chicane.Playtest.Playing;
 

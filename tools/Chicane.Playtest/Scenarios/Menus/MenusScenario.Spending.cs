@@ -3,7 +3,6 @@ using Chicane.Game.Foundation.Session;
 using Chicane.Game.Foundation.Startup;
 using Chicane.Game.Progression.Garage;
 using Chicane.Game.Progression.Paint;
-using Chicane.Game.Race.Ranking;
 using Chicane.Game.UI.Ring;
 using Chicane.Playtest.Playing;
 

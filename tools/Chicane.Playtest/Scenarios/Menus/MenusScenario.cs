@@ -19,12 +19,14 @@ public sealed partial class MenusScenario : Scenario
 
     protected override void Play(Player player)
     {
-        player.PrepareVeteran();
+        player.PrepareVeteran(save => save.PlayerXP = 130);
         player.Boot();
+        LevelUp(player);
         player.GetToHomePanel();
         player.Proofread("home");
         GoRoundTheRing(player);
         BrowseModes(player);
+        Spend(player);
         ChangeSettings(player);
         Quit(player);
     }
@@ -107,6 +109,7 @@ public sealed partial class MenusScenario : Scenario
         player.Expect(SoundBoard.GlobalMusicVolume == _musicVolume, "the volume is kept");
         player.Expect(Display.Quality == RenderQuality.Low, "the quality is kept");
         player.Expect(Terms.Language == Language.Arabic, "the language is kept");
+        FindPurchases(player);
         player.Shot("home-arabic");
         player.ChooseMode("Crush");
         player.UntilOnPanel(MenuDragPanelSwitcher.Garage);
