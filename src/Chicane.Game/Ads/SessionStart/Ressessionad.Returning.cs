@@ -1,5 +1,6 @@
 using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.Foundation.Session;
+using Chicane.Game.Progression.Levels;
 using Chicane.Game.UI.Home;
 
 namespace Chicane.Game.Ads.SessionStart;
@@ -88,6 +89,10 @@ public sealed partial class Ressessionad
         yield return Wait.Until(() => SessionManager.IsLoaded);
         yield return Wait.Frame;
         ShowCover(false);
+
+        // Panels that opened beneath a level-up would take "no swipes" for the state to return to.
+        var levelUp = Scene.Find<LevelUP_UI>()?.LevelPanelParent;
+        yield return Wait.Until(() => levelUp is not { Active: true });
         if (IsOn("DailyRewPanel_ReSession") && Prefs.GetFlag(RewardDueKey))
         {
             Announce("DailyRewPanel");
