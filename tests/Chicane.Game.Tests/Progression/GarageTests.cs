@@ -1,0 +1,112 @@
+using Chicane.Game.Foundation.Save;
+using Chicane.Game.Foundation.Session;
+using Chicane.Game.Foundation.Startup;
+using Chicane.Game.Progression.Garage;
+using Chicane.Game.Tests.Support;
+using Chicane.Game.UI.Modes;
+using Chicane.Game.UI.Ring;
+
+namespace Chicane.Game.Tests.Progression;
+
+public class GarageTests
+{
+    private static CarSwitcher Switcher => CarSwitcher.Instance!;
+
+    [Theory]
+    [InlineData("Paint")]
+    [InlineData("Drivers")]
+    public void NameBarsAndPricesBelongToTheCarOnShow(string tab) => Fresh.Game(player =>
+    {
+        OpenGarage(player);
+        player.Click(tab);
+        Switcher.NextCar();
+        player.Wait(0.5f);
+        AssertShown(player, "newcar2");
+        Assert.True(player.Sees("1200x") && player.Sees("Car Selection"));
+
+        player.GetToHomePanel();
+        player.OpenPanel("Garage", MenuDragPanelSwitcher.Garage);
+        AssertShown(player, "newcar1");
+    });
+
+    [Fact]
+    public void TheCrushGarageOpensOnceOnARequestedCarWithItsBlade() => Fresh.Game(player =>
+    {
+        player.PrepareVeteran();
+        player.PreparePrefs((ModeSelectionUI.CrushUnlockedKey, 1));
+        player.Boot();
+        player.ChooseMode("Crush");
+        CarSwitcher.specificCar = "newcar9";
+        player.UntilOnPanel(MenuDragPanelSwitcher.Garage);
+
+        AssertShown(player, "newcar9");
+        Assert.Same(Switcher._GarageBladeCarsTransformRef.CurrentlyInstantiatedCar, Switcher.GetCurrentCarParameters().Node);
+        Assert.Null(CarSwitcher.specificCar);
+        Assert.Equal("newcar1", SessionManager.Progress.PlayerSelectedCar);
+    });
+
+    [Theory]
+    [InlineData(1200, 5, true)]
+    [InlineData(1199, 5, false)]
+    [InlineData(1200, 4, false)]
+    public void ACarNeedsBothOfItsPrices(int coins, int diamonds, bool isSold) => Fresh.Game(player =>
+    {
+        OpenGarage(player, save => (save.PlayerTotalCoins, save.PlayerTotalStars) = (coins, diamonds));
+        player.Click("Next car");
+        player.Click("Buy");
+        player.Click("Confirm");
+
+        var save = SessionManager.Progress;
+        Assert.Equal(isSold, save.IsTheCarUnlocked("newcar2"));
+        Assert.Equal(isSold ? (0, 0) : (coins, diamonds), (save.PlayerTotalCoins, save.PlayerTotalStars));
+    });
+
+    [Fact]
+    public void ADriverOnTrialIsSelectedAndOfferedNoMore() => Fresh.Game(player =>
+    {
+        OpenGarage(player);
+        player.Click("Drivers");
+        player.Click("Previous driver");
+        Assert.False(player.CanClick("Race"));
+        player.Click("Try once");
+        player.SitThroughAd();
+        player.UntilCanClick("Race");
+
+        Assert.Equal("Nova", SessionManager.Progress.PlayerSelectedCharacter);
+        Assert.True(Prefs.GetFlag("NovaTrial"));
+        Assert.False(player.CanClick("Buy") || player.CanClick("Try once"));
+    });
+
+    [Fact]
+    public void TheTurntableFollowsADragAndThenTurnsByItselfAgain() => Fresh.Game(player =>
+    {
+        OpenGarage(player);
+        var disc = Scene.Find<RotateDiscAround>()!;
+        var before = disc.Node.LocalEuler.Y;
+        player.Drag(new Vector2(400, 400), new Vector2(600, 400));
+        player.Wait(3);
+        Assert.InRange(Num.DeltaAngle(before, disc.Node.LocalEuler.Y), -100, -60);
+
+        player.Wait(1.5f);
+        before = disc.Node.LocalEuler.Y;
+        player.Wait(1);
+        Assert.Equal(disc.MannualRotateSpeed, Num.DeltaAngle(before, disc.Node.LocalEuler.Y), 0.1f);
+    });
+
+    private static void OpenGarage(Player player, Action<SaveFileMain>? change = null)
+    {
+        player.PrepareVeteran(change);
+        player.Boot();
+        player.GetToHomePanel();
+        player.OpenPanel("Garage", MenuDragPanelSwitcher.Garage);
+    }
+
+    private static void AssertShown(Player player, string tag)
+    {
+        var car = ScriptableObjectReferences.Instance.CarsDatabaseScriptable.GetCarDetails(tag);
+        Assert.Equal(tag, Switcher.GetCurrentCarParameters().MyTag);
+        Assert.True(player.Sees(car.DisplayName));
+        Assert.Equal(car.CarPerformanceGarage.CarTopSpeed / 10, Switcher.Bars.Speed_UI.FillAmount);
+        Assert.All(Switcher.CarPriceInCoinsText, label => Assert.Equal($"{car.PriceInCoins}x", label.Text));
+    }
+}
