@@ -1,7 +1,11 @@
+using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Foundation.Save;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Foundation.Startup;
+using Chicane.Game.Progression.Cars;
 using Chicane.Game.Progression.Garage;
+using Chicane.Game.Progression.Journey;
+using Chicane.Game.Race.Setup;
 using Chicane.Game.Tests.Support;
 using Chicane.Game.UI.Modes;
 using Chicane.Game.UI.Ring;
@@ -91,6 +95,31 @@ public class GarageTests
         before = disc.Node.LocalEuler.Y;
         player.Wait(1);
         Assert.Equal(disc.MannualRotateSpeed, Num.DeltaAngle(before, disc.Node.LocalEuler.Y), 0.1f);
+    });
+
+    [Fact]
+    public void ATrackOfTheShopIsRacedInTheSavedPaintAndEndsATrial() => Fresh.Game(player =>
+    {
+        var paint = Color.Hex(0x00E5FF);
+        OpenGarage(player, save =>
+        {
+            save.UnlockTheTrack("Snow");
+            save.TagToCarInfo_Dictionary["newcar2"].CurrentColor = paint;
+        });
+        player.Click("Next car");
+        player.Click("Try once");
+        player.SitThroughAd();
+        player.UntilCanClick("Race");
+        player.GetToHomePanel();
+        player.OpenPanel("Shop", MenuDragPanelSwitcher.Shop);
+        player.Click("Snow");
+        player.Dismiss("the race loads", () => SceneLoader.Instance.isloading || Scene.Current.Name == SceneKeys.Race);
+        player.UntilInScene(SceneKeys.Race);
+
+        var car = PlayerCarSpawner.ThePlayer!;
+        Assert.Equal(("Snow", "newcar2"), (ArcadeLevels.Chosen.Environment, car.Get<CarPhysicalStuff_References>().MyTag));
+        Assert.Contains(car.AllInChildren<Model>(), model => model.Paint == paint);
+        Assert.Equal(("newcar1", false), (SessionManager.Progress.PlayerSelectedCar, Trials.IsGranted("newcar2")));
     });
 
     private static void OpenGarage(Player player, Action<SaveFileMain>? change = null)

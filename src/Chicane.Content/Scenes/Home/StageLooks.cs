@@ -1,6 +1,5 @@
 using Chicane.Content.Cars.Parts;
-
-using static Chicane.Content.Props.Paddock.PaddockProps;
+using Chicane.Content.Props.Roadside;
 
 namespace Chicane.Content.Scenes.Home;
 
@@ -27,8 +26,10 @@ public static class StageLooks
         .With(new Atmosphere { SunDirection = new Vector3(0.22f, 0.8f, -0.56f).Normalized, FogStart = 30, FogEnd = 520 })
         .With(NearMesh.ToNode("Paddock"), new Node("Ground").With(new Model(GroundMesh) { CastsShadow = false })));
 
-    public static Node Camera(Viewpoint view) =>
-        new Node("StageCamera").With(new Camera { FieldOfView = view.FieldOfView }).At(view.Position).Turned(view.Rotation);
+    public static Node Camera(Viewpoint view) => new Node("StageCamera")
+        .With(new Camera { FieldOfView = view.FieldOfView }, new KeepsWidthInView())
+        .At(view.Position)
+        .Turned(view.Rotation);
 
     /// <summary>Adds the turntable and the places of car and driver to a set that has a <see cref="Podium"/> at its origin.</summary>
     internal static StageModel WithPodium(Node set)

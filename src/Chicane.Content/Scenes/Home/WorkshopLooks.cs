@@ -1,5 +1,6 @@
 using Chicane.Content.Cars.Parts;
 using Chicane.Content.Props.Paddock;
+using Chicane.Content.Roads;
 
 namespace Chicane.Content.Scenes.Home;
 
@@ -15,7 +16,7 @@ public static class WorkshopLooks
     private static readonly Mesh RoomMesh = Shape.Merge(Floor(), BackWall()).ToMesh();
     private static readonly Mesh FittingsMesh = Shape.Merge(StageLooks.Podium(), Fittings()).ToMesh();
 
-    public static Viewpoint View => new(Place + new Vector3(-0.5f, 3.1f, -11.6f), Place + new Vector3(-0.5f, 1.1f, 0), 36);
+    public static Viewpoint View => new(Place + new Vector3(0.7f, 3.3f, -12.4f), Place + new Vector3(0.7f, 1.1f, 0), 36);
 
     public static StageModel Build() => StageLooks.WithPodium(
         new Node("Workshop").At(Place).With(

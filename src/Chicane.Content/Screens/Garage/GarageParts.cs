@@ -14,9 +14,9 @@ internal static class GarageParts
     /// <summary>The panel at the right of a tab. Its title is its first label.</summary>
     public static Node SidePanel(string name, string title, params IEnumerable<Node?> content)
     {
-        var panel = Gui.Panel(title, SideWidth, content).Named(name).At(Anchor.Right, -Gui.Margin, 10);
+        var panel = Gui.Panel(title, SideWidth, content).Named(name).At(Anchor.Right, -Gui.Margin, 356).Pivoted(Anchor.TopRight);
         var column = panel.Get<Column>();
-        (column.Spacing, column.Padding) = (14, new Edges(56, 76, 56, 52));
+        (column.Spacing, column.Padding) = (10, new Edges(56, 70, 56, 44));
         return panel.SlidesIn(300, 0);
     }
 
@@ -32,20 +32,23 @@ internal static class GarageParts
     }
 
     /// <summary>A price in both currencies.</summary>
-    public static Node Price(out Label coins, out Label diamonds, float size = 42) => Gui.Well(
-        size * 11,
-        size * 1.8f,
-        Gui.Row(
+    public static Node Price(out Label coins, out Label diamonds, float size = 38)
+    {
+        var row = Gui.Row(
             6,
             Gui.Number(size: size).Tinted(Palette.Coin).Out(out coins),
             Gui.Icon(Icons.Coin, size * 1.3f),
             Gui.Text("+", size).Wide(size),
             Gui.Number(size: size).Tinted(Palette.Diamond).Out(out diamonds),
-            Gui.Icon(Icons.Diamond, size * 1.3f)).At(Anchor.Center));
+            Gui.Icon(Icons.Diamond, size * 1.3f));
+        coins.Capitals = diamonds.Capitals = false;
+        return Gui.Well(size * 12.3f, size * 1.9f, row.At(Anchor.Center));
+    }
 
     /// <summary>Says that what is on show is the player's choice.</summary>
     public static Node SelectedMark() => Gui.Well(
-        SideInside, 84, Gui.Row(14, Gui.Icon(Icons.Tick, 60), Gui.Heading("Selected", 44).Tinted(Palette.Confirm)).At(Anchor.Center));
+        SideInside, 84, Gui.Row(14, Gui.Icon(Icons.Tick, 60), Gui.Heading("Selected", 44).Tinted(Palette.Confirm))
+            .At(Anchor.Center));
 
     /// <summary>Arrows round a row of dots, of which the one for the tag on show is lit.</summary>
     public static Node Browser(string what, IReadOnlyList<string> tags, Action previous, Action next, out Action<string> light)

@@ -20,7 +20,8 @@ public sealed partial class GarageScreen
     private static Node BuyButtonFor(Action buy) =>
         Gui.ConfirmButton("Buy", buy, Icons.Shop).Sized(GarageParts.SideInside, TabButtonHeight).OnKey(Key.Enter);
 
-    private static Node TrialButtonFor(Action watch) => Gui.AdButton("Try once", watch).Sized(GarageParts.SideInside, TabButtonHeight);
+    private static Node TrialButtonFor(Action watch) =>
+        Gui.AdButton("Try once", watch).Sized(GarageParts.SideInside, TabButtonHeight);
 
     private static Node Swatch(PaintTheCar paint, ColorCategory category, int index) => Gui.Pressable(
             $"{category} colour {index + 1}",
@@ -28,23 +29,28 @@ public sealed partial class GarageScreen
             () => paint.ChooseColor(category, index),
             Gui.Surface(Skin.Ring, Palette.Ink).Fill(-4),
             Gui.Surface(Skin.Glow, Color.White.WithAlpha(category == ColorCategory.First ? 0.5f : 0.95f))
-                .Fill(category == ColorCategory.Third ? new Edges(8, 8) : new Edges(8, 6, 42, 44)))
+                .Fill(category == ColorCategory.Third ? new Edges(8, 8) : new Edges(6, 4, 34, 36)))
         .With(new Image { Sprite = Skin.Circle })
         .Sounding(new ButtonSelectionSound())
         .With(
             Gui.Surface(Skin.Ring).Named(PaintTheCar.HighlightName).Fill(-10).Inactive(),
-            Gui.Icon(Icons.Lock, 44).Named(PaintTheCar.LockName).CenteredAt(Anchor.BottomRight, -12, 14));
+            Gui.Icon(Icons.Lock, 38).Named(PaintTheCar.LockName).CenteredAt(Anchor.BottomRight, -12, 14));
 
     private Node CarTab(
-        GarageCarsTransformRef cars, GarageBladeCarsTransformRef bladeCars, BioCharactersReference driver, out Node browser, out Node confirm)
+        GarageCarsTransformRef cars,
+        GarageBladeCarsTransformRef bladeCars,
+        BioCharactersReference driver,
+        out Node browser,
+        out Node confirm)
     {
         var buy = BuyButtonFor(() => Rules.Buy());
         var trial = TrialButtonFor(() => Switcher.Car_For_Trail());
-        var forSale = Gui.Column(14, GarageParts.Price(out var coins, out var diamonds), buy, trial);
+        var forSale = Gui.Column(8, GarageParts.Price(out var coins, out var diamonds), buy, trial);
         var prices = new CarsPriceSliders { BuyCar = forSale, Owned = GarageParts.SelectedMark() };
         var panel = GarageParts.SidePanel("Car", "", GarageParts.Bars(out var bars), forSale, prices.Owned).Out(out Label name);
         name.Translates = false;
-        browser = GarageParts.Browser("car", [.. CarLooks.Tags], () => Switcher.PreviousCar(), () => Switcher.NextCar(), out var light);
+        browser =
+            GarageParts.Browser("car", [.. CarLooks.Tags], () => Switcher.PreviousCar(), () => Switcher.NextCar(), out var light);
         var confirmPrice = GarageParts.Price(out var confirmCoins, out var confirmDiamonds, 56);
         Switcher = new CarSwitcher
         {
@@ -71,7 +77,12 @@ public sealed partial class GarageScreen
         var picture = Gui.Icon(null).Sized(544, 340).Out(out Image image);
         var confirm = Gui.PrimaryButton("Confirm", () => Rules.Buy_Close(), Icons.Tick).OnClick(shop.BuyTheCarUsingBothCurrency);
         ConfirmButton = confirm.OnKey(Key.Enter).Get<Button>();
-        return Gui.Dialog("Buy this car?", 920, Gui.Group("Car", Gui.Rays(500).At(Anchor.Center), picture.At(Anchor.Center)).High(330), price, confirm)
+        return Gui.Dialog(
+            "Buy this car?",
+            920,
+            Gui.Group("Car", Gui.Rays(500).At(Anchor.Center), picture.At(Anchor.Center)).High(330),
+            price,
+            confirm)
             .Closable(() => Rules.Buy_Cancel())
             .Inactive()
             .WhenShown(() => image.Sprite = Sprite.From(CarLooks.Picture(Switcher.DisplayingCarTag)));
@@ -81,7 +92,7 @@ public sealed partial class GarageScreen
     {
         string[] captions = ["Gloss", "Metallic", "Neon"];
         Node[] grids = [.. Enum.GetValues<ColorCategory>().Select(category =>
-            Gui.Grid(4, new Vector2(96), 24).With(new RequestCarPaint { _ColorCategory = category }))];
+            Gui.Grid(5, new Vector2(80), 18).With(new RequestCarPaint { _ColorCategory = category }))];
         Image[] plates = [.. captions.Select(_ => new Image { Slant = Gui.Slant, BorderScale = 0.7f })];
         var categories = new TabSwitcher
         {
@@ -113,7 +124,8 @@ public sealed partial class GarageScreen
             RaceButton = _race,
         };
         var colors = ScriptableObjectReferences.Instance.GarageColorsDataBase;
-        int[] counts = [colors.GetFirstColorDictionaryCount(), colors.GetSecondColorDictionaryCount(), colors.GetThirdColorDictionaryCount()];
+        int[] counts =
+            [colors.GetFirstColorDictionaryCount(), colors.GetSecondColorDictionaryCount(), colors.GetThirdColorDictionaryCount()];
         foreach (var (category, grid) in grids.Index())
         {
             for (var index = 0; index < counts[category]; index++)
@@ -124,7 +136,8 @@ public sealed partial class GarageScreen
 
         apply.OnClick(paint.SaveAndApplyTheSelectedColor);
         buy.OnClick(paint.BuyTheSelectedColor);
-        var panel = GarageParts.SidePanel("Colours", "Paint", [Gui.Row(0, tabs).With(categories), Gui.Gap(4), .. grids]);
+        var panel =
+            GarageParts.SidePanel("Colours", "Paint", [Gui.Row(0, tabs).With(categories), Gui.Gap(8), .. grids, Gui.Gap(8)]);
         return Gui.Group("PaintTab", panel, apply, buy).With(paint).Inactive();
     }
 
@@ -146,7 +159,12 @@ public sealed partial class GarageScreen
         name.Translates = false;
         var browser = GarageParts.Browser(
             "driver", [.. DriverLooks.PlayerTags], () => bio.PreviousCharacter(), () => bio.NextCharacter(), out var light);
-        var viewer = new BioCharactersReference { CharacterParentT = podium, BuyButton = buy.Get<Button>(), CharacterDownloadStatusText = status };
+        var viewer = new BioCharactersReference
+        {
+            CharacterParentT = podium,
+            BuyButton = buy.Get<Button>(),
+            CharacterDownloadStatusText = status,
+        };
         bio = new PlayerBio
         {
             _BioCharactersReference = viewer,

@@ -12,7 +12,7 @@ namespace Chicane.Content.Screens.Garage;
 public sealed partial class GarageScreen
 {
     /// <summary>Where the turntable is seen, from the middle of the canvas.</summary>
-    internal const float StageX = -180;
+    internal const float StageX = -110;
 
     private readonly StageModel _stage = WorkshopLooks.Build();
     private readonly GarageRaceButton _race;
@@ -25,7 +25,7 @@ public sealed partial class GarageScreen
         var (carModels, nearCar) = (new Node("CarModels").With(simple, blade), new Node("DriverNearCar"));
 
         // Beside the disc in the tree, so that the driver keeps facing the player.
-        var onPodium = new Node("DriverOnPodium").Scaled(1.55f).Inactive();
+        var onPodium = new Node("DriverOnPodium").Scaled(1.45f).Inactive();
         onPodium.At(_stage.CarSpot.LocalPosition + _stage.Turntable.LocalPosition).Turned(yaw: 170);
         _stage.Turntable.With(disc).Parent!.With(onPodium);
         _stage.CarSpot.With(carModels);
@@ -64,7 +64,8 @@ public sealed partial class GarageScreen
             LoadScene = new Node("LoadScene").With(new GameplayStarter { SceneInvoker = menu.Invoker }).Inactive(),
             PurchaseSuccessfullPanel = GarageParts.PurchaseNotice(),
             NotEnoughCoinsPanel = GarageParts.NotEnough(
-                "Not enough", "You need more coins or diamonds. Win races and collect rewards to earn them.", () => Rules!.Buy_Cancel()),
+                "Not enough", "You need more coins or diamonds. Win races and collect rewards to earn them.", () =>
+                    Rules!.Buy_Cancel()),
         };
 
         var dragArea = Gui.Dimmer(0).Named("Turntable").With(new PointerArea(), new DragPanelGarage { RotateDiscScript = disc });
@@ -94,7 +95,8 @@ public sealed partial class GarageScreen
     /// <summary>The button that confirms the purchase of a car.</summary>
     public Button ConfirmButton { get; private set; } = null!;
 
-    private static Node InMainPlace(Node button) => button.Sized(GarageParts.SideWidth - 20, 150).At(Anchor.BottomRight, -Gui.Margin - 10, Gui.Margin);
+    private static Node InMainPlace(Node button) =>
+        button.Sized(GarageParts.SideWidth - 20, 150).At(Anchor.BottomRight, -Gui.Margin - 10, Gui.Margin);
 
     private Node RaceButton(out GarageRaceButton parts)
     {

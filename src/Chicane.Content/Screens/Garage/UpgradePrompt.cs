@@ -25,9 +25,18 @@ public static class UpgradePrompt
             "Time to upgrade",
             1180,
             Gui.Body(decline is null ? "You need a faster car to keep up." : "A faster car will help you win.", 44),
-            Gui.Row(40, Gui.Group("Car", Gui.Rays(480).At(Anchor.Center), picture).Sized(520, 340), GarageParts.Bars(out var bars)),
+            Gui.Row(
+                40,
+                Gui.Group("Car", Gui.Rays(480).At(Anchor.Center), picture).Sized(520, 340),
+                GarageParts.Bars(out var bars)),
             Gui.Row(24, later, go));
-        var prompt = new UpgradePanelUI { TakeToGarageButtonText = caption, CarImage = image, Bars = bars, TakeToGarageEvent = [Hide, accept] };
+        var prompt = new UpgradePanelUI
+        {
+            TakeToGarageButtonText = caption,
+            CarImage = image,
+            Bars = bars,
+            TakeToGarageEvent = [Hide, accept],
+        };
         go.OnClick(prompt.TakeToGarage);
         later?.OnClick(Hide).OnClick(decline!);
         dialog.Closable().Inactive().With(prompt);

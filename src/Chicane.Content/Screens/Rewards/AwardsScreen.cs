@@ -23,7 +23,7 @@ public static class AwardsScreen
         var list = Gui.Column(12, Teasers.Select(Achievement));
         var panel = Gui.Panel("Achievements", 1120, list, Gui.Heading("Coming soon", 54).Tinted(Palette.Primary).High(66))
             .With(new AchivementUI { AchivementContent = list }, new GrantAchivementReward());
-        menu.Ring.LeaderBoard.Screen.With(Gui.Row(30, Profile(), panel).At(Anchor.Center, y: 10).SlidesIn(0, -80));
+        menu.Ring.LeaderBoard.Screen.With(Gui.Row(30, Profile(), panel).At(Anchor.Center, y: -8).SlidesIn(0, -80));
     }
 
     /// <summary>The player's level, and the experience towards the next.</summary>
@@ -37,9 +37,11 @@ public static class AwardsScreen
 
     private static Node Profile()
     {
-        var portrait = Gui.Icon(null, 250).At(Anchor.Bottom, -150, 80).Out(out Image driver);
-        var car = Gui.Icon(null).Sized(416, 260).At(Anchor.Bottom, 50, 0).Out(out Image carImage);
-        var pictures = Gui.Well(548, 366, Gui.Rays(350).At(Anchor.Center), portrait, car).With(
+        var portrait = Gui.Icon(null).Fill(8).Out(out Image driver);
+        var card = Gui.Surface(Skin.Rounded, Palette.Secondary).Sized(170).At(Anchor.TopLeft, 16, -16)
+            .With(portrait, Gui.SelectionFrame());
+        var car = Gui.Icon(null).Sized(400, 250).At(Anchor.BottomRight, -4, 4).Out(out Image carImage);
+        var pictures = Gui.Well(548, 336, Gui.Rays(310).At(Anchor.Center, 70), card, car).With(
             new CarsSpriteSelected
             {
                 AvatarCarImage = carImage,
@@ -48,7 +50,9 @@ public static class AwardsScreen
             new CharacterSpriteSelected
             {
                 AvatarCharacterImage = driver,
-                _CharactersDictionary = DriverLooks.PlayerTags.ToDictionary(tag => tag, tag => Sprite.From(DriverLooks.Portrait(tag))),
+                _CharactersDictionary = DriverLooks.PlayerTags.ToDictionary(
+                    tag => tag,
+                    tag => Sprite.From(DriverLooks.Portrait(tag))),
             });
         return Gui.Panel("Player", 660, pictures, LevelBar().Wide(540));
     }
@@ -58,8 +62,8 @@ public static class AwardsScreen
         var claim = Gui.ConfirmButton("Claim").Sized(240, 96).At(Anchor.Right, -20);
         var row = new AchivementPlayData
         {
-            Title = Gui.Heading("", 42).Aligned(Anchor.Left).Fill(140, 10, 280, 60).Get<Label>(),
-            Description = Gui.Body("", 32).Aligned(Anchor.Left).Fill(140, 66, 280, 12).Get<Label>(),
+            Title = Gui.Heading("", 42).Aligned(Anchor.Left).Fill(140, 8, 280, 54).Get<Label>(),
+            Description = Gui.Body("", 32).Aligned(Anchor.Left).Fill(140, 60, 280, 10).Get<Label>(),
             StarsOff = Gui.Stars(out _).At(Anchor.Right, -30),
             StarsOn = Gui.Stars(out _, earned: 3).At(Anchor.Right, -30),
             StarsShine = Gui.Rays(160).At(Anchor.Left, -8),
@@ -68,7 +72,14 @@ public static class AwardsScreen
         claim.OnClick(row.SendRewardRequestNow);
         row.SetInfo(teaser.Title, teaser.Description, Completed: false, "", teaser.Title);
         row.TurnOffAvailableFeatures();
-        return Gui.Surface(Skin.Strip).Named(teaser.Title).Sized(1008, 125).With(row)
-            .With(row.StarsShine, Gui.Icon(teaser.Icon).At(Anchor.Left, 24), row.Title.Node, row.Description.Node, row.StarsOff, row.StarsOn, claim);
+        return Gui.Surface(Skin.Strip).Named(teaser.Title).Sized(1008, 115).With(row)
+            .With(
+                row.StarsShine,
+                Gui.Icon(teaser.Icon).At(Anchor.Left, 24),
+                row.Title.Node,
+                row.Description.Node,
+                row.StarsOff,
+                row.StarsOn,
+                claim);
     }
 }

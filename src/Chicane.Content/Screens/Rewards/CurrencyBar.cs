@@ -13,10 +13,23 @@ public static class CurrencyBar
         var cards = Gui.Chip(Icons.Card, "", width: 180).Out(out Label cardsText);
         var diamonds = Gui.Chip(Icons.Diamond, "", width: 190).Out(out Label diamondsText);
         var coins = Gui.Chip(Icons.Coin, "", width: 240).Out(out Label coinsText);
-        var effects = new InventoryAddParticles { CoinParticles = Flight(Icons.Coin, coins), DiamondParticles = Flight(Icons.Diamond, diamonds) };
-        var display = new Inventory { inventoryAddParticles = effects, CoinsText = coinsText, StarsText = diamondsText, CardsText = cardsText };
+        var effects = new InventoryAddParticles
+        {
+            CoinParticles = Flight(Icons.Coin, coins),
+            DiamondParticles = Flight(Icons.Diamond, diamonds),
+        };
+        var display = new Inventory
+        {
+            inventoryAddParticles = effects,
+            CoinsText = coinsText,
+            StarsText = diamondsText,
+            CardsText = cardsText,
+        };
         return new Node("Currency").With(effects, display).With(
-            Gui.Screen("CurrencyBar", MenuOrder.Currency, Gui.Row(26, cards, diamonds, coins).At(Anchor.TopRight, -Gui.Margin, -36)),
+            Gui.Screen(
+                "CurrencyBar",
+                MenuOrder.Currency,
+                Gui.Row(26, cards, diamonds, coins).At(Anchor.TopRight, -Gui.Margin, -36)),
             Gui.Screen("CurrencyFlight", MenuOrder.Notice, effects.CoinParticles.Node, effects.DiamondParticles.Node));
     }
 

@@ -39,7 +39,13 @@ public sealed class DailyRewardScreen
         var button = menu.HomeUI.DailyRewardsButton.Node;
         var chest = new GetReward { WaitPannel = Cloud(out var countdown) };
         var mark = Gui.Badge().CenteredAt(Anchor.TopRight, -14, -12).Rocking();
-        var manager = new DailyGoalManager { GetReward = chest, RequestForGoalScript = request, TextMesh = countdown, DueMark = mark };
+        var manager = new DailyGoalManager
+        {
+            GetReward = chest,
+            RequestForGoalScript = request,
+            TextMesh = countdown,
+            DueMark = mark,
+        };
         button.Silent().OnClick(chest.ChestPressed).With(mark, chest.WaitPannel);
 
         menu.HomeUI.DailyRewardPanel = Panel;
@@ -68,8 +74,10 @@ public sealed class DailyRewardScreen
         var rays = Gui.Rays(isLast ? 300 : 200, Palette.Coin).At(Anchor.Center, y: 44);
         var prize = isLast ? Icons.ChestOpen : day == 0 ? Icons.Coin : day < 4 ? Icons.CoinPile : Icons.Chest;
         var amounts = Gui.Row(2, [.. Amount(Icons.Coin, coins), .. diamonds > 0 ? Amount(Icons.Diamond, diamonds) : []]);
-        var claimed = Gui.Surface(null, Palette.Ink.WithAlpha(0.6f)).Named("Claimed").Fill(opening).With(Gui.Icon(Icons.Tick, 110));
-        var (today, past, future) = (Gui.Surface(Skin.Card(Tone.Confirm)), Gui.Surface(Skin.Card(Tone.Disabled)), Gui.Surface(Skin.Card(Tone.Orange)));
+        var claimed = Gui.Surface(null, Palette.Ink.WithAlpha(0.6f)).Named("Claimed").Fill(opening)
+            .With(Gui.Icon(Icons.Tick, 110));
+        var (today, past, future) =
+            (Gui.Surface(Skin.Card(Tone.Confirm)), Gui.Surface(Skin.Card(Tone.Disabled)), Gui.Surface(Skin.Card(Tone.Orange)));
         var caption = Gui.Heading("", 34).At(Anchor.Bottom, y: 27).FillWidth(20).High(54).Out(out Label label);
         var frame = Gui.SelectionFrame();
         rows.Add(new DailyRewardUI(frame, rays, claimed, label, today, past, future));

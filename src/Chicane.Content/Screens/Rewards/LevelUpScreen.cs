@@ -36,7 +36,8 @@ public static class LevelUpScreen
         };
         effects.ParticleParent.With(effects.TheDictioanry.Values).With(effects.TheCurrencyDictionary.Values);
         var next = Gui.PrimaryButton("Continue").OnKey(Key.Enter, Key.Escape).At(Anchor.Center, y: -410);
-        var screen = Gui.Screen("LevelUpScreen", MenuOrder.LevelUp, Gui.Backdrop(), effects.ParticleParent, level, item, next).Inactive();
+        var screen = Gui.Screen("LevelUpScreen", MenuOrder.LevelUp, Gui.Backdrop(), effects.ParticleParent, level, item, next)
+            .Inactive();
         var rules = new LevelUP_UI
         {
             LevelPanelParent = screen,
@@ -58,7 +59,8 @@ public static class LevelUpScreen
     }
 
     private static Node LevelStar(Sprite star, float size, out Label number) =>
-        Gui.Icon(star, size).With(Gui.Number("", size * 0.36f).Fill(size * 0.24f, size * 0.3f, size * 0.24f, size * 0.22f).Out(out number));
+        Gui.Icon(star, size)
+            .With(Gui.Number("", size * 0.36f).Fill(size * 0.24f, size * 0.3f, size * 0.24f, size * 0.22f).Out(out number));
 
     private static Node Glory(Color color) => Gui.Group(
             "Glory", Gui.Rays(1000, color.WithAlpha(0.7f)), Gui.Icon(Skin.Glow, 760).Tinted(color), Fx.ScreenSparkle(color))

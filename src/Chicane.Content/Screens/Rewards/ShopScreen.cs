@@ -19,7 +19,7 @@ public static class ShopScreen
         var tracks = Gui.Panel("Tracks", 1290, Gui.Row(20, Enum.GetValues<TrackType>().Select(track => Track(track, shop))));
         var notice = SpinScreen.NoAdNotice();
         var panel = menu.Ring.Shop;
-        panel.Screen.With(Gui.Row(30, FreeCoins(notice), tracks).At(Anchor.Center, y: 10).SlidesIn(0, -80), notice);
+        panel.Screen.With(Gui.Row(30, FreeCoins(notice), tracks).At(Anchor.Center, y: -8).SlidesIn(0, -80), notice);
         panel.Root.With(shop.Node);
     }
 
@@ -44,7 +44,10 @@ public static class ShopScreen
             UIController = announcer,
             ConfirmPannel = confirm,
             price = price,
-            NotEnoughCredit = GarageParts.NotEnough("Not enough coins", "Win races and collect rewards to earn more.", () => shop.Close()),
+            NotEnoughCredit = GarageParts.NotEnough(
+                "Not enough coins",
+                "Win races and collect rewards to earn more.",
+                () => shop.Close()),
         };
         Gui.Screen("TrackOffers", MenuOrder.Dialog, confirm, shop.NotEnoughCredit).With(shop);
         return shop;
@@ -52,8 +55,12 @@ public static class ShopScreen
 
     private static Node Track(TrackType track, TrackShop shop)
     {
-        var card = Gui.Card(ArcadePage.CaptionOf(track), ArcadePage.PictureOf(track), () => shop.LoadThisMap($"{track}"), fit: ImageFit.Cover)
-            .Sized(380, 486)
+        var card = Gui.Card(
+            ArcadePage.CaptionOf(track),
+            ArcadePage.PictureOf(track),
+            () => shop.LoadThisMap($"{track}"),
+            fit: ImageFit.Cover)
+            .Sized(380, 456)
             .OnKey(Key.Digit1 + (int)track)
             .Out(out CardView view);
 
@@ -70,13 +77,19 @@ public static class ShopScreen
         var watch = Gui.AdButton("Free").Named("Free coins video").Wide(400).At(Anchor.Center).OnKey(Key.Enter);
         var wait = Gui.Well(360, 84, Gui.Number("Free").Fill(20, 4).Out(out Label time)).At(Anchor.Center, y: 4);
         var support = Gui.LinkButton("Watch an ad for us").Sized(400, 56);
-        var rules = new FreeCoinsPanel { WatchAdButton = watch, VideoTime = time, staticadbutton = support, NO_AD_Avaliable = notice };
+        var rules = new FreeCoinsPanel
+        {
+            WatchAdButton = watch,
+            VideoTime = time,
+            staticadbutton = support,
+            NO_AD_Avaliable = notice,
+        };
         watch.OnClick(rules.WatchRewardedAd);
         support.OnClick(rules.WatchInterstetialRewardedAd);
         return Gui.Panel(
                 "Free coins",
                 520,
-                Gui.RewardBurst(Icons.CoinPile, $"+{FreeCoinsPanel.Coins}", out _, 258),
+                Gui.RewardBurst(Icons.CoinPile, $"+{FreeCoinsPanel.Coins}", out _, 228),
                 Gui.Group("Offer", wait, watch).High(116),
                 support)
             .With(rules);

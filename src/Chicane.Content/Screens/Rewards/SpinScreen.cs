@@ -31,17 +31,25 @@ public static class SpinScreen
                 wheel,
                 .. lights,
                 Gui.Icon(Icons.Star, 96),
-                Gui.Icon(Needle).Sized(96, 120).At(Anchor.Top, y: 22),
+                Gui.Icon(Needle).Sized(80, 100).At(Anchor.Top, y: 24),
             ]).Sized(WheelSize);
         var spin = Gui.PrimaryButton("Free spin").Wide(370).OnKey(Key.Enter);
         var video = Gui.AdButton("Spin").Named("Video spin").Sized(370, 130).OnKey(Key.Enter).Inactive();
         var side = Gui.Column(
             22,
             Gui.Body("A free spin every two hours!", 42).Wide(350),
-            Gui.Well(370, 92, Gui.Icon(Icons.Timer, 58).At(Anchor.Left, 14), Gui.Number("", 40).Fill(78, 4, 12, 4).Out(out Label timer)),
+            Gui.Well(
+                370,
+                92,
+                Gui.Icon(Icons.Timer, 58).At(Anchor.Left, 14),
+                Gui.Number("", 40).Fill(78, 4, 12, 4).Out(out Label timer)),
             Gui.Group("Buttons", spin.At(Anchor.Center), video.At(Anchor.Center)).Sized(370, 150));
         var dialog = Gui.Dialog("Lucky wheel", 1150, Gui.Row(16, stand, side)).Closable().Inactive();
-        var prize = Gui.Dialog("You won", 900, Gui.RewardBurst(Icons.Coin, "", out var picture), Gui.Heading("").Out(out Label amount))
+        var prize = Gui.Dialog(
+            "You won",
+            900,
+            Gui.RewardBurst(Icons.Coin, "", out var picture),
+            Gui.Heading("").Out(out Label amount))
             .With(Fx.ScreenConfetti())
             .Inactive();
         var sound = new AudioSource { PlayOnEnable = false };
@@ -82,14 +90,15 @@ public static class SpinScreen
 
     private static Node Sector(WheelPrize prize, int index) => Gui.Group(
             $"Sector{index}",
-            Gui.Icon(PictureOf(prize), 104).CenteredAt(Anchor.Center, y: 216),
-            Gui.Number(prize.Kind == Item.PowerUP ? "+1" : $"{prize.Amount}", 50).CenteredAt(Anchor.Center, y: 132))
+            Gui.Icon(PictureOf(prize), 98).CenteredAt(Anchor.Center, y: 206),
+            Gui.Number(prize.Kind == Item.PowerUP ? "+1" : $"{prize.Amount}", 50).CenteredAt(Anchor.Center, y: 126))
         .Turned(roll: index * SpinWheelHandler.SectorDegrees);
 
     private static Node Lights(int set) => Gui.Group("Lights", Enumerable.Range(0, 8).Select(index =>
     {
         var (x, y) = MathF.SinCos((index + (set / 2f)) * MathF.Tau / 8);
-        return Gui.Icon(Skin.Glow, 70).Tinted(Palette.Coin).CenteredAt(Anchor.Center, x * 305, y * 305).With(Gui.Icon(Skin.Circle, 22));
+        return Gui.Icon(Skin.Glow, 70).Tinted(Palette.Coin).CenteredAt(Anchor.Center, x * 305, y * 305)
+            .With(Gui.Icon(Skin.Circle, 22));
     }));
 
     private static void DrawDisc(SKCanvas canvas)

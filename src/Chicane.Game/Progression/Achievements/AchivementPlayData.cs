@@ -31,5 +31,6 @@ public sealed class AchivementPlayData : Component
 
     public void SendRewardRequestNow() => Log.Guard(SendRewardRequest, this);
 
-    private void SetClaimable(bool claimable) => claimButton.Interactable = claimButton.Node.Active = StarsShine.Active = claimable;
+    private void SetClaimable(bool claimable) =>
+        claimButton.Interactable = claimButton.Node.Active = StarsShine.Active = claimable;
 }

@@ -126,7 +126,8 @@ public sealed class PlayerBio : Component
     private void Step(int by)
     {
         var drivers = Drivers._CharacterDictionary;
-        ShowTheBioOfCharacter(drivers.GetAt((drivers.IndexOf(currentlydisplayedcharacter) + by + drivers.Count) % drivers.Count).Key);
+        ShowTheBioOfCharacter(
+            drivers.GetAt((drivers.IndexOf(currentlydisplayedcharacter) + by + drivers.Count) % drivers.Count).Key);
     }
 
     private void ShowButtons(bool isLocked)

@@ -74,7 +74,10 @@ public sealed class RotateDiscAround : Component
     }
 
     private void Follow() => Node.LocalRotation =
-        Quaternion.Slerp(Node.LocalRotation, Quaternion.Euler(new Vector3(0, -_draggedDegrees, 0)), Num.Clamp01(Clock.Delta * SlerpRate));
+        Quaternion.Slerp(
+            Node.LocalRotation,
+            Quaternion.Euler(new Vector3(0, -_draggedDegrees, 0)),
+            Num.Clamp01(Clock.Delta * SlerpRate));
 
     private IEnumerator<Wait> EaseOut()
     {

@@ -10,7 +10,8 @@ public sealed class ShopManager : Component
 {
     public required CarSwitcher _CarSwitcher { get; init; }
 
-    private CarDetails Car => ScriptableObjectReferences.Instance.CarsDatabaseScriptable.GetCarDetails(_CarSwitcher.DisplayingCarTag);
+    private CarDetails Car =>
+        ScriptableObjectReferences.Instance.CarsDatabaseScriptable.GetCarDetails(_CarSwitcher.DisplayingCarTag);
 
     private bool HasCoins => SessionManager.Progress.PlayerTotalCoins >= Car.PriceInCoins;
 
@@ -20,7 +21,8 @@ public sealed class ShopManager : Component
 
     public void BuyThisCarUsingDiamonds() => BuyIf(HasDiamonds, Car.PriceInStars, IAPItem.Diamonds);
 
-    public void BuyTheCarUsingBothCurrency() => BuyIf(HasCoins && HasDiamonds, Car.PriceInCoins, IAPItem.CoinDiamond, Car.PriceInStars);
+    public void BuyTheCarUsingBothCurrency() =>
+        BuyIf(HasCoins && HasDiamonds, Car.PriceInCoins, IAPItem.CoinDiamond, Car.PriceInStars);
 
     /// <param name="otheramount">The diamonds of a price in both currencies.</param>
     public void ProcessCarPurchase(int amount, IAPItem item, int otheramount)

@@ -101,7 +101,8 @@ public sealed class PaintTheCar : Component
             return;
         }
 
-        (Car.CurrentColor, Car.MaterialName, Car.selectedcolorcategory) = (color.TheColor, color.MaterialName, (int)color.colorCategory);
+        (Car.CurrentColor, Car.MaterialName, Car.selectedcolorcategory) =
+            (color.TheColor, color.MaterialName, (int)color.colorCategory);
         CurrentColorSetWithShader = null;
         ApplyPaintButton.Node.Active = Buy.Active = false;
         RaceButton.Show(locked: false);

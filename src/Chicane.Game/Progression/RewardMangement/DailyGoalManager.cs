@@ -41,7 +41,9 @@ public sealed class DailyGoalManager : Component
         Prefs.SetString(CustomPlayerPrefs.DateGameOn, (Clock.Now.UtcTicks | LocalMark).ToString(CultureInfo.InvariantCulture));
 
     public static TimeSpan GetRemainingTime_H_M_S() =>
-        !IsRewardDue && TimeSpan.FromDays(1) - SinceClaim is { } left ? new TimeSpan(left.Hours, left.Minutes, left.Seconds) : TimeSpan.Zero;
+        !IsRewardDue && TimeSpan.FromDays(1) - SinceClaim is { } left
+            ? new TimeSpan(left.Hours, left.Minutes, left.Seconds)
+            : TimeSpan.Zero;
 
     public void CheckIfDailyRewardAllowed()
     {

@@ -9,7 +9,8 @@ namespace Chicane.Game.Progression.RewardMangement;
 /// <summary>Pays a day of the calendar, at most once until the next is due.</summary>
 public sealed class GrantReward : Component
 {
-    public static IReadOnlyList<(int Coins, int Diamonds)> Days { get; } = [(25, 0), (40, 0), (55, 2), (70, 2), (85, 3), (100, 3), (115, 5)];
+    public static IReadOnlyList<(int Coins, int Diamonds)> Days { get; } =
+        [(25, 0), (40, 0), (55, 2), (70, 2), (85, 3), (100, 3), (115, 5)];
 
     /// <summary>Raised with what was paid.</summary>
     public CallbackList<AllCurrency> Granted { get; init; } = [];
@@ -17,7 +18,8 @@ public sealed class GrantReward : Component
     /// <param name="RewardToGrant">The day, from 0.</param>
     public bool GrantRewardNow(int RewardToGrant) => Claim(RewardToGrant, times: 1, isDoubled: false);
 
-    public bool DoubleClaim(int RewardToGrant, bool isdoublerewardcliamed) => Claim(RewardToGrant, times: 2, isdoublerewardcliamed);
+    public bool DoubleClaim(int RewardToGrant, bool isdoublerewardcliamed) =>
+        Claim(RewardToGrant, times: 2, isdoublerewardcliamed);
 
     private bool Claim(int day, int times, bool isDoubled)
     {

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Chicane.Game.Progression.Rewards;
 
-/// <summary>The moment of a reward, kept as a preference in local time, so that the wait for the next outlasts a restart.</summary>
+/// <summary>
+/// The moment of a reward, kept as a preference in local time, so that the wait for the next outlasts a restart.
+/// </summary>
 public sealed class CoolDown(string key)
 {
     private string _text = "";

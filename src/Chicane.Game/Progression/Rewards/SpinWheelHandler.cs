@@ -163,7 +163,8 @@ public sealed class SpinWheelHandler : RewardPanel
         {
             SpinWheelTimer.Text = "00:00:00";
         }
-        else if (text.TryWrite(CultureInfo.InvariantCulture, $"{left.Hours:D2}h:{left.Minutes:D2}m:{left.Seconds:D2}s", out var length))
+        else if (text.TryWrite(
+            CultureInfo.InvariantCulture, $"{left.Hours:D2}h:{left.Minutes:D2}m:{left.Seconds:D2}s", out var length))
         {
             SpinWheelTimer.SetText(text[..length]);
         }

@@ -22,7 +22,9 @@ public sealed record WheelPrize(Item Kind, int Amount, string Text)
         new(Item.Star, 1, "1 DIAMOND"),
     ];
 
-    /// <summary>Grants the prize and returns it; a player whose powers are all at their maximum gets coins for an upgrade.</summary>
+    /// <summary>
+    /// Grants the prize and returns it; a player whose powers are all at their maximum gets coins for an upgrade.
+    /// </summary>
     public WheelPrize Grant()
     {
         switch (Kind)

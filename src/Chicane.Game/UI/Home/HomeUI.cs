@@ -165,7 +165,11 @@ public sealed partial class HomeUI : UIBase
     {
         if (Prefs.GetFlag(Trials.CarTrialKey))
         {
-            SessionManager.Progress.PlayerSelectedCar = Defaults.DefaultCarTag;
+            // A player who went back to a car of their own keeps it.
+            var save = SessionManager.Progress;
+            save.PlayerSelectedCar = save.IsTheCarUnlocked(save.PlayerSelectedCar)
+                ? save.PlayerSelectedCar
+                : Defaults.DefaultCarTag;
             Prefs.SetFlag(Trials.CarTrialKey, false);
             SessionManager.Save();
         }

@@ -17,7 +17,8 @@ public sealed class DailyScenario : Scenario
 
     public override string Name => "daily";
 
-    public override string Summary => "Claims a week of daily rewards, one of them doubled, begins the next week and misses a day.";
+    public override string Summary =>
+        "Claims a week of daily rewards, one of them doubled, begins the next week and misses a day.";
 
     protected override void Play(Player player)
     {

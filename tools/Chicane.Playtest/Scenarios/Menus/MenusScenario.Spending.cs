@@ -28,7 +28,9 @@ public sealed partial class MenusScenario
     private static void LevelUp(Player player)
     {
         player.UntilHome();
-        player.Dismiss("the level-up shows", () => player.Sees("Level up!") && player.Find("Continue")?.Control.Node.Path.Contains("LevelUp") == true);
+        player.Dismiss(
+            "the level-up shows",
+            () => player.Sees("Level up!") && player.Find("Continue")?.Control.Node.Path.Contains("LevelUp") == true);
         player.Proofread("level-up");
         foreach (var reward in (string[])["250x Coins", "5x Cards", "5x Diamonds"])
         {
