@@ -3,6 +3,7 @@ using Chicane.Game.Foundation.Save;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Foundation.Startup;
 using Chicane.Game.Progression.Cars;
+using Chicane.Game.Progression.Characters;
 using Chicane.Game.Progression.Garage;
 using Chicane.Game.Progression.Journey;
 using Chicane.Game.Race.Setup;
@@ -72,6 +73,7 @@ public class GarageTests
         player.Click("Drivers");
         player.Click("Previous driver");
         Assert.False(player.CanClick("Race"));
+        Assert.StartsWith("Just back from orbit", PlayerBio.instance!.Bio.ShownText);
         player.Click("Try once");
         player.SitThroughAd();
         player.UntilCanClick("Race");

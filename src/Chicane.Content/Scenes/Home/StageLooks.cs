@@ -1,5 +1,6 @@
 using Chicane.Content.Cars.Parts;
-using Chicane.Content.Props.Roadside;
+
+using static Chicane.Content.Props.Paddock.PaddockProps;
 
 namespace Chicane.Content.Scenes.Home;
 

@@ -1,6 +1,5 @@
 using Chicane.Content.Cars.Parts;
 using Chicane.Content.Props.Paddock;
-using Chicane.Content.Roads;
 
 namespace Chicane.Content.Scenes.Home;
 
