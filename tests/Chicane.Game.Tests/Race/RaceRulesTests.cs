@@ -30,7 +30,8 @@ public sealed class RaceRulesTests
             addedSpeedPercentageOnMid = 0,
             addedSpeedPercentageOnFinish = -5,
         };
-        (float Own, float Player, float Next)[] steps = [(100, 75, 90), (80, 75, 75), (75, 0, 70), (100, 180, 104), (108, 180, 110)];
+        (float Own, float Player, float Next)[] steps =
+            [(100, 75, 90), (80, 75, 75), (75, 0, 70), (100, 180, 104), (108, 180, 110)];
         Assert.All(steps, step => Assert.Equal(step.Next, AIDifficulty.Follow(stats, step.Own, step.Player)));
         Assert.Equal([5, -2.5f, -5], new[] { 0.25f, 0.75f, 1.4f }.Select(progress => AIDifficulty.AddedAt(stats, progress)));
     }
@@ -76,7 +77,8 @@ public sealed class RaceRulesTests
         ranking.EliminateLastVehicle();
         player.Frames(3);
 
-        var places = ranking.AllRacersInfoDictionary.Values.Where(result => result.HasCompletedRace).Select(result => result.Position);
+        var places = ranking.AllRacersInfoDictionary.Values.Where(result => result.HasCompletedRace)
+            .Select(result => result.Position);
         Assert.Equal([RacePosition.Fourth, RacePosition.Fifth], places.Order());
     });
 
@@ -134,7 +136,8 @@ public sealed class RaceRulesTests
             driver.ThrowCharacterUpwards(0.1f);
             player.Wait(1);
             Assert.InRange(driver.RootRb.Position.Y - seat.Position.Y, 2, 20);
-            Assert.All(driver.RagDollRigidbodies, limb => Assert.InRange(Vector3.Distance(limb.Position, driver.RootRb.Position), 0, 3.5f));
+            Assert.All(
+                driver.RagDollRigidbodies, limb => Assert.InRange(Vector3.Distance(limb.Position, driver.RootRb.Position), 0, 3.5f));
 
             driver.ResetCharacter();
             player.Wait(0.5f);

@@ -36,7 +36,9 @@ public sealed class RaceBot(Player player)
         var car = Car;
         float reach = 16 + car.speed * 0.13f;
         var aim = Beside(car, RoadAhead(car, reach), reach);
-        var going = car.speed > 30 && car.ForwardVelocity > 0 ? car.rigid.Velocity.Normalized + car.Node.Forward : car.Node.Forward;
+        var going = car.speed > 30 && car.ForwardVelocity > 0
+            ? car.rigid.Velocity.Normalized + car.Node.Forward
+            : car.Node.Forward;
         float error = Vector3.SignedAngle(going.WithY(0), (aim - car.Node.Position).WithY(0), Vector3.Up);
         error -= car.rigid.AngularVelocity.Y * Num.RadToDeg * 0.12f;
 

@@ -32,7 +32,13 @@ internal static class RaceDrivers
 
         return driver.Root.Named(tag).With(
             new PlayerDriving_IK { LeftArm = driver.LeftArm, RightArm = driver.RightArm },
-            new ArcadeCharacter { TheAnimator = driver.Animator, RootRb = hips, forceVector = new Vector3(0, 900, 500), Legs = driver.Legs });
+            new ArcadeCharacter
+            {
+                TheAnimator = driver.Animator,
+                RootRb = hips,
+                forceVector = new Vector3(0, 900, 500),
+                Legs = driver.Legs,
+            });
     }
 
     /// <summary>Makes a limb a body that hangs on the one above it, which must have been made first.</summary>
@@ -41,7 +47,13 @@ internal static class RaceDrivers
         var bounds = joint.GetChild(joint.Name + "Mesh").Get<Model>().Mesh.Bounds;
         joint.Layer = Layers.RagDolls;
         joint.With(
-            new Joint { ConnectedTo = joint.Parent!.FindInParents<Body>()!, Limb = bounds.Center.Normalized, Swing = 60, Enabled = false },
+            new Joint
+            {
+                ConnectedTo = joint.Parent!.FindInParents<Body>()!,
+                Limb = bounds.Center.Normalized,
+                Swing = 60,
+                Enabled = false,
+            },
             new Body { Mass = LimbMass, IsKinematic = true, Enabled = false },
             Collider.Box(bounds.Size * 0.8f).At(bounds.Center));
     }

@@ -69,11 +69,12 @@ internal static class TrackLife
         Spread = 9,
         Speed = (14, 20),
         Life = (0.7f, 1),
-        Size = (0.25f, 0.45f),
+        Size = (0.5f, 0.9f),
         Drag = 0,
         Acceleration = new Vector3(0, -18, 0),
         Colors = [Fx.Ember, Fx.Fire, Color.White],
     }).Turned(pitch: -90));
 
-    private static Node Point(TrackLayout layout, float distance, float right) => layout.PoseAt(distance, right).Place(new Node("Point"));
+    private static Node Point(TrackLayout layout, float distance, float right) =>
+        layout.PoseAt(distance, right).Place(new Node("Point"));
 }

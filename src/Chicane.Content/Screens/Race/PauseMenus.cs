@@ -18,12 +18,14 @@ internal sealed class PauseMenus
                 16,
                 Gui.Button("Home", () => InGameUI.Instance.GoToHomeFromPauseMenu(), Icons.Home).Wide(400),
                 Gui.Button("Restart", () => InGameUI.Instance.SceneInvoker.RestartTheMap(), Icons.Restart).Wide(400)),
-            Gui.PrimaryButton("Resume", () => InGameUI.Instance.ResumeTheGame(), Icons.Play).OnKey(Key.Enter, Key.Escape)).Inactive();
+            Gui.PrimaryButton("Resume", () => InGameUI.Instance.ResumeTheGame(), Icons.Play)
+                .OnKey(Key.Enter, Key.Escape)).Inactive();
         Settings = Gui.Dialog(
             "Settings",
             Width,
             Volumes(out var twins),
-            Gui.PrimaryButton("Resume", () => InGameUI.Instance.CloseSettingsPanel(), Icons.Play).OnKey(Key.Enter, Key.Escape)).Inactive();
+            Gui.PrimaryButton("Resume", () => InGameUI.Instance.CloseSettingsPanel(), Icons.Play)
+                .OnKey(Key.Enter, Key.Escape)).Inactive();
         Pause.With(Binding(own, twins));
         Settings.With(Binding(own, twins));
     }

@@ -29,7 +29,8 @@ internal static class RaceNotices
         return Gui.Group(
             "TitleCard",
             Bar(Anchor.Top).With(title.At(Anchor.Left, 60).SlidesIn(-900, 0, 0.3f)),
-            Bar(Anchor.Bottom).With(Gui.Button("Skip", icon: Icons.Skip).Sized(340, 104).At(Anchor.Right, -Gui.Margin, 6).OnKey(Key.Enter)));
+            Bar(Anchor.Bottom).With(
+                Gui.Button("Skip", icon: Icons.Skip).Sized(340, 104).At(Anchor.Right, -Gui.Margin, 6).OnKey(Key.Enter)));
 
         static Node Bar(Vector2 edge) => Gui.Surface(null, Palette.Ink.WithAlpha(0.9f)).At(edge).FillWidth().High(BarHeight);
     }
@@ -43,7 +44,8 @@ internal static class RaceNotices
         var countdown = Gui.Group("TrafficLights", housing.At(Anchor.Top, y: -50).SlidesIn(0, 260), ready);
         for (int i = 0; i < Lights; i++)
         {
-            var lit = Gui.Group("Lit", Gui.Surface(Skin.Glow, Palette.Danger).Fill(-60), Gui.Surface(Skin.Disc(Tone.Danger))).Inactive();
+            var lit = Gui.Group(
+                "Lit", Gui.Surface(Skin.Glow, Palette.Danger).Fill(-60), Gui.Surface(Skin.Disc(Tone.Danger))).Inactive();
             var figure = Gui.Announcement($"{Lights - i}", 220).At(Anchor.Top, y: -220).Inactive();
             lamps.With(Gui.Surface(Skin.Disc(Tone.Quiet)).Sized(136).With(lit));
             countdown.With(figure);
@@ -74,7 +76,8 @@ internal static class RaceNotices
     public static Node Finish() => Gui.Screen(
         "Finish",
         30,
-        Gui.Row(40, Flag().Scaled(-1, 1, 1), Gui.Announcement("Finish!", 190).Wide(900), Flag()).At(Anchor.Top, y: -70).PopsIn()).Inactive();
+        Gui.Row(40, Flag().Scaled(-1, 1, 1), Gui.Announcement("Finish!", 190).Wide(900), Flag()).At(Anchor.Top, y: -70)
+            .PopsIn()).Inactive();
 
     private static Node Flag() => Gui.Group("Flag", Gui.Icon(Icons.Flag, 220).Rocking(12, 0.5f)).Sized(220);
 }

@@ -10,7 +10,9 @@ using Chicane.Game.UI.Results;
 
 namespace Chicane.Content.Screens.Race;
 
-/// <summary>The results: place and stars over the player's car at the left; the table, rewards and ways on at the right.</summary>
+/// <summary>
+/// The results: place and stars over the player's car at the left; the table, rewards and ways on at the right.
+/// </summary>
 internal sealed class ResultsScreen
 {
     private const float PanelWidth = 980;
@@ -22,7 +24,8 @@ internal sealed class ResultsScreen
         var rays = Gui.Rays(640, Palette.Coin).CenteredAt(Anchor.Top, y: -130);
         var stars = Gui.Stars(out var lit, size: 130).At(Anchor.Top, y: -230).Inactive();
         var background = Gui.Group("Background", rays);
-        var verdict = Gui.Group("Verdict", background, Gui.Announcement("", 210).Wide(700).At(Anchor.Top, y: 20).Out(out Label place), stars)
+        var verdict = Gui.Group(
+            "Verdict", background, Gui.Announcement("", 210).Wide(700).At(Anchor.Top, y: 20).Out(out Label place), stars)
             .Between(new Vector2(0, 0), new Vector2(0.46f, 0.97f));
 
         ResultRow[] rows = [.. Enumerable.Range(1, 5).Select(number => Row(number, hud.Map.Portraits))];
@@ -30,8 +33,10 @@ internal sealed class ResultsScreen
         var lost = Title("Level failed", Tone.Danger).Inactive();
         Node[] offers = [Offer(2), Offer(3).Inactive(), Offer(4).Inactive()];
         var doubler = Gui.AdButton("More", () => Panel!.DoubleReward()).Sized(280, 100).With(offers);
-        var rewards = Gui.Surface(Skin.Strip).Named("Rewards").With(new Row { Spacing = 6 }).High(124).Out(out Image rewardsGround).With(
-            Reward(Icons.Coin, 130, out var coins), Reward(Icons.Diamond, 80, out var diamonds), Reward(Icons.Card, 80, out var cards), doubler);
+        var rewards = Gui.Surface(Skin.Strip).Named("Rewards").With(new Row { Spacing = 6 }).High(124)
+            .Out(out Image rewardsGround)
+            .With(Reward(Icons.Coin, 130, out var coins), Reward(Icons.Diamond, 80, out var diamonds))
+            .With(Reward(Icons.Card, 80, out var cards), doubler);
         var table = Gui.Panel(null, PanelWidth, Gui.Gap(20), Gui.Column(6, rows.Select(row => row.Node)).FillWidth(), rewards)
             .With(won, lost)
             .At(Anchor.Right, -Gui.Margin, 60)
@@ -54,14 +59,20 @@ internal sealed class ResultsScreen
         var celebration = Fx.ScreenConfetti().At(Anchor.Bottom, 400).Sized(0).Inactive();
         _upgradePrompt = UpgradePrompt();
         var data = ScriptableObjectReferences.Instance;
-        Panel = Gui.Group("LevelCompleted", verdict, table, confetti, buttons, celebration, _upgradePrompt).Inactive().Add(new Level_Complete
+        var root = Gui.Group("LevelCompleted", verdict, table, confetti, buttons, celebration, _upgradePrompt).Inactive();
+        Panel = root.Add(new Level_Complete
         {
             playerJourneyRef = data.PlayerJourney,
             progressionLoopRef = data.ProgressionLoop,
             SceneInvoker = invoker,
             PositionField = rows,
             YouCompletedText = place,
-            StarsController = stars.Add(new StarRatingDisplay { Stars = lit, Chimes = [Sfx.Star1, Sfx.Star2, Sfx.Star3], Enabled = false }),
+            StarsController = stars.Add(new StarRatingDisplay
+            {
+                Stars = lit,
+                Chimes = [Sfx.Star1, Sfx.Star2, Sfx.Star3],
+                Enabled = false,
+            }),
             CompleteLayout = [won, next, replay, doubler, confetti, rays],
             FailLayout = [lost, retry, skip],
             scoreBg = rewardsGround,
@@ -77,7 +88,11 @@ internal sealed class ResultsScreen
             Sprites = offers,
             RewardedAd_Particles = celebration,
         });
-        Selection = new TrackSelectionInGameUI { NotEnoughCoinsPanel = hud.NotEnoughCoins, PurchaseSuccessfullPanel = hud.Purchased };
+        Selection = new TrackSelectionInGameUI
+        {
+            NotEnoughCoinsPanel = hud.NotEnoughCoins,
+            PurchaseSuccessfullPanel = hud.Purchased,
+        };
         Root = Gui.Screen("Results", 40, Panel.Node, new Node("TrackSelection").With(Selection));
     }
 
@@ -85,7 +100,8 @@ internal sealed class ResultsScreen
     public Level_Complete Panel { get; }
     public TrackSelectionInGameUI Selection { get; }
 
-    private static Node Title(string text, Tone tone) => Gui.Ribbon(text, 760, tone).CenteredAt(Anchor.Top, y: -4).OutsideLayout();
+    private static Node Title(string text, Tone tone) =>
+        Gui.Ribbon(text, 760, tone).CenteredAt(Anchor.Top, y: -4).OutsideLayout();
 
     /// <summary>What the rewards will have been multiplied by after one more video.</summary>
     private static Node Offer(int times)
@@ -106,7 +122,13 @@ internal sealed class ResultsScreen
             Gui.Icon(null, 84).At(Anchor.BottomLeft, 116, 3).Out(out Image portrait).Inactive(),
             Gui.Heading("Racing...", 44).Aligned(Anchor.Left).Fill(220, 0, 30, 0).Out(out Label name));
         name.Alpha = 0.35f;
-        return row.Add(new ResultRow { Name = name, Portrait = portrait, Highlight = highlight, PortraitOf = portraits.PortraitOf });
+        return row.Add(new ResultRow
+        {
+            Name = name,
+            Portrait = portrait,
+            Highlight = highlight,
+            PortraitOf = portraits.PortraitOf,
+        });
     }
 
     private static Node Reward(Sprite icon, float width, out Label amount)

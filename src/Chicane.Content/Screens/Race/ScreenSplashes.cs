@@ -25,7 +25,8 @@ internal static class ScreenSplashes
         var random = new Random(seed);
         var fader = new UiGroup { BlocksClicks = false };
         var overlay = Gui.Group("Splash").With(fader);
-        var clip = new Clip(PaintChecker.ClipName, Seconds).Value(opacity => fader.Opacity = opacity, (0, 0.92f), (1.2f, 0.85f), (Seconds, 0));
+        var clip = new Clip(PaintChecker.ClipName, Seconds)
+            .Value(opacity => fader.Opacity = opacity, (0, 0.92f), (1.2f, 0.85f), (Seconds, 0));
         for (int i = 0; i < Blots; i++)
         {
             var (up, across) = float.SinCosPi(2 * (i + random.Between(0, 0.6f)) / Blots);
@@ -34,7 +35,8 @@ internal static class ScreenSplashes
                 .At(Anchor.Center, across * 560, up * 330)
                 .Turned(roll: random.Between(0, 360));
             overlay.With(blot);
-            clip.Scale(blot, (0, 0), (0.06f + 0.02f * i, 1)).Move(blot, (0.3f, Vector3.Zero), (Seconds, Vector3.Down * random.Between(80, 240)));
+            clip.Scale(blot, (0, 0), (0.06f + 0.02f * i, 1))
+                .Move(blot, (0.3f, Vector3.Zero), (Seconds, Vector3.Down * random.Between(80, 240)));
         }
 
         return overlay.With(new Animator(clip)).Inactive();

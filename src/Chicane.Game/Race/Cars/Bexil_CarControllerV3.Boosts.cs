@@ -58,7 +58,8 @@ public sealed partial class Bexil_CarControllerV3
     {
         if (isPlayer)
         {
-            AIDifficulty.AddPercentageToPlayerBehaviourPercentageModifier(AIDifficulty.playerBehaviourPercentageModifierChangeDueToBoostUse);
+            AIDifficulty.AddPercentageToPlayerBehaviourPercentageModifier(
+                AIDifficulty.playerBehaviourPercentageModifierChangeDueToBoostUse);
         }
 
         RaiseTopSpeed(maxSpeedMultiplier, boostCause);

@@ -8,5 +8,6 @@ public sealed class FollowAPathTween : Component
     public required IReadOnlyList<Node> PathToFollow { get; init; }
 
     protected override void OnStart() =>
-        Node.FollowPath([.. PathToFollow.Select(point => point.Position)], Seconds, curved: false, faceAhead: true).Linear().Looped();
+        Node.FollowPath([.. PathToFollow.Select(point => point.Position)], Seconds, curved: false, faceAhead: true).Linear()
+            .Looped();
 }

@@ -5,7 +5,9 @@ using Chicane.Game.UI.Hud;
 
 namespace Chicane.Game.Race.Setup;
 
-/// <summary>Fills the race scene: track, player's car, opponents' cars, then the drivers. Each step's event starts the next.</summary>
+/// <summary>
+/// Fills the race scene: track, player's car, opponents' cars, then the drivers. Each step's event starts the next.
+/// </summary>
 public sealed class SetUpSceneSinglePlayer : Component
 {
     /// <summary>Everything is in place: the cut-scene may begin.</summary>

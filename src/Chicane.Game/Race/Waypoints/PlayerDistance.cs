@@ -91,7 +91,8 @@ public sealed class PlayerDistance : Component
     {
         Dis = ++FakeCurrentWayPointForLaps / (MaximumLaps * size);
         CarReference?.Get<Slider>().Value = Dis;
-        if (Just_ON_Player && LapsCompleted == MaximumLaps - 1 && current_Waypoint == size - GateNotice && !RaceModeManager.IsElimination)
+        bool nearsTheFinish = LapsCompleted == MaximumLaps - 1 && current_Waypoint == size - GateNotice;
+        if (Just_ON_Player && nearsTheFinish && !RaceModeManager.IsElimination)
         {
             Start_EndPoint.Check = true;
             Just_ON_Player = false;

@@ -30,7 +30,8 @@ public sealed partial class TrackPoint
     public Label TheName => Overhead!.Name;
     public bool isPlayer => _car.isPlayer;
 
-    public Player player => field ??= new Player { CarObject = _car.Node, Rigidbody = _car.rigid, ThePositionText = Overhead!.Position };
+    public Player player =>
+        field ??= new Player { CarObject = _car.Node, Rigidbody = _car.rigid, ThePositionText = Overhead!.Position };
 
     private PlayerDistance Distance => field ??= _car.Node.Get<PlayerDistance>();
 
@@ -106,7 +107,8 @@ public sealed partial class TrackPoint
         }
     }
 
-    private float BendAfter(int segment) => Vector3.Angle(DrawVectorBetweenWayPoints(segment), DrawVectorBetweenWayPoints(segment + 1));
+    private float BendAfter(int segment) =>
+        Vector3.Angle(DrawVectorBetweenWayPoints(segment), DrawVectorBetweenWayPoints(segment + 1));
 
     private void CountLap()
     {

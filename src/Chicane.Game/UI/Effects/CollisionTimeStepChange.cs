@@ -9,7 +9,8 @@ public sealed class CollisionTimeStepChange : Component
     public required Vector3 GroundedLocalPosition { get; init; }
     public required float LandingTime { get; init; }
 
-    protected override void OnEnable() => _landing = Node.At(DefautlLocalPosition).MoveLocalTo(GroundedLocalPosition, LandingTime);
+    protected override void OnEnable() => _landing = Node.At(DefautlLocalPosition)
+        .MoveLocalTo(GroundedLocalPosition, LandingTime);
 
     protected override void OnDisable() => _landing?.Stop();
 }

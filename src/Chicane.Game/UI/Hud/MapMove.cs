@@ -48,5 +48,6 @@ public sealed class MapMove : Component
         }
     }
 
-    private void Glide() => Node.LocalPosition = Vector3.SmoothDamp(Node.LocalPosition, newPos, ref _velocity, smoothTime, Clock.Delta);
+    private void Glide() =>
+        Node.LocalPosition = Vector3.SmoothDamp(Node.LocalPosition, newPos, ref _velocity, smoothTime, Clock.Delta);
 }

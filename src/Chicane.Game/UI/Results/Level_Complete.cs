@@ -107,7 +107,8 @@ public sealed partial class Level_Complete : Component
     public void MakeGameSoundVolumeZero()
     {
         _volumes = (SoundBoard.GlobalMusicVolume, SoundBoard.GlobalSoundsVolume);
-        _musicFade = Tween.To(null, () => SoundBoard.GlobalMusicVolume, volume => SoundBoard.GlobalMusicVolume = volume, 0, MusicFadeSeconds);
+        _musicFade = Tween.To(
+            null, () => SoundBoard.GlobalMusicVolume, volume => SoundBoard.GlobalMusicVolume = volume, 0, MusicFadeSeconds);
         SoundBoard.GlobalSoundsVolume = 0;
     }
 

@@ -33,7 +33,8 @@ public sealed class Elimination : Scenario
         player.Report("resets", steward.Resets);
 
         player.UntilResultButtons();
-        player.Until("everyone has a place", () => ranking.AllRacersInfoDictionary.Values.All(result => result.HasCompletedRace), 120);
+        player.Until(
+            "everyone has a place", () => ranking.AllRacersInfoDictionary.Values.All(result => result.HasCompletedRace), 120);
         var places = ranking.AllRacersInfoDictionary.Values.Select(result => (int)result.Position);
         player.Expect(places.Order().SequenceEqual([1, 2, 3, 4, 5]), "each place is given once");
         player.Expect(ArcadeLevels.Chosen.StarsOf(Level) == ranking.playerposition_at_end.Stars, "the stars are kept");
@@ -57,7 +58,7 @@ public sealed class Elimination : Scenario
             player.Hold(Key.Down, RaceBot.Car.ForwardVelocity > 4));
         player.ReleaseAll();
         player.UntilResultButtons();
-        player.Shot("failed");
+        player.Proofread("failed");
         player.Expect(RankManager.instance.playerposition_at_end == RacePosition.Fifth, "the first one out is fifth");
         player.Expect(player.Sees("Level failed") && !player.CanClick("Next"), "a lost race does not lead on");
         player.Expect(ArcadeLevels.Chosen.Highest == Level, "nothing is unlocked");

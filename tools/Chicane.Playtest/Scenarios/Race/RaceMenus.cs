@@ -13,7 +13,8 @@ public sealed class RaceMenus : Scenario
 {
     public override string Name => "race-menus";
 
-    public override string Summary => "Watches the cut-scene, pauses, goes the wrong way, triples the reward and picks another level.";
+    public override string Summary =>
+        "Watches the cut-scene, pauses, goes the wrong way, takes the offers and picks another level.";
 
     protected override void Play(Player player)
     {
@@ -32,12 +33,13 @@ public sealed class RaceMenus : Scenario
         GoTheWrongWay(player);
         player.RaceToResults();
         player.UntilResultButtons();
+        player.Proofread("results");
         TakeOffer(player);
 
         var oldCar = PlayerCarSpawner.ThePlayer;
         player.Click("Levels");
         player.Wait(0.5f);
-        player.Shot("levels");
+        player.Proofread("levels");
         player.Click("1");
         player.UntilNextRace(oldCar);
         player.Expect(ArcadeLevels.Chosen.Current == 1, "the picked level is raced");
@@ -58,7 +60,7 @@ public sealed class RaceMenus : Scenario
         player.PassAnyAd();
         var stopped = RaceBot.Car.Node.Position;
         player.Wait(1);
-        player.Shot("pause");
+        player.Proofread("pause");
         player.Expect(RaceBot.Car.Node.Position == stopped && Mixer.Paused, "the race stands still behind the pause menu");
         player.Tap(Key.Escape);
         player.Click("Settings");
