@@ -78,24 +78,18 @@ public sealed partial class HighwayManager
         }
     }
 
-    public void AddSpecialVehicleToTheQueue(HighwaySpecialObstacles obstacle, bool isTutorialCar)
+    /// <summary>False if the pool has no such vehicle, or it is in use.</summary>
+    public bool AddSpecialVehicleToTheQueue(HighwaySpecialObstacles obstacle, bool isTutorialCar)
     {
-        foreach (var car in _SpecialVehicles)
+        var car = _SpecialVehicles.Find(each => each.Get<SpecialVehicle>().ObstacleType == obstacle);
+        if (car is null || car.Active || SpecialVehiclesQueue.Contains(car))
         {
-            var special = car.Get<SpecialVehicle>();
-            if (special.ObstacleType != obstacle)
-            {
-                continue;
-            }
-
-            if (!SpecialVehiclesQueue.Contains(car) && !ObjectToTrafficCarStruct[car].isVisible)
-            {
-                special.isTutorialCar = isTutorialCar;
-                SpecialVehiclesQueue.Enqueue(car);
-            }
-
-            return;
+            return false;
         }
+
+        car.Get<SpecialVehicle>().isTutorialCar = isTutorialCar;
+        SpecialVehiclesQueue.Enqueue(car);
+        return true;
     }
 
     /// <summary>-1 for a car that is not of the pool.</summary>

@@ -50,6 +50,7 @@ public static class HighwayRoad
                 new FogControllerHighway
                 {
                     Look = air,
+                    Place = type,
                     HighwayEnvirornment = look.IsDark ? HighwayEnvirornment.Night : HighwayEnvirornment.Day,
                     CrushHighwayEnvirornment = crushPlace,
                 });

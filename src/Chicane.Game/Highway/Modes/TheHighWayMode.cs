@@ -16,6 +16,12 @@ public class TheHighWayMode : Component
 
     public virtual bool PaysForNearMisses => true;
 
+    /// <summary>Whether the goal names the helicopter's word as "fly".</summary>
+    public virtual bool UsesFlyWord => false;
+
+    /// <summary>Whether it names the word as "wing", which gives the same flight.</summary>
+    public virtual bool UsesWingWord => false;
+
     /// <summary>How many near misses in a row go without a compliment.</summary>
     public virtual int PlainNearMisses => 2;
 

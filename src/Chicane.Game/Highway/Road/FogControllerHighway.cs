@@ -9,6 +9,11 @@ public sealed class FogControllerHighway : Component
 {
     public static event Action<HighwayEnvirornment>? EnviornmentChanged;
 
+    /// <summary>Raised for every piece of road, also within one place.</summary>
+    public static event Action<HighwayEnvionmentType>? PlaceEntered;
+
+    public HighwayEnvionmentType Place { get; init; }
+
     /// <summary>A pattern that is in no scene. The zones of one place share theirs.</summary>
     public required Atmosphere Look { get; init; }
 
@@ -27,6 +32,7 @@ public sealed class FogControllerHighway : Component
         }
 
         HighwaySky.Instance.BlendTo(Look);
+        PlaceEntered?.Invoke(Place);
         if (PlayerMovement.instacne.PlayerEnvironement != HighwayEnvirornment)
         {
             PlayerMovement.instacne.PlayerEnvironement = HighwayEnvirornment;

@@ -1,0 +1,46 @@
+namespace Chicane.Game.HighwayContent.Obstacles.Dragons;
+
+/// <summary>A dragon that flies beside the player and spits plasma at the traffic.</summary>
+public sealed class DragonController : Component
+{
+    public const string BoostFly = nameof(BoostFly);
+    public const string FlyAttack = nameof(FlyAttack);
+
+    private const float Aside = 4;
+    private const float Height = 4;
+    private const float Ahead = 5;
+
+    public required DragonNumber DragonNumber { get; init; }
+    public required ShootPlasma ShootThePlasma { get; init; }
+    public required Node FirePoint { get; init; }
+
+    /// <summary>Units a second, sideways.</summary>
+    public required float XLerpSpeed { get; init; }
+
+    /// <summary>True on the left.</summary>
+    public bool dragondirection => DragonNumber == DragonNumber.SecondDragon;
+    public Animator TheAnimator => field ??= Node.GetInChildren<Animator>();
+
+    private Node Plasma => ShootThePlasma.Node;
+
+    public void ShootPlasma()
+    {
+        ShootThePlasma.ShootDelay = dragondirection ? 2.5f : 1.5f;
+        Plasma.Active = false;
+        Plasma.Position = FirePoint.Position;
+        Plasma.Active = true;
+    }
+
+    protected override void OnStart() => Node.TurnTo(Node.Euler.WithY(0), 1.7f).OnComplete(() =>
+    {
+        TheAnimator.SetBool(BoostFly, true);
+        ShootPlasma();
+    });
+
+    protected override void OnFrame()
+    {
+        var car = RoadAhead.Player.Node.DrawPosition;
+        var x = Num.MoveTowards(Node.Position.X, car.X + (dragondirection ? -Aside : Aside), XLerpSpeed * Clock.Delta);
+        Node.Position = new Vector3(x, Height, car.Z + Ahead);
+    }
+}

@@ -1,0 +1,40 @@
+using Chicane.Game.Foundation;
+using Chicane.Game.Highway;
+using Chicane.Game.Highway.Driving;
+using Chicane.Game.Highway.HighwayVehicle;
+using Chicane.Game.Highway.Traffic;
+
+namespace Chicane.Game.HighwayContent.Obstacles;
+
+/// <summary>What the obstacles share: where the player is, how fast things go, and what becomes of traffic in the way.</summary>
+public static class RoadAhead
+{
+    public static PlayerMovement Player => PlayerMovement.instacne;
+
+    public static Vector3 PlayerPosition => Player.Node.Position;
+
+    public static float PlayerSpeed => Player.plc.speed;
+
+    /// <summary>How far ahead of the player a node is; negative behind.</summary>
+    public static float GapTo(Node node) => node.Position.Z - PlayerPosition.Z;
+
+    /// <summary>The distance covered in this step at a speed in the player's units.</summary>
+    public static float Travel(float speed) => speed * PlayerVehicle.UnitsPerSecond * Clock.Delta;
+
+    public static int RandomLane() => Rng.Range(0, Lanes.Count);
+
+    /// <summary>One lane to either side, at random where there is a choice.</summary>
+    public static int LaneBeside(int lane) => lane + (lane == 0 || (lane != Lanes.Last && Rng.Game.Chance(0.5f)) ? 1 : -1);
+
+    /// <summary>Eases towards a lane for one step.</summary>
+    public static float Weave(float x, float laneX) => Num.Lerp(x, laneX, 3 * Clock.Delta);
+
+    public static TrafficCarControllor? TrafficCarOf(Collider collider) =>
+        collider.Node.Layer == Layers.Traffic ? collider.Node.FindInParents<TrafficCarControllor>() : null;
+
+    /// <summary>Leaves stopped time alone: it belongs to the pause menu or the revive offer.</summary>
+    public static void SetTimeScale(float scale) => Clock.Scale = Clock.Scale == 0 ? 0 : scale;
+
+    /// <summary>Tells the scheduler, if the scene has one yet.</summary>
+    public static void ReportEnd(HighwaySpecialObstacles kind) => NonTrafficBehaviourSpawner.Instance?.ObastalceHasEnded(kind);
+}
