@@ -28,7 +28,13 @@ internal static class CarArms
         var sights = new AI_ForwardCarsIdentifier { selfCollider = car.MainCollider };
         var attack = new AI_FireProjectile { AIForwardRayCaster = sights, _powerupManagerOpponents = slots };
         var self = new AI_SelfFire { selfCollider = car.MainCollider, _powerupManagerOpponents = slots };
-        var decider = new AI_PowerDecider { Enabled = false, _aIDifficultyDatabase = difficulty, _AIFireProjectile = attack, _AISelfFire = self };
+        var decider = new AI_PowerDecider
+        {
+            Enabled = false,
+            _aIDifficultyDatabase = difficulty,
+            _AIFireProjectile = attack,
+            _AISelfFire = self,
+        };
         Fit(car, slots);
         car.Root.With(new Node("Tactics").With(decider, attack, self), new Node("Sights").At(0, 0.65f, 2.4f).With(sights));
     }
@@ -37,7 +43,8 @@ internal static class CarArms
 
     public static Node Bottles() => PowerMeshes.Bottles.ToNode("NosBottle");
 
-    public static Node Booster() => PowerMeshes.Booster.ToNode("Booster").With(Fx.Flame(Fx.Fire).At(0, 0.45f, -1).Turned(yaw: 180).Scaled(0.55f));
+    public static Node Booster() =>
+        PowerMeshes.Booster.ToNode("Booster").With(Fx.Flame(Fx.Fire).At(0, 0.45f, -1).Turned(yaw: 180).Scaled(0.55f));
 
     public static Node Coil() => PowerMeshes.Coil.ToNode("Tesla").With(PowerEffects.Crackle(Vector3.Zero, 0.3f).At(0, 1.3f, 0));
 
@@ -67,7 +74,8 @@ internal static class CarArms
             folder.RocketPowerPoint, folder.ProjectilePowerPoint, folder.shieldFolderRef.Node, points.GhostAura, BlockedSign()));
     }
 
-    private static AudioSource Zapper() => new() { Clip = Sfx.Shock, PlayOnEnable = false, SpatialBlend = 1, MinDistance = 20, MaxDistance = 90 };
+    private static AudioSource Zapper() =>
+        new() { Clip = Sfx.Shock, PlayOnEnable = false, SpatialBlend = 1, MinDistance = 20, MaxDistance = 90 };
 
     private static ShieldFolder Shield()
     {

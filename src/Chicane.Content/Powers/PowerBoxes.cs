@@ -61,7 +61,8 @@ internal static class PowerBoxes
     private static Node Row(TrackPose[] places)
     {
         Node[] points = [.. places.Select(place => place.Place(new Node("Point")))];
-        return new Node("Row").With(points).With(new PowerUpsCounter { Points = points, Checks = [.. points.Select(_ => true)], Box = Box });
+        return new Node("Row").With(points)
+            .With(new PowerUpsCounter { Points = points, Checks = [.. points.Select(_ => true)], Box = Box });
     }
 
     private static Node Box()

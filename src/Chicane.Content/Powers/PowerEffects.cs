@@ -19,7 +19,7 @@ internal static class PowerEffects
     public static Material GhostSkin { get; } = Material.Glass with
     {
         Unlit = true,
-        Texture = Picture.Draw("Ghost", 4, 4, canvas => canvas.Clear(Ghostly.WithAlpha(0.4f))),
+        Texture = Picture.Draw("Ghost", 4, 4, canvas => canvas.Clear(Ghostly.Lighter(0.4f).WithAlpha(0.42f))),
     };
 
     public static Node RocketHit() => Fx.Explosion(local: true).Scaled(1.1f);
@@ -71,15 +71,25 @@ internal static class PowerEffects
             Size = (0.14f * size, 0.26f * size),
             Colors = [PowerMeshes.Spark, Color.White, Violet],
         },
-        new() { Material = FxMaterials.Glow, Local = true, Rate = 14, Life = 0.14f, Size = 5 * size, Colors = [PowerMeshes.Spark.WithAlpha(0.5f)] });
+        new()
+        {
+            Material = FxMaterials.Glow,
+            Local = true,
+            Rate = 14,
+            Life = 0.14f,
+            Size = 5 * size,
+            Colors = [PowerMeshes.Spark.WithAlpha(0.5f)],
+        });
 
     /// <summary>Arcs that crawl over a frozen car.</summary>
     public static Node Shocked()
     {
         var cage = new Node("Cage").With(new Spin(new Vector3(0, 520, 0)));
-        Node[] posts = [.. Enumerable.Range(0, 6).Select(i => new Node("Post").At(Quaternion.Euler(0, i * 60, 0) * new Vector3(0, i % 2 * 2.2f - 0.9f, 2.7f)))];
+        static Node Post(int i) => new Node("Post").At(Quaternion.Euler(0, i * 60, 0) * new Vector3(0, i % 2 * 2.2f - 0.9f, 2.7f));
+        Node[] posts = [.. Enumerable.Range(0, 6).Select(Post)];
         var arcs = posts.Select((post, i) => Arc(PowerMeshes.Spark, 0.24f, post, posts[(i + 1) % posts.Length]));
-        return Crackle(new Vector3(2.6f, 1.4f, 4.6f), 1).At(0, 0.7f, 0).With(new Sounding(Sfx.ElectricLoop)).With(cage.With(posts)).With(arcs);
+        return Crackle(new Vector3(2.6f, 1.4f, 4.6f), 1).At(0, 0.7f, 0)
+            .With(new Sounding(Sfx.ElectricLoop)).With(cage.With(posts)).With(arcs);
     }
 
     public static Node Bolt() => new Node("Bolt").With(Arc(Violet, 0.6f), Arc(PowerMeshes.Spark, 0.45f), Arc(Color.White, 0.22f));
@@ -89,8 +99,8 @@ internal static class PowerEffects
         new Electric { transformPointA = from, transformPointB = to });
 
     private static Node BombBurst(bool local) => new Node("BombBurst").With(
-        Fx.Explosion(local: local).Scaled(0.6f),
-        Fx.Splash(Fx.Soot.Darker(0.35f), local: local).Scaled(1.5f),
+        Fx.Explosion(local: local),
+        Fx.Splash(Fx.Soot.Darker(0.35f), local: local).Scaled(1.2f),
         Fx.Debris([Palette.Ink, Fx.Soot], local: local),
         Fx.ShockWave(Fx.Fire, 20, local: local));
 }

@@ -1,6 +1,6 @@
 namespace Chicane.Game.PowerUps;
 
-/// <summary>Raises and stows what powers put on a car. Each cancels the other, so a late stowing never hides what is back in use.</summary>
+/// <summary>Raises and stows a car's gadgets. Each cancels the other, so a late stowing never hides what is back in use.</summary>
 internal static class GadgetTweens
 {
     extension(Node gadget)

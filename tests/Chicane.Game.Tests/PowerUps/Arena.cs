@@ -10,7 +10,7 @@ using Chicane.Playtest.Playing;
 
 namespace Chicane.Game.Tests.PowerUps;
 
-/// <summary>A race in which nobody drives: the player stands on the start straight, and one opponent ahead of him.</summary>
+/// <summary>A race in which nobody drives: the player stands on the start straight, and one opponent a little way ahead.</summary>
 internal sealed class Arena
 {
     public Arena(Player player, float gap = 25)

@@ -14,7 +14,8 @@ public sealed class DealingTests
     {
         var (barrage, rocket, nos) = (new BarragePowerG(), new RocketPowerG(), new NosPowerG());
         var dealer = new PowerDealer();
-        IPowerUp Pick(params List<IPowerUp> candidates) => dealer.PickForPlayer(candidates, tag => tag == "RocketPower" ? 2 : 3, new Random(1));
+        IPowerUp Pick(params List<IPowerUp> candidates) =>
+            dealer.PickForPlayer(candidates, tag => tag == "RocketPower" ? 2 : 3, new Random(1));
 
         Assert.Same(nos, Pick(barrage, rocket, nos));
         Assert.Same(barrage, Pick(barrage, rocket, nos));
@@ -32,7 +33,8 @@ public sealed class DealingTests
         new Node().With(common, epic).Spawn();
 
         // The weights are 5 and 1, or 5 and 3 with a step of 2.
-        (int Step, float Draw, IPowerUp Picked)[] cases = [(0, 0, common), (0, 0.83f, common), (0, 0.84f, epic), (0, 1, epic), (2, 0.62f, common), (2, 0.63f, epic)];
+        (int Step, float Draw, IPowerUp Picked)[] cases =
+            [(0, 0, common), (0, 0.83f, common), (0, 0.84f, epic), (0, 1, epic), (2, 0.62f, common), (2, 0.63f, epic)];
         Assert.All(cases, each => Assert.Same(each.Picked, PowerDealer.PickForOpponent([common, epic], each.Step, each.Draw)));
     });
 }

@@ -33,7 +33,8 @@ internal sealed class PowerButtons
 
     private Slot MakeSlot(int index, Key[] keys)
     {
-        var ring = Gui.Group("Ready", Gui.Rays(Size * 1.7f, Palette.Card), Gui.Surface(Skin.Circle, Color.White).Sized(Size + 10)).Inactive();
+        var ring = Gui.Group("Ready", Gui.Rays(Size * 1.7f, Palette.Card), Gui.Surface(Skin.Circle, Color.White).Sized(Size + 10))
+            .Inactive();
         var button = new Button();
         var face = Gui.Group(
             "Face",

@@ -31,7 +31,8 @@ internal sealed class PowerUpgradePanel
         var details = Gui.Surface(Skin.Panel).Sized(DetailWidth, 700).With(
             Gui.Group("Portrait", Gui.Rays(270), portrait).Sized(200).At(Anchor.TopLeft, 44, -26),
             Gui.Heading("Powers", 66).Aligned(Anchor.Left).Sized(580, 80).At(Anchor.TopLeft, 270, -36).Out(out Label name),
-            Gui.Body("Every power is at its best.", 34).Aligned(Anchor.TopLeft).Wide(580).At(Anchor.TopLeft, 270, -122).Out(out Label bio),
+            Gui.Body("Every power is at its best.", 34).Aligned(Anchor.TopLeft).Wide(580)
+                .At(Anchor.TopLeft, 270, -122).Out(out Label bio),
             Gui.Column(8, [level.FieldObject, .. rows.Select(row => row.FieldObject)]).At(Anchor.Top, y: -232),
             Gui.Row(24, watch, upgrade).At(Anchor.Bottom, y: 46),
             maxed);
@@ -64,7 +65,8 @@ internal sealed class PowerUpgradePanel
             PowerUpgradedPanel = Gui.Group("Upgraded", Fx.ScreenConfetti(), Notice("Power upgraded!", Icons.Upgrade)).Inactive(),
             NotEnoughCoinsPanel = Notice("Not enough coins or cards", Icons.Card).Inactive(),
         };
-        Root = Gui.Group("PowerUpgrades", Gui.Row(30, grid, details).At(Anchor.Center, y: 36), notices.PowerUpgradedPanel, notices.NotEnoughCoinsPanel)
+        Root = Gui.Group("PowerUpgrades", Gui.Row(30, grid, details).At(Anchor.Center, y: 36))
+            .With(notices.PowerUpgradedPanel, notices.NotEnoughCoinsPanel)
             .With(_shop, _bio, notices);
         MarkCards();
     }
@@ -105,7 +107,7 @@ internal sealed class PowerUpgradePanel
 
     private static Node Price(out Label label, float width) => Gui.Number("", 42).Aligned(Anchor.Left).Sized(width, 52).Out(out label);
 
-    private static Node Notice(string text, Sprite icon) => Gui.Toast(text, icon).At(Anchor.Center, -460, 36).PopsIn();
+    private static Node Notice(string text, Sprite icon) => Gui.Toast(text, icon).At(Anchor.Center, -460, -130).PopsIn();
 
     private static PowerUpBio.PowerSpecificField Comparison(string caption)
     {

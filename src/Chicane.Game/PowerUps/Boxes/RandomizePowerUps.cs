@@ -109,7 +109,8 @@ public sealed class RandomizePowerUps : Component
                 + "Opponent powerups will be the same as player powerups in this session.");
         }
 
-        AttachedOpponentsPowerUpsList.AddRange(_aIDifficultyDatabase?.CurrentDifficultyStats is { shouldConsiderPowerupExclusions: true } stats
+        var stats = _aIDifficultyDatabase?.CurrentDifficultyStats;
+        AttachedOpponentsPowerUpsList.AddRange(stats is { shouldConsiderPowerupExclusions: true }
             ? AllPowerUpsDictionary.Values.Where(power => power.PickupProbability > stats.excludeThisAndGreaterRarities.Weight())
             : AttachedPowerUpsList);
     }

@@ -118,7 +118,8 @@ public sealed class CurrentPowerG() : PowerUpBase(nameof(CurrentPower), PowerTyp
         var coil = _CarPowerTpoints.teslaObject.Get<AudioSource>();
         coil.PlayOneShotAtEffectsVolume(coil.Clip!);
         var effects = TheCarStats.Node.Get<CarVFX>();
-        var origin = MainCollider.Node.ToLocal(target.Position).X <= 0 ? effects.leftLightningBoltOrigin : effects.rightLightningBoltOrigin;
+        bool isLeft = MainCollider.Node.ToLocal(target.Position).X <= 0;
+        var origin = isLeft ? effects.leftLightningBoltOrigin : effects.rightLightningBoltOrigin;
         var bolt = ShockWaveParticle().Spawn();
         foreach (var line in bolt.AllInChildren<Electric>())
         {

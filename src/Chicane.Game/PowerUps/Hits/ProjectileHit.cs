@@ -9,6 +9,20 @@ namespace Chicane.Game.PowerUps.Hits;
 /// <summary>What a rocket or a bomb does to the car that it reaches.</summary>
 public static class ProjectileHit
 {
+    // At its full size, which must carry far down the road, a blast close to the camera would fill the picture.
+    private const float NearScale = 0.42f;
+    private const float NearDistance = 15;
+    private const float FarDistance = 45;
+
+    /// <summary>Makes a blast that rides along with the car.</summary>
+    public static Node Show(Template effect, Collider target)
+    {
+        var blast = effect();
+        float distance = Camera.Main is { } camera ? Vector3.Distance(camera.Node.Position, target.Node.Position) : FarDistance;
+        blast.LocalScale *= Num.Lerp(NearScale, 1, Num.InverseLerp(NearDistance, FarDistance, distance));
+        return blast.Spawn(target.Node);
+    }
+
     /// <summary>Breaks a shield block, or else throws the car. False if the projectile goes on as if nothing had been there.</summary>
     public static bool Strike(Collider target, PowerUpBase power)
     {

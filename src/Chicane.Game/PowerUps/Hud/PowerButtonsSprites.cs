@@ -62,7 +62,8 @@ public sealed class PowerButtonsSprites : Component
 
     private void ChangePowerUpSprite(int ButtonIndex, Sprite? TheSprite)
     {
-        var (ring, fill, icon, button) = (RingImage[ButtonIndex], FillImage[ButtonIndex], PowerButtonImage[ButtonIndex], PowerButton[ButtonIndex]);
+        var (ring, fill) = (RingImage[ButtonIndex], FillImage[ButtonIndex]);
+        var (icon, button) = (PowerButtonImage[ButtonIndex], PowerButton[ButtonIndex]);
 
         // The guide can fire a power that is still filling, whose ring must not light up afterwards.
         fill.Node.StopTweens();

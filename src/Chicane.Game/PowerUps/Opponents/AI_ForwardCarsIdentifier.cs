@@ -17,7 +17,8 @@ public sealed class AI_ForwardCarsIdentifier : Component
     {
         var wanted = Draw(
             stats.probabilityOfTargetingPlayersWithProjectilePowerups, stats.probabilityOfTargetingOpponentsWithProjectilePowerups);
-        foreach (var hit in PhysicsWorld.RaycastAll(Node.Position, Node.Forward, rayLength, Layers.CarsAndGhosts | LayerMask.Of(Layers.RayBlockers)))
+        var layers = Layers.CarsAndGhosts | LayerMask.Of(Layers.RayBlockers);
+        foreach (var hit in PhysicsWorld.RaycastAll(Node.Position, Node.Forward, rayLength, layers))
         {
             if (hit.Collider != selfCollider)
             {

@@ -22,7 +22,7 @@ public sealed class BombPowerF : Component
     {
         if (!_spent && ProjectileHit.Strike(collision.Collider, ThePowerUP))
         {
-            Explode(HitEffect().Spawn(collision.Collider.Node));
+            Explode(ProjectileHit.Show(HitEffect, collision.Collider));
         }
     }
 

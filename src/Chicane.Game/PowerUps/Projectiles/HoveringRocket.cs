@@ -80,7 +80,7 @@ public abstract class HoveringRocket(float hoverHeight, float secondsAtWall) : C
 
         if (ProjectileHit.Strike(other, ThePowerUP))
         {
-            HitEffect().Spawn(other.Node).Destroy(HitEffectSeconds);
+            ProjectileHit.Show(HitEffect, other).Destroy(HitEffectSeconds);
             Run(ResetBackToPool(0));
         }
         else if (other.Node.Layer is Layers.Walls or Layers.RayBlockers)

@@ -58,7 +58,8 @@ public sealed class RocketPowerF() : HoveringRocket(hoverHeight: 2, secondsAtWal
         }
 
         _carToFollow = null;
-        if (!_ignoreTargetNumberToPerformAimAssist && GetVisibleVehicles(_carDetectionSphereRadius, _carDetectionSphereZOffset).Length > 1)
+        if (!_ignoreTargetNumberToPerformAimAssist
+            && GetVisibleVehicles(_carDetectionSphereRadius, _carDetectionSphereZOffset).Length > 1)
         {
             return;
         }

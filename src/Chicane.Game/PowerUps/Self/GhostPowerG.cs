@@ -22,7 +22,8 @@ public sealed class GhostPowerG() : TimedBoostPower(nameof(GhostPower), PowerTyp
     {
         var car = TheCarStats.Node;
         var parts = car.Get<CarPhysicalStuff_References>();
-        foreach (var (model, own) in parts.OriginalMeshMaterialDictionary.Concat(parts.ArcadeCharacter?.OriginalMeshMaterialsDictionary ?? []))
+        var driver = parts.ArcadeCharacter?.OriginalMeshMaterialsDictionary ?? [];
+        foreach (var (model, own) in parts.OriginalMeshMaterialDictionary.Concat(driver))
         {
             model.Material = running ? GhostMaterial : own;
         }

@@ -2,7 +2,7 @@ using Chicane.Game.Foundation.Startup;
 
 namespace Chicane.Game.PowerUps.Self;
 
-/// <summary>The blocks that circle a shielded car, as many as the highest level has. Each sits in a container that sets its angle.</summary>
+/// <summary>The blocks that circle a shielded car, each in a container that sets its angle.</summary>
 public sealed class ShieldFolder : Component
 {
     public List<Node> shields { get; } = [];

@@ -20,7 +20,7 @@ public sealed class CarStats : Component
 
     public bool isPlayer => Node.Tag == Tags.Player;
 
-    /// <summary>Lets the player's shield "block" a rocket that the car behind only holds, so that a shield is seen to be of use.</summary>
+    /// <summary>Lets the player's shield "block" a rocket that the car behind only holds, to be seen at work.</summary>
     public bool _isFakeShieldOn { get; set; }
 
     /// <summary>Whether the fake shield is armed.</summary>
@@ -47,7 +47,8 @@ public sealed class CarStats : Component
     {
         if (isPlayer)
         {
-            AIDifficulty.AddPercentageToPlayerBehaviourPercentageModifier(AIDifficulty.playerBehaviourPercentageModifierChangeDueToShieldBlock);
+            AIDifficulty.AddPercentageToPlayerBehaviourPercentageModifier(
+                AIDifficulty.playerBehaviourPercentageModifierChangeDueToShieldBlock);
         }
 
         for (int i = 0; i < numberOfShieldsToBreak; i++)

@@ -37,7 +37,8 @@ public sealed class PowerUpgrades : Scenario
         player.UntilSees("Not enough coins or cards");
         player.Wait(0.5f);
         var save = player.ReadSave()!;
-        player.Expect((save.GetTheUpgradeLevelOfPower(Shield), save.PlayerTotalCoins, save.PlayerTotalCards) == (1, 4700, 1), "one level is paid for");
+        player.Expect(save.GetTheUpgradeLevelOfPower(Shield) == 1, "the shield has risen by one level");
+        player.Expect(save is { PlayerTotalCoins: 4700, PlayerTotalCards: 1 }, "that level alone is paid for");
 
         player.Click("Back");
         player.EnterRace(TrackType.Beach);

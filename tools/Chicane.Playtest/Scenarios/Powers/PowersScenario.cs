@@ -1,7 +1,7 @@
 using Chicane.Game.Foundation;
-using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.PowerUps;
 using Chicane.Game.PowerUps.Current;
+using Chicane.Game.PowerUps.Data;
 using Chicane.Game.PowerUps.Hits;
 using Chicane.Game.PowerUps.Projectiles;
 using Chicane.Game.PowerUps.Slots;
@@ -18,40 +18,74 @@ namespace Chicane.Playtest.Scenarios.Powers;
 /// <summary>Races in the pack, over and over, until every power has been seen to do its work.</summary>
 public sealed class PowersScenario : Scenario
 {
-    private const int MostRaces = 8;
+    private const int MostRaces = 15;
     private const int TopLevel = 3;
 
-    /// <summary>A node of the progression loop at which the opponents hold every power and go for the player.</summary>
+    /// <summary>A node of the progression loop at which the opponents share the player's deck and go for the player.</summary>
     private const int Showdown = 12;
 
     public override string Name => "powers";
 
     public override string Summary => "Takes all eight powers from boxes and fires them by key; the opponents fight back.";
 
+    public override IReadOnlyList<Action<Player>> Sittings => [Play, Attack];
+
     private static Bexil_CarControllerV3 Car => RaceBot.Car;
 
     private static CarPowerTpoints Gadgets => Car.Node.Get<CarPowerTpoints>();
 
+    private static PowerupsFolder Folder => Gadgets.powerupsFolder;
+
+    private static CarStatus Status => Car._carStatsRef.GetCarStats();
+
     private static Collider Hull => Car.Node.Get<CarPhysicalStuff_References>().MainCollider;
 
-    protected override void Play(Player player)
+    protected override void Play(Player player) => RaceUntilSeen(
+        player,
+        "defence",
+        [nameof(NosPower), nameof(NosRocket), nameof(GhostPower), nameof(ShieldPower), nameof(RocketPower)],
+        [
+            new("two-held", 0, () => Car.Node.Get<PowerUpManagerPlayer>().PowerUpDictionary.Count == 2),
+            new("nos", 0.5f, () => IsSpedUpBy(BoostCauses.NosPower, 1.6f) && Gadgets.CarNosBottleObject.Active),
+            new("nos-rocket", 0.5f, () => IsSpedUpBy(BoostCauses.NosRocket, 1.6f) && Folder.NosRocketPowerObject.Active),
+            new("ghost", 0.4f, () => IsSpedUpBy(nameof(GhostPower), 1.3f) && Hull.Node.Layer == Layers.GhostCars),
+            new("shield", 0.4f, () => Folder.shieldFolderRef.shields.Count(block => block.Active) == 4),
+            new("shield-blocks", 0.2f, () => Car.Node.FindInChildren<PowerBlockedUI>() is not null && Status == CarStatus.Normal),
+            new("opponent-defends", 0, () => OpponentsSpawner.SpawnedOpponents.Exists(car => car.Get<CarStats>().isShielding)),
+        ]);
+
+    private static void Attack(Player player) => RaceUntilSeen(
+        player,
+        "attack",
+        [nameof(RocketPower), nameof(BarragePower), nameof(BombPower), nameof(CurrentPower)],
+        [
+            new("rocket-flies", 0.14f, IsFlying<RocketPowerF>),
+            new("rocket-hits", 0.2f, () => HasStruck<RocketPowerG>(CarStatus.Invulnerable)),
+            new("barrage-flies", 0.33f, IsFlying<BarragePowerF>),
+            new("barrage-hits", 0.15f, () => HasStruck<BarragePowerG>(CarStatus.Invulnerable)),
+            new("bombs-fly", 0.4f, () => Scene.Find<BombPowerF>()?.ThePowerUP.MainCollider == Hull),
+            new("bomb-hits", 0.15f, () => HasStruck<BombPowerG>(CarStatus.Invulnerable)),
+            new("current-freezes", 0.03f, () => HasStruck<CurrentPowerG>(CarStatus.AffectedButVulnerable)),
+            new("player-is-thrown", 0.35f, () => Status == CarStatus.Invulnerable),
+            new("player-is-frozen", 0.3f, () => Status == CarStatus.AffectedButVulnerable && Car.rigid.IsKinematic),
+        ]);
+
+    private static void RaceUntilSeen(Player player, string name, List<string> deck, List<Sight> unseen)
     {
         player.PrepareRace(TrackType.Beach, level: 4, save =>
         {
-            save.progressionLoopCurrentPointer = Showdown;
-            Array.ForEach(Defaults.DefaultPowerUpTag, tag => save.UpgradeThisPowerUp(tag, TopLevel));
+            (save.progressionLoopCurrentPointer, save.PlayerPowerDeck) = (Showdown, deck);
+            deck.ForEach(tag => save.UpgradeThisPowerUp(tag, TopLevel));
         });
         player.Boot(host => host with { Offline = true });
         player.EnterRace(TrackType.Beach);
-
-        var unseen = Sights();
         for (int race = 1; ; race++)
         {
             player.UntilGo();
             Fight(player, unseen);
             if (unseen.Count == 0)
             {
-                player.Report("races", race);
+                player.Report(name + "Races", race);
                 return;
             }
 
@@ -62,25 +96,6 @@ public sealed class PowersScenario : Scenario
             player.UntilNextRace(oldCar);
         }
     }
-
-    private static List<Sight> Sights() =>
-    [
-        new("two-held", 0.7f, () => Car.Node.Get<PowerUpManagerPlayer>().PowerUpDictionary.Count == 2),
-        new("nos", 0.5f, () => IsSpedUpBy(BoostCauses.NosPower, 1.6f) && Gadgets.CarNosBottleObject.Active),
-        new("nos-rocket", 0.5f, () => IsSpedUpBy(BoostCauses.NosRocket, 1.6f) && Gadgets.powerupsFolder.NosRocketPowerObject.Active),
-        new("ghost", 0.4f, () => IsSpedUpBy("GhostPower", 1.3f) && Hull.Node.Layer == Layers.GhostCars),
-        new("shield", 0.4f, () => Gadgets.powerupsFolder.shieldFolderRef.shields.Count(block => block.Active) == 4),
-        new("shield-blocks", 0.2f, () => Car.Node.FindInChildren<PowerBlockedUI>() is not null && Car._carStatsRef.GetCarStats() == CarStatus.Normal),
-        new("rocket-flies", 0.06f, () => IsFlying<RocketPowerF>()),
-        new("rocket-hits", 0.15f, () => HasStruck<RocketPowerG>(CarStatus.Invulnerable)),
-        new("barrage-flies", 0.27f, () => IsFlying<BarragePowerF>()),
-        new("barrage-hits", 0.15f, () => HasStruck<BarragePowerG>(CarStatus.Invulnerable)),
-        new("bombs-fly", 0.5f, () => Scene.Find<BombPowerF>()?.ThePowerUP.MainCollider == Hull),
-        new("bomb-hits", 0.15f, () => HasStruck<BombPowerG>(CarStatus.Invulnerable)),
-        new("current-freezes", 0.05f, () => HasStruck<CurrentPowerG>(CarStatus.AffectedButVulnerable)),
-        new("player-is-hit", 0.35f, () => Car._carStatsRef.GetCarStats() == CarStatus.Invulnerable),
-        new("opponent-defends", 0, () => OpponentsSpawner.SpawnedOpponents.Exists(car => car.Get<CarStats>().isShielding)),
-    ];
 
     /// <summary>Until all is seen or the finish is near. Each picture is taken a moment after its sight began.</summary>
     private static void Fight(Player player, List<Sight> unseen)
