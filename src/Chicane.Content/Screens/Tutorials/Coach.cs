@@ -1,0 +1,48 @@
+using Chicane.Game.UI.Tutorials;
+
+namespace Chicane.Content.Screens.Tutorials;
+
+/// <summary>The parts that every tutorial is made of: the bird, its words, and the areas that take the player's answer.</summary>
+public static class Coach
+{
+    private const float BirdSize = 250;
+
+    /// <summary>The bird with whatever it carries, usually its <see cref="Speech"/>. Place it with <c>CenteredAt</c>.</summary>
+    public static Node Guide(out TutorialGuide guide, bool facesLeft = false, params IEnumerable<Node?> carried) =>
+        Gui.Group("Guide", Bird(facesLeft)).Sized(BirdSize).With(guide = new TutorialGuide()).With(carried);
+
+    public static Node Bird(bool facesLeft = false) => Gui.Bird(BirdSize).Scaled(facesLeft ? -1 : 1, 1, 1);
+
+    /// <summary>A bubble above a <see cref="Guide"/>, reaching to its right or to its left. It pops in whenever it is shown.</summary>
+    public static Node Speech(string text, bool toTheLeft = false, float width = 660)
+    {
+        var bubble = Gui.SpeechBubble(text, width, speakerOnRight: toTheLeft).CenteredAt(Anchor.Top, toTheLeft ? 70 : -70, 36);
+        bubble.Rect.Pivot = toTheLeft ? Anchor.BottomRight : Anchor.BottomLeft;
+        return bubble;
+    }
+
+    /// <summary>A point of a guide's way.</summary>
+    public static Node Mark(Vector2 anchor, float x = 0, float y = 0) => new Node("Mark").CenteredAt(anchor, x, y).Sized(0);
+
+    /// <summary>
+    /// An unseen button over the whole screen, which keeps every click and key from what lies behind it. A key that is
+    /// already down presses it too, so that a player who is early is not left waiting.
+    /// </summary>
+    public static Node TapArea(string name, params Key[] keys) =>
+        new Node(name).With(new Button { TakesHeldKeys = true }).Fill().OnKey(keys);
+
+    /// <summary>A golden, beating light to put behind a control.</summary>
+    public static Node Halo(float size = 460) =>
+        Gui.Group("Halo", Gui.Icon(Skin.Glow).Fill().Tinted(Palette.Primary).Pulsing(0.1f)).Sized(size);
+
+    /// <summary>The look of a round driving button, lit and tapped by a hand. It takes no clicks: put it on a tap area.</summary>
+    public static Node Cue(Sprite icon, Key key, float size = 230) => Gui.Group(
+            "Cue",
+            Halo(size * 2.2f),
+            Gui.Surface(Skin.Disc(Tone.Primary)).Fill().With(Gui.Icon(icon, size * 0.58f).CenteredAt(Anchor.Center, y: 8))
+                .Pulsing(0.05f),
+            Gui.KeyCap(key).CenteredAt(Anchor.Bottom).Scaled(1.3f),
+            Gui.PointingHand().CenteredAt(Anchor.Center, size * 0.3f, -size * 0.1f))
+        .Sized(size)
+        .PopsIn();
+}
