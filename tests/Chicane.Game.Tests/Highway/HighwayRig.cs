@@ -6,6 +6,7 @@ using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.Hud;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.Highway.Traffic;
+using Chicane.Game.HighwayContent.Obstacles;
 using Chicane.Game.HighwayContent.Pickups;
 
 namespace Chicane.Game.Tests.Highway;
@@ -49,6 +50,7 @@ internal static class HighwayRig
         player.Enter(mode, ads, remote);
         Run.isTrafficSpawnAllowed = false;
         SpawnHighwayPickups.Instance.isSpawnAllowed = false;
+        NonTrafficBehaviourSpawner.Instance.spawningActive = false;
         player.StartRun();
     }
 

@@ -3,6 +3,8 @@ using Chicane.Game.Highway;
 using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.HighwayVehicle;
 using Chicane.Game.Highway.Traffic;
+using Chicane.Game.HighwayContent.Obstacles.BonusWords;
+using Chicane.Game.HighwayContent.Obstacles.Tanks;
 using Chicane.Playtest.Scenarios.Highway;
 
 namespace Chicane.Playtest.Playing;
@@ -29,6 +31,7 @@ public sealed class HighwayBot(Player player)
     private readonly float[] _clearFor = new float[Lanes.Count];
     private readonly float[] _gap = new float[Lanes.Count];
     private readonly float[] _worth = new float[Lanes.Count];
+    private float? _shotAt;
     private int? _leaving;
     private float _giveUpAt;
 
@@ -44,14 +47,14 @@ public sealed class HighwayBot(Player player)
 
     public static PlayerMovement Car => PlayerMovement.instacne;
 
-    public static bool IsDangerous(Collider thing) => Dangerous.Has(thing.Node.Layer);
+    public static bool IsDangerous(Collider thing) => Dangerous.Has(thing.Node.Layer) && thing.Node.Tag != Tags.Track;
 
     public static float UsualWants(Collider thing) => thing.Node.Tag switch
     {
         Tags.Fuel => Car.plc.fuelTank < Car.plc.fuelTankCapacity * 0.75f ? 10 : 0,
         Tags.Bolt or Tags.Magnet => 4,
         Tags.Coin or Tags.Card or Tags.Star => 1,
-        _ => 0,
+        _ => thing.Node.Find<AlphabetCollision>() is null ? 0 : 8,
     };
 
     public static float Traffic(Collider thing) => thing.Node.Tag == Tags.TrafficCar ? 10 : 0;
@@ -102,6 +105,7 @@ public sealed class HighwayBot(Player player)
         var middle = new Vector3(0, position.Y + 2, position.Z + (Sight / 2) - HalfLength);
         foreach (var thing in PhysicsWorld.OverlapBox(middle, new Vector3(14, 4, Sight / 2), LayerMask.All, triggers: true))
         {
+            WatchForShot(thing.Node.Find<EnemyTankBehaviour>());
             var worth = Wants(thing);
             if (thing.Node.Root == Car.Node || (worth <= 0 && !Fears(thing)))
             {
@@ -128,6 +132,21 @@ public sealed class HighwayBot(Player player)
                     _worth[lane] = Math.Max(_worth[lane], worth / (1 + seconds));
                 }
             }
+        }
+    }
+
+    /// <summary>Counts its lane as blocked just before a tank fires: any earlier, and the crosshair would catch up.</summary>
+    private void WatchForShot(EnemyTankBehaviour? tank)
+    {
+        if (tank is null)
+        {
+            return;
+        }
+
+        _shotAt = tank.TankState == EnemyTankState.TargetingPlayer ? _shotAt ?? Clock.Time + tank.timeToWaitBeforeShootPlayer : null;
+        if (_shotAt - Clock.Time is < SecondsALane and > 0)
+        {
+            (_clearFor[Car.activeLane], _shotAt) = (0, 0);
         }
     }
 

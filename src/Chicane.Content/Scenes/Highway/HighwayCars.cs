@@ -1,6 +1,7 @@
 using Chicane.Content.Cars;
 using Chicane.Content.Drivers;
 using Chicane.Content.Effects;
+using Chicane.Content.Scenes.Highway.Obstacles;
 using Chicane.Content.Scenes.Home;
 using Chicane.Content.Sounds;
 using Chicane.Game.Foundation;
@@ -26,7 +27,7 @@ public static class HighwayCars
         var looks = StageContent.PaintedCar(tag);
         var blade = CrushBlade.AttachTo(looks);
         var rattle = Rattle(looks.Root.Scaled(Scale));
-        var body = new Node("Body").With(rattle);
+        var body = new Node("Body").With(Roadworks.Juddering(rattle, isPlayer: true, out var rails));
         var vehicle = Vehicle(looks);
         var movement = new PlayerMovement
         {
@@ -66,6 +67,7 @@ public static class HighwayCars
                 movement,
                 vehicle,
                 blinker,
+                rails,
                 headlights,
                 new WheelRotate { Wheels = looks.Wheels, PlayerVehicleScript = vehicle },
                 new AudioListener(),

@@ -1,3 +1,4 @@
+using Chicane.Content.Scenes.Highway.Obstacles;
 using Chicane.Content.Sounds;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Modes;
@@ -10,10 +11,12 @@ public static class HighwayRoots
     /// <summary>For the endless and the challenge mode.</summary>
     public static Node Highway() => new Node(HighwayModesManager.RootKey).With(
         HighwayPickups.Build(withCardsAndStars: true),
+        HighwayObstacles.Highway(),
         Health());
 
     public static Node Crush() => new Node(HighwayModesManager.CrushRootKey).With(
         HighwayPickups.Build(withCardsAndStars: false),
+        HighwayObstacles.Crush(),
         Health());
 
     private static Node Health()

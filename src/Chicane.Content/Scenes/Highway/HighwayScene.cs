@@ -61,6 +61,7 @@ public static class HighwayScene
             (Layers.ZoneDetector, LayerMask.Of(Layers.Zones, Layers.ZoneObstacles)),
             (Layers.Traffic, LayerMask.Of(Layers.Traffic, Layers.TrafficLike, Layers.HighwayObstacles)),
             (Layers.Traffic, LayerMask.Of(Layers.Projectiles, Layers.PlacementBlockers)),
+            (Layers.HighwayObstacles, LayerMask.Of(Layers.PlacementBlockers)),
         ],
     });
 

@@ -1,5 +1,6 @@
 using Chicane.Content.Effects;
 using Chicane.Content.Props.Traffic;
+using Chicane.Content.Scenes.Highway.Obstacles;
 using Chicane.Content.Sounds;
 using Chicane.Game.Foundation;
 using Chicane.Game.Foundation.Pooling;
@@ -29,7 +30,7 @@ public static class HighwayTraffic
     /// <param name="looks">Standing on their origin, with the main model first.</param>
     public static Node Vehicle(string name, Node looks, Node? leftIndicator = null, Node? rightIndicator = null)
     {
-        var look = new Node("Look").At(0, -TrafficCarControllor.HeightOf(name), 0).With(looks);
+        var look = new Node("Look").At(0, -TrafficCarControllor.HeightOf(name), 0).With(Roadworks.Juddering(looks, isPlayer: false, out var rails));
         var tail = new Node("Tail").At(0, 1, -3).Turned(pitch: -30, yaw: 180);
         var controller = new TrafficCarControllor
         {
@@ -46,7 +47,7 @@ public static class HighwayTraffic
         };
         var appear = new Motion(AppearSeconds, t => look.Scaled(Ease.OutCubic.Apply(t)));
         return new Node(name, Layers.Traffic)
-            .With(Body.Kinematic(), new TheTrafficCar(), controller, appear, SceneSounds.HighwaySource(placed: true))
+            .With(Body.Kinematic(), new TheTrafficCar(), controller, appear, rails, SceneSounds.HighwaySource(placed: true))
             .With(look, tail);
     }
 

@@ -7,6 +7,7 @@ using Chicane.Game.Highway.HighwayVehicle;
 using Chicane.Game.Highway.Hud;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.Highway.Road;
+using Chicane.Game.HighwayContent.Obstacles;
 using Chicane.Game.UI.Audio;
 
 namespace Chicane.Game.Highway.Driving;
@@ -199,6 +200,7 @@ public sealed partial class PlayerMovement : Component
         else if (share < LowFuelShare && alarm is { Enabled: true, IsPlaying: false })
         {
             alarm.PlayAtEffectsVolume();
+            AlertTextManager.Instance?.HandleAlertWarning(AlertTextManager.Fuel);
         }
     }
 }

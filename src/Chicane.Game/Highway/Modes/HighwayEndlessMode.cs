@@ -1,3 +1,4 @@
+using Chicane.Game.HighwayContent.Obstacles;
 using Chicane.Game.HighwayContent.Pickups;
 
 namespace Chicane.Game.Highway.Modes;
@@ -10,6 +11,8 @@ public sealed class HighwayEndlessMode : TheHighWayMode
         SpawnHighwayPickups.Instance.isSpawnAllowed = true;
         PickupMover.isMovePickups = false;
         SpawnHighwayPickups.Instance.InitializePickUps();
+        NonTrafficBehaviourSpawner.Instance.spawningActive = true;
+        NonTrafficBehaviourSpawner.Instance.InitializeTraffic();
         HighwayManager.instance.isTrafficSpawnAllowed = true;
     }
 }

@@ -21,7 +21,9 @@ public sealed class HighwayVideoRevive : Component
         VideoPlayer.Stop();
         if (TheVideoDictionary.Count > 0)
         {
-            var clip = HighwayModesManager.IsCrush ? CrushVideo : ClipFor(HighwaySpecialObstacles.Site);
+            var clip = HighwayModesManager.IsCrush
+                ? CrushVideo
+                : ClipFor(NonTrafficBehaviourSpawner.Instance.GetNextUnSeenObstacle(TheVideoDictionary));
             (VideoPlayer.Clip, Caption.Text) = (clip, clip.Name);
             VideoPlayer.Play();
         }

@@ -60,6 +60,7 @@ public sealed partial class NonTrafficBehaviourSpawner : Component
             RandomizeTraffic();
         }
 
+        HighwayManager._GameHasStarted -= StartSpawningTraffic;
         HighwayManager._GameHasStarted += StartSpawningTraffic;
     }
 

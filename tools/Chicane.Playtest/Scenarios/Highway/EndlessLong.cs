@@ -6,6 +6,7 @@ using Chicane.Game.Highway.Driving.States;
 using Chicane.Game.Highway.HighwayVehicle;
 using Chicane.Game.Highway.Road;
 using Chicane.Game.Highway.Viewing;
+using Chicane.Game.HighwayContent.Obstacles;
 using Chicane.Game.HighwayContent.Pickups;
 
 namespace Chicane.Playtest.Scenarios.Highway;
@@ -20,6 +21,7 @@ internal sealed class EndlessLong : Scenario
     private float? _lastIntoPiece;
     private Node? _lastPiece;
     private int _shifts;
+    private float _lastObstacleKm;
     private bool _metOncoming;
 
     public override string Name => "endless-long";
@@ -52,6 +54,7 @@ internal sealed class EndlessLong : Scenario
         player.Expect(nodesLater < nodes + 150 && bytesLater < bytes + 8_000_000, "nodes and memory stay level");
         player.Expect(_places.SetEquals(Enum.GetNames<HighwayEnvionmentType>()), "the road led through every place");
         player.Expect(_metOncoming && _shifts > 10, "there was oncoming traffic, and the world was shifted");
+        player.Expect(_lastObstacleKm > Kilometres - 4, "obstacles still come in the last kilometres");
         player.Expect(_kilometresWithPickups.Count >= Kilometres, "every kilometre had pickups");
 
         player.CrashOut();
@@ -129,6 +132,7 @@ internal sealed class EndlessLong : Scenario
 
     private void WatchTraffic(Player player)
     {
+        _lastObstacleKm = Run.HurdelsCamePerKM > 0 ? Run.distanceKilometers : _lastObstacleKm;
         if (SpawnHighwayPickups.Instance.LastSpawnedPickUP is { } last && last.Position.Z > Car.Node.Position.Z)
         {
             _kilometresWithPickups.Add((int)Run.distanceKilometers);

@@ -1,0 +1,63 @@
+using System.Collections.Concurrent;
+using Chicane.Content.Effects;
+using Chicane.Content.Props.Traffic;
+
+namespace Chicane.Content.Props.Obstacles;
+
+/// <summary>The helicopter, the marker under it and the letter boxes that it brings.</summary>
+public static class HelicopterLooks
+{
+    private static readonly ConcurrentDictionary<string, Mesh> Boxes = [];
+    private static readonly Lazy<Mesh> Hull = new(() => HullShape().ToMesh());
+    private static readonly Lazy<Mesh> Blades = new(() => BladeShape().ToMesh());
+    private static readonly Lazy<Mesh> RopeMesh = new(() => Shapes.Cylinder(0.08f, 1, 4).Colored(Trim.Ivory).ToMesh());
+
+    private static readonly Lazy<Mesh> MarkerMesh = new(() => Shape.Merge(
+        Halos.Lying(4, Fx.Plasma).At(0, 0.1f, 0),
+        Shapes.Torus(2.3f, 0.16f, 16, 4).At(0, 0.2f, 0).Colored(Fx.Plasma),
+        Shapes.Cone(2.2f, 5, 12, 1.2f).Gradient(Fx.Plasma.WithAlpha(0.4f), Fx.Plasma.WithAlpha(0))).ToMesh());
+
+    /// <summary>Centred on its cabin.</summary>
+    public static Node Helicopter() => new Node("Looks").With(new GrowsIn()).With(
+        Hull.Value.ToNode("Hull"),
+        Blades.Value.ToNode("Rotor").At(0, 2.1f, 0).With(new Spin(new Vector3(0, 1100, 0))),
+        Blades.Value.ToNode("TailRotor").At(0.4f, 1.5f, -6).Turned(roll: 90).Scaled(0.25f, 1, 0.25f).With(new Spin(new Vector3(0, 1500, 0))));
+
+    /// <summary>One unit high, standing on its origin.</summary>
+    public static Node Rope() => RopeMesh.Value.ToNode("Rope");
+
+    public static Node Marker() => MarkerMesh.Value.ToNode("Marker", Material.Light);
+
+    /// <summary>Centred, and lettered on both sides.</summary>
+    public static Node LetterBox(string letters) => new Node("Looks").With(
+        Boxes.GetOrAdd(letters, text => BoxShape(text).ToMesh()).ToNode("Box"),
+        Fx.Glints(Fx.Ember, new Vector3(5, 4, 3)));
+
+    private static Shape BoxShape(string letters)
+    {
+        var (width, height) = letters.Length > 1 ? (4.8f, 1.7f) : (3, 2);
+        var face = Shapes.Box(width - 0.5f, 2.5f, 0.1f).At(0, 0, -1.1f).Glowing(Color.Hex(0x1F6FE0), 0.6f)
+            + Lettering.Text(letters, height).At(0, 0, -1.2f).Glowing(Color.White);
+        var wing = Shapes.Extrude(Outline.Of(0, -0.6f, 0.8f, -0.4f, 0.7f, -0.1f, 1.3f, 0.2f, 1.1f, 0.5f, 1.7f, 1.3f, 0, 0.6f), 0.25f);
+        return Shape.Merge(
+            Shapes.Box(width, 3, 2.2f, 0.2f).Glowing(Palette.Coin, 0.5f),
+            face.Around(2),
+            wing.At(width / 2, 0, 0).Mirrored().Glowing(Color.White, 0.7f));
+    }
+
+    private static Shape HullShape() => Shape.Merge(
+        Shapes.Ellipsoid(1.7f, 1.5f, 2.7f, 12).Enamelled(Palette.Secondary).Enamelled(Region.Y(-0.6f, -0.15f), Color.White),
+        Shapes.Ellipsoid(1.45f, 1.1f, 1.7f, 10).At(0, 0.35f, 1.25f).Windowed(),
+        Shapes.Ellipsoid(1.72f, 0.5f, 0.8f, 8).At(0, 0.45f, -0.4f).Windowed(),
+        Shapes.Capsule(new(0.6f, 1.3f, 0.3f), new(0.6f, 1.2f, -1.7f), 0.5f).Mirrored().Enamelled(Color.White),
+        Shapes.Rod(new(0, 0.2f, -2), new(0, 0.8f, -6.2f), 0.7f, 8, 0.28f).Enamelled(Palette.Secondary),
+        Shapes.ExtrudeSide(Outline.Of(-6.4f, 0.3f, -5.3f, 0.7f, -6.2f, 2.4f, -6.8f, 2.4f), 0.24f).Enamelled(Palette.Coin),
+        Shapes.Box(2.8f, 0.16f, 0.8f, 0.05f).At(0, 0.7f, -5).Enamelled(Palette.Coin),
+        Shapes.Cylinder(0.25f, 0.9f, 6).At(0, 1.3f, 0).Colored(Trim.Graphite),
+        Shapes.Capsule(new(1.5f, -2, -1.9f), new(1.5f, -2, 2.1f), 0.16f, 6).Mirrored().Colored(Trim.Graphite),
+        Shapes.Rod(new(0.9f, -1, 1), new(1.5f, -2, 1), 0.11f).Mirrored().MirroredZ().Colored(Trim.Graphite));
+
+    private static Shape BladeShape() =>
+        Shapes.Box(0.55f, 0.1f, 5).At(0, 0, 2.7f).Colored(Trim.Graphite).Colored(Region.Z(4.3f, 6), Palette.Coin).Around(4)
+        + Shapes.Dome(0.45f, 8).Colored(Palette.Coin);
+}

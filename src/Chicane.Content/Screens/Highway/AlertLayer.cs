@@ -1,0 +1,37 @@
+using Chicane.Content.Sounds;
+using Chicane.Game.HighwayContent.Obstacles;
+using Chicane.Game.UI.Audio;
+
+namespace Chicane.Content.Screens.Highway;
+
+/// <summary>The run's warnings, high in the sky so that they hide no lane.</summary>
+public static class AlertLayer
+{
+    public const int Order = 6;
+
+    public static Node Build()
+    {
+        var alerts = new AlertTextManager
+        {
+            AlertText = Alert("Road works ahead!", Icons.Warning, Tone.Orange),
+            DumperAlertText = Alert("Dumper ahead!", Icons.Crate, Tone.Danger),
+            TrainAlertText = Alert("Train coming!", Icons.Warning, Tone.Danger),
+            FuelAlertText = Alert("Low fuel!", Icons.Fuel, Tone.Danger, width: 470, isHeard: false).At(Anchor.TopLeft, Gui.Margin + 6, -222),
+        };
+        return Gui.Screen("Alerts", Order, alerts.AlertText, alerts.DumperAlertText, alerts.TrainAlertText, alerts.FuelAlertText).With(alerts);
+    }
+
+    private static Node Alert(string text, Sprite icon, Tone tone, float width = 760, bool isHeard = true)
+    {
+        var plate = Gui.Surface(Skin.Plate(tone)).Fill().Pulsing().With(
+            Gui.Heading(text, 58).Sized(width - 170, 84).CenteredAt(Anchor.Center, 50, 6),
+            Gui.Icon(icon, 124).CenteredAt(Anchor.Left, 66, 10).Rocking());
+        var alert = Gui.Group("Alert", plate).Sized(width, 116).CenteredAt(Anchor.Top, y: -228).PopsIn().Inactive();
+        var sound = SceneSounds.HighwaySource(isHeard ? Sfx.Warning : null);
+        return alert.With(sound).WhenShown(() =>
+        {
+            sound.PlayOneShotAtEffectsVolume(sound.Clip);
+            AlertTextManager.Instance.DisableWarning(alert);
+        });
+    }
+}

@@ -1,0 +1,88 @@
+using Chicane.Game.Highway;
+using Chicane.Game.Highway.Driving;
+using Chicane.Game.Highway.Road;
+using Chicane.Game.HighwayContent.Obstacles;
+using Chicane.Game.HighwayContent.Obstacles.BonusWords;
+using Chicane.Game.HighwayContent.Obstacles.Dragons;
+using Chicane.Game.HighwayContent.Obstacles.Dumpers;
+using Chicane.Game.HighwayContent.Obstacles.Police;
+using Chicane.Game.HighwayContent.Obstacles.Sites;
+using Chicane.Game.HighwayContent.Obstacles.Tanks;
+
+namespace Chicane.Playtest.Scenarios.Highway;
+
+/// <summary>An endless run through the whole obstacle schedule.</summary>
+internal sealed class ObstacleRun : Scenario
+{
+    public override string Name => "obstacles";
+
+    public override string Summary => "Meets all ten kinds of obstacle with their warnings, dodges them, and flies with the dragons.";
+
+    private static PlayerMovement Car => PlayerMovement.instacne;
+
+    protected override void Play(Player player)
+    {
+        player.PrepareHighway();
+        player.Boot(host => host with { Offline = true });
+        player.UntilHome();
+        player.EnterHighway();
+        player.StartRun();
+        var (scheduler, bot, pictures) = (NonTrafficBehaviourSpawner.Instance, new HighwayBot(player), new HashSet<string>());
+        var (crashes, shifts) = (new List<HighwaySpecialObstacles>(), new HashSet<HighwaySpecialObstacles>());
+        PlayerMovement._PlayerHasDied += () => crashes.Add(scheduler.CurrentlySpawnedObstacle);
+        FloatingOrigin.Shifted += _ => shifts.UnionWith(scheduler is { isSpawnAllowed: false, firstimespawned: true } ? [scheduler.CurrentlySpawnedObstacle] : []);
+        var sights = Sights(player);
+
+        player.Measure();
+        player.Until("every kind has come and ended", () => !scheduler.HasPlayerSeenThisObstacle.ContainsValue(false), within: 420, () =>
+        {
+            if (HighwayManager.revivescreenactive)
+            {
+                player.Click("Revive");
+            }
+
+            bot.Drive();
+            foreach (var (name, isThere) in Clock.FrameCount % 6 == 0 ? sights : [])
+            {
+                if (!pictures.Contains(name) && isThere() && pictures.Add(name))
+                {
+                    player.Shot(name);
+                }
+            }
+        });
+        player.Measure(false);
+
+        var missed = sights.Select(sight => sight.Name).Except(pictures).ToList();
+        player.Report("kilometres", MathF.Round(HighwayManager.instance.distanceKilometers, 1));
+        player.Report("crashes", string.Join('+', crashes.Select(kind => $"{kind}").DefaultIfEmpty("none")));
+        player.Report("hits", Car.hitcounter);
+        player.Report("shifted during", string.Join('+', shifts));
+        player.Expect(missed.Count == 0, $"everything was met, but not: {string.Join(", ", missed)}");
+        player.Expect(crashes.Count <= 2 && !crashes.Contains(HighwaySpecialObstacles.EnemyTank), "a careful driver gets through");
+        player.Expect(shifts.Count >= 3, "the world was shifted in the middle of several obstacles");
+        player.Expect(!player.Logged.Any(entry => entry.Message.Contains("obstacle")), "none was skipped, and none ended out of turn");
+    }
+
+    private static (string Name, Func<bool> IsThere)[] Sights(Player player) =>
+    [
+        ("site-warning", () => IsSettled(AlertTextManager.Instance.AlertText) && player.Sees("Road works")),
+        ("dumper-warning", () => IsSettled(AlertTextManager.Instance.DumperAlertText) && player.Sees("Dumper")),
+        ("train-warning", () => IsSettled(AlertTextManager.Instance.TrainAlertText) && player.Sees("Train")),
+        ("site", () => IsWithin(Scene.FindNamed("Site"), 85)),
+        ("road-block", () => IsWithin(Scene.FindNamed("RoadBlock"), 45)),
+        ("train", () => IsWithin(Scene.Find<OncomingTrain>()?.Node, 45)),
+        ("police", () => IsWithin(Scene.Find<PoliceCarBehaviour>()?.Node, 22)),
+        ("dumper-spill", () => Clock.Scale == 0.5f && Scene.FindAll<HighwayCrate>().Exists(crate => crate.isJumpOnce)),
+        ("dumper-drum", () => Scene.Find<DumperObstacleBehaviour>()?.Crates.Any(crate => IsWithin(crate, 30)) ?? false),
+        ("dumper-blast", () => Scene.Find<DumperObstacleBehaviour>() is { Explosion.Active: true, Node.Position.Y: > 3 }),
+        ("tank", () => Scene.Find<EnemyTankBehaviour>()?.CrosshairRect is { Node.Active: true, Position.Y: < -60 }),
+        ("helicopter", () => Scene.Find<HelicopterBehaviour>() is { TargetLocked: true, AlphabetT.Position.Y: < 4.5f }),
+        ("letter", () => Scene.Find<AlphabetCollision>() is { isAllowedMove: true } letter && IsWithin(letter.Node, 22)),
+        ("banner", () => IsSettled(BonusWordsManager.Instance._WordToWordGameObject[BonusWordsManager.Fly].Letters[0])),
+        ("dragons", () => Scene.Find<ShootPlasma>() is { Target: not null, Node.LocalScale.X: > 4 }),
+    ];
+
+    private static bool IsWithin(Node? node, float gap) => node is not null && RoadAhead.GapTo(node) is var ahead && ahead > 0 && ahead < gap;
+
+    private static bool IsSettled(Node popUp) => popUp.IsActiveInScene && popUp.LocalScale.X == 1;
+}
