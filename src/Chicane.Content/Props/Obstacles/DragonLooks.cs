@@ -1,4 +1,4 @@
-using System.Collections.Concurrent;
+using Chicane.Content.Cars.Parts;
 using Chicane.Content.Effects;
 using Chicane.Game.HighwayContent.Obstacles.Dragons;
 using Chicane.Game.UI.Audio;

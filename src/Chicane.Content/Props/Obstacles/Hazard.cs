@@ -1,3 +1,4 @@
+using Chicane.Content.Cars.Parts;
 using Chicane.Content.Props.Traffic;
 
 namespace Chicane.Content.Props.Obstacles;

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Chicane.Content.Cars.Parts;
 using Chicane.Content.Effects;
 using Chicane.Content.Props.Traffic;
 

@@ -1,7 +1,6 @@
 using Chicane.Game.Foundation;
 using Chicane.Game.HighwayContent.Obstacles;
 using Chicane.Game.HighwayContent.Obstacles.BonusWords;
-using Chicane.Game.HighwayContent.Obstacles.Sites;
 using Chicane.Game.HighwayContent.Obstacles.Tanks;
 using Chicane.Game.Tests.Highway;
 using static Chicane.Game.HighwayContent.Obstacles.HighwaySpecialObstacles;
