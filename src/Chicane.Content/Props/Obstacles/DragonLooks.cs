@@ -49,12 +49,14 @@ public static class DragonLooks
             Shapes.Capsule(new(0.15f, -0.1f, -1.9f), new(-0.2f, 0.2f, -2.9f), 0.22f, 8, 0.08f),
             Shapes.Capsule(new(0.45f, -0.25f, -0.4f), new(0.55f, -0.7f, -1), 0.26f, 6, 0.17f).Mirrored());
         return Shape.Merge(
-            hide.Painted().Glowing(0.3f),
+            hide.Painted().Glowing(0.3f).Within(Region.Below(-0.22f), belly => belly.Glowing(Color.Hex(0xFFE9A8), 0.4f)),
+            Shapes.Sphere(0.055f, 5).At(0.15f, 1.02f, 2.32f).Mirrored().Colored(Trim.Dark),
+            Shapes.Capsule(new(0.42f, -0.15f, 0.6f), new(0.5f, -0.55f, 0.95f), 0.17f, 6).Mirrored().Painted().Glowing(0.3f),
             Shape.Merge(spine.Select(place => Shapes.Cone(0.2f, 0.5f, 5).Turned(x: -25).At(place))).Glowing(Palette.Coin, 0.4f),
             Shapes.Cone(0.32f, 0.7f, 4).Turned(x: -80).At(-0.2f, 0.2f, -2.85f).Glowing(Palette.Coin, 0.4f),
             Shapes.Rod(new(0.28f, 1.25f, 1.4f), new(0.55f, 1.9f, 0.9f), 0.13f, 5, 0.02f).Mirrored().Colored(Trim.Ivory),
-            Shapes.Sphere(0.18f, 6).At(0.38f, 1.15f, 1.72f).Mirrored().Colored(Color.White),
-            Shapes.Sphere(0.1f, 6).At(0.46f, 1.16f, 1.8f).Mirrored().Colored(Trim.Dark));
+            Shapes.Sphere(0.2f, 8).At(0.38f, 1.15f, 1.72f).Mirrored().Colored(Color.White),
+            Shapes.Sphere(0.13f, 8).At(0.43f, 1.16f, 1.81f).Mirrored().Colored(Trim.Dark).Glossy());
     }
 
     private static Shape WingShape()

@@ -36,7 +36,7 @@ public static class HelicopterLooks
 
     private static Shape BoxShape(string letters)
     {
-        var (width, height) = letters.Length > 1 ? (4.8f, 1.7f) : (3, 2);
+        var (width, height) = letters.Length > 1 ? (4.8f, 1.4f) : (3, 2);
         var face = Shapes.Box(width - 0.5f, 2.5f, 0.1f).At(0, 0, -1.1f).Glowing(Color.Hex(0x1F6FE0), 0.6f)
             + Lettering.Text(letters, height).At(0, 0, -1.2f).Glowing(Color.White);
         var wing = Shapes.Extrude(Outline.Of(0, -0.6f, 0.8f, -0.4f, 0.7f, -0.1f, 1.3f, 0.2f, 1.1f, 0.5f, 1.7f, 1.3f, 0, 0.6f), 0.25f);

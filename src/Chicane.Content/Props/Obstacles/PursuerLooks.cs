@@ -66,6 +66,10 @@ public static class PursuerLooks
         return Shape.Merge(
             Shapes.Block(3.2f, 1.8f, 11.5f, 0.15f).At(0, 1.4f, 0).Colored(Trim.Graphite),
             Shapes.SoftBox(5.2f, 2.4f, 3.6f, 0.3f).At(0, 3.9f, 4.6f).Painted(),
+            DumperNose().At(0, 3.7f, 6.4f),
+            Shapes.Patch(Outline.Rectangle(5, 0.35f)).At(0, 3.82f, -2).Row(6, Vector3.Forward * 1.5f).Colored(Hazard.Orange),
+            Shapes.Panel(Outline.Rectangle(5, 1)).YellowAndBlack(0.7f).At(0, 6.6f, 2.28f),
+            Shapes.Cylinder(0.26f, 5, 6).At(2.75f, 3.4f, 3.2f).Mirrored().Chromed(),
             Coachwork.Cabin(3, 6.2f, 5, 2, 0, 0.6f, 4.6f),
             (side.Mirrored() + Shapes.Block(5.4f, 0.6f, 9).At(0, 3.2f, -2) + Shapes.Block(5.8f, 4, 0.4f).At(0, 3.4f, 2.5f)).Enamelled(Hazard.Yellow),
             Shapes.Block(5.8f, 0.35f, 3.6f, 0.1f).At(0, 7.3f, 4.2f).Enamelled(Hazard.Yellow),
@@ -79,17 +83,33 @@ public static class PursuerLooks
             wheel.At(0, 0, -4.3f));
     }
 
+    private static Shape DumperNose() => Shape.Merge(
+        Shapes.Box(2.4f, 1.4f, 0.2f).Colored(Trim.Dark),
+        Shapes.Box(0.2f, 1.3f, 0.3f).Row(5, Vector3.Right * 0.48f).Chromed(),
+        Shapes.Ellipsoid(0.45f, 0.45f, 0.2f, 8).At(1.8f, 0.1f, 0).Mirrored().Glowing(Trim.Beam),
+        Shapes.Box(5.4f, 0.8f, 0.7f).YellowAndBlack(0.7f).At(0, -1.25f, -0.15f));
+
+    private static Shape TankGrin() =>
+        Shapes.Box(3.2f, 1.1f, 0.2f).Colored(Trim.Dark)
+        + Shapes.Extrude(Outline.Of(-0.3f, 0.5f, 0, -0.3f, 0.3f, 0.5f), 0.3f).Row(5, Vector3.Right * 0.62f).Glowing(Trim.Ivory, 0.5f);
+
     private static Shape HullShape() => Shape.Merge(
         Shapes.Block(1.5f, 2, 8.6f, 0.6f).At(2.35f, 0, 0).Colored(Trim.Rubber).Striped(Vector3.Up, 0.4f, Trim.Graphite).Mirrored(),
         Shapes.Cylinder(0.7f, 1.6f, 8).Centered().Turned(z: 90).At(2.35f, 1, 0).Row(4, Vector3.Forward * 1.9f).Mirrored().Colored(Trim.Steel),
+        Shapes.Cone(0.36f, 0.14f, 6, 0.2f).Turned(z: -90).At(3.15f, 1, 0).Row(4, Vector3.Forward * 1.9f).Mirrored().Gilded(),
         Shapes.Block(3.6f, 1.8f, 7.6f, 0.3f).At(0, 0.6f, 0).Colored(Trim.Graphite),
+        TankGrin().At(0, 1.35f, 3.95f),
+        Shapes.Box(0.9f, 0.35f, 0.3f).At(2.3f, 2.3f, 4.1f).Mirrored().Glowing(Trim.Beam),
+        Shapes.Block(2.2f, 0.1f, 0.18f).At(0, 3.1f, -2.8f).Row(3, Vector3.Forward * 0.35f).Colored(Trim.Dark),
         Shapes.Block(6.3f, 1.2f, 8.4f, 0.3f).Tapered(0.82f, 0.85f).At(0, 1.9f, 0).Enamelled(Armour),
         Shapes.Box(3.2f, 0.9f, 0.3f).At(0, 1.35f, -3.9f).YellowAndBlack(0.4f),
         Shapes.Box(0.9f, 0.35f, 0.3f).At(2.3f, 2.3f, -4.1f).Mirrored().Glowing(Trim.Amber),
         Shapes.Rod(new(1.5f, 2.9f, -2.8f), new(1.5f, 3.6f, -3.9f), 0.28f).Mirrored().Chromed());
 
     private static Shape TurretShape() => Shape.Merge(
-        Shapes.Block(4, 1.9f, 4.4f, 0.45f).Tapered(0.72f, 0.75f).Enamelled(Armour),
+        Shapes.Block(4, 1.9f, 4.4f, 0.45f).Tapered(0.72f, 0.75f).Enamelled(Armour)
+            .Enamelled(Region.Z(-1.1f, -0.6f), Trim.Ivory)
+            .Enamelled(Region.Below(0.35f), Trim.Graphite),
         Shapes.Box(1.5f, 1.3f, 0.9f, 0.2f).At(0, Muzzle.Y, 2.1f).Colored(Trim.Graphite),
         Shapes.Rod(Muzzle.WithZ(2), Muzzle, 0.42f, 8).Colored(Trim.Steel),
         Shapes.Rod(Muzzle.WithZ(5.3f), Muzzle.WithZ(6.45f), 0.66f, 10).Colored(Trim.Dark),

@@ -22,7 +22,7 @@ public static class RoadworksLooks
     private static readonly Lazy<Mesh> DrumMesh = new(() => Shape.Merge(
         Shapes.Cylinder(DrumRadius, DrumLength, 12, 0.12f).Colored(Hazard.Red).Striped(Vector3.Up, DrumLength / 5, Color.White).Glowing(0.4f),
         Shapes.Cylinder(DrumRadius + 0.1f, 0.2f, 12).At(0, DrumLength / 2 - 0.1f, 0).Row(2, Vector3.Up * (DrumLength - 0.1f)).Colored(Trim.Graphite),
-        Shapes.Box(0.7f, 0.6f, (DrumRadius * 2) + 0.06f).At(0, DrumLength / 2, 0).Glowing(Hazard.Yellow, 0.6f)).Centered().ToMesh());
+        WarningPlate().At(0, DrumLength / 2, -DrumRadius).Around(2)).Centered().ToMesh());
 
     private static readonly Lazy<Mesh> BombMesh = new(() => Shape.Merge(
         Shapes.Sphere(1.3f, 12).Gradient(Trim.Dark, Color.Hex(0x565C8C)).Glossy(),
@@ -53,8 +53,19 @@ public static class RoadworksLooks
 
     public static Node Bomb() => BombMesh.Value.ToNode("Bomb").With(Hazard.Beacon(Fx.Ember, 1.1f).At(0.35f, 2.2f, -0.1f));
 
+    private static Shape WarningPlate()
+    {
+        var triangle = Outline.Of(-0.95f, -0.7f, 0.95f, -0.7f, 0, 0.95f);
+        var mark = Shapes.Panel(Outline.Of(-0.06f, -0.18f, 0.06f, -0.18f, 0.12f, 0.35f, -0.12f, 0.35f))
+            + Shapes.Panel(Outline.Circle(0.1f, 6)).At(0, -0.38f, 0);
+        return Shape.Merge(
+            Shapes.Extrude(triangle, 0.1f).Colored(Trim.Dark),
+            Shapes.Panel(triangle.Inset(0.11f)).At(0, 0, -0.07f).Glowing(Hazard.Yellow, 0.6f),
+            mark.At(0, 0, -0.09f).Colored(Trim.Dark));
+    }
+
     private static Shape TrestleShape(Color legs) => Shape.Merge(
-        Shapes.Box(4.3f, 0.85f, 0.22f).RedAndWhite().At(0, 1.75f, -0.2f).Row(2, Vector3.Up * 1.15f),
+        Shapes.Box(4.3f, 0.85f, 0.22f).RedAndWhite().Row(2, Vector3.Up * 1.15f).Turned(x: 16.5f).At(0, 1.75f, -0.53f),
         Shapes.Beam(new(1.7f, 0, 0.8f), new(1.7f, 2.7f, 0), 0.28f).MirroredZ().Mirrored().Colored(legs),
         Shapes.Sphere(0.33f, 6).At(0, 3.1f, -0.1f).Glowing(Trim.Amber));
 
@@ -64,7 +75,8 @@ public static class RoadworksLooks
         var wall = Shapes.ExtrudeSide(Outline.Of(-0.7f, 0, 0.7f, 0, 0.25f, 2.4f, -0.25f, 2.4f), half * 2).RedAndWhite(1.1f);
         var cone = Shapes.Cone(0.55f, 1.7f, 7, 0.1f).Colored(Hazard.Orange).Colored(Region.Y(0.7f, 1.1f), Color.White).Glowing(0.4f)
             + Shapes.Block(1.3f, 0.12f, 1.3f).Colored(Trim.Dark);
-        var pipe = Shapes.Rod(new(0, 0.8f, -4), new(0, 0.8f, 4), 0.8f, 8).Colored(Palette.Secondary);
+        var pipe = Shapes.Rod(new(0, 0.8f, -4), new(0, 0.8f, 4), 0.8f, 8).Colored(Palette.Secondary)
+            + Shapes.Panel(Outline.Circle(0.6f, 8)).At(0, 0.8f, -4.03f).MirroredZ().Colored(Trim.Dark);
         return Shape.Merge(
             Shapes.Block(half * 2, 0.12f, SiteLength).Colored(Color.Hex(0xB9844C)),
             wall.At(0, 0, Near + 0.7f),
