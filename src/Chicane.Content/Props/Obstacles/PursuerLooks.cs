@@ -91,7 +91,8 @@ public static class PursuerLooks
 
     private static Shape TankGrin() =>
         Shapes.Box(3.2f, 1.1f, 0.2f).Colored(Trim.Dark)
-        + Shapes.Extrude(Outline.Of(-0.3f, 0.5f, 0, -0.3f, 0.3f, 0.5f), 0.3f).Row(5, Vector3.Right * 0.62f).Glowing(Trim.Ivory, 0.5f);
+        + Shapes.Extrude(Outline.Of(-0.3f, 0.5f, 0, -0.3f, 0.3f, 0.5f), 0.3f)
+            .Row(5, Vector3.Right * 0.62f).Glowing(Trim.Ivory, 0.5f);
 
     private static Shape HullShape() => Shape.Merge(
         Shapes.Block(1.5f, 2, 8.6f, 0.6f).At(2.35f, 0, 0).Colored(Trim.Rubber).Striped(Vector3.Up, 0.4f, Trim.Graphite).Mirrored(),
