@@ -6,11 +6,16 @@ internal sealed class GpuStore
     /// <summary>Snapshots are drawn this many times larger than they are shown, which smooths their edges.</summary>
     private const int SnapshotOversampling = 2;
 
+    /// <summary>Oversampled in full, one poster would take 120 MB and a quarter of a second to draw.</summary>
+    private const float WidestSnapshot = 1600;
+
     private readonly IdleCache<Mesh, GpuMesh> _meshes = new(idleFrames: 600, static _ => new GpuMesh());
 
-    private readonly IdleCache<Picture, GpuPicture> _pictures = new(idleFrames: 3600, static picture => picture is Snapshot
-        ? new GpuPicture(picture.Width * SnapshotOversampling, picture.Height * SnapshotOversampling)
-        : new GpuPicture(picture.Width, picture.Height));
+    private readonly IdleCache<Picture, GpuPicture> _pictures = new(idleFrames: 1800, static picture =>
+    {
+        var size = picture.Size * (picture is Snapshot ? Math.Min(SnapshotOversampling, WidestSnapshot / picture.Width) : 1);
+        return new GpuPicture(Num.RoundToInt(size.X), Num.RoundToInt(size.Y));
+    });
 
     public FrameFigures Figures { get; set; }
 

@@ -17,8 +17,10 @@ internal sealed class DetailLevels
     private readonly IdleCache<Mesh, Task<Mesh>?[]> _copies = new(idleFrames: 1800, static _ => new Task<Mesh>?[Levels]);
 
     /// <summary>The simplest copy at hand whose cells are no larger than the tolerance, or else the mesh itself.</summary>
-    public Mesh Coarsest(Mesh mesh, float tolerance)
+    /// <param name="tolerance">In world units.</param>
+    public Mesh Coarsest(Mesh mesh, in Matrix4x4 placed, float tolerance)
     {
+        tolerance /= Math.Max(placed.X.Length(), Math.Max(placed.Y.Length(), placed.Z.Length()));
         var isRewritten = mesh.Version > 1;
         if (isRewritten || mesh.TriangleCount < FewestTriangles || !(tolerance >= FinestCell))
         {

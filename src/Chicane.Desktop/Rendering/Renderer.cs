@@ -132,7 +132,7 @@ internal sealed class Renderer
         Far = camera.Far,
         ShadowRange = camera.ShadowRange,
         Quality = Display.Quality,
-        Coarseness = Display.Quality switch { RenderQuality.Low => 4.5f / 720, RenderQuality.Medium => 3f / 720, _ => 1f / 720 },
+        Coarseness = Display.Quality switch { RenderQuality.Low => 4.5f / 720, RenderQuality.Medium => 3f / 720, _ => 2f / 720 },
         Layers = camera.Layers,
     };
 }

@@ -4,12 +4,15 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace Chicane.Desktop.Rendering;
 
 /// <summary>Depths as the sun sees them, in a box that lies ahead of the camera.</summary>
-internal sealed class ShadowMap(GpuStore store, DrawQueue queue, ViewUniforms uniforms)
+internal sealed class ShadowMap(GpuStore store, DetailLevels details, DrawQueue queue, ViewUniforms uniforms)
 {
-    private const int Size = 2048;
+    private const int Size = 1536;
 
     /// <summary>The box is this many times deeper than wide, to hold tall things between the sun and the view.</summary>
     private const float Depth = 3;
+
+    /// <summary>A caster may be simplified by about as much as receivers are lifted, or it would shade itself.</summary>
+    private const float TexelsLost = 2.5f;
 
     private RenderTarget? _target;
     private Frustum _box;
@@ -38,8 +41,8 @@ internal sealed class ShadowMap(GpuStore store, DrawQueue queue, ViewUniforms un
                 var matrix = model.DrawMatrix;
                 if (_box.Touches(model.Mesh.Bounds.Transformed(matrix)))
                 {
-                    queue.Add(
-                        new DrawState(store[model.Mesh], ShaderFeatures.Silhouette, TwoSided: true), Instance.Plain(matrix), 1);
+                    var mesh = details.Coarsest(model.Mesh, matrix, tolerance: view.Coarseness > 0 ? texel * TexelsLost : 0);
+                    queue.Add(new DrawState(store[mesh], ShaderFeatures.Silhouette, TwoSided: true), Instance.Plain(matrix), 1);
                 }
             }
         }

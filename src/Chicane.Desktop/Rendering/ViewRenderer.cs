@@ -30,7 +30,7 @@ internal sealed class ViewRenderer
         (_store, _details) = (store, details);
         _solid = new DrawQueue(store, shaders, _uniforms, seeThrough: false);
         _seeThrough = new DrawQueue(store, shaders, _uniforms, seeThrough: true);
-        _shadowMap = new ShadowMap(store, _solid, _uniforms);
+        _shadowMap = new ShadowMap(store, details, _solid, _uniforms);
         _sky = new Sky(store, _uniforms);
     }
 
@@ -102,8 +102,7 @@ internal sealed class ViewRenderer
             var share = box.Extents.Length() / viewHeight;
             if (distance <= model.DrawDistance && share > SmallestShare)
             {
-                var scale = Math.Max(matrix.X.Length(), Math.Max(matrix.Y.Length(), matrix.Z.Length()));
-                var mesh = _details.Coarsest(model.Mesh, tolerance: viewHeight * view.Coarseness / scale);
+                var mesh = _details.Coarsest(model.Mesh, matrix, tolerance: viewHeight * view.Coarseness);
                 Queue(model, _store[mesh], matrix, box, share, view);
             }
         }

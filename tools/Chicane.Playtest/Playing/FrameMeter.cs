@@ -16,6 +16,8 @@ internal sealed class FrameMeter
 
     public bool IsOn { get; set; }
 
+    public int Count => _milliseconds.Count;
+
     public void BeginFrame() => (_startBytes, _startTime) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
 
     public void EndFrame()

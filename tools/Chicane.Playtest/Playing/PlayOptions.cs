@@ -17,4 +17,7 @@ public sealed record PlayOptions(string DataFolder)
 
     /// <summary>Runs uncapped and records the cost of each frame.</summary>
     public bool Benchmark { get; init; }
+
+    /// <summary>Once a benchmark has measured this many frames, the rest is played undrawn.</summary>
+    public int MostFrames { get; init; } = int.MaxValue;
 }

@@ -31,10 +31,12 @@ public sealed partial class Player
 
     private void RunFrame()
     {
+        var enough = _meter.Count >= _options.MostFrames;
+        _meter.IsOn &= !enough;
         _meter.BeginFrame();
         World.Frame(1.0 / FramesPerSecond);
         Display.Quality = _options.Quality ?? Display.Quality;
-        if (_options.Window)
+        if (_options.Window && !enough)
         {
             Window.IgnoreInput();
             Window.Draw(World);

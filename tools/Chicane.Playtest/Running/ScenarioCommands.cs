@@ -46,7 +46,8 @@ internal static class ScenarioCommands
         var shots = new Option<string>("--shots") { Description = "Save pictures of the key moments in this folder." };
         var quality = new Option<RenderQuality?>("--quality");
         var width = new Option<int>("--width") { Description = "The window's width; it is 720 high.", DefaultValueFactory = _ => 1280 };
-        var command = new Command(verb, description) { name, seed, dataDir, window, shots, quality, width };
+        var frames = new Option<int?>("--frames") { Description = "Measure and draw no more than this many frames of a benchmark." };
+        var command = new Command(verb, description) { name, seed, dataDir, window, shots, quality, width, frames };
         command.SetAction(parsed =>
         {
             var kept = parsed.GetValue(dataDir);
@@ -58,6 +59,7 @@ internal static class ScenarioCommands
                 Quality = parsed.GetValue(quality),
                 Size = new Vector2(parsed.GetValue(width), 720),
                 Benchmark = benchmark,
+                MostFrames = parsed.GetValue(frames) ?? int.MaxValue,
             };
             var passed = ScenarioRun.Play(Scenarios.Single(scenario => scenario.Name == parsed.GetValue(name)), options);
             if (kept is null)
