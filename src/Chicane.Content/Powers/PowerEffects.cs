@@ -94,7 +94,7 @@ internal static class PowerEffects
 
     public static Node Bolt() => new Node("Bolt").With(Arc(Violet, 0.6f), Arc(PowerMeshes.Spark, 0.45f), Arc(Color.White, 0.22f));
 
-    private static Node Arc(Color color, float width, Node? from = null, Node? to = null) => new Node("Arc").With(
+    public static Node Arc(Color color, float width, Node? from = null, Node? to = null) => new Node("Arc").With(
         new LineStrip(FxMaterials.Dab, 5) { Color = color, Width = width },
         new Electric { transformPointA = from, transformPointB = to });
 

@@ -51,6 +51,10 @@ public static class Num
         return target + ((gap + push) * decay);
     }
 
+    /// <summary>A point of the arc that is <paramref name="height"/> above the straight way in its middle.</summary>
+    public static Vector3 Parabola(Vector3 start, Vector3 finish, float height, float t) =>
+        Vector3.Lerp(start, finish, Clamp01(t)) + (Vector3.UnitY * (4 * height * t * (1 - t)));
+
     /// <summary>Halves go to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 

@@ -75,7 +75,7 @@ public static class NodeTweens
             value => node.Position = value,
             position,
             seconds,
-            (from, to, t) => Vector3.Lerp(from, to, t) + (Vector3.Up * (4 * height * t * (1 - t)))).Linear();
+            (from, to, t) => Num.Parabola(from, to, height, t)).Linear();
 
         /// <summary>Travels at an even pace from where it is through the points.</summary>
         /// <param name="local">The points are in the parent's space.</param>

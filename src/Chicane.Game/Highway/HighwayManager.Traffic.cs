@@ -78,6 +78,15 @@ public sealed partial class HighwayManager
         }
     }
 
+    /// <summary>Throws every car that is on the road.</summary>
+    public void SmashTraffic(TrafficDestroyWay way)
+    {
+        foreach (var car in trafficPooling.Children.Where(car => car.Active).ToList())
+        {
+            car.Find<TrafficCarControllor>()?.Smash(way);
+        }
+    }
+
     /// <summary>False if the pool has no such vehicle, or it is in use.</summary>
     public bool AddSpecialVehicleToTheQueue(HighwaySpecialObstacles obstacle, bool isTutorialCar)
     {

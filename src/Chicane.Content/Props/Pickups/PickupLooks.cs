@@ -33,8 +33,11 @@ public static class PickupLooks
 
     public static Node Magnet() => Prize(MagnetMesh, Color.Hex(0xFF8FD0));
 
-    private static Node Prize(Mesh mesh, Color aura) => Hovering(mesh, Hover, 2.2f)
-        .With(new Node("Aura").With(new Model(AuraMesh, AuraMaterial) { Tint = aura, CastsShadow = false }));
+    /// <summary>The ring of light that marks a rare pickup.</summary>
+    public static Node Aura(Color color) =>
+        new Node("Aura").With(new Model(AuraMesh, AuraMaterial) { Tint = color, CastsShadow = false });
+
+    private static Node Prize(Mesh mesh, Color aura) => Hovering(mesh, Hover, 2.2f).With(Aura(aura));
 
     private static Node Hovering(Mesh mesh, float height, float secondsPerTurn) => new Node("Looks")
         .With(new BlobShadow(1.8f, 1.8f) { GroundHeight = 0, Opacity = 0.4f })

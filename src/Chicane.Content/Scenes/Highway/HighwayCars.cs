@@ -1,6 +1,7 @@
 using Chicane.Content.Cars;
 using Chicane.Content.Drivers;
 using Chicane.Content.Effects;
+using Chicane.Content.Props.Rides;
 using Chicane.Content.Scenes.Highway.Obstacles;
 using Chicane.Content.Scenes.Home;
 using Chicane.Content.Sounds;
@@ -27,7 +28,7 @@ public static class HighwayCars
         var looks = StageContent.PaintedCar(tag);
         var blade = CrushBlade.AttachTo(looks);
         var rattle = Rattle(looks.Root.Scaled(Scale));
-        var body = new Node("Body").With(Roadworks.Juddering(rattle, isPlayer: true, out var rails));
+        var body = new Node("Body").With(Roadworks.Juddering(rattle, isPlayer: true, out var rails), RideLooks.Wings().At(0, 1.1f, -0.3f));
         var vehicle = Vehicle(looks);
         var movement = new PlayerMovement
         {
@@ -52,7 +53,7 @@ public static class HighwayCars
             Ghost = Ghost(looks),
         };
 
-        return new Node(tag, Layers.HighwayPlayer, Tags.Player)
+        var car = new Node(tag, Layers.HighwayPlayer, Tags.Player)
             .With(
                 new Body
                 {
@@ -82,6 +83,8 @@ public static class HighwayCars
                 headlights.HeadLight,
                 new Node("Shadow").With(shadow, new HighwayShadow()),
                 new Node("ZoneDetector", Layers.ZoneDetector).With(Trigger.Box(2, 1.6f, 2).At(0, 0.9f, 0)));
+        HighwayRides.AddTo(car);
+        return car;
     }
 
     public static Node Driver(string tag)

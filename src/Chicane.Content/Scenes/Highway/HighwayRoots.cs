@@ -12,6 +12,7 @@ public static class HighwayRoots
     public static Node Highway() => new Node(HighwayModesManager.RootKey).With(
         HighwayPickups.Build(withCardsAndStars: true),
         HighwayObstacles.Highway(),
+        HighwayRides.RocketPickup(),
         Health());
 
     public static Node Crush() => new Node(HighwayModesManager.CrushRootKey).With(

@@ -23,6 +23,7 @@ public static class HighwayTraffic
     public static IReadOnlyList<TrafficBehavior> Pool(int carsOfEachKind) =>
     [
         .. TrafficLooks.Kinds.Select(kind => Ordinary(kind, carsOfEachKind)),
+        .. HighwayRamps.Pool(),
     ];
 
     /// <summary>Makes any looks into a vehicle that drives with the traffic.</summary>

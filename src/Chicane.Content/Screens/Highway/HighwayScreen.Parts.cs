@@ -2,6 +2,7 @@ using Chicane.Game.Ads.Placements;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Hud;
 using Chicane.Game.HighwayContent.Pickups;
+using Chicane.Game.HighwayContent.Rides;
 
 namespace Chicane.Content.Screens.Highway;
 
@@ -49,6 +50,17 @@ public sealed partial class HighwayScreen
                 .Inactive()
                 .Out(out lit));
         return node;
+    }
+
+    private static Node PowerButton()
+    {
+        var button = Gui.IconButton(Icons.Rocket, () => SpecialPowerManager.Instance?.ActivatePower(), Tone.Primary, 170)
+            .Named("Rocket")
+            .OnKey(Key.Space)
+            .At(Anchor.BottomRight, -75, 320)
+            .PopsIn()
+            .Inactive();
+        return Gui.Group("Power", button).With(new SpecialPowerButton(button));
     }
 
     private static Node Start(out Node letsGo, out Node goal)

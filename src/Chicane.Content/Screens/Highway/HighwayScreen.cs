@@ -23,6 +23,7 @@ public sealed partial class HighwayScreen
             Bolts().Out(out var bolts),
             Odometer(out var distanceBar).Out(out var odometer),
             distanceBar,
+            PowerButton(),
             Gui.Group("ChallengeGoal").Inactive().Out(out var goal),
             LaneButton(Side.Left, laneButtons.OnLeftButtonDown, laneButtons.OnLeftButtonUp, out var leftIdle, out var leftLit)
                 .Out(out Button left),

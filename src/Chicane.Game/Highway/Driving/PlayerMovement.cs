@@ -147,6 +147,17 @@ public sealed partial class PlayerMovement : Component
         }
     }
 
+    /// <summary>The cloud that hides a change of vehicle, far enough ahead for the car to drive through it.</summary>
+    public void ShowGroundSmash(float height = 4) =>
+        RoadEffects.Show(groundSmash, Node.Position + new Vector3(0, height, 20))?.Scaled(5);
+
+    /// <summary>Ends a jump or a flight: upright, at the road's height and held there.</summary>
+    public void TouchDown()
+    {
+        Node.SetPose(Node.Position.WithY(CarStartPosition.Y), Quaternion.Identity);
+        playerRigid.Frozen = Freeze.Y | Freeze.Rotation;
+    }
+
     public void SendSpecialVehicleRampSEndedEvent() => SpecialRampVehicleEnded?.Invoke();
 
     protected override void OnCreate() => instacne = this;

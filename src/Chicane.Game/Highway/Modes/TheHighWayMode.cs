@@ -1,5 +1,6 @@
 using Chicane.Game.Highway.Road;
 using Chicane.Game.HighwayContent.Pickups;
+using Chicane.Game.HighwayContent.Rides;
 
 namespace Chicane.Game.Highway.Modes;
 
@@ -25,6 +26,9 @@ public class TheHighWayMode : Component
     /// <summary>How many near misses in a row go without a compliment.</summary>
     public virtual int PlainNearMisses => 2;
 
+    /// <summary>The vehicle that every special ramp carries; null if the mode has no wish.</summary>
+    public virtual SpecialRampVehicles? OfferedVehicle => null;
+
     /// <summary>How many a pack of this kind holds; 0 to go by the distance.</summary>
     public virtual int PackSizeOf(HighWayPickups kind) => 0;
 
@@ -44,6 +48,11 @@ public class TheHighWayMode : Component
 
     /// <summary>A special vehicle has claimed a victim.</summary>
     public virtual void IncreaseChallengeProgressionValue()
+    {
+    }
+
+    /// <summary>The player has taken off from a ramp.</summary>
+    public virtual void CheckLoadingRamp()
     {
     }
 

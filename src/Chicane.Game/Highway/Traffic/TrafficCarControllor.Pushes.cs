@@ -52,6 +52,8 @@ public sealed partial class TrafficCarControllor
         _laneChange = Run(ChangeTCarLaneRoutine());
     }
 
+    public void Shudder() => Jolt(new Vector3(-12, 10, 22), 0.8f, swings: 12);
+
     private TCarDrivingF Driving() => new(TrafficCarStateM);
 
     private void Jolt(Vector3 degrees, float seconds, float swings)

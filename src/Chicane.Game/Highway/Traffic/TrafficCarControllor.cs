@@ -144,6 +144,12 @@ public sealed partial class TrafficCarControllor : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
+        // Switched off while the vehicle is carried along under the player.
+        if (!Enabled)
+        {
+            return;
+        }
+
         var node = other.Node;
         if (node.Layer == Layers.HighwayPlayer)
         {

@@ -11,6 +11,7 @@ public sealed class CameraController : Component
     private const float ViewFov = 60;
     private const float BoostDistance = 14;
     private const float TruckStandExtra = 5;
+    private const float TruckStandHeight = 11;
     private const float SidewaysRate = 4;
 
     private Shake? _boostShake;
@@ -43,11 +44,18 @@ public sealed class CameraController : Component
     public bool IsInitialzied { get; private set; }
     public bool IsBoosting { get; set; }
     public HighWayCameraView CurrentCameraView { get; set; }
+    /// <summary>While set, takes the place of the view's distance, height and pitch.</summary>
+    public CameraFraming? Framing { get; set; }
+
     public Node? player { get; private set; }
 
     public Camera cam => field ??= Node.GetInChildren<Camera>();
 
     private static PlayerStateMachine States => PlayerMovement.instacne.PlayerStateMachine;
+
+    private CameraFraming ViewFraming => States.IsIn(PlayerStates.OnTruckStand)
+        ? new(DefaultDistance + TruckStandExtra, TruckStandHeight, rotationX)
+        : new(DefaultDistance, CurrentCameraView == HighWayCameraView.NaturalView ? airheight : height, rotationX);
 
     private CameraShaker Shaker => Node.GetInChildren<CameraShaker>();
 
@@ -107,6 +115,7 @@ public sealed class CameraController : Component
     {
         Instance = this;
         SpawnCarHighWay.HighwayPlayerSpawned += PlayerHasSpawned;
+        PlayerIsFlying.PlayerStartedFlying += HandlePlayerFlying;
     }
 
     protected override void OnStart()
@@ -124,23 +133,22 @@ public sealed class CameraController : Component
         }
 
         var seconds = Clock.Delta;
-        var wanted = IsBoosting
-            ? BoostDistance
-            : DefaultDistance + (States.IsIn(PlayerStates.OnTruckStand) ? TruckStandExtra : 0);
-        distance = Num.MoveTowards(distance, wanted, Zdistancespeed * seconds);
+        var wanted = Framing ?? ViewFraming;
+        distance = Num.MoveTowards(distance, IsBoosting ? BoostDistance : wanted.Distance, Zdistancespeed * seconds);
 
         var (rig, car) = (Node.Position, player.DrawPosition);
         var x = Num.Clamp(Num.Lerp(rig.X, car.X, SidewaysRate * seconds), leftEdge, rightEdge);
-        var y = Num.MoveTowards(
-            rig.Y,
-            CurrentCameraView == HighWayCameraView.NaturalView ? airheight : height,
-            aircamspeed * seconds);
-        var pitch = Num.MoveTowards(Node.Euler.X, rotationX, rotationspeed * seconds);
+        var y = Num.MoveTowards(rig.Y, wanted.Height, aircamspeed * seconds);
+        var pitch = Num.MoveTowards(Node.Euler.X, wanted.Pitch, rotationspeed * seconds);
         Node.SetPose(new Vector3(x, y, car.Z - distance), Quaternion.Euler(pitch, 0, 0));
         cam.FieldOfView = Num.MoveTowards(cam.FieldOfView, camfov, fovchangespeed * seconds);
     }
 
-    protected override void OnDestroy() => SpawnCarHighWay.HighwayPlayerSpawned -= PlayerHasSpawned;
+    protected override void OnDestroy()
+    {
+        SpawnCarHighWay.HighwayPlayerSpawned -= PlayerHasSpawned;
+        PlayerIsFlying.PlayerStartedFlying -= HandlePlayerFlying;
+    }
 
     private void SetView(HighWayCameraView view, float pitch, float viewHeight) =>
         (CurrentCameraView, rotationX, height, camfov, DefaultDistance) =

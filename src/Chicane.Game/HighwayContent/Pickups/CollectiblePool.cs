@@ -1,3 +1,4 @@
+using Chicane.Game.Highway.Driving.States;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.UI.Audio;
 
@@ -20,10 +21,13 @@ public abstract class CollectiblePool(HighWayPickups kind) : PickupSegmentManage
     protected override void OnCreate()
     {
         base.OnCreate();
+        PlayerIsFlying.PlayerStartedFlying += LevitateThePowerUps;
         if (PickUpType is HighWayPickups.Cards or HighWayPickups.Stars
             && HighwayModesManager.CurrentMode == HighwayMode.EndlessMode)
         {
             Node.Active = false;
         }
     }
+
+    protected override void OnDestroy() => PlayerIsFlying.PlayerStartedFlying -= LevitateThePowerUps;
 }

@@ -70,6 +70,7 @@ public sealed class PowerUpsManager : Component
     {
         isMangnetPowerActive = false;
         PlayerMovement._PowerObtained += PowerIdentifier;
+        PlayerIsFlying.PlayerStartedFlying += PlayerFlyingNow;
     }
 
     protected override void OnStep()
@@ -106,7 +107,11 @@ public sealed class PowerUpsManager : Component
         }
     }
 
-    protected override void OnDisable() => PlayerMovement._PowerObtained -= PowerIdentifier;
+    protected override void OnDisable()
+    {
+        PlayerMovement._PowerObtained -= PowerIdentifier;
+        PlayerIsFlying.PlayerStartedFlying -= PlayerFlyingNow;
+    }
 
     private void Pull(Node pickup)
     {

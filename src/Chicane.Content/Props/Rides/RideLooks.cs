@@ -1,0 +1,100 @@
+using Chicane.Content.Effects;
+using Chicane.Content.Powers;
+using Chicane.Content.Sounds;
+using Chicane.Game.Foundation;
+using Chicane.Game.Highway.Driving.States;
+using Chicane.Game.HighwayContent.Rides;
+
+namespace Chicane.Content.Props.Rides;
+
+/// <summary>The special vehicles and the wings. Their flames, beams and noises wait for the ride to begin.</summary>
+public static class RideLooks
+{
+    /// <summary>From the ship at its highest down to the road.</summary>
+    private const float BeamLength = 9.4f;
+
+    public static Node Tank()
+    {
+        var flash = Fx.Explosion(play: false, local: true).At(0, 1.2f, RideMeshes.BarrelLength + 1).Scaled(0.28f);
+        var turret = RideMeshes.TankTurret.ToNode("Turret").At(0, 2, -0.1f).With(flash);
+        return Vehicle("Tank", PlayerStates.Tank, [Noise(Sfx.TankTracks), Dust(-1.6f), Dust(1.6f)])
+            .With(new PlayerTankEffect { rocketTopT = turret, Effect = flash.Get<ParticleEmitter>() })
+            .With(RideMeshes.TankHull.ToNode("Hull"), turret);
+    }
+
+    public static Node SpaceShip()
+    {
+        var beam = new Node("Beam", Layers.Projectiles, Tags.SpaceShip)
+            .With(Trigger.Box(6, BeamLength, 8).At(0, -BeamLength / 2, 1))
+            .With(RideMeshes.Beam.ToNode("Cone", Material.Glass with { Unlit = true, TwoSided = true }).Scaled(1, BeamLength, 1))
+            .With(BeamRings());
+        Node[] working = [beam, Noise(Sfx.SpaceshipLoop), Jet(new(-1, 1.1f, -3.8f), Fx.Plasma), Jet(new(1, 1.1f, -3.8f), Fx.Plasma)];
+        return Vehicle("SpaceShip", PlayerStates.SpaceShip, working)
+            .With(RideMeshes.Saucer.ToNode("Hull"), RideMeshes.SaucerLights.ToNode("Lights").With(new Spin(Vector3.Up * 200)));
+    }
+
+    public static Node BarrageTank()
+    {
+        var pods = RideMeshes.BarragePods.ToNode("Pods").At(0, 2.9f, -1).Turned(pitch: -6).With(new Bob(Vector3.Forward * 0.14f, 0.2f));
+        return Vehicle("BarrageTank", PlayerStates.Barrage, [Shadow(), Noise(Sfx.TruckEngine), Dust(-1.6f), Dust(1.6f)])
+            .With(RideMeshes.BarrageTruck.ToNode("Truck"), pods);
+    }
+
+    /// <summary>A token for the ramp. Its first child is the rods for the car, whose first two children are their tips.</summary>
+    public static Node ElectroCar()
+    {
+        Node[] tips = [Tip(-1), Tip(1)];
+        var rods = RideMeshes.Rods.ToNode("Rods").With(tips).With(
+            PowerEffects.Arc(PowerMeshes.Spark, 0.22f, tips[0], tips[1]),
+            Noise(Sfx.ElectricLoop),
+            Shadow().At(0, 0, 2));
+        return RideMeshes.ElectricToken.ToNode("ElectroCar").With(rods.Inactive());
+
+        static Node Tip(int side) =>
+            PowerEffects.Crackle(new Vector3(0.3f), 0.55f).At(RideMeshes.RodTip with { X = side * RideMeshes.RodTip.X });
+    }
+
+    public static Node Wings()
+    {
+        var (left, right) = (Wing(), Wing());
+        var noise = Noise(Sfx.JetLoop).Inactive();
+        return new Node("Wings")
+            .With(new EndlessWingsControll { LeftWingT = left, RightWingT = right }, new ShownInState(PlayerStates.Flying, noise))
+            .With(left, right, noise);
+
+        static Node Wing()
+        {
+            var jet = Jet(RideMeshes.WingJet, Fx.Fire).Inactive();
+            return RideMeshes.Wing.ToNode("Wing").With(new ShownInState(PlayerStates.Flying, jet)).With(jet);
+        }
+    }
+
+    private static Node Vehicle(string name, string state, Node[] working)
+    {
+        var parts = new Node("Working").With(working).Inactive();
+        return new Node(name).With(new ShownInState(state, parts)).With(parts);
+    }
+
+    private static Node Noise(SoundClip loop) => new Node("Noise").With(SceneSounds.HighwaySource(loop));
+
+    private static Node Shadow() => new Node("Shadow").With(new BlobShadow(4, 7) { GroundHeight = 0 });
+
+    private static Node Dust(float x) => Fx.WheelSpray(Color.Hex(0xE6DCC8), 0.6f, play: true).At(x, 0.1f, -3.2f);
+
+    private static Node Jet(Vector3 nozzle, Color color) => Fx.Flame(color).At(nozzle).Turned(yaw: 180).Scaled(1.4f);
+
+    private static Node BeamRings() => Fx.Layers("Rings", play: true, new ParticleStyle
+    {
+        Material = FxMaterials.Ring,
+        Facing = ParticleFacing.Ground,
+        Local = true,
+        Rate = 5,
+        Spread = 0,
+        Speed = 11,
+        Life = 0.75f,
+        Size = 10,
+        SizeOverLife = new Curve((0, 0.3f), (1, 1)),
+        ColorOverLife = Fx.Steady,
+        Colors = [RideMeshes.Alien],
+    }).Turned(pitch: 90);
+}

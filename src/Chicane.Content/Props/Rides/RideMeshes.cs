@@ -1,0 +1,125 @@
+using Chicane.Content.Cars.Parts;
+using Chicane.Content.Powers;
+using Chicane.Content.Props.Traffic;
+
+namespace Chicane.Content.Props.Rides;
+
+/// <summary>What the player's car turns into. All face +z and stand on the origin, and are seen mostly from behind.</summary>
+internal static class RideMeshes
+{
+    public const float BarrelLength = 5.2f;
+    public const float SaucerRadius = 3.6f;
+
+    public static readonly Color Alien = Color.Hex(0x7DFF6B);
+    public static readonly Vector3 RodTip = new(1.7f, 2.6f, -0.2f);
+    public static readonly Vector3 WingJet = new(-3.1f, -0.1f, -1.3f);
+
+    private static readonly Color Army = Color.Hex(0x58B83A);
+    private static readonly Color Launcher = Color.Hex(0xFF7A1E);
+    private static readonly Color Copper = Color.Hex(0xE5823A);
+    private static readonly Color Volt = Color.Hex(0x7A4DFF);
+
+    public static Mesh TankHull { get; } = TankHullShape().ToMesh();
+    public static Mesh TankTurret { get; } = TankTurretShape().ToMesh();
+    public static Mesh Saucer { get; } = SaucerShape().ToMesh();
+    public static Mesh SaucerLights { get; } = SaucerLightsShape().ToMesh();
+
+    /// <summary>One unit high, hanging from the origin.</summary>
+    public static Mesh Beam { get; } = Shapes.Loft([Outline.Circle(4.6f, 16).AtY(-1), Outline.Circle(1.3f, 16).AtY(0)], caps: false)
+        .Gradient(Alien.WithAlpha(0.1f), Alien.WithAlpha(0.5f)).ToMesh();
+
+    public static Mesh BarrageTruck { get; } = BarrageTruckShape().ToMesh();
+    public static Mesh BarragePods { get; } = BarragePodsShape().ToMesh();
+    public static Mesh Rods { get; } = RodsShape().ToMesh();
+
+    /// <summary>Stands for the electric car on the ramp.</summary>
+    public static Mesh ElectricToken { get; } = (RodsShape().Scaled(1.5f) + Shapes
+        .Extrude(Outline.Of(0.6f, 4.2f, -1, 1.9f, -0.1f, 1.9f, -0.6f, 0.4f, 1, 2.7f, 0.1f, 2.7f), 0.5f, 0.08f)
+        .At(0, 0.4f, 0).Glowing(PowerMeshes.Spark)).ToMesh();
+
+    /// <summary>The left one.</summary>
+    public static Mesh Wing { get; } = WingShape().ToMesh();
+
+    private static Shape TankHullShape()
+    {
+        var belt = Outline.Of(-2.7f, 0, 2.5f, 0, 3.4f, 1, 3, 1.5f, -3.1f, 1.5f, -3.4f, 0.9f).Rounded(0.3f);
+        var track = Shape.Merge(
+            Shapes.ExtrudeSide(belt, 1.1f, 0.08f).Colored(Trim.Rubber).Striped(Vector3.UnitY, 0.22f, Trim.Graphite.Lighter(0.2f)),
+            Shapes.Cylinder(0.5f, 0.12f, 8, 0.04f).Turned(z: -90).At(0.52f, 0.68f, 0).Row(5, Vector3.Forward * 1.2f).Colored(Trim.Steel),
+            Shapes.Box(1.3f, 0.25f, 6.7f, 0.1f).At(0, 1.62f, 0).Enamelled(Army.Darker(0.2f)),
+            Shapes.Box(0.6f, 0.26f, 0.14f, 0.04f).At(0, 1.62f, -3.38f).Glowing(Trim.Red));
+        var side = Outline.Of(-3, 0.5f, 2.6f, 0.5f, 3.3f, 1.3f, 2, 2.05f, -2.4f, 2.05f, -3.1f, 1.4f);
+        return Shape.Merge(
+            track.At(1.6f, 0, 0).Mirrored(),
+            Shapes.ExtrudeSide(side, 2.6f, 0.15f).Enamelled(Army).GroundShaded(),
+            Shapes.Box(1.7f, 0.08f, 0.12f).At(0, 2.08f, -1.95f).Row(4, Vector3.Forward * 0.22f).Colored(Trim.Dark),
+            Shapes.Cylinder(0.36f, 1, 10, 0.06f).Turned(z: -90).At(0.08f, 1.75f, -3.1f).Mirrored().Enamelled(Trim.Amber),
+            Shapes.Rod(new(0.6f, 0.95f, -2.8f), new(0.6f, 1, -3.4f), 0.2f, 8).Mirrored().Chromed());
+    }
+
+    private static Shape TankTurretShape() => Shape.Merge(
+        Shapes.SoftBox(2.7f, 1.15f, 2.9f, 0.4f).OnGround().Tapered(0.8f).Enamelled(Army.Lighter(0.12f)),
+        Shapes.Extrude(Outline.Star(0.42f, 0.18f), 0.1f).Turned(x: 14).At(0, 0.58f, -1.32f).Glowing(Color.White, 0.4f),
+        Shapes.Cylinder(0.5f, 0.22f, 10, 0.06f).At(-0.35f, 1.12f, -0.3f).Enamelled(Trim.Gold),
+        Shapes.Rod(new(0, 0.65f, 1), new(0, 1.2f, BarrelLength), 0.28f, 10).Enamelled(Army.Darker(0.15f)),
+        Shapes.Rod(new(0, 1.1f, BarrelLength - 0.8f), new(0, 1.2f, BarrelLength), 0.44f, 10).Enamelled(Trim.Gold),
+        Shapes.Rod(new(0.9f, 1, -0.9f), new(1, 2.6f, -1.2f), 0.04f, 4).Colored(Trim.Dark),
+        Shapes.Extrude(Outline.Of(0, 0, 0.9f, 0.25f, 0, 0.5f), 0.04f).At(1, 2.05f, -1.15f).Glowing(Trim.Red, 0.5f));
+
+    private static Shape SaucerShape() => Shape.Merge(
+        Shapes.Lathe(
+            Outline.Of(1.3f, 0, 2.6f, 0.3f, SaucerRadius, 0.85f, SaucerRadius, 1.15f, 2.7f, 1.6f, 1.7f, 1.85f),
+            20,
+            35,
+            (ring, side) => ring == 2 ? Volt : ring == 3 && side % 4 < 2 ? Trim.Red : Trim.Silver).Glossy().Glowing(0.3f),
+        Shapes.Dome(1.55f, 14).At(0, 1.8f, 0).Gradient(Color.Hex(0x1673C4), Trim.Neon).Glossy().Glowing(0.5f),
+        Shapes.Torus(1.6f, 0.14f, 16, 5).At(0, 1.85f, 0).Gilded(),
+        Shapes.Torus(1.3f, 0.2f, 14, 5).Glowing(Alien),
+        Shapes.Extrude(Outline.Of(0, 0, 0.7f, 0, 1.3f, 1.5f, 0.95f, 1.5f), 0.9f, 0.08f).At(1.9f, 1.4f, -1.5f).Mirrored().Enamelled(Volt),
+        Shapes.Rod(new(1, 1.1f, -2.4f), new(1, 1.1f, -3.8f), 0.5f, 10).Mirrored().Colored(Trim.Graphite).Glossy());
+
+    private static Shape SaucerLightsShape() =>
+        Shapes.Sphere(0.24f, 6).At(SaucerRadius - 0.55f, 0.45f, 0).Around(10).Glowing(Trim.Gold);
+
+    private static Shape BarrageTruckShape()
+    {
+        var side = Outline.Of(-3.1f, 0.7f, 3.2f, 0.7f, 3.4f, 1.5f, 2.6f, 1.8f, 2, 2.6f, 0.8f, 2.6f, 0.6f, 1.7f, -3.1f, 1.7f);
+        return Shape.Merge(
+            Shapes.ExtrudeSide(side, 3, 0.15f).Enamelled(Launcher).GroundShaded(),
+            Shapes.Box(3.06f, 0.45f, 1.1f, 0.08f).At(0, 2.15f, 1.45f).Windowed(),
+            Shapes.Box(3.3f, 0.45f, 0.4f, 0.08f).At(0, 0.8f, -3.15f).Colored(Trim.Gold).Striped(new Vector3(0.7f, 0.7f, 0), 0.3f, Trim.Dark),
+            Shapes.Box(0.6f, 0.3f, 0.14f, 0.04f).At(1, 1.35f, -3.12f).Mirrored().Glowing(Trim.Red),
+            Shapes.Cylinder(0.8f, 0.7f, 10).At(0, 1.7f, -1.2f).Colored(Trim.Graphite),
+            Coachwork.Axles(3.8f, 0.8f, 2.2f, -0.4f, -2.2f));
+    }
+
+    private static Shape BarragePodsShape()
+    {
+        var tubes = Shapes.Many(4, i => Shape.Merge(
+                Shapes.Rod(new(0, 0, -1.75f), new(0, 0, 1.7f), 0.29f, 8).Colored(Trim.Dark),
+                Shapes.Sphere(0.2f, 6).At(0, 0, -1.72f).Glowing(PowerEffects.Fireworks[i]),
+                Shapes.Rod(new(0, 0, 1.7f), new(0, 0, 2.3f), 0.26f, 8, 0.02f).Enamelled(PowerEffects.Fireworks[i]))
+            .At((i % 2 * 0.68f) - 0.34f, (i / 2 * 0.68f) - 0.34f, 0));
+        var pod = Shapes.Box(1.6f, 1.6f, 3.2f, 0.2f).Enamelled(Trim.Ivory).Enamelled(Region.Z(-0.9f, -0.2f), Launcher) + tubes;
+        return pod.At(1.05f, 0, 0).Mirrored() + Shapes.Box(1, 0.6f, 1).Colored(Trim.Graphite);
+    }
+
+    private static Shape RodsShape()
+    {
+        var foot = new Vector3(0.7f, 0.1f, 0);
+        var coils = Shapes.Many(4, i =>
+            Shapes.Torus(0.42f - (i * 0.06f), 0.09f, 10, 4).Turned(z: -22).At(Vector3.Lerp(foot, RodTip, 0.25f + (i * 0.15f))));
+        var rod = Shape.Merge(
+            Shapes.Rod(foot, RodTip, 0.13f).Chromed(),
+            coils.Enamelled(Copper),
+            Shapes.Sphere(0.42f).At(RodTip).Glowing(PowerMeshes.Spark));
+        return rod.Mirrored() + Shapes.Box(2, 0.5f, 0.9f, 0.12f).At(0, 0.15f, 0).Enamelled(Volt);
+    }
+
+    private static Shape WingShape() => Shape.Merge(
+        Shapes.ExtrudeUp(Outline.Of(-1, 1.4f, -1, -1.3f, -5.2f, -1.9f, -5.2f, -0.9f), 0.2f, 0.06f)
+            .Enamelled(Trim.Ivory).Enamelled(Region.X(-4.7f, -3.9f), Trim.Red),
+        Shapes.ExtrudeSide(Outline.Of(-1.9f, 0, -0.9f, 0, -1.8f, 1.1f, -2.3f, 1.1f), 0.16f).At(-5.2f, 0, 0).Enamelled(Trim.Red),
+        Shapes.Rod(WingJet, WingJet + (Vector3.Forward * 2), 0.46f, 10, 0.36f).Chromed(),
+        Shapes.Sphere(0.34f, 8).At(WingJet).Glowing(Trim.Amber));
+}

@@ -1,0 +1,85 @@
+using Chicane.Content.Effects;
+using Chicane.Content.Powers;
+using Chicane.Content.Props.Pickups;
+using Chicane.Content.Sounds;
+using Chicane.Game.Foundation;
+using Chicane.Game.Highway.Driving.States;
+using Chicane.Game.Highway.Road;
+using Chicane.Game.Highway.Viewing;
+using Chicane.Game.HighwayContent.Rides;
+
+namespace Chicane.Content.Scenes.Highway;
+
+/// <summary>The states that the player's car can be in besides driving, with what they fire, and the rocket pickup.</summary>
+public static class HighwayRides
+{
+    /// <summary>Over the top of a turret.</summary>
+    private static readonly CameraFraming Tall = new(Distance: 14, Height: 8.6f, Pitch: 20);
+
+    /// <summary>Keeps the ship above the horizon, where it hides none of the road.</summary>
+    private static readonly CameraFraming Hovering = new(Distance: 20, Height: 9, Pitch: 9);
+
+    public static void AddTo(Node car)
+    {
+        var dust = new Node("Dust").Inactive().With(
+            Fx.ShockWave(Color.White, diameter: 60).At(0, 0.3f, 4),
+            Fx.Splash(Color.Hex(0xE6DCC8), local: true).At(0, 0, 2));
+        var (rods, shell, dart) = (Source(Sfx.Transform), Source(Sfx.TankShot), Source(Sfx.RocketLaunch));
+        dust.With(new Sounding(Sfx.Landing));
+        car.With(dust, new Node("RideSounds").With(rods, shell, dart)).With(
+            new PlayerIsOnRamp { Dust_Effect = dust, ElectroPickUpAudioSource = rods },
+            new PlayerIsOnTruckStand(),
+            new PlayerIsFlying(),
+            new PlayerIsATank { Rocket = () => Shell(shell), Framing = Tall },
+            new PlayerIsASpaceShip { Framing = Hovering },
+            new PlayerIsBarragePowered { barrageRocket = () => Dart(dart), Framing = Tall },
+            new PlayerIsAElectroCar
+            {
+                shockRadius = 26,
+                sphereOffsetFromCarCenter = 26,
+                ShockWaveParticle = PowerEffects.Bolt,
+                CarShockedParticle = () => PowerEffects.Shocked().At(0, 1.6f, 0).Scaled(1.4f),
+            });
+    }
+
+    public static Node RocketPickup()
+    {
+        var road = new Node("Road").With(new RoadBound());
+        var held = new Node("Held");
+        var blast = Fx.Flame(Fx.Fire).At(0, -1.7f, 0).Turned(pitch: 90).Scaled(2.2f).With(new Sounding(Sfx.RocketLaunch));
+        var missile = new Node("Missile").At(0, 2.3f, 0).With(PowerMeshes.Rocket.ToNode("Body").Turned(pitch: -90), blast);
+        var lure = PickupLooks.Aura(Fx.Ember).With(Fx.Glints(Fx.Ember, new Vector3(3, 4, 3)).At(0, 2, 0));
+        var rocket = new Rocket { Road = road, Missile = missile, Lure = lure, FireBlast = blast, PickUpSource = Source(Sfx.PowerPickup) };
+        return new Node("RocketPickup")
+            .With(rocket.PickUpSource, new SpecialPowerManager { PoolingTransform = held })
+            .With(new RocketSpawner { Rocket = rocket, KilometresBetween = 1.8f })
+            .With(held, road.With(HighwayPickups.Pickup(Tags.NonMagnetic, missile).With(Body.Kinematic(), rocket).With(lure).Inactive()));
+    }
+
+    private static AudioSource Source(SoundClip clip) => SceneSounds.HighwaySource(clip);
+
+    private static Node Shell(AudioSource shot) => Projectile("Shell", PowerMeshes.Rocket.ToNode("Looks"), Fx.Streak(Fx.Ember, 1.1f, 0.14f))
+        .With(new HighwayRocket { rocketSpeed = 2.2f, rocketRange = 170, TheAudioSource = shot })
+        .At(0, 2.6f, 0);
+
+    private static Node Dart(AudioSource shot)
+    {
+        var (looks, trail) = (PowerMeshes.Dart.ToNode("Looks").Scaled(1.3f), Fx.Streak(Color.White, 0.9f, 0.25f));
+        return Projectile("Dart", looks, trail).With(new BarragePowerHighway
+        {
+            _forwardVelocity = 8,
+            minimumDistToStartEmittingTrail = 6,
+            _rocketTrail = trail,
+            _rocketMeshRenderer = looks.Get<Model>(),
+            _rocketMaterials = PowerEffects.Fireworks,
+            HitEffect = () => PowerEffects.Firework(play: true, local: true).At(0, 2, 0),
+            MissEffect = () => PowerEffects.Firework(play: true, local: false).Scaled(0.5f),
+            TheAudioSource = shot,
+        });
+    }
+
+    /// <summary>The trigger is tall enough for the lowest car, and nearly a lane wide.</summary>
+    private static Node Projectile(string name, Node looks, Trail trail) => new Node(name, Layers.Projectiles)
+        .With(Body.Kinematic(), Trigger.Box(3, 4, 3), trail)
+        .With(looks, Fx.Flame(Fx.Fire).At(0, 0, -1.5f).Turned(yaw: 180).Scaled(1.6f));
+}

@@ -1,0 +1,161 @@
+using Chicane.Game.Foundation;
+using Chicane.Game.Highway.HighwayVehicle;
+using Chicane.Game.Highway.Modes;
+using Chicane.Game.Highway.Traffic;
+using Chicane.Game.Highway.Viewing;
+using Chicane.Game.UI.Audio;
+
+namespace Chicane.Game.Highway.Driving.States;
+
+/// <summary>The car climbs, cruises above the traffic and glides down. In crush mode it is after the boss, far higher up.</summary>
+public sealed class PlayerIsFlying : LaneSteeringState
+{
+    private const float FlightSeconds = 20;
+    private const float ChallengeFlightSeconds = 35;
+    private const float ClimbSeconds = 1.48f;
+    private const float ShareOfArcPerSecond = 0.45f;
+    private const float LevellingSeconds = 0.6f;
+    private const float LevellingFactor = 200;
+    private const float CrushCameraHeight = 40;
+    private const float CrushLandingCameraHeight = 12;
+
+    private static readonly Plan Usual = new(ArcLength: 600, ArcHeight: 6.5f, Lateral: 100, Cruise: 200, Sink: 2, Glide: 400);
+    private static readonly Plan Crush = new(ArcLength: 120, ArcHeight: 32, Lateral: 400, Cruise: 100, Sink: 15, Glide: 70);
+
+    private Tween? _levelling;
+
+    /// <summary>True at take-off; false when the car starts down, not when it lands.</summary>
+    public static event Action<bool>? PlayerStartedFlying;
+
+    /// <summary>From take-off until the car is level.</summary>
+    public bool goFlyMode { get; private set; }
+
+    public bool inPositionToFly { get; private set; }
+    public bool LandingAllowed { get; private set; }
+
+    /// <summary>Seconds of climbing.</summary>
+    public float JumpF { get; private set; }
+
+    public Vector3 JumpStartPoint { get; private set; }
+    public Vector3 JumpFinishPoint => JumpStartPoint + (Vector3.Forward * Flight.ArcLength);
+
+    protected override bool CanSteer => !goFlyMode && !LandingAllowed;
+
+    private static Plan Flight => HighwayModesManager.IsCrush ? Crush : Usual;
+    private static Body Rigid => Player.playerRigid;
+
+    public override void OnEnter()
+    {
+        Steering = new() { Banks = true, CountsNearMisses = false, LateralFactor = Flight.Lateral, ForwardFactor = Flight.Cruise };
+        (goFlyMode, inPositionToFly, JumpStartPoint) = (true, false, Node.Position);
+        (Node.Rotation, Rigid.Frozen) = (Quaternion.Identity, Freeze.None);
+        PlayerStartedFlying?.Invoke(true);
+        if (HighwayModesManager.IsCrush)
+        {
+            var camera = CameraController.Instance;
+            (camera.height, camera.aircamspeed) = (CrushCameraHeight, camera.crushmodeaircamspeed);
+            PlayVoiceOVers.instance.PlaySound(PlayVoiceOVers.instance.wohoo);
+        }
+        else
+        {
+            Player.plc.boosting = true;
+            Run(WaitAndThrustForwardFly());
+        }
+    }
+
+    public override void OnFixedLogic()
+    {
+        if (!inPositionToFly)
+        {
+            DoParabollaFly();
+        }
+        else if (goFlyMode)
+        {
+            Rigid.MovePosition(Node.Position + Ahead(LevellingFactor));
+        }
+        else if (LandingAllowed)
+        {
+            SmashCarDownWings();
+        }
+        else
+        {
+            ChangeLane();
+        }
+    }
+
+    public override void OnExit()
+    {
+        (LandingAllowed, JumpF) = (false, 0);
+        _levelling?.Stop();
+        StopRoutines();
+        base.OnExit();
+    }
+
+    /// <summary>Starts the way down, or lets it follow the climb.</summary>
+    public void FlyHasEnded()
+    {
+        (LandingAllowed, Player.plc.boosting, Rigid.Frozen) = (true, false, Freeze.Rotation);
+        KillTweens();
+        PlayerStartedFlying?.Invoke(false);
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (LandingAllowed && other.Node.Tag == Tags.Ground)
+        {
+            StopFly();
+        }
+    }
+
+    private static Vector3 Ahead(float factor) => Vector3.Forward * (Player.plc.speed * factor * Clock.Delta);
+
+    private IEnumerator<Wait> WaitAndThrustForwardFly()
+    {
+        yield return Wait.Seconds(HighwayModesManager.IsChallenge ? ChallengeFlightSeconds : FlightSeconds);
+        FlyHasEnded();
+    }
+
+    private void DoParabollaFly()
+    {
+        JumpF += Clock.Delta;
+        FlyTo(Num.Parabola(JumpStartPoint, JumpFinishPoint, Flight.ArcHeight, JumpF * ShareOfArcPerSecond));
+        if (JumpF >= ClimbSeconds)
+        {
+            // Steering aims at the road, so only a frozen height keeps the car up. It must not hold one that is to land.
+            (inPositionToFly, Rigid.Frozen) = (true, LandingAllowed ? Freeze.Rotation : Freeze.Y | Freeze.Rotation);
+            _levelling = Node.TurnTo(Quaternion.Identity, LevellingSeconds).OnComplete(() => goFlyMode = false);
+        }
+    }
+
+    private void SmashCarDownWings()
+    {
+        var y = Num.MoveTowards(Node.Position.Y, Player.CarStartPosition.Y, Flight.Sink * Clock.Delta);
+        FlyTo(Node.Position.WithY(y) + Ahead(Flight.Glide));
+        if (HighwayModesManager.IsCrush)
+        {
+            CameraController.Instance.height = CrushLandingCameraHeight;
+        }
+    }
+
+    private void FlyTo(Vector3 point)
+    {
+        Rigid.MoveRotation(Quaternion.LookRotation(point - Node.Position));
+        Rigid.MovePosition(point);
+    }
+
+    private void StopFly()
+    {
+        if (!HighwayModesManager.IsCrush)
+        {
+            HighwayManager.instance.SmashTraffic(TrafficDestroyWay.None);
+            CameraController.Instance.ShakeOnceGroundSmash();
+        }
+
+        Player.TouchDown();
+        fsm.RequestStateChange(PlayerStates.Normal);
+    }
+
+    /// <param name="Cruise">Like <paramref name="Glide"/>, in place of <see cref="PlayerVehicle.UnitsPerSecond"/>.</param>
+    /// <param name="Sink">Units a second.</param>
+    private sealed record Plan(float ArcLength, float ArcHeight, float Lateral, float Cruise, float Sink, float Glide);
+}

@@ -1,0 +1,48 @@
+using Chicane.Game.Highway.Driving;
+using Chicane.Game.Highway.Road;
+using Chicane.Game.Highway.Traffic;
+using Chicane.Game.UI.Audio;
+
+namespace Chicane.Game.HighwayContent.Rides;
+
+/// <summary>A pooled rocket that flies at a multiple of the player's speed, until it hits a car or has gone its range.</summary>
+public abstract class HighwayProjectile : Component
+{
+    /// <summary>Raised once for each launch.</summary>
+    public event Action<HighwayProjectile>? RocketHasBeenDestroyed;
+
+    /// <summary>Outlasts the rocket, so it belongs to a node that stays active.</summary>
+    public AudioSource? TheAudioSource { get; init; }
+
+    public Vector3 StartPoint { get; private set; }
+
+    protected static float PlayerSpeed => PlayerMovement.instacne.plc.speed;
+    protected Body rb => field ??= Node.Get<Body>();
+
+    public virtual void Launch(Vector3 position, float yaw)
+    {
+        StartPoint = position;
+        Node.SetPose(position, Quaternion.Euler(0, yaw, 0));
+        Node.Find<Trail>()?.Clear();
+        TheAudioSource?.PlayOneShotAtEffectsVolume(TheAudioSource.Clip);
+    }
+
+    protected void SendRocketHasBeenDestroyedEvent() => RocketHasBeenDestroyed?.Invoke(this);
+
+    protected abstract void Hit(TrafficCarControllor car);
+
+    protected override void OnEnable() => FloatingOrigin.Shifted += Shift;
+
+    protected override void OnDisable() => FloatingOrigin.Shifted -= Shift;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.TrafficCar is { } car)
+        {
+            Hit(car);
+            SendRocketHasBeenDestroyedEvent();
+        }
+    }
+
+    private void Shift(Vector3 offset) => (Node.Position, StartPoint) = (Node.Position + offset, StartPoint + offset);
+}

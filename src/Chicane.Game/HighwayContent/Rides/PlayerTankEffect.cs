@@ -1,0 +1,25 @@
+namespace Chicane.Game.HighwayContent.Rides;
+
+/// <summary>The kick of the turret and the flash at the muzzle.</summary>
+public sealed class PlayerTankEffect : Component
+{
+    private const float ShakeSeconds = 0.4f;
+
+    private static readonly Vector3 ShakeDegrees = new(10, 0, 10);
+
+    public static PlayerTankEffect? Instance { get; private set; }
+
+    public required Node rocketTopT { get; init; }
+
+    /// <summary>A burst that is over before the next shot.</summary>
+    public required ParticleEmitter Effect { get; init; }
+
+    public void Effect_On()
+    {
+        rocketTopT.StopTweens(complete: true);
+        rocketTopT.ShakeRotation(ShakeDegrees, ShakeSeconds);
+        Effect.Play();
+    }
+
+    protected override void OnCreate() => Instance = this;
+}
