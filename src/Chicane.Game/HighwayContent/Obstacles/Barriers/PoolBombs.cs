@@ -1,3 +1,5 @@
+using Chicane.Game.Highway.Driving.States;
+
 namespace Chicane.Game.HighwayContent.Obstacles.Barriers;
 
 /// <summary>The bombs on the road, which rise to a flying player.</summary>
@@ -21,7 +23,13 @@ public sealed class PoolBombs : ObstacleChain
         }
     }
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        instance = this;
+        PlayerIsFlying.PlayerStartedFlying += LevitateThePowerUps;
+    }
+
+    protected override void OnDestroy() => PlayerIsFlying.PlayerStartedFlying -= LevitateThePowerUps;
 
     protected override void OnStart() => Run(PlaceBombs());
 

@@ -1,0 +1,183 @@
+using Chicane.Game.Foundation;
+using Chicane.Game.Highway;
+using Chicane.Game.Highway.Driving;
+using Chicane.Game.Highway.Driving.States;
+using Chicane.Game.Highway.Viewing;
+using Chicane.Game.HighwayContent.Obstacles;
+using Chicane.Game.HighwayContent.Rides;
+
+namespace Chicane.Playtest.Scenarios.Highway;
+
+/// <summary>An endless run that takes every ride which the schedule sends.</summary>
+internal sealed class RideRun : Scenario
+{
+    private static readonly Ride[] Rides =
+    [
+        new("jump", PlayerStates.OnRamp, Seconds: 1.8f, () => Car.CarsDestroyedFromRamp),
+        new("truck-stand", PlayerStates.OnTruckStand, Seconds: 12, () => Car.CarsDestroyedFromTruckStand),
+        new("flight", PlayerStates.Flying, Seconds: 22.7f, () => Run._trafficCars.Count(IsThrown)),
+        new("tank", PlayerStates.Tank, Seconds: 20, () => Car.CarsDestroyedFromTank),
+        new("spaceship", PlayerStates.SpaceShip, Seconds: 20, () => Car.CarsDestroyedFromSpaceShip),
+        new("barrage", PlayerStates.Barrage, Seconds: 20, () => Car.CarsDestroyedFromBarrageRocket),
+        new("electric", PlayerStates.ElectroCar, Seconds: 10, () => Car.CarsDestroyedFromElectricCar),
+    ];
+
+    private readonly HashSet<string> _taken = [];
+    private readonly HashSet<string> _pictures = [];
+
+    public override string Name => "rides";
+
+    public override string Summary => "Jumps, rides the truck, flies, drives all four special vehicles and fires the rocket.";
+
+    private static PlayerMovement Car => PlayerMovement.instacne;
+
+    private static HighwayManager Run => HighwayManager.instance;
+
+    private static string State => Car.PlayerStateMachine.ActiveStateName;
+
+    protected override void Play(Player player)
+    {
+        player.PrepareHighway();
+        player.Boot(host => host with { Offline = true });
+        player.UntilHome();
+        player.EnterHighway();
+        player.StartRun();
+
+        var bot = new HighwayBot(player)
+        {
+            Wants = thing => thing.Node.Tag switch
+            {
+                Tags.Slide or Tags.TruckStand => 20,
+                Tags.NonMagnetic when !_taken.Contains("rocket") => 6,
+
+                // A boosting car would throw the ramp away.
+                Tags.Bolt => 0,
+                _ => HighwayBot.UsualWants(thing),
+            },
+            Fears = thing => HighwayBot.IsDangerous(thing) && !IsMountable(thing.Node),
+        };
+        player.Until("every ride has been taken", () => _taken.Count > Rides.Length, within: 1500, () =>
+        {
+            if (HighwayManager.revivescreenactive)
+            {
+                player.Click("Revive");
+            }
+            else if (Array.Find(Rides, ride => ride.State == State) is { } ride && !_taken.Contains(ride.Name))
+            {
+                Take(player, ride);
+            }
+            else if (State == PlayerStates.Normal && !_taken.Contains("rocket") && player.CanClick("Rocket"))
+            {
+                FireRocket(player, bot);
+            }
+            else
+            {
+                PictureWhatIsAhead(player);
+                bot.Drive();
+            }
+        });
+        player.Report("kilometres", MathF.Round(Run.distanceKilometers, 1));
+    }
+
+    private static bool IsThrown(HighwayManager.TrafficCarsStruct car) => car.TheTrafficCar.Active && car.Controller.CarThrownAway;
+
+    private static bool IsMountable(Node node) =>
+        node.Find<SpecialVehicle>()?.ObstacleType
+            is HighwaySpecialObstacles.Ramp or HighwaySpecialObstacles.SpecialRamp or HighwaySpecialObstacles.TruckStand
+        && node.Position.Z > Car.Node.Position.Z + 12;
+
+    private static void ExpectOwnCarBack(Player player, string ride)
+    {
+        var bot = new HighwayBot(player);
+        player.Expect(State == PlayerStates.Normal, $"the {ride} ends in normal driving");
+        bot.DriveUntil("the car is down", () => Car.Node.Position.Y == Car.CarStartPosition.Y, within: 1);
+
+        var lane = Car.activeLane;
+        player.Hold(lane > Lanes.Middle ? Key.Left : Key.Right);
+        player.Until($"the car steers after the {ride}", () => Car.activeLane != lane, within: 0.5f);
+        player.ReleaseAll();
+        player.Until("it gets there, upright", () => Car.Node.Position.X == Lanes.X(Car.activeLane) && Car.Node.Forward.Z > 0.999f, 2);
+
+        var body = Car.PlayerBody.GetInChildren<Model>();
+        bot.DriveUntil($"the car is seen after the {ride}", () => !CarBlinker.Instance.IsBlinking && body.IsSeen, within: 5);
+        player.Expect(Car.Node.Parent is null && CameraController.Instance.Framing is null, $"nothing of the {ride} is left");
+    }
+
+    private void Take(Player player, Ride ride)
+    {
+        // From above, the road's traffic is out of the bot's sight, so it just sweeps the lanes.
+        var hunter = new HighwayBot(player) { Wants = HighwayBot.Traffic, Fears = _ => false };
+        var (start, before) = (Clock.Time, ride.State == PlayerStates.Flying ? 0 : ride.Victims());
+        player.ReleaseAll();
+        player.Measure(ride.State == PlayerStates.ElectroCar);
+        player.Until($"the {ride.Name} ends", () => State != ride.State, ride.Seconds + 2, () =>
+        {
+            var share = (Clock.Time - start) / ride.Seconds;
+            ShootOnce(player, $"{ride.Name}-start", share > 0.04f);
+            ShootOnce(player, ride.Name, share > 0.4f);
+            ShootOnce(player, $"{ride.Name}-late", share > 0.7f);
+            if (ride.State == PlayerStates.SpaceShip)
+            {
+                player.Hold(Key.Left, Clock.Time % 4 < 0.8f);
+                player.Hold(Key.Right, (Clock.Time + 2) % 4 < 0.8f);
+            }
+            else
+            {
+                hunter.Drive();
+            }
+        });
+        player.Measure(false);
+        player.ReleaseAll();
+
+        var (seconds, victims) = (Clock.Time - start, ride.Victims() - before);
+        var isRoadEmpty = ride.State is PlayerStates.OnRamp && !Run._trafficCars.Exists(car => car.TheTrafficCar.Active);
+        if (isRoadEmpty)
+        {
+            // The first ramp of a kind comes on a road that was cleared for it.
+            return;
+        }
+
+        player.Report(ride.Name, $"{victims} cars in {seconds:0.0} s");
+        player.Expect(MathF.Abs(seconds - ride.Seconds) < 0.3f, $"the {ride.Name} lasts {ride.Seconds} s, not {seconds}");
+        player.Expect(victims > 0, $"the {ride.Name} claims some traffic");
+        _taken.Add(ride.Name);
+        if (ride.State != PlayerStates.OnRamp || State == PlayerStates.Normal)
+        {
+            player.Wait(0.15f);
+            player.Shot($"{ride.Name}-end");
+            ExpectOwnCarBack(player, ride.Name);
+        }
+    }
+
+    private void FireRocket(Player player, HighwayBot bot)
+    {
+        player.Tap(Key.Space);
+        var rocket = Scene.Find<Rocket>();
+        player.Expect(rocket?.Node.Parent == Car.Node && !player.CanClick("Rocket"), "the rocket is on the car, and its button gone");
+        player.Shot("rocket-mounted");
+        bot.DriveUntil("the rocket is away", () => RoadAhead.GapTo(rocket!.Node) > 14, within: 4);
+        player.Shot("rocket-fired");
+        _taken.Add("rocket");
+    }
+
+    private void PictureWhatIsAhead(Player player)
+    {
+        foreach (var vehicle in Run._SpecialVehicles)
+        {
+            ShootOnce(player, vehicle.Name, vehicle.Active && RoadAhead.GapTo(vehicle) is > 0 and < 32);
+        }
+
+        ShootOnce(player, "rocket", Scene.Find<Rocket>() is { HasBeenAcquired: false } rocket && RoadAhead.GapTo(rocket.Node) < 25);
+    }
+
+    private void ShootOnce(Player player, string name, bool isTime)
+    {
+        if (isTime && _pictures.Add(name))
+        {
+            player.Shot(name);
+        }
+    }
+
+    /// <param name="Victims">Rises by what the ride does to the traffic.</param>
+    private sealed record Ride(string Name, string State, float Seconds, Func<int> Victims);
+}
