@@ -32,6 +32,7 @@ public sealed class HighwayBot(Player player)
     private readonly float[] _gap = new float[Lanes.Count];
     private readonly float[] _worth = new float[Lanes.Count];
     private float? _shotAt;
+    private int? _laneUnderFire;
     private int? _leaving;
     private float _giveUpAt;
 
@@ -144,9 +145,10 @@ public sealed class HighwayBot(Player player)
         }
 
         _shotAt = tank.TankState == EnemyTankState.TargetingPlayer ? _shotAt ?? Clock.Time + tank.timeToWaitBeforeShootPlayer : null;
-        if (_shotAt - Clock.Time is < SecondsALane and > 0)
+        _laneUnderFire = _shotAt - Clock.Time < SecondsALane ? _laneUnderFire ?? Car.activeLane : null;
+        if (_laneUnderFire is { } lane)
         {
-            (_clearFor[Car.activeLane], _shotAt) = (0, 0);
+            _clearFor[lane] = 0;
         }
     }
 

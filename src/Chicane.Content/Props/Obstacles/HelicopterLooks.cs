@@ -20,7 +20,7 @@ public static class HelicopterLooks
 
     /// <summary>Centred on its cabin.</summary>
     public static Node Helicopter() => new Node("Looks").With(new GrowsIn()).With(
-        Hull.Value.ToNode("Hull"),
+        new Node("Hull").With(new Model(Hull.Value) { Glow = 0.35f }),
         Blades.Value.ToNode("Rotor").At(0, 2.1f, 0).With(new Spin(new Vector3(0, 1100, 0))),
         Blades.Value.ToNode("TailRotor").At(0.4f, 1.5f, -6).Turned(roll: 90).Scaled(0.25f, 1, 0.25f).With(new Spin(new Vector3(0, 1500, 0))));
 

@@ -4,10 +4,13 @@ using Chicane.Game.UI.Audio;
 
 namespace Chicane.Content.Screens.Highway;
 
-/// <summary>The run's warnings, high in the sky so that they hide no lane.</summary>
+/// <summary>The run's warnings, between the gauges at the top, where they hide no lane.</summary>
 public static class AlertLayer
 {
     public const int Order = 6;
+
+    /// <summary>The middle of the free room between the gauges, from the top centre.</summary>
+    public static readonly Vector2 Place = new(-96, -88);
 
     public static Node Build()
     {
@@ -21,12 +24,12 @@ public static class AlertLayer
         return Gui.Screen("Alerts", Order, alerts.AlertText, alerts.DumperAlertText, alerts.TrainAlertText, alerts.FuelAlertText).With(alerts);
     }
 
-    private static Node Alert(string text, Sprite icon, Tone tone, float width = 760, bool isHeard = true)
+    private static Node Alert(string text, Sprite icon, Tone tone, float width = 620, bool isHeard = true)
     {
         var plate = Gui.Surface(Skin.Plate(tone)).Fill().Pulsing().With(
             Gui.Heading(text, 58).Sized(width - 170, 84).CenteredAt(Anchor.Center, 50, 6),
             Gui.Icon(icon, 124).CenteredAt(Anchor.Left, 66, 10).Rocking());
-        var alert = Gui.Group("Alert", plate).Sized(width, 116).CenteredAt(Anchor.Top, y: -228).PopsIn().Inactive();
+        var alert = Gui.Group("Alert", plate).Sized(width, 116).CenteredAt(Anchor.Top, Place.X, Place.Y).PopsIn().Inactive();
         var sound = SceneSounds.HighwaySource(isHeard ? Sfx.Warning : null);
         return alert.With(sound).WhenShown(() =>
         {

@@ -5,8 +5,7 @@ namespace Chicane.Content.Screens.Highway;
 /// <summary>The banners on which collected letters land, and the displays that spell out a whole-word box.</summary>
 public sealed class WordLayer
 {
-    private const float Down = -250;
-    private const float Tile = 124;
+    private const float Tile = 112;
 
     public WordLayer(Func<bool> isWholeWordOut)
     {
@@ -41,7 +40,7 @@ public sealed class WordLayer
             .CenteredAt(Anchor.Top, y: WordBanner.Away);
         var drop = new Clip("Drop", 1.3f)
             .Eased(Ease.OutBack)
-            .Value(y => root.Rect.Position = new Vector2(0, y), (0, WordBanner.Away), (0.4f, Down))
+            .Value(y => root.Rect.Position = AlertLayer.Place with { Y = y }, (0, WordBanner.Away), (0.4f, AlertLayer.Place.Y))
             .Event(0.5f, () => Words.AnimateTheLetter())
             .Event(1.3f, () =>
             {

@@ -10,7 +10,7 @@ namespace Chicane.Content.Scenes.Highway.Obstacles;
 /// <summary>The helicopter, and the letters that it brings with their manager.</summary>
 public static class BonusWord
 {
-    private const float FlyingHeight = 10.5f;
+    private const float FlyingHeight = 8.8f;
 
     public static Node Build()
     {
@@ -46,7 +46,8 @@ public static class BonusWord
             Body = new Node("Body").With(HelicopterLooks.Helicopter()),
             MagicFieldBlue = HelicopterLooks.Marker().At(0, -FlyingHeight, 0),
             RopePivotT = hook,
-            LocalPositionOfAlphabet = new Vector3(0, -3.2f, 0),
+            LocalPositionOfAlphabet = new Vector3(0, -2.8f, 0),
+            DistanceToMaintain = 30,
             speedXmovement = 22,
         };
         var rope = HelicopterLooks.Rope().At(hook.LocalPosition);

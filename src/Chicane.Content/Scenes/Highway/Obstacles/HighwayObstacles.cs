@@ -71,6 +71,6 @@ public static class HighwayObstacles
             .At(side * 32, 0, 0)
             .Turned(yaw: side * -80)
             .With(controller, SceneSounds.HighwaySource(Sfx.DragonRoar))
-            .With(DragonLooks.Dragon(paint).Scaled(0.72f), mouth, plasma);
+            .With(DragonLooks.Dragon(paint).Scaled(0.9f), mouth, plasma);
     }
 }

@@ -33,12 +33,14 @@ public static class Pursuers
             Explosion = Fx.Explosion(local: true).At(0, 3, 0).Scaled(1.5f).Inactive(),
             ExplosiveCLip = Sfx.BigExplosion,
             lanetochangebeforeskid = DumperLaneChanges,
+            distancefromplayer = 56,
+            slowrate = 22,
             shakestrength = 7,
             shakeduration = 0.9f,
             maxXdistanceforskid = 5,
             timetocompleteskid = 1.1f,
         };
-        var splash = new DumperObstacle { Crates = LooseCrate, TriggerDistanceFromPlayer = 100, numberofcrates = 2 };
+        var splash = new DumperObstacle { Crates = LooseCrate, TriggerDistanceFromPlayer = 72, numberofcrates = 2 };
         var node = Vehicle("Dumper", new Vector3(4.6f, 6, 12));
         node.Tag = Tags.Dumper;
         return node
@@ -51,7 +53,7 @@ public static class Pursuers
         var ahead = EnemyTankBehaviour.TurretTowards(Vector3.Forward);
         var flash = Fx.Explosion(local: true).At(PursuerLooks.Muzzle).Scaled(0.4f).Inactive();
         var turret = new Node("Rotor").At(0, 3, 0).Turned(ahead).With(PursuerLooks.TankTurret().Turned(ahead.Inverted).With(flash));
-        var crosshair = Gui.Icon(Crosshair.Sprite, 170).CenteredAt(Anchor.Center, y: 250).Inactive();
+        var crosshair = Gui.Icon(Crosshair.Sprite, 230).CenteredAt(Anchor.Center, y: 250).Inactive();
         var sight = Gui.Screen("Sight", AlertLayer.Order, crosshair);
         AudioSource[] sounds = [.. new[] { Sfx.TurretTurn, Sfx.TankAim, Sfx.TankShot, Sfx.Explosion }.Select(Silent)];
         var tank = new EnemyTankBehaviour
@@ -67,7 +69,7 @@ public static class Pursuers
             CrosshairCanvasRect = sight.Rect,
             CrosshairRect = crosshair.Rect,
             initialOffsetFromPlayer = 200,
-            distanceToMaintainFromPlayer = 42,
+            distanceToMaintainFromPlayer = 27,
             rotorSpeedForTraffic = 300,
             rotorSpeedForPlayer = 320,
             crosshairOffset = 20,

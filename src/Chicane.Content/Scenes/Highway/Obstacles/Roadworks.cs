@@ -96,7 +96,7 @@ public static class Roadworks
     }
 
     private static Node Barrier(bool isMetal) => new Node("Barrier").Inactive().With(new Node("Piece", Layers.HighwayObstacles)
-        .With(new Body { IsKinematic = true, UsesGravity = false, Mass = 4, Drag = 1.2f, Frozen = Freeze.Rotation }, TrestleTrigger())
+        .With(new Body { IsKinematic = true, UsesGravity = false, Mass = 5, Drag = 3.5f, Frozen = Freeze.Rotation }, TrestleTrigger())
         .With(new ThrowOnBoost { IsMetal = isMetal, HitEffect = Splinters })
         .With(RoadworksLooks.Trestle(isMetal)));
 }
