@@ -47,13 +47,13 @@ public static class HelicopterLooks
     }
 
     private static Shape HullShape() => Shape.Merge(
-        Shapes.Ellipsoid(1.7f, 1.5f, 2.7f, 12).Enamelled(Palette.Secondary).Enamelled(Region.Y(-0.6f, -0.15f), Color.White),
+        Shapes.Ellipsoid(1.7f, 1.5f, 2.7f, 12).Enamelled(Palette.Coin).Enamelled(Region.Y(-0.6f, -0.15f), Color.White),
         Shapes.Ellipsoid(1.45f, 1.1f, 1.7f, 10).At(0, 0.35f, 1.25f).Windowed(),
         Shapes.Ellipsoid(1.72f, 0.5f, 0.8f, 8).At(0, 0.45f, -0.4f).Windowed(),
         Shapes.Capsule(new(0.6f, 1.3f, 0.3f), new(0.6f, 1.2f, -1.7f), 0.5f).Mirrored().Enamelled(Color.White),
-        Shapes.Rod(new(0, 0.2f, -2), new(0, 0.8f, -6.2f), 0.7f, 8, 0.28f).Enamelled(Palette.Secondary),
-        Shapes.ExtrudeSide(Outline.Of(-6.4f, 0.3f, -5.3f, 0.7f, -6.2f, 2.4f, -6.8f, 2.4f), 0.24f).Enamelled(Palette.Coin),
-        Shapes.Box(2.8f, 0.16f, 0.8f, 0.05f).At(0, 0.7f, -5).Enamelled(Palette.Coin),
+        Shapes.Rod(new(0, 0.2f, -2), new(0, 0.8f, -6.2f), 0.7f, 8, 0.28f).Enamelled(Palette.Coin),
+        Shapes.ExtrudeSide(Outline.Of(-6.4f, 0.3f, -5.3f, 0.7f, -6.2f, 2.4f, -6.8f, 2.4f), 0.24f).Enamelled(Palette.Secondary),
+        Shapes.Box(2.8f, 0.16f, 0.8f, 0.05f).At(0, 0.7f, -5).Enamelled(Palette.Secondary),
         Shapes.Cylinder(0.25f, 0.9f, 6).At(0, 1.3f, 0).Colored(Trim.Graphite),
         Shapes.Capsule(new(1.5f, -2, -1.9f), new(1.5f, -2, 2.1f), 0.16f, 6).Mirrored().Colored(Trim.Graphite),
         Shapes.Rod(new(0.9f, -1, 1), new(1.5f, -2, 1), 0.11f).Mirrored().MirroredZ().Colored(Trim.Graphite));

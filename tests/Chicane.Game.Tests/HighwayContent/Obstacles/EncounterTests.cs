@@ -122,6 +122,23 @@ public sealed class EncounterTests
     });
 
     [Fact]
+    public void AChallengeCountsDodgedDrumsAndMayCallItsWordWing() => Fresh.Game(player =>
+    {
+        player.BeginWith(Kind.Dumper, Kind.Helicopter);
+        HighwayModesManager.CurrentMode = HighwayMode.ChallengeMode;
+        typeof(HighwayModesManager).GetProperty(nameof(HighwayModesManager.Mode))!.SetValue(null, new WingMode());
+        var (bot, words) = (new HighwayBot(player), BonusWordsManager.Instance);
+        bot.DriveUntil("the dumper ends", () => Scheduler.HasPlayerSeenThisObstacle[Kind.Dumper]);
+        Assert.Equal((6, 0), (Car.DodgeCylindersCounter, Car.HitCylindersCounter));
+
+        bot.DriveUntil("the word is on its banner", () => words.winganimationui.Letters.All(letter => letter.IsActiveInScene));
+        Assert.False(words.FlyWord.Active);
+        Assert.All(words.WingAllWordsImages, image => Assert.Same(words.Greenimage, image.Sprite));
+        player.Wait(2.5f);
+        Assert.Equal((WordBanner.Away, 0), (words.winganimationui.Root.Rect.Position.Y, (int)words.currentcharindex));
+    });
+
+    [Fact]
     public void ARocketHomesInOnItsCar() => Fresh.Game(player =>
     {
         player.BeginOnEmptyRoad();
@@ -151,4 +168,9 @@ public sealed class EncounterTests
         player.Until("the first bomb is at the front", () => bombs.Barrier[0].Position.Z > bombs.Barrier[^1].Position.Z);
         Assert.All(bombs.Barrier, bomb => Assert.Equal(30, bomb.Position.Y));
     });
+
+    private sealed class WingMode : TheHighWayMode
+    {
+        public override bool UsesWingWord => true;
+    }
 }

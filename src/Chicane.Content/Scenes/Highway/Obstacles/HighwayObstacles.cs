@@ -50,7 +50,7 @@ public static class HighwayObstacles
 
     private static Node Dragons() => new Node("Dragons").With(new RoadBound()).With(
         Dragon(DragonNumber.FirstDragon, side: 1, Color.Hex(0xB36BFF)),
-        Dragon(DragonNumber.SecondDragon, side: -1, Color.Hex(0x22C9C0)));
+        Dragon(DragonNumber.SecondDragon, side: -1, Color.Hex(0xFF7A3D)));
 
     private static Node Dragon(DragonNumber number, int side, Color paint)
     {
@@ -71,6 +71,6 @@ public static class HighwayObstacles
             .At(side * 32, 0, 0)
             .Turned(yaw: side * -80)
             .With(controller, SceneSounds.HighwaySource(Sfx.DragonRoar))
-            .With(DragonLooks.Dragon(paint).Scaled(0.9f), mouth, plasma);
+            .With(DragonLooks.Dragon(paint).Turned(pitch: -24), mouth, plasma);
     }
 }
