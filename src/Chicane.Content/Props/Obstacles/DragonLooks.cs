@@ -12,7 +12,8 @@ public static class DragonLooks
 
     private static readonly Lazy<Mesh> Body = new(() => BodyShape().ToMesh());
     private static readonly Lazy<Mesh> Wing = new(() => WingShape().ToMesh());
-    private static readonly Lazy<Mesh> Ball = new(() => Shapes.Sphere(0.13f, 8).Gradient(Fx.Plasma, Color.White).Glowing().ToMesh());
+    private static readonly Lazy<Mesh> Ball =
+        new(() => Shapes.Sphere(0.13f, 8).Gradient(Fx.Plasma, Color.White).Glowing().ToMesh());
 
     /// <summary>Its root has the animator.</summary>
     public static Node Dragon(Color paint)
@@ -23,14 +24,17 @@ public static class DragonLooks
             .Turn(body, (0, default), (0.12f, new(-28, 0, 0)), (0.25f, new(14, 0, 0)), (0.45f, default))
             .Event(0.02f, () => body.FindInParents<AudioSource>()?.PlayAtEffectsVolume())
             .Then(DragonController.BoostFly);
-        var animator = new Animator(Flap("Glide", 0.8f, 28).Looping(), Flap(DragonController.BoostFly, 0.45f, 38).Looping(), attack);
+        var animator =
+            new Animator(Flap("Glide", 0.8f, 28).Looping(), Flap(DragonController.BoostFly, 0.45f, 38).Looping(), attack);
         return new Node("Looks").With(animator, new BlobShadow(3, 3.5f) { GroundHeight = 0, Opacity = 0.4f }).With(body);
 
         Node Part(Mesh mesh) => new Node("Part").With(new Model(mesh) { Paint = paint });
 
+        static Vector3 Raised(float degrees) => new(0, 0, 12 + degrees);
+
         Clip Flap(string name, float seconds, float degrees) => new Clip(name, seconds)
-            .Turn(right, (0, new(0, 0, degrees + 12)), (seconds / 2, new(0, 0, 12 - degrees)), (seconds, new(0, 0, degrees + 12)))
-            .Turn(left, (0, new(0, 0, -degrees - 12)), (seconds / 2, new(0, 0, degrees - 12)), (seconds, new(0, 0, -degrees - 12)))
+            .Turn(right, (0, Raised(degrees)), (seconds / 2, Raised(-degrees)), (seconds, Raised(degrees)))
+            .Turn(left, (0, -Raised(degrees)), (seconds / 2, -Raised(-degrees)), (seconds, -Raised(degrees)))
             .Move(body, (0, Vector3.Down * 0.15f), (seconds / 2, Vector3.Up * 0.15f), (seconds, Vector3.Down * 0.15f));
     }
 
@@ -39,7 +43,8 @@ public static class DragonLooks
 
     private static Shape BodyShape()
     {
-        Vector3[] spine = [new(0, 1.3f, 1.2f), new(0, 0.55f, 0.1f), new(0, 0.5f, -0.5f), new(0, 0.25f, -1.2f), new(0.15f, 0.1f, -1.9f)];
+        Vector3[] spine =
+            [new(0, 1.3f, 1.2f), new(0, 0.55f, 0.1f), new(0, 0.5f, -0.5f), new(0, 0.25f, -1.2f), new(0.15f, 0.1f, -1.9f)];
         var hide = Shape.Merge(
             Shapes.Ellipsoid(0.65f, 0.6f, 1.1f),
             Shapes.Capsule(new(0, 0.1f, 0.6f), new(0, 0.85f, 1.3f), 0.38f),

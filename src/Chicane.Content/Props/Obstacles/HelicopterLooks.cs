@@ -22,7 +22,8 @@ public static class HelicopterLooks
     public static Node Helicopter() => new Node("Looks").With(new GrowsIn()).With(
         new Node("Hull").With(new Model(Hull.Value) { Glow = 0.35f }),
         Blades.Value.ToNode("Rotor").At(0, 2.1f, 0).With(new Spin(new Vector3(0, 1100, 0))),
-        Blades.Value.ToNode("TailRotor").At(0.4f, 1.5f, -6).Turned(roll: 90).Scaled(0.25f, 1, 0.25f).With(new Spin(new Vector3(0, 1500, 0))));
+        Blades.Value.ToNode("TailRotor").At(0.4f, 1.5f, -6).Turned(roll: 90)
+            .Scaled(0.25f, 1, 0.25f).With(new Spin(new Vector3(0, 1500, 0))));
 
     /// <summary>One unit high, standing on its origin.</summary>
     public static Node Rope() => RopeMesh.Value.ToNode("Rope");
@@ -39,7 +40,8 @@ public static class HelicopterLooks
         var (width, height) = letters.Length > 1 ? (4.8f, 1.4f) : (3, 2);
         var face = Shapes.Box(width - 0.5f, 2.5f, 0.1f).At(0, 0, -1.1f).Glowing(Color.Hex(0x1F6FE0), 0.6f)
             + Lettering.Text(letters, height).At(0, 0, -1.2f).Glowing(Color.White);
-        var wing = Shapes.Extrude(Outline.Of(0, -0.6f, 0.8f, -0.4f, 0.7f, -0.1f, 1.3f, 0.2f, 1.1f, 0.5f, 1.7f, 1.3f, 0, 0.6f), 0.25f);
+        var wing = Shapes.Extrude(
+            Outline.Of(0, -0.6f, 0.8f, -0.4f, 0.7f, -0.1f, 1.3f, 0.2f, 1.1f, 0.5f, 1.7f, 1.3f, 0, 0.6f), 0.25f);
         return Shape.Merge(
             Shapes.Box(width, 3, 2.2f, 0.2f).Glowing(Palette.Coin, 0.5f),
             face.Around(2),

@@ -18,7 +18,8 @@ public static class PursuerLooks
     private static readonly Lazy<Mesh> TurretMesh = new(() => TurretShape().ToMesh());
 
     private static readonly Lazy<Mesh> TyreMesh = new(() =>
-        (Shapes.Cylinder(0.5f, 0.4f, 12, 0.08f).Colored(Trim.Rubber) + Shapes.Cylinder(0.26f, 0.44f, 8).At(0, -0.02f, 0).Colored(Hazard.Yellow))
+        (Shapes.Cylinder(0.5f, 0.4f, 12, 0.08f).Colored(Trim.Rubber)
+            + Shapes.Cylinder(0.26f, 0.44f, 8).At(0, -0.02f, 0).Colored(Hazard.Yellow))
         .Centered().Turned(z: 90).ToMesh());
 
     public static Node Police() => Hazard.Appearing(
@@ -60,9 +61,11 @@ public static class PursuerLooks
 
     private static Shape DumperShape()
     {
-        var wheel = (Shapes.Cylinder(1.5f, 1.2f, 12, 0.25f).Colored(Trim.Rubber) + Shapes.Cylinder(0.8f, 1.3f, 8).At(0, -0.05f, 0).Colored(Hazard.Yellow))
+        var wheel = (Shapes.Cylinder(1.5f, 1.2f, 12, 0.25f).Colored(Trim.Rubber)
+            + Shapes.Cylinder(0.8f, 1.3f, 8).At(0, -0.05f, 0).Colored(Hazard.Yellow))
             .Centered().Turned(z: 90).At(2.3f, 1.5f, 0);
-        var side = Shapes.ExtrudeSide(Outline.Of(-6.4f, 3.4f, 2.4f, 3.4f, 2.8f, 7.4f, -1, 6.4f, -6.8f, 5.6f), 0.4f, 0.1f).At(2.7f, 0, 0);
+        var side = Shapes.ExtrudeSide(Outline.Of(-6.4f, 3.4f, 2.4f, 3.4f, 2.8f, 7.4f, -1, 6.4f, -6.8f, 5.6f), 0.4f, 0.1f)
+            .At(2.7f, 0, 0);
         return Shape.Merge(
             Shapes.Block(3.2f, 1.8f, 11.5f, 0.15f).At(0, 1.4f, 0).Colored(Trim.Graphite),
             Shapes.SoftBox(5.2f, 2.4f, 3.6f, 0.3f).At(0, 3.9f, 4.6f).Painted(),
@@ -71,9 +74,11 @@ public static class PursuerLooks
             Shapes.Panel(Outline.Rectangle(5, 1)).YellowAndBlack(0.7f).At(0, 6.6f, 2.28f),
             Shapes.Cylinder(0.26f, 5, 6).At(2.75f, 3.4f, 3.2f).Mirrored().Chromed(),
             Coachwork.Cabin(3, 6.2f, 5, 2, 0, 0.6f, 4.6f),
-            (side.Mirrored() + Shapes.Block(5.4f, 0.6f, 9).At(0, 3.2f, -2) + Shapes.Block(5.8f, 4, 0.4f).At(0, 3.4f, 2.5f)).Enamelled(Hazard.Yellow),
+            (side.Mirrored() + Shapes.Block(5.4f, 0.6f, 9).At(0, 3.2f, -2) + Shapes.Block(5.8f, 4, 0.4f).At(0, 3.4f, 2.5f))
+                .Enamelled(Hazard.Yellow),
             Shapes.Block(5.8f, 0.35f, 3.6f, 0.1f).At(0, 7.3f, 4.2f).Enamelled(Hazard.Yellow),
-            Shapes.Block(0.3f, 2.2f, 0.45f).At(2.95f, 3.4f, 0).Row(4, Vector3.Forward * 2.2f).At(0, 0, -2.2f).Mirrored().Colored(Hazard.Orange),
+            Shapes.Block(0.3f, 2.2f, 0.45f).At(2.95f, 3.4f, 0).Row(4, Vector3.Forward * 2.2f)
+                .At(0, 0, -2.2f).Mirrored().Colored(Hazard.Orange),
             Shapes.Box(5.9f, 1.3f, 0.4f).At(0, 3.5f, -6.6f).YellowAndBlack(0.7f),
             Shapes.Box(3.2f, 0.7f, 0.4f).At(0, 1.5f, -5.9f).RedAndWhite(),
             Shapes.Box(0.9f, 0.55f, 0.2f).At(1, 2.35f, -5.85f).Mirrored().Glowing(Trim.Red),
@@ -95,8 +100,10 @@ public static class PursuerLooks
             .Row(5, Vector3.Right * 0.62f).Glowing(Trim.Ivory, 0.5f);
 
     private static Shape HullShape() => Shape.Merge(
-        Shapes.Block(1.5f, 2, 8.6f, 0.6f).At(2.35f, 0, 0).Colored(Trim.Rubber).Striped(Vector3.Up, 0.4f, Trim.Graphite).Mirrored(),
-        Shapes.Cylinder(0.7f, 1.6f, 8).Centered().Turned(z: 90).At(2.35f, 1, 0).Row(4, Vector3.Forward * 1.9f).Mirrored().Colored(Trim.Steel),
+        Shapes.Block(1.5f, 2, 8.6f, 0.6f).At(2.35f, 0, 0).Colored(Trim.Rubber)
+            .Striped(Vector3.Up, 0.4f, Trim.Graphite).Mirrored(),
+        Shapes.Cylinder(0.7f, 1.6f, 8).Centered().Turned(z: 90).At(2.35f, 1, 0)
+            .Row(4, Vector3.Forward * 1.9f).Mirrored().Colored(Trim.Steel),
         Shapes.Cone(0.36f, 0.14f, 6, 0.2f).Turned(z: -90).At(3.15f, 1, 0).Row(4, Vector3.Forward * 1.9f).Mirrored().Gilded(),
         Shapes.Block(3.6f, 1.8f, 7.6f, 0.3f).At(0, 0.6f, 0).Colored(Trim.Graphite),
         TankGrin().At(0, 1.35f, 3.95f),

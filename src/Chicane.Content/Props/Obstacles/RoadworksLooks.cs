@@ -6,7 +6,10 @@ using Chicane.Game.Highway;
 
 namespace Chicane.Content.Props.Obstacles;
 
-/// <summary>Sites, trestles, drums and bombs. All stand on their origin, but for the drum and the bomb, which are centred.</summary>
+/// <summary>
+/// Sites, trestles, drums and bombs. All stand on their origin, but for the drum and the bomb, which are
+/// centred.
+/// </summary>
 public static class RoadworksLooks
 {
     public const float SiteLength = 24;
@@ -20,8 +23,10 @@ public static class RoadworksLooks
     private static readonly Lazy<Mesh> MetalTrestle = new(() => TrestleShape(Trim.Steel).ToMesh());
 
     private static readonly Lazy<Mesh> DrumMesh = new(() => Shape.Merge(
-        Shapes.Cylinder(DrumRadius, DrumLength, 12, 0.12f).Colored(Hazard.Red).Striped(Vector3.Up, DrumLength / 5, Color.White).Glowing(0.4f),
-        Shapes.Cylinder(DrumRadius + 0.1f, 0.2f, 12).At(0, DrumLength / 2 - 0.1f, 0).Row(2, Vector3.Up * (DrumLength - 0.1f)).Colored(Trim.Graphite),
+        Shapes.Cylinder(DrumRadius, DrumLength, 12, 0.12f).Colored(Hazard.Red)
+            .Striped(Vector3.Up, DrumLength / 5, Color.White).Glowing(0.4f),
+        Shapes.Cylinder(DrumRadius + 0.1f, 0.2f, 12).At(0, DrumLength / 2 - 0.1f, 0)
+            .Row(2, Vector3.Up * (DrumLength - 0.1f)).Colored(Trim.Graphite),
         WarningPlate().At(0, DrumLength / 2, -DrumRadius).Around(2)).Centered().ToMesh());
 
     private static readonly Lazy<Mesh> BombMesh = new(() => Shape.Merge(
@@ -46,7 +51,10 @@ public static class RoadworksLooks
 
     /// <summary>One lane wide.</summary>
     public static Node Trestle(bool isMetal = false) => Hazard.Appearing(
-        4.4f, 1.8f, (isMetal ? MetalTrestle : WoodenTrestle).Value.ToNode("Trestle"), Hazard.Beacon(Trim.Amber, 1.5f).At(0, 3.1f, -0.35f));
+        4.4f,
+        1.8f,
+        (isMetal ? MetalTrestle : WoodenTrestle).Value.ToNode("Trestle"),
+        Hazard.Beacon(Trim.Amber, 1.5f).At(0, 3.1f, -0.35f));
 
     /// <summary>Upright.</summary>
     public static Node Drum() => DrumMesh.Value.ToNode("Drum");
@@ -73,7 +81,8 @@ public static class RoadworksLooks
     {
         const float Near = -SiteLength / 2;
         var wall = Shapes.ExtrudeSide(Outline.Of(-0.7f, 0, 0.7f, 0, 0.25f, 2.4f, -0.25f, 2.4f), half * 2).RedAndWhite(1.1f);
-        var cone = Shapes.Cone(0.55f, 1.7f, 7, 0.1f).Colored(Hazard.Orange).Colored(Region.Y(0.7f, 1.1f), Color.White).Glowing(0.4f)
+        var cone = Shapes.Cone(0.55f, 1.7f, 7, 0.1f).Colored(Hazard.Orange)
+            .Colored(Region.Y(0.7f, 1.1f), Color.White).Glowing(0.4f)
             + Shapes.Block(1.3f, 0.12f, 1.3f).Colored(Trim.Dark);
         var pipe = Shapes.Rod(new(0, 0.8f, -4), new(0, 0.8f, 4), 0.8f, 8).Colored(Palette.Secondary)
             + Shapes.Panel(Outline.Circle(0.6f, 8)).At(0, 0.8f, -4.03f).MirroredZ().Colored(Trim.Dark);
@@ -90,7 +99,9 @@ public static class RoadworksLooks
     private static Shape ArrowBoard(int side)
     {
         var chevron = Shapes.Panel(Outline.Of(-0.9f, -1.1f, -0.1f, -1.1f, 0.9f, 0, -0.1f, 1.1f, -0.9f, 1.1f, 0.1f, 0));
-        var arrows = side == 0 ? chevron.At(1.4f, 0, 0).Mirrored() : chevron.Row(3, Vector3.Right * 1.8f).Turned(z: side > 0 ? 0 : 180);
+        var arrows = side == 0
+            ? chevron.At(1.4f, 0, 0).Mirrored()
+            : chevron.Row(3, Vector3.Right * 1.8f).Turned(z: side > 0 ? 0 : 180);
         return Shape.Merge(
             Shapes.Block(0.4f, BoardHeight, 0.4f).At(2.2f, 0, 0.3f).Mirrored().Colored(Trim.Steel),
             Shapes.Box(7, 3.5f, 0.4f, 0.15f).At(0, BoardHeight, 0).Glowing(Hazard.Orange, 0.5f),

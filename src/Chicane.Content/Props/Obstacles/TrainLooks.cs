@@ -22,14 +22,16 @@ public static class TrainLooks
     private static readonly Lazy<Mesh> Track = new(() => Shape.Merge(
         Shapes.Patch(Outline.Rectangle(4.7f, RailLength)).At(0, 0.05f, 0).Glowing(Hazard.Red, 0.5f),
         Shapes.Patch(Outline.Rectangle(4.1f, RailLength)).At(0, 0.08f, 0).Colored(Color.Hex(0xC9B79C)),
-        Shapes.Patch(Outline.Rectangle(3.7f, 1.1f)).At(0, 0.11f, 0).Row(40, Vector3.Forward * (RailLength / 40)).Colored(Color.Hex(0x6B4226)),
+        Shapes.Patch(Outline.Rectangle(3.7f, 1.1f)).At(0, 0.11f, 0)
+            .Row(40, Vector3.Forward * (RailLength / 40)).Colored(Color.Hex(0x6B4226)),
         Shapes.Block(0.24f, 0.26f, RailLength).At(1.15f, 0, 0).Mirrored().Glowing(Trim.Silver, 0.3f)).ToMesh());
 
     /// <summary>The origin is under its nose, and the wagons trail along +z.</summary>
     public static Node Train() => new Node("Looks")
         .With(Engine.Value.ToNode("Engine"), Hazard.Beacon(Trim.Beam, 5).At(0, 5.9f, 0.6f), Steam().At(0, 8, 3.6f))
         .With(Liveries.Select((paint, i) =>
-            new Node("Wagon").With(new Model(Wagon.Value) { Paint = paint }).At(0, 0, EngineLength + ((i + 0.5f) * WagonLength))));
+            new Node("Wagon").With(new Model(Wagon.Value) { Paint = paint })
+                .At(0, 0, EngineLength + ((i + 0.5f) * WagonLength))));
 
     /// <summary>They end at the origin, and come from -z in lengths of a hundred.</summary>
     public static Node Rails(float length) => new Node("Rails").With(Enumerable

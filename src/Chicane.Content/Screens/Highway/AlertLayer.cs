@@ -19,9 +19,11 @@ public static class AlertLayer
             AlertText = Alert("Road works ahead!", Icons.Warning, Tone.Orange),
             DumperAlertText = Alert("Dumper ahead!", Icons.Crate, Tone.Danger),
             TrainAlertText = Alert("Train coming!", Icons.Warning, Tone.Danger),
-            FuelAlertText = Alert("Low fuel!", Icons.Fuel, Tone.Danger, width: 470, isHeard: false).At(Anchor.TopLeft, Gui.Margin + 6, -222),
+            FuelAlertText = Alert("Low fuel!", Icons.Fuel, Tone.Danger, width: 470, isHeard: false)
+                .At(Anchor.TopLeft, Gui.Margin + 6, -222),
         };
-        return Gui.Screen("Alerts", Order, alerts.AlertText, alerts.DumperAlertText, alerts.TrainAlertText, alerts.FuelAlertText).With(alerts);
+        return Gui.Screen("Alerts", Order, alerts.AlertText, alerts.DumperAlertText, alerts.TrainAlertText, alerts.FuelAlertText)
+            .With(alerts);
     }
 
     private static Node Alert(string text, Sprite icon, Tone tone, float width = 620, bool isHeard = true)

@@ -96,10 +96,12 @@ public sealed partial class NonTrafficBehaviourSpawner : Component
     }
 
     /// <summary>The first waiting kind that is new to this run and has a hint; the site if there is none.</summary>
-    public HighwaySpecialObstacles GetNextUnSeenObstacle<TClip>(IReadOnlyDictionary<HighwaySpecialObstacles, TClip> videoDictionary) =>
+    public HighwaySpecialObstacles GetNextUnSeenObstacle<TClip>(
+        IReadOnlyDictionary<HighwaySpecialObstacles, TClip> videoDictionary) =>
         SpecialTrafficQueue
             .Select(entry => entry.ObstacleType)
-            .FirstOrDefault(kind => !HasPlayerSeenThisObstacle[kind] && videoDictionary.ContainsKey(kind), HighwaySpecialObstacles.Site);
+            .FirstOrDefault(
+                kind => !HasPlayerSeenThisObstacle[kind] && videoDictionary.ContainsKey(kind), HighwaySpecialObstacles.Site);
 
     public void CertainDistanceCovered(float distance)
     {
@@ -124,7 +126,8 @@ public sealed partial class NonTrafficBehaviourSpawner : Component
             SpecialTrafficQueue.Enqueue(row with { });
         }
 
-        static float KeyOf(SpawnRateSpecialCars row) => row.hasspawnedonce ? row.lastspawnedkm + row.RepetitionKM : row.FirstTimeKM;
+        static float KeyOf(SpawnRateSpecialCars row) =>
+            row.hasspawnedonce ? row.lastspawnedkm + row.RepetitionKM : row.FirstTimeKM;
     }
 
     protected override void OnCreate() =>

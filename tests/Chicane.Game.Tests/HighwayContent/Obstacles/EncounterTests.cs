@@ -38,7 +38,8 @@ public sealed class EncounterTests
                 if (Scene.FindTagged(Tags.Dumper)?.Get<DumperObstacleBehaviour>() is { hasreachplayer: true } truck)
                 {
                     loose = truck.cratesThrown;
-                    Assert.All(truck.Crates.Append(truck.LeftTyre), part => Assert.True(part.Position.Z < truck.Node.Position.Z + 5));
+                    Assert.All(truck.Crates.Append(truck.LeftTyre), part =>
+                        Assert.True(part.Position.Z < truck.Node.Position.Z + 5));
                 }
             });
         }
@@ -102,7 +103,8 @@ public sealed class EncounterTests
         PlayerMovement._CollisionHasOccured += hits.Add;
         player.Until("the police car is hit", () => hits.Count > 0);
         Assert.Equal([HighwayCollision.TrafficHit], hits);
-        Assert.Equal(PoliceCarBehaviour.PoliceState.RushingForwardToBlockPhase, Scene.Find<PoliceCarBehaviour>()!.currnetPoliceState);
+        Assert.Equal(
+            PoliceCarBehaviour.PoliceState.RushingForwardToBlockPhase, Scene.Find<PoliceCarBehaviour>()!.currnetPoliceState);
 
         Car.coinCounter = 100;
         player.Until("a road block stands", () => Scene.Find<RoadBlock>() is not null, within: 40);
@@ -159,8 +161,10 @@ public sealed class EncounterTests
         Car.activeLane = Lanes.Nearest(piece.Node.Position.X);
         player.Until("it is shoved", () => piece.ishit && piece.Node.LocalPosition.Z > 20);
         player.Until("a second touch makes the car blink", () => CarBlinker.Instance.IsBlinking);
-        player.Until("it is at the front again", () => RoadAhead.GapTo(piece.Node) > 400 && piece.Node.LocalPosition == Vector3.Zero);
-        Assert.Equal([200, 50, 200, 50], new[] { (1, 3f), (1, 4f), (2, 4f), (2, 7f) }.Select(at => barriers.GapBefore(at.Item1, at.Item2)));
+        player.Until(
+            "it is at the front again", () => RoadAhead.GapTo(piece.Node) > 400 && piece.Node.LocalPosition == Vector3.Zero);
+        Assert.Equal([200, 50, 200, 50], new[] { (1, 3f), (1, 4f), (2, 4f), (2, 7f) }.Select(
+            at => barriers.GapBefore(at.Item1, at.Item2)));
 
         var bombs = Roadworks.Bombs(RoadworksLooks.Bomb).Spawn().Get<PoolBombs>();
         player.Wait(0.2f);

@@ -54,7 +54,8 @@ public sealed class SchedulerTests
         var bot = new HighwayBot(player) { Wants = _ => 0 };
         bot.DriveUntil("a helicopter comes", () => Scene.Find<HelicopterBehaviour>() is not null);
         Assert.Equal(0, Run.carActive);
-        bot.DriveUntil("it has ended", () => Scheduler.HasPlayerSeenThisObstacle[Helicopter] && Scene.Find<HelicopterBehaviour>() is null);
+        bot.DriveUntil(
+            "it has ended", () => Scheduler.HasPlayerSeenThisObstacle[Helicopter] && Scene.Find<HelicopterBehaviour>() is null);
         bot.DriveUntil("another comes", () => Scene.Find<HelicopterBehaviour>() is not null, within: 90);
         Assert.True(Run.carActive > 0);
     });

@@ -16,7 +16,8 @@ internal sealed class ObstacleRun : Scenario
 {
     public override string Name => "obstacles";
 
-    public override string Summary => "Meets all ten kinds of obstacle with their warnings, dodges them, and flies with the dragons.";
+    public override string Summary =>
+        "Meets all ten kinds of obstacle with their warnings, dodges them, and flies with the dragons.";
 
     private static PlayerMovement Car => PlayerMovement.instacne;
 
@@ -30,11 +31,12 @@ internal sealed class ObstacleRun : Scenario
         var (scheduler, bot, pictures) = (NonTrafficBehaviourSpawner.Instance, new HighwayBot(player), new HashSet<string>());
         var (crashes, shifts) = (new List<HighwaySpecialObstacles>(), new HashSet<HighwaySpecialObstacles>());
         PlayerMovement._PlayerHasDied += () => crashes.Add(scheduler.CurrentlySpawnedObstacle);
-        FloatingOrigin.Shifted += _ => shifts.UnionWith(scheduler is { isSpawnAllowed: false, firstimespawned: true } ? [scheduler.CurrentlySpawnedObstacle] : []);
+        FloatingOrigin.Shifted += _ => shifts.UnionWith(
+            scheduler is { isSpawnAllowed: false, firstimespawned: true } ? [scheduler.CurrentlySpawnedObstacle] : []);
         var sights = Sights(player);
 
         player.Measure();
-        player.Until("every kind has come and ended", () => !scheduler.HasPlayerSeenThisObstacle.ContainsValue(false), within: 420, () =>
+        player.Until("every kind has ended", () => !scheduler.HasPlayerSeenThisObstacle.ContainsValue(false), within: 420, () =>
         {
             if (HighwayManager.revivescreenactive)
             {
@@ -58,9 +60,11 @@ internal sealed class ObstacleRun : Scenario
         player.Report("hits", Car.hitcounter);
         player.Report("shifted during", string.Join('+', shifts));
         player.Expect(missed.Count == 0, $"everything was met, but not: {string.Join(", ", missed)}");
-        player.Expect(crashes.Count <= 2 && !crashes.Contains(HighwaySpecialObstacles.EnemyTank), "a careful driver gets through");
+        player.Expect(
+            crashes.Count <= 2 && !crashes.Contains(HighwaySpecialObstacles.EnemyTank), "a careful driver gets through");
         player.Expect(shifts.Count >= 3, "the world was shifted in the middle of several obstacles");
-        player.Expect(!player.Logged.Any(entry => entry.Message.Contains("obstacle")), "none was skipped, and none ended out of turn");
+        player.Expect(
+            !player.Logged.Any(entry => entry.Message.Contains("obstacle")), "none was skipped, and none ended out of turn");
     }
 
     private static (string Name, Func<bool> IsThere)[] Sights(Player player) =>
@@ -82,7 +86,8 @@ internal sealed class ObstacleRun : Scenario
         ("dragons", () => Scene.Find<ShootPlasma>() is { Target: not null, Node.LocalScale.X: > 4 }),
     ];
 
-    private static bool IsWithin(Node? node, float gap) => node is not null && RoadAhead.GapTo(node) is var ahead && ahead > 0 && ahead < gap;
+    private static bool IsWithin(Node? node, float gap) =>
+        node is not null && RoadAhead.GapTo(node) is var ahead && ahead > 0 && ahead < gap;
 
     private static bool IsSettled(Node popUp) => popUp.IsActiveInScene && popUp.LocalScale.X == 1;
 }

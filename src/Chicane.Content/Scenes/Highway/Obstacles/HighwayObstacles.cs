@@ -13,7 +13,8 @@ namespace Chicane.Content.Scenes.Highway.Obstacles;
 /// <summary>The obstacle scheduler of each mode's root, with all that it can send.</summary>
 public static class HighwayObstacles
 {
-    private static readonly HighwayEnvionmentType[] DragonCountry = [HighwayEnvionmentType.Jungle, HighwayEnvionmentType.NightJungle];
+    private static readonly HighwayEnvionmentType[] DragonCountry =
+        [HighwayEnvionmentType.Jungle, HighwayEnvionmentType.NightJungle];
 
     public static Node Highway()
     {
@@ -41,12 +42,14 @@ public static class HighwayObstacles
             firstSpawnDistance = schedule.FirstKm,
             delayBeforeNextMechanic = schedule.PauseSeconds,
         };
-        return new Node("Obstacles").With(table, scheduler).With(new Node("Sites").With(sites, new RoadBound()), AlertLayer.Build());
+        return new Node("Obstacles").With(table, scheduler)
+            .With(new Node("Sites").With(sites, new RoadBound()), AlertLayer.Build());
     }
 
     /// <summary>In a challenge the dragons would take the cars that the player is after.</summary>
     private static Node Lair() =>
-        new Node("Lair").With(new DragonLair { Dragons = Dragons, Places = DragonCountry, Enabled = !HighwayModesManager.IsChallenge });
+        new Node("Lair")
+            .With(new DragonLair { Dragons = Dragons, Places = DragonCountry, Enabled = !HighwayModesManager.IsChallenge });
 
     private static Node Dragons() => new Node("Dragons").With(new RoadBound()).With(
         Dragon(DragonNumber.FirstDragon, side: 1, Color.Hex(0xB36BFF)),
@@ -66,7 +69,8 @@ public static class HighwayObstacles
         var body = new Body { IsKinematic = true, UsesGravity = false, Smoothed = false };
         var plasma = new Node("Plasma", Layers.Projectiles).With(body, Trigger.Sphere(0.1f), shot).With(ball).Inactive();
         var mouth = new Node("Mouth").At(DragonLooks.Mouth);
-        var controller = new DragonController { DragonNumber = number, ShootThePlasma = shot, FirePoint = mouth, XLerpSpeed = 16 };
+        var controller =
+            new DragonController { DragonNumber = number, ShootThePlasma = shot, FirePoint = mouth, XLerpSpeed = 16 };
         return new Node($"{number}")
             .At(side * 32, 0, 0)
             .Turned(yaw: side * -80)

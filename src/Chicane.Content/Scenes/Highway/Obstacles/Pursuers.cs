@@ -16,12 +16,14 @@ public static class Pursuers
     private const int DumperLaneChanges = 4;
 
     public static Node Police() => Vehicle("Police", new Vector3(2.8f, 2.4f, 6.2f))
-        .With(SceneSounds.HighwaySource(Sfx.Siren, placed: true), new PoliceCarBehaviour { ObstacleType = HighwaySpecialObstacles.Police })
+        .With(SceneSounds.HighwaySource(Sfx.Siren, placed: true))
+        .With(new PoliceCarBehaviour { ObstacleType = HighwaySpecialObstacles.Police })
         .With(PursuerLooks.Police());
 
     public static Node Dumper()
     {
-        Node[] load = [.. Enumerable.Range(0, DumperLaneChanges).Select(i => Crate().At(i % 2 == 0 ? -1.2f : 1.2f, 5.6f, (i / 2 * 3.2f) - 4.4f))];
+        Node[] load = [.. Enumerable.Range(0, DumperLaneChanges)
+            .Select(i => Crate().At(i % 2 == 0 ? -1.2f : 1.2f, 5.6f, (i / 2 * 3.2f) - 4.4f))];
         var tyre = PursuerLooks.Tyre().At(-2.3f, 1.5f, -4.3f).Scaled(3).With(new TyreBlastHighway());
         var truck = new DumperObstacleBehaviour
         {
@@ -52,7 +54,8 @@ public static class Pursuers
     {
         var ahead = EnemyTankBehaviour.TurretTowards(Vector3.Forward);
         var flash = Fx.Explosion(local: true).At(PursuerLooks.Muzzle).Scaled(0.4f).Inactive();
-        var turret = new Node("Rotor").At(0, 3, 0).Turned(ahead).With(PursuerLooks.TankTurret().Turned(ahead.Inverted).With(flash));
+        var turret = new Node("Rotor").At(0, 3, 0).Turned(ahead)
+            .With(PursuerLooks.TankTurret().Turned(ahead.Inverted).With(flash));
         var crosshair = Gui.Icon(Crosshair.Sprite, 230).CenteredAt(Anchor.Center, y: 250).Inactive();
         var sight = Gui.Screen("Sight", AlertLayer.Order, crosshair);
         AudioSource[] sounds = [.. new[] { Sfx.TurretTurn, Sfx.TankAim, Sfx.TankShot, Sfx.Explosion }.Select(Silent)];
@@ -109,7 +112,8 @@ public static class Pursuers
             .With(RoadworksLooks.Drum().Scaled(1.2f));
         return new Node("Crate")
             .Scaled(0.8f)
-            .With(new Body { IsKinematic = true, UsesGravity = false, Smoothed = false }, SceneSounds.HighwaySource(Sfx.CrateThrow))
+            .With(new Body { IsKinematic = true, UsesGravity = false, Smoothed = false })
+            .With(SceneSounds.HighwaySource(Sfx.CrateThrow))
             .With(new HighwayCrate { thecrate = drum, BoxCollider = trigger })
             .With(drum);
     }

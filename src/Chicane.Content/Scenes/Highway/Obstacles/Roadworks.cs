@@ -9,7 +9,10 @@ using Chicane.Game.HighwayContent.Obstacles.Sites;
 
 namespace Chicane.Content.Scenes.Highway.Obstacles;
 
-/// <summary>The obstacles that are set on the road: sites, road blocks, the train, and the chains of barriers and bombs.</summary>
+/// <summary>
+/// The obstacles that are set on the road: sites, road blocks, the train, and the chains of barriers and
+/// bombs.
+/// </summary>
 public static class Roadworks
 {
     /// <summary>The rails begin well ahead of the player, and show the lane long before the train is seen.</summary>
@@ -21,7 +24,8 @@ public static class Roadworks
     {
         // None leaves the player more than two lanes to cross.
         ConstructionSites = [() => Site(first: 0, lanes: 2), () => Site(first: 3, lanes: 2), () => Site(first: 1, lanes: 3)],
-        RoadBlocks = [() => Block(0, 1, 3, 4), () => Block(0, 2, 4), () => Block(1, 2, 3), () => Block(0, 2, 3), () => Block(1, 2, 4)],
+        RoadBlocks =
+            [() => Block(0, 1, 3, 4), () => Block(0, 2, 4), () => Block(1, 2, 3), () => Block(0, 2, 3), () => Block(1, 2, 4)],
         Train = Train,
     };
 
@@ -52,8 +56,9 @@ public static class Roadworks
     {
         var node = new Node("Judder").With(looks);
         var dust = isPlayer ? Fx.WheelSpray(Color.Hex(0xD9C7A8), play: true).At(0, 0.3f, -2.5f).Inactive() : null;
-        var judder = new Animator(new Clip("Judder", 0.12f).Move(node, (0, default), (0.05f, Vector3.Up * 0.14f), (0.12f, default)).Looping());
-        rails = new PlayerIsOnTrainTrack { Judder = judder, Dust_Particle = dust, JustFor_PlayerCar = isPlayer, JustFor_Traffic = !isPlayer };
+        var judder = new Animator(
+            new Clip("Judder", 0.12f).Move(node, (0, default), (0.05f, Vector3.Up * 0.14f), (0.12f, default)).Looping());
+        rails = new() { Judder = judder, Dust_Particle = dust, JustFor_PlayerCar = isPlayer, JustFor_Traffic = !isPlayer };
         return node.With(judder).With(dust);
     }
 
@@ -75,7 +80,8 @@ public static class Roadworks
     }
 
     /// <summary>The trestles stand askew, since one that is square to a car's path lets that car through.</summary>
-    private static Node Block(params int[] lanes) => new Node("RoadBlock").With(SceneSounds.HighwaySource()).With(lanes.Select(lane =>
+    private static Node Block(params int[] lanes) =>
+        new Node("RoadBlock").With(SceneSounds.HighwaySource()).With(lanes.Select(lane =>
         new Node("Trestle", Layers.HighwayObstacles)
             .At(Lanes.X(lane), 0, lane % 2 * 2)
             .Turned(yaw: lane % 2 == 0 ? 7 : -7)
@@ -96,7 +102,7 @@ public static class Roadworks
     }
 
     private static Node Barrier(bool isMetal) => new Node("Barrier").Inactive().With(new Node("Piece", Layers.HighwayObstacles)
-        .With(new Body { IsKinematic = true, UsesGravity = false, Mass = 5, Drag = 3.5f, Frozen = Freeze.Rotation }, TrestleTrigger())
-        .With(new ThrowOnBoost { IsMetal = isMetal, HitEffect = Splinters })
+        .With(new Body { IsKinematic = true, UsesGravity = false, Mass = 5, Drag = 3.5f, Frozen = Freeze.Rotation })
+        .With(TrestleTrigger(), new ThrowOnBoost { IsMetal = isMetal, HitEffect = Splinters })
         .With(RoadworksLooks.Trestle(isMetal)));
 }

@@ -22,7 +22,8 @@ public sealed class PoolBarrier : ObstacleChain
 
     public void PlayHitSoundMetal() => ThisAudioSource.PlayOneShot(hitSoundMetal, 1);
 
-    public float GapBefore(int index, float km) => index % (km > kmtarget[1] ? 3 : km > kmtarget[0] ? 2 : 1) == 0 ? WideGap : NarrowGap;
+    public float GapBefore(int index, float km) =>
+        index % (km > kmtarget[1] ? 3 : km > kmtarget[0] ? 2 : 1) == 0 ? WideGap : NarrowGap;
 
     protected override void OnCreate()
     {

@@ -37,7 +37,8 @@ public sealed class ThrowOnBoost : Component
     {
         if (CarThrownAway)
         {
-            rigid.MovePosition(Vector3.MoveTowards(rigid.Position, Node.Parent!.ToWorld(ThrownAwayPosition), ThrowSpeed * Clock.Delta));
+            rigid.MovePosition(
+                Vector3.MoveTowards(rigid.Position, Node.Parent!.ToWorld(ThrownAwayPosition), ThrowSpeed * Clock.Delta));
         }
     }
 

@@ -71,8 +71,9 @@ public sealed class BonusWordsManager : Component
         currentcharindex = (byte)(CurrentlyActiveWordT == CombinedTutorialWord ? currentword.Length : currentcharindex + 1);
         if (IsComplete)
         {
-            StateMachineEventsSender.SendStateMachineEvent(
-                currentword == Fly ? PlayerEvents.GoFly : throw new InvalidOperationException("Invalid Highway Word Power To Grant"));
+            StateMachineEventsSender.SendStateMachineEvent(currentword == Fly
+                ? PlayerEvents.GoFly
+                : throw new InvalidOperationException("Invalid Highway Word Power To Grant"));
         }
 
         Banner.Drop();

@@ -116,7 +116,8 @@ public sealed class HelicopterBehaviour : Component
         {
             yield return Wait.Frame;
             elapsed += Clock.Delta;
-            var (top, bottom) = (AlphabetT.LocalPosition.WithY(LocalPositionOfAlphabet.Y), MagicFieldBlue.Position.WithY(DropHeight));
+            var (top, bottom) =
+                (AlphabetT.LocalPosition.WithY(LocalPositionOfAlphabet.Y), MagicFieldBlue.Position.WithY(DropHeight));
             AlphabetT.LocalPosition = Vector3.LerpClamped(top, RopePivotT.ToLocal(bottom), elapsed / LoweringSeconds);
         }
 

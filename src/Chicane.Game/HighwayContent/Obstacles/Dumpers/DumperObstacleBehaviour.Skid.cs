@@ -53,7 +53,12 @@ public sealed partial class DumperObstacleBehaviour
         skidtimeelapsed += Clock.Delta;
         _flight += PhysicsWorld.Gravity * Clock.Delta;
         var slid = maxXdistanceforskid * Num.Clamp01(skidtimeelapsed / timetocompleteskid);
-        var x = TheSkidType switch { SkidType.RightSkid => xpositionbeforeskid + slid, SkidType.LeftSkid => xpositionbeforeskid - slid, _ => 0 };
+        var x = TheSkidType switch
+        {
+            SkidType.RightSkid => xpositionbeforeskid + slid,
+            SkidType.LeftSkid => xpositionbeforeskid - slid,
+            _ => 0,
+        };
         var onward = Vector3.Forward * RoadAhead.Travel(RoadAhead.PlayerSpeed * slowtimedelta / 100);
         rb.MovePosition(rb.Position.WithX(x) + onward + ((_flight ?? Vector3.Zero) * Clock.Delta));
     }

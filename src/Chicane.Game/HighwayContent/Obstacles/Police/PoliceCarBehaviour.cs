@@ -34,7 +34,8 @@ public sealed class PoliceCarBehaviour : SpecialVehicle
     /// <summary>The lane that it heads for while it overtakes.</summary>
     public int currentLane { get; private set; }
     public bool IsInitialized => currnetPoliceState != PoliceState.Initializing;
-    public float SpeedOffset_RelativeTPlayer => currnetPoliceState == PoliceState.ForwardBlocking ? BlockingOffset : RushingOffset;
+    public float SpeedOffset_RelativeTPlayer =>
+        currnetPoliceState == PoliceState.ForwardBlocking ? BlockingOffset : RushingOffset;
 
     private Body rb => field ??= Node.Get<Body>();
     private Model Mesh => field ??= Node.GetInChildren<Model>();

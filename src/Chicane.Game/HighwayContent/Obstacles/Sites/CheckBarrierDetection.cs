@@ -19,7 +19,8 @@ public sealed class CheckBarrierDetection : Component
         {
             Clear(RoadAhead.TrafficCarOf(other), Node.AheadnessOf(node.Position));
         }
-        else if (node.Layer != Layers.HighwayPlayer && node.Tag is Tags.Site or Tags.Site2 or Tags.SpaceShip or Tags.CylinderObstacle)
+        else if (node.Layer != Layers.HighwayPlayer
+            && node.Tag is Tags.Site or Tags.Site2 or Tags.SpaceShip or Tags.CylinderObstacle)
         {
             BlastTheCar();
             node.Active &= node.Tag != Tags.CylinderObstacle;

@@ -32,7 +32,8 @@ public sealed class ObstaclesSpawner : Component
 
     public void SpawnTheTrain() => Run(SpawnTheTrainRoutine());
 
-    public void SpawnTheRoadBlock() => Place(Rng.Game.Pick(RoadBlocks)(), SiteAhead, HighwaySpecialObstacles.RoadBlock, RoadBlockBehind);
+    public void SpawnTheRoadBlock() =>
+        Place(Rng.Game.Pick(RoadBlocks)(), SiteAhead, HighwaySpecialObstacles.RoadBlock, RoadBlockBehind);
 
     public IEnumerator<Wait> SpawnTheSitreRoutine()
     {
@@ -46,10 +47,12 @@ public sealed class ObstaclesSpawner : Component
         AlertTextManager.Instance.HandleAlertWarning(AlertTextManager.Train);
         yield return Wait.Seconds(3.5f);
         var train = Train!();
-        Place(train.At(train.LocalPosition.WithX(Lanes.X(RoadAhead.RandomLane()))), TrainAhead, HighwaySpecialObstacles.Train, SiteBehind);
+        train.LocalPosition = train.LocalPosition.WithX(Lanes.X(RoadAhead.RandomLane()));
+        Place(train, TrainAhead, HighwaySpecialObstacles.Train, SiteBehind);
     }
 
-    public static IEnumerator<Wait> DestroySiteWhenOutOfSite(Node SiteT, HighwaySpecialObstacles highwaySpecialObstacles, float destroydistance)
+    public static IEnumerator<Wait> DestroySiteWhenOutOfSite(
+        Node SiteT, HighwaySpecialObstacles highwaySpecialObstacles, float destroydistance)
     {
         yield return Wait.While(() => SiteT.IsAlive && RoadAhead.GapTo(SiteT) > destroydistance);
         SiteT.Destroy();

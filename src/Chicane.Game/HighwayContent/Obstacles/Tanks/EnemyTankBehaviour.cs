@@ -40,7 +40,8 @@ public sealed partial class EnemyTankBehaviour : Component
         if (initialOffsetFromPlayer < distanceToMaintainFromPlayer)
         {
             Node.Destroy();
-            throw new InvalidOperationException("The starting offset of enemy tank must be greater than the distance to maintain from palyer");
+            throw new InvalidOperationException(
+                "The starting offset of enemy tank must be greater than the distance to maintain from palyer");
         }
 
         Node.Position = new Vector3(0, Node.Position.Y, RoadAhead.PlayerPosition.Z + initialOffsetFromPlayer);
