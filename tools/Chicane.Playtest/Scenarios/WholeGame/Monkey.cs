@@ -1,0 +1,153 @@
+using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Foundation.Session;
+using Chicane.Platform;
+using Chicane.Platform.Faults;
+
+namespace Chicane.Playtest.Scenarios.WholeGame;
+
+/// <summary>Half an hour of random clicks, keys, window trouble and failing ads, after which the game must still be playable.</summary>
+public sealed class Monkey : Scenario
+{
+    private const float Minutes = 30;
+
+    private static readonly Key[] Keys =
+        [Key.Left, Key.Right, Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.E, Key.Enter, Key.Enter, Key.Escape, Key.B, Key.T];
+
+    private static readonly Vector2[] Sizes = [new(1280, 720), new(960, 720), new(1680, 720), new(1920, 1080), new(640, 360)];
+
+    private static readonly ServiceCall[] AdCalls =
+        [ServiceCall.PrimaryAdLoad, ServiceCall.PrimaryAdShow, ServiceCall.SecondAdLoad, ServiceCall.SecondAdShow];
+
+    public override string Name => "monkey";
+
+    public override string Summary => "Thirty minutes of random input; odd seeds begin as a new player, even seeds as a rich one.";
+
+    public override IReadOnlyList<int> Seeds => [1, 2];
+
+    private static bool IsHome => Scene.Current.Name == SceneKeys.Home && !SceneLoader.Instance.isloading;
+
+    protected override void Play(Player player)
+    {
+        if (player.Seed % 2 == 0)
+        {
+            player.PrepareVeteran();
+            player.PreparePrefs(("unlockcrushmode", 1));
+        }
+
+        player.Boot();
+        var random = new Random(player.Seed);
+        var visits = new SortedDictionary<string, int>();
+        Scene.Loaded += scene => visits[scene.Name] = visits.GetValueOrDefault(scene.Name) + 1;
+        while (Clock.RealTime < Minutes * 60)
+        {
+            // Without quiet stretches it would never stay in a run long enough for anything to happen.
+            var drives = !IsHome && random.Chance(0.02f) ? random.Next(20, 150) : 0;
+            for (var i = 0; i < drives; i++)
+            {
+                Steer(player, random);
+            }
+
+            Fidget(player, random);
+            Upset(player, random);
+            ExpectSoundProgress(player);
+        }
+
+        player.Report("visits", visits);
+        Recover(player, random);
+    }
+
+    private static void Steer(Player player, Random random)
+    {
+        player.Hold(random.Pick(Keys[..8]), random.Chance(0.4f));
+        player.Frames(random.Next(2, 20));
+    }
+
+    private static void Fidget(Player player, Random random)
+    {
+        Vector2 Anywhere() => new Vector2(random.NextSingle(), random.NextSingle()) * Display.Size;
+
+        switch (random.Next(10))
+        {
+            case < 4 when Ui.ReachableControls() is { Count: > 0 } controls:
+                var place = random.Pick(controls).Position;
+                for (var clicks = random.Chance(0.15f) ? 2 : 1; clicks > 0; clicks--)
+                {
+                    player.ClickAt(place);
+                }
+
+                break;
+            case < 5:
+                player.Drag(Anywhere(), Anywhere(), random.Between(0, 0.3f));
+                break;
+            case < 9:
+                var key = random.Pick(Keys);
+                player.Release(key);
+                player.Tap(key);
+                break;
+            default:
+                Steer(player, random);
+                break;
+        }
+
+        player.Frames(random.Next(40));
+    }
+
+    private static void Upset(Player player, Random random)
+    {
+        var faults = PlatformServices.Current.Faults;
+        switch (random.Next(160))
+        {
+            case 0:
+                player.Focus(false);
+                player.Frames(random.Next(90));
+                player.Focus(true);
+                break;
+            case 1:
+                player.Minimise(true);
+                player.Frames(random.Next(90));
+                player.Minimise(false);
+                break;
+            case 2:
+                Display.Size = random.Pick(Sizes);
+                break;
+            case 3 or 4:
+                faults[random.Pick(AdCalls)] = random.Chance(0.4f) ? Fault.Fail : Fault.None;
+                break;
+            case 5:
+                faults.Offline = random.Chance(0.25f);
+                break;
+        }
+    }
+
+    private static void ExpectSoundProgress(Player player)
+    {
+        if (SessionManager.IsLoaded && SessionManager.Progress is var save)
+        {
+            player.Expect(save is { PlayerTotalCoins: >= 0, PlayerTotalStars: >= 0, PlayerTotalCards: >= 0 }, "no currency is below zero");
+        }
+    }
+
+    // In the middle of a tutorial the only way home is through it, so this goes on fidgeting between its tries.
+    private static void Recover(Player player, Random random)
+    {
+        player.ReleaseAll();
+        player.Until("home is reached, with time running and sound on", () => IsHome && Clock.Scale == 1 && !Mixer.Paused && !App.IsCovered, within: 900, () =>
+        {
+            if ((player.Find("Home") ?? player.Find("Yes")) is { } way && !IsHome)
+            {
+                player.ClickAt(way.Position);
+            }
+            else if (IsHome || random.Chance(0.2f))
+            {
+                player.Tap(Key.Escape);
+            }
+            else
+            {
+                Fidget(player, random);
+            }
+
+            player.Wait(0.5f);
+        });
+        player.Expect(player.ReadSave() is not null, "the save can be read");
+    }
+}
