@@ -57,4 +57,7 @@ public static class Layers
     public static LayerMask Cars => LayerMask.Of(PlayerCar, OpponentCars);
 
     public static LayerMask CarsAndGhosts => Cars | LayerMask.Of(GhostCars);
+
+    /// <summary>What an opponent will neither boost nor shoot at.</summary>
+    public static LayerMask InTheWay => LayerMask.Of(Walls, RayBlockers);
 }

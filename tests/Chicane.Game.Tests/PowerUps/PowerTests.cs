@@ -1,12 +1,15 @@
 using Chicane.Game.Foundation;
+using Chicane.Game.Foundation.Startup;
 using Chicane.Game.PowerUps;
 using Chicane.Game.PowerUps.Current;
 using Chicane.Game.PowerUps.Hits;
+using Chicane.Game.PowerUps.Opponents;
 using Chicane.Game.PowerUps.Projectiles;
 using Chicane.Game.PowerUps.Self;
 using Chicane.Game.PowerUps.Slots;
 using Chicane.Game.Race.Cars;
 using Chicane.Game.Tests.Support;
+using Chicane.Playtest.Playing;
 
 namespace Chicane.Game.Tests.PowerUps;
 
@@ -72,6 +75,52 @@ public sealed class PowerTests
         player.Wait(0.4f);
         Assert.Equal(Layers.OpponentCars, hull.Layer);
         Assert.False(arena.Rival.Node.Get<Bexil_CarControllerV3>().isBoosting);
+    });
+
+    [Fact]
+    public void TheCoilStaysUpForTheLastOfTwoCurrents() => Fresh.Game(player =>
+    {
+        var arena = new Arena(player, gap: 200);
+        var coil = arena.Me.Node.Get<CarPowerTpoints>().teslaObject;
+        float duration = ScriptableObjectReferences.Instance.PowerUpsDatabase.CurrentPower.GetCurrentPowerAttributes(0).TheDuration;
+        Arena.Use<CurrentPowerG>(arena.Me, level: 0);
+        player.Wait(duration);
+        Arena.Use<CurrentPowerG>(arena.Me, level: 0);
+        player.Wait(duration);
+        Assert.True(coil.Active);
+        player.Wait(1.2f);
+        Assert.False(coil.Active);
+    });
+
+    [Fact]
+    public void APadDoesNotBoostACarThatIsTumbling() => Fresh.Game(player =>
+    {
+        var arena = new Arena(player);
+        var pad = Scene.FindTagged(Tags.BoostPad)!;
+        ProjectileHit.Strike(Arena.HullOf(arena.Me), Arena.Use<NosPowerG>(arena.Rival, level: 0));
+        arena.Me.Node.Position = pad.Position + Vector3.Up * 0.5f;
+        player.Wait(0.2f);
+        Assert.False(RaceBot.Car.isBoosting);
+
+        player.Wait(3);
+        arena.Me.Node.SetPose(pad.Position + Vector3.Up * 0.5f, pad.Rotation);
+        player.Wait(0.2f);
+        Assert.True(RaceBot.Car.isBoosting);
+    });
+
+    [Fact]
+    public void AnOpponentTakesNoAimThroughAWall() => Fresh.Game(player =>
+    {
+        var arena = new Arena(player, gap: -30);
+        var eyes = arena.Rival.Node.GetInChildren<AI_ForwardCarsIdentifier>();
+        var keen = ScriptableObjectReferences.Instance.AIDifficultyDatabase.CurrentDifficultyStats! with
+        {
+            probabilityOfTargetingPlayersWithProjectilePowerups = 1,
+        };
+        Assert.True(eyes.CastRayForward(200, keen));
+
+        new Node("Wall", Layers.Walls).With(Collider.Box(4, 4, 4)).At(arena.Rival.Node.ToWorld(Vector3.Forward * 15)).Spawn();
+        Assert.False(eyes.CastRayForward(200, keen));
     });
 
     [Fact]

@@ -11,6 +11,7 @@ using Chicane.Game.Race.Tracks;
 using Chicane.Game.Tests.Support;
 using Chicane.Game.UI.Effects;
 using Chicane.Game.UI.Hud;
+using Chicane.Game.UI.Ring;
 using Chicane.Playtest.Playing;
 
 namespace Chicane.Game.Tests.Race;
@@ -98,6 +99,32 @@ public sealed class RaceRulesTests
         results.Node.Active = true;
         results.GiveTheRewards();
         Assert.Equal(before + shown, SessionManager.Progress.PlayerTotalCoins);
+    });
+
+    [Theory]
+    [InlineData(false, 50000, true)]
+    [InlineData(true, 0, true)]
+    [InlineData(true, 50000, false)]
+    public void NextProposesABetterCarAndInsistsOnlyOnOneThatCanBePaidFor(bool forced, int coins, bool mayGoOn) => Fresh.Game(player =>
+    {
+        OnTheGrid(player);
+        var results = RankManager.instance.Level_CompleteRef;
+        while (results.playerJourneyRef.GetBestIntendedCarTag() == "newcar1")
+        {
+            results.playerJourneyRef.MoveToNextJourneyNode();
+        }
+
+        SessionManager.Progress.PlayerTotalCoins = coins;
+        (results.progressionLoopRef.forceUpgrade, results.progressionLoopRef.promptUpgrade) = (forced, !forced);
+        (results.Node.Active, results.buttons.Active) = (true, true);
+        player.Click("Next");
+        player.UntilCanClick("Buy");
+        Assert.Equal(mayGoOn, player.CanClick("Later"));
+
+        player.Click("Buy");
+        player.UntilHome();
+        player.UntilOnPanel(MenuDragPanelSwitcher.Garage);
+        Assert.False(results.progressionLoopRef.promptUpgrade);
     });
 
     [Fact]

@@ -59,6 +59,10 @@ public static class PlayerAtTheRaces
             {
                 player.Click("Continue");
             }
+            else if (player.CanClick("Later"))
+            {
+                player.Click("Later");
+            }
         });
         player.UntilInScene(SceneKeys.Race);
     }

@@ -30,6 +30,7 @@ internal static class RaceTrack
             Waypoints(layout),
             TrackLayout.Start.Place(Gate()),
             layout.PoseAt(-70).Place(Zone("WrongStart", 4).With(new InitialWrongWayDetect())),
+            layout.PoseAt(0).Place(Zone("SpeedCheck", 4).With(new CheckPlayerSpeed { Key = Tags.MainCollider })),
             new Node("BrakeZones").With(layout.BrakeZones.Select(zone => zone.Middle.Place(BrakeZone(zone.Length)))),
             PowerBoxes.Build(layout),
             Each("BoostPads", layout.BoostPads, BoostPad),

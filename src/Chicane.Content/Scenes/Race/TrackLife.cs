@@ -38,10 +38,11 @@ internal static class TrackLife
             LayerMask = LayerMask.Of(Layers.Ground),
             maximumHoverDistance = Hover + 0.1f,
         };
+        var farSide = Point(layout, distance, 13);
         return new Node("Crossing").With(
-            new Node("Route").With(route).With(Point(layout, distance, 13), Point(layout, distance + 8, -13)),
+            new Node("Route").With(route).With(farSide, Point(layout, distance + 8, -13)),
             layout.PoseAt(distance + 8, -13, Hover).Place(new Node("Critter"))
-                .With(Trigger.Sphere(1.4f), patrol)
+                .With(Trigger.Sphere(1.4f), patrol, new LookAtWaypoint { target = farSide })
                 .With(new Node("Feet").At(0, -Hover, 0).With(RaceProps.Critter(layout.Type))));
     }
 

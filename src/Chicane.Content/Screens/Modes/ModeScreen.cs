@@ -1,6 +1,7 @@
 using Chicane.Content.Screens.Home;
 using Chicane.Content.Screens.Rewards;
 using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Progression.Journey;
 using Chicane.Game.Progression.Shop;
 using Chicane.Game.UI.Framework;
 using Chicane.Game.UI.Modes;
@@ -27,7 +28,8 @@ public sealed partial class ModeScreen
         Node[] cards = [Endless, arcade, challenges, crush];
         var slots = cards.Select((card, index) => Gui.Group("Slot", card).Sized(430, 700).SlidesIn(0, -90, index * 0.03f));
         var cardsPage = Gui.Group("Modes", MenuRing.Title("Select mode"), Gui.Row(30, slots).At(Anchor.Center, y: -50));
-        Arcade = new ArcadePage(track => Rules.ArcadeModeNameSetter(track), track => _trackShop.Offer(track));
+        Arcade = new ArcadePage(
+            track => Rules.ArcadeModeNameSetter(new ArcadeLevels(track).AnalyticsName), track => _trackShop.Offer(track));
         var nudge = new Clip("Nudge", 0.8f).Scale(arcade, (0, 1), (0.3f, 1), (0.5f, 1.1f), (0.8f, 1));
         ArcadeNudge = new Animator(nudge) { PlaysAtOnce = false };
         arcade.With(ArcadeNudge, LockByDistance(arcade.Get<CardView>()));

@@ -2,6 +2,7 @@ using Chicane.Content.Effects;
 using Chicane.Content.Screens.Garage;
 using Chicane.Content.Sounds;
 using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Foundation.Session;
 using Chicane.Game.Foundation.Startup;
 using Chicane.Game.Progression.Garage;
 using Chicane.Game.Race.Ranking;
@@ -17,7 +18,8 @@ internal sealed class ResultsScreen
 {
     private const float PanelWidth = 980;
 
-    private readonly Node _upgradePrompt;
+    private readonly UpgradePanelUI _proposal;
+    private readonly UpgradePanelUI _demand;
 
     public ResultsScreen(RaceHud hud, SceneInvoker invoker)
     {
@@ -57,9 +59,11 @@ internal sealed class ResultsScreen
 
         var confetti = Fx.ScreenConfetti().At(Anchor.Bottom, -480).Sized(0);
         var celebration = Fx.ScreenConfetti().At(Anchor.Bottom, 400).Sized(0).Inactive();
-        _upgradePrompt = UpgradePrompt();
+        _proposal = UpgradePrompt.Build(GoToGarage, () => Panel!.ContinueOnUpgradePrompt());
+        _demand = UpgradePrompt.Build(GoToGarage, decline: null);
         var data = ScriptableObjectReferences.Instance;
-        var root = Gui.Group("LevelCompleted", verdict, table, confetti, buttons, celebration, _upgradePrompt).Inactive();
+        var root = Gui.Group("LevelCompleted", verdict, table, confetti, buttons, celebration, _proposal.Node, _demand.Node)
+            .Inactive();
         Panel = root.Add(new Level_Complete
         {
             playerJourneyRef = data.PlayerJourney,
@@ -143,28 +147,22 @@ internal sealed class ResultsScreen
     {
         // Drops the demand for a better car if that car has been bought since.
         Panel.GoToGarageOnForceUpgradePrompt();
-        if (Panel.progressionLoopRef is { promptUpgrade: false, forceUpgrade: false })
+        var loop = Panel.progressionLoopRef;
+        if (loop is { promptUpgrade: false, forceUpgrade: false } || Panel.playerJourneyRef.GetBestIntendedCarTag() is not { } car)
         {
             Panel.LevelCompletedNextHandler();
+            return;
         }
-        else
-        {
-            _upgradePrompt.Active = true;
-        }
-    }
 
-    private Node UpgradePrompt() => Gui.Dialog(
-        "Time to upgrade",
-        Gui.Icon(Icons.Garage, 200),
-        Gui.Body("Your rivals are getting faster. A better car will keep you ahead."),
-        Gui.Row(
-            20,
-            Gui.Button("Continue", () => Panel.ContinueOnUpgradePrompt()).Wide(380),
-            Gui.PrimaryButton("Garage", GoToGarage, Icons.Garage).OnKey(Key.Enter))).Inactive();
+        // A player who cannot pay yet has to be let on to earn the rest.
+        int price = ScriptableObjectReferences.Instance.CarsDatabaseScriptable.GetCarDetails(car).PriceInCoins;
+        var prompt = loop.forceUpgrade && SessionManager.Progress.PlayerTotalCoins >= price ? _demand : _proposal;
+        prompt.Initialize(car);
+        prompt.Node.Active = true;
+    }
 
     private void GoToGarage()
     {
-        CarSwitcher.specificCar = Panel.progressionLoopRef.playerJourneyRef.GetBestIntendedCarTag();
         Panel.GoToGarageOnUpgradePrompt();
         Panel.LoadHomeSceneAndSkipAds();
     }

@@ -17,7 +17,7 @@ public sealed class AI_ForwardCarsIdentifier : Component
     {
         var wanted = Draw(
             stats.probabilityOfTargetingPlayersWithProjectilePowerups, stats.probabilityOfTargetingOpponentsWithProjectilePowerups);
-        var layers = Layers.CarsAndGhosts | LayerMask.Of(Layers.RayBlockers);
+        var layers = Layers.CarsAndGhosts | Layers.InTheWay;
         foreach (var hit in PhysicsWorld.RaycastAll(Node.Position, Node.Forward, rayLength, layers))
         {
             if (hit.Collider != selfCollider)

@@ -26,6 +26,9 @@ public readonly record struct ArcadeLevels(string Environment)
         set => Prefs.SetInt("arcademaxlevel" + Environment, value);
     }
 
+    /// <summary>Analytics know three places, "Beach", "Snow" and "Desert", and count no other.</summary>
+    public string AnalyticsName => Environment == nameof(TrackType.SeaPort) ? "Desert" : Environment;
+
     public int TotalStars => Prefs.GetInt("TotalStars" + Environment);
 
     /// <summary>Opens the first level of every track that has none yet.</summary>

@@ -55,7 +55,7 @@ public sealed class TrackShop : Component
         HighwayModesManager.CurrentMode = HighwayMode.None;
         ArcadeLevels.Seed();
         levels.Choose(levels.Highest);
-        Prefs.SetString("ArcadeModeName", Map);
+        Prefs.SetString("ArcadeModeName", levels.AnalyticsName);
         (journey.ArcadeEnviornment, journey.ArcadeCurrentLevel) = (Map, levels.Highest);
         SceneInvoker.LoadMap(Map);
     }

@@ -158,7 +158,9 @@ public sealed partial class Bexil_AICarController : Component
     private void BackUpIfStuck()
     {
         var car = carController;
-        resetTime += car.speed <= 5 && car.ForwardVelocity < 1 ? Clock.Delta : 0;
+
+        // A car that a power holds still is not stuck, and must drive on when it is let go.
+        resetTime += car.speed <= 5 && car.ForwardVelocity < 1 && !car.rigid.IsKinematic ? Clock.Delta : 0;
         if (resetTime >= SecondsBeforeTryingAgain || car.speed >= 25)
         {
             (car.direction, resetTime) = (1, 0);

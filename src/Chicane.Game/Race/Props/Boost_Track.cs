@@ -1,4 +1,5 @@
 using Chicane.Game.Foundation;
+using Chicane.Game.PowerUps.Hits;
 using Chicane.Game.Race.Cars;
 using Chicane.Game.Race.Start;
 
@@ -29,8 +30,10 @@ public sealed class Boost_Track : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        // A car that is rolling out after its race must not be thrown down the track again.
-        if (other.Node.Tag != Tags.BoostPad || !CarController._carStatsRef.isRacing)
+        // A boost sends the car where its nose points: not one that is tumbling, or rolling out after its race.
+        var stats = CarController._carStatsRef;
+        bool tumbling = stats.GetCarStats() == CarStatus.Invulnerable && !CarController.resetting;
+        if (other.Node.Tag != Tags.BoostPad || !stats.isRacing || tumbling)
         {
             return;
         }

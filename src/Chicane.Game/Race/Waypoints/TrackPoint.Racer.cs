@@ -49,7 +49,7 @@ public sealed partial class TrackPoint
     public bool CheckIfRoadAheadIsClear()
     {
         float reach = OpponentsDifficultyManager.Instance._RacesDifficultyPattern.rayCastDistForClearRoad;
-        if (PhysicsWorld.Raycast(Node.Position, Node.Forward.WithY(0).Normalized, reach, LayerMask.Of(Layers.RayBlockers), out _))
+        if (PhysicsWorld.Raycast(Node.Position, Node.Forward.WithY(0).Normalized, reach, Layers.InTheWay, out _))
         {
             return false;
         }

@@ -31,6 +31,7 @@ public sealed class DefaultRace : Component
             journey.ArcadeEnviornment = Defaults.DefaultTrack;
             journey.ArcadeCurrentLevel = ArcadeLevels.Chosen.Highest;
             ArcadeLevels.Chosen.Choose(journey.ArcadeCurrentLevel);
+            Prefs.SetString("ArcadeModeName", ArcadeLevels.Chosen.AnalyticsName);
         }
     }
 }

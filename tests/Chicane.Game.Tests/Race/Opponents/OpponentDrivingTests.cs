@@ -39,6 +39,36 @@ public class OpponentDrivingTests
         }
     });
 
+    [Theory]
+    [InlineData(TrackType.Beach)]
+    [InlineData(TrackType.Snow)]
+    [InlineData(TrackType.SeaPort)]
+    public void WithoutBoostsTheFirstCarLapsIn35To45Seconds(TrackType type) => Fresh.World(player =>
+    {
+        var track = TrackLayout.Of(type);
+        var drive = TestDrive.On(player, track);
+        var grid = track.PoseAt(-10);
+        var car = TestDrive.Start(CarRig.Player("newcar1"), grid.Position, grid.Rotation);
+        List<float> crossings = [];
+        car.TP.LapEnded += () => crossings.Add(Clock.SceneTime);
+
+        player.Until("two laps are driven", () => crossings.Count == 2, within: 100, () => drive.SteerAlongRoad(car));
+        Assert.InRange(crossings[1] - crossings[0], 35, 45);
+    });
+
+    [Fact]
+    public void AnOpponentThatWasHeldStillDrivesOnWithoutBackingUp() => Fresh.World(player =>
+    {
+        TestDrive.OnPlain(player);
+        var car = TestDrive.Start(CarRig.Opponent("newcar1"), Vector3.Zero, Quaternion.Identity);
+        player.Wait(3);
+        car.rigid.IsKinematic = true;
+        player.Wait(2.1f);
+        car.rigid.IsKinematic = false;
+
+        player.Until("it is under way", () => car.speed > 50, within: 2, () => Assert.Equal(1, car.direction));
+    });
+
     [Fact]
     public void AnOpponentBacksAwayFromWhatBlocksItAndGetsPast() => Fresh.World(player =>
     {

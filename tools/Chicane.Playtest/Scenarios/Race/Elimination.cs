@@ -7,20 +7,20 @@ using Chicane.Playtest.Playing;
 
 namespace Chicane.Playtest.Scenarios.Race;
 
-/// <summary>Level 5 twice: once raced, once sat out.</summary>
+/// <summary>Level 5, first raced and then sat out.</summary>
 public sealed class Elimination : Scenario
 {
     private const int Level = 5;
 
     public override string Name => "elimination";
 
-    public override string Summary => "Races against the elimination clock; then stands still, is put out first and retries.";
+    public override string Summary => "Races against the elimination clock; then stands still, is put out, retries and skips the level.";
 
     public override IReadOnlyList<Action<Player>> Sittings => [Play, SitOut];
 
     protected override void Play(Player player)
     {
-        Start(player);
+        var stakes = Start(player);
         var (steward, ranking, start) = (new Steward(player), RankManager.instance, Clock.Time);
         var bot = new RaceBot(player);
         player.Until("the first car is out", () => ranking.playerList.Count == 4, within: 60, bot.Drive);
@@ -37,11 +37,12 @@ public sealed class Elimination : Scenario
             "everyone has a place", () => ranking.AllRacersInfoDictionary.Values.All(result => result.HasCompletedRace), 120);
         var places = ranking.AllRacersInfoDictionary.Values.Select(result => (int)result.Position);
         player.Expect(places.Order().SequenceEqual([1, 2, 3, 4, 5]), "each place is given once");
-        player.Expect(ArcadeLevels.Chosen.StarsOf(Level) == ranking.playerposition_at_end.Stars, "the stars are kept");
         player.Shot("results");
+        stakes.ExpectPaid();
+        stakes.GoOn();
     }
 
-    private static void Start(Player player)
+    private static Stakes Start(Player player)
     {
         player.PrepareRace(TrackType.Beach, Level);
         player.Boot();
@@ -49,23 +50,34 @@ public sealed class Elimination : Scenario
         player.EnterRace(TrackType.Beach);
         player.UntilGo();
         player.Expect(RaceModeManager.IsElimination, "the fifth level is an elimination race");
+        return new Stakes(player, TrackType.Beach, Level);
     }
 
     private static void SitOut(Player player)
     {
-        Start(player);
+        var stakes = Start(player);
+        StandUntilOut(player);
+        player.Proofread("failed");
+        player.Expect(player.Sees("Level failed") && !player.CanClick("Next"), "a lost race does not lead on");
+        stakes.ExpectPaid();
+        stakes.GoOn();
+
+        StandUntilOut(player);
+        var (oldCar, stars) = (PlayerCarSpawner.ThePlayer, ArcadeLevels.Chosen.TotalStars);
+        player.Wait(5);
+        player.Click("Skip level");
+        player.SitThroughAd();
+        player.UntilNextRace(oldCar);
+        player.Expect(ArcadeLevels.Chosen is { Current: Level + 1, Highest: Level + 1 }, "the video opens the next level");
+        player.Expect(ArcadeLevels.Chosen.TotalStars == stars, "it earns no stars");
+    }
+
+    private static void StandUntilOut(Player player)
+    {
         player.Until("the player is out", () => RankManager.instance.isPlayerEliminated, within: 60, () =>
             player.Hold(Key.Down, RaceBot.Car.ForwardVelocity > 4));
         player.ReleaseAll();
         player.UntilResultButtons();
-        player.Proofread("failed");
         player.Expect(RankManager.instance.playerposition_at_end == RacePosition.Fifth, "the first one out is fifth");
-        player.Expect(player.Sees("Level failed") && !player.CanClick("Next"), "a lost race does not lead on");
-        player.Expect(ArcadeLevels.Chosen.Highest == Level, "nothing is unlocked");
-
-        var oldCar = PlayerCarSpawner.ThePlayer;
-        player.Click("Retry");
-        player.UntilNextRace(oldCar);
-        player.Expect(RaceModeManager.IsElimination, "the same level is raced again");
     }
 }

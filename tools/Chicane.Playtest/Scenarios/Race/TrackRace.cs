@@ -1,10 +1,5 @@
-using Chicane.Game.Foundation.Save;
-using Chicane.Game.Foundation.Startup;
-using Chicane.Game.Progression.Journey;
 using Chicane.Game.Race.Ranking;
-using Chicane.Game.Race.Setup;
 using Chicane.Game.Race.Tracks;
-using Chicane.Game.UI.Results;
 using Chicane.Playtest.Playing;
 
 namespace Chicane.Playtest.Scenarios.Race;
@@ -26,18 +21,14 @@ public abstract class TrackRace(TrackType track, int level) : Scenario
         player.Shot("grid");
         player.Expect(RankManager.instance.playerList.Count == 5, "five cars are on the grid");
 
-        var before = player.ReadSave()!;
-        var journey = ScriptableObjectReferences.Instance.PlayerJourney;
-        var prizes = Enum.GetValues<RacePosition>().Skip(1).Select(journey.GetCurrentTierRewards).ToArray();
+        var stakes = new Stakes(player, track, level);
         player.UntilGo();
         Race(player);
 
-        var place = RankManager.instance.playerposition_at_end;
         player.UntilResultButtons();
         player.Shot("results");
-        player.Expect(player.Sees(Level_Complete.GetOrdinalPositionText(place)), "the place is shown");
-        ExpectPaid(player, before, prizes[(int)place - 1]!, place);
-        GoOn(player, won: place.Stars > 0);
+        stakes.ExpectPaid();
+        stakes.GoOn();
     }
 
     private static void Race(Player player)
@@ -72,28 +63,5 @@ public abstract class TrackRace(TrackType track, int level) : Scenario
         player.Shot("finish");
         player.Report("place", (int)RankManager.instance.playerposition_at_end);
         player.Report("resets", steward.Resets);
-    }
-
-    private void ExpectPaid(Player player, SaveFileMain before, PlayerJourneyPositionRewards prize, RacePosition place)
-    {
-        player.Until("the race is saved", () => player.ReadSave()!.RacesCompletedNotWrtposition == before.RacesCompletedNotWrtposition + 1);
-        var after = player.ReadSave()!;
-        player.Expect(after.PlayerTotalCoins - before.PlayerTotalCoins == prize.coins, "the coins are in the save");
-        player.Expect(after.PlayerTotalCards - before.PlayerTotalCards == prize.cards, "the cards are in the save");
-        player.Expect(after.PlayerTotalStars - before.PlayerTotalStars == prize.gems, "the diamonds are in the save");
-        bool podium = place <= RacePosition.Third;
-        player.Expect(!podium || after.PlayerXP > before.PlayerXP, "the podium earns experience");
-        player.Expect(Prefs.GetInt("arcademaxlevel" + track) == level + (podium ? 1 : 0), "only the podium unlocks the next level");
-        player.Expect(Prefs.GetInt($"arcadecurrentlevelstars{level}{track}") == (podium ? 4 - (int)place : 0), "the stars are kept");
-    }
-
-    private void GoOn(Player player, bool won)
-    {
-        var oldCar = PlayerCarSpawner.ThePlayer;
-        player.Click(won ? "Next" : "Retry");
-        player.UntilNextRace(oldCar);
-        player.Expect(ArcadeLevels.Chosen.Current == level + (won ? 1 : 0), "the right level is raced next");
-        player.UntilGo();
-        player.Until("the car drives off", () => RaceBot.Car.speed > 100, within: 3);
     }
 }
