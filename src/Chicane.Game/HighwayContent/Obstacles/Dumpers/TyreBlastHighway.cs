@@ -31,8 +31,7 @@ public sealed class TyreBlastHighway : Component
 
         JumpF += Clock.Delta;
         var t = Num.Clamp01(JumpF * parabollaspeed);
-        Node.Position = Vector3.LerpClamped(JumpStartPoint, JumpFinishPoint, t)
-            + (Vector3.Up * (4 * parabollaheight * t * (1 - t)));
+        Node.Position = Num.Parabola(JumpStartPoint, JumpFinishPoint, parabollaheight, t);
         if (t >= 1)
         {
             initialized = false;
