@@ -119,6 +119,7 @@ internal sealed class Endless : Scenario
         ExpectBackOnRoad(player);
 
         // A crash leaves no coins to pay with: only an empty tank does.
+        new HighwayBot(player).DriveUntil("there are coins to spare", () => Car.coinCounter >= 120, within: 120);
         var thirsty = new HighwayBot(player)
         {
             Wants = thing => thing.Node.Tag == Tags.Coin ? 1 : 0,

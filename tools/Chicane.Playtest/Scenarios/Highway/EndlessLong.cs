@@ -21,6 +21,7 @@ internal sealed class EndlessLong : Scenario
     private float? _lastIntoPiece;
     private Node? _lastPiece;
     private int _shifts;
+    private float _cruisingSince;
     private float _lastObstacleKm;
     private bool _metOncoming;
 
@@ -113,7 +114,10 @@ internal sealed class EndlessLong : Scenario
         var expected = Car.plc.speed * PlayerVehicle.UnitsPerSecond * Clock.Delta;
         var isCruising = Car.PlayerStateMachine.IsIn(PlayerStates.Normal) && Car.plc.speed == Car.plc.maxSpeed
             && Clock.Scale == 1;
-        if (isCruising && MathF.Abs((glide ?? expected) - expected) > 0.1f)
+        _cruisingSince = isCruising ? _cruisingSince : Clock.Time;
+
+        // The picture trails the car by a step, and the last step of a ride is longer than a normal one.
+        if (Clock.Time - _cruisingSince > Clock.StepLength * 2 && MathF.Abs((glide ?? expected) - expected) > 0.1f)
         {
             throw new PlayFailure($"The camera moved {glide} in a frame, not {expected}, at {Run.distanceKilometers} km.");
         }
