@@ -1,0 +1,9 @@
+namespace Chicane.Game.HighwayContent.Crush.Boss;
+
+/// <summary>What the boss throws.</summary>
+public enum HurdleType
+{
+    barrel,
+    box,
+    fruit,
+}

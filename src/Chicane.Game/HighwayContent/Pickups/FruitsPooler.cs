@@ -1,0 +1,15 @@
+namespace Chicane.Game.HighwayContent.Pickups;
+
+/// <summary>Packs of fruit that are placed on request, not by the scheduler.</summary>
+public sealed class FruitsPooler() : CollectiblePool(HighWayPickups.Coin)
+{
+    public static FruitsPooler Instance { get; private set; } = null!;
+
+    public Node Spwanfruit(float z) => Place(z);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Instance = this;
+    }
+}
