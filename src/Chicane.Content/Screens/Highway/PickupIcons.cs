@@ -1,0 +1,88 @@
+using Chicane.Content.Props.Crush;
+using Chicane.Game.Highway.Hud;
+using Chicane.Game.HighwayContent.Crush;
+
+namespace Chicane.Content.Screens.Highway;
+
+/// <summary>The icons that fly from the car to the HUD, and the crush mode's tallies and juice splashes.</summary>
+public static class PickupIcons
+{
+    private const int IconCount = 10;
+    private const int PictureSize = 128;
+    private const float SplashSeconds = 0.9f;
+
+    /// <summary>Round the edges, clear of the road ahead and of the counters.</summary>
+    private static readonly Vector2[] SplashPlaces = [new(-560, -130), new(620, 60), new(-470, -390), new(520, -330), new(-600, 120), new(700, -140)];
+
+    private static readonly Sprite Splat = Sprite.FromSvg(ContentFiles.Text("art/splat.svg"));
+
+    public static IReadOnlyDictionary<string, MovingUIAnimationDataset> Images { get; } = Pictures()
+        .ToDictionary(each => each.Name, each => new MovingUIAnimationDataset(each.Sprite, new Vector2(each.Size)));
+
+    /// <summary>Adds them to a HUD that is being built.</summary>
+    public static void AddTo(HighWayUI hud, bool isCrush)
+    {
+        if (isCrush)
+        {
+            hud.FruitSplashParticle.AddRange(SplashPlaces.Select(Splash));
+            hud.TextFeedBackCanvas.Node.With(hud.FruitSplashParticle.Select(splash => splash.Node));
+        }
+
+        var tallies = isCrush ? Tallies() : null;
+        var number = Gui.Number(size: 84).Tinted(Palette.Coin).Sized(300, 110).Aligned(Anchor.Right).At(Anchor.Center).Inactive();
+        var flights = new CoinsScreenAnimation
+        {
+            Coins = [.. Enumerable.Range(0, IconCount).Select(_ => Gui.Icon(null).At(Anchor.Center).Inactive().Get<Image>())],
+            AnimationImages = Images,
+            NoOfPickupText = number.GetInChildren<Label>(),
+            TargetForMovingAnimation = tallies,
+        };
+        hud.MainPanel.With(tallies?.Node, Gui.Group("FlyingIcons", flights.Coins.Select(icon => icon.Node)).With(flights).With(number));
+    }
+
+    private static IEnumerable<(string Name, Sprite Sprite, float Size)> Pictures() =>
+    [
+        ("coin", Icons.Coin, 84),
+        ("card", Icons.Card, 96),
+        ("star", Icons.Star, 96),
+        Picture(nameof(TypeOfFruit.wooden), PartyLooks.Barrel),
+        .. FruitLooks.Kinds.Select(kind => Picture($"{kind}", () => FruitLooks.Build(kind))),
+        .. Enum.GetValues<TypeOfBallon>().Select(kind => Picture($"{kind}", () => PartyLooks.Balloon(kind))),
+    ];
+
+    private static (string, Sprite, float) Picture(string name, Template looks) =>
+        (name, Sprite.From(new Snapshot(name, PictureSize, PictureSize, looks) { Yaw = 10, Fill = 0.98f }), 110);
+
+    private static TargetForMovingAnimation Tallies()
+    {
+        var column = Gui.Column(20).Named("Tallies").At(Anchor.TopLeft, Gui.Margin + 16, -236);
+        var panel = new TargetForMovingAnimation
+        {
+            Corn = Tally(nameof(TypeOfFruit.corn)),
+            Mushroom = Tally(nameof(TypeOfFruit.mushroom)),
+            BarrelRoll = Tally(nameof(TypeOfFruit.wooden)),
+            Ballons = Tally(nameof(TypeOfBallon.redballon)),
+        };
+        column.With(panel);
+        return panel;
+
+        CrushCounter Tally(string icon)
+        {
+            column.With(Gui.Chip(Images[icon].animationsprite, width: 180).Out(out var chip).Out(out Label count));
+            return new CrushCounter(chip, count);
+        }
+    }
+
+    private static Image Splash(Vector2 place, int index)
+    {
+        var image = new Image { Sprite = Splat, BlocksClicks = false };
+        var fader = new UiGroup { Opacity = 0 };
+        var node = new Node("Splash").With(image, fader).Sized(380).CenteredAt(Anchor.Center, place.X, place.Y).Turned(roll: index * 67);
+        var clip = new Clip(HighWayUI.SplashClip, SplashSeconds)
+            .Scale(node, (0, 0.45f), (0.07f, 1.08f), (0.16f, 1), (SplashSeconds, 1.04f))
+            .Move(node, (0, default), (0.2f, default), (SplashSeconds, new Vector3(0, -50, 0)))
+            .Value(opacity => fader.Opacity = opacity, (0, 0.9f), (0.4f, 0.85f), (SplashSeconds, 0));
+        node.With(new Animator(clip) { PlaysAtOnce = false });
+        return image;
+    }
+}
