@@ -11,9 +11,9 @@ namespace Chicane.Engine.Physics;
 /// </summary>
 public sealed partial class Collider : Component
 {
-    private readonly Vector3 _core;
     private readonly float _radius;
     private readonly Mesh? _mesh;
+    private Vector3 _core;
 
     private Collider(Vector3 core, float radius, Mesh? mesh = null) => (_core, _radius, _mesh) = (core, radius, mesh);
 
@@ -28,8 +28,16 @@ public sealed partial class Collider : Component
         }
     }
 
-    /// <summary>The shape's extent before the node's scale.</summary>
-    public Vector3 Size => _mesh?.Bounds.Size ?? (_core + new Vector3(_radius)) * 2;
+    /// <summary>The shape's extent before the node's scale. A mesh's cannot be changed.</summary>
+    public Vector3 Size
+    {
+        get => _mesh?.Bounds.Size ?? (_core + new Vector3(_radius)) * 2;
+        set
+        {
+            _core = Vector3.Max((value / 2) - new Vector3(_radius), Vector3.Zero);
+            Rebind();
+        }
+    }
 
     public bool IsTrigger
     {

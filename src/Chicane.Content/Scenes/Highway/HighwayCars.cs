@@ -10,6 +10,7 @@ using Chicane.Game.Foundation.FSM;
 using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.Driving.States;
 using Chicane.Game.Highway.HighwayVehicle;
+using Chicane.Game.HighwayContent.Crush;
 using Chicane.Game.Progression.Cars;
 using Chicane.Game.UI.Audio;
 
@@ -22,6 +23,7 @@ public static class HighwayCars
     private const float Scale = 1.3f;
 
     private static readonly Vector3 Size = new(2.7f, 1.8f, 5.6f);
+    private static readonly Vector3 BladeReach = new(1.2f, 0, 1.6f);
 
     public static Node Car(string tag)
     {
@@ -43,6 +45,7 @@ public static class HighwayCars
             ExplosionEffect = HighwayFx.Explosion,
             groundSmash = HighwayFx.GroundSmash,
         };
+        var trigger = Trigger.Box(Size).At(0, (Size.Y / 2) + 0.05f, 0);
         var headlights = new HighwayHeadlights { HeadLight = HeadLight() };
         var shadow = new BlobShadow(3.6f, 6.8f) { GroundHeight = 0 };
         var blinker = new CarBlinker
@@ -63,7 +66,13 @@ public static class HighwayCars
                     Frozen = Freeze.Y | Freeze.Rotation,
                     Bounciness = 0.3f,
                 },
-                Trigger.Box(Size).At(0, (Size.Y / 2) + 0.05f, 0),
+                trigger,
+                new SetColliderForModes
+                {
+                    boxcollider = trigger,
+                    colliderCenterValues = trigger.Center + (Vector3.Forward * (BladeReach.Z / 2)),
+                    colliderSizeValues = Size + BladeReach,
+                },
                 new CarPhysicalStuff_References { MyTag = tag, MyMeshRenderer = [looks.Body], CrushBlade = blade },
                 movement,
                 vehicle,

@@ -17,8 +17,8 @@ public static class HighwayPickups
     private const int MostCoinsInAPack = 10;
     private const float CoinSpacing = 6.5f;
 
-    /// <param name="coin">Makes what a pack is a row of, tagged and with its trigger; plain coins if null.</param>
-    public static Node Build(bool withCardsAndStars, Template? coin = null)
+    /// <param name="coin">Makes what the pack of that number is a row of, tagged and with its trigger; coins if null.</param>
+    public static Node Build(bool withCardsAndStars, Func<int, Node>? coin = null)
     {
         var sound = SceneSounds.HighwaySource();
         var scheduler = new SpawnHighwayPickups
@@ -31,6 +31,7 @@ public static class HighwayPickups
             CardsSpawner = withCardsAndStars ? new CardsPooler { ThisAudioSource = sound, CoinClip = Sfx.Card } : null,
             StarsSpawner = withCardsAndStars ? new StarsPooler { ThisAudioSource = sound, CoinClip = Sfx.Diamond } : null,
         };
+        var packs = 0;
         var lines = Fx.SpeedLines(Color.White);
         return new Node("Pickups")
             .With(
@@ -41,7 +42,7 @@ public static class HighwayPickups
                 Pool(scheduler.BoltSpawner, () => Pickup(Tags.Bolt, PickupLooks.Bolt())),
                 Pool(scheduler.MagnetSpawner, () => Pickup(Tags.Magnet, PickupLooks.Magnet())),
                 Pool(scheduler.FuelSpawner, () => Pickup(Tags.Fuel, PickupLooks.Fuel())),
-                Pool(scheduler.CoinSpawner, () => Pack(coin ?? (() => Pickup(Tags.Coin, PickupLooks.Coin())))),
+                Pool(scheduler.CoinSpawner, () => Pack(packs++, coin ?? (_ => Pickup(Tags.Coin, PickupLooks.Coin())))),
                 Pool(scheduler.CardsSpawner, () => Pickup(Tags.Card, PickupLooks.Card())),
                 Pool(scheduler.StarsSpawner, () => Pickup(Tags.Star, PickupLooks.Star())),
                 Gui.Screen("SpeedLines", order: 1, lines));
@@ -55,9 +56,9 @@ public static class HighwayPickups
         .With(new RoadBound(), pool)
         .With(Enumerable.Range(0, PoolSize).Select(_ => member().With(Body.Kinematic(), new PickupMover()).Inactive()));
 
-    private static Node Pack(Template coin)
+    private static Node Pack(int number, Func<int, Node> coin)
     {
-        Node[] coins = [.. Enumerable.Range(0, MostCoinsInAPack).Select(i => coin().At(0, 0, -i * CoinSpacing))];
+        Node[] coins = [.. Enumerable.Range(0, MostCoinsInAPack).Select(i => coin(number).At(0, 0, -i * CoinSpacing))];
         return new Node("Pack").With(new CoinsManager { Coins = coins }).With(coins);
     }
 

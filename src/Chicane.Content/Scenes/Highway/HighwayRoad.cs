@@ -1,4 +1,5 @@
 using Chicane.Content.Roads;
+using Chicane.Content.Scenes.Highway.Crush;
 using Chicane.Game.Foundation;
 using Chicane.Game.Highway.Road;
 using Chicane.Game.Highway.Scenery;
@@ -18,15 +19,17 @@ public static class HighwayRoad
 
     private static HighwayTuning Tuning => HighwayTuning.Shipped;
 
-    public static RoadPooling Build(bool isCrush, Node cameraRig)
+    /// <param name="props">Null outside the crush mode.</param>
+    public static RoadPooling Build(CrushProps? props, Node cameraRig)
     {
+        var isCrush = props is not null;
         RoadLooks.Prepare(isCrush
             ? Tuning.CrushRoad.Select(each => RoadLooks.Of(each.Place))
             : Tuning.Road.Select(each => RoadLooks.Of(each.Place)));
         var patches = isCrush
             ? Tuning.CrushRoad.SelectMany(
-                each => Patches(each, RoadLooks.Of(each.Place), HighwayEnvionmentType.Patch, each.Place))
-            : Tuning.Road.SelectMany(each => Patches(each, RoadLooks.Of(each.Place), each.Place, crushPlace: null));
+                each => Patches(each, RoadLooks.Of(each.Place), HighwayEnvionmentType.Patch, each.Place, props))
+            : Tuning.Road.SelectMany(each => Patches(each, RoadLooks.Of(each.Place), each.Place));
         var road = new RoadPooling { TheCamera = cameraRig, MaximumPatchesInFront = PiecesInFront, RoadPatches = [.. patches] };
         road.CreateRoadEditor(from: -Length);
         return road;
@@ -36,7 +39,11 @@ public static class HighwayRoad
         (isCrush ? RoadLooks.Of(Tuning.CrushRoad[0].Place) : RoadLooks.Of(Tuning.Road[0].Place)).Air();
 
     private static IEnumerable<RoadPatch> Patches<TPlace>(
-        HighwayTuning.Stretch<TPlace> stretch, RoadLook look, HighwayEnvionmentType type, CrushHighwayEnvirornment? crushPlace)
+        HighwayTuning.Stretch<TPlace> stretch,
+        RoadLook look,
+        HighwayEnvionmentType type,
+        CrushHighwayEnvirornment? crushPlace = null,
+        CrushProps? props = null)
     {
         var air = look.Air();
         return Enumerable.Range(0, stretch.Pieces).Select(index => new RoadPatch(type, () => Piece(index), Length));
@@ -57,7 +64,7 @@ public static class HighwayRoad
             var marks = RoadLooks.TwoWayMarks().Inactive();
             return new Node($"{stretch.Place}")
                 .With(new TwoWayMarkings { Marks = marks })
-                .With(look.Piece(index), marks, zone, Ground(), Solids());
+                .With(look.Piece(index), marks, zone, Ground(), Solids(), crushPlace is { } place ? props?.Rows(place, index) : null);
         }
     }
 

@@ -1,3 +1,4 @@
+using Chicane.Content.Scenes.Highway.Crush;
 using Chicane.Content.Scenes.Highway.Obstacles;
 using Chicane.Content.Sounds;
 using Chicane.Game.Highway;
@@ -16,7 +17,7 @@ public static class HighwayRoots
         Health());
 
     public static Node Crush() => new Node(HighwayModesManager.CrushRootKey).With(
-        HighwayPickups.Build(withCardsAndStars: false),
+        HighwayPickups.Build(withCardsAndStars: false, CrushProps.PackFruit),
         HighwayObstacles.Crush(),
         Health());
 

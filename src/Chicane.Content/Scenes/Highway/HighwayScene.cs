@@ -1,9 +1,12 @@
+using Chicane.Content.Scenes.Highway.Crush;
+using Chicane.Content.Scenes.Highway.Obstacles;
 using Chicane.Content.Screens.Highway;
 using Chicane.Content.Sounds;
 using Chicane.Game.Foundation;
 using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Driving;
+using Chicane.Game.Highway.Hud;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.Highway.Road;
 using Chicane.Game.Highway.Viewing;
@@ -23,12 +26,19 @@ public static class HighwayScene
     {
         var isCrush = mode == HighwayMode.CrushEndlessMode;
         var rig = CameraRig(out var camera);
-        var road = HighwayRoad.Build(isCrush, rig);
+        var props = isCrush ? new CrushProps() : null;
+        var bombs = isCrush ? Roadworks.Bombs(CrushBoss.Bomb).Inactive() : null;
+        var road = HighwayRoad.Build(props, rig);
         var drivers = new SpawnPlayerCharacterHighway();
         var invoker = new SceneInvoker();
         var screen = new HighwayScreen(invoker, camera, drivers);
         var manager = Manager(screen, road, isCrush);
-        rig.With(new FloatingOrigin { RoadPooling = road, Threshold = Tuning.ShiftThreshold });
+        rig.With(new FloatingOrigin { RoadPooling = road, Threshold = Tuning.ShiftThreshold, ObstaclesPooling = bombs });
+        rig.With(isCrush ? CrushProps.TunnelParticles() : null);
+        if (mode != HighwayMode.EndlessMode)
+        {
+            PickupIcons.AddTo(screen.Root.Get<HighWayUI>(), isCrush);
+        }
 
         return new Scene(name).With(
             Physics(),
@@ -43,6 +53,8 @@ public static class HighwayScene
             new Node("Road").With(road).With(road.allRoads),
             RoadMarkers.Build(camera, withCheckpoints: mode != HighwayMode.ChallengeMode),
             manager.trafficPooling,
+            props?.Shared(),
+            bombs,
             new Node("Effects").With(new RoadEffects(), new RoadBound()),
             screen.Root);
     }
@@ -62,6 +74,7 @@ public static class HighwayScene
             (Layers.Traffic, LayerMask.Of(Layers.Traffic, Layers.TrafficLike, Layers.HighwayObstacles)),
             (Layers.Traffic, LayerMask.Of(Layers.Projectiles, Layers.PlacementBlockers)),
             (Layers.HighwayObstacles, LayerMask.Of(Layers.PlacementBlockers)),
+            (Layers.TrafficLike, LayerMask.Of(Layers.Default)),
         ],
     });
 

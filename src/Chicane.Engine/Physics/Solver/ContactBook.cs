@@ -71,16 +71,18 @@ internal sealed class ContactBook
     private static void Tell(Collider own, Collision collision, bool isTrigger, Change change)
     {
         var bodyNode = own.Owner?.Node;
-        Tell(own.Node, collision, isTrigger, change);
+        
+        // A pickup that the other side has just switched off still learns of the touch.
+        Tell(own.Node, collision, isTrigger, change, evenIfOff: !own.Node.IsActiveInScene);
         if (bodyNode is not null && bodyNode != own.Node)
         {
             Tell(bodyNode, collision, isTrigger, change);
         }
     }
 
-    private static void Tell(Node node, Collision collision, bool isTrigger, Change change)
+    private static void Tell(Node node, Collision collision, bool isTrigger, Change change, bool evenIfOff = false)
     {
-        for (var i = 0; i < node.Components.Count && node.IsActiveInScene; i++)
+        for (var i = 0; i < node.Components.Count && (evenIfOff || node.IsActiveInScene); i++)
         {
             var component = node.Components[i];
             try

@@ -4,6 +4,7 @@ using Chicane.Game.Highway.Driving.States;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.Highway.Road;
 using Chicane.Game.Highway.Traffic;
+using Chicane.Game.HighwayContent.Crush.Boss;
 using Chicane.Game.HighwayContent.Pickups;
 using Chicane.Game.UI.Audio;
 using Chicane.Game.UI.Quality;
@@ -73,6 +74,7 @@ public sealed partial class PlayerMovement
                 break;
             case Tags.Site:
                 CrashTheCar(coinCounter < 1, HighwayCollision.ConstructionSiteHit);
+                DumperObstacleBehaviourCrushMode.instance?.Destroytruck(1);
                 break;
             case Tags.CylinderObstacle:
                 CrashTheCar(

@@ -78,6 +78,11 @@ public sealed partial class HighWayUI
     private void Open(Node panel, VolumeSliders sliders)
     {
         SetPaused(true);
+        if (HighwayModesManager.IsChallenge)
+        {
+            CoinsScreenAnimation.instance?.DisableAnimationobj();
+        }
+
         sliders.ShowVolumes();
         panel.Active = true;
         ShowLargeBanner();

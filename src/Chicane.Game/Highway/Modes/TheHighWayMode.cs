@@ -1,3 +1,4 @@
+using Chicane.Game.Highway.Hud;
 using Chicane.Game.Highway.Road;
 using Chicane.Game.HighwayContent.Pickups;
 using Chicane.Game.HighwayContent.Rides;
@@ -14,6 +15,9 @@ public class TheHighWayMode : Component
     /// Where the car starts; null for the beginning of the road. May be asked before <see cref="InitializeMode"/>.
     /// </summary>
     public virtual HighwayEnvionmentType? StartEnvironment => null;
+
+    /// <summary>Where on the HUD the icons of what is collected fly.</summary>
+    public virtual Node TargetForPcikupAnimations => HighWayUI.Instance.TargetForPcikupAnimations;
 
     public virtual bool PaysForNearMisses => true;
 

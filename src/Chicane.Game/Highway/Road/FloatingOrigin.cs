@@ -1,5 +1,8 @@
 using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.Driving.States;
+using Chicane.Game.Highway.Modes;
+using Chicane.Game.HighwayContent.Obstacles;
+using Chicane.Game.HighwayContent.Pickups;
 
 namespace Chicane.Game.Highway.Road;
 
@@ -22,11 +25,26 @@ public sealed class FloatingOrigin : Component
     /// <summary>How far the rig may get from its start.</summary>
     public required float Threshold { get; init; }
 
+    /// <summary>In the crush mode: what is on the road only together with the boss.</summary>
+    public Node? ObstaclesPooling { get; init; }
+
     public Node? PlayerCar { get; private set; }
 
     public void PlayerHasSpawned(Node obj) => PlayerCar = obj;
 
-    public void GameStarted() => _playerZ = HighwayManager.instance.activePlayer.Position.Z;
+    public void GameStarted()
+    {
+        _playerZ = HighwayManager.instance.activePlayer.Position.Z;
+        if (HighwayModesManager.IsCrush)
+        {
+            NonTrafficBehaviourSpawner.Instance.DumperHasSpawned += DisableOnDumper;
+            NonTrafficBehaviourSpawner.Instance.DumperHasDestroyed += EnableOnDumperDestroy;
+        }
+    }
+
+    public void DisableOnDumper() => SetBossFight(true);
+
+    public void EnableOnDumperDestroy() => SetBossFight(false);
 
     protected override void OnCreate()
     {
@@ -52,6 +70,13 @@ public sealed class FloatingOrigin : Component
     {
         HighwayManager._GameHasStarted -= GameStarted;
         SpawnCarHighWay.HighwayPlayerSpawned -= PlayerHasSpawned;
+    }
+
+    private void SetBossFight(bool isOn)
+    {
+        var pickups = SpawnHighwayPickups.Instance;
+        pickups.BoltSpawner.Node.Active = pickups.FuelSpawner.Node.Active = pickups.MagnetSpawner.Node.Active = !isOn;
+        ObstaclesPooling?.Active = isOn;
     }
 
     private void Shift(Node player, Vector3 offset)

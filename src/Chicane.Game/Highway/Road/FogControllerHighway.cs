@@ -1,6 +1,7 @@
 using Chicane.Game.Foundation;
 using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.Scenery;
+using Chicane.Game.HighwayContent.Crush;
 
 namespace Chicane.Game.Highway.Road;
 
@@ -24,6 +25,14 @@ public sealed class FogControllerHighway : Component
 
     public Color FogColor => Look.Horizon;
 
+    public void PlayCrushEnvParticle()
+    {
+        if (CrushHighwayEnvirornment == Scenery.CrushHighwayEnvirornment.Tunnel && PlayCrushModeParticle.instance is { } shows)
+        {
+            Rng.Cosmetic.Pick(shows.TunnelParticles).Play();
+        }
+    }
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Node.Layer != Layers.ZoneDetector)
@@ -32,6 +41,7 @@ public sealed class FogControllerHighway : Component
         }
 
         HighwaySky.Instance.BlendTo(Look);
+        PlayCrushEnvParticle();
         PlaceEntered?.Invoke(Place);
         if (PlayerMovement.instacne.PlayerEnvironement != HighwayEnvirornment)
         {

@@ -19,6 +19,9 @@ public sealed class RoadEffects : Component
         return node;
     }
 
+    /// <summary>Takes a loose part from its owner, and keeps it in its place through shifts of the world.</summary>
+    public static void Adopt(Node part) => part.SetParent(_holder);
+
     protected override void OnCreate() => _holder = Node;
 
     protected override void OnDestroy() => _holder = null;

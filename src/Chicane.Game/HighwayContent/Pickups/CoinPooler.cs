@@ -1,4 +1,5 @@
 using Chicane.Game.Highway.Modes;
+using Chicane.Game.HighwayContent.Crush;
 
 namespace Chicane.Game.HighwayContent.Pickups;
 
@@ -9,6 +10,9 @@ public sealed class CoinPooler() : CollectiblePool(HighWayPickups.Coin)
 
     public static CoinPooler Instance { get; private set; } = null!;
 
+    /// <summary>The juice splash on the HUD that was shown last.</summary>
+    public static int fruitrandom { get; set; }
+
     public int coinsthisegment => PackSize;
 
     public byte coinlossthissegment => Tables.CoinsLossPerTrafficHit[currentsegmentindex_limited];
@@ -18,6 +22,9 @@ public sealed class CoinPooler() : CollectiblePool(HighWayPickups.Coin)
     protected override float FlightHeight => HighwayModesManager.IsCrush ? CrushFlightHeight : base.FlightHeight;
 
     public Node SpwanCoin(float z) => Place(z);
+
+    /// <summary>Waits, in real time, on behalf of a fruit that has been switched off.</summary>
+    public void ResetParent(PlayFruitsPArticle prop, float delay) => After(delay, prop.ResetParent, realTime: true);
 
     protected override void OnCreate()
     {

@@ -1,5 +1,6 @@
 using Chicane.Content.Effects;
 using Chicane.Content.Props.Obstacles;
+using Chicane.Content.Scenes.Highway.Crush;
 using Chicane.Content.Screens.Highway;
 using Chicane.Content.Sounds;
 using Chicane.Game.Foundation;
@@ -28,7 +29,9 @@ public static class HighwayObstacles
         return Scheduler(ObstacleTuning.Load().Highway, vehicles).With(BonusWord.Build(), Lair());
     }
 
-    public static Node Crush() => Scheduler(ObstacleTuning.Load().Crush, []).With(Roadworks.Barriers());
+    public static Node Crush() =>
+        Scheduler(ObstacleTuning.Load().Crush, new() { [nameof(HighwaySpecialObstacles.Dumper)] = CrushBoss.Build })
+            .With(Roadworks.Barriers());
 
     private static Node Scheduler(ObstacleTuning.Schedule schedule, Dictionary<string, Template> vehicles)
     {

@@ -3,6 +3,7 @@ using Chicane.Game.Highway.HighwayVehicle;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.Highway.Traffic;
 using Chicane.Game.Highway.Viewing;
+using Chicane.Game.HighwayContent.Crush.Boss;
 using Chicane.Game.UI.Audio;
 
 namespace Chicane.Game.Highway.Driving.States;
@@ -55,6 +56,7 @@ public sealed class PlayerIsFlying : LaneSteeringState
             var camera = CameraController.Instance;
             (camera.height, camera.aircamspeed) = (CrushCameraHeight, camera.crushmodeaircamspeed);
             PlayVoiceOVers.instance.PlaySound(PlayVoiceOVers.instance.wohoo);
+            DumperObstacleBehaviourCrushMode.TruckFlyingFinished += FlyHasEnded;
         }
         else
         {
@@ -86,6 +88,7 @@ public sealed class PlayerIsFlying : LaneSteeringState
     public override void OnExit()
     {
         (LandingAllowed, JumpF) = (false, 0);
+        DumperObstacleBehaviourCrushMode.TruckFlyingFinished -= FlyHasEnded;
         _levelling?.Stop();
         StopRoutines();
         base.OnExit();
@@ -97,6 +100,12 @@ public sealed class PlayerIsFlying : LaneSteeringState
         (LandingAllowed, Player.plc.boosting, Rigid.Frozen) = (true, false, Freeze.Rotation);
         KillTweens();
         PlayerStartedFlying?.Invoke(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        DumperObstacleBehaviourCrushMode.TruckFlyingFinished -= FlyHasEnded;
+        base.OnDestroy();
     }
 
     protected override void OnTriggerEnter(Collider other)
