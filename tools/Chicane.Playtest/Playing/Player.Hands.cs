@@ -4,6 +4,7 @@ namespace Chicane.Playtest.Playing;
 public sealed partial class Player
 {
     private readonly HashSet<Key> _held = [];
+    private Vector2? _pointerHeldAt;
 
     /// <summary>Puts a key down or up from the next frame on. A bot may call it every frame.</summary>
     public void Hold(Key key, bool down = true)
@@ -20,8 +21,30 @@ public sealed partial class Player
 
     public void Release(Key key) => Hold(key, down: false);
 
+    /// <summary>Keeps the mouse button down on a pixel, or with null lets it go. A bot may call it every frame.</summary>
+    public void HoldPointer(Vector2? pixel)
+    {
+        if (pixel == _pointerHeldAt)
+        {
+            return;
+        }
+
+        if (_pointerHeldAt is not null)
+        {
+            World.Input.ReleasePointer();
+        }
+
+        _pointerHeldAt = pixel;
+        if (pixel is { } place)
+        {
+            World.Input.MovePointer(place);
+            World.Input.PressPointer();
+        }
+    }
+
     public void ReleaseAll()
     {
+        HoldPointer(null);
         foreach (var key in _held.ToList())
         {
             Release(key);

@@ -24,16 +24,24 @@ public static class PlayerAtTheRaces
     public static void EnterRace(this Player player, TrackType track) => player.PlayArcade(track);
 
     /// <summary>Skips the cut-scene and waits until the player's car is let go.</summary>
-    public static void UntilGo(this Player player)
+    public static void UntilGo(this Player player, bool byMouse = false)
     {
-        player.Tap(Key.Enter);
+        if (byMouse)
+        {
+            player.Click("Skip");
+        }
+        else
+        {
+            player.Tap(Key.Enter);
+        }
+
         player.Until("the race starts", () => !InGameUI.Instance.pausingdisabled && !RaceBot.Car.rigid.IsKinematic);
     }
 
     /// <summary>Lets a bot drive until the results are up.</summary>
-    public static void RaceToResults(this Player player, Action? watch = null)
+    public static void RaceToResults(this Player player, Action? watch = null, bool byMouse = false)
     {
-        var bot = new RaceBot(player);
+        var bot = new RaceBot(player) { ByMouse = byMouse };
         player.Until("the results are shown", () => Level_Complete.instance is { IsRunning: true }, within: 300, () =>
         {
             bot.Drive();

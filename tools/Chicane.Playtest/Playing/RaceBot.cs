@@ -22,6 +22,9 @@ public sealed class RaceBot(Player player)
     /// <summary>Whether it goes for boost pads and NOS, and uses it.</summary>
     public bool Boosts { get; init; } = true;
 
+    /// <summary>Holds the buttons on screen in place of keys, and so only one at a time.</summary>
+    public bool ByMouse { get; init; }
+
     /// <summary>Further things to drive through, such as power-up boxes.</summary>
     public IReadOnlyList<Node> Targets { get; set; } = [];
 
@@ -45,10 +48,18 @@ public sealed class RaceBot(Player player)
         _standing = car.speed < 8 && car.engineRunning && !car.rigid.IsKinematic ? _standing + Clock.Delta : 0;
         _backing = _standing > StuckSeconds && _backing <= 0 ? BackingSeconds : _backing - Clock.Delta;
         bool backing = _backing > 0;
+        bool boosting = Boosts && MathF.Abs(error) < 10 && !NOS_Checker.Check_Value;
+        if (ByMouse)
+        {
+            string? button = backing ? "Brake" : error > Slack ? "Right" : error < -Slack ? "Left" : boosting ? "NOS" : null;
+            player.HoldPointer(button is null ? null : player.Find(button)?.Position);
+            return;
+        }
+
         player.Hold(backing ? Key.Left : Key.Right, error > Slack);
         player.Hold(backing ? Key.Right : Key.Left, error < -Slack);
         player.Hold(Key.Down, backing || (MathF.Abs(error) > 28 && car.speed > 150));
-        player.Hold(Key.Up, Boosts && MathF.Abs(error) < 10 && !NOS_Checker.Check_Value);
+        player.Hold(Key.Up, boosting);
     }
 
     private static Vector3 RoadAhead(Bexil_CarControllerV3 car, float distance)

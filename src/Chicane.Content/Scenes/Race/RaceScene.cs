@@ -13,6 +13,7 @@ using Chicane.Game.Race.Cameras;
 using Chicane.Game.Race.Finish;
 using Chicane.Game.Race.Modes;
 using Chicane.Game.Race.Opponents;
+using Chicane.Game.Race.Props;
 using Chicane.Game.Race.Ranking;
 using Chicane.Game.Race.Setup;
 using Chicane.Game.Race.Start;
@@ -33,6 +34,7 @@ internal static class RaceScene
         var results = new ResultsScreen(hud, invoker);
         var chase = DrivingParts.ChaseCamera().With(new ClipNearOpponents { layermask = LayerMask.Of(Layers.OpponentCars) });
         chase.GetInChildren<Camera>().Enabled = false;
+        var (ranking, setUp) = (Ranking(hud, results), SetUp(hud, results));
         return new Scene(SceneKeys.Race).With(
             DrivingParts.Physics(),
             SceneSounds.Race(),
@@ -44,9 +46,10 @@ internal static class RaceScene
             CutScene.Build(),
             Start(hud, chase),
             Finish(hud, results, chase),
-            Ranking(hud, results),
+            ranking,
             Modes(hud),
-            SetUp(hud, results));
+            GuidedRaces.Build(hud, chase, ranking.Get<RaceInformation>(), setUp.Get<OpponentsSpawner>()),
+            setUp);
     }
 
     private static Node Start(RaceHud hud, Node chase)
@@ -62,6 +65,7 @@ internal static class RaceScene
             Skip = hud.Skip,
             _aIDifficultyDatabase = Data.AIDifficultyDatabase,
         };
+        hud.Countdown.WhenShown(() => TrackParticles.instance.Active());
         start.OnRaceStart += () => hud.Go.Active = true;
         return new Node("StartRace").With(start);
     }
@@ -157,6 +161,6 @@ internal static class RaceScene
         };
         return new Node("SetUp")
             .With(setUp.Track, setUp.PlayerCar, setUp.OpponentCars, setUp.PlayerDriver, setUp.OpponentDrivers, difficulty, setUp)
-            .With(trackParent, playerParent, opponentsParent);
+            .With(trackParent, playerParent, new Node("Field").With(opponentsParent));
     }
 }

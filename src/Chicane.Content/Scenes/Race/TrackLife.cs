@@ -18,9 +18,8 @@ internal static class TrackLife
     public static Node Build(TrackLayout layout)
     {
         var fountains = Spread(layout, FountainSets, Fountains).ToList();
-        var dressing = new TrackParticles { Particles = fountains, Race = 4 };
         return new Node("Life")
-            .With(dressing, new Animator(new Clip("Dress", 0.1f).Event(0, dressing.Active)))
+            .With(new TrackParticles { Particles = fountains, Race = GuidedRaces.BeforeTheExplanation })
             .With(fountains)
             .With(Spread(layout, Critters, Critter))
             .With(Spread(layout, Flyers, Flyer));

@@ -8,13 +8,15 @@ namespace Chicane.Content.Screens.Powers;
 internal sealed class PowerButtons
 {
     private const float Size = 176;
+    private const float Gap = 34;
 
+    private static readonly Vector2 Corner = new(-64, 350);
     private static readonly Key[][] Keys = [[Key.Space, Key.Digit1], [Key.E, Key.Digit2]];
 
     public PowerButtons()
     {
         Slot[] slots = [.. Keys.Select((keys, index) => MakeSlot(index, keys))];
-        Root = Gui.Row(34, slots.Select(slot => slot.Root)).At(Anchor.BottomRight, -64, 350);
+        Root = Gui.Row(Gap, slots.Select(slot => slot.Root)).At(Anchor.BottomRight, Corner.X, Corner.Y);
         Rules = new PowerButtonsSprites
         {
             RingImage = [.. slots.Select(slot => slot.Ring)],
@@ -30,6 +32,12 @@ internal sealed class PowerButtons
 
     /// <summary>Belongs on a node that stays active.</summary>
     public PowerButtonsSprites Rules { get; }
+
+    public static Key[] KeysOf(int slot) => Keys[slot];
+
+    /// <summary>Places something of another screen exactly over a slot.</summary>
+    public static Node Over(int slot, Node node) =>
+        node.At(Anchor.BottomRight, Corner.X - (Keys.Length - 1 - slot) * (Size + Gap), Corner.Y).Sized(Size);
 
     private Slot MakeSlot(int index, Key[] keys)
     {

@@ -16,8 +16,10 @@ internal sealed class RaceHud
     {
         var pauseButtons = Gui.Row(
             14,
-            Gui.IconButton(Icons.Settings, () => InGameUI.Instance.OpenSettingsPanel(), Tone.Quiet, 96).Named("Settings"),
-            Gui.IconButton(Icons.Pause, () => InGameUI.Instance.PauseGame(), size: 96).Named("Pause").OnKey(Key.Escape))
+            Gui.IconButton(Icons.Settings, () => InGameUI.Instance.OpenSettingsPanel(), Tone.Quiet, 96).Named("Settings")
+                .Out(out Button settings),
+            Gui.IconButton(Icons.Pause, () => InGameUI.Instance.PauseGame(), size: 96).Named("Pause").OnKey(Key.Escape)
+                .Out(out Button pause))
             .At(Anchor.TopRight, -Gui.Margin, -30);
         LapCounter = Readout(Icons.Flag, Gui.Row(
             2,
@@ -32,6 +34,7 @@ internal sealed class RaceHud
         var wrongWay = RaceNotices.WrongWay();
         var eliminated = Gui.Heading("", 96).Wide(1100).At(Anchor.Top, y: -170).Tinted(Palette.Danger).Out(out Label notice);
         (Position, Timer, Eliminated) = (position, timer, notice);
+        (PauseButton, SettingsButton) = (pause, settings);
 
         var screen = Gui.Screen(
             "Hud", 10, Skip, Standing, Map.Root, Controls.Root, Powerups, Countdown, Go, finalLap, wrongWay, eliminated, pauseButtons);
@@ -88,6 +91,8 @@ internal sealed class RaceHud
 
     public Node LapCounter { get; }
     public Node EliminationClock { get; }
+    public Button PauseButton { get; }
+    public Button SettingsButton { get; }
     public Label Position { get; }
     public Label Timer { get; }
     public Label Eliminated { get; }

@@ -7,5 +7,10 @@ public sealed class Bexil_AIWaypointsContainer : Component
 
     public List<Node> waypoints => field ??= waylines.ConvertAll(line => line.Node);
 
-    public int WayPointCount => waylines.Count;
+    /// <summary>All of them, unless it is set lower.</summary>
+    public int WayPointCount
+    {
+        get => Math.Min(field, waylines.Count);
+        set;
+    } = int.MaxValue;
 }

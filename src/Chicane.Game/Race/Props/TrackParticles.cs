@@ -1,6 +1,7 @@
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Race.Ranking;
 using Chicane.Game.Race.Tracks;
+using Chicane.Game.UI.Tutorials.Races;
 
 namespace Chicane.Game.Race.Props;
 
@@ -45,6 +46,7 @@ public sealed class TrackParticles : Component
         Boost?.Active = true;
         if (laps == FewestLaps && completed == Race && TrackSpawner.TheTrackTypeToSpawn.TheType == TrackType.Beach)
         {
+            FifthRaceTutorial.instance.Start_Race5();
             Show(choices[0]);
         }
 

@@ -51,6 +51,13 @@ public sealed partial class TrackPoint : Component
         SetPosition();
     }
 
+    /// <summary>For a car that enters the race away from the grid, less than two segments before a waypoint.</summary>
+    public void JoinBefore(int waypoint)
+    {
+        waypointbeforereversing = activeWaypointIndex = Math.Max(0, waypoint - 2);
+        SetPosition();
+    }
+
     protected override void OnCreate()
     {
         _car = Node.Parent!.Get<Bexil_CarControllerV3>();
