@@ -3,6 +3,7 @@ using Chicane.Game.Foundation.Save;
 using Chicane.Game.Race.Tracks;
 using Chicane.Game.UI.Hud;
 using Chicane.Game.UI.Results;
+using Chicane.Game.UI.Tutorials.Races;
 
 namespace Chicane.Playtest.Playing;
 
@@ -23,16 +24,13 @@ public static class PlayerAtTheRaces
     /// <summary>From the home screen to the cut-scene of the level that <see cref="PrepareRace"/> prepared.</summary>
     public static void EnterRace(this Player player, TrackType track) => player.PlayArcade(track);
 
-    /// <summary>Skips the cut-scene and waits until the player's car is let go.</summary>
+    /// <summary>Skips the cut-scene and any explanation, and waits until the player's car is let go.</summary>
     public static void UntilGo(this Player player, bool byMouse = false)
     {
-        if (byMouse)
+        player.Answer("Skip", Key.Enter, byMouse);
+        if (FifthRaceTutorial.instance.Tutorial_Canvas.Active)
         {
-            player.Click("Skip");
-        }
-        else
-        {
-            player.Tap(Key.Enter);
+            player.Answer("Continue", Key.Enter, byMouse);
         }
 
         player.Until("the race starts", () => !InGameUI.Instance.pausingdisabled && !RaceBot.Car.rigid.IsKinematic);

@@ -16,7 +16,7 @@ namespace Chicane.Content.Scenes.Race;
 /// </summary>
 internal sealed class PowerRaceCourse
 {
-    private const float CarsToLine = 70;
+    private const float CarsToLine = 58;
     private const float LineToBoxes = 26;
 
     /// <summary>The boxes are approached in slow motion, which leaves time to read the hint.</summary>
@@ -37,7 +37,7 @@ internal sealed class PowerRaceCourse
         PowerUps = new Node("PowerUps").With(BoxGroup);
         opponents._spawnPoints =
         [
-            .. new Vector3[] { new(0, 0, -6), new(-7, 0, 2), new(7, 0, 6) }
+            .. new Vector3[] { new(3, 0, -6), new(-5, 0, 0), new(9, 0, 6) }
                 .Select(slot => new Node("Parking").At(parking.ToWorld(slot)).Turned(parking.Rotation)),
         ];
         var boxes = Carry(new Node("Mount"), BoxesOnceMoved(), layout.PoseAt(cars - CarsToLine - LineToBoxes, up: BoxHeight));

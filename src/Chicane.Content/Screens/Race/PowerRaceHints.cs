@@ -7,20 +7,24 @@ namespace Chicane.Content.Screens.Race;
 /// <summary>The bird's two hints in the power race: take a box, and fire what was in it.</summary>
 internal sealed class PowerRaceHints
 {
+    private static readonly Vector2 Perch = new(-340, -390);
+
     public PowerRaceHints()
     {
-        HoverMarks = [Hover(70, 14), Hover(20, 34), Hover(-50, 10), Hover(0, 0)];
-        var hovering = Coach.Guide(out var hoverGuide, carried: Words("Steer with the arrows. Drive through a box to get a power!"));
-        HoverStep = Gui.Group("HoverStep", HoverMarks).With(hovering.CenteredAt(Anchor.Top, -330, -190))
-            .SlidesIn(0, 420, delay: 1.1f)
+        HoverMarks = [Hover(-30, -24), Hover(20, -40), Hover(50, -10), Hover(0, 0)];
+        var advice = Coach.Speech("Steer with the arrows.\nDrive through a box to get a power!", width: 860);
+        var hovering = Coach.Guide(out var hoverGuide, carried: advice);
+        HoverStep = Gui.Group("HoverStep", HoverMarks).With(hovering.CenteredAt(Anchor.Top, Perch.X, Perch.Y))
+            .SlidesIn(0, 620, delay: 1.1f)
             .Inactive();
 
         var keys = PowerButtons.KeysOf(0);
         var cue = Coach.Cue(Icons.Rocket, keys[0], 200);
         var fire = PowerButtons.Over(0, Coach.TapArea("Fire", keys)).With(cue).Out(out Button button);
-        TapMarks = [Coach.Mark(Anchor.Right, -620, 330), Coach.Mark(Anchor.BottomRight, -380, 720)];
-        var asking = Coach.Guide(out var tapGuide, facesLeft: true, Coach.Speech("Rivals ahead! Press Space to fire!", toTheLeft: true));
-        TapStep = Gui.Group("TapStep", TapMarks).With(fire, asking.CenteredAt(Anchor.Top, 100, -330)).Inactive();
+        TapMarks = [Coach.Mark(Anchor.Right, -700, 130), Coach.Mark(Anchor.BottomRight, -470, 690)];
+        var order = Coach.Speech("Rivals ahead!\nPress Space to fire!", toTheLeft: true, width: 600);
+        var asking = Coach.Guide(out var tapGuide, facesLeft: true, order);
+        TapStep = Gui.Group("TapStep", TapMarks).With(fire, asking.CenteredAt(Anchor.Top, 0, -400)).Inactive();
 
         (HoverGuide, TapGuide, Fire) = (hoverGuide, tapGuide, button);
         Root = Gui.Group("PowerRaceHints", PowerBlock, HoverStep, Shade, TapStep);
@@ -32,7 +36,7 @@ internal sealed class PowerRaceHints
     public Node PowerBlock { get; } =
         Gui.Group("PowerBlock", PowerButtons.Over(0, Gui.Dimmer(0)), PowerButtons.Over(1, Gui.Dimmer(0)));
 
-    public Node Shade { get; } = Gui.Dimmer(0.45f).Inactive();
+    public Node Shade { get; } = Gui.Dimmer(0.36f).Inactive();
     public Node HoverStep { get; }
     public TutorialGuide HoverGuide { get; }
     public IReadOnlyList<Node> HoverMarks { get; }
@@ -41,13 +45,5 @@ internal sealed class PowerRaceHints
     public IReadOnlyList<Node> TapMarks { get; }
     public Button Fire { get; }
 
-    private static Node Hover(float x, float y) => Coach.Mark(Anchor.Top, x - 330, y - 190);
-
-    /// <summary>Beside the bird, which is too near the top for a bubble above it.</summary>
-    private static Node Words(string text)
-    {
-        var bubble = Gui.SpeechBubble(text, 680).CenteredAt(Anchor.Right, -20, 60);
-        bubble.Rect.Pivot = Anchor.Left;
-        return bubble;
-    }
+    private static Node Hover(float x, float y) => Coach.Mark(Anchor.Top, Perch.X + x, Perch.Y + y);
 }

@@ -42,7 +42,7 @@ public static class Coach
             Gui.Surface(Skin.Disc(Tone.Primary)).Fill().With(Gui.Icon(icon, size * 0.58f).CenteredAt(Anchor.Center, y: 8))
                 .Pulsing(0.05f),
             Gui.KeyCap(key).CenteredAt(Anchor.Bottom).Scaled(1.3f),
-            Gui.PointingHand().CenteredAt(Anchor.Center, size * 0.3f, -size * 0.1f))
+            Gui.PointingHand().CenteredAt(Anchor.Center, size * 0.34f, size * 0.06f))
         .Sized(size)
         .PopsIn();
 }
