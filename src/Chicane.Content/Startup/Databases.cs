@@ -1,5 +1,6 @@
 using Chicane.Content.Sounds;
 using Chicane.Game.Foundation.Startup;
+using Chicane.Game.HighwayContent.Challenges.Records;
 using Chicane.Game.PowerUps.Data;
 using Chicane.Game.Progression.Cars;
 using Chicane.Game.Progression.Characters;
@@ -41,6 +42,7 @@ public static class Databases
             PowerUpsDatabase = powers,
             AIDifficultyDatabase = difficulty,
             TracksDataBase = ContentFiles.Json<TracksDataBase>("data/tracks.json"),
+            HighwayChallengedDataBase = ContentFiles.Json<HighwayChallengedDataBase>("data/challenges.json"),
             ProgressionLoop = loop,
         };
     }

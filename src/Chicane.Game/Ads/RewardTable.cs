@@ -1,4 +1,5 @@
 using Chicane.Game.Ads.Placements;
+using Chicane.Game.HighwayContent.Challenges.Screens;
 using Chicane.Game.PowerUps.Upgrades;
 using Chicane.Game.Progression.Characters;
 using Chicane.Game.Progression.Garage;
@@ -21,6 +22,8 @@ public static class RewardTable
         [RewardKeys.PowerUpgrade] = () => Pay(PowerUpBio.instance, it => it.Count_WatchAd()),
         [RewardKeys.Revive] = () => Pay(AdInvoker.instance, it => it.ReviveReward()),
         [RewardKeys.SkipChallenge] = () => Pay(AdInvoker.instance, it => it.SkipChallengeReward()),
+        [RewardKeys.ChallengesLevelReward] = () => Pay(HighWayChallengeUISetter.instance, it => it.GrantUserReward()),
+        [RewardKeys.DoubleRewardChallenges] = () => Pay(ChallengeDoneUI.instance, it => it.DoubleRewardChallenges()),
         [RewardKeys.DoubleRewardEndless] = () => Pay(AdInvoker.instance, it => it.DoubleRewardEndless()),
         [RewardKeys.CarTrial] = () => Pay(CarSwitcher.Instance, it => it.Car_For_Trail_Unlocked()),
         [RewardKeys.CharacterTrial] = () => Pay(PlayerBio.instance, it => it.Character_For_Trail_Unlocked()),

@@ -8,9 +8,10 @@ namespace Chicane.Game.Highway;
 
 public sealed partial class HighwayManager
 {
+    public const string ReviewAskedKey = "rateus";
+
     private const int BonusCoinsPerKm = 6;
     private const int BonusDiamondsPerKm = 2;
-    private const string ReviewAskedKey = "rateus";
 
     /// <summary>The run's coins with the distance bonus, once it has ended.</summary>
     public int TotalCoins { get; private set; }
@@ -51,6 +52,7 @@ public sealed partial class HighwayManager
         _LevelFailed?.Invoke(distanceKilometers, Player.coinCounter, Player.diamondCounter, coins, diamonds);
     }
 
+    /// <summary>Brakes and silences the run of a challenge that has ended, either way.</summary>
     public void ChallengeFailed()
     {
         Player.plc.handbrake = true;

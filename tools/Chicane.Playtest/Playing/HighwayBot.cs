@@ -3,6 +3,7 @@ using Chicane.Game.Highway;
 using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.HighwayVehicle;
 using Chicane.Game.Highway.Traffic;
+using Chicane.Game.HighwayContent.Obstacles;
 using Chicane.Game.HighwayContent.Obstacles.BonusWords;
 using Chicane.Game.HighwayContent.Obstacles.Tanks;
 using Chicane.Playtest.Scenarios.Highway;
@@ -49,6 +50,12 @@ public sealed class HighwayBot(Player player)
     public static PlayerMovement Car => PlayerMovement.instacne;
 
     public static bool IsDangerous(Collider thing) => Dangerous.Has(thing.Node.Layer) && thing.Node.Tag != Tags.Track;
+
+    /// <summary>A ramp or a truck stand that is still far enough ahead to be driven onto.</summary>
+    public static bool IsMountable(Node node) =>
+        node.Find<SpecialVehicle>()?.ObstacleType
+            is HighwaySpecialObstacles.Ramp or HighwaySpecialObstacles.SpecialRamp or HighwaySpecialObstacles.TruckStand
+        && node.Position.Z > Car.Node.Position.Z + 12;
 
     public static float UsualWants(Collider thing) => thing.Node.Tag switch
     {

@@ -1,6 +1,8 @@
 using Chicane.Content.Cars;
 using Chicane.Content.Drivers;
+using Chicane.Content.Screens.Challenges;
 using Chicane.Content.Screens.Highway;
+using Chicane.Game.Foundation.Downloads;
 using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.Modes;
@@ -22,6 +24,7 @@ public static class HighwayContent
             SceneKeys.Challenge,
             () => HighwayScene.Build(SceneKeys.Challenge, HighwayMode.ChallengeMode),
             ChallengeLabel);
+        catalog.Add(ChallengeDownloader.ScreenKey, LevelScreen.Build, ChallengeLabel);
         catalog.AddScene(SceneKeys.Crush, () => HighwayScene.Build(SceneKeys.Crush, HighwayMode.CrushEndlessMode), CrushLabel);
         catalog.Add(HighwayModesManager.RootKey, HighwayRoots.Highway);
         catalog.Add(HighwayModesManager.CrushRootKey, HighwayRoots.Crush, CrushLabel);

@@ -1,5 +1,6 @@
 using Chicane.Content.Scenes.Highway.Crush;
 using Chicane.Content.Scenes.Highway.Obstacles;
+using Chicane.Content.Screens.Challenges;
 using Chicane.Content.Screens.Highway;
 using Chicane.Content.Sounds;
 using Chicane.Game.Foundation;
@@ -47,7 +48,7 @@ public static class HighwayScene
             new Node("Manager")
                 .With(manager, manager.fuelAlert, invoker, new DistanceCalculator { DistanceText = screen.Distance }),
             new Node("Analytics").With(new AnalyticsEvents { GamePlay = true }),
-            Modes(mode),
+            Modes(mode, screen),
             new Node("Spawners").With(new SpawnCarHighWay { SpawnPlayerCharacterHighway = drivers, RoadPooling = road }, drivers),
             rig,
             new Node("Road").With(road).With(road.allRoads),
@@ -59,9 +60,9 @@ public static class HighwayScene
             screen.Root);
     }
 
-    private static Node Modes(HighwayMode mode) => new Node("Modes").With(
+    private static Node Modes(HighwayMode mode, HighwayScreen screen) => new Node("Modes").With(
         new HighwayModesManager(),
-        new HighwayEndlessMode { HighwayMode = mode });
+        mode == HighwayMode.ChallengeMode ? ChallengeContent.AddTo(screen) : new HighwayEndlessMode { HighwayMode = mode });
 
     private static Node Physics() => new Node("Physics").With(new PhysicsSetup
     {

@@ -72,7 +72,7 @@ public sealed class DefeatScreen
     public Node Buttons { get; }
     public AdInvoker Ads { get; }
 
-    private static Node Multiplier(int times)
+    internal static Node Multiplier(int times)
     {
         var badge = Gui.Badge($"x{times}", Tone.Confirm).Sized(84).CenteredAt(Anchor.TopRight, -10, -6).Pulsing(0.1f);
         badge.GetInChildren<Label>().Translates = false;
@@ -81,7 +81,7 @@ public sealed class DefeatScreen
     }
 
     /// <summary>The car that made the run, above the corner that the large banner takes.</summary>
-    private static Node Hero(out Label distance)
+    internal static Node Hero(out Label distance)
     {
         var tag = SessionManager.IsLoaded ? SessionManager.Progress.PlayerSelectedCar : CarLooks.Tags[0];
         var hero = Gui.Group(

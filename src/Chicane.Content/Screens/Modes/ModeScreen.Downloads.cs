@@ -1,5 +1,6 @@
 using Chicane.Game.Foundation.Downloads;
 using Chicane.Game.Foundation.Loading;
+using Chicane.Game.HighwayContent.Challenges.Screens;
 
 namespace Chicane.Content.Screens.Modes;
 
@@ -48,7 +49,11 @@ public sealed partial class ModeScreen
             DownloadingText = first.Status,
             CrushDownloader = crush,
             ModeSelectionT = Root,
-            ScreenMade = screen => Rules.ChallengeSelectionPanel = screen,
+            ScreenMade = screen =>
+            {
+                Rules.ChallengeSelectionPanel = screen;
+                screen.Get<HighWayChallengeUISetter>().CheckWhetherToOpenChallengeModeOnStart();
+            },
         };
         return new Node("Downloads").With(challenges, crush, arcade)
             .With(new Node("Check").With(new CheckModeDownloader { ChallengeDownloader = challenges }));
@@ -67,7 +72,7 @@ public sealed partial class ModeScreen
                 Gui.Bar(out var fill, Palette.Confirm, 0, 330),
                 Gui.Number("0%", 40).Out(out Label percentage));
             (Status, Fill, Percentage) = (status, fill, percentage);
-            Root = Gui.Dimmer(0.8f).Named("Downloading").Fill(15, 15, 15, 84).With(readout).Inactive();
+            Root = Gui.Dimmer(0.8f).Named("Downloading").Fill(15, 15, 15, 84).With(readout);
             card.Parent?.With(Root);
         }
 

@@ -80,7 +80,7 @@ public sealed class AdInvoker : Component
 
     public void SkipChallengeReward()
     {
-        HighwayModesManager.Mode.SkipForReward();
+        HighwayModesManager.Mode.SkipTheChallenge();
         HighWayUI.Instance.HideSmartBanner();
     }
 

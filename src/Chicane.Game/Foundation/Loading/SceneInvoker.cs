@@ -2,6 +2,7 @@ using Chicane.Engine.Audio;
 using Chicane.Game.Ads;
 using Chicane.Game.Foundation.Startup;
 using Chicane.Game.Highway.Modes;
+using Chicane.Game.HighwayContent.Challenges.Screens;
 using Chicane.Game.Progression.Journey;
 using Chicane.Game.Race.Tracks;
 using Chicane.Game.UI.Modes;
@@ -31,6 +32,7 @@ public sealed class SceneInvoker : Component
 
     public void LoadHomeSceneWithChallengeScreen()
     {
+        HighWayChallengeUISetter.openChallengeModeScreen = true;
         LoadHomeScene();
     }
 

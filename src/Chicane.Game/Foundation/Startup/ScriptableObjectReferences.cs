@@ -1,4 +1,5 @@
 using Chicane.Game.Foundation.Utilities;
+using Chicane.Game.HighwayContent.Challenges.Records;
 using Chicane.Game.PowerUps.Data;
 using Chicane.Game.Progression.Cars;
 using Chicane.Game.Progression.Characters;
@@ -25,6 +26,7 @@ public sealed class ScriptableObjectReferences : Component
     public required PowerUpsDatabase PowerUpsDatabase { get; init; }
     public required AIDifficultyDatabase AIDifficultyDatabase { get; init; }
     public required TracksDataBase TracksDataBase { get; init; }
+    public required HighwayChallengedDataBase HighwayChallengedDataBase { get; init; }
     public required ProgressionLoop ProgressionLoop { get; init; }
 
     public PlayerJourney PlayerJourney => ProgressionLoop.playerJourneyRef;

@@ -61,7 +61,7 @@ public class TheHighWayMode : Component
     }
 
     /// <summary>The advert for skipping this run's goal has paid.</summary>
-    public virtual void SkipForReward()
+    public virtual void SkipTheChallenge()
     {
     }
 

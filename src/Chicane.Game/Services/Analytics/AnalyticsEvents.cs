@@ -2,6 +2,7 @@ using System.Globalization;
 using Chicane.Game.Ads;
 using Chicane.Game.Ads.SecondNetwork;
 using Chicane.Game.Highway.Modes;
+using Chicane.Game.HighwayContent.Challenges.Screens;
 
 namespace Chicane.Game.Services.Analytics;
 
@@ -47,6 +48,9 @@ public sealed class AnalyticsEvents : Component
         {
             case HighwayMode.EndlessMode:
                 CountStart("Endless");
+                break;
+            case HighwayMode.ChallengeMode:
+                Send("ChallengeStart", "LevelNumber", HighWayChallengeUISetter.ChallengeLevelNo);
                 break;
             case HighwayMode.CrushEndlessMode:
                 CountStart("Crush");

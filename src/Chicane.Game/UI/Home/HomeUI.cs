@@ -3,6 +3,7 @@ using Chicane.Game.Ads.SessionStart;
 using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.Foundation.Session;
+using Chicane.Game.HighwayContent.Challenges.Run;
 using Chicane.Game.Progression.Garage;
 using Chicane.Game.UI.Audio;
 using Chicane.Game.UI.Framework;
@@ -138,6 +139,7 @@ public sealed partial class HomeUI : UIBase
 
         (SoundBoard.GlobalSoundsVolume, SoundBoard.GlobalMusicVolume) = (0, 0);
         SceneLoader.Instance.LoadingScreenFaded += HandleScreenLoaded;
+        (HighwayChallengeManager.timesFailed, HighwayChallengeManager.previousChallenge) = (0, -1);
     }
 
     protected override void OnEnable()

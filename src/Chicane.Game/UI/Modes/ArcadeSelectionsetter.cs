@@ -47,14 +47,9 @@ public sealed class ArcadeSelectionsetter : Component
     public void SetLockUnlockState(ArcadeUiObject button)
     {
         var (level, highest) = (button.GetTheLevelNumber, Levels.Highest);
-        var locked = level > highest;
-        button.UnlockedBackGroud.Sprite =
-            level == highest ? button.SelectEffect : locked ? button.LockedBackGround : button.unlockedimage;
-        button.Lock.Active = locked;
-        button.Button.Interactable = button.LevelNumberText.Node.Active = !locked;
+        button.ShowState(locked: level > highest, newest: level == highest);
         foreach (var (index, star) in button.GoldenStars.Index())
         {
-            star.Parent?.Active = !locked;
             star.Active = index < Levels.StarsOf(level);
         }
     }

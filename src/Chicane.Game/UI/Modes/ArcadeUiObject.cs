@@ -27,4 +27,16 @@ public sealed class ArcadeUiObject : Component
     public Button? LevelRewardedBtn { get; set; }
 
     public int GetTheLevelNumber { get; set; }
+
+    /// <param name="newest">Whether this is the highest level that the player has reached.</param>
+    public void ShowState(bool locked, bool newest)
+    {
+        UnlockedBackGroud.Sprite = newest ? SelectEffect : locked ? LockedBackGround : unlockedimage;
+        Lock.Active = locked;
+        Button.Interactable = LevelNumberText.Node.Active = !locked;
+        foreach (var star in GoldenStars)
+        {
+            star.Parent?.Active = !locked;
+        }
+    }
 }

@@ -16,10 +16,10 @@ namespace Chicane.Game.UI.Modes;
 public sealed class ModeSelectionUI : UIBase
 {
     public const string CrushUnlockedKey = "unlockcrushmode";
+    public const string ChallengesPlayedKey = "TotalchallengesPlayed";
+    public const int ChallengesForCrush = 10;
 
-    private const string ChallengesPlayedKey = "TotalchallengesPlayed";
     private const string CrushAdsKey = "crushunlockingads";
-    private const int ChallengesForCrush = 10;
     private const int AdsForCrush = 2;
 
     public static ModeSelectionUI? instance { get; private set; }

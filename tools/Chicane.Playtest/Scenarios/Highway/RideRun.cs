@@ -54,7 +54,7 @@ internal sealed class RideRun : Scenario
                 Tags.Bolt => 0,
                 _ => HighwayBot.UsualWants(thing),
             },
-            Fears = thing => HighwayBot.IsDangerous(thing) && !IsMountable(thing.Node),
+            Fears = thing => HighwayBot.IsDangerous(thing) && !HighwayBot.IsMountable(thing.Node),
         };
         player.Until("every ride has been taken", () => _taken.Count > Rides.Length, within: 1500, () =>
         {
@@ -80,11 +80,6 @@ internal sealed class RideRun : Scenario
     }
 
     private static bool IsThrown(HighwayManager.TrafficCarsStruct car) => car.TheTrafficCar.Active && car.Controller.CarThrownAway;
-
-    private static bool IsMountable(Node node) =>
-        node.Find<SpecialVehicle>()?.ObstacleType
-            is HighwaySpecialObstacles.Ramp or HighwaySpecialObstacles.SpecialRamp or HighwaySpecialObstacles.TruckStand
-        && node.Position.Z > Car.Node.Position.Z + 12;
 
     private static void ExpectOwnCarBack(Player player, string ride)
     {

@@ -1,12 +1,12 @@
 using Chicane.Game.Ads;
 using Chicane.Game.Foundation.Session;
-using Chicane.Game.Foundation.Utilities;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Hud;
 using Chicane.Game.HighwayContent.Challenges.Records;
 using Chicane.Game.HighwayContent.Challenges.Run;
 using Chicane.Game.Progression.Economy;
 using Chicane.Game.Services.Review;
+using Chicane.Game.UI.Framework;
 
 namespace Chicane.Game.HighwayContent.Challenges.Screens;
 

@@ -1,10 +1,10 @@
 using Chicane.Game.Ads;
+using Chicane.Game.Ads.SessionStart;
 using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.HighwayContent.Challenges.Run;
 using Chicane.Game.UI.Framework;
-using Chicane.Game.UI.Home;
 using Chicane.Game.UI.Modes;
 using Chicane.Game.UI.Ring;
 
