@@ -20,14 +20,7 @@ public static class PlayerInChallenges
         player.PrepareVeteran(save => save.maxChallengeReached = frontier);
         player.Boot(host => host with { Offline = !online });
         player.ChooseMode("Challenges");
-        if (!online)
-        {
-            // The notice that there is no connection.
-            player.Wait(0.4f);
-            player.Tap(Key.Escape);
-        }
-
-        player.UntilCanClick("Play");
+        player.Dismiss("the level grid is free", () => player.CanClick("Play"));
     }
 
     /// <summary>From the level grid to the start panel.</summary>
