@@ -19,6 +19,8 @@ public sealed partial class Bexil_AICarController
 
     private float Wander => percentageRandomnessForNextWayPoint / 2;
 
+    public static Vector3 CalculatePointOnWayLine(Node waypoint, float percentage) => waypoint.Get<Wayline>().PointAt(percentage);
+
     public void CalculateRandomPercentageOnWayline()
     {
         var percentage = percentageOnWayLine;

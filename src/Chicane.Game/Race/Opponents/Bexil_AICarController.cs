@@ -123,7 +123,7 @@ public sealed partial class Bexil_AICarController : Component
             return null;
         }
 
-        var destination = CurrentLine.PointAt(percentageOnWayLine);
+        var destination = CalculatePointOnWayLine(CurrentLine.Node, percentageOnWayLine);
         if (Vector2.Distance(CurrentLine.Node.Position.XZ, Node.Position.XZ) < nextWaypointPassRadius)
         {
             totalWaypointPassed++;

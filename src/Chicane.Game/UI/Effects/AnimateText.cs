@@ -32,10 +32,16 @@ public sealed class AnimateText : Component
         onTypingComplete.Invoke();
     }
 
-    protected override void OnCreate()
+    /// <summary>Takes what the label says now as the text to type.</summary>
+    public void Assign()
     {
         _label = Node.Get<Label>();
         fullText = _label.Text;
+    }
+
+    protected override void OnCreate()
+    {
+        Assign();
         _label.Text = "";
     }
 

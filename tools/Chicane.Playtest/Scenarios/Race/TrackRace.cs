@@ -43,7 +43,7 @@ public abstract class TrackRace(TrackType track, int level) : Scenario
 
         void Picture(string name, Func<bool> moment)
         {
-            if (player.TryUntil(moment, within: 8, Drive))
+            if (player.TryUntil(moment, within: 16, Drive))
             {
                 player.Shot(name);
             }
