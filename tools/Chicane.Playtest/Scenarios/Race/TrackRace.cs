@@ -61,6 +61,7 @@ public abstract class TrackRace(TrackType track, int level) : Scenario
         player.Report("lapSeconds", Math.Round((Clock.Time - start) / RaceInformation.Instance.MaximumLaps, 1));
         player.Wait(1.2f);
         player.Shot("finish");
+        player.Report("stoppedAt", $"{RaceBot.Car.Node.Position}");
         player.Report("place", (int)RankManager.instance.playerposition_at_end);
         player.Report("resets", steward.Resets);
     }
