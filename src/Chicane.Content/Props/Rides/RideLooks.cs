@@ -17,7 +17,7 @@ public static class RideLooks
     {
         var flash = Fx.Explosion(play: false, local: true).At(0, 1.2f, RideMeshes.BarrelLength + 1).Scaled(0.28f);
         var turret = RideMeshes.TankTurret.ToNode("Turret").At(0, 2, -0.1f).With(flash);
-        return Vehicle("Tank", PlayerStates.Tank, [Noise(Sfx.TankTracks), Dust(-1.6f), Dust(1.6f)])
+        return Vehicle("Tank", PlayerStates.Tank, [Noise(Sfx.TankTracks), TrackMark(-1.6f), TrackMark(1.6f)])
             .With(new PlayerTankEffect { rocketTopT = turret, Effect = flash.Get<ParticleEmitter>() })
             .With(RideMeshes.TankHull.ToNode("Hull"), turret);
     }
@@ -36,7 +36,7 @@ public static class RideLooks
     public static Node BarrageTank()
     {
         var pods = RideMeshes.BarragePods.ToNode("Pods").At(0, 2.9f, -1).Turned(pitch: -6).With(new Bob(Vector3.Forward * 0.14f, 0.2f));
-        return Vehicle("BarrageTank", PlayerStates.Barrage, [Shadow(), Noise(Sfx.TruckEngine), Dust(-1.6f), Dust(1.6f)])
+        return Vehicle("BarrageTank", PlayerStates.Barrage, [Shadow(), Noise(Sfx.TruckEngine), Muzzle(-1.05f), Muzzle(1.05f)])
             .With(RideMeshes.BarrageTruck.ToNode("Truck"), pods);
     }
 
@@ -79,7 +79,14 @@ public static class RideLooks
 
     private static Node Shadow() => new Node("Shadow").With(new BlobShadow(4, 7) { GroundHeight = 0 });
 
-    private static Node Dust(float x) => Fx.WheelSpray(Color.Hex(0xE6DCC8), 0.6f, play: true).At(x, 0.1f, -3.2f);
+    private static Node TrackMark(float x)
+    {
+        var mark = Fx.SkidMark(width: 1.2f);
+        mark.Emitting = true;
+        return new Node("TrackMark").At(x, 0.06f, -1).With(mark);
+    }
+
+    private static Node Muzzle(float x) => Fx.Sparks(play: true).At(x, 3.3f, 1.2f).Turned(pitch: -25).Scaled(2);
 
     private static Node Jet(Vector3 nozzle, Color color) => Fx.Flame(color).At(nozzle).Turned(yaw: 180).Scaled(1.4f);
 

@@ -31,7 +31,7 @@ public static class HighwayRamps
             (RideLooks.BarrageTank(), SpecialRampVehicles.BarrageTank),
             (RideLooks.ElectroCar(), SpecialRampVehicles.ElectroCar),
         ];
-        var holder = new Node("Vehicles").At(0, 5.2f, 2).Scaled(0.85f)
+        var holder = new Node("Vehicles").At(0, 5.2f, 2)
             .With(new Spin(Vector3.Up * 110), new Bob(Vector3.Up * 0.25f, 1.3f))
             .With(vehicles.Select(vehicle => vehicle.Model.Inactive()))
             .With(Fx.Glints(RampLooks.Magic, new Vector3(4, 2.5f, 4)).Scaled(1.8f).At(0, 1.5f, 0));

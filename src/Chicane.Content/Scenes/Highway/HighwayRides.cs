@@ -13,6 +13,8 @@ namespace Chicane.Content.Scenes.Highway;
 /// <summary>The states that the player's car can be in besides driving, with what they fire, and the rocket pickup.</summary>
 public static class HighwayRides
 {
+    private static readonly CameraFraming Jumping = new(Distance: 15, Height: 9.6f, Pitch: 16);
+
     /// <summary>Over the top of a turret.</summary>
     private static readonly CameraFraming Tall = new(Distance: 14, Height: 8.6f, Pitch: 20);
 
@@ -27,7 +29,7 @@ public static class HighwayRides
         var (rods, shell, dart) = (Source(Sfx.Transform), Source(Sfx.TankShot), Source(Sfx.RocketLaunch));
         dust.With(new Sounding(Sfx.Landing));
         car.With(dust, new Node("RideSounds").With(rods, shell, dart)).With(
-            new PlayerIsOnRamp { Dust_Effect = dust, ElectroPickUpAudioSource = rods },
+            new PlayerIsOnRamp { Dust_Effect = dust, ElectroPickUpAudioSource = rods, Framing = Jumping },
             new PlayerIsOnTruckStand(),
             new PlayerIsFlying(),
             new PlayerIsATank { Rocket = () => Shell(shell), Framing = Tall },
@@ -38,7 +40,7 @@ public static class HighwayRides
                 shockRadius = 26,
                 sphereOffsetFromCarCenter = 26,
                 ShockWaveParticle = PowerEffects.Bolt,
-                CarShockedParticle = () => PowerEffects.Shocked().At(0, 1.6f, 0).Scaled(1.4f),
+                CarShockedParticle = () => PowerEffects.Shocked().At(0, 1.6f, 0).Scaled(1.15f),
             });
     }
 
@@ -47,7 +49,7 @@ public static class HighwayRides
         var road = new Node("Road").With(new RoadBound());
         var held = new Node("Held");
         var blast = Fx.Flame(Fx.Fire).At(0, -1.7f, 0).Turned(pitch: 90).Scaled(2.2f).With(new Sounding(Sfx.RocketLaunch));
-        var missile = new Node("Missile").At(0, 2.3f, 0).With(PowerMeshes.Rocket.ToNode("Body").Turned(pitch: -90), blast);
+        var missile = new Node("Missile").At(0, 2.9f, 0).With(PowerMeshes.Rocket.ToNode("Body").Turned(pitch: -90), blast);
         var lure = PickupLooks.Aura(Fx.Ember).With(Fx.Glints(Fx.Ember, new Vector3(3, 4, 3)).At(0, 2, 0));
         var rocket = new Rocket { Road = road, Missile = missile, Lure = lure, FireBlast = blast, PickUpSource = Source(Sfx.PowerPickup) };
         return new Node("RocketPickup")
@@ -64,7 +66,7 @@ public static class HighwayRides
 
     private static Node Dart(AudioSource shot)
     {
-        var (looks, trail) = (PowerMeshes.Dart.ToNode("Looks").Scaled(1.3f), Fx.Streak(Color.White, 0.9f, 0.25f));
+        var (looks, trail) = (PowerMeshes.Dart.ToNode("Looks").Scaled(1.7f), Fx.Streak(Color.White, 1.5f, 0.22f));
         return Projectile("Dart", looks, trail).With(new BarragePowerHighway
         {
             _forwardVelocity = 8,

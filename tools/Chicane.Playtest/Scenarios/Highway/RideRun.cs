@@ -162,7 +162,7 @@ internal sealed class RideRun : Scenario
             ShootOnce(player, vehicle.Name, vehicle.Active && RoadAhead.GapTo(vehicle) is > 0 and < 32);
         }
 
-        ShootOnce(player, "rocket", Scene.Find<Rocket>() is { HasBeenAcquired: false } rocket && RoadAhead.GapTo(rocket.Node) < 25);
+        ShootOnce(player, "rocket", Scene.Find<Rocket>() is { HasBeenAcquired: false } rocket && RoadAhead.GapTo(rocket.Node) < 14);
     }
 
     private void ShootOnce(Player player, string name, bool isTime)

@@ -12,6 +12,7 @@ public sealed class PlayerIsAElectroCar() : SpecialVehicleState(trafficCars: 18,
     private const float StrikeInterval = 0.05f;
     private const float FreezeSeconds = 0.3f;
     private const float RecountSeconds = 0.8f;
+    private const float LongestBoltBack = 4;
 
     /// <summary>A car is struck twenty times a second, so it keeps one bolt and one effect for all its strikes.</summary>
     private readonly List<Shock> _shocks = [];
@@ -63,7 +64,7 @@ public sealed class PlayerIsAElectroCar() : SpecialVehicleState(trafficCars: 18,
             yield return Wait.Seconds(StrikeInterval);
             foreach (var vehicle in GetVisibleVehicles())
             {
-                if (vehicle.Node.Tag == Tags.TrafficCar && vehicle.Node.Find<TheTrafficCar>()?.TheTCar is { } car)
+                if (vehicle.TrafficCar is { } car)
                 {
                     var isLeft = Node.ToLocal(car.Node.Position).X <= 0;
                     ShockFor(car).Strike(car, isLeft ? leftLightningBoltOrigin : rightLightningBoltOrigin);
@@ -135,10 +136,12 @@ public sealed class PlayerIsAElectroCar() : SpecialVehicleState(trafficCars: 18,
             var since = Clock.Time - _struckAt;
             Car.stopMoving &= since < FreezeSeconds;
             Car.CarHitByelectricShock &= Clock.Time - _countedAt < RecountSeconds;
-            bolt.Active = since < boltSeconds;
+
+            // A bolt to a car that has been passed would run through the camera.
+            bolt.Active = since < boltSeconds && Car.Node.Position.Z > Player.Node.Position.Z - LongestBoltBack;
 
             // A car that the pool has taken back may turn up far ahead in the next frame.
-            if (since > Math.Max(boltSeconds, RecountSeconds) || !Car.Node.Active)
+            if (since > Math.Max(boltSeconds, RecountSeconds) || Car.CarThrownAway || !Car.Node.Active)
             {
                 Release();
             }

@@ -28,6 +28,9 @@ public sealed class PlayerIsOnRamp : StateBase
     /// <summary>A special ramp on the road answers through <see cref="RampSpecialVehicle.GetTheSpecialRampVehicle"/>.</summary>
     public static event Action? RequestSpecialVehicleForRamp;
 
+    /// <summary>Keeps the top of the jump in the picture.</summary>
+    public CameraFraming? Framing { get; init; }
+
     public Node? Dust_Effect { get; init; }
     public AudioSource? ElectroPickUpAudioSource { get; init; }
 
@@ -55,6 +58,7 @@ public sealed class PlayerIsOnRamp : StateBase
         RampSpecialVehicle.GetTheSpecialRampVehicle -= ChangeToSpecialCar;
         var kind = hasSpecialVehicle ? HighwaySpecialObstacles.SpecialRamp : HighwaySpecialObstacles.Ramp;
         NonTrafficBehaviourSpawner.HasObstacleSpawnedYet[kind] = true;
+        CameraController.Instance.Framing = Framing;
         MakeCarJump();
     }
 
@@ -76,6 +80,7 @@ public sealed class PlayerIsOnRamp : StateBase
         (SpecialStateToChangeTo, LandingAllowed, goInAir, JumpF) = (null, false, false, 0);
         StopRoutines();
         _spin?.Stop();
+        CameraController.Instance.Framing = null;
         HighWayUI.Instance.LeftBtnUp();
         HighWayUI.Instance.RightBtnUp();
     }

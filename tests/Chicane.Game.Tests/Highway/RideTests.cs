@@ -1,0 +1,142 @@
+using Chicane.Game.Foundation.FSM;
+using Chicane.Game.Highway;
+using Chicane.Game.Highway.Driving;
+using Chicane.Game.Highway.Driving.States;
+using Chicane.Game.Highway.Modes;
+using Chicane.Game.Highway.Road;
+using Chicane.Game.HighwayContent.Obstacles;
+using Chicane.Game.HighwayContent.Rides;
+using static Chicane.Game.Tests.Highway.HighwayRig;
+
+namespace Chicane.Game.Tests.Highway;
+
+public sealed class RideTests
+{
+    private static string State => Car.PlayerStateMachine.ActiveStateName;
+
+    [Fact]
+    public void TheSpecialRampLendsItsVehiclesInTurnWhateverIsRiddenBetween() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        string[] order = [PlayerStates.Tank, PlayerStates.SpaceShip, PlayerStates.Barrage, PlayerStates.ElectroCar, PlayerStates.Tank];
+        foreach (var expected in order)
+        {
+            var coins = Save.PlayerTotalCoins;
+            var ramp = Mount(player, HighwaySpecialObstacles.SpecialRamp).Get<RampSpecialVehicle>();
+            Assert.Equal(coins + 5, Save.PlayerTotalCoins);
+            Assert.Single(ramp.SpecialCars, each => each.Model.Parent == Car.Node);
+            player.Until("the car lands", () => State != PlayerStates.OnRamp);
+            Assert.Equal(expected, State);
+            Assert.Equal(expected == PlayerStates.ElectroCar, Car.PlayerBody.Active);
+            Car.PlayerStateMachine.Request(PlayerStates.Normal);
+
+            StateMachineEventsSender.SendStateMachineEvent(PlayerEvents.GoBarrage);
+            Car.PlayerStateMachine.Request(PlayerStates.Normal);
+            Assert.All(ramp.SpecialCars, each => Assert.Same(ramp.SpecialVehiclesT, each.Model.Parent));
+            Assert.True(Car.PlayerBody.Active);
+            player.Wait(0.2f);
+        }
+    });
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(4)]
+    public void ACrushFlightLandsWheneverItIsEnded(float seconds) => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad(HighwayMode.CrushEndlessMode);
+        StateMachineEventsSender.SendStateMachineEvent(PlayerEvents.GoFly);
+        player.Wait(seconds);
+        Assert.True(Car.Node.Position.Y > 15);
+        Assert.False(Car.plc.boosting);
+
+        Car.Node.Get<PlayerIsFlying>().FlyHasEnded();
+        player.Until("the car lands", () => State == PlayerStates.Normal, within: 5);
+        Assert.Equal(0, Car.Node.Position.Y);
+    });
+
+    [Fact]
+    public void TheHeadlightComesBackAfterATruckRideAndTheTruckCanBeRiddenAgain() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        var lights = Car.Node.Get<HighwayHeadlights>();
+        for (var ride = 0; ride < 2; ride++)
+        {
+            var truck = Mount(player, HighwaySpecialObstacles.TruckStand);
+            lights.EnteredNewEnvironment(HighwayEnvirornment.Night);
+            player.Wait(1.2f);
+            player.Tap(ride == 0 ? Key.Left : Key.Right);
+            player.Wait(1);
+            Assert.False(lights.HeadLight.Active);
+            Assert.Equal(Lanes.X(Car.activeLane), truck.Position.X, 0.01f);
+            Assert.True(Car.Node.Position.Y > 2);
+
+            player.Until("the ride ends", () => State == PlayerStates.Normal);
+            Assert.True(lights.HeadLight.Active);
+            player.Until("the truck is back in the pool", () => !truck.Active);
+            Assert.Equal((0, 0), (Run.carActive, Car.hitcounter));
+            player.Tap(ride == 0 ? Key.Right : Key.Left);
+        }
+    });
+
+    [Fact]
+    public void AShockedCarStandsStillIsCountedOnceAndIsFreedWithTheRide() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        StateMachineEventsSender.SendStateMachineEvent(PlayerEvents.GoElectricCar);
+        var (near, far) = (Place(lane: 1, ahead: 40), Place(lane: 3, ahead: 150));
+        player.Wait(0.2f);
+        var z = near.Node.Position.Z;
+        player.Wait(0.5f);
+        Assert.Equal(z, near.Node.Position.Z);
+        Assert.False(far.stopMoving);
+        Assert.Equal(1, Car.CarsDestroyedFromElectricCar);
+
+        Car.PlayerStateMachine.Request(PlayerStates.Normal);
+        player.Wait(0.2f);
+        Assert.True(near.Node.Position.Z > z);
+    });
+
+    [Fact]
+    public void AShellThrowsOneCarAndACrashEndsTheTankRide() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        StateMachineEventsSender.SendStateMachineEvent(PlayerEvents.GoTank);
+        var (first, second) = (Place(Car.activeLane, 40), Place(Car.activeLane, 52));
+        player.Until("the first car is hit", () => first.CarThrownAway, within: 2);
+        player.Wait(0.2f);
+        Assert.False(second.CarThrownAway);
+        Assert.Equal(1, Car.CarsDestroyedFromTank);
+
+        Car.CrashTheCar(GameOver: false, HighwayCollision.ConstructionSiteHit);
+        Assert.False(Run.carWavesOveride);
+        player.Wait(12);
+        Assert.Null(Scene.Find<HighwayRocket>());
+    });
+
+    [Fact]
+    public void ThePickedUpRocketFiresOnceOnSpaceAndClearsItsLane() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        var rocket = Scene.Find<RocketSpawner>()!.Rocket;
+        player.Tap(Key.Space);
+        rocket.PutOnRoad(Car.Node.Position + (Vector3.Forward * 20));
+        player.UntilCanClick("Rocket");
+        player.Tap(Key.Space);
+        player.Wait(2.6f);
+
+        _ = (Place(Car.activeLane, 60), Place(Car.activeLane, 110), Place(Car.activeLane + 1, 80));
+        player.Tap(Key.Space);
+        player.Until("the rocket is gone", () => !rocket.Node.Active, within: 10);
+        Assert.Equal(2, Car.CarsDestroyedFromTank);
+    });
+
+    /// <summary>Sends for the vehicle, which comes in the middle lane, and drives straight on until the car is on it.</summary>
+    private static Node Mount(Player player, HighwaySpecialObstacles kind)
+    {
+        Car.plc.infiniteFuel = true;
+        Assert.True(Run.AddSpecialVehicleToTheQueue(kind, isTutorialCar: true));
+        var vehicle = Run.SpecialVehiclesQueue.Peek();
+        player.Until($"the {kind} is reached", () => State != PlayerStates.Normal, within: 40);
+        return vehicle;
+    }
+}
