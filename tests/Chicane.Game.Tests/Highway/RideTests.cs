@@ -18,7 +18,8 @@ public sealed class RideTests
     public void TheSpecialRampLendsItsVehiclesInTurnWhateverIsRiddenBetween() => Fresh.Game(player =>
     {
         player.BeginOnEmptyRoad();
-        string[] order = [PlayerStates.Tank, PlayerStates.SpaceShip, PlayerStates.Barrage, PlayerStates.ElectroCar, PlayerStates.Tank];
+        string[] order =
+            [PlayerStates.Tank, PlayerStates.SpaceShip, PlayerStates.Barrage, PlayerStates.ElectroCar, PlayerStates.Tank];
         foreach (var expected in order)
         {
             var coins = Save.PlayerTotalCoins;
@@ -64,8 +65,10 @@ public sealed class RideTests
             var truck = Mount(player, HighwaySpecialObstacles.TruckStand);
             lights.EnteredNewEnvironment(HighwayEnvirornment.Night);
             player.Wait(1.2f);
-            player.Tap(ride == 0 ? Key.Left : Key.Right);
+            var x = truck.Position.X;
+            player.Tap(x > 0 ? Key.Left : Key.Right);
             player.Wait(1);
+            Assert.NotEqual(x, truck.Position.X, 1f);
             Assert.False(lights.HeadLight.Active);
             Assert.Equal(Lanes.X(Car.activeLane), truck.Position.X, 0.01f);
             Assert.True(Car.Node.Position.Y > 2);
@@ -74,7 +77,6 @@ public sealed class RideTests
             Assert.True(lights.HeadLight.Active);
             player.Until("the truck is back in the pool", () => !truck.Active);
             Assert.Equal((0, 0), (Run.carActive, Car.hitcounter));
-            player.Tap(ride == 0 ? Key.Right : Key.Left);
         }
     });
 
@@ -130,13 +132,14 @@ public sealed class RideTests
         Assert.Equal(2, Car.CarsDestroyedFromTank);
     });
 
-    /// <summary>Sends for the vehicle, which comes in the middle lane, and drives straight on until the car is on it.</summary>
+    /// <summary>Sends for the vehicle and drives onto it.</summary>
     private static Node Mount(Player player, HighwaySpecialObstacles kind)
     {
         Car.plc.infiniteFuel = true;
         Assert.True(Run.AddSpecialVehicleToTheQueue(kind, isTutorialCar: true));
         var vehicle = Run.SpecialVehiclesQueue.Peek();
-        player.Until($"the {kind} is reached", () => State != PlayerStates.Normal, within: 40);
+        new HighwayBot(player) { Wants = thing => thing.Node.IsUnder(vehicle) ? 10 : 0 }
+            .DriveUntil($"the {kind} is reached", () => State != PlayerStates.Normal);
         return vehicle;
     }
 }

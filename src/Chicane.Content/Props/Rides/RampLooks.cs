@@ -50,7 +50,7 @@ public static class RampLooks
         new Node("Pointer").With(new Model(Pointer) { Tint = color, CastsShadow = false }, new Bob(Vector3.Up * 0.45f, 0.7f)));
 
     private static Shape PointerShape() =>
-        Shapes.Extrude(Outline.Of(0, 0, 1.6f, 1.6f, 0.65f, 1.6f, 0.65f, 2.9f, -0.65f, 2.9f, -0.65f, 1.6f, -1.6f, 1.6f), 0.6f, 0.12f)
+        Shapes.Extrude(Outline.Of(0, 0, 1.6f, 1.6f, 0.7f, 1.6f, 0.7f, 3, -0.7f, 3, -0.7f, 1.6f, -1.6f, 1.6f), 0.6f, 0.12f)
             .Glowing(Color.White, 0.85f);
 
     private static Shape ChevronShape(float half) =>
@@ -58,7 +58,8 @@ public static class RampLooks
 
     private static Shape JumpShape(Color paint, Color glow) => Shape.Merge(
         Slope(RampFoot, 3, 3.7f, paint, glow),
-        Shapes.ExtrudeSide(Outline.Of(-4.6f, 0.6f, 3, 0.6f, 3, 3.4f, -4.6f, 0.7f), Width - 0.3f, 0.1f).Enamelled(paint).GroundShaded(),
+        Shapes.ExtrudeSide(Outline.Of(-4.6f, 0.6f, 3, 0.6f, 3, 3.4f, -4.6f, 0.7f), Width - 0.3f, 0.1f)
+            .Enamelled(paint).GroundShaded(),
         Cab(paint).At(0, 0, 4.2f),
         Shapes.Rod(new(1.95f, 3.6f, 2.8f), new(1.95f, 5.2f, 2.8f), 0.07f).Mirrored().Chromed(),
         Shapes.Extrude(Outline.Of(0, 0, 1.2f, 0.4f, 0, 0.8f), 0.06f).At(1.95f, 4.4f, 2.8f).Mirrored().Glowing(Trim.Gold, 0.6f),

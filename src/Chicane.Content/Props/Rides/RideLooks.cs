@@ -28,14 +28,16 @@ public static class RideLooks
             .With(Trigger.Box(6, BeamLength, 8).At(0, -BeamLength / 2, 1))
             .With(RideMeshes.Beam.ToNode("Cone", Material.Glass with { Unlit = true, TwoSided = true }).Scaled(1, BeamLength, 1))
             .With(BeamRings());
-        Node[] working = [beam, Noise(Sfx.SpaceshipLoop), Jet(new(-1, 1.1f, -3.8f), Fx.Plasma), Jet(new(1, 1.1f, -3.8f), Fx.Plasma)];
+        Node[] working =
+            [beam, Noise(Sfx.SpaceshipLoop), Jet(new(-1, 1.1f, -3.8f), Fx.Plasma), Jet(new(1, 1.1f, -3.8f), Fx.Plasma)];
         return Vehicle("SpaceShip", PlayerStates.SpaceShip, working)
             .With(RideMeshes.Saucer.ToNode("Hull"), RideMeshes.SaucerLights.ToNode("Lights").With(new Spin(Vector3.Up * 200)));
     }
 
     public static Node BarrageTank()
     {
-        var pods = RideMeshes.BarragePods.ToNode("Pods").At(0, 2.9f, -1).Turned(pitch: -6).With(new Bob(Vector3.Forward * 0.14f, 0.2f));
+        var pods = RideMeshes.BarragePods.ToNode("Pods").At(0, 2.9f, -1).Turned(pitch: -6)
+            .With(new Bob(Vector3.Forward * 0.14f, 0.2f));
         return Vehicle("BarrageTank", PlayerStates.Barrage, [Shadow(), Noise(Sfx.TruckEngine), Muzzle(-1.05f), Muzzle(1.05f)])
             .With(RideMeshes.BarrageTruck.ToNode("Truck"), pods);
     }

@@ -25,7 +25,8 @@ internal static class RideMeshes
     public static Mesh SaucerLights { get; } = SaucerLightsShape().ToMesh();
 
     /// <summary>One unit high, hanging from the origin.</summary>
-    public static Mesh Beam { get; } = Shapes.Loft([Outline.Circle(4.6f, 16).AtY(-1), Outline.Circle(1.3f, 16).AtY(0)], caps: false)
+    public static Mesh Beam { get; } = Shapes
+        .Loft([Outline.Circle(4.6f, 16).AtY(-1), Outline.Circle(1.3f, 16).AtY(0)], caps: false)
         .Gradient(Alien.WithAlpha(0.1f), Alien.WithAlpha(0.5f)).ToMesh();
 
     public static Mesh BarrageTruck { get; } = BarrageTruckShape().ToMesh();
@@ -45,7 +46,8 @@ internal static class RideMeshes
         var belt = Outline.Of(-2.7f, 0, 2.5f, 0, 3.4f, 1, 3, 1.5f, -3.1f, 1.5f, -3.4f, 0.9f).Rounded(0.3f);
         var track = Shape.Merge(
             Shapes.ExtrudeSide(belt, 1.1f, 0.08f).Colored(Trim.Rubber).Striped(Vector3.UnitY, 0.22f, Trim.Graphite.Lighter(0.2f)),
-            Shapes.Cylinder(0.5f, 0.12f, 8, 0.04f).Turned(z: -90).At(0.52f, 0.68f, 0).Row(5, Vector3.Forward * 1.2f).Colored(Trim.Steel),
+            Shapes.Cylinder(0.5f, 0.12f, 8, 0.04f).Turned(z: -90).At(0.52f, 0.68f, 0).Row(5, Vector3.Forward * 1.2f)
+                .Colored(Trim.Steel),
             Shapes.Box(1.3f, 0.25f, 6.7f, 0.1f).At(0, 1.62f, 0).Enamelled(Army.Darker(0.2f)),
             Shapes.Box(0.6f, 0.26f, 0.14f, 0.04f).At(0, 1.62f, -3.38f).Glowing(Trim.Red));
         var side = Outline.Of(-3, 0.5f, 2.6f, 0.5f, 3.3f, 1.3f, 2, 2.05f, -2.4f, 2.05f, -3.1f, 1.4f);
@@ -75,7 +77,8 @@ internal static class RideMeshes
         Shapes.Dome(1.55f, 14).At(0, 1.8f, 0).Gradient(Color.Hex(0x1673C4), Trim.Neon).Glossy().Glowing(0.5f),
         Shapes.Torus(1.6f, 0.14f, 16, 5).At(0, 1.85f, 0).Gilded(),
         Shapes.Torus(1.3f, 0.2f, 14, 5).Glowing(Alien),
-        Shapes.Extrude(Outline.Of(0, 0, 0.7f, 0, 1.3f, 1.5f, 0.95f, 1.5f), 0.9f, 0.08f).At(1.9f, 1.4f, -1.5f).Mirrored().Enamelled(Volt),
+        Shapes.Extrude(Outline.Of(0, 0, 0.7f, 0, 1.3f, 1.5f, 0.95f, 1.5f), 0.9f, 0.08f)
+            .At(1.9f, 1.4f, -1.5f).Mirrored().Enamelled(Volt),
         Shapes.Rod(new(1, 1.1f, -2.4f), new(1, 1.1f, -3.8f), 0.5f, 10).Mirrored().Colored(Trim.Graphite).Glossy());
 
     private static Shape SaucerLightsShape() =>
@@ -87,7 +90,8 @@ internal static class RideMeshes
         return Shape.Merge(
             Shapes.ExtrudeSide(side, 3, 0.15f).Enamelled(Launcher).GroundShaded(),
             Shapes.Box(3.06f, 0.45f, 1.1f, 0.08f).At(0, 2.15f, 1.45f).Windowed(),
-            Shapes.Box(3.3f, 0.45f, 0.4f, 0.08f).At(0, 0.8f, -3.15f).Colored(Trim.Gold).Striped(new Vector3(0.7f, 0.7f, 0), 0.3f, Trim.Dark),
+            Shapes.Box(3.3f, 0.45f, 0.4f, 0.08f).At(0, 0.8f, -3.15f)
+                .Colored(Trim.Gold).Striped(new Vector3(0.7f, 0.7f, 0), 0.3f, Trim.Dark),
             Shapes.Box(0.6f, 0.3f, 0.14f, 0.04f).At(1, 1.35f, -3.12f).Mirrored().Glowing(Trim.Red),
             Shapes.Cylinder(0.8f, 0.7f, 10).At(0, 1.7f, -1.2f).Colored(Trim.Graphite),
             Coachwork.Axles(3.8f, 0.8f, 2.2f, -0.4f, -2.2f));

@@ -30,7 +30,8 @@ public static class HighwayCars
         var looks = StageContent.PaintedCar(tag);
         var blade = CrushBlade.AttachTo(looks);
         var rattle = Rattle(looks.Root.Scaled(Scale));
-        var body = new Node("Body").With(Roadworks.Juddering(rattle, isPlayer: true, out var rails), RideLooks.Wings().At(0, 1.1f, -0.3f));
+        var body = new Node("Body")
+            .With(Roadworks.Juddering(rattle, isPlayer: true, out var rails), RideLooks.Wings().At(0, 1.1f, -0.3f));
         var vehicle = Vehicle(looks);
         var movement = new PlayerMovement
         {

@@ -8,7 +8,7 @@ using Chicane.Game.HighwayContent.Rides;
 
 namespace Chicane.Content.Scenes.Highway;
 
-/// <summary>The three vehicles of the traffic pool that begin a ride. Their events name no sender, so there is one of each.</summary>
+/// <summary>The pooled vehicles that begin a ride. Their events name no sender, so there is one of each.</summary>
 public static class HighwayRamps
 {
     private const float Nose = 5.4f;
@@ -35,8 +35,13 @@ public static class HighwayRamps
             .With(new Spin(Vector3.Up * 110), new Bob(Vector3.Up * 0.25f, 1.3f))
             .With(vehicles.Select(vehicle => vehicle.Model.Inactive()))
             .With(Fx.Glints(RampLooks.Magic, new Vector3(4, 2.5f, 4)).Scaled(1.8f).At(0, 1.5f, 0));
-        return Truck("SpecialRampTruck", RampLooks.SpecialRamp().With(holder), Tags.Slide, RampLooks.RampFoot, out _).With(
-            new RampSpecialVehicle { ObstacleType = HighwaySpecialObstacles.SpecialRamp, SpecialVehiclesT = holder, SpecialCars = vehicles });
+        var truck = Truck("SpecialRampTruck", RampLooks.SpecialRamp().With(holder), Tags.Slide, RampLooks.RampFoot, out _);
+        return truck.With(new RampSpecialVehicle
+        {
+            ObstacleType = HighwaySpecialObstacles.SpecialRamp,
+            SpecialVehiclesT = holder,
+            SpecialCars = vehicles,
+        });
     }
 
     private static Node TruckStand()

@@ -51,18 +51,21 @@ public static class HighwayRides
         var blast = Fx.Flame(Fx.Fire).At(0, -1.7f, 0).Turned(pitch: 90).Scaled(2.2f).With(new Sounding(Sfx.RocketLaunch));
         var missile = new Node("Missile").At(0, 2.9f, 0).With(PowerMeshes.Rocket.ToNode("Body").Turned(pitch: -90), blast);
         var lure = PickupLooks.Aura(Fx.Ember).With(Fx.Glints(Fx.Ember, new Vector3(3, 4, 3)).At(0, 2, 0));
-        var rocket = new Rocket { Road = road, Missile = missile, Lure = lure, FireBlast = blast, PickUpSource = Source(Sfx.PowerPickup) };
+        var chime = Source(Sfx.PowerPickup);
+        var rocket = new Rocket { Road = road, Missile = missile, Lure = lure, FireBlast = blast, PickUpSource = chime };
+        road.With(HighwayPickups.Pickup(Tags.NonMagnetic, missile).With(Body.Kinematic(), rocket).With(lure).Inactive());
         return new Node("RocketPickup")
-            .With(rocket.PickUpSource, new SpecialPowerManager { PoolingTransform = held })
+            .With(chime, new SpecialPowerManager { PoolingTransform = held })
             .With(new RocketSpawner { Rocket = rocket, KilometresBetween = 1.8f })
-            .With(held, road.With(HighwayPickups.Pickup(Tags.NonMagnetic, missile).With(Body.Kinematic(), rocket).With(lure).Inactive()));
+            .With(held, road);
     }
 
     private static AudioSource Source(SoundClip clip) => SceneSounds.HighwaySource(clip);
 
-    private static Node Shell(AudioSource shot) => Projectile("Shell", PowerMeshes.Rocket.ToNode("Looks"), Fx.Streak(Fx.Ember, 1.1f, 0.14f))
-        .With(new HighwayRocket { rocketSpeed = 2.2f, rocketRange = 170, TheAudioSource = shot })
-        .At(0, 2.6f, 0);
+    private static Node Shell(AudioSource shot) =>
+        Projectile("Shell", PowerMeshes.Rocket.ToNode("Looks"), Fx.Streak(Fx.Ember, 1.1f, 0.14f))
+            .With(new HighwayRocket { rocketSpeed = 2.2f, rocketRange = 170, TheAudioSource = shot })
+            .At(0, 2.6f, 0);
 
     private static Node Dart(AudioSource shot)
     {

@@ -1,4 +1,4 @@
 namespace Chicane.Game.Highway.Viewing;
 
-/// <summary>Where the camera rides: how far behind the car, how high above the road, and how many degrees it looks down.</summary>
+/// <summary>How far the camera is behind the car and above the road, and how many degrees it looks down.</summary>
 public readonly record struct CameraFraming(float Distance, float Height, float Pitch);

@@ -22,7 +22,8 @@ public sealed class HighwayRocket : HighwayProjectile
         }
         else
         {
-            rb.MovePosition(Node.Position + (Vector3.Forward * (PlayerSpeed * rocketSpeed * PlayerVehicle.UnitsPerSecond * Clock.Delta)));
+            var speed = PlayerSpeed * rocketSpeed * PlayerVehicle.UnitsPerSecond;
+            rb.MovePosition(Node.Position + (Vector3.Forward * (speed * Clock.Delta)));
         }
     }
 }

@@ -5,7 +5,7 @@ using Chicane.Game.HighwayContent.Obstacles;
 
 namespace Chicane.Game.HighwayContent.Rides;
 
-/// <summary>The special ramp. It shows one vehicle, lends it to the player who jumps, and offers the next one next time.</summary>
+/// <summary>The special ramp. It shows one vehicle, lends it to the player who jumps, and then offers the next.</summary>
 public sealed class RampSpecialVehicle : SpecialVehicle
 {
     private (Node Model, SpecialRampVehicles Kind)? _lent;

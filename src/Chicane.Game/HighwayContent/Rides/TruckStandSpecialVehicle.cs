@@ -8,7 +8,7 @@ using Chicane.Game.UI.Audio;
 
 namespace Chicane.Game.HighwayContent.Rides;
 
-/// <summary>The truck that can be ridden. Under the player it throws all that it touches; afterwards it speeds out of sight.</summary>
+/// <summary>The truck that can be ridden. Under the player it throws all that it touches; then it speeds away.</summary>
 public sealed class TruckStandSpecialVehicle : SpecialVehicle
 {
     private const float GetawaySpeed = 0.8f;
@@ -41,7 +41,8 @@ public sealed class TruckStandSpecialVehicle : SpecialVehicle
                 (Node.Layer, Node.Tag) = (Layers.TrafficLike, "");
                 break;
             case PlayerIsOnTruckStand.OnTop:
-                (Arrow.Active, TrafficCarControllor.Enabled, Rigidbody.Smoothed, OriginalParentT) = (false, false, false, Node.Parent);
+                (Arrow.Active, TrafficCarControllor.Enabled, Rigidbody.Smoothed) = (false, false, false);
+                OriginalParentT = Node.Parent;
                 MoveUnder(SpawnCarHighWay.TheSpawnedCar);
                 break;
             default:

@@ -9,5 +9,6 @@ public sealed class TruckStandWayPoints : Component
     /// <summary>From the foot of the ramp to the top.</summary>
     public required IReadOnlyList<Vector3> LocalPoints { get; init; }
 
-    public IReadOnlyList<Vector3> LocalPointsReversed => field ??= [.. LocalPoints.Reverse(), LocalPoints[0] + (Vector3.Back * RunOut)];
+    public IReadOnlyList<Vector3> LocalPointsReversed =>
+        field ??= [.. LocalPoints.Reverse(), LocalPoints[0] + (Vector3.Back * RunOut)];
 }

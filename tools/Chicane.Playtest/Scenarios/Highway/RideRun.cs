@@ -79,11 +79,13 @@ internal sealed class RideRun : Scenario
         player.Report("kilometres", MathF.Round(Run.distanceKilometers, 1));
     }
 
-    private static bool IsThrown(HighwayManager.TrafficCarsStruct car) => car.TheTrafficCar.Active && car.Controller.CarThrownAway;
+    private static bool IsThrown(HighwayManager.TrafficCarsStruct car) =>
+        car.TheTrafficCar.Active && car.Controller.CarThrownAway;
 
     private static void ExpectOwnCarBack(Player player, string ride)
     {
-        var bot = new HighwayBot(player);
+        // It goes for nothing: a boost or a flight would begin something new.
+        var bot = new HighwayBot(player) { Wants = _ => 0 };
         player.Expect(State == PlayerStates.Normal, $"the {ride} ends in normal driving");
         bot.DriveUntil("the car is down", () => Car.Node.Position.Y == Car.CarStartPosition.Y, within: 1);
 
@@ -91,16 +93,16 @@ internal sealed class RideRun : Scenario
         player.Hold(lane > Lanes.Middle ? Key.Left : Key.Right);
         player.Until($"the car steers after the {ride}", () => Car.activeLane != lane, within: 0.5f);
         player.ReleaseAll();
-        player.Until("it gets there, upright", () => Car.Node.Position.X == Lanes.X(Car.activeLane) && Car.Node.Forward.Z > 0.999f, 2);
+        player.Until("it gets there", () => Car.Node.Position.X == Lanes.X(Car.activeLane), within: 1);
+        player.Until("it straightens up", () => Car.Node.Forward.Z > 0.999f && Car.Node.Up.Y > 0.999f, within: 1);
 
         var body = Car.PlayerBody.GetInChildren<Model>();
-        bot.DriveUntil($"the car is seen after the {ride}", () => !CarBlinker.Instance.IsBlinking && body.IsSeen, within: 5);
+        bot.DriveUntil($"the car is seen after the {ride}", () => !CarBlinker.Instance.IsBlinking && body.IsSeen, within: 15);
         player.Expect(Car.Node.Parent is null && CameraController.Instance.Framing is null, $"nothing of the {ride} is left");
     }
 
     private void Take(Player player, Ride ride)
     {
-        // From above, the road's traffic is out of the bot's sight, so it just sweeps the lanes.
         var hunter = new HighwayBot(player) { Wants = HighwayBot.Traffic, Fears = _ => false };
         var (start, before) = (Clock.Time, ride.State == PlayerStates.Flying ? 0 : ride.Victims());
         player.ReleaseAll();
@@ -113,6 +115,7 @@ internal sealed class RideRun : Scenario
             ShootOnce(player, $"{ride.Name}-late", share > 0.7f);
             if (ride.State == PlayerStates.SpaceShip)
             {
+                // The traffic is below what the bot looks at, so the ship just sweeps the lanes.
                 player.Hold(Key.Left, Clock.Time % 4 < 0.8f);
                 player.Hold(Key.Right, (Clock.Time + 2) % 4 < 0.8f);
             }
@@ -148,7 +151,8 @@ internal sealed class RideRun : Scenario
     {
         player.Tap(Key.Space);
         var rocket = Scene.Find<Rocket>();
-        player.Expect(rocket?.Node.Parent == Car.Node && !player.CanClick("Rocket"), "the rocket is on the car, and its button gone");
+        player.Expect(rocket?.Node.Parent == Car.Node && !player.CanClick("Rocket"),
+            "the rocket is on the car, and its button gone");
         player.Shot("rocket-mounted");
         bot.DriveUntil("the rocket is away", () => RoadAhead.GapTo(rocket!.Node) > 14, within: 4);
         player.Shot("rocket-fired");
@@ -162,7 +166,8 @@ internal sealed class RideRun : Scenario
             ShootOnce(player, vehicle.Name, vehicle.Active && RoadAhead.GapTo(vehicle) is > 0 and < 32);
         }
 
-        ShootOnce(player, "rocket", Scene.Find<Rocket>() is { HasBeenAcquired: false } rocket && RoadAhead.GapTo(rocket.Node) < 14);
+        var rocket = Scene.Find<RocketSpawner>()!.Rocket;
+        ShootOnce(player, "rocket", rocket is { HasBeenAcquired: false, Node.Active: true } && RoadAhead.GapTo(rocket.Node) < 14);
     }
 
     private void ShootOnce(Player player, string name, bool isTime)

@@ -8,7 +8,7 @@ using Chicane.Game.UI.Audio;
 
 namespace Chicane.Game.Highway.Driving.States;
 
-/// <summary>The car climbs, cruises above the traffic and glides down. In crush mode it is after the boss, far higher up.</summary>
+/// <summary>The car climbs, cruises above the traffic and glides down. In crush mode it chases the boss, far higher.</summary>
 public sealed class PlayerIsFlying : LaneSteeringState
 {
     private const float FlightSeconds = 20;
@@ -47,7 +47,8 @@ public sealed class PlayerIsFlying : LaneSteeringState
 
     public override void OnEnter()
     {
-        Steering = new() { Banks = true, CountsNearMisses = false, LateralFactor = Flight.Lateral, ForwardFactor = Flight.Cruise };
+        Steering =
+            new() { Banks = true, CountsNearMisses = false, LateralFactor = Flight.Lateral, ForwardFactor = Flight.Cruise };
         (goFlyMode, inPositionToFly, JumpStartPoint) = (true, false, Node.Position);
         (Node.Rotation, Rigid.Frozen) = (Quaternion.Identity, Freeze.None);
         PlayerStartedFlying?.Invoke(true);

@@ -67,7 +67,8 @@ public sealed class PlayerIsOnRamp : StateBase
         if (goInAir)
         {
             JumpF += Clock.Delta;
-            Player.playerRigid.MovePosition(Num.Parabola(JumpStartPoint, JumpFinishPoint, JumpHeight, JumpF * ShareOfJumpPerSecond));
+            Player.playerRigid.MovePosition(
+                Num.Parabola(JumpStartPoint, JumpFinishPoint, JumpHeight, JumpF * ShareOfJumpPerSecond));
         }
         else
         {
@@ -149,7 +150,7 @@ public sealed class PlayerIsOnRamp : StateBase
         Player.ShowGroundSmash();
     }
 
-    /// <summary>The model is a token for the ramp; its first child is the rods, whose first two children are their tips.</summary>
+    /// <summary>The token's first child is the rods, whose first two children are their tips.</summary>
     private void MountRods(Node token)
     {
         var rods = token.Children[0];
