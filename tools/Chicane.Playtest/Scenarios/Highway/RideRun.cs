@@ -56,7 +56,9 @@ internal sealed class RideRun : Scenario
             },
             Fears = thing => HighwayBot.IsDangerous(thing) && !HighwayBot.IsMountable(thing.Node),
         };
-        player.Until("every ride has been taken", () => _taken.Count > Rides.Length, within: 1500, () =>
+
+        // A special ramp that is missed comes again only some two minutes later.
+        player.Until("every ride has been taken", () => _taken.Count > Rides.Length, within: 2400, () =>
         {
             if (HighwayManager.revivescreenactive)
             {
