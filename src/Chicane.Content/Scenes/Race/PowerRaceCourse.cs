@@ -95,7 +95,8 @@ internal sealed class PowerRaceCourse
             burst.Position = PlayerCarSpawner.ThePlayer!.ToWorld(new Vector3(0, 1.5f, 8));
             burst.Get<ParticleEmitter>().Play();
         });
-        return Line("TutorialBox").With(PowerBoxes.Templates().OfType<RocketPowerG>().Single(), pickup).With(row, burst, slowLine);
+        return Line("TutorialBox").With(PowerBoxes.Templates().OfType<RocketPowerG>().Single(), pickup)
+            .With(row, burst, slowLine);
 
         static Node Box(int lane) => new Node("Box").At(lane * 4.2f, 0, 0).Scaled(1.15f).With(RaceProps.PowerBox().PopsIn());
     }

@@ -34,7 +34,7 @@ public abstract class FirstRaces(TrackType track, bool byMouse) : Scenario
     }
 
     private static void ExpectFlags(Player player, int count) => player.Expect(
-        PlayerInGuidedRaces.Flags.Select(flag => Prefs.GetFlag(flag)).SequenceEqual(Enumerable.Range(0, 4).Select(i => i < count)),
+        PlayerInGuidedRaces.Flags.Index().All(flag => Prefs.GetFlag(flag.Item) == (flag.Index < count)),
         $"exactly the first {count} flags are stored");
 
     private void PowerRace(Player player)

@@ -7,7 +7,7 @@ using Chicane.Game.Race.Waypoints;
 
 namespace Chicane.Game.UI.Tutorials.Races;
 
-/// <summary>The line in the power race at which time slows, the parked opponents set off, and the player is asked to fire.</summary>
+/// <summary>Where, in the power race, time slows, the parked opponents set off, and the player is asked to fire.</summary>
 public sealed class PowerPickTuT_CarActivate : Component
 {
     private const float SlowMotion = 0.35f;

@@ -8,7 +8,7 @@ using Chicane.Game.Race.Waypoints;
 
 namespace Chicane.Game.UI.Tutorials.Races;
 
-/// <summary>Stores a tutorial flag when the player completes the last lap. It listens from when its node is first active.</summary>
+/// <summary>Stores a tutorial flag when the player completes the last lap. It listens once its node is active.</summary>
 public sealed class TutorialTriggerPoint : Component
 {
     public required string PlayerPrefToSet { get; init; }
