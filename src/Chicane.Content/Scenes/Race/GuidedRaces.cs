@@ -1,7 +1,7 @@
-using Chicane.Content.Cars;
 using Chicane.Content.Screens.Race;
 using Chicane.Content.Tracks;
 using Chicane.Game.Foundation.Preferences;
+using Chicane.Game.Race.Opponents;
 using Chicane.Game.Race.Ranking;
 using Chicane.Game.Race.Setup;
 using Chicane.Game.Race.Tracks;
@@ -15,10 +15,26 @@ internal static class GuidedRaces
     /// <summary>The explanation of NOS comes in the race after the three guided ones.</summary>
     public const int BeforeTheExplanation = 3;
 
+    private const string Learner = "Learner/";
+
+    /// <summary>The prepared field has no rubber band, and at their own top speeds its cars would leave a beginner last.</summary>
+    public static void RegisterLearners(AssetCatalog catalog)
+    {
+        foreach (var (tag, speed) in RaceTuning.Current.LearnerSpeeds)
+        {
+            catalog.Add(RaceKeys.OpponentCars + Learner + tag, () =>
+            {
+                var driver = RaceCars.Opponent(tag).Get<Bexil_AICarController>();
+                (driver.limitSpeed, driver.maximumSpeed) = (true, speed);
+                return driver.Node;
+            });
+        }
+    }
+
     public static Node Build(RaceHud hud, Node chase, RaceInformation race, OpponentsSpawner opponents)
     {
         var layout = TrackLayout.Of(TrackSpawner.TheTrackTypeToSpawn.TheType);
-        opponents.opponentCarArray = [.. CarLooks.Tags.Take(StartGrid.Opponents.Count)];
+        opponents.opponentCarArray = [.. RaceTuning.Current.LearnerSpeeds.Keys.Select(tag => Learner + tag)];
         var third = new ThirdRaceTutorial
         {
             _OpponentSpawner = opponents,

@@ -14,6 +14,7 @@ public static class RaceContent
     {
         catalog.AddScene(SceneKeys.Race, RaceScene.Build);
         catalog.Add(RaceKeys.ChallengeSelection, ChallengeSelection.Build);
+        GuidedRaces.RegisterLearners(catalog);
         foreach (var type in Enum.GetValues<TrackType>())
         {
             catalog.Add(new TheTrack(type, 1).Key, () => RaceTrack.Build(type));

@@ -13,6 +13,9 @@ internal sealed record RaceTuning
     /// <summary>In km/h.</summary>
     public required float BrakeZoneSpeed { get; init; }
 
+    /// <summary>The cars of the race after the power race, each with the km/h at which its driver comes off the gas.</summary>
+    public required Dictionary<string, float> LearnerSpeeds { get; init; }
+
     /// <summary>How far away an opponent's name can still be read.</summary>
     public required float LabelDistance { get; init; }
 }

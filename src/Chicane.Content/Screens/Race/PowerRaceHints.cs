@@ -21,7 +21,7 @@ internal sealed class PowerRaceHints
         var keys = PowerButtons.KeysOf(0);
         var cue = Coach.Cue(Icons.Rocket, keys[0], 200);
         var fire = PowerButtons.Over(0, Coach.TapArea("Fire", keys)).With(cue).Out(out Button button);
-        TapMarks = [Coach.Mark(Anchor.Right, -700, 130), Coach.Mark(Anchor.BottomRight, -470, 690)];
+        TapMarks = [Coach.Mark(Anchor.TopRight, -700, -430), Coach.Mark(Anchor.TopRight, -470, -390)];
         var order = Coach.Speech("Rivals ahead!\nPress Space to fire!", toTheLeft: true, width: 600);
         var asking = Coach.Guide(out var tapGuide, facesLeft: true, order);
         TapStep = Gui.Group("TapStep", TapMarks).With(fire, asking.CenteredAt(Anchor.Top, 0, -400)).Inactive();
