@@ -1,10 +1,12 @@
 using Chicane.Content.Cars;
 using Chicane.Content.Effects;
 using Chicane.Content.Sounds;
+using Chicane.Content.Startup;
 using Chicane.Game.DevTools.Debugging;
 using Chicane.Game.DevTools.ReplayKelvish;
 using Chicane.Game.DevTools.SceneUtilities;
 using Chicane.Game.Foundation;
+using Chicane.Game.HighwayContent.Challenges.Records;
 using static Chicane.Content.DevTools.DevWidgets;
 
 namespace Chicane.Content.DevTools;
@@ -45,7 +47,8 @@ internal static class StageTools
         var chime = new AudioSource { Clip = Sfx.Checkpoint, PlayOnEnable = false };
         return
         [
-            Yard(),
+            Yard().Out(out Camera view),
+            SecondCamera(view),
             spots,
             cones.With(liner),
             Lapping(CarLooks.Tags[0], 0),
@@ -67,6 +70,18 @@ internal static class StageTools
         (Shapes.Cylinder(900, 1, 24).Colored(Color.Hex(0x7CC85A)).At(0, -1.1f, 0) + Shapes.Cylinder(RingRadius + 5, 1, 48).Colored(Color.Hex(0x6A7090)).At(0, -1, 0))
             .ToNode("Ground").With(Collider.Box(200, 1, 200).At(new Vector3(0, -0.5f, 0))),
         new Node("Camera").At(0, 11, -27).Turned(pitch: 20).With(new Camera()));
+
+    private static Node SecondCamera(Camera original) => new Node("SecondCamera").With(
+        new Camera { Order = original.Order - 1 },
+        new tempScript
+        {
+            OriginalCamera = original,
+            TempScriptForCloning = new TempScriptForCloning
+            {
+                HighwayChallengedDataBase = Databases.Read().HighwayChallengedDataBase,
+                TheHighwayChallengeDictionaryClone = Databases.Read().HighwayChallengedDataBase.TheHighWayChallengeDictionary,
+            },
+        });
 
     private static Node Lapping(string tag, float degrees)
     {

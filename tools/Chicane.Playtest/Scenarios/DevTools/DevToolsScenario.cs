@@ -1,5 +1,6 @@
 using Chicane.Content.DevTools;
 using Chicane.Game.DevTools.ReplayKelvish;
+using Chicane.Game.DevTools.SceneUtilities;
 using Chicane.Platform.Ads.Local;
 
 namespace Chicane.Playtest.Scenarios.DevTools;
@@ -91,6 +92,11 @@ public sealed class DevToolsScenario : Scenario
     private static void Utilities(Player player)
     {
         Open(player, "Utilities");
+        var cloning = Scene.Find<tempScript>()!.TempScriptForCloning;
+        player.Expect(
+            cloning.HighwayChallengedDataBase.TheHighWayChallengeDictionary.Values.SequenceEqual(
+                cloning.TheHighwayChallengeDictionaryClone.Values, ReferenceEqualityComparer.Instance),
+            "the challenge database holds the clone's own records");
         player.Click("Line up");
         player.Expect(Scene.FindNamed("Cone")!.Position == Scene.FindNamed("Spot")!.Position, "the cones stand on their spots");
         player.ClickAt(Display.Size / 2);
