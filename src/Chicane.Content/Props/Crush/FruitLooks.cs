@@ -51,7 +51,8 @@ public static class FruitLooks
         [.. Outline.Arc(1, -84, 84, rings).Select(p => new Vector2(p.X * radius, (p.Y + 1) * height / 2))];
 
     /// <param name="skin">By ring and by side.</param>
-    private static Shape Cut(Vector2[] profile, Func<int, int, Color> skin, Color flesh, Func<Shape, Shape>? dress = null)
+    private static Shape Cut(
+        Vector2[] profile, Func<int, int, Color> skin, Color flesh, Func<Shape, Shape>? dress = null, int pips = 5)
     {
         var whole = Shapes.Lathe(profile, Sides, 60, skin).Glossy(0.6f);
         Vector2[] section = [.. profile, .. profile.Reverse().Select(p => p with { X = -p.X })];
@@ -60,8 +61,8 @@ public static class FruitLooks
         var face = Shape.Merge(
             Shapes.Panel(section).Colored(Cream),
             Shapes.Panel([.. section.Select(p => Vector2.Lerp(centre, p, 0.85f))]).At(0, 0, -0.02f).Colored(flesh),
-            Shapes.Many(5, i => pip.At(0, 0.45f, 0).Turned(z: i * 72)).At(0, centre.Y, -0.04f));
-        return (dress?.Invoke(whole) ?? whole).Only(Region.X(0, 9)) + face.Turned(y: 90);
+            Shapes.Many(pips, i => pip.At(0, 0.45f, 0).Turned(z: i * 360f / pips)).At(0, centre.Y, -0.04f));
+        return (dress?.Invoke(whole) ?? whole).Only(Region.X(0, 9)) + face.Turned(y: 90).Scaled(1, 0.995f, 0.95f);
     }
 
     private static Shape Blade(float length, float width, float tilt) =>
@@ -77,7 +78,7 @@ public static class FruitLooks
 
     /// <summary>Dots on the skin, in rings at the given heights.</summary>
     private static Shape Dotted(Shape skin, float size, Color color, int around, params float[] heights) =>
-        skin + Shape.Merge(heights.Select((y, ring) => Shapes.Sphere(size, 4)
+        skin + Shape.Merge(heights.Select((y, ring) => Shapes.Sphere(size, size > 0.2f ? 6 : 4)
             .At(skin.Hit(new Vector3(9, y, 0.01f), Vector3.Left) - (Vector3.Right * size * 0.35f))
             .Turned(y: ring * 180f / around).Around(around))).Colored(color);
 
@@ -100,7 +101,8 @@ public static class FruitLooks
         Ball(1.45f, 3),
         (ring, side) => Color.Hex(0x9A5C2C) * (1 - ((ring + (side * 2)) % 3 * 0.1f)),
         flesh,
-        skin => Dotted(skin, 0.26f, Trim.Dark, 4, 2.5f));
+        skin => Dotted(skin, 0.26f, Trim.Dark, 4, 2.5f),
+        pips: 0);
 
     private static Shape Pumpkin(Color flesh) => Sprig(2.5f) + Cut(Ball(1.4f, 2.4f, 5), (_, _) => Color.Hex(0xD85A0A), flesh)
         + Shapes.Many(4, i => Shapes.Ellipsoid(0.85f, 1.25f, 0.7f, 7).At(1, 1.25f, 0).Turned(y: (i - 1.5f) * 45))
@@ -131,19 +133,22 @@ public static class FruitLooks
     private static Shape Corn(Color flesh) => Crown(0, 3, 0.62f, 27) + Cut(
         Outline.Of(0.35f, 0, 0.75f, 0.7f, 0.88f, 1.3f, 0.9f, 1.9f, 0.88f, 2.5f, 0.8f, 3.1f, 0.62f, 3.7f, 0.2f, 4.2f),
         (ring, side) => Color.Hex((ring + side) % 2 == 0 ? 0xFFE23Du : 0xF5B51Cu),
-        flesh);
+        flesh,
+        pips: 0);
 
     private static Shape Mushroom(Color flesh) => Cut(
         Outline.Of(0.75f, 0, 0.8f, 0.5f, 0.55f, 1.5f, 1.8f, 1.5f, 1.75f, 2.1f, 1.2f, 2.85f, 0.2f, 3.2f),
         (ring, _) => ring < 3 ? Cream : Color.Hex(0xA855F7),
         flesh,
-        skin => Dotted(skin, 0.36f, Color.White, 4, 2, 2.75f));
+        skin => Dotted(skin, 0.3f, Color.White, 4, 2, 2.75f),
+        pips: 0);
 
     private static Shape Banana()
     {
         Vector3[] curve = [.. Outline.Arc(1.9f, -62, 78, 6).Shifted(-0.35f, 1.8f).AtZ(0)];
-        return Shapes.Tube(curve, 0.55f, 5, scale: t => 0.3f + (0.7f * MathF.Sqrt(float.SinPi(t))))
+        var banana = Shapes.Tube(curve, 0.55f, 5, scale: t => 0.3f + (0.7f * MathF.Sqrt(float.SinPi(t))))
             .Colored(Color.Hex(0xFFDD2E)).Colored(Region.Above(3.4f), Stalk);
+        return banana.Turned(y: 40) + banana.Turned(y: -40);
     }
 
     private static Shape Grapes()
@@ -159,7 +164,8 @@ public static class FruitLooks
         Cut(
             Outline.Of(1.2f, 0, 1.5f, 0.5f, 1.7f, 1, 1.9f, 1.5f),
             (ring, side) => Color.Hex((ring + side) % 2 == 0 ? 0xE0A45Cu : 0xB8742Eu),
-            Stalk),
+            Stalk,
+            pips: 0),
         Shapes.Tube(Outline.Arc(1.8f, 0, 90, 4).Select(p => new Vector3(p.X, 1.4f + (p.Y * 1.4f), 0)).ToArray(), 0.16f, 4).Colored(Trim.Leather),
         Shapes.Sphere(0.75f, 7).At(0.6f, 1.85f, 0.85f).Colored(Trim.Red),
         Shapes.Sphere(0.75f, 7).At(0.9f, 1.8f, -0.6f).Colored(Trim.Amber),

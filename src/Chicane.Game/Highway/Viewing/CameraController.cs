@@ -39,7 +39,7 @@ public sealed class CameraController : Component
     public float fovchangespeed { get; init; } = 3.5f;
     public float rotationspeed { get; init; } = 8;
     public float aircamspeed { get; set; } = 5;
-    public float crushmodeaircamspeed { get; init; } = 22;
+    public float crushmodeaircamspeed { get; init; } = 60;
 
     public bool IsInitialzied { get; private set; }
     public bool IsBoosting { get; set; }

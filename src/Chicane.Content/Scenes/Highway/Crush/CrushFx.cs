@@ -13,14 +13,14 @@ public static class CrushFx
     public static Node Juice() => Fx.Layers("Juice", play: false, Fx.Puffs with
     {
         Local = true,
-        Burst = 22,
-        MostParticles = 66,
+        Burst = 26,
+        MostParticles = 78,
         Radius = (0.4f, 1.4f),
-        Speed = (8, 19),
+        Speed = (10, 24),
         Drag = 2,
         Acceleration = new Vector3(0, -30, -14),
         Life = (0.3f, 0.6f),
-        Size = (0.25f, 0.8f),
+        Size = (0.35f, 1.1f),
         Colors = [Color.White, Color.White * 0.85f],
     });
 
@@ -33,9 +33,9 @@ public static class CrushFx
         Box = new Vector3(2, 1, 2),
         Speed = (10, 24),
         Drag = 3,
-        Acceleration = new Vector3(0, 26, -30),
+        Acceleration = new Vector3(0, 70, -20),
         Life = (0.35f, 0.6f),
-        Size = (0.4f, 0.9f),
+        Size = (0.7f, 1.5f),
         Spin = (-800, 800),
         Colors = [rubber, rubber.Lighter(0.35f), Color.White],
     });
@@ -45,7 +45,7 @@ public static class CrushFx
     public static Node StripedSplinters() => Planks([Hazard.Red, Color.White, PartyLooks.Woods[2]]);
 
     /// <summary>Fire, and the boss's load in bits.</summary>
-    public static Node BossHit(bool play) => Fx.Explosion(play, local: true).Scaled(2.6f).With(
+    public static Node BossHit(bool play) => Fx.Explosion(play, local: true).Scaled(1.7f).With(
         Fx.Debris([.. FruitLooks.Kinds.Select(FruitLooks.Juice)], play, local: true));
 
     /// <summary>One blast after another, all over the truck, for as long as it is on.</summary>

@@ -18,12 +18,15 @@ public sealed class PlayerIsFlying : LaneSteeringState
     private const float LevellingSeconds = 0.6f;
     private const float LevellingFactor = 200;
     private const float CrushCameraHeight = 40;
+    private const float CrushCruiseHeight = 28;
     private const float CrushLandingCameraHeight = 12;
 
     private static readonly Plan Usual = new(ArcLength: 600, ArcHeight: 6.5f, Lateral: 100, Cruise: 200, Sink: 2, Glide: 400);
     private static readonly Plan Crush = new(ArcLength: 120, ArcHeight: 32, Lateral: 400, Cruise: 100, Sink: 15, Glide: 70);
+    private static readonly CameraFraming CrushFraming = new(Distance: 18, CrushCameraHeight, Pitch: 19);
 
     private Tween? _levelling;
+    private float _usualCameraSpeed;
 
     /// <summary>True at take-off; false when the car starts down, not when it lands.</summary>
     public static event Action<bool>? PlayerStartedFlying;
@@ -55,6 +58,7 @@ public sealed class PlayerIsFlying : LaneSteeringState
         if (HighwayModesManager.IsCrush)
         {
             var camera = CameraController.Instance;
+            _usualCameraSpeed = camera.aircamspeed;
             (camera.height, camera.aircamspeed) = (CrushCameraHeight, camera.crushmodeaircamspeed);
             PlayVoiceOVers.instance.PlaySound(PlayVoiceOVers.instance.wohoo);
             DumperObstacleBehaviourCrushMode.TruckFlyingFinished += FlyHasEnded;
@@ -63,6 +67,18 @@ public sealed class PlayerIsFlying : LaneSteeringState
         {
             Player.plc.boosting = true;
             Run(WaitAndThrustForwardFly());
+        }
+    }
+
+    public override void OnLogic()
+    {
+        base.OnLogic();
+        if (HighwayModesManager.IsCrush)
+        {
+            // The default view looks down too steeply to show the boss, and would lose the car on so steep a climb.
+            var camera = CameraController.Instance;
+            var height = Num.Lerp(camera.airheight, CrushCameraHeight, Node.DrawPosition.Y / CrushCruiseHeight);
+            camera.Framing = CrushFraming with { Height = height };
         }
     }
 
@@ -90,6 +106,7 @@ public sealed class PlayerIsFlying : LaneSteeringState
     {
         (LandingAllowed, JumpF) = (false, 0);
         DumperObstacleBehaviourCrushMode.TruckFlyingFinished -= FlyHasEnded;
+        CameraController.Instance.Framing = null;
         _levelling?.Stop();
         StopRoutines();
         base.OnExit();
@@ -155,7 +172,11 @@ public sealed class PlayerIsFlying : LaneSteeringState
 
     private void StopFly()
     {
-        if (!HighwayModesManager.IsCrush)
+        if (HighwayModesManager.IsCrush)
+        {
+            CameraController.Instance.aircamspeed = _usualCameraSpeed;
+        }
+        else
         {
             HighwayManager.instance.SmashTraffic(TrafficDestroyWay.None);
             CameraController.Instance.ShakeOnceGroundSmash();

@@ -1,0 +1,57 @@
+using Chicane.Content.Scenes.Highway.Crush;
+using Chicane.Game.Highway.Hud;
+using Chicane.Game.HighwayContent.Crush;
+using Chicane.Game.HighwayContent.Crush.Boss;
+using static Chicane.Game.Tests.Highway.HighwayRig;
+
+namespace Chicane.Game.Tests.HighwayContent.Crush;
+
+public sealed class PropTests
+{
+    [Fact]
+    public void AFruitPaysACoinFliesApartAndIsWholeThreeSecondsLater() => Fresh.Game(player =>
+    {
+        player.BeginCrush();
+        var (coins, prop) = (Car.coinCounter, CrushProps.Fruit(TypeOfFruit.corn));
+        var fruit = prop.Get<PlayFruitsPArticle>().FruitToDestroy;
+        var whole = fruit.Children.Select(half => (half.LocalPosition, half.LocalRotation)).ToList();
+
+        player.DriveInto(prop);
+        Assert.Equal((coins + 1, 1), (Car.coinCounter, CoinsScreenAnimation.instance!.TargetForMovingAnimation!.Corn.Count));
+        var (right, left) = (fruit.Children[0].Position, fruit.Children[1].Position);
+        Assert.True(right.X > left.X + 4 && right.Y > 4 && right.Z > Car.Node.Position.Z, $"the halves are at {right} and {left}");
+
+        player.Wait(3);
+        Assert.True(fruit.IsUnder(prop));
+        Assert.Equal(whole, fruit.Children.Select(half => (half.LocalPosition, half.LocalRotation)));
+        Assert.Empty(fruit.AllInChildren<Body>(includeInactive: true));
+    });
+
+    [Fact]
+    public void ABombIgnoresTheCarWhileThereIsNoBoss() => Fresh.Game(player =>
+    {
+        player.BeginCrush();
+        var bomb = CrushBoss.Bomb();
+        var holder = player.DriveInto(new Node("Holder").With(bomb));
+
+        Assert.Same(bomb, Car.currentObj);
+        Assert.Same(holder, bomb.Parent);
+        Assert.False(bomb.Get<MoveBombToTarget>().hitTaget);
+    });
+
+    [Fact]
+    public void EveryIconThatAPropSendsHasAPictureAndCountsOnce() => Fresh.Game(player =>
+    {
+        player.BeginCrush();
+        var icons = CoinsScreenAnimation.instance!;
+        foreach (var kind in Enum.GetValues<TypeOfFruit>().Except([TypeOfFruit.mix, TypeOfFruit.other]))
+        {
+            icons.Play($"{kind}", 0);
+        }
+
+        var tallies = icons.TargetForMovingAnimation!;
+        Assert.Equal((1, 1, 1, 4), (tallies.Corn.Count, tallies.Mushroom.Count, tallies.BarrelRoll.Count, tallies.Ballons.Count));
+        player.Wait(0.6f);
+        Assert.DoesNotContain(icons.Coins, icon => icon.Node.Active);
+    });
+}
