@@ -25,6 +25,18 @@ public sealed class TriggerTests : PhysicsTest
     }
 
     [Fact]
+    public void WhatTheOtherSideSwitchesOffIsStillTold()
+    {
+        var gate = Gate("Gate", 4);
+        _log.Entered = () => gate.Node.Active = false;
+
+        _mover.MovePosition(new Vector3(0, 0, 4));
+        Steps();
+
+        Assert.Equal(["enter Nose"], gate.Events);
+    }
+
+    [Fact]
     public void TheSweepFollowsRelativeMotion()
     {
         var (ahead, oncoming) = (Gate("Ahead", 3).Node.Add(Body.Kinematic()), Gate("Oncoming", 20).Node.Add(Body.Kinematic()));

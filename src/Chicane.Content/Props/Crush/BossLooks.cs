@@ -76,9 +76,11 @@ public sealed class BossLooks
 
     private static IEnumerable<Node> Load()
     {
-        TypeOfFruit[] heap = [TypeOfFruit.watermelon, TypeOfFruit.pineapple, TypeOfFruit.orange, TypeOfFruit.apple, TypeOfFruit.pumpkin];
+        TypeOfFruit[] heap =
+            [TypeOfFruit.watermelon, TypeOfFruit.pineapple, TypeOfFruit.orange, TypeOfFruit.apple, TypeOfFruit.pumpkin];
         return heap.Select((kind, i) =>
-            FruitLooks.Build(kind).At((i - 2) * 2.1f, 11.4f - (Math.Abs(i - 2) * 0.3f), -6.5f + (i % 2 * 3)).Turned(roll: (2 - i) * 12));
+            FruitLooks.Build(kind).At((i - 2) * 2.1f, 11.4f - (Math.Abs(i - 2) * 0.3f), -6.5f + (i % 2 * 3))
+                .Turned(roll: (2 - i) * 12));
     }
 
     private static Shape Skip() => Shape.Merge(
@@ -89,11 +91,12 @@ public sealed class BossLooks
         Shapes.SoftBox(10, 4, 6, 0.6f).At(0, 5.5f, 7.2f).Painted(),
         Coachwork.Cabin(4.4f, 9.6f, 7.4f, 3.2f, 0, 1.2f, 9),
         Shapes.Box(Width + 0.6f, 1.3f, 1, 0.2f).YellowAndBlack(1.1f).At(0, 3.6f, Tail - 0.2f),
-        Shapes.Tube([new(6, 11, Tail + 1.5f), new(7.9f, 12, Tail + 1.5f), new(8.6f, 13.6f, Tail + 1.5f), new(8, 15.4f, Tail + 1.5f)], 1.1f, 7, scale: t => 1.05f - t)
+        Shapes.Tube(Outline.Of(6, 11, 7.9f, 12, 8.6f, 13.6f, 8, 15.4f).AtZ(Tail + 1.5f), 1.1f, 7, scale: t => 1.05f - t)
             .Mirrored().Glowing(Trim.Ivory, 0.4f));
 
     private static Shape Face() => Shape.Merge(
-            Shapes.Extrude(Outline.Of(0.8f, 8.8f, 4.2f, 8.5f, 5.4f, 9.5f, 5.2f, 11.3f, 0.8f, 9.7f), 0.4f).Glowing(Color.Hex(0xFFF04D)),
+            Shapes.Extrude(Outline.Of(0.8f, 8.8f, 4.2f, 8.5f, 5.4f, 9.5f, 5.2f, 11.3f, 0.8f, 9.7f), 0.4f)
+                .Glowing(Color.Hex(0xFFF04D)),
             Shapes.Extrude(Outline.Ellipse(0.6f, 0.75f, 8), 0.6f).At(2.8f, 9.55f, 0).Colored(Trim.Dark),
             Shapes.Beam(new(0.4f, 9.9f, -0.3f), new(5.8f, 11.8f, -0.3f), 0.9f).Colored(Trim.Dark),
             Shapes.Extrude(Outline.Of(0, 4.3f, 5.3f, 4.3f, 4.9f, 8.2f, 0, 8.2f), 0.3f).Glowing(Color.Hex(0x5A0A1E), 0.6f))
@@ -113,7 +116,8 @@ public sealed class BossLooks
     /// <summary>Raked steeply, or the player, who is level with it, would see only its edge.</summary>
     private static Shape WingShape()
     {
-        var sail = Shapes.Extrude(Outline.Of(6, -2, 11, -1, 14, -2.6f, 17, 0, 20.5f, -1, 22, 2.4f, 26, 3.5f, 16, 7.5f, 6, 2.5f), 0.5f)
+        var sail = Shapes
+            .Extrude(Outline.Of(6, -2, 11, -1, 14, -2.6f, 17, 0, 20.5f, -1, 22, 2.4f, 26, 3.5f, 16, 7.5f, 6, 2.5f), 0.5f)
             .Gradient(Hazard.Red, Hazard.Yellow).Glowing(0.5f);
         var bones = Shape.Merge(
             new Vector3[] { new(6, 2.5f, 0), new(14, -2.6f, 0), new(20.5f, -1, 0), new(26, 3.5f, 0) }

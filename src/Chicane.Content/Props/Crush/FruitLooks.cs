@@ -32,7 +32,7 @@ public static class FruitLooks
         [TypeOfFruit.anar] = (Color.Hex(0xD81B4F), Pomegranate),
         [TypeOfFruit.yellowwatermelon] = (Color.Hex(0xFFD83A), flesh => Melon(flesh, Color.Hex(0xFFE45C), Color.Hex(0x9CCB3B))),
         [TypeOfFruit.corn] = (Color.Hex(0xFFDA3A), Corn),
-        [TypeOfFruit.mushroom] = (Color.Hex(0xFFE9D0), Mushroom),
+        [TypeOfFruit.mushroom] = (Color.Hex(0xD9A0FF), Mushroom),
         [TypeOfFruit.fruitbasket] = (Color.Hex(0xFF7AB8), _ => Basket()),
     };
 
@@ -44,7 +44,8 @@ public static class FruitLooks
     public static Node Build(TypeOfFruit kind)
     {
         var half = Halves.GetOrAdd(kind, _ => Designs[kind].Half(Juice(kind)).At(0, -Middle, 0).Glowing(0.42f).ToMesh());
-        return new Node("Fruit").With(half.ToNode("Right").At(0, Middle, 0), half.ToNode("Left").At(0, Middle, 0).Turned(yaw: 180));
+        return new Node("Fruit")
+            .With(half.ToNode("Right").At(0, Middle, 0), half.ToNode("Left").At(0, Middle, 0).Turned(yaw: 180));
     }
 
     private static Vector2[] Ball(float radius, float height, int rings = 7) =>
@@ -166,7 +167,8 @@ public static class FruitLooks
             (ring, side) => Color.Hex((ring + side) % 2 == 0 ? 0xE0A45Cu : 0xB8742Eu),
             Stalk,
             pips: 0),
-        Shapes.Tube(Outline.Arc(1.8f, 0, 90, 4).Select(p => new Vector3(p.X, 1.4f + (p.Y * 1.4f), 0)).ToArray(), 0.16f, 4).Colored(Trim.Leather),
+        Shapes.Tube(Outline.Arc(1.8f, 0, 90, 4).Select(p => new Vector3(p.X, 1.4f + (p.Y * 1.4f), 0)).ToArray(), 0.16f, 4)
+            .Colored(Trim.Leather),
         Shapes.Sphere(0.75f, 7).At(0.6f, 1.85f, 0.85f).Colored(Trim.Red),
         Shapes.Sphere(0.75f, 7).At(0.9f, 1.8f, -0.6f).Colored(Trim.Amber),
         Shapes.Sphere(0.6f, 6).At(0.3f, 2.5f, 0).Colored(Leaf));

@@ -42,10 +42,10 @@ public static class PartyLooks
             .Scaled(0.75f).Turned(x: i % 2 * 12, z: (i - 2) * 17).At(0, 1, 0));
 
     private static Shape BarrelShape() => Shapes.Lathe(
-            Outline.Of(1.05f, 0, 1.24f, 0.5f, 1.32f, 0.78f, 1.42f, 1.5f, 1.32f, 2.22f, 1.24f, 2.5f, 1.05f, 3, 0.9f, 3, 0.9f, 2.85f),
+            Outline.Of(1, 0, 1.2f, 0.5f, 1.3f, 0.8f, 1.4f, 1.5f, 1.3f, 2.2f, 1.2f, 2.5f, 1, 3, 0.9f, 3, 0.9f, 2.85f),
             12,
             30,
-            (ring, side) => ring is 1 or 4 ? Trim.Graphite : Woods[side is < 0 or >= 12 ? 0 : side % 2])
+            (ring, side) => ring is 1 or 4 ? Trim.Graphite : Woods[side & 1])
         .Glowing(0.35f);
 
     private static Shape CrateShape()

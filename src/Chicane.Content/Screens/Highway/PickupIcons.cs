@@ -12,7 +12,8 @@ public static class PickupIcons
     private const float SplashSeconds = 0.9f;
 
     /// <summary>Round the edges, clear of the road ahead and of the counters.</summary>
-    private static readonly Vector2[] SplashPlaces = [new(-560, -130), new(620, 60), new(-470, -390), new(520, -330), new(-600, 120), new(700, -140)];
+    private static readonly Vector2[] SplashPlaces =
+        [new(-560, -130), new(620, 60), new(-470, -390), new(520, -330), new(-600, 120), new(700, -140)];
 
     private static readonly Sprite Splat = Sprite.FromSvg(ContentFiles.Text("art/splat.svg"));
 
@@ -37,7 +38,9 @@ public static class PickupIcons
             NoOfPickupText = number.GetInChildren<Label>(),
             TargetForMovingAnimation = tallies,
         };
-        hud.MainPanel.With(tallies?.Node, Gui.Group("FlyingIcons", flights.Coins.Select(icon => icon.Node)).With(flights).With(number));
+        hud.MainPanel.With(
+            tallies?.Node,
+            Gui.Group("FlyingIcons", flights.Coins.Select(icon => icon.Node)).With(flights).With(number));
     }
 
     private static IEnumerable<(string Name, Sprite Sprite, float Size)> Pictures() =>
@@ -77,7 +80,8 @@ public static class PickupIcons
     {
         var image = new Image { Sprite = Splat, BlocksClicks = false };
         var fader = new UiGroup { Opacity = 0 };
-        var node = new Node("Splash").With(image, fader).Sized(380).CenteredAt(Anchor.Center, place.X, place.Y).Turned(roll: index * 67);
+        var node = new Node("Splash").With(image, fader).Sized(380)
+            .CenteredAt(Anchor.Center, place.X, place.Y).Turned(roll: index * 67);
         var clip = new Clip(HighWayUI.SplashClip, SplashSeconds)
             .Scale(node, (0, 0.45f), (0.07f, 1.08f), (0.16f, 1), (SplashSeconds, 1.04f))
             .Move(node, (0, default), (0.2f, default), (SplashSeconds, new Vector3(0, -50, 0)))

@@ -27,6 +27,8 @@ public sealed class PlayBaloonEffect : CrushProp
 
         AudioSource.PlayOneShotAtEffectsVolume(BallonSound);
         var isStand = typeOfBallon == TypeOfBallon.ballonstand;
-        CoinsScreenAnimation.instance?.Play($"{(isStand ? TypeOfBallon.yellowballon : typeOfBallon)}", isStand ? BalloonsOnAStand : 0);
+        CoinsScreenAnimation.instance?.Play(
+            $"{(isStand ? TypeOfBallon.yellowballon : typeOfBallon)}",
+            isStand ? BalloonsOnAStand : 0);
     }
 }

@@ -35,6 +35,7 @@ internal static class CrushRig
     {
         Scheduler.spawningActive = true;
         player.Until("the boss comes", () => Boss is not null, within: 60);
+        player.Until("the bombs are laid", () => PoolBombs.instance.barrierInstantiated);
         PoolBombs.instance.Node.Active = false;
         return Boss!;
     }

@@ -19,7 +19,7 @@ public sealed class PropTests
         player.DriveInto(prop);
         Assert.Equal((coins + 1, 1), (Car.coinCounter, CoinsScreenAnimation.instance!.TargetForMovingAnimation!.Corn.Count));
         var (right, left) = (fruit.Children[0].Position, fruit.Children[1].Position);
-        Assert.True(right.X > left.X + 4 && right.Y > 4 && right.Z > Car.Node.Position.Z, $"the halves are at {right} and {left}");
+        Assert.True(right.X > left.X + 4 && right.Y > 4 && right.Z > Car.Node.Position.Z, $"Halves: {right}, {left}");
 
         player.Wait(3);
         Assert.True(fruit.IsUnder(prop));

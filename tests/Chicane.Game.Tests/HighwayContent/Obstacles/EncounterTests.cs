@@ -159,7 +159,12 @@ public sealed class EncounterTests
         player.Until("the barriers stand", () => barriers.barrierInstantiated);
         var piece = barriers.Barrier[0].Children[0].Get<ThrowOnBoost>();
         Car.activeLane = Lanes.Nearest(piece.Node.Position.X);
-        player.Until("it is shoved", () => piece.ishit && piece.Node.LocalPosition.Z > 20);
+        player.Until("it is hit", () => piece.ishit);
+        Assert.Equal(1, Car.hitcounter);
+
+        // The hit has sent the car into the next lane.
+        Car.activeLane = Lanes.Nearest(piece.Node.Position.X);
+        player.Until("it is shoved", () => piece.Node.LocalPosition.Z > 20);
         player.Until("a second touch makes the car blink", () => CarBlinker.Instance.IsBlinking);
         player.Until(
             "it is at the front again", () => RoadAhead.GapTo(piece.Node) > 400 && piece.Node.LocalPosition == Vector3.Zero);

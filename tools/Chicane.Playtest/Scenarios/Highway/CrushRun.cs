@@ -4,6 +4,7 @@ using Chicane.Game.Highway;
 using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.Driving.States;
 using Chicane.Game.Highway.Hud;
+using Chicane.Game.Highway.Road;
 using Chicane.Game.HighwayContent.Crush;
 using Chicane.Game.HighwayContent.Crush.Boss;
 using Chicane.Game.HighwayContent.Pickups;
@@ -69,6 +70,8 @@ internal sealed class CrushRun : Scenario
         var balloons = tallies.Ballons.Count;
         bot.DriveUntil("a balloon is popped", () => tallies.Ballons.Count > balloons);
         ShootAfter(player, bot, 0.12f, "balloon");
+        bot.DriveUntil("the tunnel is reached", () => Car.PlayerEnvironement == HighwayEnvirornment.Night);
+        ShootAfter(player, bot, 0.4f, "tunnel");
         bot.DriveUntil("the boss comes", () => Boss is not null, within: 90);
         player.Expect(tallies.Corn.Count + tallies.Mushroom.Count > 0, "corn or mushrooms were counted");
         player.Report("coins before the boss", Car.coinCounter);
@@ -89,6 +92,9 @@ internal sealed class CrushRun : Scenario
         player.Expect(Car.hitcounter - hits <= 1, "its crates can be dodged");
         ShootAfter(player, bot, 3, "flight");
         player.Expect(Car.Node.Position.Y > 25 && boss.Node.Position.Y > 25, "both are high above the road");
+        player.Expect(
+            CoinPooler.Instance.Members.Any(pack => pack.Active && pack.Position.Y > 25),
+            "the fruit has risen with them");
         bot.DriveUntil("it is destroyed or gets away", () => boss.TruckDestroyed);
         player.Expect(boss.totalhealth <= 0, "the bombs have destroyed it");
         bot.DriveUntil("it blows up", () => boss.Explosion.Active, within: 3);

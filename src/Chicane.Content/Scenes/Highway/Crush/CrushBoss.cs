@@ -102,7 +102,9 @@ public static class CrushBoss
         var looks = kind == HurdleType.box ? PartyLooks.Crate() : RoadworksLooks.Drum().Turned(roll: 90);
         return node
             .With(new BlobShadow(4.2f, 4.2f) { GroundHeight = 0 })
-            .With(new Node("Tumble").At(0, kind == HurdleType.box ? 1.3f : 0.6f, 0).With(new Spin(Vector3.Right * 320)).With(looks));
+            .With(new Node("Tumble").At(0, kind == HurdleType.box ? 1.3f : 0.6f, 0)
+                .With(new Spin(Vector3.Right * 320))
+                .With(looks));
     }
 
     private static Vector3 Thrown(CrushModeCrate crate, float t) =>

@@ -30,10 +30,17 @@ public sealed class CrushProps
     public static Node Fruit(TypeOfFruit kind)
     {
         var fruit = FruitLooks.Build(kind);
-        var stand = new Node("Stand").At(0, 0.3f, 0).With(new Spin(Vector3.Up * 70), new Bob(Vector3.Up * 0.2f, 1.1f)).With(fruit);
+        var stand = new Node("Stand").At(0, 0.3f, 0)
+            .With(new Spin(Vector3.Up * 70), new Bob(Vector3.Up * 0.2f, 1.1f)).With(fruit);
         return HighwayPickups.Pickup(Tags.Coin, stand).With(
             Shadow(),
-            new PlayFruitsPArticle { typeOfFruit = kind, particleColor = FruitLooks.Juice(kind), FruitToDestroy = fruit, Parent = stand });
+            new PlayFruitsPArticle
+            {
+                typeOfFruit = kind,
+                particleColor = FruitLooks.Juice(kind),
+                FruitToDestroy = fruit,
+                Parent = stand,
+            });
     }
 
     /// <summary>For the scheduler's packs, each of which is of one kind.</summary>
@@ -52,7 +59,8 @@ public sealed class CrushProps
     public Node Shared()
     {
         var juice = CrushFx.Juice();
-        var fruits = new FruitsRelatedThings { FruitPArticle = juice.Get<ParticleEmitter>(), Source = SceneSounds.HighwaySource(Sfx.FruitSplat) };
+        var splat = SceneSounds.HighwaySource(Sfx.FruitSplat);
+        var fruits = new FruitsRelatedThings { FruitPArticle = juice.Get<ParticleEmitter>(), Source = splat };
         return new Node("Props").With(fruits, fruits.Source).With([juice, new Node("Pops").With(_popSound), .. _pops]);
     }
 
@@ -81,7 +89,7 @@ public sealed class CrushProps
 
     private static Node Barrel() => new Node("Barrel").With(HighwayPickups.Pickup(Tags.Coin, PartyLooks.Barrel()).With(
         Shadow(),
-        new PlayMeshExploshion { Explosionprefab = CrushFx.Splinters, ydistance = 1.5f, zdistance = 4, AddWoodenAnimation = true }));
+        new PlayMeshExploshion { Explosionprefab = CrushFx.Splinters, ydistance = 2, zdistance = 4, AddWoodenAnimation = true }));
 
     private Node Row(string kind)
     {

@@ -101,8 +101,9 @@ public static class Roadworks
         return new Node("Train").With(train, rails);
     }
 
-    private static Node Barrier(bool isMetal) => new Node("Barrier").Inactive().With(new Node("Piece", Layers.Traffic, Tags.TrafficCar)
-        .With(new Body { IsKinematic = true, UsesGravity = false, Mass = 5, Drag = 3.5f, Frozen = Freeze.Rotation })
-        .With(TrestleTrigger(), new ThrowOnBoost { IsMetal = isMetal, HitEffect = Splinters })
-        .With(RoadworksLooks.Trestle(isMetal)));
+    private static Node Barrier(bool isMetal) => new Node("Barrier").Inactive().With(
+        new Node("Piece", Layers.Traffic, Tags.TrafficCar)
+            .With(new Body { IsKinematic = true, UsesGravity = false, Mass = 5, Drag = 3.5f, Frozen = Freeze.Rotation })
+            .With(TrestleTrigger(), new ThrowOnBoost { IsMetal = isMetal, HitEffect = Splinters })
+            .With(RoadworksLooks.Trestle(isMetal)));
 }

@@ -62,7 +62,8 @@ public sealed partial class DumperObstacleBehaviourCrushMode : Component
     protected override void OnEnable()
     {
         startingspeed = RoadAhead.PlayerSpeed / 2;
-        Node.Position = new Vector3(Lanes.X(Lanes.Middle), Node.Position.Y, RoadAhead.PlayerPosition.Z + carinitialZpositionoffset);
+        Node.Position =
+            new Vector3(Lanes.X(Lanes.Middle), Node.Position.Y, RoadAhead.PlayerPosition.Z + carinitialZpositionoffset);
         PlayerMovement._PlayerHasDied += Handleplayercollided;
         FloatingOrigin.Shifted += ShiftArc;
     }
