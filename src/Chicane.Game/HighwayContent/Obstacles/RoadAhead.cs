@@ -21,6 +21,10 @@ public static class RoadAhead
     /// <summary>The distance covered in this step at a speed in the player's units.</summary>
     public static float Travel(float speed) => speed * PlayerVehicle.UnitsPerSecond * Clock.Delta;
 
+    /// <summary>The speed of a truck that closes from one gap to the other: it nears the player's, but never quite.</summary>
+    public static float ClosingSpeed(float gap, float firstGap, float lastGap, float firstSpeed) =>
+        Num.Lerp(firstSpeed, PlayerSpeed, Num.Clamp01(Num.InverseLerp(firstGap, lastGap, gap) - Clock.Delta));
+
     public static int RandomLane() => Rng.Range(0, Lanes.Count);
 
     /// <summary>One lane to either side, at random where there is a choice.</summary>

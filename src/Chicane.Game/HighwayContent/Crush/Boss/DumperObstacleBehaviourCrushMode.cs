@@ -132,8 +132,7 @@ public sealed partial class DumperObstacleBehaviourCrushMode : Component
     private void Approach()
     {
         var gap = RoadAhead.GapTo(Node);
-        var nearness = Num.InverseLerp(carinitialZpositionoffset, distancefromplayer, gap) - Clock.Delta;
-        Drive(Vector3.Forward, Num.Lerp(startingspeed, RoadAhead.PlayerSpeed, Num.Clamp01(nearness)));
+        Drive(Vector3.Forward, RoadAhead.ClosingSpeed(gap, carinitialZpositionoffset, distancefromplayer, startingspeed));
         if ((int)gap <= distancefromplayer)
         {
             hasreachplayer = true;

@@ -84,8 +84,7 @@ public sealed partial class DumperObstacleBehaviour : Component
     private void Approach()
     {
         var gap = RoadAhead.GapTo(Node);
-        var nearness = Num.InverseLerp(carinitialZpositionoffset, distancefromplayer, gap) - Clock.Delta;
-        Drive(Num.Lerp(startingspeed, RoadAhead.PlayerSpeed, nearness));
+        Drive(RoadAhead.ClosingSpeed(gap, carinitialZpositionoffset, distancefromplayer, startingspeed));
         if ((int)gap <= distancefromplayer)
         {
             hasreachplayer = true;
