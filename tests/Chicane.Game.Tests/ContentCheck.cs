@@ -21,13 +21,14 @@ public class ContentCheck
     {
         player.Boot();
         player.UntilHome();
-        var faults = Faults(player).Distinct().ToList();
+        var faults = Faults(player, new ContentReferences()).Distinct().ToList();
         Assert.True(faults.Count == 0, string.Join('\n', faults.Prepend("The content has faults:")));
     });
 
-    private static IEnumerable<string> Faults(Player player) =>
+    private static IEnumerable<string> Faults(Player player, ContentReferences references) =>
     [
-        .. AssetStore.Catalog.Keys.SelectMany(KeyFaults),
+        .. AssetStore.Catalog.Keys.SelectMany(key => KeyFaults(key, references)),
+        .. references.UncarriedTags(),
         .. Terms.Untranslated().Select(gap => $"The term \"{gap.Term}\" lacks {gap.Language}."),
         .. ModelFaults(),
         .. PowerFaults(),
@@ -37,11 +38,12 @@ public class ContentCheck
     ];
 
     // Trees are built but never enter a scene: most components can only run among those of their own scene.
-    private static IEnumerable<string> KeyFaults(string key)
+    private static IEnumerable<string> KeyFaults(string key, ContentReferences references)
     {
         try
         {
-            IEnumerable<Node> roots = AssetStore.Catalog.Make<object>(key) switch
+            var asset = AssetStore.Catalog.Make<object>(key);
+            IEnumerable<Node> roots = asset switch
             {
                 Template template => [template()],
                 Scene scene when scene.Name != key => throw new InvalidDataException($"the scene is named \"{scene.Name}\""),
@@ -50,6 +52,7 @@ public class ContentCheck
             };
             return
             [
+                .. references.Faults(roots.Any() ? roots : asset).Select(fault => $"{key}: {fault}"),
                 .. roots.SelectMany(root => root.AllInChildren<Label>(includeInactive: true))
                     .Where(label => label.Translates && !IsTranslatable(label.Text))
                     .Select(label => $"{key}: \"{label.Text}\" is no term. Add it under lang/, or turn the label's Translates off."),

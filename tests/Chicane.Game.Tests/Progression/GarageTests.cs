@@ -2,10 +2,12 @@ using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Foundation.Save;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Foundation.Startup;
+using Chicane.Game.Highway.Driving;
 using Chicane.Game.Progression.Cars;
 using Chicane.Game.Progression.Characters;
 using Chicane.Game.Progression.Garage;
 using Chicane.Game.Progression.Journey;
+using Chicane.Game.Progression.Paint;
 using Chicane.Game.Race.Setup;
 using Chicane.Game.Tests.Support;
 using Chicane.Game.UI.Modes;
@@ -74,7 +76,7 @@ public class GarageTests
         player.Click("Previous driver");
         Assert.False(player.CanClick("Race"));
         Assert.StartsWith("Just back from orbit", PlayerBio.instance!.Bio.ShownText);
-        player.Click("Try once");
+        player.Tap(Key.T);
         player.SitThroughAd();
         player.UntilCanClick("Race");
 
@@ -123,6 +125,34 @@ public class GarageTests
         Assert.Contains(car.AllInChildren<Model>(), model => model.Paint == paint);
         Assert.Equal(("newcar1", false), (SessionManager.Progress.PlayerSelectedCar, Trials.IsGranted("newcar2")));
     });
+
+    [Fact]
+    public void PaintBoughtByKeysAloneIsOnTheHighwayCarAfterARestart() => Fresh.Game(
+        player =>
+        {
+            OpenGarage(player);
+            player.Tap(Key.Digit2);
+            player.Wait(0.5f);
+            var paint = Scene.Find<PaintTheCar>()!;
+            for (var taps = 0; taps < 30 && paint.CurrentColorSetWithShader?.colorCategory != ColorCategory.Third; taps++)
+            {
+                player.Tap(Key.Q);
+            }
+
+            player.Tap(Key.Enter);
+            player.UntilSees("Purchase successful");
+        },
+        player =>
+        {
+            player.Boot();
+            player.PlayHighway();
+
+            var colors = ScriptableObjectReferences.Instance.GarageColorsDataBase;
+            var bought = colors.GetThirdCategoryColorDetails(colors.GetThirdColorDictionaryCount() - 1);
+            Assert.Contains(
+                Scene.Find<PlayerMovement>()!.Node.AllInChildren<Model>(),
+                model => model.Paint == bought.TheColor && model.Material == bought.TheMaterial);
+        });
 
     private static void OpenGarage(Player player, Action<SaveFileMain>? change = null)
     {

@@ -21,7 +21,7 @@ public sealed partial class GarageScreen
         Gui.ConfirmButton("Buy", buy, Icons.Shop).Sized(GarageParts.SideInside, TabButtonHeight).OnKey(Key.Enter);
 
     private static Node TrialButtonFor(Action watch) =>
-        Gui.AdButton("Try once", watch).Sized(GarageParts.SideInside, TabButtonHeight);
+        Gui.AdButton("Try once", watch).Sized(GarageParts.SideInside, TabButtonHeight).OnKey(Key.T);
 
     private static Node Swatch(PaintTheCar paint, ColorCategory category, int index) => Gui.Pressable(
             $"{category} colour {index + 1}",
@@ -35,6 +35,11 @@ public sealed partial class GarageScreen
         .With(
             Gui.Surface(Skin.Ring).Named(PaintTheCar.HighlightName).Fill(-10).Inactive(),
             Gui.Icon(Icons.Lock, 38).Named(PaintTheCar.LockName).CenteredAt(Anchor.BottomRight, -12, 14));
+
+    private static Node ColorArrows(PaintTheCar paint) => Gui.Row(
+        24,
+        Gui.IconButton(Icons.ChevronLeft, () => paint.StepColor(-1), Tone.Quiet, 76).Named("Previous colour").OnKey(Key.Q, Key.Up),
+        Gui.IconButton(Icons.ChevronRight, () => paint.StepColor(1), Tone.Quiet, 76).Named("Next colour").OnKey(Key.E, Key.Down));
 
     private Node CarTab(
         GarageCarsTransformRef cars,
@@ -137,7 +142,7 @@ public sealed partial class GarageScreen
         apply.OnClick(paint.SaveAndApplyTheSelectedColor);
         buy.OnClick(paint.BuyTheSelectedColor);
         var panel =
-            GarageParts.SidePanel("Colours", "Paint", [Gui.Row(0, tabs).With(categories), Gui.Gap(8), .. grids, Gui.Gap(8)]);
+            GarageParts.SidePanel("Colours", "Paint", [Gui.Row(0, tabs).With(categories), Gui.Gap(8), .. grids, ColorArrows(paint)]);
         return Gui.Group("PaintTab", panel, apply, buy).With(paint).Inactive();
     }
 

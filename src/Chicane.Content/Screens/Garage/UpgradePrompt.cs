@@ -20,7 +20,7 @@ public static class UpgradePrompt
     {
         var picture = Gui.Icon(null).Sized(512, 320).At(Anchor.Center).Out(out Image image);
         var go = Gui.PrimaryButton("Buy", icon: Icons.Garage).OnKey(Key.Enter).Out(out Label caption);
-        var later = decline is null ? null : Gui.Button("Later");
+        var later = decline is null ? null : Gui.Button("Later").OnKey(Key.L);
         var dialog = Gui.Dialog(
             "Time to upgrade",
             1180,

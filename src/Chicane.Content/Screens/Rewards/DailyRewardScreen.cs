@@ -16,7 +16,7 @@ public sealed class DailyRewardScreen
         Node[] days = [.. GrantReward.Days.Select((_, day) => Day(day, rows))];
         var week = Gui.Row(14, Gui.Grid(3, DaySize, 14, days[..^1]), days[^1].Sized(270, (DaySize.Y * 2) + 14));
         var claim = Gui.PrimaryButton("Claim", icon: Icons.Gift).OnKey(Key.Enter).Out(out Button claimButton);
-        var twice = Gui.AdButton("Claim x2");
+        var twice = Gui.AdButton("Claim x2").OnKey(Key.Digit2);
         Panel = Gui.Dialog("Daily reward", 1120, week, Gui.Row(24, twice, claim)).Closable().ClosesAfterAnimation().Inactive();
         (ClaimButton, FirstDay) = (claimButton, days[0]);
 
@@ -46,7 +46,7 @@ public sealed class DailyRewardScreen
             TextMesh = countdown,
             DueMark = mark,
         };
-        button.Silent().OnClick(chest.ChestPressed).With(mark, chest.WaitPannel);
+        button.Silent().OnKey(Key.Digit1).OnClick(chest.ChestPressed).With(mark, chest.WaitPannel);
 
         menu.HomeUI.DailyRewardPanel = Panel;
         menu.HomeUI.DailyRewardObtained = obtained;

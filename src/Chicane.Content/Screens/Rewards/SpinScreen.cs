@@ -75,7 +75,7 @@ public static class SpinScreen
         video.OnClick(handler.WatchRewardedAd);
         dialog.With(sound, handler, new SpinnerObjectHandle { Panel = dialog.Get<DialogView>().Panel, Inventory = currency });
         menu.Dialogs.With(dialog.With(handler.NO_AD_Avaliable, prize));
-        menu.HomeUI.SpinWheelButton.Clicked.Add(() => dialog.Active = true);
+        menu.HomeUI.SpinWheelButton.Node.OnKey(Key.Digit2).OnClick(() => dialog.Active = true);
     }
 
     internal static Node NoAdNotice() => Gui.Toast("No ad is available right now", Icons.NoInternet).HidesAfter(2.5f).Inactive();

@@ -40,6 +40,9 @@ public sealed class Inventory : Component
         }
     }
 
+    /// <summary>For a control to bind.</summary>
+    public void onEnable() => SetInventoryText();
+
     public void SetText()
     {
         if (!SessionManager.IsLoaded)

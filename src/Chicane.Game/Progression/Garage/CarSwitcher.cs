@@ -106,6 +106,21 @@ public sealed class CarSwitcher : Component
         }
     }
 
+    /// <summary>Frames a car that is shown in a rectangle of the UI. One that stands on the turntable is left as it is.</summary>
+    public static void SetCarPositionInGarage(Node TheCar)
+    {
+        if (TheCar.Find<UiRect>() is not { } frame)
+        {
+            return;
+        }
+
+        var overhang = new Vector2(590, 310);
+        frame.SetOffsets(-overhang, overhang);
+        var view = TheCar.Children[0].Rect;
+        view.AnchorMin = view.AnchorMax = new Vector2(0.346f, 0.4777778f);
+        view.Position = new Vector2(-2, 1.600246f);
+    }
+
     public void SelectTheCar()
     {
         if (!IsOwned)
@@ -128,6 +143,10 @@ public sealed class CarSwitcher : Component
         Trials.Grant(DisplayingCarTag);
         Select();
     }
+
+    public void Active_TrailCar_Button() => Watch_Ad_Free_Trail_Button.Node.Active = true;
+
+    public void DeActive_TrailCar_Button() => Watch_Ad_Free_Trail_Button.Node.Active = false;
 
     public void SpawnCharacterWithCar()
     {
@@ -182,6 +201,7 @@ public sealed class CarSwitcher : Component
     private void CarArrived(Node car)
     {
         StopWaiting();
+        SetCarPositionInGarage(car);
         CurrentlyActivcCarAttributes = car.Get<CarPhysicalStuff_References>();
         BuyCarButton.Interactable = Watch_Ad_Free_Trail_Button.Interactable = true;
         if ((IsOwned && IsOnCarTab) || Trials.IsGranted(DisplayingCarTag))

@@ -169,8 +169,6 @@ public sealed class GarageUI : UIBase
         CarPaneSelectionButton.Clicked.Invoke();
     }
 
-    protected override void OnAppQuit() => SessionManager.Save();
-
     // The notice's timer ends here, and the driver tab must begin afresh the next time.
     protected override void OnDisable()
     {

@@ -71,6 +71,17 @@ public sealed class PaintTheCar : Component
         RaceButton.RaceStartButton.Node.Active = false;
     }
 
+    /// <summary>Chooses the swatch that many places on from the marked one, going through all the categories.</summary>
+    public void StepColor(int by)
+    {
+        var swatches = ColorCategoriesT.SelectMany(category => category.Children).ToList();
+        var marked = swatches.FindIndex(swatch => swatch == _highlight?.Parent);
+        var next = swatches[marked < 0 ? 0 : (marked + by + swatches.Count) % swatches.Count];
+        var category = next.Parent!.Get<RequestCarPaint>()._ColorCategory;
+        painttabswitcher.SwitchTab((int)category);
+        ChooseColor(category, next.SiblingIndex);
+    }
+
     /// <summary>Pays for the chosen colour and applies it.</summary>
     public void BuyTheSelectedColor()
     {
@@ -89,7 +100,6 @@ public sealed class PaintTheCar : Component
         PlayerInventory.SubtractCoinsFromPlayer(color.colorprice);
         HandleThisColorLock(color.colorCategory, _chosenIndex);
         SaveAndApplyTheSelectedColor();
-        SessionManager.Save();
         GarageUI.Instance.OpenPurchaseSucessfullPanel();
     }
 
@@ -106,6 +116,7 @@ public sealed class PaintTheCar : Component
         CurrentColorSetWithShader = null;
         ApplyPaintButton.Node.Active = Buy.Active = false;
         RaceButton.Show(locked: false);
+        SessionManager.Save();
     }
 
     public void SetColorLocksForEachCategory()
@@ -140,6 +151,10 @@ public sealed class PaintTheCar : Component
             swatches.Get<RequestCarPaint>().SetImagePaintColors();
         }
     }
+
+    public void SetFirstColorUsingCarDefaultColor() =>
+        ColorCategoriesT[0].Children[0].Get<Image>().Color = ScriptableObjectReferences.Instance.CarsDatabaseScriptable
+            .GetCarDetails(_CarSwitcher.DisplayingCarTag).DefaultColor.WithAlpha(1);
 
     /// <summary>Opens the category of the car's colour and marks its swatch, if it has one.</summary>
     public void SelectHighlightSelectedColor()

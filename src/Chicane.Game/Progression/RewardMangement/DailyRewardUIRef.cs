@@ -10,13 +10,37 @@ public sealed class DailyRewardUIRef : Component
 
     public void ActivateTheReward(int index)
     {
-        Day = index;
+        SetAllRewardsLabel(index);
         foreach (var (day, row) in RewardObjects.Index())
         {
-            row.WhiteTop.Active = row.Lock.Active = day < index;
-            row.GreenTop.Active = row.ClaimButton.Active = row.BackGroundEffect.Active = day == index;
-            row.YellowTop.Active = day > index;
+            row.Lock.Active = day < index;
+            row.ClaimButton.Active = row.BackGroundEffect.Active = day == index;
             row.DayText.SetFormat(day == index ? "TODAY" : day == index + 1 ? "TOMORROW" : "Day {0}", day + 1);
         }
     }
+
+    public void SetAllRewardsLabel(int todaysrewardindex)
+    {
+        for (var day = 0; day < RewardObjects.Count; day++)
+        {
+            Action<int> mark = day < todaysrewardindex ? MarkLabelAsPassedOffers
+                : day > todaysrewardindex ? MarkLabelAsFutureOffers
+                : MarkLabelAsTodaysOffer;
+            mark(day);
+        }
+    }
+
+    public void MarkLabelAsPassedOffers(int index) => Frame(RewardObjects[index], RewardObjects[index].WhiteTop);
+
+    public void MarkLabelAsFutureOffers(int index) => Frame(RewardObjects[index], RewardObjects[index].YellowTop);
+
+    public void MarkLabelAsTodaysOffer(int index)
+    {
+        Day = index;
+        Frame(RewardObjects[index], RewardObjects[index].GreenTop);
+    }
+
+    private static void Frame(DailyRewardUI row, Node shown) =>
+        (row.WhiteTop.Active, row.GreenTop.Active, row.YellowTop.Active) =
+        (shown == row.WhiteTop, shown == row.GreenTop, shown == row.YellowTop);
 }
