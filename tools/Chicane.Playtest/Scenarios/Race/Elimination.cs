@@ -3,6 +3,7 @@ using Chicane.Game.Race.Modes;
 using Chicane.Game.Race.Ranking;
 using Chicane.Game.Race.Setup;
 using Chicane.Game.Race.Tracks;
+using Chicane.Game.Race.Waypoints;
 using Chicane.Playtest.Playing;
 
 namespace Chicane.Playtest.Scenarios.Race;
@@ -29,7 +30,8 @@ public sealed class Elimination : Scenario
         player.Expect(ranking.isPlayerEliminated || player.Sees("Player Eliminated"), "the elimination is announced");
         player.RaceToResults(steward.Watch);
         player.Report("place", (int)ranking.playerposition_at_end);
-        player.Report("lapSeconds", Math.Round((Clock.Time - start) / Math.Max(1, RaceBot.Car.TP.player.CurrentLap), 1));
+        float laps = RaceBot.Car.Node.Get<PlayerDistance>().Dis * RaceInformation.Instance.MaximumLaps;
+        player.Report("lapSeconds", Math.Round((Clock.Time - start) / laps, 1));
         player.Report("resets", steward.Resets);
 
         player.UntilResultButtons();
