@@ -44,6 +44,9 @@ public sealed class HighwayBot(Player player)
 
     public Func<Collider, bool> Fears { get; set; } = IsDangerous;
 
+    /// <summary>What a lane is worth in itself, on the scale of <see cref="Wants"/>.</summary>
+    public Func<int, float> Prefers { get; set; } = _ => 0;
+
     /// <summary>Closes in on the traffic and swerves at the last moment, for combos.</summary>
     public bool IsDaring { get; set; }
 
@@ -184,6 +187,6 @@ public sealed class HighwayBot(Player player)
     {
         var safety = IsDaring && _gap[lane] is > DaringGap * 2 and < Sight ? Calm + 0.1f : Math.Min(_clearFor[lane], Calm);
         var awayFromEdge = lane is 0 or Lanes.Last ? 0 : 0.15f;
-        return (safety * 10) + _worth[lane] + awayFromEdge - (Math.Abs(lane - Car.activeLane) * 0.1f);
+        return (safety * 10) + _worth[lane] + Prefers(lane) + awayFromEdge - (Math.Abs(lane - Car.activeLane) * 0.1f);
     }
 }

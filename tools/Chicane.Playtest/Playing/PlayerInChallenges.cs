@@ -1,8 +1,10 @@
 using Chicane.Game.Foundation;
 using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Highway;
 using Chicane.Game.Highway.Driving.States;
 using Chicane.Game.HighwayContent.Challenges.Records;
 using Chicane.Game.HighwayContent.Challenges.Run;
+using Chicane.Game.HighwayContent.Obstacles;
 using static Chicane.Game.HighwayContent.Challenges.Run.HighwayChallengeManager;
 
 namespace Chicane.Playtest.Playing;
@@ -34,7 +36,8 @@ public static class PlayerInChallenges
     public static bool TryChallenge(this Player player, Action? watch = null)
     {
         player.StartRun();
-        var bot = BotFor(player, Challenge.CurrentChallengeType);
+        var type = Challenge.CurrentChallengeType;
+        var bot = type == HighwayChallengeTypes.DestroyVehicleByPushing ? Shover(player) : BotFor(player, type);
         player.Until("the challenge ends", () => Challenge.TheChallengeStatus != ChallengeStatus.InProgress, within: 400, () =>
         {
             watch?.Invoke();
@@ -84,10 +87,30 @@ public static class PlayerInChallenges
         Fears = thing => HighwayBot.IsDangerous(thing) && !HighwayBot.IsMountable(thing.Node),
     };
 
-    private static bool Hunts(HighwayChallengeTypes type) => type switch
+    private static bool Hunts(HighwayChallengeTypes type) => type == HighwayChallengeTypes.DestroyVehiclesWithBoost
+        ? HighwayBot.Car.plc.boosting
+        : State is PlayerStates.Tank or PlayerStates.SpaceShip or PlayerStates.Barrage or PlayerStates.OnTruckStand;
+
+    /// <summary>Waits beside an outer lane, and turns into it as a car there comes alongside.</summary>
+    private static HighwayBot Shover(Player player)
     {
-        HighwayChallengeTypes.DestroyVehicleByPushing => true,
-        HighwayChallengeTypes.DestroyVehiclesWithBoost => HighwayBot.Car.plc.boosting,
-        _ => State is PlayerStates.Tank or PlayerStates.SpaceShip or PlayerStates.Barrage or PlayerStates.OnTruckStand,
-    };
+        return new HighwayBot(player)
+        {
+            Wants = _ => 0,
+            Fears = thing => HighwayBot.IsDangerous(thing) && !IsAlongside(thing.Node),
+            Prefers = lane => HighwayManager.instance._trafficCars.Max(car => Worth(lane, car.TheTrafficCar)),
+        };
+
+        static bool IsAlongside(Node car) =>
+            RoadAhead.GapTo(car) is > 0 and < 8 && MathF.Abs(car.Position.X - HighwayBot.Car.Node.Position.X) is > 3 and < 6;
+
+        static float Worth(int lane, Node car)
+        {
+            var (edge, beside) = car.Position.X < 0 ? (0, 1) : (Lanes.Last, Lanes.Last - 1);
+            return !car.Active || car.Position.X != Lanes.X(edge) || RoadAhead.GapTo(car) < 0 ? 0
+                : lane == edge && IsAlongside(car) ? 100
+                : lane == beside ? 300 / (30 + RoadAhead.GapTo(car))
+                : 0;
+        }
+    }
 }

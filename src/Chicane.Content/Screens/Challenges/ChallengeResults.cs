@@ -49,7 +49,7 @@ internal sealed class ChallengeResults
     private static Node Reward(Sprite currency, string caption, SoundClip counting, Color color, out RewardCounter counter)
     {
         var (icon, sound) = (Gui.Icon(currency, 68), Sound(counting, loops: true));
-        var row = Figure(icon, caption, out var figure).With(sound);
+        var row = Figure(icon.With(sound), caption, out var figure);
         (figure.Capitals, figure.Color) = (false, color);
         counter = new RewardCounter(figure, icon, sound.Get<AudioSource>());
         return row;

@@ -17,8 +17,8 @@ internal sealed class GoalHud
     public GoalHud(HighWayUI hud)
     {
         Panels = GoalLooks.Icon.ToDictionary(each => each.Key, each => Panel(each.Key, each.Value));
-        var sentence = Gui.Text("", 28).Aligned(Anchor.Right).Sized(900, 40).At(Anchor.TopRight, -Gui.Margin, -166);
-        Sentence = sentence.Get<Label>();
+        var sentence = Gui.Glass(540, 88, Gui.Body("", 30).Fill(26, 4)).At(Anchor.TopRight, -Gui.Margin, -180);
+        Sentence = sentence.GetInChildren<Label>();
         Bolt = Socket(out var flash).CenteredAt(Anchor.TopRight, PanelX - 50, -72).Inactive();
         BoltFlash = flash;
         hud.ChallengeGoalPanel.With(Panels.Values.Select(panel => panel.Node)).With(sentence, Bolt);
@@ -26,7 +26,7 @@ internal sealed class GoalHud
         Countdown = Timer();
         hud.MainPanel.With(AsLimit(Countdown.Node));
         AsLimit(hud.DistanceRemainingObjectOriginal);
-        hud.CoinObjectOriginal.At(Anchor.TopLeft, Gui.Margin + 16, -104);
+        hud.CoinObjectOriginal.At(Anchor.TopLeft, 111.5f, -112);
         hud.DistanceBar.At(Anchor.TopRight, PanelX - 52, -128);
 
         var level = Gui.Ribbon("", 480, Tone.Secondary).CenteredAt(Anchor.Top, y: 34).Out(out Label title);

@@ -16,7 +16,7 @@ internal static class GoalLooks
         [HighwayChallengeTypes.ComboStreakWithinTime] = Icons.Flame,
         [HighwayChallengeTypes.DestroyVehiclesWithBoost] = Icons.Explosion,
         [HighwayChallengeTypes.DestroyVehiclesWithTank] = Icons.Tank,
-        [HighwayChallengeTypes.DestroyVehicleWithTruckStand] = Icons.Wheel,
+        [HighwayChallengeTypes.DestroyVehicleWithTruckStand] = Icons.Ramp,
         [HighwayChallengeTypes.DestroyVehicleByPushing] = Icons.Car,
         [HighwayChallengeTypes.DestroyVehiclesWithSpaceShip] = Icons.Crosshair,
         [HighwayChallengeTypes.CollectCoinsWithHelicopter] = Icons.Helicopter,

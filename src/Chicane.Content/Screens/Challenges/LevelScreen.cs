@@ -23,7 +23,7 @@ public static class LevelScreen
         var levels = Gui.Panel(
             null,
             1080,
-            Gui.Group("Page", Gui.Grid(Columns, LevelButton.Size, 30, buttons).At(Anchor.Top, y: -42).Scaled(1.12f)).Sized(900, 600),
+            Gui.Group("Page", Gui.Grid(Columns, LevelButton.Size, 30, buttons).At(Anchor.Top, y: -8).Scaled(1.12f)).Sized(900, 600),
             Gui.Group(
                 "Paging",
                 Arrow(Icons.ChevronLeft, forward: false).At(Anchor.Left).Out(out var left),

@@ -61,6 +61,8 @@ public sealed partial class HighwayChallengeManager : TheHighWayMode
     public override int PlainNearMisses =>
         CurrentChallengeType == HighwayChallengeTypes.ComboCarsWithinTime ? 0 : base.PlainNearMisses;
 
+    public override Node TargetForPcikupAnimations => CurrentActiveChallengeUI.Node;
+
     public override bool UsesFlyWord => CurrentChallenge.useflywordforhelicopter;
 
     public override bool UsesWingWord => CurrentChallenge.usewingwordforhelicopter;
@@ -120,10 +122,17 @@ public sealed partial class HighwayChallengeManager : TheHighWayMode
             HighwayChallengeTypes.CollectCoinsWithHelicopter when isPlayerFlying => "coin",
             _ => null,
         };
-        if (kind == countedKind)
+        if (kind != countedKind)
         {
-            IncreaseChallengeProgressionValue();
+            return;
         }
+
+        if (kind is "card" or "star" or "coin")
+        {
+            CoinsScreenAnimation.instance?.Play(kind, 0);
+        }
+
+        IncreaseChallengeProgressionValue();
     }
 
     public override void CheckLoadingRamp()

@@ -1,0 +1,138 @@
+using Chicane.Game.Foundation.Session;
+using Chicane.Game.HighwayContent.Challenges;
+using Chicane.Game.HighwayContent.Challenges.Records;
+using Chicane.Game.HighwayContent.Challenges.Run;
+using Chicane.Game.HighwayContent.Challenges.Screens;
+using static Chicane.Game.HighwayContent.Challenges.Run.HighwayChallengeManager;
+using static Chicane.Playtest.Playing.PlayerInChallenges;
+
+namespace Chicane.Game.Tests.HighwayContent.Challenges;
+
+public sealed class ChallengeRunTests
+{
+    private static bool IsOver => Challenge.TheChallengeStatus != ChallengeStatus.InProgress;
+
+    [Fact]
+    public void AStreakFailsAtTheLimitThatIsShown() => Fresh.Game(player =>
+    {
+        player.OpenChallenges(frontier: 26);
+        var records = HighwayChallengedDataBase.Instance.TheHighWayChallengeDictionary;
+        records[4] = records[3] with { metricValue = 12, isTrafficSpawn = false };
+        player.EnterChallenge();
+        var clock = Challenge.Countdown.RemainingTimeText;
+        Assert.True(player.Sees("in 22 seconds"));
+        Assert.Equal(("00:22", Color.White), (clock.Text, clock.Color));
+
+        player.IdleThroughChallenge();
+        Assert.Equal(22, Challenge.timeTillChallengeStarted, tolerance: 0.05f);
+        Assert.Equal(("00:00", new Color(1, 0, 0)), (clock.Text, clock.Color));
+        Assert.Equal(2, Challenge.Countdown.TikSoundSource.Pitch, tolerance: 0.02f);
+    });
+
+    [Theory]
+    [InlineData(12, 10)]
+    [InlineData(15, 5)]
+    public void TooManyHitsFailACarefulGoal(int level, int fatal) => Fresh.Game(player =>
+    {
+        Begin(player, level);
+        HighwayBot.Car.hitcounter = HighwayBot.Car.HitCylindersCounter = fatal - 1;
+        player.Frames(2);
+        Assert.False(IsOver);
+        HighwayBot.Car.hitcounter = HighwayBot.Car.HitCylindersCounter = fatal;
+        player.Frames(2);
+        Assert.Equal(ChallengeStatus.Failed, Challenge.TheChallengeStatus);
+    });
+
+    [Fact]
+    public void CoinsFromBeforeTheFlightDoNotCount() => Fresh.Game(player =>
+    {
+        Begin(player, 14);
+        HighwayBot.Car.coinCounter = 500;
+        new HighwayBot(player).DriveUntil("the car is in the air", () => HighwayBot.Car.Node.Position.Y > 3 || IsOver);
+        Assert.False(IsOver);
+        Assert.InRange(HighwayBot.Car.coinCounter, 0, 10);
+    });
+
+    [Fact]
+    public void ADoubledRewardIsSaved() => Fresh.Game(player =>
+    {
+        Begin(player, 6);
+        HighwayBot.Car.CardsCounter = 99;
+        player.UntilOffered("Double");
+        var (coins, reward) = (SessionManager.Progress.PlayerTotalCoins, ChallengeGoal.OfLevel(7).Record.numberOfCoins);
+        ChallengeDoneUI.instance!.DoubleRewardChallenges();
+        player.Until("it is in the file", () => player.ReadSave()!.PlayerTotalCoins == coins + (2 * reward));
+    });
+
+    [Fact]
+    public void TheSkipOfferClosesItselfAndNeedsNoThirdFailureAgain() => Fresh.Game(player =>
+    {
+        player.OpenChallenges(frontier: 12, online: true);
+        player.EnterChallenge();
+        (timesFailed, previousChallenge) = (2, 12);
+        player.StartRun();
+        HighwayBot.Car.hitcounter = 99;
+        player.UntilOffered("Skip");
+        var shownAt = Clock.Time;
+        player.UntilOffered("Try again");
+        Assert.InRange(Clock.Time - shownAt, 4.5f, 5.5f);
+        Assert.Equal(12, HighWayChallengeUISetter.ChallengeLevelNo);
+    });
+
+    [Fact]
+    public void OnlyTheFrontierAddsStarsAndItEndsAtTheLastLevel() => Fresh.Game(player =>
+    {
+        player.OpenChallenges(frontier: 507);
+        (int Level, bool Skipped, int Next, int Frontier, float Stars)[] steps =
+        [
+            (3, false, 4, 507, 0),
+            (509, false, 510, 507, 0),
+            (507, true, 508, 508, 0),
+            (508, false, 509, 509, 3),
+            (509, true, 510, 510, 6),
+            (510, false, 510, 510, 9),
+            (510, false, 510, 510, 9),
+        ];
+        foreach (var (level, skipped, next, frontier, stars) in steps)
+        {
+            Assert.Equal(next, ChallengeLevels.Pass(level, skipped));
+            Assert.Equal((frontier, stars), (SessionManager.Progress.maxChallengeReached, ChallengeLevels.TotalStars));
+        }
+
+        Assert.Equal((false, 7), (ChallengeLevels.HasStars(507), ChallengeLevels.Played));
+    });
+
+    [Theory]
+    [InlineData(12, 1, 12, false, true)]
+    [InlineData(13, 13, 24, true, true)]
+    [InlineData(510, 505, 510, true, false)]
+    public void TheGridOpensOnTheFrontiersPage(int frontier, int first, int last, bool back, bool on) => Fresh.Game(player =>
+    {
+        player.OpenChallenges(frontier);
+        Assert.Equal((first, last, back, on), (Shown()[0], Shown()[^1], player.CanClick("Previous page"), player.CanClick("Next page")));
+        player.Tap(on ? Key.Right : Key.Left);
+        Assert.Equal(Enumerable.Range(first + (on ? 12 : -12), 12), Shown());
+
+        static int[] Shown() =>
+            [.. HighWayChallengeUISetter.instance!.Buttons.Where(each => each.Node.Active).Select(each => each.GetTheLevelNumber)];
+    });
+
+    [Fact]
+    public void UnlockingOfflineShowsOneShortNotice() => Fresh.Game(player =>
+    {
+        player.OpenChallenges();
+        player.Click("Unlock");
+        player.Wait(0.5f);
+        player.Click("Unlock");
+        Assert.True(player.Sees("No video available"));
+        player.Wait(0.6f);
+        Assert.False(player.Sees("No video available") || ChallengeLevels.IsUnlocked(2));
+    });
+
+    private static void Begin(Player player, int level)
+    {
+        player.OpenChallenges(level);
+        player.EnterChallenge();
+        player.StartRun();
+    }
+}
