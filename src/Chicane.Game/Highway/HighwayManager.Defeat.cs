@@ -55,7 +55,7 @@ public sealed partial class HighwayManager
     /// <summary>Brakes and silences the run of a challenge that has ended, either way.</summary>
     public void ChallengeFailed()
     {
-        Player.plc.handbrake = true;
+        HasEnded = Player.plc.handbrake = true;
         Quieten();
     }
 

@@ -106,7 +106,9 @@ internal sealed class ChallengeResults
             14,
             Reward(Icons.Coin, "Coins", Sfx.CountCoins, Palette.Coin, out var coins).SlidesIn(120, 0),
             Reward(Icons.Diamond, "Diamonds", Sfx.CountDiamonds, Palette.Diamond, out var diamonds).SlidesIn(120, 0, 0.05f),
-            Time(out var time).SlidesIn(120, 0, 0.1f)).FillWidth(16).Inactive();
+            Reward(Icons.Timer, "Time", Sfx.CountDiamonds, Color.White, out var time).SlidesIn(120, 0, 0.1f))
+            .FillWidth(16)
+            .Inactive();
         var table = Gui.Panel(null, TableWidth, Gui.Gap(14), stars, Gui.Well(888, 384, board))
             .With(Gui.Ribbon("Level complete", 820, Tone.Confirm).CenteredAt(Anchor.Top, y: -4).OutsideLayout());
         Node[] marks = [DefeatScreen.Multiplier(2), DefeatScreen.Multiplier(4), DefeatScreen.Multiplier(8)];
@@ -120,14 +122,14 @@ internal sealed class ChallengeResults
             ScoreBoard = board,
             Coins = coins,
             Diamonds = diamonds,
-            TimeTakenText = time,
+            TimeTaken = time,
             rewardedButton = multiply,
             rewardsprites = marks,
             Buttons = Ways(multiply, "Next", Icons.Play),
         };
         var steps = new Clip("Celebrate", CountingAt)
-            .Event(0, rules.ChangeTimeTakenText)
             .Event(0, rules.Initialize)
+            .Event(CountingAt, rules.StartCountingTime)
             .Event(CountingAt, rules.StartCountingCoins)
             .Event(CountingAt, rules.StartCountingDiamonds);
         return Page("Complete", table, rules, steps).With(Fx.ScreenConfetti(), Sound(Sfx.Win));

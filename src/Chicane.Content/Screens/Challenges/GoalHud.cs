@@ -30,7 +30,8 @@ internal sealed class GoalHud
         hud.DistanceBar.At(Anchor.TopRight, PanelX - 52, -128);
 
         var level = Gui.Ribbon("", 480, Tone.Secondary).CenteredAt(Anchor.Top, y: 34).Out(out Label title);
-        hud.GoalTapToPlayObject.With(level.WhenShown(() => title.SetFormat("Level {0}", HighWayChallengeUISetter.ChallengeLevelNo)));
+        title.SetFormat("Level {0}", HighWayChallengeUISetter.ChallengeLevelNo);
+        hud.GoalTapToPlayObject.With(level);
     }
 
     public Dictionary<HighwayChallengeTypes, ActiveChallengeUI> Panels { get; }
@@ -74,7 +75,10 @@ internal sealed class GoalHud
             TikSoundSource = SceneSounds.HighwaySource(Sfx.ClockTick),
         };
         countdown.TikSoundSource.PlayOnEnable = false;
-        Gui.Glass(353, 69, icon, digits).Named("Countdown").With(countdown, countdown.DistanceIcon, countdown.TikSoundSource).Inactive();
+        Gui.Glass(353, 69, icon, digits)
+            .Named("Countdown")
+            .With(countdown, countdown.DistanceIcon, countdown.TikSoundSource)
+            .Inactive();
         return countdown;
     }
 

@@ -23,7 +23,8 @@ public static class LevelScreen
         var levels = Gui.Panel(
             null,
             1080,
-            Gui.Group("Page", Gui.Grid(Columns, LevelButton.Size, 30, buttons).At(Anchor.Top, y: -8).Scaled(1.12f)).Sized(900, 600),
+            Gui.Group("Page", Gui.Grid(Columns, LevelButton.Size, 30, buttons).At(Anchor.Top, y: -8).Scaled(1.12f))
+                .Sized(900, 600),
             Gui.Group(
                 "Paging",
                 Arrow(Icons.ChevronLeft, forward: false).At(Anchor.Left).Out(out var left),
@@ -59,7 +60,8 @@ public static class LevelScreen
         return level.With(unlock);
     }
 
-    private static Node Arrow(Sprite icon, bool forward) => Gui.IconButton(icon, () => Rules.EnableDisablebuttons(forward), size: 104)
+    private static Node Arrow(Sprite icon, bool forward) => Gui
+        .IconButton(icon, () => Rules.EnableDisablebuttons(forward), size: 104)
         .Named(forward ? "Next page" : "Previous page")
         .Wide(150)
         .OnKey(forward ? [Key.Right, Key.D] : [Key.Left, Key.A]);

@@ -1,4 +1,7 @@
 using Chicane.Game.Foundation.Session;
+using Chicane.Game.Highway;
+using Chicane.Game.Highway.Driving;
+using Chicane.Game.Highway.Hud;
 using Chicane.Game.HighwayContent.Challenges;
 using Chicane.Game.HighwayContent.Challenges.Records;
 using Chicane.Game.HighwayContent.Challenges.Run;
@@ -41,6 +44,16 @@ public sealed class ChallengeRunTests
         HighwayBot.Car.hitcounter = HighwayBot.Car.HitCylindersCounter = fatal;
         player.Frames(2);
         Assert.Equal(ChallengeStatus.Failed, Challenge.TheChallengeStatus);
+    });
+
+    [Fact]
+    public void ACrashAtTheEndIsNotRevivedBehindThePanel() => Fresh.Game(player =>
+    {
+        Begin(player, 15);
+        HighwayBot.Car.CrashTheCar(GameOver: true, HighwayCollision.TrafficHit);
+        HighwayBot.Car.HitCylindersCounter = 5;
+        player.UntilOffered("Try again");
+        Assert.True(HighWayUI.Instance.pausingdisabled);
     });
 
     [Fact]
@@ -109,12 +122,13 @@ public sealed class ChallengeRunTests
     public void TheGridOpensOnTheFrontiersPage(int frontier, int first, int last, bool back, bool on) => Fresh.Game(player =>
     {
         player.OpenChallenges(frontier);
-        Assert.Equal((first, last, back, on), (Shown()[0], Shown()[^1], player.CanClick("Previous page"), player.CanClick("Next page")));
+        Assert.Equal((first, last), (Shown()[0], Shown()[^1]));
+        Assert.Equal((back, on), (player.CanClick("Previous page"), player.CanClick("Next page")));
         player.Tap(on ? Key.Right : Key.Left);
         Assert.Equal(Enumerable.Range(first + (on ? 12 : -12), 12), Shown());
 
         static int[] Shown() =>
-            [.. HighWayChallengeUISetter.instance!.Buttons.Where(each => each.Node.Active).Select(each => each.GetTheLevelNumber)];
+            [.. HighWayChallengeUISetter.instance!.Buttons.Where(it => it.Node.Active).Select(it => it.GetTheLevelNumber)];
     });
 
     [Fact]

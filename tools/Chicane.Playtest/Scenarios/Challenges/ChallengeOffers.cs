@@ -11,7 +11,7 @@ internal sealed class ChallengeOffers : Scenario
     public override string Name => "challenges-ads";
 
     public override string Summary =>
-        "Unlocks a level by ad and wins it, doubles its reward, fails another three times and skips it, and skips from the pause.";
+        "Unlocks a level by ad and wins it, doubles its reward, and skips levels after three failures and from the pause.";
 
     private static int Level => HighWayChallengeUISetter.ChallengeLevelNo;
 
@@ -57,11 +57,11 @@ internal sealed class ChallengeOffers : Scenario
         var reward = ChallengeGoal.OfLevel(10).Record.numberOfCoins;
         foreach (var times in (int[])[2, 4, 8])
         {
-            var coins = SessionManager.Progress.PlayerTotalCoins;
+            var due = SessionManager.Progress.PlayerTotalCoins + (reward * times);
             player.Wait(2);
             player.Click("Double");
             player.SitThroughAd();
-            player.Until($"{times} times the reward is saved", () => player.ReadSave()!.PlayerTotalCoins == coins + (reward * times));
+            player.Until($"{times} times the reward is saved", () => player.ReadSave()!.PlayerTotalCoins == due);
             player.UntilSees($"{reward * times} x");
         }
 
@@ -109,6 +109,7 @@ internal sealed class ChallengeOffers : Scenario
         player.Click("Skip");
         player.SitThroughAd();
         player.StartRun();
-        player.Expect(Clock.Scale == 1 && Level == 9 && player.ReadSave()!.maxChallengeReached == 9, "the newest level is skipped");
+        player.Expect(Level == 9 && player.ReadSave()!.maxChallengeReached == 9, "the newest level is skipped");
+        player.Expect(Clock.Scale == 1 && !Mixer.Paused, "the pause has ended with its scene");
     }
 }

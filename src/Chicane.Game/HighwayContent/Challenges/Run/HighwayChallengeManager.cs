@@ -27,7 +27,7 @@ public sealed partial class HighwayChallengeManager : TheHighWayMode
     /// <summary>The id of the challenge to play; -1 until a level has been chosen.</summary>
     public static int activeChallenge { get; set; } = -1;
 
-    public required IReadOnlyDictionary<HighwayChallengeTypes, ActiveChallengeUI> HighWayChallengeActiveObjectDictionary { get; init; }
+    public required Dictionary<HighwayChallengeTypes, ActiveChallengeUI> HighWayChallengeActiveObjectDictionary { get; init; }
 
     /// <summary>Where the goal is spelled out, besides the HUD's start and pause panels.</summary>
     public required IReadOnlyList<Label> GoalTexts { get; init; }

@@ -22,15 +22,15 @@ public sealed class ChallengeDoneUI : Component
 
     public static ChallengeDoneUI? instance { get; private set; }
 
-    public required Label TimeTakenText { get; init; }
-
     /// <summary>Shown after the ad.</summary>
     public required Node Buttons { get; init; }
 
     public IReadOnlyList<Node> GoldenStars { get; init; } = [];
+    public Label? TimeTakenText { get; init; }
     public Node? ScoreBoard { get; init; }
     public RewardCounter? Coins { get; init; }
     public RewardCounter? Diamonds { get; init; }
+    public RewardCounter? TimeTaken { get; init; }
     public Node? rewardedButton { get; init; }
 
     /// <summary>The marks of the multipliers 2, 4 and 8.</summary>
@@ -48,18 +48,23 @@ public sealed class ChallengeDoneUI : Component
 
     public void Initialize() => Run(LightStars());
 
-    public void ChangeTimeTakenText() => TimeTakenText.Text = HighwayChallengeManager.instance.GetTimeSinceChallengeStarted;
+    public void ChangeTimeTakenText() => TimeTakenText?.Text = HighwayChallengeManager.instance.GetTimeSinceChallengeStarted;
 
     public void StartCountingCoins() => Coins?.Count(0, totalCoins = Reward.numberOfCoins);
 
     public void StartCountingDiamonds() =>
         Diamonds?.Count(0, totalDiamonds = Reward.numberOfDiamonds).OnComplete(ShowAdsAndEnableButtonsLater);
 
+    public void StartCountingTime() =>
+        TimeTaken?.Count(0, (int)HighwayChallengeManager.instance.timeTillChallengeStarted, $"0' {Terms.Get("sec")}'");
+
     public void ShowAdsAndEnableButtonsLater() => Run(AdvertiseAndOfferButtons());
 
     public void DoubleReward() => Ads?.ShowRewardedAdFor(RewardKeys.DoubleRewardChallenges);
 
-    public void DoubleRewardChallenges()
+    public void DoubleRewardChallenges() => GiveTheRewards();
+
+    public void GiveTheRewards()
     {
         rewardsprites.ActivateOnly(++rewaredAdcounter);
         rewardedButton?.Active = rewaredAdcounter < MostDoubles;
