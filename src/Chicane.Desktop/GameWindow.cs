@@ -13,6 +13,7 @@ namespace Chicane.Desktop;
 public sealed class GameWindow : IDisposable
 {
     private readonly Renderer _renderer;
+    private readonly Housekeeper _housekeeper;
     private readonly InputPump _input = new();
     private bool _hadFocus;
 
@@ -28,6 +29,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Device = Computer.Describe();
         _renderer = new Renderer();
+        _housekeeper = new Housekeeper(_renderer);
     }
 
     public DeviceFacts Device { get; }
@@ -74,8 +76,13 @@ public sealed class GameWindow : IDisposable
         if (!world.App.Minimised)
         {
             _renderer.WarmUp(Screen);
-            Render(world, Screen);
+            var ui = world.DrawUi();
+
+            // One a frame, so that a page of pictures fills in while it slides into view.
+            var developed = _renderer.DevelopNext(world, ui);
+            Figures = _renderer.Draw(world, ui, Screen);
             Raylib.SwapScreenBuffer();
+            _housekeeper.AfterFrame(developed);
         }
     }
 
@@ -84,8 +91,15 @@ public sealed class GameWindow : IDisposable
     public unsafe SKBitmap Capture(World world, Action<DrawList2D>? overlay = null)
     {
         var (width, height) = ((int)Display.Size.X, (int)Display.Size.Y);
+        var ui = world.DrawUi();
+        overlay?.Invoke(ui);
+        while (_renderer.DevelopNext(world, ui))
+        {
+            // A still picture must be complete.
+        }
+
         using var picture = new GpuPicture(width, height);
-        Render(world, picture.Surface, overlay);
+        Figures = _renderer.Draw(world, ui, picture.Surface);
 
         var image = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         var pixels = Rlgl.ReadScreenPixels(width, height);
@@ -102,11 +116,4 @@ public sealed class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
-
-    private void Render(World world, Surface surface, Action<DrawList2D>? overlay = null)
-    {
-        var ui = world.DrawUi();
-        overlay?.Invoke(ui);
-        Figures = _renderer.Draw(world, ui, surface);
-    }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Chicane.Desktop.Gpu;
@@ -38,6 +39,19 @@ internal static unsafe class Gl
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, Linear);
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_S, repeats ? Repeat : ClampToEdge);
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_T, repeats ? Repeat : ClampToEdge);
+    }
+
+    /// <summary>Makes a depth texture answer with the share of its four nearest texels that lie beyond a given depth.</summary>
+    public static void SetComparing(uint depthTexture)
+    {
+        const int Texture2D = 0x0DE1, CompareMode = 0x884C, CompareToReference = 0x884E;
+        SetSampling(depthTexture, repeats: false, mipmapped: false);
+
+        // Raylib passes on only the parameters that it knows.
+        var setParameter = (delegate* unmanaged<int, int, int, void>)FindFunction("glTexParameteri");
+        Rlgl.EnableTexture(depthTexture);
+        setParameter(Texture2D, CompareMode, CompareToReference);
+        Rlgl.DisableTexture();
     }
 
     public static void BuildMipmaps(uint texture, int width, int height)
@@ -89,5 +103,20 @@ internal static unsafe class Gl
         Rlgl.ClearColor((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
         Rlgl.ClearScreenBuffers();
         Rlgl.ColorMask(true, true, true, true);
+    }
+
+    public static string DeviceName()
+    {
+        const uint Renderer = 0x1F01;
+        return Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)FindFunction("glGetString"))(Renderer)) ?? "Unknown";
+    }
+
+    /// <summary>One of OpenGL 1.1, which every system's library exports.</summary>
+    private static nint FindFunction(string name)
+    {
+        var library = OperatingSystem.IsWindows() ? "opengl32.dll"
+            : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+            : "libGL.so.1";
+        return NativeLibrary.GetExport(NativeLibrary.Load(library), name);
     }
 }

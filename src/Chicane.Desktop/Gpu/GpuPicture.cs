@@ -32,16 +32,18 @@ internal sealed unsafe class GpuPicture : IDisposable
     {
         if (!picture.IsTarget && _version != picture.Version)
         {
-            Write(picture.Pixels, picture.Repeats, picture.Mipmapped);
+            Write(picture.Pixels, HasContent ? picture.RepaintedRows : Range.All, picture.Repeats, picture.Mipmapped);
+            picture.Uploaded();
             _version = picture.Version;
         }
     }
 
-    public void Write(ReadOnlySpan<byte> pixels, bool repeats, bool mipmapped)
+    public void Write(ReadOnlySpan<byte> pixels, Range rows, bool repeats, bool mipmapped)
     {
-        fixed (byte* data = pixels)
+        var (top, count) = rows.GetOffsetAndLength(_height);
+        fixed (byte* data = pixels[(top * _width * 4)..])
         {
-            Rlgl.UpdateTexture(Id, 0, 0, _width, _height, Format, data);
+            Rlgl.UpdateTexture(Id, 0, top, _width, count, Format, data);
         }
 
         Finish(repeats, mipmapped);

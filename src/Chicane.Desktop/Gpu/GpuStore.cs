@@ -3,17 +3,14 @@ namespace Chicane.Desktop.Gpu;
 /// <summary>The driver's copies of meshes and pictures, kept up to date, and the count of what was drawn with them.</summary>
 internal sealed class GpuStore
 {
-    /// <summary>Snapshots are drawn this many times larger than they are shown, which smooths their edges.</summary>
-    private const int SnapshotOversampling = 2;
-
-    /// <summary>Oversampled in full, one poster would take 120 MB and a quarter of a second to draw.</summary>
-    private const float WidestSnapshot = 1600;
+    /// <summary>A poster has the size of the reference canvas, which few windows reach.</summary>
+    private const float WidestSnapshot = 1440;
 
     private readonly IdleCache<Mesh, GpuMesh> _meshes = new(idleFrames: 600, static _ => new GpuMesh());
 
     private readonly IdleCache<Picture, GpuPicture> _pictures = new(idleFrames: 1800, static picture =>
     {
-        var size = picture.Size * (picture is Snapshot ? Math.Min(SnapshotOversampling, WidestSnapshot / picture.Width) : 1);
+        var size = picture.Size * (picture is Snapshot ? Math.Min(1, WidestSnapshot / picture.Width) : 1);
         return new GpuPicture(Num.RoundToInt(size.X), Num.RoundToInt(size.Y));
     });
 
@@ -40,6 +37,21 @@ internal sealed class GpuStore
     }
 
     public void CountDraw(int triangles) => Figures = new FrameFigures(Figures.Draws + 1, Figures.Triangles + triangles);
+
+    /// <summary>Frees what has not been drawn for so many frames, but for snapshots, which are slow to make again.</summary>
+    public void FreeIdle(int frames)
+    {
+        _meshes.Sweep(frames, static _ => true);
+        _pictures.Sweep(frames, static picture => picture is not Snapshot);
+    }
+
+    /// <summary>Frees the meshes that the drawing is the first to use.</summary>
+    public void DrawOnce(Action draw)
+    {
+        var known = _meshes.Keys.ToHashSet();
+        draw();
+        _meshes.Sweep(-1, mesh => !known.Contains(mesh));
+    }
 
     public void EndFrame()
     {

@@ -12,6 +12,8 @@ internal sealed class IdleCache<TKey, TValue>(int idleFrames, Func<TKey, TValue>
     private readonly Dictionary<TKey, (TValue Value, int Used)> _entries = new(ReferenceEqualityComparer.Instance);
     private int _frame;
 
+    public IEnumerable<TKey> Keys => _entries.Keys;
+
     public TValue this[TKey key]
     {
         get
@@ -29,14 +31,18 @@ internal sealed class IdleCache<TKey, TValue>(int idleFrames, Func<TKey, TValue>
 
     public void EndFrame()
     {
-        if (++_frame % FramesBetweenSweeps != 0)
+        if (++_frame % FramesBetweenSweeps == 0)
         {
-            return;
+            Sweep(idleFrames, static _ => true);
         }
+    }
 
+    /// <summary>Frees the resources of the chosen keys that have been idle for more than so many frames.</summary>
+    public void Sweep(int frames, Func<TKey, bool> chosen)
+    {
         foreach (var (key, entry) in _entries)
         {
-            if (_frame - entry.Used > idleFrames)
+            if (_frame - entry.Used > frames && chosen(key))
             {
                 (entry.Value as IDisposable)?.Dispose();
                 _entries.Remove(key);

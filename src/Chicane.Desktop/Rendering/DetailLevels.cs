@@ -41,6 +41,8 @@ internal sealed class DetailLevels
         return mesh;
     }
 
+    public void FreeIdle(int frames) => _copies.Sweep(frames, static _ => true);
+
     public void EndFrame() => _copies.EndFrame();
 
     private static Task<Mesh> Begin(Mesh mesh, float cell) => Task.Run(() =>

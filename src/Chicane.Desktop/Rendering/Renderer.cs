@@ -21,7 +21,7 @@ internal sealed class Renderer
     {
         _views = new ViewRenderer(_store, _details);
         _flat = new FlatRenderer(_store);
-        _studio = new Studio(_store, _views);
+        _studio = new Studio(_store, _views, _flat);
         // Raylib remembers the mode of an earlier window, and ignores being set to what it believes it has.
         Raylib_cs.Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
         Raylib_cs.Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
@@ -38,19 +38,38 @@ internal sealed class Renderer
         }
     }
 
-    public FrameFigures Draw(World world, DrawList2D ui, Surface surface)
+    /// <summary>Frees the driver's copies of all that was not in the last frame.</summary>
+    public void FreeUnseen()
     {
-        _store.Figures = default;
+        _store.FreeIdle(frames: 1);
+        _details.FreeIdle(frames: 1);
+    }
+
+    /// <summary>Draws the first of the snapshots in sight that is still blank. False when there is none.</summary>
+    public bool DevelopNext(World world, DrawList2D ui)
+    {
         foreach (var batch in ui.Batches)
         {
-            _studio.Develop(batch.Picture);
+            if (_studio.Develop(batch.Picture))
+            {
+                return true;
+            }
         }
 
         foreach (var model in world.Models.Items)
         {
-            _studio.Develop(model.Material.Texture);
+            if (_studio.Develop(model.Material.Texture))
+            {
+                return true;
+            }
         }
 
+        return false;
+    }
+
+    public FrameFigures Draw(World world, DrawList2D ui, Surface surface)
+    {
+        _store.Figures = default;
         _cameras.AddRange(world.Cameras.Items);
         _cameras.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         DrawTargets(world);

@@ -6,7 +6,7 @@ namespace Chicane.Desktop.Rendering;
 /// <summary>Depths as the sun sees them, in a box that lies ahead of the camera.</summary>
 internal sealed class ShadowMap(GpuStore store, DetailLevels details, DrawQueue queue, ViewUniforms uniforms)
 {
-    private const int Size = 1536;
+    private const int Size = 1152;
 
     /// <summary>The box is this many times deeper than wide, to hold tall things between the sun and the view.</summary>
     private const float Depth = 3;
@@ -47,7 +47,12 @@ internal sealed class ShadowMap(GpuStore store, DetailLevels details, DrawQueue 
             }
         }
 
-        _target ??= new RenderTarget(Size, Size, colorTexture: 0);
+        if (_target is null)
+        {
+            _target = new RenderTarget(Size, Size, colorTexture: 0);
+            Gl.SetComparing(_target.DepthTexture);
+        }
+
         Attach(0);
         _target.Surface.Bind();
         Gl.Clear(null);

@@ -26,7 +26,7 @@ internal sealed class Sky
     public Sky(GpuStore store, ViewUniforms uniforms)
     {
         (_store, _uniforms) = (store, uniforms);
-        _sheet.Write(SkyArt.Paint(), repeats: false, mipmapped: false);
+        _sheet.Write(SkyArt.Paint(), Range.All, repeats: false, mipmapped: false);
         int[] quad = [0, 1, 2, 0, 2, 3];
         _sprites = new Mesh(_corners, [.. Enumerable.Range(0, MostSprites * 6).Select(i => (ushort)((i / 6 * 4) + quad[i % 6]))]);
         var random = new Random(5);

@@ -3,28 +3,42 @@ using Chicane.Desktop.Gpu;
 namespace Chicane.Desktop.Rendering;
 
 /// <summary>Draws snapshots, at the best quality whatever the player chose, since each is drawn only once.</summary>
-internal sealed class Studio(GpuStore store, ViewRenderer views)
+internal sealed class Studio(GpuStore store, ViewRenderer views, FlatRenderer flat)
 {
-    /// <summary>Call it between passes: it changes the target.</summary>
-    public void Develop(Picture? picture)
+    /// <summary>Snapshots are drawn this many times larger than they are kept, which smooths their edges.</summary>
+    private const int Oversampling = 2;
+
+    /// <summary>Oversampled in full, one poster would take 40 MB. It has its edges smoothed as a frame of the game does.</summary>
+    private const int WidestOversampled = 800;
+
+    /// <summary>Call it between passes: it changes the target. False if the picture needed no drawing.</summary>
+    public bool Develop(Picture? picture)
     {
         if (picture is not Snapshot snapshot || store[snapshot] is not { HasContent: false } texture)
         {
-            return;
+            return false;
         }
 
-        texture.Surface.Bind();
-        Gl.Clear(Vector4.Zero);
-        try
+        var print = texture.Surface;
+        var scale = print.Width <= WidestOversampled ? Oversampling : 1;
+        using (var negative = new GpuPicture(print.Width * scale, print.Height * scale))
         {
-            Draw(snapshot, texture.Surface);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception, snapshot);
+            negative.Surface.Bind();
+            Gl.Clear(Vector4.Zero);
+            try
+            {
+                store.DrawOnce(() => Draw(snapshot, negative.Surface));
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, snapshot);
+            }
+
+            flat.Stretch(negative, print, smoothEdges: scale == 1);
         }
 
         texture.Finish(repeats: false, mipmapped: true);
+        return true;
     }
 
     private static T[] Enabled<T>(Node tree)
@@ -53,6 +67,7 @@ internal sealed class Studio(GpuStore store, ViewRenderer views)
             ShadowRange = own is null ? distance * 2 : Math.Max(distance * 2, 130),
             Quality = RenderQuality.High,
             ShowsSky = own is not null,
+            IsStill = true,
             UpsideDown = true,
         };
         views.Draw(new Cast(models, Enabled<Lamp>(tree), Enabled<BlobShadow>(tree)), view, surface);

@@ -19,6 +19,9 @@ internal readonly record struct View(Vector3 Eye, Quaternion Rotation, float Fie
     /// <summary>Detail smaller than this share of the view's height may be lost.</summary>
     public float Coarseness { get; init; }
 
+    /// <summary>Drawn once, so it can afford what a moving picture cannot.</summary>
+    public bool IsStill { get; init; }
+
     /// <summary>Without it there is no fog either.</summary>
     public bool ShowsSky { get; init; }
 

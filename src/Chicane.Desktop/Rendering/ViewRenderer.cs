@@ -144,7 +144,7 @@ internal sealed class ViewRenderer
     {
         var high = view.Quality == RenderQuality.High;
         var polished = mesh.GlossShare > 0 && share > PolishedShare
-            && (high || box.Extents.Length() < SceneryRadius || (mesh.GlossShare > 0.6f && view.Quality != RenderQuality.Low));
+            && (view.IsStill || box.Extents.Length() < SceneryRadius || (mesh.GlossShare > 0.6f && view.Quality != RenderQuality.Low));
         return ShaderFeatures.Lit
             | (polished ? ShaderFeatures.Polished : mesh.GlossShare > 0 ? ShaderFeatures.Glossy : ShaderFeatures.None)
             | (high && _shadowMap.Covers(box) ? ShaderFeatures.Shadowed : ShaderFeatures.None)

@@ -14,16 +14,15 @@ float brightness(vec3 color)
 vec4 smoothed()
 {
     vec2 texel = 1.0 / vec2(textureSize(uPicture, 0));
-    vec4 centre = textureLod(uPicture, vUv, 0.0);
-    float a = brightness(textureLod(uPicture, vUv + texel * vec2(-0.5, -0.5), 0.0).rgb);
-    float b = brightness(textureLod(uPicture, vUv + texel * vec2(0.5, -0.5), 0.0).rgb);
-    float c = brightness(textureLod(uPicture, vUv + texel * vec2(-0.5, 0.5), 0.0).rgb);
-    float d = brightness(textureLod(uPicture, vUv + texel * vec2(0.5, 0.5), 0.0).rgb);
+    float a = brightness(texture(uPicture, vUv + texel * vec2(-0.5, -0.5)).rgb);
+    float b = brightness(texture(uPicture, vUv + texel * vec2(0.5, -0.5)).rgb);
+    float c = brightness(texture(uPicture, vUv + texel * vec2(-0.5, 0.5)).rgb);
+    float d = brightness(texture(uPicture, vUv + texel * vec2(0.5, 0.5)).rgb);
     float contrast = max(max(a, b), max(c, d)) - min(min(a, b), min(c, d));
     vec2 along = vec2(c + d - a - b, a + c - b - d);
     along = clamp(along / (min(abs(along.x), abs(along.y)) * 2.0 + 0.02), -1.4, 1.4) * texel * 0.5;
-    vec4 blurred = (textureLod(uPicture, vUv + along, 0.0) + textureLod(uPicture, vUv - along, 0.0)) * 0.5;
-    return mix(centre, blurred, clamp(contrast * 30.0 - 0.5, 0.0, 1.0));
+    along *= clamp(contrast * 30.0 - 0.5, 0.0, 1.0);
+    return (texture(uPicture, vUv + along) + texture(uPicture, vUv - along)) * 0.5;
 }
 #endif
 

@@ -4,7 +4,7 @@
 #include surface.glsl
 
 uniform sampler2D uPicture;
-uniform sampler2D uShadowMap;
+uniform sampler2DShadow uShadowMap;
 
 // Three vectors a lamp: place relative to the eye and 1 / range squared; direction and cosine of the cone; colour and edge rate.
 uniform vec4 uLamps[12];
@@ -15,18 +15,10 @@ out vec4 oColor;
 #ifdef SHADOWED
 float sunVisibility()
 {
-    vec2 place = vShadow.xy * SHADOW_SIZE - 0.5;
-    vec2 blend = fract(place);
-    ivec2 corner = ivec2(clamp(place, 0.0, SHADOW_SIZE - 2.0));
-    vec4 open = step(vShadow.z - 0.0003, vec4(
-        texelFetch(uShadowMap, corner, 0).r,
-        texelFetch(uShadowMap, corner + ivec2(1, 0), 0).r,
-        texelFetch(uShadowMap, corner + ivec2(0, 1), 0).r,
-        texelFetch(uShadowMap, corner + ivec2(1, 1), 0).r));
-    vec2 rows = mix(open.xz, open.yw, blend.x);
+    float open = texture(uShadowMap, vec3(vShadow.xy, vShadow.z - 0.0003));
     vec3 fromCentre = abs(vShadow - 0.5);
     float beyond = clamp(max(max(fromCentre.x, fromCentre.y), fromCentre.z) * 12.0 - 5.0, 0.0, 1.0);
-    return max(mix(rows.x, rows.y, blend.y) * 0.88 + 0.12, beyond);
+    return max(open * 0.88 + 0.12, beyond);
 }
 #endif
 

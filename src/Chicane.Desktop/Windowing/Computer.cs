@@ -1,18 +1,19 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Chicane.Desktop.Gpu;
 
 namespace Chicane.Desktop.Windowing;
 
 /// <summary>What the game asks of the operating system.</summary>
-internal static unsafe class Computer
+internal static class Computer
 {
     private static readonly string[] SoftwareRasterisers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
 
     /// <summary>Needs an open window, for the name of the graphics device.</summary>
     public static DeviceFacts Describe()
     {
-        var graphics = GraphicsName();
+        var graphics = Gl.DeviceName();
         return new DeviceFacts
         {
             Model = $"Desktop ({RuntimeInformation.OSArchitecture})",
@@ -34,18 +35,5 @@ internal static unsafe class Computer
         {
             Log.Warning("This computer has no program for opening links.");
         }
-    }
-
-    private static string GraphicsName()
-    {
-        const uint Renderer = 0x1F01;
-        var library = OperatingSystem.IsWindows() ? "opengl32.dll"
-            : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
-            : "libGL.so.1";
-        var name =
-            NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, "glGetString", out var export)
-            ? Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)export)(Renderer))
-            : null;
-        return name ?? "Unknown";
     }
 }

@@ -38,7 +38,7 @@ public sealed class Camera : Component
     public Atmosphere? Lighting { get; set; }
 
     /// <summary>How far ahead the shadow map reaches on High. The shorter, the sharper: a stage needs about 30.</summary>
-    public float ShadowRange { get; set; } = 130;
+    public float ShadowRange { get; set; } = 100;
 
     public LayerMask Layers { get; set; } = LayerMask.All;
 

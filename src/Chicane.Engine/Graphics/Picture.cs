@@ -8,6 +8,7 @@ public class Picture
 {
     private readonly Action<SKCanvas>? _paint;
     private SKBitmap? _bitmap;
+    private (int Top, int Bottom) _repainted;
 
     protected Picture(string name, int width, int height, Action<SKCanvas>? paint) =>
         (Name, Width, Height, _paint) = (name, width, height, paint);
@@ -33,6 +34,9 @@ public class Picture
 
     /// <summary>Rises with every <see cref="Repaint"/>, which tells the renderer to upload the picture again.</summary>
     public int Version { get; private set; }
+
+    /// <summary>The rows that have changed since <see cref="Uploaded"/>.</summary>
+    public Range RepaintedRows => Math.Min(_repainted.Top, _repainted.Bottom).._repainted.Bottom;
 
     /// <summary>RGBA multiplied by alpha, top row first.</summary>
     public ReadOnlySpan<byte> Pixels => Bitmap.GetPixelSpan();
@@ -69,11 +73,30 @@ public class Picture
     public static Picture Target(string name, int width, int height) => new(name, width, height, null);
 
     /// <summary>Paints over what is there.</summary>
-    public void Repaint(Action<SKCanvas> paint)
+    public void Repaint(Action<SKCanvas> paint) => Repaint(SKRect.Create(Width, Height), paint);
+
+    /// <summary>Paints over a part of what is there.</summary>
+    public void Repaint(SKRect part, Action<SKCanvas> paint)
     {
         using var canvas = new SKCanvas(Bitmap);
+        canvas.ClipRect(part);
         paint(canvas);
+        _repainted = (Math.Min(_repainted.Top, (int)part.Top), Math.Max(_repainted.Bottom, (int)MathF.Ceiling(part.Bottom)));
         Version++;
+    }
+
+    /// <summary>
+    /// Tells the picture that a renderer has its pixels as they are now. Unless it has been repainted it lets go of them,
+    /// since it can paint them again.
+    /// </summary>
+    public void Uploaded()
+    {
+        _repainted = (Height, 0);
+        if (Version == 0)
+        {
+            _bitmap?.Dispose();
+            _bitmap = null;
+        }
     }
 
     public override string ToString() => Name;
