@@ -6,6 +6,7 @@ using Chicane.Game.Highway.Modes;
 using Chicane.Game.Highway.Revive;
 using Chicane.Game.Highway.Viewing;
 using Chicane.Game.Race.Racers;
+using Chicane.Game.UI.Tutorials.Roads;
 
 namespace Chicane.Game.Highway;
 
@@ -86,7 +87,7 @@ public sealed partial class HighwayManager : Component
         FadeStartPanel();
         if (HighwayModesManager.IsCrush)
         {
-            StartUnlessTaught("Crushtutorial", _levelStartTutorialCrushMode is { } teach ? teach.Invoke : null);
+            StartUnlessTaught(CrushTutorial.Key, _levelStartTutorialCrushMode is { } teach ? teach.Invoke : null);
             PhysicsWorld.IgnoreLayers(Layers.Traffic, Layers.PlacementBlockers, ignore: false);
         }
         else

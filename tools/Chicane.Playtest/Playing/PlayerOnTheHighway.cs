@@ -17,7 +17,7 @@ public static class PlayerOnTheHighway
             save.TutorialCompleted = true;
             change?.Invoke(save);
         });
-        player.PreparePrefs((CustomPlayerPrefs.Tutotial, 1), ("Crushtutorial", 1), ("unlockcrushmode", 1));
+        player.PreparePrefs((CustomPlayerPrefs.Tutotial, 1), ("Crushtutorial", 1), ("hometutorial", 1), ("unlockcrushmode", 1));
     }
 
     /// <summary>From the home screen to the start panel, past the menus.</summary>

@@ -57,7 +57,8 @@ public static class HighwayScene
             props?.Shared(),
             bombs,
             new Node("Effects").With(new RoadEffects(), new RoadBound()),
-            screen.Root);
+            screen.Root,
+            RoadLessons.For(mode, screen));
     }
 
     private static Node Modes(HighwayMode mode, HighwayScreen screen) => new Node("Modes").With(

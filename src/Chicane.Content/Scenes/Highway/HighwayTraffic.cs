@@ -58,7 +58,7 @@ public static class HighwayTraffic
         return new TrafficBehavior(kind, () => Car(kind, built++), copies);
     }
 
-    private static Node Car(string kind, int copy)
+    internal static Node Car(string kind, int copy)
     {
         var model = TrafficLooks.Build(kind, copy);
         var size = model.Size * Leniency;

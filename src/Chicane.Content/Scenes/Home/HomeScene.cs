@@ -3,6 +3,7 @@ using Chicane.Content.Screens.Garage;
 using Chicane.Content.Screens.Home;
 using Chicane.Content.Screens.Powers;
 using Chicane.Content.Screens.Rewards;
+using Chicane.Content.Screens.Tutorials;
 using Chicane.Content.Sounds;
 using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Progression.Stage;
@@ -34,6 +35,7 @@ public static class HomeScene
         LevelUpScreen.AddTo(menu);
         menu.Controls.With(AwardsScreen.LevelBar().At(Anchor.TopLeft, Gui.Margin, -24));
         menu.Root.With(currency, garage.Set, daily.Root);
+        MenuWalkthroughs.AddTo(menu, garage);
 
         menu.Tasks.CheckForLevelUP.Add(menu.HomeUI.TurnOnWhatsNewMenu);
         menu.Tasks.CheckForLevelUP.Add(menu.HomeUI.JumpToGarageIfRequired);

@@ -8,8 +8,8 @@ public static class MenuOrder
     public const int Currency = 20;
     public const int Dialog = 30;
     public const int Notice = 40;
+    public const int Tutorial = 45;
     public const int LevelUp = 50;
     public const int Onboarding = 60;
-    public const int Tutorial = 70;
     public const int Fade = 80;
 }

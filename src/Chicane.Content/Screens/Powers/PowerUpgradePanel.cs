@@ -56,7 +56,7 @@ internal sealed class PowerUpgradePanel
         {
             level.FieldObject.Active = level.To.Text != "";
             portrait.StopTweens();
-            portrait.Scaled(0.6f).ScaleTo(1, 0.25f).Eased(Ease.OutBack).RealTime();
+            portrait.Scaled(0.6f).ScaleTo(1, 0.25f).Eased(Ease.OutBack).RealTime().OnComplete(_bio.Settled.Invoke);
             MarkCards();
         });
 

@@ -5,7 +5,7 @@ namespace Chicane.Content.Screens.Tutorials;
 /// <summary>The parts that every tutorial is made of: the bird, its words, and the areas that take the player's answer.</summary>
 public static class Coach
 {
-    private const float BirdSize = 250;
+    public const float BirdSize = 250;
 
     /// <summary>The bird with whatever it carries, usually its <see cref="Speech"/>. Place it with <c>CenteredAt</c>.</summary>
     public static Node Guide(out TutorialGuide guide, bool facesLeft = false, params IEnumerable<Node?> carried) =>
@@ -19,6 +19,13 @@ public static class Coach
         var bubble = Gui.SpeechBubble(text, width, speakerOnRight: toTheLeft).CenteredAt(Anchor.Top, toTheLeft ? 70 : -70, 36);
         bubble.Rect.Pivot = toTheLeft ? Anchor.BottomRight : Anchor.BottomLeft;
         return bubble;
+    }
+
+    /// <summary>A last line for a <see cref="Speech"/>, which names the key.</summary>
+    public static Node KeyHint(Key key)
+    {
+        var words = new Label { Text = "Click or press", FontSize = 32, Color = Tone.Secondary.Lip, Weight = FontWeight.Bold };
+        return Gui.Row(14, new Node("Words").With(words).Hug(), Gui.KeyCap(key)).Named("KeyHint").High(62);
     }
 
     /// <summary>A point of a guide's way.</summary>

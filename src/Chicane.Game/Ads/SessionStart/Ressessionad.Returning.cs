@@ -2,6 +2,7 @@ using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Progression.Levels;
 using Chicane.Game.UI.Home;
+using Chicane.Game.UI.Tutorials.Menus;
 
 namespace Chicane.Game.Ads.SessionStart;
 
@@ -70,7 +71,7 @@ public sealed partial class Ressessionad
 
     private IEnumerator<Wait> GreetReturningPlayer()
     {
-        Prefs.SetFlag("hometutorial");
+        Prefs.SetFlag(HomeTutorial.DoneKey);
         if (Terms.TryFindLanguage(Prefs.GetString(CustomPlayerPrefs.CurrentLanguage), out var language))
         {
             Terms.Language = language;

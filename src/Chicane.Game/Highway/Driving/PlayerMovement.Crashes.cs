@@ -5,6 +5,7 @@ using Chicane.Game.Highway.Modes;
 using Chicane.Game.Highway.Road;
 using Chicane.Game.Highway.Traffic;
 using Chicane.Game.UI.Audio.SoundManagement;
+using Chicane.Game.UI.Tutorials.Roads;
 
 namespace Chicane.Game.Highway.Driving;
 
@@ -135,10 +136,9 @@ public sealed partial class PlayerMovement
 
     private void HitFrontally(TrafficCarControllor? car)
     {
-        // Only a tutorial that is under way listens, and it takes the hit in the player's place.
-        if (TutorialCollisionOccured is not null && !HighwayManager.isGameStarted)
+        if (HighwayTutorial.highwaytutorialactive)
         {
-            TutorialCollisionOccured();
+            TutorialCollisionOccured?.Invoke();
             return;
         }
 

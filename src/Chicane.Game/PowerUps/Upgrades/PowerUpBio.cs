@@ -38,6 +38,9 @@ public sealed class PowerUpBio : Component
     /// <summary>Raised when a power is shown, for the panel's own animation and marks.</summary>
     public CallbackList Shown { get; } = [];
 
+    /// <summary>Raised by that animation when it ends.</summary>
+    public CallbackList Settled { get; } = [];
+
     public float TotalAds { get; init; } = 1;
     public string? CurrentPowerTag { get; private set; }
 

@@ -5,6 +5,7 @@ using Chicane.Game.Foundation.Startup;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.UI.Audio;
 using Chicane.Game.UI.Framework;
+using Chicane.Game.UI.Tutorials.Menus;
 
 namespace Chicane.Game.Progression.Garage;
 
@@ -67,6 +68,8 @@ public sealed class GarageUI : UIBase
 
     /// <summary>Offered before an arcade race while a power can still be raised.</summary>
     public Node? PowerUpsPanel { get; set; }
+
+    public CarBuyTutorial? carBuyTutorialRef { get; set; }
 
     public void Buy() => Confirm_Panel.Active = true;
 
@@ -167,6 +170,11 @@ public sealed class GarageUI : UIBase
         BladeCarsTransformRef.Active = HighwayModesManager.CurrentMode == HighwayMode.CrushEndlessMode;
         simpleCarsTransformRef.Active = !BladeCarsTransformRef.Active;
         CarPaneSelectionButton.Clicked.Invoke();
+        if (CarBuyTutorial.shouldShowCarUpgradeTutorial)
+        {
+            // It lifts a button out of the garage, which must first have finished activating.
+            After(0, () => carBuyTutorialRef?.Initialize());
+        }
     }
 
     // The notice's timer ends here, and the driver tab must begin afresh the next time.

@@ -1,6 +1,7 @@
 using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.Foundation.Session;
+using Chicane.Game.UI.Tutorials.Menus;
 
 namespace Chicane.Game.Progression.Garage;
 
@@ -19,6 +20,8 @@ public sealed class UpgradePanelUI : Component
     public CallbackList TakeToGarageEvent { get; init; } = [];
 
     public string? currentTag { get; private set; }
+
+    public static void SetShouldShowCarBuyTutorialToTrue() => CarBuyTutorial.shouldShowCarUpgradeTutorial = true;
 
     public void Initialize(string carTag)
     {

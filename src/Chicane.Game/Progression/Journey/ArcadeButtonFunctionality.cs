@@ -33,7 +33,11 @@ public sealed class ArcadeButtonFunctionality : Component
         return true;
     }
 
-    public void TakeToGarageAndForceUpgrade() => Grid.OpenGaragePanel();
+    public void TakeToGarageAndForceUpgrade()
+    {
+        UpgradePanelUI.SetShouldShowCarBuyTutorialToTrue();
+        Grid.OpenGaragePanel();
+    }
 
     public void LoadArcadeModeOnPromptUpgrade()
     {

@@ -3,6 +3,7 @@ using Chicane.Game.Foundation.Session;
 using Chicane.Game.Foundation.Startup;
 using Chicane.Game.UI.Audio;
 using Chicane.Game.UI.Framework;
+using Chicane.Game.UI.Tutorials.Menus;
 
 namespace Chicane.Game.Progression.Levels;
 
@@ -145,7 +146,11 @@ public sealed class LevelUP_UI : Component
 
     private void SendCompletedEvent()
     {
-        AdsManager_AdmobMediation.Instance?.ShowBanner(BannerType.SmallBannerType, BannerPosition.TopCenter);
+        if (HomeTutorial.Instance is not { IsRunning: true })
+        {
+            AdsManager_AdmobMediation.Instance?.ShowBanner(BannerType.SmallBannerType, BannerPosition.TopCenter);
+        }
+
         HomeCamera?.Enabled = true;
         ItemUnlockedPanel.Active = LevelUPPanel.Active = LevelPanelParent.Active = false;
         powerParticlesReferences.TurnOffAllBackGroundParticles();

@@ -8,6 +8,7 @@ using Chicane.Game.UI.Audio;
 using Chicane.Game.UI.Framework;
 using Chicane.Game.UI.Home;
 using Chicane.Game.UI.Ring;
+using Chicane.Game.UI.Tutorials.Menus;
 using Chicane.Platform;
 
 namespace Chicane.Game.UI.Modes;
@@ -186,7 +187,7 @@ public sealed class ModeSelectionUI : UIBase
 
     private static void PaceInterstitial()
     {
-        if (!GameConstants.ModeSelectionLoadingAd || !Prefs.GetFlag("hometutorial"))
+        if (!GameConstants.ModeSelectionLoadingAd || !Prefs.GetFlag(HomeTutorial.DoneKey))
         {
             return;
         }

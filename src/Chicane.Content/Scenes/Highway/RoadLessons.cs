@@ -1,0 +1,95 @@
+using Chicane.Content.Props.Pickups;
+using Chicane.Content.Screens.Highway;
+using Chicane.Content.Screens.Tutorials;
+using Chicane.Game.Foundation;
+using Chicane.Game.Highway;
+using Chicane.Game.Highway.Hud;
+using Chicane.Game.Highway.Modes;
+using Chicane.Game.Highway.Road;
+using Chicane.Game.UI.Tutorials.Roads;
+
+namespace Chicane.Content.Scenes.Highway;
+
+/// <summary>
+/// The tutorials of the endless and the crush mode. They are in the scene from its start, not in the mode's content, which may
+/// still be loading when a quick player presses start.
+/// </summary>
+public static class RoadLessons
+{
+    /// <summary>Over the HUD and under its panels.</summary>
+    private const int Order = 30;
+
+    public static Node? For(HighwayMode mode, HighwayScreen screen) => mode switch
+    {
+        HighwayMode.EndlessMode => Endless(screen.Root.Get<HighWayUI>()),
+        _ => null,
+    };
+
+    private static Node Endless(HighWayUI hud)
+    {
+        var full = Gui.Heading("Tank full!", 56).Tinted(Palette.Confirm).At(Anchor.TopLeft, 70, -216).Scaled(0);
+        var cheer = new Clip("Cheer", 1.8f).Scale(full, (0, 0), (0.15f, 1.15f), (0.25f, 1), (1.65f, 1), (1.8f, 0));
+        var label = new Animator(cheer) { Enabled = false, RealTime = true };
+        var left = LeftArea("Fuel is low! Steer left to grab the can.", out var hint);
+        var glow = Coach.Halo(900).CenteredAt(Anchor.BottomLeft, 160, 160).Inactive();
+        left.With(glow);
+        glow.SiblingIndex = 0;
+        var tutorial = new HighwayTutorial
+        {
+            PauseButton = hud.PauseButton,
+            LeftBtn = hud.LeftButton.Node,
+            RightBtn = hud.RightButton.Node,
+            Shield = Gui.Dimmer(0).Inactive(),
+            tutorialInputButton = left.Get<Button>(),
+            animatedHand = hint,
+            leftbtnglow = glow,
+            tutorialRightInputButton = RightArea("Traffic ahead! Steer right to dodge it."),
+            fuellabel = label,
+            fuelTank = () => HighwayPickups.Pickup(Tags.TutorialFuel, PickupLooks.Fuel()).With(Line(Tags.TutorialStop, 12)),
+            TheTrafficCarToDodge = () => HighwayTraffic.Car("Taxi", copy: 0),
+            TruckTutorial = () => HighwayTraffic.Car("BoxLorry", copy: 0),
+            Props = Props(),
+            FadeImage = Fade(),
+        };
+        return Assemble(tutorial, tutorial.DodgeTutorialCompleted, full.With(label));
+    }
+
+    private static Node Assemble(RoadTutorial tutorial, Action rightTapped, Node? extra = null)
+    {
+        tutorial.tutorialInputButton.Pressed.Add(tutorial.StartClickedLeftTurnRoutine);
+        tutorial.tutorialRightInputButton.Get<Button>().Pressed.Add(rightTapped);
+        var canvas = Gui.Screen("Hints", Order, tutorial.Shield, tutorial.tutorialInputButton.Node)
+            .With(tutorial.tutorialRightInputButton, extra, tutorial.FadeScreenObject);
+        return new Node("Tutorial").With(tutorial).With(tutorial.Props, canvas);
+    }
+
+    private static Node LeftArea(string text, out Node hint) => Coach.TapArea("Steer left", Key.Left, Key.A)
+        .Between(Vector2.Zero, new Vector2(0.5f, 1))
+        .With(hint = Hint(text, Anchor.BottomLeft, Icons.SteerLeft, Key.Left).Inactive())
+        .Inactive();
+
+    private static Node RightArea(string text) => Coach.TapArea("Steer right", Key.Right, Key.D)
+        .Between(new Vector2(0.5f, 0), Vector2.One)
+        .With(Hint(text, Anchor.BottomRight, Icons.SteerRight, Key.Right))
+        .Inactive();
+
+    /// <summary>The cue lies on the lane button's place, and the bird above it, clear of the road ahead.</summary>
+    private static Node Hint(string text, Vector2 corner, Sprite icon, Key key)
+    {
+        var isRight = key == Key.Right;
+        var inwards = isRight ? -1 : 1;
+        var speech = Coach.Speech(text, toTheLeft: isRight, 540).With(Coach.KeyHint(key));
+        return Gui.Group(
+            "Hint",
+            Coach.Cue(icon, key).CenteredAt(corner, inwards * 160, 170),
+            Coach.Guide(out _, facesLeft: isRight, speech).CenteredAt(corner, inwards * 150, 420).SlidesIn(inwards * -400, 0));
+    }
+
+    /// <summary>A trigger across the whole road.</summary>
+    private static Node Line(string tag, float ahead) =>
+        new Node(tag, tag: tag).At(0, 0, ahead).With(Trigger.Box(Lanes.Count * Lanes.Width * 2, 6, 1));
+
+    private static Node Props() => new Node("Props").With(new RoadBound());
+
+    private static Image Fade() => Gui.Dimmer(0).Named("Fade").Inactive().Get<Image>();
+}

@@ -1,0 +1,137 @@
+using Chicane.Content.Screens.Garage;
+using Chicane.Content.Screens.Home;
+using Chicane.Game.PowerUps.Data;
+using Chicane.Game.PowerUps.Upgrades;
+using Chicane.Game.UI.Tutorials;
+using Chicane.Game.UI.Tutorials.Menus;
+
+namespace Chicane.Content.Screens.Tutorials;
+
+/// <summary>The home scene's walkthroughs: to the first run, through a power's upgrade, and through buying a car.</summary>
+public static class MenuWalkthroughs
+{
+    private const float Shade = 0.62f;
+
+    /// <summary>The panel opens on another power, so choosing this one is seen to do something.</summary>
+    private const string TaughtPower = nameof(RocketPower);
+
+    /// <summary>Call it last: it looks for buttons on the finished screens, and must start after the greeting.</summary>
+    public static void AddTo(HomeMenu menu, GarageScreen garage)
+    {
+        menu.Root.With(FirstRun(menu, garage));
+        garage.Rules._garageFolder.With(CarPurchase(garage));
+        foreach (var powers in (Node[])[menu.Ring.PowerUps.Root, garage.Rules.PowerUpsPanel!])
+        {
+            powers.With(PowerUpgrade(powers.GetInChildren<PowerUpBio>()));
+        }
+    }
+
+    private static Node FirstRun(HomeMenu menu, GarageScreen garage)
+    {
+        var guide = new TutorialGuide();
+        var tutorial = new HomeTutorial
+        {
+            TutorialCanvas = Stage("HomeTutorial"),
+            Spotlight = Spotlight(),
+            TheTuT_Transform = guide,
+            FirstPartTuT = Gui.Dimmer(Shade),
+            ChatBox2 = Say("Hi! I am your crew chief. Let's go racing!", toTheLeft: true),
+            ChatBox3 = Say("Start with Endless: drive as far as you can!").Inactive(),
+            Bird1 = Coach.Bird(facesLeft: true).Inactive(),
+            Bird2 = Coach.Bird(),
+            Bird3 = Gui.Group("AtRace", Coach.Bird(), Say("This is your car. Hit the road!", toTheLeft: true, 560)).Inactive(),
+            Glow = Gui.Rays(1300, Palette.Primary.WithAlpha(0.5f)).CenteredAt(Anchor.Center, -690, -50).Inactive(),
+            PlayButton = menu.HomeUI.RaceButton,
+            EndlessModeT = menu.Modes.Endless.Get<Button>(),
+            RaceBtn = garage.Rules.RaceButtonObj.Get<Button>(),
+            PointsTowardsPlay = [Coach.Mark(Anchor.BottomRight, -730, 270)],
+            PointsTowardsEndless = [Coach.Mark(Anchor.Center, 60, 90), Coach.Mark(Anchor.Center, -300, -110)],
+            PointsTowardsRace = [Coach.Mark(Anchor.BottomRight, -420, 330)],
+        };
+        var bird = Gui.Group("Guide", tutorial.Bird1, tutorial.Bird2, tutorial.Bird3, tutorial.ChatBox2, tutorial.ChatBox3);
+        menu.HomeUI.HomeTutorialCanvass = tutorial.TutorialCanvas
+            .With(tutorial.FirstPartTuT, tutorial.Glow, tutorial.Spotlight.Node, bird.Sized(Coach.BirdSize).With(guide))
+            .With([.. tutorial.PointsTowardsPlay, .. tutorial.PointsTowardsEndless, .. tutorial.PointsTowardsRace]);
+        return new Node("FirstRun").With(tutorial).With(tutorial.TutorialCanvas);
+    }
+
+    private static Node CarPurchase(GarageScreen garage)
+    {
+        var speech = Say("", toTheLeft: true, 520).Out(out Label words);
+        var helper = Coach.Guide(out _, facesLeft: false, speech).CenteredAt(Anchor.Center);
+        var (first, second) = (Coach.Mark(Anchor.Center, 180, -250), Coach.Mark(Anchor.Center, -480, -330));
+        var tutorial = new CarBuyTutorial
+        {
+            _garagePannel = garage.Rules._garageFolder,
+            _forceUpgradeTutorialFolder = Stage("CarBuyTutorial"),
+            _forceUpgradeTutorialFirstPart = Gui.Dimmer(Shade / 2).Inactive(),
+            _forceUpgradeTutorialSecondPart = Gui.Dimmer(0).Inactive(),
+            Spotlight = Spotlight(),
+            _firstPartBuyButton = garage.BuyButton,
+            _secondPartConfirmButton = garage.ConfirmButton,
+            _tutorialHelper = helper.Rect,
+            _tutorialHelperTextBox = words,
+            _firstPartPathPoint = first.Rect,
+            _secondPartPathPoint = second.Rect,
+        };
+        garage.Rules.carBuyTutorialRef = tutorial;
+        garage.BuyButton.Clicked.Add(WhileShown(tutorial.HideFirstPart, tutorial.ShowSecondPart));
+        garage.ConfirmButton.Clicked.Add(WhileShown(tutorial.HideSecondPart, tutorial.TutorialCompleted));
+        return new Node("CarPurchase").With(tutorial).With(tutorial._forceUpgradeTutorialFolder
+            .With(tutorial._forceUpgradeTutorialFirstPart, tutorial._forceUpgradeTutorialSecondPart)
+            .With(tutorial.Spotlight.Node, helper, first, second));
+
+        static Action WhileShown(Action hide, Action next) => () =>
+        {
+            if (CarBuyTutorial.forceUpgradeTutorialActive)
+            {
+                hide();
+                next();
+            }
+        };
+    }
+
+    private static Node PowerUpgrade(PowerUpBio panel)
+    {
+        Node[] way = [Coach.Mark(Anchor.Center, 300, -160), Coach.Mark(Anchor.Center, -240, 60)];
+        var atCard = Coach.Guide(out var guide, facesLeft: true, Say("You can afford a stronger rocket. Choose it!"));
+        var atButton = Coach.Guide(out _, facesLeft: false, Say("Spend coins and cards to upgrade it.", toTheLeft: true));
+        var tutorial = new PowerupUpgradeTutorial
+        {
+            TagOfPowerToUpgrade = TaughtPower,
+            TutorialCanvas = Stage("PowerUpTutorial"),
+            FirstPartTuT = Gui.Group("Card", Gui.Dimmer(Shade), atCard.CenteredAt(Anchor.Center, 560, 0)).Inactive(),
+            SecondPartTuT = Gui.Group("Upgrade", Gui.Dimmer(Shade / 3), atButton.CenteredAt(Anchor.Center, -130, -250)).Inactive(),
+            Spotlight = Spotlight(),
+            PowerButton = panel.Ticks[TaughtPower].FindInParents<CardView>()!.Button,
+            UpgradeButton = panel.UpgradeB.GetInChildren<Button>(),
+            AnimationObject = panel.Settled,
+            TheTuT_Transform1 = guide,
+            PointsTowardsPower = way,
+        };
+        tutorial.TutorialCanvas.With(tutorial.FirstPartTuT, tutorial.SecondPartTuT, tutorial.Spotlight.Node).With(way);
+        var check = new MainMenuTutorials { powerupgradetutorial = tutorial };
+
+        // Nothing may be lifted out of the panel while it is still being activated.
+        return new Node("PowerUpgrade").With(tutorial, check).With(tutorial.TutorialCanvas)
+            .WhenShown(() => check.After(0, check.CheckForPowerUpgradeTutorial));
+    }
+
+    /// <summary>An inactive canvas that lets nothing through to the menus.</summary>
+    private static Node Stage(string name) => Gui.Screen(name, MenuOrder.Tutorial, Gui.Dimmer(0)).Inactive();
+
+    private static Node Say(string text, bool toTheLeft = false, float width = 660) =>
+        Coach.Speech(text, toTheLeft, width).With(Coach.KeyHint(Key.Enter));
+
+    private static Spotlight Spotlight()
+    {
+        var light = new Spotlight
+        {
+            Halo = Coach.Halo().Inactive(),
+            Layer = Gui.Group("Lifted"),
+            Hand = Gui.PointingHand(130).Inactive(),
+        };
+        Gui.Group("Spotlight", light.Halo, light.Layer, light.Hand).With(light);
+        return light;
+    }
+}
