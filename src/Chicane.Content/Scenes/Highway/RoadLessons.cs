@@ -19,6 +19,9 @@ public static class RoadLessons
     /// <summary>Over the HUD and under its panels.</summary>
     private const int Order = 30;
 
+    /// <summary>A tap area's share of the width, which stops short of the banner in the middle.</summary>
+    private const float TapShare = 0.36f;
+
     public static Node? For(HighwayMode mode, HighwayScreen screen) => mode switch
     {
         HighwayMode.EndlessMode => Endless(screen.Root.Get<HighWayUI>()),
@@ -27,7 +30,7 @@ public static class RoadLessons
 
     private static Node Endless(HighWayUI hud)
     {
-        var full = Gui.Heading("Tank full!", 56).Tinted(Palette.Confirm).At(Anchor.TopLeft, 70, -216).Scaled(0);
+        var full = Gui.Heading("Tank full!", 96).Tinted(Palette.Confirm).CenteredAt(Anchor.Top, y: -190).Scaled(0);
         var cheer = new Clip("Cheer", 1.8f).Scale(full, (0, 0), (0.15f, 1.15f), (0.25f, 1), (1.65f, 1), (1.8f, 0));
         var label = new Animator(cheer) { Enabled = false, RealTime = true };
         var left = LeftArea("Fuel is low! Steer left to grab the can.", out var hint);
@@ -64,25 +67,25 @@ public static class RoadLessons
     }
 
     private static Node LeftArea(string text, out Node hint) => Coach.TapArea("Steer left", Key.Left, Key.A)
-        .Between(Vector2.Zero, new Vector2(0.5f, 1))
+        .Between(Vector2.Zero, new Vector2(TapShare, 1))
         .With(hint = Hint(text, Anchor.BottomLeft, Icons.SteerLeft, Key.Left).Inactive())
         .Inactive();
 
     private static Node RightArea(string text) => Coach.TapArea("Steer right", Key.Right, Key.D)
-        .Between(new Vector2(0.5f, 0), Vector2.One)
+        .Between(new Vector2(1 - TapShare, 0), Vector2.One)
         .With(Hint(text, Anchor.BottomRight, Icons.SteerRight, Key.Right))
         .Inactive();
 
-    /// <summary>The cue lies on the lane button's place, and the bird above it, clear of the road ahead.</summary>
+    /// <summary>The cue lies on the lane button's place, and the bird beside it, clear of the road ahead.</summary>
     private static Node Hint(string text, Vector2 corner, Sprite icon, Key key)
     {
         var isRight = key == Key.Right;
         var inwards = isRight ? -1 : 1;
-        var speech = Coach.Speech(text, toTheLeft: isRight, 540).With(Coach.KeyHint(key));
+        var speech = Coach.Speech(text, toTheLeft: !isRight, 480).With(Coach.KeyHint(key));
         return Gui.Group(
             "Hint",
             Coach.Cue(icon, key).CenteredAt(corner, inwards * 160, 170),
-            Coach.Guide(out _, facesLeft: isRight, speech).CenteredAt(corner, inwards * 150, 420).SlidesIn(inwards * -400, 0));
+            Coach.Guide(out _, facesLeft: !isRight, speech).CenteredAt(corner, inwards * 440, 210).SlidesIn(0, -400));
     }
 
     /// <summary>A trigger across the whole road.</summary>

@@ -35,7 +35,7 @@ public static class MenuWalkthroughs
             Spotlight = Spotlight(),
             TheTuT_Transform = guide,
             FirstPartTuT = Gui.Dimmer(Shade),
-            ChatBox2 = Say("Hi! I am your crew chief. Let's go racing!", toTheLeft: true),
+            ChatBox2 = Say("Hi! I am your crew chief. Let's go racing!", toTheLeft: true, 560),
             ChatBox3 = Say("Start with Endless: drive as far as you can!").Inactive(),
             Bird1 = Coach.Bird(facesLeft: true).Inactive(),
             Bird2 = Coach.Bird(),
@@ -44,9 +44,9 @@ public static class MenuWalkthroughs
             PlayButton = menu.HomeUI.RaceButton,
             EndlessModeT = menu.Modes.Endless.Get<Button>(),
             RaceBtn = garage.Rules.RaceButtonObj.Get<Button>(),
-            PointsTowardsPlay = [Coach.Mark(Anchor.BottomRight, -730, 270)],
+            PointsTowardsPlay = [Coach.Mark(Anchor.BottomRight, -200, 350)],
             PointsTowardsEndless = [Coach.Mark(Anchor.Center, 60, 90), Coach.Mark(Anchor.Center, -300, -110)],
-            PointsTowardsRace = [Coach.Mark(Anchor.BottomRight, -420, 330)],
+            PointsTowardsRace = [Coach.Mark(Anchor.BottomRight, -160, 330)],
         };
         var bird = Gui.Group("Guide", tutorial.Bird1, tutorial.Bird2, tutorial.Bird3, tutorial.ChatBox2, tutorial.ChatBox3);
         menu.HomeUI.HomeTutorialCanvass = tutorial.TutorialCanvas
@@ -59,7 +59,7 @@ public static class MenuWalkthroughs
     {
         var speech = Say("", toTheLeft: true, 520).Out(out Label words);
         var helper = Coach.Guide(out _, facesLeft: false, speech).CenteredAt(Anchor.Center);
-        var (first, second) = (Coach.Mark(Anchor.Center, 180, -250), Coach.Mark(Anchor.Center, -480, -330));
+        var (first, second) = (Coach.Mark(Anchor.Center, 800, 30), Coach.Mark(Anchor.Center, -480, -330));
         var tutorial = new CarBuyTutorial
         {
             _garagePannel = garage.Rules._garageFolder,
@@ -95,13 +95,13 @@ public static class MenuWalkthroughs
     {
         Node[] way = [Coach.Mark(Anchor.Center, 300, -160), Coach.Mark(Anchor.Center, -240, 60)];
         var atCard = Coach.Guide(out var guide, facesLeft: true, Say("You can afford a stronger rocket. Choose it!"));
-        var atButton = Coach.Guide(out _, facesLeft: false, Say("Spend coins and cards to upgrade it.", toTheLeft: true));
+        var atButton = Coach.Guide(out _, facesLeft: false, Say("Spend coins and cards to upgrade it.", toTheLeft: true, 560));
         var tutorial = new PowerupUpgradeTutorial
         {
             TagOfPowerToUpgrade = TaughtPower,
             TutorialCanvas = Stage("PowerUpTutorial"),
             FirstPartTuT = Gui.Group("Card", Gui.Dimmer(Shade), atCard.CenteredAt(Anchor.Center, 560, 0)).Inactive(),
-            SecondPartTuT = Gui.Group("Upgrade", Gui.Dimmer(Shade / 3), atButton.CenteredAt(Anchor.Center, -130, -250)).Inactive(),
+            SecondPartTuT = Gui.Group("Upgrade", Gui.Dimmer(Shade / 3), atButton.CenteredAt(Anchor.Center, 330, -390)).Inactive(),
             Spotlight = Spotlight(),
             PowerButton = panel.Ticks[TaughtPower].FindInParents<CardView>()!.Button,
             UpgradeButton = panel.UpgradeB.GetInChildren<Button>(),

@@ -51,8 +51,8 @@ public sealed class Spotlight : Component
             Halo.Rect.Size = rect.ActualSize + new Vector2(HaloMargin);
             Halo.Rect.ScreenPosition = area.Center;
 
-            // Right of the caption, and high enough for the hand to stay in the window.
-            Hand.Rect.ScreenPosition = area.At(new Vector2(0.86f, 0.62f));
+            // Clear of the caption and of the key cap.
+            Hand.Rect.ScreenPosition = area.At(new Vector2(0.93f, 0.84f));
         }
     }
 }
