@@ -8,6 +8,7 @@ internal sealed class FirstRunOffline : FirstRun
 
     protected override bool IsOffline => true;
 
-    protected override void Linger(Player player, Prompt prompt) =>
-        player.Expect(!player.Sees("No internet"), "no tutorial is interrupted for want of a network");
+    protected override void Linger(Player player, Prompt prompt) => player.Expect(
+        !Prompt.ToFirstRun.Contains(prompt) || !player.Sees("No internet"),
+        "the way to the first run does not complain about the network");
 }

@@ -1,6 +1,7 @@
 using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Traffic;
+using Chicane.Game.HighwayContent.Obstacles;
 
 namespace Chicane.Game.UI.Tutorials.Roads;
 
@@ -42,6 +43,7 @@ public sealed class HighwayTutorial : RoadTutorial
         Clock.Scale = 1;
         clone?.Active = false;
         (tutorialInputButton.Node.Active, fuellabel.Enabled) = (false, true);
+        Scene.Find<AlertTextManager>()?.FuelAlertText.Active = false;
 
         TrafficCar = SpawnAhead(TheTrafficCarToDodge, LeftLane, TrafficDistance);
         TrafficCar.Get<TrafficCarControllor>().activeRoadLane = LeftLane;

@@ -1,0 +1,96 @@
+using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Foundation.Preferences;
+using Chicane.Game.Highway;
+using Chicane.Game.Tests.Highway;
+using Chicane.Game.UI.Tutorials.Menus;
+using Chicane.Game.UI.Tutorials.Roads;
+
+namespace Chicane.Game.Tests.UI.Tutorials;
+
+public sealed class FirstRunTests
+{
+    [Theory]
+    [InlineData("language")]
+    [InlineData("free-driver")]
+    [InlineData("play")]
+    [InlineData("endless")]
+    [InlineData("garage")]
+    [InlineData("fuel")]
+    [InlineData("dodge")]
+    public void QuittingAtAPromptLeavesAPlayableGameThatStillTeachesTheRoad(string step) => Fresh.Game(
+        player =>
+        {
+            Prompt[] path = [.. Prompt.ToFirstRun, .. Prompt.OnTheHighway];
+            player.Boot();
+            player.Follow(path.TakeWhile(prompt => prompt.Name != step));
+            player.UntilPrompted(path.Single(prompt => prompt.Name == step));
+        },
+        player =>
+        {
+            player.Boot();
+            player.PlayHighway();
+            player.Follow(Prompt.OnTheHighway);
+            Assert.True(HighwayManager.isGameStarted);
+        });
+
+    [Fact]
+    public void TheHomeWalkthroughWaitsForTheGreetingAndIsStoredAtThePlayButton() => Fresh.Game(player =>
+    {
+        player.Boot();
+        player.Until("the home scene opens", () => Scene.Current.Name == SceneKeys.Home);
+        player.Until("a language is asked for", () => player.CanClick("Continue"), meanwhile: () =>
+            Assert.False(player.CanClick("Race")));
+        player.Follow(Prompt.ToFirstRun.Take(3));
+        Assert.False(Prefs.GetFlag(HomeTutorial.DoneKey));
+        player.Click("Race");
+        Assert.True(Prefs.GetFlag(HomeTutorial.DoneKey));
+    });
+
+    [Fact]
+    public void TheFuelIsHeldLowAndEveryCollisionBringsAnotherTry() => Fresh.Game(player =>
+    {
+        EnterFirstRun(player);
+        player.UntilCanClick("Steer left");
+        player.Wait(8);
+        Assert.Equal((5.1f, 0.25f), (HighwayRig.Car.plc.fuelTank, Clock.Scale));
+        player.Tap(Key.A);
+
+        var coins = HighwayRig.Car.coinCounter;
+        for (var tries = 0; tries < 2; tries++)
+        {
+            player.UntilCanClick("Steer right");
+            Assert.Equal(0.5f, Clock.Scale);
+            player.Until("the car is hit", () => Scene.Find<HighwayTutorial>()!.FadeScreenObject.Active);
+        }
+
+        Assert.False(HighwayManager.isGameStarted || Prefs.GetFlag(CustomPlayerPrefs.Tutotial));
+        Assert.Equal((coins, 0), (HighwayRig.Car.coinCounter, HighwayRig.Car.hitcounter));
+        player.Click("Steer right");
+        Assert.True(HighwayManager.isGameStarted && player.CanClick("Pause") && player.CanClick("Left"));
+        Assert.False(HighwayTutorial.highwaytutorialactive);
+    });
+
+    [Fact]
+    public void AMissedCanComesAgain() => Fresh.Game(player =>
+    {
+        EnterFirstRun(player);
+        player.UntilCanClick("Steer left");
+        player.Tap(Key.Left);
+        var can = Scene.Find<HighwayTutorial>()!.clone!;
+        can.Position = can.Position.WithX(Lanes.X(Lanes.Last));
+
+        player.Wait(2);
+        Assert.True(can.Active);
+        player.UntilCanClick("Steer right");
+    });
+
+    private static void EnterFirstRun(Player player)
+    {
+        player.PrepareHighway();
+        player.PreparePrefs((CustomPlayerPrefs.Tutotial, 0));
+        player.Boot(host => host with { Offline = true });
+        player.UntilHome();
+        player.EnterHighway();
+        player.Click("Start");
+    }
+}
