@@ -13,8 +13,7 @@ public static class PlayerInTutorials
         {
             player.UntilPrompted(prompt);
             before?.Invoke(prompt);
-            var place = player.UntilCanClick(prompt.Control);
-            if (byMouse) { player.ClickAt(place); } else { player.Tap(prompt.Key); }
+            player.Answer(prompt.Control, prompt.Key, byMouse);
         }
     }
 

@@ -23,6 +23,13 @@ public sealed record Prompt(string Name, string Words, string Control, Key Key =
         new("dodge", "Traffic ahead", "Steer right", Key.Right),
     ];
 
+    public static IReadOnlyList<Prompt> InCrush { get; } =
+    [
+        Start with { Name = "crush-start" },
+        new("bomb", "Bombs hurt", "Steer left", Key.Left),
+        new("fruit", "Fruit is worth coins", "Steer right", Key.Right),
+    ];
+
     public static IReadOnlyList<Prompt> PowerUpgrade { get; } =
     [
         new("power-card", "stronger rocket", "Rocket"),

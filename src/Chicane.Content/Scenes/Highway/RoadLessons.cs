@@ -1,4 +1,6 @@
+using Chicane.Content.Props.Obstacles;
 using Chicane.Content.Props.Pickups;
+using Chicane.Content.Scenes.Highway.Crush;
 using Chicane.Content.Screens.Highway;
 using Chicane.Content.Screens.Tutorials;
 using Chicane.Game.Foundation;
@@ -6,6 +8,7 @@ using Chicane.Game.Highway;
 using Chicane.Game.Highway.Hud;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.Highway.Road;
+using Chicane.Game.HighwayContent.Crush;
 using Chicane.Game.UI.Tutorials.Roads;
 
 namespace Chicane.Content.Scenes.Highway;
@@ -25,6 +28,7 @@ public static class RoadLessons
     public static Node? For(HighwayMode mode, HighwayScreen screen) => mode switch
     {
         HighwayMode.EndlessMode => Endless(screen.Root.Get<HighWayUI>()),
+        HighwayMode.CrushEndlessMode => Crush(screen.Root.Get<HighWayUI>()),
         _ => null,
     };
 
@@ -55,6 +59,37 @@ public static class RoadLessons
             FadeImage = Fade(),
         };
         return Assemble(tutorial, tutorial.DodgeTutorialCompleted, full.With(label));
+    }
+
+    private static Node Crush(HighWayUI hud)
+    {
+        var tutorial = new CrushTutorial
+        {
+            PauseButton = hud.PauseButton,
+            Shield = Gui.Dimmer(0).Inactive(),
+            tutorialInputButton = LeftArea("Bombs hurt! Steer left to dodge this one.", out var hint).Get<Button>(),
+            animatedHand = hint,
+            tutorialRightInputButton = RightArea("Fruit is worth coins. Steer right and smash it!"),
+            fuelTank = RoadworksLooks.Bomb,
+            fruitspack = FruitPack,
+            Props = Props(),
+            FadeImage = Fade(),
+        };
+        return Assemble(tutorial, tutorial.TurnRight);
+    }
+
+    /// <summary>Fills the three lanes that the right turn sweeps across.</summary>
+    private static Node FruitPack()
+    {
+        const int rows = 4;
+        const float spacing = 7;
+        TypeOfFruit[] kinds = [TypeOfFruit.pineapple, TypeOfFruit.orange, TypeOfFruit.watermelon];
+        return new Node("Fruit")
+            .With(
+                from lane in kinds.Index()
+                from row in Enumerable.Range(0, rows)
+                select CrushProps.Fruit(lane.Item).At(lane.Index * Lanes.Width, 0, row * spacing))
+            .With(Line(Tags.CrushTutorialCompleted, rows * spacing));
     }
 
     private static Node Assemble(RoadTutorial tutorial, Action rightTapped, Node? extra = null)

@@ -1,6 +1,7 @@
 using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.Highway;
+using Chicane.Game.Highway.Modes;
 using Chicane.Game.Tests.Highway;
 using Chicane.Game.UI.Tutorials.Menus;
 using Chicane.Game.UI.Tutorials.Roads;
@@ -84,13 +85,32 @@ public sealed class FirstRunTests
         player.UntilCanClick("Steer right");
     });
 
-    private static void EnterFirstRun(Player player)
+    [Fact]
+    public void ACrushLessonThatWasLeftIsGivenAgainAndDisturbsNoOtherRun() => Fresh.Game(player =>
+    {
+        EnterFirstRun(player, HighwayMode.CrushEndlessMode, CrushTutorial.Key);
+        player.Follow(Prompt.InCrush.Skip(1));
+        foreach (var mode in (HighwayMode[])[HighwayMode.EndlessMode, HighwayMode.CrushEndlessMode])
+        {
+            Scene.Find<SceneInvoker>()!.LoadHomeScene();
+            player.UntilHome();
+            Assert.False(CrushTutorial.crushmodetutorialactive);
+            player.EnterHighway(mode);
+            player.Click("Start");
+            Assert.Equal(mode == HighwayMode.EndlessMode, HighwayManager.isGameStarted);
+        }
+
+        player.Follow(Prompt.InCrush.Skip(1));
+        player.Until("the run starts", () => HighwayManager.isGameStarted);
+    });
+
+    private static void EnterFirstRun(Player player, HighwayMode mode = HighwayMode.EndlessMode, string? flag = null)
     {
         player.PrepareHighway();
-        player.PreparePrefs((CustomPlayerPrefs.Tutotial, 0));
+        player.PreparePrefs((flag ?? CustomPlayerPrefs.Tutotial, 0));
         player.Boot(host => host with { Offline = true });
         player.UntilHome();
-        player.EnterHighway();
+        player.EnterHighway(mode);
         player.Click("Start");
     }
 }

@@ -5,13 +5,16 @@ using Chicane.Game.Foundation.Startup;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Driving;
 using Chicane.Game.PowerUps.Data;
+using Chicane.Game.Race.Setup;
+using Chicane.Game.UI.Modes;
 using Chicane.Game.UI.Ring;
+using Chicane.Game.UI.Tutorials.Roads;
 
 namespace Chicane.Playtest.Scenarios.Tutorials;
 
 /// <summary>
 /// A new player's way from an empty data folder through every tutorial. The second sitting begins a few races later, with the
-/// money that they would have paid.
+/// money that they would have paid and with the crush mode earned.
 /// </summary>
 internal abstract class FirstRun : Scenario
 {
@@ -32,6 +35,7 @@ internal abstract class FirstRun : Scenario
         player.Wait(0.6f);
         player.Expect(PlayerMovement.instacne is { hitcounter: 0, plc.fuelTank: > 55 }, "the run begins unhurt, with a full tank");
         DriveFreelyAndGoHome(player);
+        RaceWithTheGuide(player);
     }
 
     /// <summary>What the player does at each prompt before answering it.</summary>
@@ -44,10 +48,56 @@ internal abstract class FirstRun : Scenario
             (save.RacesCompletedNotWrtposition, save.playerJourneyCurrentPointer, save.forceCarUpgrade) = (5, 6, true);
             (save.PlayerTotalCoins, save.PlayerTotalCards, save.PlayerTotalStars) = (4000, 10, 20);
         });
+        player.PreparePrefs((ModeSelectionUI.CrushUnlockedKey, 1));
         player.Boot(host => host with { Offline = IsOffline });
         player.GetToHomePanel();
+        Crush(player);
         UpgradePower(player);
         BuyCar(player);
+    }
+
+    private void RaceWithTheGuide(Player player)
+    {
+        OpenArcade(player);
+        player.LeaveThroughGarage(SceneKeys.Race);
+        player.FollowPowerRace(ByMouse);
+        player.FinishGuidedRace(ByMouse);
+        for (var race = 0; race < 2; race++)
+        {
+            var oldCar = PlayerCarSpawner.ThePlayer;
+            Press(player, player.CanClick("Next") ? "Next" : "Retry", Key.Enter);
+            player.UntilNextRace(oldCar);
+            player.UntilGo(ByMouse);
+            player.FinishGuidedRace(ByMouse);
+        }
+
+        player.Expect(PlayerInGuidedRaces.Flags.All(flag => Prefs.GetFlag(flag)), "three races end the guided ones");
+        Press(player, "Home", Key.Escape);
+        player.SitThroughAnyAd();
+        player.GetToHomePanel();
+        player.Report("coins", SessionManager.Progress.PlayerTotalCoins);
+        player.Report("cards", SessionManager.Progress.PlayerTotalCards);
+    }
+
+    private void Crush(Player player)
+    {
+        Press(player, "Race", Key.Enter);
+        Press(player, "Crush", Key.Digit4);
+        player.LeaveThroughGarage(SceneKeys.Crush);
+        Follow(player, Prompt.InCrush);
+        var (car, coins) = (PlayerMovement.instacne, PlayerMovement.instacne.coinCounter);
+        player.Until("a fruit is smashed", () => car.coinCounter > coins, within: 4);
+        player.Shot("smashed");
+        player.Expect(!HighwayManager.isGameStarted && !Prefs.GetFlag(CrushTutorial.Key), "the lesson lasts until its end line");
+        player.Until("the run starts", () => HighwayManager.isGameStarted && Prefs.GetFlag(CrushTutorial.Key), within: 4);
+        DriveFreelyAndGoHome(player);
+    }
+
+    private void OpenArcade(Player player)
+    {
+        Press(player, "Race", Key.Enter);
+        Press(player, "Arcade", Key.Digit2);
+        Press(player, "Race", Key.Enter);
     }
 
     private void UpgradePower(Player player)
@@ -63,9 +113,7 @@ internal abstract class FirstRun : Scenario
 
     private void BuyCar(Player player)
     {
-        Press(player, "Race", Key.Enter);
-        Press(player, "Arcade", Key.Digit2);
-        Press(player, "Race", Key.Enter);
+        OpenArcade(player);
         Press(player, "Buy", Key.Enter);
         Follow(player, Prompt.CarPurchase);
         var (save, car) = (SessionManager.Progress, ScriptableObjectReferences.Instance.PlayerJourney.GetBestIntendedCarTag()!);
@@ -89,5 +137,5 @@ internal abstract class FirstRun : Scenario
     private void Follow(Player player, IEnumerable<Prompt> prompts) =>
         player.Follow(prompts, ByMouse, prompt => Linger(player, prompt));
 
-    private void Press(Player player, string control, Key key) => player.Click(control);
+    private void Press(Player player, string control, Key key) => player.Answer(control, key, ByMouse);
 }
