@@ -59,7 +59,7 @@ public static class MenuWalkthroughs
     {
         var speech = Say("", toTheLeft: true, 520).Out(out Label words);
         var helper = Coach.Guide(out _, facesLeft: false, speech).CenteredAt(Anchor.Center);
-        var (first, second) = (Coach.Mark(Anchor.Center, 800, 30), Coach.Mark(Anchor.Center, -480, -330));
+        var (first, second) = (Coach.Mark(Anchor.Center, 350, 60), Coach.Mark(Anchor.Center, -480, -330));
         var tutorial = new CarBuyTutorial
         {
             _garagePannel = garage.Rules._garageFolder,

@@ -51,8 +51,9 @@ public sealed class Spotlight : Component
             Halo.Rect.Size = rect.ActualSize + new Vector2(HaloMargin);
             Halo.Rect.ScreenPosition = area.Center;
 
-            // Clear of the caption and of the key cap.
-            Hand.Rect.ScreenPosition = area.At(new Vector2(0.93f, 0.84f));
+            // Clear of the caption and of the key cap, and inside the window.
+            var tip = area.At(new Vector2(0.93f, 0.84f));
+            Hand.Rect.ScreenPosition = tip with { X = MathF.Min(tip.X, Display.Size.X - (Hand.Rect.Size.X * Canvas.Scale)) };
         }
     }
 }
