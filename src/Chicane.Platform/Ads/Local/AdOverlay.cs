@@ -35,6 +35,9 @@ public sealed class AdOverlay : Component
     {
         var overlay = new AdOverlay { Content = new Node("Frame").With(content).Inactive(), Size = size, Placement = placement };
         new Node(name).With(new Canvas { Order = Order }, overlay).With(overlay.Content).Spawn().KeepAcrossScenes();
+
+        // Unplaced it would fill the window, and take whatever click or key comes before its first late frame.
+        overlay.Place();
         return overlay;
     }
 
@@ -42,9 +45,14 @@ public sealed class AdOverlay : Component
     {
         if (IsVisible)
         {
-            var size = Size.InPixels() / Canvas.Scale;
-            Content.Sized(size.X, size.Y).At(Placement.Anchor, _offsetInUnits.X, -_offsetInUnits.Y);
+            Place();
             Seen?.Invoke();
         }
+    }
+
+    private void Place()
+    {
+        var size = Size.InPixels() / Canvas.Scale;
+        Content.Sized(size.X, size.Y).At(Placement.Anchor, _offsetInUnits.X, -_offsetInUnits.Y);
     }
 }
