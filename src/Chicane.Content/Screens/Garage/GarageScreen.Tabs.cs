@@ -89,6 +89,7 @@ public sealed partial class GarageScreen
             price,
             confirm)
             .Closable(() => Rules.Buy_Cancel())
+            .With(new PanelOpenSound())
             .Inactive()
             .WhenShown(() => image.Sprite = Sprite.From(CarLooks.Picture(Switcher.DisplayingCarTag)));
     }

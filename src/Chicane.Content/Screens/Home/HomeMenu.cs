@@ -37,7 +37,7 @@ public sealed class HomeMenu
                     Gui.TileButton("Daily", Icons.Calendar, tone: Tone.Bonus).Sized(190, 176).Out(out Button daily),
                     Gui.TileButton("Spin", Icons.Wheel, tone: Tone.Orange).Sized(190, 176).Out(out Button spin))
                 .At(Anchor.Left, Gui.Margin, 90).SlidesIn(-260, 0),
-            Gui.Column(12, [Gui.IconButton(Icons.Settings, settings.Open, size: 104).Named("Settings").OnKey(Key.O), .. Links(), quit])
+            Gui.Column(12, [Gui.IconButton(Icons.Settings, settings.Open, size: 104).Named("Settings").OnKey(Key.Digit3), .. Links(), quit])
                 .At(Anchor.TopRight, -Gui.Margin, -150).SlidesIn(180, 0));
         HomeUI = new HomeUI
         {

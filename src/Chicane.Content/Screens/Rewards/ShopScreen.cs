@@ -5,6 +5,7 @@ using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Progression.Rewards;
 using Chicane.Game.Progression.Shop;
 using Chicane.Game.Race.Tracks;
+using Chicane.Game.UI.Audio.Triggers;
 using Chicane.Game.UI.Framework;
 using Chicane.Game.UI.Modes;
 
@@ -36,6 +37,7 @@ public static class ShopScreen
                 Gui.Row(12, Gui.Heading("", 60).Tinted(Palette.Coin).Out(out Label price), Gui.Icon(Icons.Coin, 72)),
                 Gui.PrimaryButton("Confirm", () => shop.Confirm(), Icons.Tick).OnKey(Key.Enter))
             .Closable(() => shop.Close())
+            .With(new PanelOpenSound())
             .Inactive()
             .WhenShown(() => image.Sprite = ArcadePage.PictureOf(Enum.Parse<TrackType>(shop.Name)));
         shop = new TrackShop

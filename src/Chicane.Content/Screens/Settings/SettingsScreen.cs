@@ -59,11 +59,12 @@ public sealed class SettingsScreen
     private static Node SliderRow(Sprite icon, string caption, out Slider slider) =>
         Gui.ListRow(icon, caption, Gui.Slider(width: ControlWidth).Named(caption).Out(out slider), RowHeight);
 
-    private static Node QualityToggle(string level)
+    private static Node QualityToggle(string level, int index)
     {
         var lit = Gui.Surface(Skin.Plate(Tone.Confirm), slant: Gui.Slant);
         var plate = Gui.Surface(Skin.Plate(Tone.Quiet), slant: Gui.Slant);
         return Gui.Pressable(level, new Toggle { Mark = lit }, null, plate, lit, Gui.Text(level, 32).Fill(12, 4, 12, 20))
-            .Sized(164, 82);
+            .Sized(164, 82)
+            .OnKey(Key.Digit1 + index);
     }
 }

@@ -77,6 +77,22 @@ public class GreetingTests
     });
 
     [Fact]
+    public void FollowingAPopUpShowsOnePacedAdAndLeadsToTheModes() => Fresh.Game(
+        player =>
+        {
+            player.PrepareVeteran();
+            player.WriteData("remote-config.json", new { IntrAd_ReSession = true });
+            player.Boot();
+            player.UntilHome();
+            player.Dismiss("a mode is offered", () => player.CanClick("Play now"));
+            player.Click("Play now");
+            player.SitThroughAd();
+            player.UntilCanClick("Endless");
+            Assert.Equal(0, Ressessionad.ClickCounterBetweenTwoInterstialAd);
+        },
+        player => Assert.Single(player.Reports(), name => name == "IntrAd_ReSession_Event"));
+
+    [Fact]
     public void TheOpeningAdHoldsTheGreetingUntilItIsClosed() => Fresh.Game(player =>
     {
         player.PrepareVeteran();

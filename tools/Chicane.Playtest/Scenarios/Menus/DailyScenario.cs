@@ -39,7 +39,8 @@ public sealed class DailyScenario : Scenario
 
             now += TimeSpan.FromDays(1) - TimeSpan.FromMinutes(1);
             player.Wait(3);
-            player.Click("Daily");
+            player.Tap(Key.Digit1);
+            player.Wait(0.3f);
             player.Expect(player.Sees("00:01:00") && !player.CanClick("Claim"), "the next reward takes a full day");
             player.Proofread("waiting");
         }

@@ -116,7 +116,7 @@ public sealed partial class MenusScenario
 
     private static void Spin(Player player)
     {
-        player.Click("Spin");
+        player.Tap(Key.Digit2);
         player.Proofread("spin");
         foreach (var button in (string[])["Free spin", "Video spin"])
         {

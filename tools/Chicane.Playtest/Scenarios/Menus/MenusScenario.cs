@@ -63,6 +63,9 @@ public sealed partial class MenusScenario : Scenario
 
         player.Expect(
             Prefs.GetFlag(ModeSelectionUI.CrushUnlockedKey) && !player.CanClick("Watch video"), "two videos unlock crush");
+        player.Click("Challenges");
+        player.Proofread("challenges");
+        player.Dismiss("the challenges lead back to the modes", () => player.CanClick("Arcade"));
         player.Click("Arcade");
         player.Proofread("arcade");
         player.Click("Snow");
@@ -86,12 +89,12 @@ public sealed partial class MenusScenario : Scenario
 
     private void ChangeSettings(Player player)
     {
-        player.Click("Settings");
+        player.Tap(Key.Digit3);
         player.Proofread("settings");
         player.Click("Music");
         _musicVolume = SoundBoard.GlobalMusicVolume;
         player.Expect(_musicVolume is > 0.4f and < 0.6f, "a click on the middle of the slider halves the music");
-        player.Click("Low");
+        player.Tap(Key.Digit1);
         player.Click("Feedback");
         player.Proofread("feedback");
         player.Click("Close");
