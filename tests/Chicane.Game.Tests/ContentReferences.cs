@@ -64,9 +64,14 @@ internal sealed class ContentReferences
             yield return $"{node.Path} plays when enabled but has no sound.";
         }
 
-        foreach (var fault in node.Components.SelectMany(FieldsOf).Concat(node.Children).SelectMany(held => Faults(held, depth)))
+        foreach (var fault in node.Children.SelectMany(child => Faults(child, depth)))
         {
             yield return fault;
+        }
+
+        foreach (var fault in node.Components.SelectMany(FieldsOf).SelectMany(held => Faults(held, depth)))
+        {
+            yield return $"{node.Path}: {fault}";
         }
     }
 }
