@@ -142,8 +142,8 @@ public sealed partial class GarageScreen
 
         apply.OnClick(paint.SaveAndApplyTheSelectedColor);
         buy.OnClick(paint.BuyTheSelectedColor);
-        var panel =
-            GarageParts.SidePanel("Colours", "Paint", [Gui.Row(0, tabs).With(categories), Gui.Gap(8), .. grids, ColorArrows(paint), Gui.Gap(8)]);
+        var panel = GarageParts.SidePanel(
+            "Colours", "Paint", [Gui.Row(0, tabs).With(categories), Gui.Gap(8), .. grids, ColorArrows(paint), Gui.Gap(8)]);
         return Gui.Group("PaintTab", panel, apply, buy).With(paint).Inactive();
     }
 
