@@ -60,7 +60,7 @@ internal sealed class ResultsScreen
         var confetti = Fx.ScreenConfetti().At(Anchor.Bottom, -480).Sized(0);
         var celebration = Fx.ScreenConfetti().At(Anchor.Bottom, 400).Sized(0).Inactive();
         _proposal = UpgradePrompt.Build(GoToGarage, () => Panel!.ContinueOnUpgradePrompt());
-        _demand = UpgradePrompt.Build(GoToGarage, decline: null);
+        _demand = UpgradePrompt.Build(GoToGarageToBuy, decline: null);
         var data = ScriptableObjectReferences.Instance;
         var root = Gui.Group("LevelCompleted", verdict, table, confetti, buttons, celebration, _proposal.Node, _demand.Node)
             .Inactive();
@@ -159,6 +159,12 @@ internal sealed class ResultsScreen
         var prompt = loop.forceUpgrade && SessionManager.Progress.PlayerTotalCoins >= price ? _demand : _proposal;
         prompt.Initialize(car);
         prompt.Node.Active = true;
+    }
+
+    private void GoToGarageToBuy()
+    {
+        UpgradePanelUI.SetShouldShowCarBuyTutorialToTrue();
+        GoToGarage();
     }
 
     private void GoToGarage()
