@@ -198,7 +198,8 @@ public sealed partial class HighwayManager
     /// <summary>One try at a random lane and distance; false if the spot is taken.</summary>
     private bool ReAlignTraffic(Node spwanCar)
     {
-        var record = ObjectToTrafficCarStruct[spwanCar];
+        var record = ObjectToTrafficCarStruct.GetValueOrDefault(spwanCar)
+            ?? throw new KeyNotFoundException($"Error setting lane of car in structure {spwanCar.Name} is not of the pool");
         var isTwoWay = TheHighWayMode == HighWayMode.TwoWay;
         var isTutorial = record.isSpecialVehicle && spwanCar.Get<SpecialVehicle>().isTutorialCar;
         var ahead = Rng.Range(NearestPlacement, FarthestPlacement);
@@ -262,6 +263,6 @@ public sealed partial class HighwayManager
 
         /// <summary>Placed and in play, whether or not a camera sees it.</summary>
         public bool isVisible { get; set; }
-        public bool isSpecialVehicle { get; } = car.Find<SpecialVehicle>() is not null;
+        public bool isSpecialVehicle { get; } = car.Get<TrafficCarControllor>().IsSpecial;
     }
 }

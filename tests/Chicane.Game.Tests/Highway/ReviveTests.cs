@@ -1,6 +1,9 @@
 using Chicane.Game.Ads.Placements;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Hud;
+using Chicane.Game.Highway.Modes;
+using Chicane.Game.HighwayContent.Obstacles;
+using Chicane.Game.Tests.HighwayContent.Obstacles;
 using Chicane.Platform;
 using Chicane.Platform.Faults;
 using static Chicane.Game.Tests.Highway.HighwayRig;
@@ -139,5 +142,50 @@ public sealed class ReviveTests
             player.Click("Resume");
             Assert.Equal(1, Clock.Scale);
         }
+    });
+
+    [Fact]
+    public void NothingIsEarnedBehindTheDefeatPanelAfterItsAd() => Fresh.Game(player =>
+    {
+        player.Enter(ads: true);
+        player.StartRun();
+        player.Wait(8);
+        player.RunDry();
+        player.Click("No thanks");
+        player.SitThroughAd();
+        player.UntilCanClick("Play again");
+        var (position, coins) = (Car.Node.Position, Save.PlayerTotalCoins);
+        player.Wait(20);
+        Assert.Equal((position, coins), (Car.Node.Position, Save.PlayerTotalCoins));
+    });
+
+    [Theory]
+    [InlineData(HighwayMode.EndlessMode, "DeathEndlessMode", 3)]
+    [InlineData(HighwayMode.CrushEndlessMode, "DeathCrushEndlessMode", 5)]
+    public void AStoreReviewIsAskedForAtOneDeathOnly(HighwayMode mode, string counter, int death) => Fresh.Game(player =>
+    {
+        player.Enter(mode);
+        Prefs.SetInt(counter, death - 2);
+        foreach (var isAsked in new[] { false, true, true })
+        {
+            player.StartRun();
+            player.RunDry();
+            player.Click("No thanks");
+            player.Wait(2);
+            Assert.Equal((isAsked, 0f), (Prefs.GetFlag(HighwayManager.ReviewAskedKey), Clock.Scale));
+            player.Click("Play again");
+        }
+
+        Assert.Equal(death, Prefs.GetInt(counter));
+        Assert.Single(player.Logged, entry => entry.Message == $"{mode} > Review Panel");
+    });
+
+    [Fact]
+    public void TheHintIsAboutTheNextObstacleNotYetMet() => Fresh.Game(player =>
+    {
+        player.BeginWith(HighwaySpecialObstacles.RoadBlock, HighwaySpecialObstacles.Train);
+        player.Until("the first has ended", () => ObstacleRig.Scheduler.HasPlayerSeenThisObstacle.ContainsValue(true));
+        player.RunDry();
+        player.UntilSees("Mind the train");
     });
 }

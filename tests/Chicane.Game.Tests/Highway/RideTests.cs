@@ -132,6 +132,32 @@ public sealed class RideTests
         Assert.Equal(2, Car.CarsDestroyedFromTank);
     });
 
+    [Fact]
+    public void TheCarIsSeenWhileItFallsFromTheSpaceshipAndBlinksOnTheRoad() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        StateMachineEventsSender.SendStateMachineEvent(PlayerEvents.GoSpaceShip);
+        player.Wait(3);
+        Car.PlayerStateMachine.Request(PlayerStates.Normal);
+        var ghost = CarBlinker.Instance.Ghost!;
+        player.Until("it is nearly down", () => Car.Node.Position.Y < 1.5f, within: 1, () => Assert.False(ghost.Active));
+        player.Until("it blinks", () => ghost.Active, within: 0.5f);
+    });
+
+    [Theory]
+    [InlineData(PlayerEvents.GoTank, 35)]
+    [InlineData(PlayerEvents.GoElectricCar, 30)]
+    public void ARideLastsLongerInAChallenge(string ride, float seconds) => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        Car.plc.infiniteFuel = true;
+        HighwayModesManager.CurrentMode = HighwayMode.ChallengeMode;
+        StateMachineEventsSender.SendStateMachineEvent(ride);
+        var start = Clock.Time;
+        player.Until("the ride ends", () => State == PlayerStates.Normal, within: 40);
+        Assert.Equal(seconds, Clock.Time - start, tolerance: 0.1f);
+    });
+
     /// <summary>Sends for the vehicle and drives onto it.</summary>
     private static Node Mount(Player player, HighwaySpecialObstacles kind)
     {

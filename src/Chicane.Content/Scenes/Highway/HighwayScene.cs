@@ -47,7 +47,7 @@ public static class HighwayScene
             new Node("Sky").With(HighwayRoad.FirstAir(isCrush), new HighwaySky()),
             new Node("Manager")
                 .With(manager, manager.fuelAlert, invoker, new DistanceCalculator { DistanceText = screen.Distance }),
-            new Node("Analytics").With(new AnalyticsEvents { GamePlay = true }),
+            new Node("Analytics").With(new AnalyticsEvents { GamePlay = true }, new HighwayAnalytics()),
             Modes(mode, screen),
             new Node("Spawners").With(new SpawnCarHighWay { SpawnPlayerCharacterHighway = drivers, RoadPooling = road }, drivers),
             rig,

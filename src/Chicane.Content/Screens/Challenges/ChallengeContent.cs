@@ -27,7 +27,6 @@ public static class ChallengeContent
             ChallengeCompleted = [() => results.Complete.Active = true],
             ChallengeFailed = [() => results.Failure.Active = true],
         };
-        hud.VideoButton.OnClick(manager.RewardededSkipAd);
         return manager;
     }
 }

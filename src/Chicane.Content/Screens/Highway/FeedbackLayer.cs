@@ -15,12 +15,13 @@ public sealed class FeedbackLayer
         Wow.Color = Color.White;
         Bolts = Floating("Bolts", 76, Tone.Secondary, -560, -90);
         JumpReward = Reward("JumpReward", Icons.Coin, Tone.Primary, 520, 220);
+        WreckReward = Reward("WreckReward", Icons.Coin, Tone.Primary, 0, 0);
         CheckpointCoins = Reward("CheckpointCoins", Icons.Coin, Tone.Primary, -480, 240);
         CheckpointFuel = Reward("CheckpointFuel", Icons.Fuel, Tone.Confirm, 520, 240);
         Root = Gui.Screen(
             "Feedback",
             order,
-            new[] { Combo, Wow, Bolts, JumpReward, CheckpointCoins, CheckpointFuel }.Select(label => label.Node));
+            new[] { Combo, Wow, Bolts, JumpReward, WreckReward, CheckpointCoins, CheckpointFuel }.Select(label => label.Node));
     }
 
     public Node Root { get; }
@@ -29,6 +30,7 @@ public sealed class FeedbackLayer
     public Label Wow { get; }
     public Label Bolts { get; }
     public Label JumpReward { get; }
+    public Label WreckReward { get; }
     public Label CheckpointCoins { get; }
     public Label CheckpointFuel { get; }
 

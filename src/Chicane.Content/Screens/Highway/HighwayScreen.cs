@@ -74,6 +74,7 @@ public sealed partial class HighwayScreen
             ComboRewardText = feedback.ComboReward,
             WowTextMesh = feedback.Wow,
             TruckJumpRewardText = feedback.JumpReward,
+            CarDestroyRewardText = feedback.WreckReward,
             CheckPointRewardText = feedback.CheckpointCoins,
             CheckPointFuelRewardText = feedback.CheckpointFuel,
             PauseButton = pauseButton,

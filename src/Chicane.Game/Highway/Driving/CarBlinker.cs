@@ -1,9 +1,12 @@
+using Chicane.Game.HighwayContent.Obstacles.Barriers;
+
 namespace Chicane.Game.Highway.Driving;
 
 /// <summary>Makes the player's car blink, usually while it passes through obstacles.</summary>
 public sealed class CarBlinker : Component
 {
     private const float HiddenSeconds = 0.15f;
+    private const float AloftFrom = 1;
 
     private Routine? _blink;
 
@@ -18,18 +21,14 @@ public sealed class CarBlinker : Component
 
     public bool IsBlinking => _blink is { IsRunning: true };
 
-    /// <summary>Flashes once more than asked, replacing any blink in progress.</summary>
-    /// <param name="done">Called at the end, unless the blink is cut short.</param>
-    public void BlinkTheCar(int TimesToBlink, bool invulnerable, Action? done = null)
-    {
-        if (TimesToBlink < 0)
-        {
-            throw new ArgumentException("Blink Times can't be negative");
-        }
+    private bool IsAloft => Node.Position.Y > PlayerMovement.instacne.CarStartPosition.Y + AloftFrom;
 
-        _blink?.Stop();
-        _blink = Run(Blink(TimesToBlink, invulnerable, done));
-    }
+    /// <summary>Flashes once more than asked, replacing any blink in progress.</summary>
+    public void BlinkTheCar(int TimesToBlink, bool invulnerable) => Begin(TimesToBlink, invulnerable, barrier: null);
+
+    /// <summary>At the end, unless the blink is cut short, the barrier can be shoved again.</summary>
+    public void BlinkTheCarOnBarrierHit(ThrowOnBoost prop, int TimesToBlink, bool invulnerable) =>
+        Begin(TimesToBlink, invulnerable, prop);
 
     public void StopBlinkingCar()
     {
@@ -42,19 +41,31 @@ public sealed class CarBlinker : Component
 
     protected override void OnCreate() => Instance = this;
 
-    private IEnumerator<Wait> Blink(int times, bool invulnerable, Action? done)
+    private void Begin(int times, bool invulnerable, ThrowOnBoost? barrier)
+    {
+        if (times < 0)
+        {
+            throw new ArgumentException("Blink Times can't be negative");
+        }
+
+        _blink?.Stop();
+        _blink = Run(Blink(times, invulnerable, barrier));
+    }
+
+    private IEnumerator<Wait> Blink(int times, bool invulnerable, ThrowOnBoost? barrier)
     {
         PlayerMovement.instacne.ChangePlayerCollisionStatus(invulnerable);
         for (var flash = 0; flash <= times; flash++)
         {
-            Show(false);
+            // The ghost would be lost against the sky while the car falls from the spaceship's height.
+            Show(IsAloft);
             yield return Wait.Seconds(HiddenSeconds);
             Show(true);
             yield return Wait.Frame;
         }
 
         Restore();
-        done?.Invoke();
+        barrier?.ishit = false;
     }
 
     private void Restore()

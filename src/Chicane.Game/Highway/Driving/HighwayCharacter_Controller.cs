@@ -1,22 +1,16 @@
-using Chicane.Game.Highway.Driving.States;
-
 namespace Chicane.Game.Highway.Driving;
 
 /// <summary>Leans the driver into lane changes.</summary>
 public sealed class HighwayCharacter_Controller : Component
 {
-    public static HighwayCharacter_Controller? Instance { get; private set; }
+    /// <summary>Null while there is no driver.</summary>
+    public static HighwayCharacter_Controller? Instance { get => field is { IsRunning: true } ? field : null; private set; }
 
     public required Animator TheAnimator { get; init; }
 
-    /// <summary>Does nothing while there is no driver.</summary>
-    public static void Lean(RotationAnglePlayer direction)
-    {
-        if (Instance is { IsRunning: true })
-        {
-            Instance.TheAnimator.SetTrigger(direction == RotationAnglePlayer.Left ? "Left" : "Right");
-        }
-    }
+    public void Left() => TheAnimator.SetTrigger(nameof(Left));
+
+    public void Right() => TheAnimator.SetTrigger(nameof(Right));
 
     protected override void OnCreate() => Instance = this;
 }

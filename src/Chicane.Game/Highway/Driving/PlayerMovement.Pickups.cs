@@ -13,7 +13,8 @@ namespace Chicane.Game.Highway.Driving;
 
 public sealed partial class PlayerMovement
 {
-    private const int BoltsForABoost = 3;
+    public const int BoltsForABoost = 3;
+
     private const int CoinsBetweenDiamonds = 75;
     private const int CoinsBetweenVoiceOvers = 10;
 
@@ -47,6 +48,8 @@ public sealed partial class PlayerMovement
     }
 
     public void AdFuel() => plc.IncreaseFuelTankTo(100);
+
+    public void Magnet() => GiveMangnet();
 
     public void GiveMangnet()
     {

@@ -14,8 +14,6 @@ public sealed class SpawnPlayerCharacterHighway : Component
 
     public static Node? Character_T { get; private set; }
 
-    private static PlayerMovement? Player => PlayerMovement.instacne.IsAlive ? PlayerMovement.instacne : null;
-
     public void SpawnPlayerCharacter(Node parent) => SceneLoader.LoadContent(
         KeyPrefix + SessionManager.Progress.PlayerSelectedCharacter, template => SpawnTheCharacterHighWay(template, parent));
 
@@ -27,13 +25,24 @@ public sealed class SpawnPlayerCharacterHighway : Component
         HighWayUI.Instance.HideSmartBanner();
     }
 
-    public void OnLeftButtonDown() => Player?.OnLeftButtonDown();
+    public void OnLeftButtonDown() => Traced("LeftDown")?.OnLeftButtonDown();
 
-    public void OnRightButtonDown() => Player?.OnRightButtonDown();
+    public void OnRightButtonDown() => Traced("RightDown")?.OnRightButtonDown();
 
-    public void OnLeftButtonUp() => Player?.OnLeftButtonUp();
+    public void OnLeftButtonUp() => Traced("LeftUp")?.OnLeftButtonUp();
 
-    public void OnRightButtonUp() => Player?.OnRightButtonUp();
+    public void OnRightButtonUp() => Traced("RightUp")?.OnRightButtonUp();
 
     protected override void OnDestroy() => Character_T = null;
+
+    /// <summary>The car, once it has been loaded. In development the button's edge is logged.</summary>
+    private static PlayerMovement? Traced(string edge)
+    {
+        if (App.DevMode)
+        {
+            Log.Info(edge);
+        }
+
+        return PlayerMovement.instacne.IsAlive ? PlayerMovement.instacne : null;
+    }
 }

@@ -66,6 +66,16 @@ public sealed class PlayerVehicle : Component
 
     public void EnableOnDumperDestroy() => StopFuelCrushMode = false;
 
+    public void toogleHandbrake(bool on) => handbrake = on;
+
+    /// <summary>-1, 0 or 1, by the keys of the "Horizontal" or the "Vertical" axis.</summary>
+    public static float GetInput(string axis) => axis switch
+    {
+        "Horizontal" => Held(Key.Right, Key.D) - Held(Key.Left, Key.A),
+        "Vertical" => Held(Key.Up, Key.W) - Held(Key.Down, Key.S),
+        _ => throw new ArgumentException($"There is no axis {axis}", nameof(axis)),
+    };
+
     public void ResetPos()
     {
         Node.SetPose(spawnPosition, spawnRotation);
@@ -124,6 +134,8 @@ public sealed class PlayerVehicle : Component
         boost -= isBoosting ? Clock.Delta : 0;
         ShowBoost(isBoosting);
     }
+
+    private static int Held(Key arrow, Key letter) => Keyboard.IsHeld(arrow) || Keyboard.IsHeld(letter) ? 1 : 0;
 
     private void BurnFuel()
     {

@@ -1,6 +1,7 @@
 using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.Highway.Viewing;
+using Chicane.Game.HighwayContent.Challenges.Run;
 
 namespace Chicane.Game.Highway.Hud;
 
@@ -18,6 +19,9 @@ public sealed partial class HighWayUI
 
     /// <summary>Skips the challenge for an advert.</summary>
     public required Node VideoButton { get; init; }
+
+    /// <summary>A cover for the pause panel while an advert opens.</summary>
+    public Node? pauseblackpanel { get; init; }
 
     /// <summary>Also true behind the defeat panel.</summary>
     public bool ispaused { get; private set; }
@@ -55,6 +59,11 @@ public sealed partial class HighWayUI
     }
 
     public void ResumeTheGame() => Close(PausePanel);
+
+    public void SkipAd() => (HighwayModesManager.Mode as HighwayChallengeManager)?.RewardededSkipAd();
+
+    /// <summary>Lifts the cover in two seconds, unless the run has been resumed by then.</summary>
+    public void DisablePauseBlackPanel() => After(2, () => pauseblackpanel?.Active &= !PausePanel.Active, realTime: true);
 
     public void OenSettingsPanel()
     {

@@ -11,8 +11,6 @@ namespace Chicane.Game.Highway.Hud;
 /// <summary>The screen of a highway scene: the parts that others write into, the ways out of the scene, and the defeat.</summary>
 public sealed partial class HighWayUI : UIBase
 {
-    private const int BoltsForABoost = 3;
-
     public static HighWayUI Instance { get; private set; } = null!;
 
     public required SceneInvoker SceneInvoker { get; init; }
@@ -39,6 +37,7 @@ public sealed partial class HighWayUI : UIBase
     public required Label ComboRewardText { get; init; }
     public required Label WowTextMesh { get; init; }
     public required Label TruckJumpRewardText { get; init; }
+    public required Label CarDestroyRewardText { get; init; }
     public required Label CheckPointRewardText { get; init; }
     public required Label CheckPointFuelRewardText { get; init; }
 
@@ -79,24 +78,42 @@ public sealed partial class HighWayUI : UIBase
         {
             BoltAcquiredText.Flash("Boost!");
         }
-        else if (bolts < BoltsForABoost)
+        else if (bolts < PlayerMovement.BoltsForABoost)
         {
-            BoltAcquiredText.Flash("{0} To Go!", BoltsForABoost - (int)bolts);
+            BoltAcquiredText.Flash("{0} To Go!", PlayerMovement.BoltsForABoost - (int)bolts);
         }
+    }
+
+    /// <summary>Plays <see cref="CarDestroyRewardText"/> over a place on the road.</summary>
+    public void ShowCarDestroyRewardOnScreen(Vector3 worldPosition)
+    {
+        CarDestroyRewardText.Node.Active = false;
+        CarDestroyRewardText.Node.Rect.ScreenPosition = maincamera.WorldToScreen(worldPosition).XY;
+        CarDestroyRewardText.Node.Active = true;
     }
 
     public void RestartScene()
     {
         Clock.Scale = 1;
-        SceneLoader.Instance.skipads = true;
-        SceneInvoker.LoadGameplay();
+        switch (HighwayModesManager.CurrentMode)
+        {
+            case HighwayMode.EndlessMode:
+                RestartHighWay();
+                break;
+            case HighwayMode.ChallengeMode:
+                RestartChallengeMode();
+                break;
+            case HighwayMode.CrushEndlessMode:
+                RestartCrushMode();
+                break;
+        }
     }
 
-    public void RestartChallengeMode()
-    {
-        SceneLoader.Instance.skipads = true;
-        SceneInvoker.LoadChallengeScene();
-    }
+    public void RestartHighWay() => LeaveWithoutAds(SceneInvoker.LoadHighWayScene);
+
+    public void RestartChallengeMode() => LeaveWithoutAds(SceneInvoker.LoadChallengeScene);
+
+    public void RestartCrushMode() => LeaveWithoutAds(SceneInvoker.LoadCrushMode);
 
     public void GoToHomeFromPauseMenu()
     {
@@ -107,10 +124,9 @@ public sealed partial class HighWayUI : UIBase
 
     public void GoToHomeFromGameOverMenu()
     {
-        SceneLoader.Instance.skipads = true;
         GameConstants.GameSceneToMainMenu = true;
         Prefs.SetInt("CheckToHome", HighwayModesManager.IsCrush ? 3 : 1);
-        SceneInvoker.LoadHomeScene();
+        LeaveWithoutAds(SceneInvoker.LoadHomeScene);
     }
 
     public void ShowDefeatPanelHighWay(float Distance, int Coins, int Diamonds, int bonudcoins, int bonusdiamonds)
@@ -149,6 +165,12 @@ public sealed partial class HighWayUI : UIBase
         HighwayManager.DoubleReward -= RewardWasDoubled;
         PlayerMovement._FillImage -= boltaquired;
         AdsManager_AdmobMediation.AdsInitialized -= HideSmartBanner;
+    }
+
+    private static void LeaveWithoutAds(Action load)
+    {
+        SceneLoader.Instance.skipads = true;
+        load();
     }
 
     private IEnumerator<Wait> ShowBannerSoon()

@@ -42,6 +42,21 @@ public sealed class RoadPooling : Component
         }
     }
 
+    /// <summary>Takes the road up again, so that another can be laid before the scene is opened.</summary>
+    public void DeleteAllCreatedRoads()
+    {
+        foreach (var piece in TheRoads)
+        {
+            piece.SetParent(null);
+            piece.Destroy();
+        }
+
+        TheRoads.Clear();
+        _lengths.Clear();
+        EnvironmentStartPointDictionary.Clear();
+        (Zposfornextpatch, _rearmost) = (0, 0);
+    }
+
     public float GetZSpawnPositionForCarAccordingToEnvionement(HighwayEnvionmentType highwayEnvionmentType) =>
         EnvironmentStartPointDictionary.TryGetValue(highwayEnvionmentType, out var z)
             ? z

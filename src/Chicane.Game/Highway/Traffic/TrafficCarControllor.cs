@@ -6,6 +6,7 @@ using Chicane.Game.Highway.HighwayVehicle;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.Highway.Road;
 using Chicane.Game.Highway.Traffic.States;
+using Chicane.Game.HighwayContent.Obstacles;
 using Chicane.Game.Race.Racers;
 using Chicane.Game.UI.Audio;
 
@@ -46,6 +47,9 @@ public sealed partial class TrafficCarControllor : Component
     public TheTrafficCar TrafficCarStateM => field ??= Node.Get<TheTrafficCar>();
     public Body rigid => field ??= Node.Get<Body>();
     public Model carMesh => field ??= Node.GetInChildren<Model>();
+
+    /// <summary>A ramp or the truck stand.</summary>
+    public bool IsSpecial => Node.Find<SpecialVehicle>() is not null;
 
     /// <summary>Oncoming: faces and drives towards -z.</summary>
     public bool isTwoWayTraffic { get; set; }
@@ -138,6 +142,7 @@ public sealed partial class TrafficCarControllor : Component
     protected override void OnDisable()
     {
         FloatingOrigin.Shifted -= ShiftThrow;
+        (stopTurn, isTurning) = (false, false);
         StopRoutines();
         SteadyLook();
     }
@@ -207,7 +212,20 @@ public sealed partial class TrafficCarControllor : Component
         }
         else if (isTwoWayTraffic || (ahead != -1 && other.isInValidLanePosition()))
         {
+            SideSwipe(other);
+        }
+    }
+
+    /// <summary>A ramp never loses: cars cross its lane on the way to their own, and the player has been promised it.</summary>
+    private void SideSwipe(TrafficCarControllor other)
+    {
+        if (!other.IsSpecial)
+        {
             other.ThrowTheTrafficCar(ThrowCarDirection.Forward, TrafficDestroyWay.None);
+        }
+        else if (!CarThrownAway)
+        {
+            ThrowTheTrafficCar(ThrowCarDirection.Forward, TrafficDestroyWay.None);
         }
     }
 

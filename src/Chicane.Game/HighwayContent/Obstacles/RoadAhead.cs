@@ -2,11 +2,10 @@ using Chicane.Game.Foundation;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.HighwayVehicle;
-using Chicane.Game.Highway.Traffic;
 
 namespace Chicane.Game.HighwayContent.Obstacles;
 
-/// <summary>What the obstacles share: where the player is, how fast things go, and what becomes of traffic in the way.</summary>
+/// <summary>What the obstacles share: where the player is and how fast things go.</summary>
 public static class RoadAhead
 {
     public static PlayerMovement Player => PlayerMovement.instacne;
@@ -32,9 +31,6 @@ public static class RoadAhead
 
     /// <summary>Eases towards a lane for one step.</summary>
     public static float Weave(float x, float laneX) => Num.Lerp(x, laneX, 3 * Clock.Delta);
-
-    public static TrafficCarControllor? TrafficCarOf(Collider collider) =>
-        collider.Node.Layer == Layers.Traffic ? collider.Node.FindInParents<TrafficCarControllor>() : null;
 
     /// <summary>Leaves stopped time alone: it belongs to the pause menu or the revive offer.</summary>
     public static void SetTimeScale(float scale) => Clock.Scale = Clock.Scale == 0 ? 0 : scale;

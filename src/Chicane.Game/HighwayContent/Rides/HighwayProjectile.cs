@@ -19,9 +19,12 @@ public abstract class HighwayProjectile : Component
     protected static float PlayerSpeed => PlayerMovement.instacne.plc.speed;
     protected Body rb => field ??= Node.Get<Body>();
 
+    /// <summary>The point from which the range is measured.</summary>
+    public void SetStartPosition(Vector3 pos) => StartPoint = pos;
+
     public virtual void Launch(Vector3 position, float yaw)
     {
-        StartPoint = position;
+        SetStartPosition(position);
         Node.SetPose(position, Quaternion.Euler(0, yaw, 0));
         Node.Find<Trail>()?.Clear();
         TheAudioSource?.PlayOneShotAtEffectsVolume(TheAudioSource.Clip);

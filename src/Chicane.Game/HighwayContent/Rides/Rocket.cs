@@ -63,9 +63,10 @@ public sealed class Rocket : PickupPowBase, IPickupPower
             powers.AddPowerToPooling(Node);
             powers.AcquiredPower = this;
         }
-        else
+        else if (other.TrafficCar is { } car && (HasBeenAcquired || !car.IsSpecial))
         {
-            other.TrafficCar?.Smash(TrafficDestroyWay.FromTank);
+            // Only the player's own shot takes a ramp away.
+            car.Smash(TrafficDestroyWay.FromTank);
         }
     }
 

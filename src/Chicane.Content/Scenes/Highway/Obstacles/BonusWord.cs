@@ -3,6 +3,7 @@ using Chicane.Content.Props.Obstacles;
 using Chicane.Content.Screens.Highway;
 using Chicane.Content.Sounds;
 using Chicane.Game.Highway.Road;
+using Chicane.Game.Highway.Viewing;
 using Chicane.Game.HighwayContent.Obstacles.BonusWords;
 
 namespace Chicane.Content.Scenes.Highway.Obstacles;
@@ -49,6 +50,7 @@ public static class BonusWord
             LocalPositionOfAlphabet = new Vector3(0, -2.8f, 0),
             DistanceToMaintain = 30,
             speedXmovement = 22,
+            Framing = new CameraFraming(Distance: 13, Height: 6.6f, Pitch: 11),
         };
         var rope = HelicopterLooks.Rope().At(hook.LocalPosition);
         var payOut = new Motion(

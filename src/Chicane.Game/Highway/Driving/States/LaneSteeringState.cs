@@ -145,7 +145,15 @@ public abstract class LaneSteeringState : StateBase
     {
         var direction = side > 0 ? RotationAnglePlayer.Right : RotationAnglePlayer.Left;
         var isNearMiss = Steering.CountsNearMisses && CastRayAhead() is >= 0 and <= NearMissDistance;
-        HighwayCharacter_Controller.Lean(direction);
+        if (side > 0)
+        {
+            HighwayCharacter_Controller.Instance?.Right();
+        }
+        else
+        {
+            HighwayCharacter_Controller.Instance?.Left();
+        }
+
         if (!Lanes.Exists(Player.activeLane + side))
         {
             return;

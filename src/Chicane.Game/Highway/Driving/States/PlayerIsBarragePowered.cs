@@ -17,7 +17,14 @@ public sealed class PlayerIsBarragePowered() : SpecialVehicleState(trafficCars: 
     /// <summary>Degrees to either side.</summary>
     public float _rocketInaccuracyAngle { get; init; } = 10;
 
+    public float aoeRadiusForVehicleDetection { get; init; } = 35;
+    public Vector3 aoeOffsetForVehicleDetection { get; init; } = new(0, 0, 35);
+
     private ComponentPool<BarragePowerHighway> rocketPool => field ??= new(barrageRocket);
+
+    public float GetAOERadius() => aoeRadiusForVehicleDetection;
+
+    public Vector3 GetAOEOffset() => aoeOffsetForVehicleDetection;
 
     public override void OnEnter()
     {

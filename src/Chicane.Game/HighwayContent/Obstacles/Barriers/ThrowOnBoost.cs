@@ -65,7 +65,7 @@ public sealed class ThrowOnBoost : Component
         }
         else if (ishit)
         {
-            car.Get<CarBlinker>().BlinkTheCar(Blinks, invulnerable: true, () => ishit = false);
+            car.Get<CarBlinker>().BlinkTheCarOnBarrierHit(this, Blinks, invulnerable: true);
         }
         else
         {

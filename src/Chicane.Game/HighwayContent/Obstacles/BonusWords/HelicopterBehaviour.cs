@@ -1,4 +1,5 @@
 using Chicane.Game.Highway;
+using Chicane.Game.Highway.Viewing;
 
 namespace Chicane.Game.HighwayContent.Obstacles.BonusWords;
 
@@ -26,6 +27,9 @@ public sealed class HelicopterBehaviour : Component
 
     /// <summary>Units a second, sideways, as it leaves.</summary>
     public required float speedXmovement { get; init; }
+    /// <summary>The view while it leads the player. In the usual one it would fly behind the gauges.</summary>
+    public CameraFraming? Framing { get; init; }
+
     public float SpawnDistance { get; init; } = 150;
     public float DistanceToMaintain { get; init; } = 35;
     public float NewBoxDropWaitTime { get; init; } = 4;
@@ -103,12 +107,22 @@ public sealed class HelicopterBehaviour : Component
         }
     }
 
-    protected override void OnDisable() => RoadAhead.SetTimeScale(1);
+    protected override void OnDisable()
+    {
+        RoadAhead.SetTimeScale(1);
+
+        // A ride may have taken the camera meanwhile.
+        if (CameraController.Instance.Framing == Framing)
+        {
+            CameraController.Instance.Framing = null;
+        }
+    }
 
     private IEnumerator<Wait> Deliver()
     {
         yield return Wait.Until(() => RoadAhead.GapTo(Node) <= DistanceToMaintain);
         CurrentState = CurrentStateHeli.NormalOperation;
+        CameraController.Instance.Framing ??= Framing;
         Run(HopLanes());
         yield return Wait.Seconds(NewBoxDropWaitTime);
         TargetLocked = true;

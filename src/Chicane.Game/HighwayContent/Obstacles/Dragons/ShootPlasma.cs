@@ -52,7 +52,7 @@ public sealed class ShootPlasma : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (Target is not null && RoadAhead.TrafficCarOf(other) is { } car)
+        if (Target is not null && other.TrafficCar is { IsSpecial: false } car)
         {
             RoadEffects.Show(Explosion, Node.Position);
             car.ThrowTheTrafficCar(ThrowCarDirection.Forward, TrafficDestroyWay.None);
@@ -79,7 +79,9 @@ public sealed class ShootPlasma : Component
     {
         var middle = Node.Position + (Vector3.Forward * mindistancetoshoot);
         var cars = PhysicsWorld.OverlapBox(middle, Reach, LayerMask.Of(Layers.Traffic), triggers: true);
-        return cars.Length == 0 ? null : cars[Rng.Range(0, cars.Length)].Node;
+
+        // The dragons are on the player's side, and hold their fire sooner than take a ramp away.
+        return cars.Length > 0 && cars[Rng.Range(0, cars.Length)].TrafficCar is { IsSpecial: false } car ? car.Node : null;
     }
 
     private void Reload()

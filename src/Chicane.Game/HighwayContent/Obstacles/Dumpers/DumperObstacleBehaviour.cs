@@ -68,7 +68,7 @@ public sealed partial class DumperObstacleBehaviour : Component
         }
     }
 
-    protected override void OnTriggerEnter(Collider other) => RoadAhead.TrafficCarOf(other)?.Smash(TrafficDestroyWay.None);
+    protected override void OnTriggerEnter(Collider other) => other.TrafficCar?.Smash(TrafficDestroyWay.None);
 
     protected override void OnDestroy()
     {

@@ -95,7 +95,7 @@ public sealed class PoliceCarBehaviour : SpecialVehicle
 
     protected override void OnTriggerEnter(Collider other)
     {
-        RoadAhead.TrafficCarOf(other)?.Smash(TrafficDestroyWay.None);
+        other.TrafficCar?.Smash(TrafficDestroyWay.None);
         if (other.Node.Layer == Layers.HighwayPlayer && currnetPoliceState != PoliceState.Exiting)
         {
             Rush();

@@ -17,7 +17,7 @@ public sealed class CheckBarrierDetection : Component
         var node = other.Node;
         if (node.Layer == Layers.Traffic)
         {
-            Clear(RoadAhead.TrafficCarOf(other), Node.AheadnessOf(node.Position));
+            Clear(other.TrafficCar, Node.AheadnessOf(node.Position));
         }
         else if (node.Layer != Layers.HighwayPlayer
             && node.Tag is Tags.Site or Tags.Site2 or Tags.SpaceShip or Tags.CylinderObstacle)
@@ -34,7 +34,7 @@ public sealed class CheckBarrierDetection : Component
 
     private static void Clear(TrafficCarControllor? car, float ahead)
     {
-        if (car is null || car.isTwoWayTraffic || car.CarThrownAway)
+        if (car is null || car.isTwoWayTraffic)
         {
             return;
         }

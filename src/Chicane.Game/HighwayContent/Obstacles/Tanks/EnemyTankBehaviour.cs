@@ -74,7 +74,7 @@ public sealed partial class EnemyTankBehaviour : Component
         }
     }
 
-    protected override void OnTriggerEnter(Collider other) => RoadAhead.TrafficCarOf(other)?.Smash(TrafficDestroyWay.None);
+    protected override void OnTriggerEnter(Collider other) => other.TrafficCar?.Smash(TrafficDestroyWay.None);
 
     protected override void OnDestroy()
     {

@@ -55,7 +55,7 @@ public sealed class EnemyTankRocket : Component
             RoadAhead.Player.CrashTheCar(RoadAhead.Player.coinCounter <= 0, HighwayCollision.ConstructionSiteHit);
             Node.Destroy();
         }
-        else if (!isForPlayer && RoadAhead.TrafficCarOf(other) is { } car)
+        else if (!isForPlayer && other.TrafficCar is { } car)
         {
             car.ThrowTheTrafficCar(ThrowCarDirection.Forward, TrafficDestroyWay.None);
             Node.Destroy();
