@@ -45,7 +45,7 @@ internal sealed class AdExhibits : IExhibitor
         network.CreateBanner("", AdSize.Banner, AdPosition.Top).Load();
         network.CreateBanner("", AdSize.Adaptive, AdPosition.Bottom).Load();
         network.CreateBanner("", AdSize.MediumRectangle, AdPosition.TopRight).Load();
-        Native(NativeTemplateStyle.Medium, new Vector2(480, 440), new Vector2(40, 120));
+        Native(NativeTemplateStyle.Medium, new Vector2(293, 373), new Vector2(40, 120));
         Native(NativeTemplateStyle.Small, new Vector2(620, 200), new Vector2(600, 360));
 
         void Native(string template, Vector2 size, Vector2 corner) => network.LoadNative("", new NativeAdOptions(), (ad, _) =>

@@ -23,14 +23,14 @@ internal static class AdParts
     public static Node Slogan(Product product, float size)
     {
         var slogan = Gui.Text(product.Slogan, size).Out(out Label label);
-        (label.Capitals, label.Wrap, label.MinFontSize) = (false, true, 18);
+        (label.Capitals, label.Wrap, label.MinFontSize) = (false, true, 22);
         return slogan;
     }
 
     /// <summary>Tells an ad from the game.</summary>
     public static Node Mark(float height = 34)
     {
-        var label = new Label { Text = "Ad", FontSize = height * 0.76f, Color = Palette.Primary };
+        var label = new Label { Text = "Ad", FontSize = Math.Max(26, height * 0.76f), Color = Palette.Primary };
         return new Node("AdMark")
             .With(new Image { Sprite = Skin.Rounded, BorderScale = 0.4f, Color = Palette.Ink, BlocksClicks = false })
             .With(new Row { Padding = new Edges(height / 4, 0) })
@@ -47,10 +47,14 @@ internal static class AdParts
     public static Node Countdown(out Label caption) =>
         Gui.Glass(560, 92, Gui.Text("", 42).Fill(30, 0).Out(out caption)).At(Anchor.TopRight, -180, -46);
 
-    /// <summary>A flat, rounded label that looks pressable. The click belongs to the whole ad.</summary>
-    public static Node Pill(string text, Color ground, Color ink, float size = 30) => Gui.Surface(Skin.Rounded, ground)
-        .Named("Action")
-        .With(new Node("Text").With(new Label { Text = text, FontSize = size, Capitals = true, Color = ink }).Fill(12, 0));
+    /// <summary>Looks like one of the game's buttons, but the click belongs to the whole ad.</summary>
+    /// <param name="size">Of the letters; the plate's edge and lip grow with it.</param>
+    public static Node CallToAction(string text, Color ground, Color ink, float size)
+    {
+        var plate = Gui.Surface(Skin.Plate(new Tone(ground, ground.Darker(0.3f))), slant: Gui.Slant).Out(out Image image);
+        image.BorderScale = size / 64;
+        return plate.Named("Action").With(Gui.Text(text, size).Tinted(ink).Fill(size / 2, size / 8, size / 2, size / 2.6f));
+    }
 
     /// <summary>Places a node by fractions of its parent, from the bottom left.</summary>
     public static Node Within(this Node node, float left, float bottom, float right, float top) =>

@@ -24,7 +24,7 @@ internal sealed partial class AdScreens
         var notice = AdParts.Countdown(out var caption);
         var close = AdParts.CloseButton(clock.Close);
         var leave = Gui.PrimaryButton("Continue", clock.Close).OnKey(Key.Enter).At(Anchor.BottomRight, -60, 70).Silent();
-        var bar = Gui.Surface(null, Color.White).At(Anchor.Bottom).FillWidth().High(16);
+        notice.With(Gui.Bar(out var progress, Palette.Primary, amount: 0, width: 540, height: 34).At(Anchor.Bottom, -10, -26));
         var status = new FullScreenAdStatus
         {
             Showing = showing,
@@ -32,7 +32,7 @@ internal sealed partial class AdScreens
             Caption = caption,
             Close = close.Get<Button>(),
             Continue = leave.PopsIn().Inactive(),
-            Progress = bar.Get<Image>(),
+            Progress = progress,
         };
         var jingle = new AudioSource
         {
@@ -48,9 +48,8 @@ internal sealed partial class AdScreens
                 AdParts.Ground(product),
                 AdParts.Showcase(product).Sized(780).CenteredAt(Anchor.Center, -470, 10).PopsIn(),
                 Gui.Group("Sparkles", Sparkles.Select(Sparkle)),
-                pitch.CenteredAt(Anchor.Center, 430, 40),
+                pitch.CenteredAt(Anchor.Center, 430, 10),
                 Gui.Row(18, AdParts.Mark(56), Gui.Text(showing.Network, 34)).At(Anchor.TopLeft, Gui.Margin, -Gui.Margin),
-                bar,
                 notice,
                 close,
                 leave,

@@ -9,14 +9,16 @@ internal sealed partial class AdScreens : IAdScreens
     /// <summary>A rectangle at least this much wider than high is laid out as a strip, any other as a card.</summary>
     private const float StripShape = 2.5f;
 
+    private const float WideShape = 16;
+
     private const int CoverOrder = AdOverlay.Order + 100;
 
     public Node Banner(int creative, float shape, Action clicked)
     {
         var product = Product.Numbered(creative);
-        var action = AdParts.Pill(product.Action, Color.White, Palette.Ink, 26);
+        var action = AdParts.CallToAction(product.Action, Palette.Confirm, Color.White, 28);
         var layout = shape >= StripShape ? Strip(product, action, shape) : Card(product, action);
-        return Framed(clicked, AdParts.Ground(product), layout).With(AdParts.Mark(26).At(Anchor.TopLeft, 5, -5));
+        return Framed(clicked, 0.3f, AdParts.Ground(product), layout).With(AdParts.Mark(30).At(Anchor.TopLeft, 4, -4));
     }
 
     public Node Native(int creative, float shape, NativeTemplateStyle style, NativeAdOptions options, Action clicked)
@@ -24,12 +26,14 @@ internal sealed partial class AdScreens : IAdScreens
         var product = Product.Numbered(creative);
         var media = Gui.Group("Media", AdParts.Ground(product), AdParts.Showcase(product).Within(0.1f, 0.08f, 0.9f, 0.92f))
             .With(new Mask());
+        var title = Styled(AdParts.Title(product, 80), style.Primary);
+        var slogan = Styled(AdParts.Slogan(product, 44), style.Secondary);
+        var action = AdParts.CallToAction(product.Action, style.CallToAction.Background, style.CallToAction.Text, 42);
         var words = Gui.Group(
             "Words",
-            Styled(product.Name, style.Primary, 64).Within(0.04f, 0.66f, 0.96f, 0.96f),
-            Styled(product.Slogan, style.Secondary, 40).Within(0.04f, 0.36f, 0.96f, 0.66f),
-            AdParts.Pill(product.Action, style.CallToAction.Background, style.CallToAction.Text, 42)
-                .Within(0.12f, 0.07f, 0.88f, 0.32f));
+            title.Within(0.05f, 0.67f, 0.95f, 0.96f),
+            slogan.Within(0.05f, 0.41f, 0.95f, 0.67f),
+            Gui.Group("Answer", action.Wide(360).FillHeight()).Within(0, 0.06f, 1, 0.4f));
         if (style.TemplateId == NativeTemplateStyle.Small || shape >= StripShape)
         {
             media.Within(0, 0, 0.32f, 1);
@@ -37,13 +41,13 @@ internal sealed partial class AdScreens : IAdScreens
         }
         else
         {
-            media.Within(0, 0.4f, 1, 1);
-            words.Within(0, 0, 1, 0.4f);
+            media.Within(0, 0.44f, 1, 1);
+            words.Within(0, 0, 1, 0.44f);
         }
 
         var corner = new AdPlacement(options.AdChoices).Anchor;
-        var inwards = (Anchor.Center - corner) * 24;
-        return Framed(clicked, Gui.Surface(null, style.MainBackground), media, words)
+        var inwards = (Anchor.Center - corner) * 44;
+        return Framed(clicked, 0.6f, Gui.Surface(null, style.MainBackground), media, words)
             .With(AdParts.Mark().At(corner, inwards.X, inwards.Y));
     }
 
@@ -51,7 +55,10 @@ internal sealed partial class AdScreens : IAdScreens
         Notice("Ad inspector", "Close", [Gui.Text(network), .. requests.Select(request => Gui.Body(request, 26))]);
 
     public Node ConsentForm() =>
-        Notice("Your privacy", "Continue", [Gui.Body("The ads in this game collect nothing about you.")]);
+        Notice(
+            "Your privacy",
+            "Continue",
+            [Gui.Icon(Icons.Privacy, 180), Gui.Body("The ads in this game collect nothing about you.")]);
 
     private static Node Notice(string title, string answer, Node[] lines)
     {
@@ -60,37 +67,42 @@ internal sealed partial class AdScreens : IAdScreens
         return screen.With(Gui.Dialog(title, [.. lines, button]));
     }
 
-    private static Node Framed(Action clicked, params IEnumerable<Node> content) => Gui.Surface(null, Palette.Ink)
-        .Named("Creative")
-        .With(new Button { Clicked = [clicked] })
-        .With(new Node("Inside").With(new Mask()).Fill(3).With(content));
+    // Masks are square, so the content ends under the rim, which hides its corners.
+    private static Node Framed(Action clicked, float rimScale, params IEnumerable<Node> content)
+    {
+        var rim = Gui.Surface(Skin.Frame).Named("Rim").Out(out Image image);
+        image.BorderScale = rimScale;
+        return Gui.Group("Creative", new Node("Inside").With(new Mask()).Fill(15 * rimScale).With(content), rim)
+            .With(new Image { Alpha = 0 }, new Button { Clicked = [clicked] });
+    }
 
     private static Node Strip(Product product, Node action, float shape)
     {
-        // The picture keeps a square, and the rest is shared out.
-        var side = Math.Min(0.3f, 1.7f / shape);
-        var end = 1 - Math.Min(0.3f, 2.6f / shape);
+        // Lengths are in heights of the strip, from its middle. Only a wide one has room for the slogan.
+        var isWide = shape >= WideShape;
+        var half = Math.Min(shape, WideShape) / 2;
         return Gui.Group(
             "Strip",
-            AdParts.Showcase(product).Within(side * 0.4f, 0.02f, side, 0.98f),
-            AdParts.Title(product, 40).Within(side + 0.01f, 0.05f, end - 0.02f, 0.95f),
-            action.Within(end, 0.18f, 1 - (0.12f / shape), 0.82f));
+            Span(AdParts.Showcase(product), 0.65f - half, 1.6f - half, margin: 0.04f),
+            Span(AdParts.Title(product, 56), 1.65f - half, isWide ? -2.6f : half - 2.35f, margin: 0.05f),
+            isWide ? Span(AdParts.Slogan(product, 38), -2.4f, half - 3, margin: 0.05f) : null,
+            Span(action, half - (isWide ? 2.8f : 2.3f), half - 0.15f, margin: 0.1f));
+
+        Node Span(Node node, float from, float to, float margin) =>
+            node.Within(0.5f + (from / shape), margin, 0.5f + (to / shape), 1 - margin);
     }
 
     private static Node Card(Product product, Node action) => Gui.Group(
         "Card",
-        AdParts.Showcase(product).Within(0.2f, 0.42f, 0.8f, 0.97f),
-        AdParts.Title(product, 50).Within(0.05f, 0.29f, 0.95f, 0.45f),
-        AdParts.Slogan(product, 26).Within(0.03f, 0.19f, 0.97f, 0.3f),
-        action.Within(0.24f, 0.04f, 0.76f, 0.17f));
+        AdParts.Showcase(product).Within(0.2f, 0.45f, 0.8f, 0.97f),
+        AdParts.Title(product, 50).Within(0.05f, 0.33f, 0.95f, 0.48f),
+        AdParts.Slogan(product, 26).Within(0.03f, 0.21f, 0.97f, 0.34f),
+        action.Within(0.22f, 0.03f, 0.78f, 0.2f));
 
-    private static Node Styled(string text, NativeTextStyle style, float size) => Gui.Surface(null, style.Background).With(
-        new Node("Text").Fill().With(new Label
-        {
-            Text = text,
-            FontSize = size,
-            Color = style.Text,
-            Wrap = true,
-            Weight = style.IsBold ? FontWeight.Heavy : FontWeight.Bold,
-        }));
+    private static Node Styled(Node text, NativeTextStyle style)
+    {
+        var label = text.Get<Label>();
+        (label.Color, label.Weight) = (style.Text, style.IsBold ? FontWeight.Heavy : FontWeight.Bold);
+        return Gui.Surface(null, style.Background).With(text.Fill());
+    }
 }

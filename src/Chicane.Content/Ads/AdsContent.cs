@@ -56,9 +56,12 @@ public static class AdsContent
     {
         nativeType = NativeCustomType.SetAsThisRectObject,
         isFullScreenNative = isFullScreen,
-        buttonBGColor = Palette.Confirm.Darker(0.15f),
-        headingTextColor = Palette.Ink,
-        descriptionTextColor = Palette.PanelTop,
+        backgroundColor = Palette.PanelTop,
+        buttonBGColor = Palette.Confirm,
+        headingBGColor = Palette.PanelTop,
+        headingTextColor = Color.White,
+        descriptionBGColor = Palette.PanelTop,
+        descriptionTextColor = Color.White,
     });
 
     internal static Node Curtain() => Gui.Screen(
@@ -71,13 +74,13 @@ public static class AdsContent
 
     internal static Node NativePanel()
     {
-        var content = NativeSlot(isFullScreen: true).Sized(1120, 800).CenteredAt(Anchor.Center, y: 70);
-        var bar = Gui.Bar(out var fill, Palette.Primary, amount: 0, width: 560, height: 104)
-            .With(Gui.Text("", 44).Fill(30, 0).Out(out Label caption));
-        var panel = new NativeFullScreenAdCustom { Filler = fill, timerTxt = caption };
-        var close =
-            Gui.Pressable("Close", new Button(), panel.OnCloseBtn, bar).Sized(560, 104).OnKey(Key.Escape, Key.Enter).Silent();
-        return Gui.Screen("NativeFullScreen", CurtainOrder + 1, Gui.Backdrop(), content, close.CenteredAt(Anchor.Center, y: -430))
-            .With(panel);
+        var content = NativeSlot(isFullScreen: true).Fill(160, 40, 160, 210);
+        var bar = Gui.Bar(out var fill, Palette.Secondary, amount: 0, width: 560, height: 96)
+            .With(Gui.Text("", 44).Fill(30, 0).Out(out Label caption))
+            .At(Anchor.Bottom, y: 64);
+        var close = Gui.PrimaryButton("Close").OnKey(Key.Enter, Key.Escape).At(Anchor.Bottom, y: Gui.Margin).Silent().PopsIn();
+        var panel = new NativeFullScreenAdCustom { Filler = fill, timerTxt = caption, Countdown = bar, CloseButton = close };
+        close.OnClick(panel.OnCloseBtn);
+        return Gui.Screen("NativeFullScreen", CurtainOrder + 1, Gui.Backdrop(), content, bar, close).With(panel);
     }
 }

@@ -1,4 +1,5 @@
 using Chicane.Game.Ads;
+using Chicane.Game.Ads.Banners;
 using Chicane.Game.Ads.Natives;
 using Chicane.Game.Ads.Units;
 using Chicane.Game.DevTools.AdPanels;
@@ -16,7 +17,11 @@ internal static class AdTools
     {
         var services = ServiceTools.Managers();
         var manager = ServiceTools.Among<AdsManager_AdmobMediation>(services);
-        AdUnits[] unusedByTheGame = [manager.interstitialStaticID, manager.rewardedInterstitialID, manager.adaptiveBannerID, manager.smartBannerID];
+        AdUnits[] unusedByTheGame =
+        [
+            manager.interstitialStaticID, manager.rewardedInterstitialID, manager.adaptiveBannerID, manager.smartBannerID,
+            manager.smallBannerGamePlayID, manager.customBannerID,
+        ];
         foreach (var (index, units) in unusedByTheGame.Index())
         {
             (units.Ids, units.IsAvailable) = ([$"{AdUnits.Prefix}local/90{index}"], true);
@@ -24,6 +29,7 @@ internal static class AdTools
 
         var overlay = new Node("Overlay").Fill().With(new CustomNativeOverlay()).Inactive();
         var placeholder = Gui.Glass(440, 75).At(Anchor.BottomLeft, 10, 300).Inactive();
+        var custom = new Node("Custom").At(Anchor.BottomLeft, 10, 400).Sized(440, 260).With(new CustomBanner()).Inactive();
         var swatch = Gui.Surface(null).At(Anchor.BottomLeft, 10, 200).Sized(440, 60).Out(out Image colour);
         var ads = manager.Node.Add(new TestingAdmobMediation { nativeGameObject = overlay });
         var second = new Testing_Bigo();
@@ -34,6 +40,10 @@ internal static class AdTools
             ("Adaptive banner", ads.ShowAdaptiveBanner), ("Smart banner", ads.ShowSmartBanner),
             ("Over placeholder", () => ads.ShowSmallBanner(placeholder.Rect)), ("Hide banners", () => ads.HideSmallBanner(placeholder.Rect)),
             ("Load app open", ads.LoadAppOpenAd), ("App open", ads.ShowAppOpenAd),
+            ("Gameplay banner", () => manager.ShowBanner(BannerType.SmallBannerGamePlayType, BannerPosition.BottomCenter)),
+            ("Custom on/off", () => custom.Active = !custom.Active),
+            ("Backing on/off", () => manager.isBannerBGEnable = !manager.isBannerBGEnable),
+            ("House rewarded", () => UTM_Handler.Instance?.ShowRewardedVideo(1, shown => Log.Info($"Video shown: {shown}"))),
             ("Load interstitial", ads.LoadInterstitial), ("Interstitial", ads.ShowInterstitial),
             ("Load static", ads.LoadInterstitialStatic), ("Static", ads.ShowInterstitialStatic),
             ("Load rewarded", ads.LoadRewarded), ("Rewarded", ads.ShowRewarded),
@@ -42,7 +52,7 @@ internal static class AdTools
             ("Native loaded?", ads.IsNativeLoaded), ("Full native", ads.ShowNativeFullScreen),
             ("Overlay on/off", () => overlay.Active = !overlay.Active), ("Inspector", ads.ShowAdInspector),
             ("2: banner", second.ShowBanner), ("2: hide banner", second.HideBanner), ("2: rectangle", second.ShowMRec), ("2: hide rectangle", second.HideMRec),
-            ("2: load interstitial", second.LoadInterstitial), ("2: interstitial", second.ShowInterstitial),
+            ("2: load interst.", second.LoadInterstitial), ("2: interst.", second.ShowInterstitial),
             ("2: load rewarded", second.LoadRewardedVideo), ("2: rewarded", second.ShowRewardedVideo),
             ("2: load app open", second.LoadAppOpen), ("2: app open", second.ShowAppOpen),
             ("Any interstitial", () => manager.ShowInterstitialGeneric(actionAfterAd1: shown => Log.Info($"Interstitial shown: {shown}"))),
@@ -61,7 +71,7 @@ internal static class AdTools
             Gui.Grid(4, Cell, 8, commands.Select(command => Command(command.Caption, command.Action))));
 
         // A native ad at its largest covers every control, so its way out is a key that no control has to answer.
-        var screen = Gui.Screen("Ads", 0, Gui.Backdrop(), controls.At(Anchor.TopRight, -30, -120), placeholder, swatch, overlay, LogLines());
+        var screen = Gui.Screen("Ads", 0, Gui.Backdrop(), controls.At(Anchor.TopRight, -30, -120), placeholder, custom, swatch, overlay, LogLines());
         return [.. services, screen.With(second, new OnBackspace(ads.HideNativeAndDestroy))];
     }
 

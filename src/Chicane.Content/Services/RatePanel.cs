@@ -18,8 +18,8 @@ public static class RatePanel
         var question = Gui.Dialog(
             "Enjoying the ride?",
             Gui.Body("Tap a star to rate the game."),
-            Gui.Row(12, stars),
-            Gui.Group("Answers", later.At(Anchor.Left), accept.At(Anchor.Right)).Sized(880, 144));
+            Gui.Surface(Skin.Rounded, Palette.PanelRim).Sized(940, 220).With(Gui.Row(20, stars).CenteredAt(Anchor.Center, y: 16)),
+            Gui.Group("Answers", later.At(Anchor.Left), accept.At(Anchor.Right)).Sized(940, 160));
         var thanks = Gui.Dialog(
             "Thank you!",
             Gui.Icon(Icons.Heart, 240).Pulsing(),
@@ -27,15 +27,15 @@ public static class RatePanel
 
         var panel = new RateGame
         {
-            starButton = [.. stars.Select(star => star.Get<Button>())],
+            starButton = [.. stars.Select(star => star.GetInChildren<Button>())],
             mainPanel = question,
             ThanksForRatingPanel = thanks,
             acceptButton = accept.Get<Button>(),
             LaterButton = later.Get<Button>(),
         };
-        foreach (var (index, star) in stars.Index())
+        foreach (var (index, star) in panel.starButton.Index())
         {
-            star.OnClick(() => panel.RateApplication(index + 1));
+            star.Clicked.Add(() => panel.RateApplication(index + 1));
         }
 
         panel.acceptButton.Interactable = false;
@@ -45,8 +45,14 @@ public static class RatePanel
         return Gui.Group("RateUs", question, thanks).With(panel).Inactive();
     }
 
-    private static Node Star(int number) => Gui.Icon(Icons.StarEmpty, StarSize)
-        .Named($"Star{number}")
-        .With(new Button())
-        .With(Gui.Icon(Icons.Star, StarSize).PopsIn().Inactive());
+    // The button's own children are what is lit, so the empty star is the picture of the button itself.
+    private static Node Star(int number)
+    {
+        var star = Gui.Icon(Icons.StarEmpty, StarSize).Named($"Star{number}").With(new Button()).OnKey(Key.Digit0 + number);
+        return Gui.Group(
+                "Choice",
+                star.With(Gui.Icon(Icons.Star, StarSize).PopsIn().Inactive()),
+                Gui.KeyCap(Key.Digit0 + number).At(Anchor.Bottom, y: -46))
+            .Sized(StarSize);
+    }
 }

@@ -6,7 +6,7 @@ namespace Chicane.Game.Ads;
 // Showing and hiding banners. One kind is on screen at a time.
 public sealed partial class AdsManager_AdmobMediation
 {
-    public bool isBannerBGEnable { get; init; }
+    public bool isBannerBGEnable { get; set; }
 
     private BannerKind? WantedBanner => Array.Find(_bannerKinds, kind => kind.IsWanted);
 

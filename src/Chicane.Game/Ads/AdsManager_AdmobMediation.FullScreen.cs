@@ -60,6 +60,9 @@ public sealed partial class AdsManager_AdmobMediation
         ResetAdStatus();
     }
 
+    /// <summary>Remembers the ad that is about to be shown, for <see cref="CheckAndCallAdStatus"/>.</summary>
+    public void SetLastAdStatus(AdvertisementGeneric record) => _lastAdStatus = record;
+
     public void ResetAdStatus() => _lastAdStatus = null;
 
     private Dictionary<AdvertisementType, FullScreenKind> DescribeFullScreenKinds()
@@ -154,7 +157,7 @@ public sealed partial class AdsManager_AdmobMediation
         }
 
         ShowDebugLog($"Show {record.AdType}.\nID :{record.ID}");
-        _lastAdStatus = record;
+        SetLastAdStatus(record);
         App.Post(() =>
         {
             if (!Attempt(() => record.Ad!.Show(rewardEarned), "ShowAd"))

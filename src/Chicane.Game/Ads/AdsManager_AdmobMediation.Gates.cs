@@ -41,13 +41,11 @@ public sealed partial class AdsManager_AdmobMediation
     public int NoAppOpenBelow { get; set; } = 200;
 
     /// <summary>False while the gate is off, and when the system gives no figure.</summary>
-    public bool IsLowMemory(int threshold)
-    {
-        if (!isMemoryThreshold)
-        {
-            return false;
-        }
+    public bool IsLowMemory(int threshold) => isMemoryThreshold && LowMemoryAndEventSend(threshold);
 
+    /// <summary>The verdict whether or not the gate is on. Its event goes only with <see cref="isLowMemoryAnalytics"/>.</summary>
+    public bool LowMemoryAndEventSend(int threshold)
+    {
         var megabytes = Outside.Device.AvailableMemoryKilobytes / 1024;
         var isLow = megabytes <= (threshold == -1 ? ThresholdForMinusOne : threshold);
         if (isLowMemoryAnalytics)

@@ -121,6 +121,20 @@ public class FullScreenAdTests
     });
 
     [Fact]
+    public void AReturnOffersAnAdUnlessItWasBlocked() => Fresh.Game(player =>
+    {
+        player.StartWithAds();
+        (Manager.isAppOpenReloadAfterShow, Manager.IsAppOpenCanShow) = (true, false);
+        MinimiseAndReturn(player);
+        Assert.False(player.TryUntil(player.IsAdUp, 1));
+
+        MinimiseAndReturn(player);
+        player.SitThroughAd();
+        Assert.False(player.TryUntil(player.IsAdUp, 1));
+        Assert.Equal((1, false), (Clock.Scale, Mixer.Paused));
+    });
+
+    [Fact]
     public void FailedLoadsAreRetriedEverLessOften() => Fresh.Game(player =>
     {
         player.StartWithAds();

@@ -85,6 +85,29 @@ public class OverlayAdTests
         Assert.Empty(Seen(player));
     });
 
+    [Theory]
+    [InlineData(480, 75, false)]
+    [InlineData(450, 375, false)]
+    [InlineData(1920, 90, false)]
+    [InlineData(440, 560, true)]
+    public void EveryCreativeFitsItsPlaceInEveryLanguage(float width, float height, bool isNative) => Fresh.Game(player =>
+    {
+        player.StartServices();
+        var screens = Platform.PlatformServices.Current.AdScreens!;
+        var style = Content.Ads.AdsContent.NativeSlot().Get<Game.Ads.Natives.CustomNativeOverlay>().Style;
+        var ads = Enumerable.Range(0, 4).Select(creative => isNative
+            ? screens.Native(creative, width / height, style, new(), () => { })
+            : screens.Banner(creative, width / height, () => { }));
+        Content.Kit.Widgets.Gui.Screen("Ads", 0, ads.Select(ad => ad.Between(new(0, 0), new(width / 1920, height / 1080))))
+            .Spawn();
+        player.Wait(0.1f);
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            Terms.Language = language;
+            Assert.Empty(Ui.VisibleLabels().Where(label => label.Overflows).Select(label => $"{label.Text} in {language}"));
+        }
+    });
+
     [Fact]
     public void TheBackgroundReachesIntoTheWindow() =>
         Assert.Equal(new Edges(3, 0, 3, 2220), BannerHolder.MarginsFor(AdPosition.Top, new(1050, 158), new(1080, 2400), 20));

@@ -141,6 +141,33 @@ public class CrossPromotionTests
     });
 
     [Fact]
+    public void ARewardedVideoHoldsForTenSecondsAndPaysOnce() => Served((player, server) =>
+    {
+        Offer(server, Ad("rewardedvideo"));
+        Start(player, server);
+        var paid = 0;
+        Game.Ads.RewardTable.Handlers[Manager.RewardedKey = "Test"] = () => paid++;
+
+        House.ShowRewardedVideo(1, null);
+        player.Wait(9.5f);
+        Assert.False(player.CanClick("crossBtn"));
+        player.SitThroughAd();
+        Assert.Equal((1, 1, false), (paid, Clock.Scale, Mixer.Paused));
+    });
+
+    [Fact]
+    public void ASlotPrefersVideosAndPlaysThemByTurns() => Served((player, server) =>
+    {
+        Offer(server, Ad("icon", "/picture"), Ad("iconvideo", title: "One"), Ad("iconvideo", title: "Two"));
+        Start(player, server);
+        Gui.Screen("Quit", 0, HouseAdsContent.IconSlot(Screen_Name.QuitPanel)).Spawn();
+        player.Wait(5);
+
+        string[] expected = ["One_QuitPanel_iconvideo", "Two_QuitPanel_iconvideo", "One_QuitPanel_iconvideo"];
+        Assert.Equal(expected, player.Reports().Where(line => line.Contains("QuitPanel")));
+    });
+
+    [Fact]
     public void EachClickActsOnceAndTheSecondRetiresTheVideo() => Served((player, server) =>
     {
         var opened = new List<Uri>();

@@ -19,7 +19,9 @@ public class RatingTests
         player.UntilCanClick("Later");
         Assert.False(player.CanClick("Rate"));
 
-        player.Click("Star4");
+        player.Click("Star2");
+        player.Tap(Key.Digit4);
+        player.Proofread("rate-us");
         player.Click("Rate");
         player.Click("Continue");
         Assert.Equal(["https://store.test/chicane"], opened);

@@ -29,14 +29,14 @@ public static class HouseAdsContent
             new Image { Sprite = Icons.Gift, Fit = ImageFit.Contain },
             new Button(),
             new CrossPromitionGeneric { type = UTM_Generic_Type.icon, screenName = screen, iconIndex = index });
-        return Gui.Well(size, size, slot, AdParts.Mark(28).At(Anchor.TopLeft, 4, -4));
+        return Gui.Well(size, size, slot, AdParts.Mark(30).At(Anchor.TopLeft, 4, -4));
     }
 
     private static Node PictureScreen(UTM_Handler handler) => Screen(
         "interstitialUTM",
         new Node("Picture").Fill().With(
             new Image { Fit = ImageFit.Contain }, new Button(), new CrossPromitionAD { type = UTM_Type.interstitial }),
-        CloseButton(handler.CloseInterstitial));
+        CloseButton(handler.CloseInterstitialStatic));
 
     private static Node VideoScreen(UTM_Handler handler)
     {

@@ -20,6 +20,11 @@ public sealed class NativeFullScreenAdCustom : Component
 
     public required Label timerTxt { get; init; }
 
+    /// <summary>Holds the filler and the text, and makes way for <see cref="CloseButton"/> when the time is up.</summary>
+    public required Node Countdown { get; init; }
+
+    public required Node CloseButton { get; init; }
+
     /// <summary>Real seconds until the close button works; with zero or less it works at once.</summary>
     public float FillerTime { get; set; } = 5;
 
@@ -42,8 +47,11 @@ public sealed class NativeFullScreenAdCustom : Component
         StartFilling();
     }
 
+    public void ShowNative() => ShowNativeFullAd();
+
     public void StartFilling()
     {
+        (Countdown.Active, CloseButton.Active) = (true, false);
         (_currentTime, _shownSeconds, _isFilling) = (0, -1, true);
         ShowProgress();
     }
@@ -90,5 +98,6 @@ public sealed class NativeFullScreenAdCustom : Component
         _isFilling = false;
         Filler.FillAmount = 1;
         timerTxt.Text = "Close";
+        (Countdown.Active, CloseButton.Active) = (false, true);
     }
 }

@@ -21,11 +21,13 @@ public sealed partial class UTM_Handler
         RewardedVideo,
     }
 
-    public static bool isUTMShowingFullScreenAd => Instance?._showing is not null;
+    public static bool isUTMShowingFullScreenAd => Instance?.IsUTMShowingFullScreenAd() ?? false;
 
     public VideoPlayFor GetLastVideoPlayFor { get; private set; }
 
     private static AdsManager_AdmobMediation? Ads => AdsManager_AdmobMediation.Instance;
+
+    public bool IsUTMShowingFullScreenAd() => _showing is not null;
 
     public bool IsInterstitualStaticLoaded() => _pictures[UTM_Type.interstitial].Count > 0;
 
@@ -77,6 +79,8 @@ public sealed partial class UTM_Handler
         Ads?.AfterLoadingBGBannerToShow();
         Ads?.lastTimeScale = timeScale;
     }
+
+    public void CloseInterstitialStatic() => CloseInterstitial();
 
     public void CloseVideo()
     {

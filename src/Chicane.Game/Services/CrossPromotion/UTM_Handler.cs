@@ -36,12 +36,6 @@ public sealed partial class UTM_Handler : ServiceManager<UTM_Handler>
 
     public IReadOnlyList<VideoData> GetList(UTM_Video_Type kind) => _videos[kind];
 
-    public bool IsVideoAvailableForThisType(UTM_Generic_Type slot, Screen_Name screen) =>
-        _videos[(UTM_Video_Type)slot].Exists(video => video.Names(screen, StringComparison.OrdinalIgnoreCase));
-
-    public bool IsImageAvailableForThisType(UTM_Generic_Type slot, Screen_Name screen) =>
-        _pictures[(UTM_Type)slot].Exists(picture => picture.Names(screen, StringComparison.OrdinalIgnoreCase));
-
     /// <summary>The code by which this game names itself in a referrer. The first one that is found sticks.</summary>
     public string GetProjectAbbreviation()
     {

@@ -79,7 +79,7 @@ public sealed class AdsScenario : Scenario
         player.Click("Any rewarded");
         UntilCovered(player);
         player.Wait(5.5f);
-        player.Shot("rewarded");
+        player.Proofread("rewarded");
         player.SitThroughAd();
         ExpectTheGameBack(player);
         player.Expect(Logged(player, Paid) == 1, "the reward is paid once");
@@ -129,7 +129,7 @@ public sealed class AdsScenario : Scenario
             player.Click(button);
             player.Wait(1);
             player.Expect(Clock.Scale == 0, $"{button} stops time");
-            player.Shot(button.Replace(' ', '-'));
+            player.Proofread(button.Replace(' ', '-'));
             player.SitThroughAd();
             player.Expect(Clock.Scale == 1 && !Mixer.Paused, $"time and audio run after {button}");
         }

@@ -43,12 +43,20 @@ public sealed class DevToolsScenario : Scenario
         }
     }
 
-    private static void UntilReported(Player player, string text)
+    private static void ClickEach(Player player, params string[] buttons) => Array.ForEach(buttons, name => player.Click(name));
+
+    private static void UntilReported(Player player, params string[] texts)
     {
         var folder = Path.Combine(player.DataFolder, "services");
-        player.Until($"\"{text}\" is reported", () => Directory.Exists(folder) && Directory.GetFiles(folder, "*.jsonl").Any(Mentions), within: 5);
+        foreach (var text in texts)
+        {
+            player.Until(
+                $"\"{text}\" is reported",
+                () => Directory.Exists(folder) && Directory.GetFiles(folder, "*.jsonl").Any(path => Mentions(path, text)),
+                within: 5);
+        }
 
-        bool Mentions(string path)
+        static bool Mentions(string path, string text)
         {
             using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
             return reader.ReadToEnd().Contains(text, StringComparison.Ordinal);
@@ -122,6 +130,8 @@ public sealed class DevToolsScenario : Scenario
         Open(player, "Csv");
         player.Click("Save To CSV");
         player.UntilSees("Data saved to CSV");
+        player.Click("Upload");
+        player.Until("the upload is refused", () => player.Sees("Nothing was sent") || player.Sees("CSV file not found!"));
         player.Shot("csv");
     }
 
@@ -131,7 +141,7 @@ public sealed class DevToolsScenario : Scenario
         player.Wait(8);
         player.Tap(Key.Enter);
         player.Shot("ads");
-        string[] fullScreen = ["Interstitial", "Static", "Rewarded", "Rew. interst.", "App open", "2: interstitial", "2: rewarded", "2: app open"];
+        string[] fullScreen = ["Interstitial", "Static", "Rewarded", "Rew. interst.", "App open", "2: interst.", "2: rewarded", "2: app open"];
         foreach (var format in fullScreen)
         {
             player.Click(format.StartsWith("2: ", StringComparison.Ordinal) ? format.Insert(3, "load ") : $"Load {format}");
@@ -146,7 +156,8 @@ public sealed class DevToolsScenario : Scenario
         (string Show, string Hide)[] banners =
         [
             ("Small banner", "Hide banners"), ("Large banner", "Hide banners"), ("Adaptive banner", "Hide banners"),
-            ("Smart banner", "Hide banners"), ("2: banner", "2: hide banner"), ("2: rectangle", "2: hide banner"),
+            ("Smart banner", "Hide banners"), ("Gameplay banner", "Hide banners"), ("Custom on/off", "Custom on/off"),
+            ("2: banner", "2: hide banner"), ("2: rectangle", "2: hide banner"),
         ];
         foreach (var (show, hide) in banners)
         {
@@ -155,6 +166,16 @@ public sealed class DevToolsScenario : Scenario
 
         ShowAndHide("Native (Backspace)", () => player.Tap(Key.Backspace));
         ShowAndHide("Full native", () => player.Click("Close"));
+        foreach (var house in (string[])["House picture", "House video"])
+        {
+            player.Click(house);
+            player.SitThroughAd();
+        }
+
+        player.Click("Backing on/off");
+        player.Click("Small banner");
+        player.UntilSees("Advertisement");
+        player.Shot("banner-backing");
 
         void ShowAndHide(string show, Action hide)
         {
@@ -174,6 +195,10 @@ public sealed class DevToolsScenario : Scenario
         player.Click("Integer");
         player.Click("HasValue");
         player.UntilSees("Integer :5\nHasValue :False\n");
+        Fill(player, ("String key", "AppOpen"), ("Boolean key", "ModePopup"));
+        Fill(player, ("Float key", "FuelDecreaseRate"), ("Any key", "DebugLog"));
+        ClickEach(player, "String", "Boolean", "Float", "String All", "Read");
+        player.UntilSees("String :False\nBoolean :True\nFloat :1\nString All :False\nString :False\n");
         player.Shot("remote-config");
     }
 
@@ -182,10 +207,10 @@ public sealed class DevToolsScenario : Scenario
         Open(player, "Attribution");
         player.Wait(3);
         Fill(player, ("Event", "ByHand"), ("Ad currency", "XTS"), ("Millionths", "2500000"));
-        player.Click("Send event");
-        player.Click("Ad revenue");
-        UntilReported(player, "ByHand");
-        UntilReported(player, "XTS");
+        Fill(player, ("Name", "Named"), ("Key", "Colour"), ("Value", "Teal"));
+        Fill(player, ("Sale", "Sold"), ("Currency", "XXX"), ("Amount", "3"));
+        ClickEach(player, "Send event", "With parameter", "Revenue", "Ad revenue");
+        UntilReported(player, "ByHand", "Teal", "Sold", "XTS");
         player.Shot("attribution");
     }
 
@@ -194,12 +219,10 @@ public sealed class DevToolsScenario : Scenario
         Open(player, "Reports");
         player.UntilSees("Last Reason: REASON_");
         player.Wait(2);
-        player.Click("Level");
-        player.Click("Design event");
+        ClickEach(player, "Level", "With parameter", "With dictionary", "Design event", "Ad event", "Show or hide");
+        player.Expect(!player.Sees("Last Reason"), "the line is hidden");
         player.ExpectException(() => player.Click("Test exception"));
-        UntilReported(player, "OnlyLevel_3");
-        UntilReported(player, "TestEvent");
-        UntilReported(player, "Test Exception please ignore");
+        UntilReported(player, "OnlyLevel_3", "LevelWithParam", "NewMode", "TestEvent", "123456", "Test Exception please ignore");
         player.Shot("reports");
         player.Click("Quit");
         player.Expect(player.World.App.QuitRequested, "the game is asked to quit");

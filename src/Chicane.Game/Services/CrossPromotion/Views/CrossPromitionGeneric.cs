@@ -1,5 +1,3 @@
-using Chicane.Engine.Video;
-
 namespace Chicane.Game.Services.CrossPromotion.Views;
 
 /// <summary>
@@ -19,22 +17,14 @@ public sealed class CrossPromitionGeneric : CrossPromitionView
     /// <summary>Returns whether the slot was handed over.</summary>
     public bool CheckUTMAvailability()
     {
-        if (UTM_Handler.Instance is not { } handler)
-        {
-            return false;
-        }
-
-        var hasPicture = handler.IsImageAvailableForThisType(type, screenName);
-        var usesVideo = handler.IsVideoAvailableForThisType(type, screenName)
-            && (handler.prioritySet_video_then_static || !hasPicture);
-        if (!usesVideo && !hasPicture)
+        if (UTM_Handler.Instance?.ComponenetRequired(this) is not { } addView)
         {
             return false;
         }
 
         Enabled = false;
         Remove();
-        Node.Add<CrossPromitionView>(usesVideo ? VideoView() : PictureView());
+        addView();
         return true;
     }
 
@@ -48,17 +38,6 @@ public sealed class CrossPromitionGeneric : CrossPromitionView
     {
         base.OnDisable();
         StopRoutines();
-    }
-
-    private CrossPromitionAD PictureView() =>
-        new() { type = (UTM_Type)type, screenName = screenName, defaultURL = defaultURL, iconIndex = iconIndex };
-
-    private CrossPromitionVideoAD VideoView()
-    {
-        var player = new VideoPlayer();
-        Node.With(new Node("Video").With(player).Fill());
-        player.Node.SiblingIndex = 0;
-        return new() { videoType = (UTM_Video_Type)type, screenName = screenName, defaultURL = defaultURL, videoPlayer = player };
     }
 
     private IEnumerator<Wait> CheckUTMAvailabilityIenum()
