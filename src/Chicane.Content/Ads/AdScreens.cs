@@ -9,6 +9,7 @@ internal sealed partial class AdScreens : IAdScreens
     /// <summary>A rectangle at least this much wider than high is laid out as a strip, any other as a card.</summary>
     private const float StripShape = 2.5f;
 
+    private const float LandscapeShape = 1.3f;
     private const float WideShape = 16;
 
     private const int CoverOrder = AdOverlay.Order + 100;
@@ -26,8 +27,8 @@ internal sealed partial class AdScreens : IAdScreens
         var product = Product.Numbered(creative);
         var media = Gui.Group("Media", AdParts.Ground(product), AdParts.Showcase(product).Within(0.1f, 0.08f, 0.9f, 0.92f))
             .With(new Mask());
-        var title = Styled(AdParts.Title(product, 80), style.Primary);
-        var slogan = Styled(AdParts.Slogan(product, 44), style.Secondary);
+        var title = Styled(AdParts.Title(product, 96), style.Primary);
+        var slogan = Styled(AdParts.Slogan(product, 48), style.Secondary);
         var action = AdParts.CallToAction(product.Action, style.CallToAction.Background, style.CallToAction.Text, 42);
         var words = Gui.Group(
             "Words",
@@ -37,7 +38,12 @@ internal sealed partial class AdScreens : IAdScreens
         if (style.TemplateId == NativeTemplateStyle.Small || shape >= StripShape)
         {
             media.Within(0, 0, 0.32f, 1);
-            words.Within(0.32f, 0, 1, 1);
+            words.Within(0.36f, 0, 0.94f, 1);
+        }
+        else if (shape >= LandscapeShape)
+        {
+            media.Within(0, 0, 0.52f, 1);
+            words.Within(0.52f, 0.25f, 1, 0.75f);
         }
         else
         {
@@ -78,15 +84,17 @@ internal sealed partial class AdScreens : IAdScreens
 
     private static Node Strip(Product product, Node action, float shape)
     {
-        // Lengths are in heights of the strip, from its middle. Only a wide one has room for the slogan.
+        // Lengths are in heights of the strip, from its middle. Only a wide one has room for more than the name.
         var isWide = shape >= WideShape;
         var half = Math.Min(shape, WideShape) / 2;
         return Gui.Group(
             "Strip",
             Span(AdParts.Showcase(product), 0.65f - half, 1.6f - half, margin: 0.04f),
-            Span(AdParts.Title(product, 56), 1.65f - half, isWide ? -2.6f : half - 2.35f, margin: 0.05f),
-            isWide ? Span(AdParts.Slogan(product, 38), -2.4f, half - 3, margin: 0.05f) : null,
-            Span(action, half - (isWide ? 2.8f : 2.3f), half - 0.15f, margin: 0.1f));
+            Span(AdParts.Title(product, 56), 1.7f - half, isWide ? -2.6f : half - 0.95f, margin: 0.05f),
+            isWide ? Span(AdParts.Slogan(product, 38), -2.4f, half - 3.2f, margin: 0.05f) : null,
+            isWide
+                ? Span(action, half - 3, half, margin: 0.1f)
+                : Span(Gui.Icon(Icons.ChevronRight).Pulsing(), half - 0.9f, half - 0.15f, margin: 0.1f));
 
         Node Span(Node node, float from, float to, float margin) =>
             node.Within(0.5f + (from / shape), margin, 0.5f + (to / shape), 1 - margin);
@@ -97,7 +105,7 @@ internal sealed partial class AdScreens : IAdScreens
         AdParts.Showcase(product).Within(0.2f, 0.45f, 0.8f, 0.97f),
         AdParts.Title(product, 50).Within(0.05f, 0.33f, 0.95f, 0.48f),
         AdParts.Slogan(product, 26).Within(0.03f, 0.21f, 0.97f, 0.34f),
-        action.Within(0.22f, 0.03f, 0.78f, 0.2f));
+        action.Within(0.18f, 0.03f, 0.82f, 0.2f));
 
     private static Node Styled(Node text, NativeTextStyle style)
     {

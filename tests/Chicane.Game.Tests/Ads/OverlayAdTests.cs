@@ -1,7 +1,10 @@
+using Chicane.Content.Ads;
+using Chicane.Content.Kit.Widgets;
 using Chicane.Game.Ads;
 using Chicane.Game.Ads.Banners;
 using Chicane.Game.Ads.Natives;
 using Chicane.Game.Tests.Services;
+using Chicane.Platform;
 using Chicane.Platform.Ads;
 using Chicane.Platform.Faults;
 using static Chicane.Game.Tests.Services.ServiceRig;
@@ -93,13 +96,12 @@ public class OverlayAdTests
     public void EveryCreativeFitsItsPlaceInEveryLanguage(float width, float height, bool isNative) => Fresh.Game(player =>
     {
         player.StartServices();
-        var screens = Platform.PlatformServices.Current.AdScreens!;
-        var style = Content.Ads.AdsContent.NativeSlot().Get<Game.Ads.Natives.CustomNativeOverlay>().Style;
+        var screens = PlatformServices.Current.AdScreens!;
+        var style = AdsContent.NativeSlot().Get<CustomNativeOverlay>().Style;
         var ads = Enumerable.Range(0, 4).Select(creative => isNative
             ? screens.Native(creative, width / height, style, new(), () => { })
             : screens.Banner(creative, width / height, () => { }));
-        Content.Kit.Widgets.Gui.Screen("Ads", 0, ads.Select(ad => ad.Between(new(0, 0), new(width / 1920, height / 1080))))
-            .Spawn();
+        Gui.Screen("Ads", 0, ads.Select(ad => ad.Between(new(0, 0), new(width / 1920, height / 1080)))).Spawn();
         player.Wait(0.1f);
         foreach (var language in Enum.GetValues<Language>())
         {

@@ -17,7 +17,7 @@ public class PushActionTests
         player.PrepareRace(TrackType.Beach);
         if (fromAPausedRace)
         {
-            player.Boot(host => host with { Offline = true });
+            player.Boot(Offline);
             player.UntilHome();
             player.EnterRace(TrackType.Beach);
             player.UntilGo();
@@ -27,7 +27,7 @@ public class PushActionTests
         player.WriteFile("inbox/home.json", OpenHome);
         if (!fromAPausedRace)
         {
-            player.Boot();
+            player.Boot(Offline);
         }
 
         player.UntilInScene(SceneKeys.Home);
@@ -42,9 +42,12 @@ public class PushActionTests
     {
         player.PrepareVeteran();
         player.WriteFile("inbox/thanks.json", """{ "data": { "show": "thanks" } }""");
-        player.Boot();
+        player.Boot(Offline);
         player.UntilHome();
         player.UntilSees("Thank you!");
         player.Until("the notice goes", () => !player.Sees("Thank you!"), within: 5);
     });
+
+    /// <summary>Offline the splash waits longest, so a message that is already in the inbox arrives during it.</summary>
+    private static HostInfo Offline(HostInfo host) => host with { Offline = true };
 }

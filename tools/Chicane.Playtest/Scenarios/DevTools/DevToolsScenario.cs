@@ -157,7 +157,7 @@ public sealed class DevToolsScenario : Scenario
         [
             ("Small banner", "Hide banners"), ("Large banner", "Hide banners"), ("Adaptive banner", "Hide banners"),
             ("Smart banner", "Hide banners"), ("Gameplay banner", "Hide banners"), ("Custom on/off", "Custom on/off"),
-            ("2: banner", "2: hide banner"), ("2: rectangle", "2: hide banner"),
+            ("2: banner", "2: hide banner"), ("2: rectangle", "2: hide rectangle"),
         ];
         foreach (var (show, hide) in banners)
         {
