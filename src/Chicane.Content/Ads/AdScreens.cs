@@ -33,8 +33,8 @@ internal sealed partial class AdScreens : IAdScreens
         var words = Gui.Group(
             "Words",
             title.Within(0.05f, 0.67f, 0.95f, 0.96f),
-            slogan.Within(0.05f, 0.41f, 0.95f, 0.67f),
-            Gui.Group("Answer", action.Wide(360).FillHeight()).Within(0, 0.06f, 1, 0.4f));
+            slogan.Within(0.05f, 0.38f, 0.95f, 0.67f),
+            Gui.Group("Answer", action.Wide(360).FillHeight()).Within(0, 0.06f, 1, 0.36f));
         if (style.TemplateId == NativeTemplateStyle.Small || shape >= StripShape)
         {
             media.Within(0, 0, 0.32f, 1);
@@ -43,7 +43,7 @@ internal sealed partial class AdScreens : IAdScreens
         else if (shape >= LandscapeShape)
         {
             media.Within(0, 0, 0.52f, 1);
-            words.Within(0.52f, 0.25f, 1, 0.75f);
+            words.Within(0.54f, 0.2f, 0.98f, 0.8f);
         }
         else
         {

@@ -73,6 +73,9 @@ public static class ServicesContent
     {
         var screen =
             Gui.Screen("Thanks", Startup.LoadingScreen.Order - 1, Gui.Toast("Thank you!", Icons.Heart).At(Anchor.Top, y: -180));
+
+        // A message that waited in the inbox can arrive during the splash, which would take the notice with it.
+        screen.WhenShown(() => screen.KeepAcrossScenes());
         return screen.With(new Animator(new Clip("Stay", 4).Event(4, () => screen.Destroy())) { RealTime = true });
     }
 

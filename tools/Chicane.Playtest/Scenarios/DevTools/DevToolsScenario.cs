@@ -174,7 +174,7 @@ public sealed class DevToolsScenario : Scenario
 
         player.Click("Backing on/off");
         player.Click("Small banner");
-        player.UntilSees("Advertisement");
+        player.Until("the banner lies on its backing", () => IsShowing() && player.Sees("Advertisement"));
         player.Shot("banner-backing");
 
         void ShowAndHide(string show, Action hide)
