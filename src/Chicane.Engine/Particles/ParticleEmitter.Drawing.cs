@@ -32,6 +32,8 @@ public sealed partial class ParticleEmitter
             size *= scale;
             if (Style.Shape is { } shape)
             {
+                // A solid puff cannot fade, so it shrinks as the camera runs into it.
+                size = Num.Clamp((Vector3.Distance(position, eye) - 2.5f) * 0.3f, 0, size);
                 mesh.Copy(shape, position, Quaternion.Euler(particle.Angle, particle.Angle * 0.7f, particle.Life * 1000), size, color);
                 continue;
             }

@@ -20,18 +20,28 @@ namespace Chicane.Content.Scenes.Highway;
 public static class HighwayCars
 {
     /// <summary>Brings the cars to the size of the traffic.</summary>
-    private const float Scale = 1.3f;
+    private const float Scale = 1.4f;
+
+    /// <summary>The camera sees the car's shaded side, which would be lost against the road at night.</summary>
+    private const float Glow = 0.36f;
 
     private static readonly Vector3 Size = new(2.7f, 1.8f, 5.6f);
     private static readonly Vector3 BladeReach = new(1.2f, 0, 1.6f);
+    private static readonly Lazy<Mesh> TailGlow = new(() => Halos.Upright(0.5f, Color.Hex(0xFF3A2E)).At(0, 0, 0.2f).ToMesh());
 
     public static Node Car(string tag)
     {
         var looks = StageContent.PaintedCar(tag);
         var blade = CrushBlade.AttachTo(looks);
+        Brighten(looks.Root);
+        foreach (var lamp in looks.TailLamps)
+        {
+            lamp.With(TailGlow.Value.ToNode("Glow", Material.Light with { TwoSided = true }));
+        }
+
         var rattle = Rattle(looks.Root.Scaled(Scale));
         var body = new Node("Body")
-            .With(Roadworks.Juddering(rattle, isPlayer: true, out var rails), RideLooks.Wings().At(0, 1.1f, -0.3f));
+            .With(Roadworks.Juddering(rattle, isPlayer: true, out var rails), Brighten(RideLooks.Wings()).At(0, 1.1f, -0.3f));
         var vehicle = Vehicle(looks);
         var movement = new PlayerMovement
         {
@@ -100,7 +110,18 @@ public static class HighwayCars
     public static Node Driver(string tag)
     {
         var driver = DriverLooks.Seated(tag);
-        return driver.Root.With(new HighwayCharacter_Controller { TheAnimator = driver.Animator });
+        return Brighten(driver.Root).With(new HighwayCharacter_Controller { TheAnimator = driver.Animator });
+    }
+
+    /// <summary>Lifts whatever the player drives out of the shade.</summary>
+    public static Node Brighten(Node looks)
+    {
+        foreach (var model in looks.AllInChildren<Model>(includeInactive: true))
+        {
+            model.Glow = Math.Max(model.Glow, Glow);
+        }
+
+        return looks;
     }
 
     private static Component[] States(Animator rattle) =>

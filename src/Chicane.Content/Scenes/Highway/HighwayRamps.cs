@@ -26,9 +26,9 @@ public static class HighwayRamps
     {
         (Node Model, SpecialRampVehicles Kind)[] vehicles =
         [
-            (RideLooks.Tank(), SpecialRampVehicles.Tank),
-            (RideLooks.SpaceShip(), SpecialRampVehicles.SpaceShip),
-            (RideLooks.BarrageTank(), SpecialRampVehicles.BarrageTank),
+            (HighwayCars.Brighten(RideLooks.Tank()), SpecialRampVehicles.Tank),
+            (HighwayCars.Brighten(RideLooks.SpaceShip()), SpecialRampVehicles.SpaceShip),
+            (HighwayCars.Brighten(RideLooks.BarrageTank()), SpecialRampVehicles.BarrageTank),
             (RideLooks.ElectroCar(), SpecialRampVehicles.ElectroCar),
         ];
         var holder = new Node("Vehicles").At(0, 5.2f, 2)

@@ -13,13 +13,13 @@ namespace Chicane.Content.Scenes.Highway;
 /// <summary>The states that the player's car can be in besides driving, with what they fire, and the rocket pickup.</summary>
 public static class HighwayRides
 {
-    private static readonly CameraFraming Jumping = new(Distance: 15, Height: 9.6f, Pitch: 16);
+    private static readonly CameraFraming Jumping = new(Distance: 14, Height: 9.2f, Pitch: 22);
 
     /// <summary>Over the top of a turret.</summary>
-    private static readonly CameraFraming Tall = new(Distance: 14, Height: 8.6f, Pitch: 20);
+    private static readonly CameraFraming Tall = new(Distance: 12.5f, Height: 7, Pitch: 20);
 
     /// <summary>Keeps the ship above the horizon, where it hides none of the road.</summary>
-    private static readonly CameraFraming Hovering = new(Distance: 20, Height: 9, Pitch: 9);
+    private static readonly CameraFraming Hovering = new(Distance: 17, Height: 8, Pitch: 13);
 
     public static void AddTo(Node car)
     {

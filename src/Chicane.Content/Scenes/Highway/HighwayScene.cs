@@ -88,7 +88,7 @@ public static class HighwayScene
             CurrentCameraView = HighWayCameraView.NaturalView,
             distance = 12.5f,
             offsetDistanceSpecialCars = -2,
-            airheight = 6.4f,
+            airheight = 5.6f,
             rotationX = 20,
             camfov = 60,
             leftEdge = -8.5f,
@@ -101,7 +101,9 @@ public static class HighwayScene
             .At(0, controller.airheight, -controller.distance)
             .Turned(pitch: controller.rotationX)
             .With(controller)
-            .With(new Node("Camera", tag: Tags.MainCamera).With(camera, shaker));
+            .With(new Node("Mount")
+                .With(new CameraMount { Rig = controller })
+                .With(new Node("Camera", tag: Tags.MainCamera).With(camera, shaker)));
     }
 
     private static HighwayManager Manager(HighwayScreen screen, RoadPooling road, bool isCrush)

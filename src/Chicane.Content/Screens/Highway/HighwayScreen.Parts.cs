@@ -65,13 +65,13 @@ public sealed partial class HighwayScreen
 
     private static Node Start(out Node letsGo, out Node goal)
     {
-        letsGo = Gui.Announcement("Let's go!", 150).CenteredAt(Anchor.Center, y: 270).Rocking(2);
-        goal = Gui.Glass(1200, 200, Gui.Body("", 54).Fill(50, 16)).CenteredAt(Anchor.Center, y: 250).Inactive();
+        letsGo = Gui.Announcement("Let's go!", 150).CenteredAt(Anchor.Center, y: 280).Rocking(2);
+        goal = Gui.Glass(1300, 150, Gui.Body("", 50).Fill(50, 14)).CenteredAt(Anchor.Center, y: 270).Inactive();
         var prompt = Gui.PrimaryButton("Start", () => HighwayManager.instance.LevelStart(), Icons.Play)
             .OnKey(Key.Enter, Key.Space);
         var fader = new UiGroup();
-        var content = Gui.Group("Content", letsGo, goal, prompt.CenteredAt(Anchor.Center, y: -360).Pulsing()).With(fader);
-        var panel = Gui.Dimmer(0.2f).Named("StartPanel").With(content);
+        var content = Gui.Group("Content", letsGo, goal, prompt.CenteredAt(Anchor.Center, y: 90).Pulsing()).With(fader);
+        var panel = Gui.Dimmer(0).Named("StartPanel").With(content);
         var leave = new Clip("Leave", 1)
             .Value(opacity => fader.Opacity = opacity, (0, 1), (0.2f, 0))
             .Scale(content, (0, 1), (0.2f, 1.2f))

@@ -23,7 +23,7 @@ public sealed class PlayerIsFlying : LaneSteeringState
 
     private static readonly Plan Usual = new(ArcLength: 600, ArcHeight: 6.5f, Lateral: 100, Cruise: 200, Sink: 2, Glide: 400);
     private static readonly Plan Crush = new(ArcLength: 120, ArcHeight: 32, Lateral: 400, Cruise: 100, Sink: 15, Glide: 70);
-    private static readonly CameraFraming CrushFraming = new(Distance: 18, CrushCameraHeight, Pitch: 19);
+    private static readonly CameraFraming CrushFraming = new(Distance: 18, CrushCameraHeight, Pitch: 22);
 
     private Tween? _levelling;
     private float _usualCameraSpeed;
