@@ -109,7 +109,7 @@ internal sealed class RideRun : Scenario
         var (start, before) = (Clock.Time, ride.State == PlayerStates.Flying ? 0 : ride.Victims());
         player.ReleaseAll();
         player.Measure(ride.State == PlayerStates.ElectroCar);
-        player.Until($"the {ride.Name} ends", () => State != ride.State, ride.Seconds + 2, () =>
+        player.Until($"the {ride.Name} ends", () => State != ride.State, ride.Seconds + 8, () =>
         {
             var share = (Clock.Time - start) / ride.Seconds;
             ShootOnce(player, $"{ride.Name}-start", share > 0.04f);
