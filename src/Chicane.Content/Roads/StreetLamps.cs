@@ -8,13 +8,13 @@ internal static class StreetLamps
     private const float Spacing = 40;
     private const float PostX = 15.6f;
     private const float PoolX = 9.5f;
-    private const float PoolRadius = 15;
+    private const float PoolRadius = 12.5f;
 
     private static readonly Vector3 Head = new(12.8f, 9.6f, 0);
     private static readonly Color Light = Color.Hex(0xFFD58A);
 
     /// <summary>Brighter than white and short of blue, because it multiplies dark, bluish asphalt.</summary>
-    private static readonly Color Pool = new(1.55f, 1.18f, 0.8f);
+    private static readonly Color Pool = new(2.05f, 1.5f, 0.72f);
 
     public static Shape Posts(Color color) => OnBothSides(Shape.Merge(
         Shapes.Cone(0.42f, 1.6f, 6, 0.26f).At(PostX, -0.1f, 0).Colored(color.Darker(0.25f)),

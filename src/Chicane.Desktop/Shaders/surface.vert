@@ -79,7 +79,8 @@ void main()
 
 #ifdef BACKDROP
     // Haze lies along the horizon and thins with height, so the skyline's foot melts into the fog.
-    vFog = 0.78 - (world.y - EYE.y) / length(world.xz - EYE.xz) * 7.0;
+    float elevation = (world.y - EYE.y) / length(world.xz - EYE.xz);
+    vFog = max(0.78 - elevation * 7.0, 1.0 - elevation * 12.0);
 #endif
 #ifdef TEXTURED
     vUv = aUv + iExtra.xy;

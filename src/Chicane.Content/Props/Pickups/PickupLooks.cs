@@ -49,7 +49,7 @@ public static class PickupLooks
             .Gradient(Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0));
         return Shape.Merge(
             Halos.Upright(3, Color.White.WithAlpha(0.9f)).At(0, Hover + 0.2f, 1.3f),
-            Shapes.Torus(1.9f, 0.1f, 14, 3).At(0, 0.1f, 0),
+            Shapes.Torus(1.9f, 0.1f, 22, 3).At(0, 0.1f, 0),
             column);
     }
 

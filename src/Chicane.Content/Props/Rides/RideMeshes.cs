@@ -14,7 +14,7 @@ internal static class RideMeshes
     public static readonly Vector3 RodTip = new(1.7f, 2.6f, -0.2f);
     public static readonly Vector3 WingJet = new(-3.1f, -0.1f, -1.3f);
 
-    private static readonly Color Army = Color.Hex(0x58B83A);
+    private static readonly Color Army = Color.Hex(0x74D23C);
     private static readonly Color Launcher = Color.Hex(0xFF7A1E);
     private static readonly Color Copper = Color.Hex(0xE5823A);
     private static readonly Color Volt = Color.Hex(0x7A4DFF);
@@ -48,19 +48,25 @@ internal static class RideMeshes
             Shapes.ExtrudeSide(belt, 1.1f, 0.08f).Colored(Trim.Rubber).Striped(Vector3.UnitY, 0.22f, Trim.Graphite.Lighter(0.2f)),
             Shapes.Cylinder(0.5f, 0.12f, 8, 0.04f).Turned(z: -90).At(0.52f, 0.68f, 0).Row(5, Vector3.Forward * 1.2f)
                 .Colored(Trim.Steel),
-            Shapes.Box(1.3f, 0.25f, 6.7f, 0.1f).At(0, 1.62f, 0).Enamelled(Army.Darker(0.2f)),
+            Shapes.Box(1.3f, 0.25f, 6.7f, 0.1f).At(0, 1.62f, 0).Enamelled(Army.Darker(0.35f))
+                .Enamelled(Region.Z(-2.7f, -2.2f), Trim.Gold).Enamelled(Region.Z(-1.9f, -1.65f), Trim.Gold),
+            Shapes.Box(0.8f, 0.55f, 1.3f, 0.08f).At(0.15f, 2, -0.8f).Enamelled(Trim.Red),
             Shapes.Box(0.6f, 0.26f, 0.14f, 0.04f).At(0, 1.62f, -3.38f).Glowing(Trim.Red));
         var side = Outline.Of(-3, 0.5f, 2.6f, 0.5f, 3.3f, 1.3f, 2, 2.05f, -2.4f, 2.05f, -3.1f, 1.4f);
         return Shape.Merge(
             track.At(1.6f, 0, 0).Mirrored(),
             Shapes.ExtrudeSide(side, 2.6f, 0.15f).Enamelled(Army).GroundShaded(),
             Shapes.Box(1.7f, 0.08f, 0.12f).At(0, 2.08f, -1.95f).Row(4, Vector3.Forward * 0.22f).Colored(Trim.Dark),
+            Shapes.Box(2.1f, 0.4f, 0.3f).At(0, 0.6f, -3.1f)
+                .Colored(Trim.Gold).Striped(new Vector3(0.7f, 0.7f, 0), 0.25f, Trim.Dark),
             Shapes.Cylinder(0.36f, 1, 10, 0.06f).Turned(z: -90).At(0.08f, 1.75f, -3.1f).Mirrored().Enamelled(Trim.Amber),
-            Shapes.Rod(new(0.6f, 0.95f, -2.8f), new(0.6f, 1, -3.4f), 0.2f, 8).Mirrored().Chromed());
+            Shapes.Rod(new(0.6f, 1.1f, -2.8f), new(0.6f, 1.1f, -3.4f), 0.2f, 8).Mirrored().Colored(Trim.Dark));
     }
 
     private static Shape TankTurretShape() => Shape.Merge(
-        Shapes.SoftBox(2.7f, 1.15f, 2.9f, 0.4f).OnGround().Tapered(0.8f).Enamelled(Army.Lighter(0.12f)),
+        Shapes.SoftBox(2.7f, 1.15f, 2.9f, 0.4f).OnGround().Tapered(0.8f).Enamelled(Army)
+            .Enamelled(Region.Below(0.22f), Army.Darker(0.5f)),
+        Shapes.Rod(new(1.35f, 0.75f, -0.7f), new(1.35f, 0.95f, 0.9f), 0.3f, 8).Mirrored().Enamelled(Trim.Ivory),
         Shapes.Extrude(Outline.Star(0.42f, 0.18f), 0.1f).Turned(x: 14).At(0, 0.58f, -1.32f).Glowing(Color.White, 0.4f),
         Shapes.Cylinder(0.5f, 0.22f, 10, 0.06f).At(-0.35f, 1.12f, -0.3f).Enamelled(Trim.Gold),
         Shapes.Rod(new(0, 0.65f, 1), new(0, 1.2f, BarrelLength), 0.28f, 10).Enamelled(Army.Darker(0.15f)),

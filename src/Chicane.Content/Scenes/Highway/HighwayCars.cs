@@ -27,7 +27,7 @@ public static class HighwayCars
 
     private static readonly Vector3 Size = new(2.7f, 1.8f, 5.6f);
     private static readonly Vector3 BladeReach = new(1.2f, 0, 1.6f);
-    private static readonly Lazy<Mesh> TailGlow = new(() => Halos.Upright(0.5f, Color.Hex(0xFF3A2E)).At(0, 0, 0.2f).ToMesh());
+    private static readonly Lazy<Mesh> TailGlow = new(() => Halos.Upright(0.34f, Color.Hex(0xFF3A2E)).At(0, 0, 0.1f).ToMesh());
 
     public static Node Car(string tag)
     {
@@ -134,8 +134,8 @@ public static class HighwayCars
 
     private static PlayerVehicle Vehicle(CarModel looks)
     {
-        var flames =
-            looks.Exhausts.Select(exhaust => exhaust.With(Fx.Flame(Fx.Plasma, play: false)).GetInChildren<ParticleEmitter>());
+        var flames = looks.Exhausts.Select(exhaust =>
+            exhaust.With(Fx.Flame(Fx.Plasma, play: false).Scaled(1.35f)).GetInChildren<ParticleEmitter>());
         var roar = SceneSounds.HighwaySource(Sfx.NosLoop);
         roar.PlayOnEnable = false;
         return new PlayerVehicle

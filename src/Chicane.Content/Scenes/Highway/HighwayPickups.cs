@@ -70,9 +70,9 @@ public static class HighwayPickups
         Local = true,
         Rate = 3.5f,
         Life = 0.8f,
-        Size = 17,
+        Size = 12,
         SizeOverLife = new Curve((0, 1), (1, 0.35f)),
-        Colors = [Color.Hex(0xFF8FD0)],
+        Colors = [Color.Hex(0xFFB8EC)],
         ColorOverLife = new ColorRamp((0, Color.White.WithAlpha(0)), (0.4f, Color.White), (1, Color.White.WithAlpha(0))),
     }).At(0, 0.3f, 0);
 }

@@ -16,7 +16,7 @@ public sealed class FeedbackLayer
         Bolts = Floating("Bolts", 76, Tone.Secondary, -480, -170);
         JumpReward = Reward("JumpReward", Icons.Coin, Tone.Primary, 520, 220);
         WreckReward = Reward("WreckReward", Icons.Coin, Tone.Primary, 0, 0);
-        CheckpointCoins = Reward("CheckpointCoins", Icons.Coin, Tone.Primary, -480, 240);
+        CheckpointCoins = Reward("CheckpointCoins", Icons.Coin, Tone.Primary, -420, 260);
         CheckpointFuel = Reward("CheckpointFuel", Icons.Fuel, Tone.Confirm, 520, 240);
         Root = Gui.Screen(
             "Feedback",

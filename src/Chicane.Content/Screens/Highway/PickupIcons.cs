@@ -58,7 +58,7 @@ public static class PickupIcons
 
     private static TargetForMovingAnimation Tallies()
     {
-        var column = Gui.Column(20).Named("Tallies").At(Anchor.TopLeft, Gui.Margin + 16, -236);
+        var column = Gui.Column(26).Named("Tallies").At(Anchor.TopLeft, Gui.Margin + 16, -236);
         var panel = new TargetForMovingAnimation
         {
             Corn = Tally(nameof(TypeOfFruit.corn)),

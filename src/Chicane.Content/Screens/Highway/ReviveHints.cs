@@ -16,6 +16,8 @@ public static class ReviveHints
     /// <summary>The share of the clip after which the obstacle is level with the car.</summary>
     private const float Meeting = 0.7f;
 
+    private static readonly SKPoint[] Clouds = [new(80, 22), new(290, 16), new(450, 26)];
+
     private static readonly (HighwaySpecialObstacles Kind, Hint Hint)[] Hints =
     [
         (HighwaySpecialObstacles.Dumper, new("Dodge the falling barrels", Icons.Barrage, Move.Dodge)),
@@ -88,23 +90,54 @@ public static class ReviveHints
 
     private static void Landscape(SKCanvas canvas, SKPaint brush, float t)
     {
-        canvas.Clear(Color.Hex(0x7CCBFF));
-        brush.Color = Color.Hex(0x5FB0D8);
-        for (var hill = 0; hill < 5; hill++)
+        Band(canvas, 0, Horizon, Color.Hex(0x2F9BFF), Color.Hex(0xCDEFFF));
+        brush.Color = Color.White;
+        foreach (var cloud in Clouds)
         {
-            canvas.DrawOval(20 + (hill * 130), Horizon + 6, 100, 26 + (hill % 2 * 18), brush);
+            canvas.DrawRoundRect(cloud.X - 34, cloud.Y, 68, 14, 7, 7, brush);
+            canvas.DrawCircle(cloud.X - 8, cloud.Y, 13, brush);
+            canvas.DrawCircle(cloud.X + 11, cloud.Y + 3, 10, brush);
         }
 
-        brush.Color = Color.Hex(0x6CCB5F);
-        canvas.DrawRect(0, Horizon, Width, Height, brush);
-        Strip(canvas, brush, Color.White, -1.62f, 1.62f, 0, 1);
+        for (var hill = 0; hill < 5; hill++)
+        {
+            brush.Color = Color.Hex(hill % 2 == 0 ? 0x58C2A0u : 0x6FB4E0u);
+            canvas.DrawOval(20 + (hill * 130), Horizon + 6, 100, 22 + (hill % 2 * 18), brush);
+        }
+
+        Band(canvas, Horizon, Height, Color.Hex(0xA6E46A), Color.Hex(0x3FAE48));
+        Strip(canvas, brush, Color.White, -1.7f, 1.7f, 0, 1);
         Strip(canvas, brush, Color.Hex(0x525A78), -1.54f, 1.54f, 0, 1);
         for (var dash = 0; dash < 5; dash++)
         {
-            var from = Num.Repeat((dash / 5f) + t + t, 1);
+            // Far to near, so that near trees cover far ones.
+            var from = (dash + Num.Repeat(t * 10, 1)) / 5;
+            Strip(canvas, brush, Palette.Danger, -1.7f, -1.54f, Depth(from), Depth(from + 0.1f));
+            Strip(canvas, brush, Palette.Danger, 1.54f, 1.7f, Depth(from), Depth(from + 0.1f));
+            Tree(canvas, brush, -2.5f, Depth(from));
+            Tree(canvas, brush, 2.5f, Depth(from));
             Strip(canvas, brush, Color.White, -0.53f, -0.47f, Depth(from), Depth(from + 0.09f));
             Strip(canvas, brush, Color.White, 0.47f, 0.53f, Depth(from), Depth(from + 0.09f));
         }
+    }
+
+    private static void Band(SKCanvas canvas, float top, float bottom, Color upper, Color lower)
+    {
+        using var shader =
+            SKShader.CreateLinearGradient(new(0, top), new(0, bottom), new SKColor[] { upper, lower }, SKShaderTileMode.Clamp);
+        using var brush = new SKPaint { Shader = shader };
+        canvas.DrawRect(0, top, Width, bottom - top, brush);
+    }
+
+    private static void Tree(SKCanvas canvas, SKPaint brush, float lane, float depth)
+    {
+        var (foot, size) = (Spot(lane, depth), 56 * depth);
+        brush.Color = Color.Hex(0x8A5634);
+        canvas.DrawRect(foot.X - (size * 0.16f), foot.Y - size, size * 0.32f, size, brush);
+        brush.Color = Color.Hex(0x1F9448);
+        canvas.DrawCircle(foot.X, foot.Y - (size * 1.7f), size, brush);
+        brush.Color = Color.Hex(0x5FCB4A);
+        canvas.DrawCircle(foot.X - (size * 0.2f), foot.Y - (size * 1.92f), size * 0.66f, brush);
     }
 
     private static void Strip(SKCanvas canvas, SKPaint brush, Color color, float left, float right, float far, float near)
@@ -122,9 +155,14 @@ public static class ReviveHints
         Block(Palette.Ink, -50, -26, 24, 26, lift);
         Block(Palette.Ink, 26, -26, 24, 26, lift);
         Block(Palette.Ink, -35, -75, 70, 40, lift);
-        Block(Color.Hex(0xBFE8FF), -30, -70, 60, 30, lift);
+        Block(Color.Hex(0xBFE8FF), -31, -71, 62, 30, lift);
+        Block(Palette.Ink, -17, -84, 34, 36, lift);
+        Block(Color.Hex(0x8A5634), -13, -72, 26, 22, lift);
+        Block(Color.Hex(0xFF9A1E), -13, -80, 26, 17, lift);
         Block(Palette.Ink, -52, -52, 104, 42, lift);
         Block(Palette.Danger, -48, -48, 96, 34, lift);
+        Block(Palette.Danger.Darker(0.3f), -48, -25, 96, 11, lift);
+        Block(Color.White, -14, -32, 28, 13, lift);
         Block(Palette.Primary, -42, -40, 22, 11, lift);
         Block(Palette.Primary, 20, -40, 22, 11, lift);
 
