@@ -35,6 +35,12 @@ build() {
   output=$(dotnet build --verbosity quiet "$@" 2>&1) || { echo "$output" >&2; exit 1; }
 }
 
+# Builds a project and compiles it ahead of time, into artifacts/publish. Where that cannot be done it runs all the same.
+precompile() {
+  local output publish=(dotnet publish --verbosity quiet "$1")
+  "${publish[@]}" >/dev/null 2>&1 || output=$("${publish[@]}" -p:PublishReadyToRun=false 2>&1) || { echo "$output" >&2; exit 1; }
+}
+
 with_display() {
   if [ "$(uname)" = Linux ] && [ -z "${DISPLAY:-}" ]; then
     need "${virtual_display_packages[@]}"

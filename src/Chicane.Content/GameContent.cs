@@ -25,6 +25,16 @@ public static class GameContent
         return catalog;
     }
 
+    /// <summary>
+    /// The readers of drawings and of data are slow the first time that they run. A host that has other work to do before
+    /// its first frame can have that time spent on other cores. What they read here is thrown away.
+    /// </summary>
+    public static void WarmUp()
+    {
+        _ = Task.Run(() => Sprite.FromSvg(ContentFiles.Text("art/logo.svg")).Size);
+        _ = Task.Run(Databases.WarmUp);
+    }
+
     /// <summary>A world with all content at hand and no scene open yet.</summary>
     public static World CreateWorld(HostInfo host)
     {

@@ -24,6 +24,7 @@ internal static class Program
             return Fail($"The data folder '{options.DataFolder}' cannot be written to. Choose another with --data-dir.");
         }
 
+        GameContent.WarmUp();
         try
         {
             using var window = new GameWindow(options.Size);

@@ -1,4 +1,5 @@
 using Chicane.Content.Sounds;
+using Chicane.Content.Tracks;
 using Chicane.Game.Foundation.Startup;
 using Chicane.Game.HighwayContent.Challenges.Records;
 using Chicane.Game.PowerUps.Data;
@@ -45,6 +46,14 @@ public static class Databases
             HighwayChallengedDataBase = ContentFiles.Json<HighwayChallengedDataBase>("data/challenges.json"),
             ProgressionLoop = loop,
         };
+    }
+
+    /// <summary>Safe from any thread, which <see cref="Read"/> is not.</summary>
+    internal static void WarmUp()
+    {
+        ContentFiles.Json<CarsDatabaseScriptable>("data/cars.json");
+        ContentFiles.Json<PowerUpsDatabase>("data/powers.json");
+        TrackLayout.Of(TrackType.Beach);
     }
 
     private static Sprite IconOf(string power) => power switch

@@ -21,12 +21,12 @@ internal sealed class Sky
     private readonly Vertex[] _corners = new Vertex[MostSprites * 4];
     private readonly GpuPicture _sheet = new(SkyArt.Width, SkyArt.Height);
     private readonly Vector4[] _dice = new Vector4[MostSprites];
+    private Task<byte[]>? _painting = Task.Run(SkyArt.Paint);
     private int _spriteCount;
 
     public Sky(GpuStore store, ViewUniforms uniforms)
     {
         (_store, _uniforms) = (store, uniforms);
-        _sheet.Write(SkyArt.Paint(), Range.All, repeats: false, mipmapped: false);
         int[] quad = [0, 1, 2, 0, 2, 3];
         _sprites = new Mesh(_corners, [.. Enumerable.Range(0, MostSprites * 6).Select(i => (ushort)((i / 6 * 4) + quad[i % 6]))]);
         var random = new Random(5);
@@ -38,6 +38,12 @@ internal sealed class Sky
 
     public void Draw(in View view)
     {
+        if (_painting is not null)
+        {
+            _sheet.Write(_painting.Result, Range.All, repeats: false, mipmapped: false);
+            _painting = null;
+        }
+
         var air = view.Atmosphere;
         Gl.SetDepth(test: true, write: false);
         Rlgl.DisableBackfaceCulling();

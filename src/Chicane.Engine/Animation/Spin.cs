@@ -1,3 +1,4 @@
+using Chicane.Engine.Maths;
 using Chicane.Engine.Scenes;
 using Chicane.Engine.Timing;
 
@@ -10,5 +11,6 @@ public sealed class Spin(Vector3 degreesPerSecond) : Component
 
     public bool RealTime { get; init; }
 
-    internal override void OnAnimate() => Node.Rotate(DegreesPerSecond * (RealTime ? Clock.RealDelta : Clock.Delta));
+    internal override void OnAnimate() => Node.LocalRotation *=
+        Quaternion.AngleAxis(DegreesPerSecond.Length() * (RealTime ? Clock.RealDelta : Clock.Delta), DegreesPerSecond);
 }
