@@ -7,7 +7,8 @@ namespace Chicane.Playtest.Playing;
 public static class PlayerInTutorials
 {
     /// <param name="before">Runs at each prompt, before it is answered.</param>
-    public static void Follow(this Player player, IEnumerable<Prompt> prompts, bool byMouse = false, Action<Prompt>? before = null)
+    public static void Follow(
+        this Player player, IEnumerable<Prompt> prompts, bool byMouse = false, Action<Prompt>? before = null)
     {
         foreach (var prompt in prompts)
         {

@@ -13,7 +13,7 @@ public static class Coach
 
     public static Node Bird(bool facesLeft = false) => Gui.Bird(BirdSize).Scaled(facesLeft ? -1 : 1, 1, 1);
 
-    /// <summary>A bubble above a <see cref="Guide"/>, reaching to its right or to its left. It pops in whenever it is shown.</summary>
+    /// <summary>A bubble above a <see cref="Guide"/>, reaching to its right or left. It pops in when shown.</summary>
     public static Node Speech(string text, bool toTheLeft = false, float width = 660)
     {
         var bubble = Gui.SpeechBubble(text, width, speakerOnRight: toTheLeft).CenteredAt(Anchor.Top, toTheLeft ? 70 : -70, 36);

@@ -140,7 +140,8 @@ public sealed class MenuWalkthroughTests
         player.Boot();
         player.UntilHome();
         var starts = 0;
-        var tutorial = new ModSelectionTutorial { RaceButton = new Button { Clicked = [() => starts++] }, ModeBackButton = new() };
+        var race = new Button { Clicked = [() => starts++] };
+        var tutorial = new ModSelectionTutorial { RaceButton = race, ModeBackButton = new Node() };
 
         tutorial.ItemsHaveBeenShowed();
         Assert.Equal((0, true, false), (starts, tutorial.ModeBackButton.Active, tutorial.Enabled));

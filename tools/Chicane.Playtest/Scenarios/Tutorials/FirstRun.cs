@@ -33,7 +33,7 @@ internal abstract class FirstRun : Scenario
         player.Wait(0.6f);
         player.Shot("dodged");
         player.Wait(0.6f);
-        player.Expect(PlayerMovement.instacne is { hitcounter: 0, plc.fuelTank: > 55 }, "the run begins unhurt, with a full tank");
+        player.Expect(PlayerMovement.instacne is { hitcounter: 0, plc.fuelTank: > 55 }, "the run begins unhurt and refuelled");
         DriveFreelyAndGoHome(player);
         RaceWithTheGuide(player);
     }

@@ -4,7 +4,7 @@ internal sealed class FirstRunByMouse : FirstRun
 {
     public override string Name => "first-run";
 
-    public override string Summary => "Follows every tutorial from an empty data folder with the mouse, and proofreads each step.";
+    public override string Summary => "Follows every tutorial from an empty data folder by mouse, and proofreads each step.";
 
     protected override bool ByMouse => true;
 
