@@ -12,15 +12,15 @@ internal static class CarEffects
     private static readonly ParticleStyle Dust = new()
     {
         Material = FxMaterials.Haze,
-        Rate = 24,
-        MostParticles = 10,
+        Rate = 20,
+        MostParticles = 8,
         Inherit = 0.86f,
         Speed = (0.3f, 1.5f),
         Acceleration = new Vector3(0, 4, 0),
         Life = (0.25f, 0.4f),
         Size = (0.9f, 1.4f),
         SizeOverLife = Fx.Expand,
-        Colors = [Color.Hex(0xF2E9DC).WithAlpha(0.4f)],
+        Colors = [Color.Hex(0xF2E9DC).WithAlpha(0.26f)],
     };
 
     private static readonly ParticleStyle TyreSmoke = Dust with
@@ -77,6 +77,7 @@ internal static class CarEffects
             looks.Root.With(new Node("Tread").At(hub.X, 0.15f, hub.Z - 0.4f).With(
                 Fx.Layers("Dust", play: false, Dust).At(0, 0.25f, 0).Marked(CarEffectTags.Dust),
                 Fx.Layers("TyreSmoke", play: false, TyreSmoke).At(0, 0.45f, 0).Marked(CarEffectTags.Drift),
+                Fx.Sparks().Turned(-25, 180 - (side * 35)).Marked(CarEffectTags.Drift),
                 Fx.Sparks().Turned(-20, 180 - (side * 15)).Marked(CarEffectTags.WheelSparksParent)));
         }
 
@@ -86,7 +87,8 @@ internal static class CarEffects
         looks.Root.With(
             pickup.At(0, 1.4f, 0.5f),
             Fx.Layers("Wind", play: false, Wind).At(0, 1.2f, 4).Turned(yaw: 180).Marked(CarEffectTags.Wind),
-            Fx.Debris([Fx.Plasma, Color.White], play: false, local: true).At(0, 1.2f, 0).Marked(CarEffectTags.ShieldBroken),
+            Fx.Debris([Fx.Plasma, Color.White], play: false, local: true).At(0, 1.2f, 0).Scaled(0.45f)
+                .Marked(CarEffectTags.ShieldBroken),
             Fx.Glints(Ghostly, new Vector3(3, 2, 5), play: false).At(0, 1.1f, 0).Marked(CarEffectTags.Hologram));
         looks.RearDeck.With(
             Fx.Flame(Fx.Fire, play: false).At(0, 0.4f, -0.9f).Turned(yaw: 180).Scaled(1.1f).Marked(CarEffectTags.NosRocket));

@@ -6,28 +6,31 @@ public static partial class Fx
     /// <summary>A jet along the node's +z, about 2 units long.</summary>
     public static Node Flame(Color color, bool play = true)
     {
-        var jet = new ParticleStyle
-        {
-            Material = FxMaterials.Dab,
-            Local = true,
-            Rate = 110,
-            MostParticles = 24,
-            Spread = 4,
-            Speed = (9, 14),
-            Life = (0.1f, 0.18f),
-            Size = (0.5f, 0.7f),
-            SizeOverLife = new((0, 0.6f), (0.25f, 1), (1, 0.15f)),
-            ColorOverLife = new((0, color.Lighter(0.6f)), (0.4f, color), (1, color.Darker(0.2f).WithAlpha(0.5f))),
-        };
-        return Layers("Flame", play, jet, jet with
+        var glow = new ParticleStyle
         {
             Material = FxMaterials.Glow,
-            Rate = 60,
-            Speed = (6, 9),
-            Size = (0.7f, 0.9f),
-            ColorOverLife = ColorRamp.FadeOut,
-            Colors = [color.Lighter(0.6f)],
+            Local = true,
+            Rate = 30,
+            MostParticles = 4,
+            Spread = 4,
+            Speed = (5, 8),
+            Life = 0.1f,
+            Size = (1.3f, 1.7f),
+            Colors = [color.WithAlpha(0.55f)],
+        };
+        var flame = Layers("Flame", play, glow, Streaks with
+        {
+            Local = true,
+            Rate = 45,
+            MostParticles = 10,
+            Spread = 16,
+            Radius = 1,
+            Speed = (12, 20),
+            Life = (0.08f, 0.16f),
+            Size = (0.05f, 0.1f),
+            Colors = [color, color.Lighter(0.6f), Color.White],
         });
+        return flame.With(FlameTongue.Build(flame.Get<ParticleEmitter>(), color));
     }
 
     /// <summary>Rises from a wreck or a chimney.</summary>

@@ -12,6 +12,7 @@ public static class FxMaterials
     private static readonly Picture Disc = Radial("Disc", (0.55f, 1), (0.95f, 0));
     private static readonly Picture Circle = Radial("Circle", (0.55f, 0), (0.84f, 0.5f), (0.9f, 1), (0.98f, 0));
     private static readonly Picture Twinkle = Picture.Draw("Twinkle", Side, Side, DrawTwinkle);
+    private static readonly Picture Fork = Picture.Draw("Fork", 2 * Side, 2 * Side, DrawFork);
 
     /// <summary>Soft light. As a ribbon's material it gives soft edges.</summary>
     public static Material Glow { get; } = Material.Light with { Texture = Halo };
@@ -25,6 +26,9 @@ public static class FxMaterials
     public static Material Ring { get; } = Flat(Circle);
 
     public static Material Star { get; } = Flat(Twinkle);
+
+    /// <summary>Forked lightning: a white core in a yellow glow, to be left untinted.</summary>
+    public static Material Lightning { get; } = Flat(Fork);
 
     /// <summary>Plain rectangles.</summary>
     public static Material Paper { get; } = Flat(null);
@@ -46,6 +50,17 @@ public static class FxMaterials
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawPaint(paint);
     });
+
+    private static void DrawFork(SKCanvas canvas)
+    {
+        using var bolt = SKPath.ParseSvgPathData("M10 70L28 52L36 68L56 44L64 70L84 54L92 70L118 52M56 44L62 28L76 30L82 14M64 70L58 88L72 94L68 112");
+        using var pen = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
+        foreach (var (width, color) in new[] { (11, Fx.Ember.WithAlpha(0.22f)), (5.5f, Fx.Ember), (2.4f, Color.White) })
+        {
+            (pen.StrokeWidth, pen.Color) = (width, color);
+            canvas.DrawPath(bolt, pen);
+        }
+    }
 
     private static void DrawTwinkle(SKCanvas canvas)
     {

@@ -46,7 +46,8 @@ internal static class CarArms
     public static Node Booster() =>
         PowerMeshes.Booster.ToNode("Booster").With(Fx.Flame(Fx.Fire).At(0, 0.45f, -1).Turned(yaw: 180).Scaled(0.55f));
 
-    public static Node Coil() => PowerMeshes.Coil.ToNode("Tesla").With(PowerEffects.Crackle(Vector3.Zero, 0.3f).At(0, 1.3f, 0));
+    public static Node Coil() => PowerMeshes.Coil.ToNode("Tesla")
+        .With(PowerEffects.Crackle(Vector3.Zero, 0.22f).At(0, 1.3f, 0).With(PowerEffects.Forks(new Vector3(0.8f), size: 1.5f, rate: 26)));
 
     private static void Fit(RiggedCar car, PowerUpManagerBase slots)
     {

@@ -22,9 +22,9 @@ internal static class PowerEffects
         Texture = Picture.Draw("Ghost", 4, 4, canvas => canvas.Clear(Ghostly.Lighter(0.4f).WithAlpha(0.42f))),
     };
 
-    public static Node RocketHit() => Fx.Explosion(local: true).Scaled(1.1f);
+    public static Node RocketHit() => Fx.Explosion(local: true).Scaled(1.3f);
 
-    public static Node BarrageHit() => new Node("BarrageHit").With(Firework(play: true, local: true), RocketHit().Scaled(0.7f));
+    public static Node BarrageHit() => new Node("BarrageHit").With(Firework(play: true, local: true), RocketHit().Scaled(0.9f));
 
     public static Node BombHit() => BombBurst(local: true).With(new Sounding(Sfx.BigExplosion));
 
@@ -39,7 +39,7 @@ internal static class PowerEffects
         Speed = (14, 26),
         Drag = 2.5f,
         Life = (0.5f, 0.9f),
-        Size = (0.35f, 0.6f),
+        Size = (0.5f, 0.9f),
         Colors = Fireworks,
     });
 
@@ -82,17 +82,24 @@ internal static class PowerEffects
         });
 
     /// <summary>Arcs that crawl over a frozen car.</summary>
-    public static Node Shocked()
-    {
-        var cage = new Node("Cage").With(new Spin(new Vector3(0, 520, 0)));
-        static Node Post(int i) => new Node("Post").At(Quaternion.Euler(0, i * 60, 0) * new Vector3(0, i % 2 * 2.2f - 0.9f, 2.7f));
-        Node[] posts = [.. Enumerable.Range(0, 6).Select(Post)];
-        var arcs = posts.Select((post, i) => Arc(PowerMeshes.Spark, 0.24f, post, posts[(i + 1) % posts.Length]));
-        return Crackle(new Vector3(2.6f, 1.4f, 4.6f), 1).At(0, 0.7f, 0)
-            .With(new Sounding(Sfx.ElectricLoop)).With(cage.With(posts)).With(arcs);
-    }
+    public static Node Shocked() => Crackle(new Vector3(2.6f, 1.4f, 4.6f), 1).At(0, 0.7f, 0)
+        .With(new Sounding(Sfx.ElectricLoop))
+        .With(Forks(new Vector3(2.8f, 1.6f, 5), size: 2.8f, rate: 80).At(0, 0.3f, 0));
 
-    public static Node Bolt() => new Node("Bolt").With(Arc(Violet, 0.6f), Arc(PowerMeshes.Spark, 0.45f), Arc(Color.White, 0.22f));
+    public static Node Forks(Vector3 box, float size, float rate) => Fx.Layers("Forks", play: true, new ParticleStyle
+    {
+        Material = FxMaterials.Lightning,
+        Local = true,
+        Burst = 3,
+        Rate = rate,
+        MostParticles = 8,
+        Box = box,
+        Life = (0.06f, 0.11f),
+        Size = (size * 0.7f, size),
+        ColorOverLife = Fx.Steady,
+    });
+
+    public static Node Bolt() => new Node("Bolt").With(Arc(Violet.WithAlpha(0.6f), 0.3f), Arc(PowerMeshes.Spark, 0.2f), Arc(Color.White, 0.12f));
 
     public static Node Arc(Color color, float width, Node? from = null, Node? to = null) => new Node("Arc").With(
         new LineStrip(FxMaterials.Dab, 5) { Color = color, Width = width },

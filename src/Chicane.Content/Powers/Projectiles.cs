@@ -8,10 +8,14 @@ namespace Chicane.Content.Powers;
 /// <summary>The things that powers put into the world.</summary>
 internal static class Projectiles
 {
+    /// <summary>Short enough for a trail to have thinned away before the chase camera runs into it.</summary>
+    private const float TrailSeconds = 0.2f;
+
     public static Node Rocket()
     {
-        var body = Burning(PowerMeshes.Rocket, tail: 1.9f).With(new Sounding(Sfx.RocketFlight));
-        return Flying("Rocket", new RocketPowerF
+        var body = Burning(PowerMeshes.Rocket, tail: 1.9f, Fx.Fire)
+            .With(new Sounding(Sfx.RocketFlight), Fx.Streak(Fx.Fire, 1.4f, TrailSeconds));
+        return Flying("Rocket", new Corkscrew(radius: 0.9f, turnsPerSecond: 2), new RocketPowerF
         {
             selfCollider = Fuse(),
             _rocketPivot = body,
@@ -23,22 +27,22 @@ internal static class Projectiles
             _ignoreTargetNumberToPerformAimAssist = true,
             _aimAssistSphereRadius = PowerTuning.Current.AimRadius,
             _aimAssistSphereZOffset = PowerTuning.Current.AimDistance,
-        }).With(Fx.Streak(Fx.Fire, 1.2f, 0.25f));
+        });
     }
 
     public static Node BarrageRocket()
     {
-        var trail = Fx.Streak(Color.White, 1.3f, 0.4f);
-        return Flying("BarrageRocket", new BarragePowerF
+        var trail = Fx.Streak(Color.White, 1.8f, TrailSeconds);
+        return Flying("BarrageRocket", new Corkscrew(radius: 3.4f, turnsPerSecond: 3.5f), new BarragePowerF
         {
             selfCollider = Fuse(),
-            _rocketMeshRenderer = Burning(PowerMeshes.Dart, tail: 1.3f).Get<Model>(),
-            _smokeTrail = PowerEffects.SmokeTrail(0.8f).Get<ParticleEmitter>(),
+            _rocketMeshRenderer = Burning(PowerMeshes.Dart, tail: 1.3f, Fx.Ember).With(trail).Get<Model>(),
+            _smokeTrail = PowerEffects.SmokeTrail(1.1f).Get<ParticleEmitter>(),
             HitEffect = PowerEffects.BarrageHit,
             MissEffect = PowerEffects.Firework(play: false, local: false).Get<ParticleEmitter>(),
             _rocketTrail = trail,
             _rocketMaterials = PowerEffects.Fireworks,
-        }).With(trail);
+        });
     }
 
     public static Node Bomb() => new Node("Bomb", Layers.Projectiles)
@@ -53,10 +57,22 @@ internal static class Projectiles
 
     private static Node Fuse() => new Node("Fuse", Layers.Projectiles).With(Trigger.Sphere(1.2f));
 
-    private static Node Burning(Mesh mesh, float tail) => mesh.ToNode("Body").Inactive()
-        .With(Fx.Flame(Fx.Fire).At(0, 0, -tail).Turned(yaw: 180).Scaled(tail));
+    private static Node Burning(Mesh mesh, float tail, Color flare) => mesh.ToNode("Body").Scaled(1.5f).Inactive().With(
+        Fx.Flame(Fx.Fire).At(0, 0, -tail).Turned(yaw: 180).Scaled(tail),
+        Fx.Layers("Flare", play: true, new ParticleStyle
+        {
+            Material = FxMaterials.Star,
+            Local = true,
+            Burst = 1,
+            Rate = 30,
+            MostParticles = 3,
+            Life = 0.08f,
+            Size = (3, 4),
+            Colors = [flare, flare.Lighter(0.6f)],
+        }).At(0, 0, -tail));
 
-    private static Node Flying(string name, HoveringRocket rocket) => new Node(name, Layers.Projectiles)
+    private static Node Flying(string name, Corkscrew path, HoveringRocket rocket) => new Node(name, Layers.Projectiles)
         .With(new Body { Mass = 1, UsesGravity = false }, rocket)
-        .With(rocket.selfCollider, rocket._rocketMeshRenderer.Node, rocket._smokeTrail.Node.At(0, 0, -2), rocket.MissEffect.Node);
+        .With(rocket.selfCollider, rocket.MissEffect.Node)
+        .With(new Node("Looks").With(path).With(rocket._rocketMeshRenderer.Node, rocket._smokeTrail.Node.At(0, 0, -2)));
 }

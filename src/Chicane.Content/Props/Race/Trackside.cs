@@ -9,6 +9,9 @@ public static class Trackside
     /// <summary>From the middle of the road to the legs of what spans it.</summary>
     public const float HalfSpan = 18;
 
+    /// <summary>The middle of the housing under the start gantry, whose lamps a race adds.</summary>
+    public const float LampHeight = 8.7f;
+
     public static readonly Color Navy = Color.Hex(0x1F2A78);
 
     /// <summary>A flat rectangle, centred, that faces -z.</summary>
@@ -37,13 +40,12 @@ public static class Trackside
             PaddockProps.ChequeredFlag(2.6f).Scaled(2.6f).At(0, 15, 0));
         var face = Shape.Merge(
             Lettering.Text("CHICANE", 2.7f, 0.4f).At(0, 12.3f, -0.9f).Glowing(Color.White, 0.7f),
-            PaddockProps.Chequers(6, 4, 1).At(13, 12.3f, -0.85f).Mirrored().Glowing(0.4f),
-            Shapes.Panel(Outline.Circle(0.5f, 8)).At(0, 9.2f, -0.55f).Row(5, Vector3.Right * 1.5f).Glowing(Trim.Amber));
+            PaddockProps.Chequers(6, 4, 1).At(13, 12.3f, -0.85f).Mirrored().Glowing(0.4f));
         return Shape.Merge(
             tower.At(HalfSpan, 0, 0).Mirrored(),
             Shapes.Box(HalfSpan * 2, 4.2f, 1.6f).At(0, 12.3f, 0).Glowing(Navy, 0.4f),
             Shapes.Box(HalfSpan * 2, 0.45f, 2).At(0, 12.3f, 0).Row(2, Vector3.Up * 4.5f).Glowing(color, 0.4f),
-            Shapes.Box(8.2f, 1.6f, 1, 0.2f).At(0, 9.2f, 0).Colored(Trim.Dark),
+            Shapes.Box(7.8f, 2.5f, 1, 0.2f).At(0, LampHeight, 0).Colored(Trim.Dark),
             face.Around(2));
     }
 

@@ -31,7 +31,7 @@ internal static class CutScene
     }
 
     private static Viewpoint Establishing(float t) =>
-        new(Vector3.Lerp(new(-11, 15, -78), new(-6, 9, -62), t), new Vector3(0, 5, 0), 50);
+        new(Vector3.Lerp(new(-5, 11, -70), new(-3.5f, 5, -56), t), new Vector3(0, 3.5f, 0), 48);
 
     private static Viewpoint DownTheGrid(float t) =>
         new(Vector3.Lerp(new(0.5f, 1.5f, 1), new(0, 1.3f, -17), t), new Vector3(0, 1.2f, -40), 50);

@@ -74,7 +74,7 @@ internal static class RaceScene
     {
         var endCamera = new Node("End_Camera").Inactive().With(
             new Camera { FieldOfView = 50, Order = 2 },
-            new FinishCamera { Bearing = t => 150 - 120 * Num.SmoothStep(0, 1, t / 1.2f), Distance = 8.5f, Height = 1.8f });
+            new FinishCamera { Bearing = t => 150 - 120 * Num.SmoothStep(0, 1, t / 1.2f), Distance = 7, Height = 1.1f });
         var resultsCamera = new Node("UICamera").Inactive().With(
             new Camera { FieldOfView = 42, Order = 1 },
             new FinishCamera

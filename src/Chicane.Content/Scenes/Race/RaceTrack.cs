@@ -46,7 +46,7 @@ internal static class RaceTrack
     private static Node Waypoints(TrackLayout layout) => Each("Waypoints", layout.Waypoints, () => new Node("Waypoint").With(new Wayline()))
         .With(new WaypointsManager(), new Bexil_AIWaypointsContainer());
 
-    /// <summary>The signs on the gantry over the line.</summary>
+    /// <summary>The signs and lamps on the gantry over the line.</summary>
     private static Node Gate()
     {
         var gate = new Start_EndPoint
@@ -54,7 +54,7 @@ internal static class RaceTrack
             StartPoint = Trackside.Board("START", 10, 2.2f, Color.Hex(0x249A3C)).At(0, 16, 0).ToNode("Start"),
             EndPoint = Trackside.Board("FINISH", 19, 4.6f, Color.Hex(0xE8343C)).At(0, 12.3f, -1.7f).ToNode("Finish").Inactive(),
         };
-        return new Node("Gate").With(gate).With(gate.StartPoint, gate.EndPoint);
+        return new Node("Gate").With(gate).With(gate.StartPoint, gate.EndPoint, StartLights.Build());
     }
 
     private static Node Zone(string name, float length) => new Node(name).With(Trigger.Box(RoadWidth + 10, 20, length));

@@ -48,6 +48,7 @@ internal sealed class PowerButtons
             "Face",
             Gui.Surface(Skin.Circle, Palette.Ink.WithAlpha(0.55f)).Sized(Size),
             Gui.Surface(Skin.Ring, Color.White.WithAlpha(0.35f)).Sized(Size),
+            Gui.Icon(Icons.Bolt, Size * 0.5f).Tinted(Color.White.WithAlpha(0.22f)),
             ring,
             Gui.Surface(Skin.Disc(Tone.Bonus)).Sized(Size).Out(out Image fill),
             Gui.Icon(null, Size * 0.74f).At(Anchor.Center, y: 6).Out(out Image icon));

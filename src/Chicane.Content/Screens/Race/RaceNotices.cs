@@ -1,3 +1,4 @@
+using Chicane.Content.Effects;
 using Chicane.Game.Progression.Journey;
 using Chicane.Game.Race.Start;
 using Chicane.Game.Race.Tracks;
@@ -9,9 +10,10 @@ namespace Chicane.Content.Screens.Race;
 internal static class RaceNotices
 {
     /// <summary>The player's car is let go half a second after the lights, so the count is set back by about as much.</summary>
-    private const float FirstLight = 1.25f;
+    public const float FirstLight = 1.25f;
 
-    private const int Lights = 3;
+    public const int Lights = 3;
+
     private const float BarHeight = 150;
 
     public static string NameOf(TrackType track) => track == TrackType.SeaPort ? "Sea port" : track.ToString();
@@ -76,6 +78,8 @@ internal static class RaceNotices
     public static Node Finish() => Gui.Screen(
         "Finish",
         30,
+        Fx.ScreenConfetti().At(Anchor.BottomLeft, 260, 200),
+        Fx.ScreenConfetti().At(Anchor.BottomRight, -260, 200),
         Gui.Row(40, Flag().Scaled(-1, 1, 1), Gui.Announcement("Finish!", 190).Wide(900), Flag()).At(Anchor.Top, y: -70)
             .PopsIn()).Inactive();
 

@@ -69,7 +69,8 @@ internal sealed class SnowTheme : TrackTheme
         Forest(site);
         Surfaces(site);
         Movers.Balloons(site, new(-70, 70, 330), new(-330, 50, -170), new(-700, 100, 230));
-        site.Act(Snowfall);
+        Vector3[] roofed = [.. site.Path((IceTunnel.Min + 14, IceTunnel.Max - 14)).Select(TrackLayout.Start.ToWorld)];
+        site.Act(() => Snowfall().With(new Shelter(roofed, radius: 24)));
     }
 
     private static void Surfaces(TrackSite site)

@@ -23,6 +23,7 @@ public abstract class TrackRace(TrackType track, int level) : Scenario
 
         var stakes = new Stakes(player, track, level);
         player.UntilGo();
+        player.Shot("go");
         Race(player);
 
         player.UntilResultButtons();
@@ -54,7 +55,8 @@ public abstract class TrackRace(TrackType track, int level) : Scenario
         Picture("pack", () => Clock.Time - start > 4);
         Picture("boost", () => RaceBot.Car.isBoosting && RaceBot.Car.speed > RaceBot.Car.defaultMaxSpeed * 1.2f);
         Picture("drift", () => RaceBot.Car.isDrifting);
-        Picture("mid-race", () => Clock.Time - start > 16);
+        Picture("mid-race", () => Clock.Time - start > 12.5f);
+        Picture("far-side", () => Clock.Time - start > 22);
         player.Until("the last lap ends", () => !RaceBot.Car._carStatsRef.isRacing, within: 240, Drive);
         player.Measure(false);
         player.ReleaseAll();
