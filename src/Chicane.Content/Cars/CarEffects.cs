@@ -66,7 +66,7 @@ internal static class CarEffects
         var looks = car.Looks;
         foreach (var exhaust in looks.Exhausts)
         {
-            var afterburn = Fx.Flame(Fx.Fire, play: false).Scaled(0.6f);
+            var afterburn = Fx.Flame(Fx.Fire, play: false).Scaled(0.45f);
             car.Controller.nosEffect.Add(afterburn.Get<ParticleEmitter>());
             exhaust.With(afterburn, Fx.Flame(Fx.Plasma, play: false).Marked(CarEffectTags.Boost));
         }
@@ -91,7 +91,7 @@ internal static class CarEffects
                 .Marked(CarEffectTags.ShieldBroken),
             Fx.Glints(Ghostly, new Vector3(3, 2, 5), play: false).At(0, 1.1f, 0).Marked(CarEffectTags.Hologram));
         looks.RearDeck.With(
-            Fx.Flame(Fx.Fire, play: false).At(0, 0.4f, -0.9f).Turned(yaw: 180).Scaled(1.1f).Marked(CarEffectTags.NosRocket));
+            Fx.Flame(Fx.Fire, play: false).At(0, 0.4f, -0.9f).Turned(yaw: 180).Scaled(0.8f).Marked(CarEffectTags.NosRocket));
         looks.Nose.With(Fx.Impact(play: false, local: true).At(0, 0.5f, 0).Marked(CarEffectTags.RocketFired));
         looks.Sides[0].With(new Node("Lightning").Marked(CarEffectTags.LeftLightningOrigin));
         looks.Sides[1].With(new Node("Lightning").Marked(CarEffectTags.RightLightningOrigin));

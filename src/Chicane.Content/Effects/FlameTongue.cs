@@ -40,8 +40,8 @@ internal sealed class FlameTongue(ParticleEmitter emitter, Model body) : Compone
         var shell = Shapes.Lathe(Outline.Of(0.45f, 0, 1, 0.22f, 0.62f, 0.55f, 0, 1), 6);
         var licks = Shapes.Cone(0.13f, 1.15f, 3).Turned(x: 9).At(0, 0.5f, 0.27f).Around(3);
         return Shape.Merge(
-            (shell.Scaled(0.4f, 2.3f, 0.4f) + licks).InsideOut().Gradient(color, rim),
-            shell.Scaled(0.29f, 1.7f, 0.29f).At(0, 0.05f, 0).InsideOut().Colored(color.R > color.B ? Fx.Ember : color.Lighter(0.35f)),
+            (shell.Scaled(0.36f, 2.2f, 0.36f) + licks).InsideOut().Gradient(color, rim),
+            shell.Scaled(0.27f, 1.7f, 0.27f).At(0, 0.05f, 0).InsideOut().Colored(color.R > color.B ? Fx.Ember : color.Lighter(0.35f)),
             shell.Scaled(0.17f, 1.15f, 0.17f).At(0, 0.1f, 0).Colored(Color.White)).Pointing(Vector3.Forward);
     }
 }

@@ -6,8 +6,8 @@ namespace Chicane.Content.Powers;
 /// </summary>
 internal sealed class Corkscrew(float radius, float turnsPerSecond) : Component
 {
-    private const float Lift = 2.4f;
-    private const float OpeningSeconds = 0.1f;
+    private const float Lift = 3.6f;
+    private const float OpeningSeconds = 0.08f;
 
     private float _seconds;
     private float _phase;

@@ -8,19 +8,18 @@ namespace Chicane.Content.Powers;
 /// <summary>The things that powers put into the world.</summary>
 internal static class Projectiles
 {
-    /// <summary>Short enough for a trail to have thinned away before the chase camera runs into it.</summary>
-    private const float TrailSeconds = 0.2f;
+    private const float TrailSeconds = 0.35f;
 
     public static Node Rocket()
     {
         var body = Burning(PowerMeshes.Rocket, tail: 1.9f, Fx.Fire)
-            .With(new Sounding(Sfx.RocketFlight), Fx.Streak(Fx.Fire, 1.4f, TrailSeconds));
-        return Flying("Rocket", new Corkscrew(radius: 0.9f, turnsPerSecond: 2), new RocketPowerF
+            .With(new Sounding(Sfx.RocketFlight), Fx.Streak(Fx.Fire, 2, TrailSeconds));
+        return Flying("Rocket", new Corkscrew(radius: 1.8f, turnsPerSecond: 2), new RocketPowerF
         {
             selfCollider = Fuse(),
             _rocketPivot = body,
             _rocketMeshRenderer = body.Get<Model>(),
-            _smokeTrail = PowerEffects.SmokeTrail(1.6f).Get<ParticleEmitter>(),
+            _smokeTrail = PowerEffects.SmokeTrail(1.2f).Get<ParticleEmitter>(),
             HitEffect = PowerEffects.RocketHit,
             MissEffect = PowerEffects.RocketMiss().Get<ParticleEmitter>(),
             _aimAssist = true,
@@ -32,12 +31,12 @@ internal static class Projectiles
 
     public static Node BarrageRocket()
     {
-        var trail = Fx.Streak(Color.White, 1.8f, TrailSeconds);
-        return Flying("BarrageRocket", new Corkscrew(radius: 3.4f, turnsPerSecond: 3.5f), new BarragePowerF
+        var trail = Fx.Streak(Color.White, 2.2f, TrailSeconds);
+        return Flying("BarrageRocket", new Corkscrew(radius: 4, turnsPerSecond: 3.5f), new BarragePowerF
         {
             selfCollider = Fuse(),
             _rocketMeshRenderer = Burning(PowerMeshes.Dart, tail: 1.3f, Fx.Ember).With(trail).Get<Model>(),
-            _smokeTrail = PowerEffects.SmokeTrail(1.1f).Get<ParticleEmitter>(),
+            _smokeTrail = PowerEffects.SmokeTrail(0.8f).Get<ParticleEmitter>(),
             HitEffect = PowerEffects.BarrageHit,
             MissEffect = PowerEffects.Firework(play: false, local: false).Get<ParticleEmitter>(),
             _rocketTrail = trail,
@@ -67,12 +66,12 @@ internal static class Projectiles
             Rate = 30,
             MostParticles = 3,
             Life = 0.08f,
-            Size = (3, 4),
+            Size = (1.8f, 2.6f),
             Colors = [flare, flare.Lighter(0.6f)],
         }).At(0, 0, -tail));
 
     private static Node Flying(string name, Corkscrew path, HoveringRocket rocket) => new Node(name, Layers.Projectiles)
         .With(new Body { Mass = 1, UsesGravity = false }, rocket)
-        .With(rocket.selfCollider, rocket.MissEffect.Node)
-        .With(new Node("Looks").With(path).With(rocket._rocketMeshRenderer.Node, rocket._smokeTrail.Node.At(0, 0, -2)));
+        .With(rocket.selfCollider, rocket._smokeTrail.Node.At(0, 0, -2), rocket.MissEffect.Node)
+        .With(new Node("Looks").With(path).With(rocket._rocketMeshRenderer.Node));
 }

@@ -79,7 +79,12 @@ public sealed class Trail(Material material, float seconds) : Effect
             var age = (Clock.Time - point.Born) / seconds;
             var along = _points[Math.Min(i + 1, _points.Count - 1)].Position - _points[Math.Max(i - 1, 0)].Position;
             var side = Flat ? point.Right : Vector3.Cross(along, point.Position - eye).Normalized;
-            mesh.Rung(point.Position, side * Num.Lerp(StartWidth, EndWidth, age) / 2, Color.Lerp(StartColor, EndColor, age), 0.5f, i > 0 && point.Joined);
+            var color = Color.Lerp(StartColor, EndColor, age);
+
+            // A streak that the camera runs into would smear the picture.
+            var clearance = Flat ? 1 : Num.InverseLerp(3 * StartWidth, 7 * StartWidth, Vector3.Distance(point.Position, eye));
+            color = color.WithAlpha(color.A * clearance);
+            mesh.Rung(point.Position, side * Num.Lerp(StartWidth, EndWidth, age) / 2, color, 0.5f, i > 0 && point.Joined);
         }
     }
 

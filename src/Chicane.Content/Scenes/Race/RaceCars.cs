@@ -92,7 +92,8 @@ internal static class RaceCars
     private static Node StartFlames(CarModel looks)
     {
         var flames = new Node("StartFlames").Inactive().With(looks.Exhausts.Select(
-            pipe => Fx.Flame(Fx.Fire).At(looks.Chassis.ToLocal(pipe.Position)).Turned(looks.Chassis.Rotation.Inverted * pipe.Rotation)));
+            pipe => Fx.Flame(Fx.Fire).Scaled(0.65f)
+                .At(looks.Chassis.ToLocal(pipe.Position)).Turned(looks.Chassis.Rotation.Inverted * pipe.Rotation)));
         looks.Chassis.With(flames);
         return flames;
     }

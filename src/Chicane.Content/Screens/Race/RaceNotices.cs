@@ -42,14 +42,14 @@ internal static class RaceNotices
         var ready = Gui.Announcement("Get ready!", 110).At(Anchor.Top, y: -250);
         var clip = new Clip("Count", StartRace.CountdownSeconds).Show(ready, (0, true), (FirstLight, false));
         var lamps = Gui.Row(20);
-        var housing = Gui.Surface(Skin.Rounded, Palette.Ink).Sized(520, 180).With(lamps);
-        var countdown = Gui.Group("TrafficLights", housing.At(Anchor.Top, y: -50).SlidesIn(0, 260), ready);
+        var housing = Gui.Surface(Skin.Rounded, Palette.Ink).Sized(420, 144).With(lamps);
+        var countdown = Gui.Group("TrafficLights", housing.At(Anchor.Top, y: -24).SlidesIn(0, 260), ready);
         for (int i = 0; i < Lights; i++)
         {
             var lit = Gui.Group(
                 "Lit", Gui.Surface(Skin.Glow, Palette.Danger).Fill(-60), Gui.Surface(Skin.Disc(Tone.Danger))).Inactive();
-            var figure = Gui.Announcement($"{Lights - i}", 220).At(Anchor.Top, y: -220).Inactive();
-            lamps.With(Gui.Surface(Skin.Disc(Tone.Quiet)).Sized(136).With(lit));
+            var figure = Gui.Announcement($"{Lights - i}", 220).At(Anchor.Top, y: -250).Inactive();
+            lamps.With(Gui.Surface(Skin.Disc(Tone.Quiet)).Sized(108).With(lit));
             countdown.With(figure);
             float time = FirstLight + i;
             clip.Show(lit, (0, false), (time, true))
