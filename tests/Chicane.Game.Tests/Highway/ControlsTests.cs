@@ -1,8 +1,5 @@
 using Chicane.Game.Highway;
-using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.Driving.States;
-using Chicane.Game.Highway.Modes;
-using Chicane.Game.HighwayContent.Obstacles;
 using static Chicane.Game.Tests.Highway.HighwayRig;
 
 namespace Chicane.Game.Tests.Highway;

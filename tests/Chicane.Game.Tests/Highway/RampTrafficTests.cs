@@ -1,5 +1,4 @@
 using Chicane.Game.Highway;
-using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.Traffic;
 using Chicane.Game.HighwayContent.Obstacles;
 using Chicane.Game.Tests.HighwayContent.Obstacles;

@@ -4,6 +4,7 @@ using Chicane.Game.Highway.Hud;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.HighwayContent.Obstacles;
 using Chicane.Game.Tests.HighwayContent.Obstacles;
+using Chicane.Game.Tests.Services;
 using Chicane.Platform;
 using Chicane.Platform.Faults;
 using static Chicane.Game.Tests.Highway.HighwayRig;
@@ -178,6 +179,8 @@ public sealed class ReviveTests
 
         Assert.Equal(death, Prefs.GetInt(counter));
         Assert.Single(player.Logged, entry => entry.Message == $"{mode} > Review Panel");
+        var ending = mode == HighwayMode.EndlessMode ? "EndlessComplete" : "CrushComplete";
+        Assert.Equal(3, player.Reports().Count(line => line.Contains(ending)));
     });
 
     [Fact]

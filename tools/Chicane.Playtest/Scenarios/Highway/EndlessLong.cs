@@ -21,6 +21,8 @@ internal sealed class EndlessLong : Scenario
     private float? _lastIntoPiece;
     private Node? _lastPiece;
     private int _shifts;
+    private int _shiftsBefore;
+    private int _shiftsWatched;
     private float _cruisingSince;
     private float _lastObstacleKm;
     private bool _metOncoming;
@@ -47,16 +49,16 @@ internal sealed class EndlessLong : Scenario
         player.Measure();
         var (nodesLater, bytesLater) = DriveTo(player, Kilometres);
         player.Measure(false);
-        player.Report("shifts", _shifts);
+        player.Report("shifts", $"{_shifts}, {_shiftsWatched} while cruising");
         player.Report("hits", Car.hitcounter);
         player.Report("revives", Run.currentRevivePrice / Run.increment);
         player.Report("nodes", $"{nodes} to {nodesLater}");
         player.Report("megabytes", $"{bytes / 1e6:0.0} to {bytesLater / 1e6:0.0}");
         player.Expect(nodesLater < nodes + 150 && bytesLater < bytes + 8_000_000, "nodes and memory stay level");
         player.Expect(_places.SetEquals(Enum.GetNames<HighwayEnvionmentType>()), "the road led through every place");
-        player.Expect(_metOncoming && _shifts > 10, "there was oncoming traffic, and the world was shifted");
+        player.Expect(_metOncoming && _shiftsWatched >= 5, "there was oncoming traffic, and shifts were seen to be smooth");
         player.Expect(_lastObstacleKm > Kilometres - 4, "obstacles still come in the last kilometres");
-        player.Expect(_kilometresWithPickups.Count >= Kilometres, "every kilometre had pickups");
+        player.Expect(_kilometresWithPickups.Count >= Kilometres, "every kilometre had coins and fuel ahead");
 
         player.CrashOut();
         var coins = SessionManager.Progress.PlayerTotalCoins;
@@ -117,7 +119,10 @@ internal sealed class EndlessLong : Scenario
         _cruisingSince = isCruising ? _cruisingSince : Clock.Time;
 
         // The picture trails the car by a step, and the last step of a ride is longer than a normal one.
-        if (Clock.Time - _cruisingSince > Clock.StepLength * 2 && MathF.Abs((glide ?? expected) - expected) > 0.1f)
+        var isWatched = Clock.Time - _cruisingSince > Clock.StepLength * 2 && glide is not null;
+        _shiftsWatched += isWatched ? _shifts - _shiftsBefore : 0;
+        _shiftsBefore = _shifts;
+        if (isWatched && MathF.Abs(glide!.Value - expected) > 0.1f)
         {
             throw new PlayFailure($"The camera moved {glide} in a frame, not {expected}, at {Run.distanceKilometers} km.");
         }
@@ -134,10 +139,23 @@ internal sealed class EndlessLong : Scenario
     private static bool IsFourthOfItsPlace(RoadPooling road, Node piece) =>
         road.TheRoads.IndexOf(piece) is >= 3 and var index && road.TheRoads[index - 3].Name == piece.Name;
 
+    private static bool HasOneAhead(PickupPool pool)
+    {
+        foreach (var pickup in pool.Members)
+        {
+            if (pickup.IsActiveInScene && RoadAhead.GapTo(pickup) > 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private void WatchTraffic(Player player)
     {
         _lastObstacleKm = Run.HurdelsCamePerKM > 0 ? Run.distanceKilometers : _lastObstacleKm;
-        if (SpawnHighwayPickups.Instance.LastSpawnedPickUP is { } last && last.Position.Z > Car.Node.Position.Z)
+        if (HasOneAhead(CoinPooler.Instance) && HasOneAhead(FuelSpawner.Instance))
         {
             _kilometresWithPickups.Add((int)Run.distanceKilometers);
         }
