@@ -26,7 +26,7 @@ public sealed record Prompt(string Name, string Words, string Control, Key Key =
     public static IReadOnlyList<Prompt> InCrush { get; } =
     [
         Start with { Name = "crush-start" },
-        new("bomb", "Bombs hurt", "Steer left", Key.Left),
+        new("crate", "Crates hurt", "Steer left", Key.Left),
         new("fruit", "Fruit is worth coins", "Steer right", Key.Right),
     ];
 

@@ -1,4 +1,4 @@
-using Chicane.Content.Props.Obstacles;
+using Chicane.Content.Props.Crush;
 using Chicane.Content.Props.Pickups;
 using Chicane.Content.Scenes.Highway.Crush;
 using Chicane.Content.Screens.Highway;
@@ -67,10 +67,10 @@ public static class RoadLessons
         {
             PauseButton = hud.PauseButton,
             Shield = Gui.Dimmer(0).Inactive(),
-            tutorialInputButton = LeftArea("Bombs hurt! Steer left to dodge this one.", out var hint).Get<Button>(),
+            tutorialInputButton = LeftArea("Crates hurt! Steer left to dodge this one.", out var hint).Get<Button>(),
             animatedHand = hint,
             tutorialRightInputButton = RightArea("Fruit is worth coins. Steer right and smash it!"),
-            fuelTank = RoadworksLooks.Bomb,
+            fuelTank = () => new Node("Obstacle").With(PartyLooks.Crate().At(0, PartyLooks.CrateSize / 2, 0)),
             fruitspack = FruitPack,
             Props = Props(),
             FadeImage = Fade(),

@@ -6,6 +6,7 @@ using Chicane.Game.HighwayContent.Challenges;
 using Chicane.Game.HighwayContent.Challenges.Records;
 using Chicane.Game.HighwayContent.Challenges.Run;
 using Chicane.Game.HighwayContent.Challenges.Screens;
+using Chicane.Game.Tests.Services;
 using static Chicane.Game.HighwayContent.Challenges.Run.HighwayChallengeManager;
 using static Chicane.Playtest.Playing.PlayerInChallenges;
 
@@ -75,6 +76,28 @@ public sealed class ChallengeRunTests
         var (coins, reward) = (SessionManager.Progress.PlayerTotalCoins, ChallengeGoal.OfLevel(7).Record.numberOfCoins);
         ChallengeDoneUI.instance!.DoubleRewardChallenges();
         player.Until("it is in the file", () => player.ReadSave()!.PlayerTotalCoins == coins + (2 * reward));
+    });
+
+    [Fact]
+    public void WinsAreReportedAndPaidAndOnlyTheSecondAsksForAReview() => Fresh.Game(player =>
+    {
+        player.OpenChallenges(frontier: 6, online: true);
+        Prefs.SetInt(HighwayManager.ReviewAskedKey, 0);
+        var records = HighwayChallengedDataBase.Instance.TheHighWayChallengeDictionary;
+        (records[7], records[8]) = (records[6] with { numberOfCoins = 77 }, records[6] with { numberOfCoins = 88 });
+        player.EnterChallenge();
+        for (var level = 6; level <= 8; level++)
+        {
+            player.StartRun();
+            var coins = SessionManager.Progress.PlayerTotalCoins;
+            HighwayBot.Car.CardsCounter = 99;
+            player.UntilOffered("Next");
+            Assert.Equal(coins + ChallengeGoal.OfLevel(level + 1).Record.numberOfCoins, SessionManager.Progress.PlayerTotalCoins);
+            Assert.Equal(level > 6 ? 1 : 0, player.Logged.Count(entry => entry.Message.Contains("challengescomplete> InApp")));
+            Assert.Contains($"ChallengeStart LevelNumber={level}", player.Reports());
+            Assert.Contains($"ChallengeComplete LevelNumber={level}", player.Reports());
+            player.GoOnBy("Next");
+        }
     });
 
     [Fact]

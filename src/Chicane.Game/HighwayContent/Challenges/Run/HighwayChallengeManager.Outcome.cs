@@ -31,6 +31,12 @@ public sealed partial class HighwayChallengeManager
 
     public void RewardededSkipAd() => AdInvoker.instance.ShowSkipChallengeRewardedAd();
 
+    public void RestartChallenge() => Hud.RestartChallengeMode();
+
+    public void HideSmartBanner() => Hud.HideSmartBanner();
+
+    public void DisableMainCanvas() => Hud.HighWayCanvas.Enabled = false;
+
     public void GoBackToMainMenu()
     {
         GameConstants.GameSceneToMainMenu = SceneLoader.Instance.skipads = true;
@@ -50,7 +56,7 @@ public sealed partial class HighwayChallengeManager
         if (TheChallengeStatus != ChallengeStatus.Completed)
         {
             AdvanceTheChallenge(skipped: true);
-            Hud.RestartChallengeMode();
+            RestartChallenge();
         }
     }
 
@@ -103,8 +109,9 @@ public sealed partial class HighwayChallengeManager
     {
         Countdown.TikSoundSource.Stop();
         Highway.ChallengeFailed();
-        Hud.HideSmartBanner();
-        (Hud.pausingdisabled, Hud.HighWayCanvas.Enabled, Hud.maincamera.Enabled) = (true, false, false);
+        HideSmartBanner();
+        DisableMainCanvas();
+        (Hud.pausingdisabled, Hud.maincamera.Enabled) = (true, false);
         Highway.AllRoads.Active = Highway.trafficPooling.Active = NonTrafficBehaviourSpawner.Instance.spawningActive = false;
     }
 }

@@ -1,5 +1,6 @@
 using Chicane.Game.Ads;
 using Chicane.Game.Ads.SessionStart;
+using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Highway.Modes;
@@ -39,6 +40,9 @@ public sealed class HighWayChallengeUISetter : Component
     /// <summary>The level that the current ad is to unlock.</summary>
     public int rewardlevelno { get; private set; }
 
+    /// <summary>The button that was selected or played last.</summary>
+    public ArcadeUiObject? CurrentUIObject { get; private set; }
+
     /// <summary>Makes a level the one that the challenge scene plays.</summary>
     public static void ChooseLevel(int level)
     {
@@ -46,17 +50,31 @@ public sealed class HighWayChallengeUISetter : Component
         SessionManager.Progress.currentChallenge = HighwayChallengeManager.activeChallenge = ChallengeLevels.IdOf(level);
     }
 
-    public void PlayThisChallenge(ArcadeUiObject button) => PlayChallengeRightNow(button.GetTheLevelNumber);
+    public void PlayThisChallenge(ArcadeUiObject button)
+    {
+        CurrentUIObject = button;
+        PlayChallengeRightNow(button.GetTheLevelNumber);
+    }
 
     /// <summary>Goes on to the garage, from which the run is started.</summary>
     public void PlayChallengeRightNow(int level)
     {
         ChooseLevel(level);
         HighwayModesManager.CurrentMode = HighwayMode.ChallengeMode;
-        GeneralUI.Instance.ModeSelection.Active = Node.Active = false;
-        GeneralUI.Instance.MenuDragPanelSwitcher.OpenSpecificPanel(MenuDragPanelSwitcher.Garage);
+        TurnOffModeSelectionCanvas();
+        Node.Active = false;
+        OpenGaragePanel();
         GameConstants.ModeSelectionLoadingAd = true;
     }
+
+    public void SelectThisLevel(ArcadeUiObject button) =>
+        (button.UnlockedBackGroud.Sprite, CurrentUIObject) = (button.SelectEffect, button);
+
+    public void TurnOffModeSelectionCanvas() => GeneralUI.Instance.ModeSelection.Active = false;
+
+    public void OpenGaragePanel() => GeneralUI.Instance.MenuDragPanelSwitcher.OpenSpecificPanel(MenuDragPanelSwitcher.Garage);
+
+    public void TakeToHome() => Scene.Find<SceneInvoker>()?.LoadHomeScene();
 
     /// <param name="enable">True for the next page, false for the one before.</param>
     public void EnableDisablebuttons(bool enable) => ShowPageOf(_firstShown + (enable ? Buttons.Count : -Buttons.Count));
@@ -141,7 +159,11 @@ public sealed class HighWayChallengeUISetter : Component
             button.Node.Active = button.GetTheLevelNumber <= ChallengeLevels.Last;
             SetLockUnlockState(button);
             button.Node.StopTweens(complete: true);
-            if (!ISNumberFromHighestLevel(button))
+            if (ISNumberFromHighestLevel(button))
+            {
+                SelectThisLevel(button);
+            }
+            else
             {
                 button.Node.Scaled(0.5f).ScaleTo(1, GrowSeconds).Eased(Ease.OutBack);
             }

@@ -52,6 +52,14 @@ public sealed partial class DumperObstacleBehaviourCrushMode : Component
     private Body rb => field ??= Node.Get<Body>();
     private Model Mesh => field ??= Truck.GetInChildren<Model>();
 
+    /// <summary>Slow motion for so many game seconds. A paused game stays paused.</summary>
+    public static IEnumerator<Wait> LowerTimeScale(float duration, float value)
+    {
+        RoadAhead.SetTimeScale(value);
+        yield return Wait.Seconds(duration);
+        RoadAhead.SetTimeScale(1);
+    }
+
     protected override void OnCreate()
     {
         instance = this;
