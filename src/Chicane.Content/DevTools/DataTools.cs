@@ -24,14 +24,15 @@ internal static class DataTools
             Box("Metres", out var metres),
             Command("Calculate", estimator.Calculate).OnKey(Key.Enter)));
         metres.Text = "1000";
-        metres.Changed.Add(text => estimator.distanceInMeters = float.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : 0);
+        metres.Changed.Add(
+            text => estimator.distanceInMeters = float.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : 0);
         return [page.With(estimator), ImmediateCanvas()];
     }
 
     public static IEnumerable<Node> Csv()
     {
         var saver = new SaveToCSV { csvPath = Path.Combine(App.DataFolder, "player_data.csv") };
-        var uploader = new GoogleSheetUploader { localCsvPath = ContentFiles.Under("lang/").Select(table => $"src/Chicane.Content/{table}").First() };
+        var uploader = new GoogleSheetUploader { localCsvPath = $"src/Chicane.Content/{ContentFiles.Under("lang/").First()}" };
         var page = Page(
             "CSV",
             Gui.Row(20, Box("Player name", out var name, 860), Command("Save To CSV", saver.SaveToCsv)),

@@ -33,18 +33,22 @@ internal static class DevWidgets
     });
 
     /// <summary>An editor command. The node is named after it, so that rows of like buttons can be told apart.</summary>
-    public static Node Command(string caption, Action? action = null) => Gui.Button(caption, action).Named(caption).Sized(380, 88);
+    public static Node Command(string caption, Action? action = null) =>
+        Gui.Button(caption, action).Named(caption).Sized(380, 88);
 
-    public static Node Box(string name, out InputBox box, float width = 300) => Gui.InputBox(name, width).Named(name).Out(out box);
+    public static Node Box(string name, out InputBox box, float width = 300) =>
+        Gui.InputBox(name, width).Named(name).Out(out box);
 
     public static Node ImmediateCanvas() => Gui.Screen("ImmediateGui", 10).With(new ImmediateGui
     {
-        ButtonLook = () => Gui.Pressable("Button", new Button(), null, Gui.Surface(Skin.Glass), Plain("", 26).Fill(8, 4).Aligned(Anchor.Center)),
+        ButtonLook = () =>
+            Gui.Pressable("Button", new Button(), null, Gui.Surface(Skin.Glass), Plain("", 26).Fill(8, 4).Aligned(Anchor.Center)),
         LabelLook = () => Plain("", 26),
         SliderLook = () =>
         {
             var handle = Gui.Surface(null, Palette.Primary).CenteredAt(Anchor.Left).Sized(16, 34);
-            return Gui.Group("Slider", Gui.Surface(null, Palette.Ink).Fill(0, 16).With(handle)).With(new Slider { Handle = handle });
+            return Gui.Group("Slider", Gui.Surface(null, Palette.Ink).Fill(0, 16).With(handle))
+                .With(new Slider { Handle = handle });
         },
     });
 

@@ -37,8 +37,10 @@ internal static class ServiceTools
         };
         (string Caption, Action Read)[] reads =
         [
-            ("String", panel.Get_RemoteConfig_String), ("Boolean", panel.Get_RemoteConfig_Boolean), ("Integer", panel.Get_RemoteConfig_Long),
-            ("Float", panel.Get_RemoteConfig_Double), ("String All", panel.Get_RemoteConfig_StringAll), ("HasValue", panel.Check_Has_Values),
+            ("String", panel.Get_RemoteConfig_String),
+            ("Boolean", panel.Get_RemoteConfig_Boolean), ("Integer", panel.Get_RemoteConfig_Long),
+            ("Float", panel.Get_RemoteConfig_Double),
+            ("String All", panel.Get_RemoteConfig_StringAll), ("HasValue", panel.Check_Has_Values),
         ];
 
         var services = Managers();
@@ -48,7 +50,11 @@ internal static class ServiceTools
             .. services,
             Page(
                 "Remote configuration",
-                Gui.Grid(2, new Vector2(620, 96), 12, boxes.Zip(reads, (box, read) => Gui.Row(12, box.Wide(360), Command(read.Caption, read.Read).Wide(240)))),
+                Gui.Grid(
+                    2,
+                    new Vector2(620, 96),
+                    12,
+                    boxes.Zip(reads, (box, read) => Gui.Row(12, box.Wide(360), Command(read.Caption, read.Read).Wide(240)))),
                 Gui.Row(12, keys, Command("Read", panel.CheckDropDownValue).Wide(240)),
                 Gui.ScrollList(1260, 230, Gui.Column(0, output))),
         ];
@@ -59,9 +65,23 @@ internal static class ServiceTools
         var page = Page(
             "Attribution",
             Gui.Row(12, Box("Event", out var plain, 924), Command("Send event").Out(out Button sendPlain)),
-            Gui.Row(12, Box("Name", out var named), Box("Key", out var key), Box("Value", out var value), Command("With parameter").Out(out Button sendNamed)),
-            Gui.Row(12, Box("Sale", out var sale), Box("Currency", out var currency), Box("Amount", out var amount), Command("Revenue").Out(out Button sendSale)),
-            Gui.Row(12, Box("Ad currency", out var adCurrency, 456), Box("Millionths", out var adAmount, 456), Command("Ad revenue").Out(out Button sendAd)));
+            Gui.Row(
+                12,
+                Box("Name", out var named),
+                Box("Key", out var key),
+                Box("Value", out var value),
+                Command("With parameter").Out(out Button sendNamed)),
+            Gui.Row(
+                12,
+                Box("Sale", out var sale),
+                Box("Currency", out var currency),
+                Box("Amount", out var amount),
+                Command("Revenue").Out(out Button sendSale)),
+            Gui.Row(
+                12,
+                Box("Ad currency", out var adCurrency, 456),
+                Box("Millionths", out var adAmount, 456),
+                Command("Ad revenue").Out(out Button sendAd)));
         var panel = new SingularSDK_Testing
         {
             EventNameInputField = plain,

@@ -55,7 +55,8 @@ public class DevToolTests
     [InlineData(0, 1, 100, "Initial Velocity 30|Acceleration 0|Final Velocity After Distance 30|TIME REQUIRED 3.333333")]
     [InlineData(0.5f, 0.2f, 100, "Speed Limit Reached|TIME REQURED 5.05")]
     [InlineData(0, 0.2f, 100, "Speed Limit Reached|TIME REQURED 5")]
-    public void TheEstimatorLogsItsWorking(float acceleration, float topSpeed, float metres, string expected) => Fresh.World(player =>
+    public void TheEstimatorLogsItsWorking(
+        float acceleration, float topSpeed, float metres, string expected) => Fresh.World(player =>
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         var cars = Databases.Read().CarsDatabaseScriptable;
@@ -98,7 +99,9 @@ public class DevToolTests
         using var server = status is { } code ? Echo(code) : null;
         var table = Path.Combine(player.DataFolder, "table.csv");
         File.WriteAllText(table, "é,b", System.Text.Encoding.Unicode);
-        File.WriteAllText(Path.Combine(player.DataFolder, "settings.json"), $$"""{ "sheetUploadAddress": "{{server?.Prefixes.Single()}}" }""");
+        File.WriteAllText(
+            Path.Combine(player.DataFolder, "settings.json"),
+            $$"""{ "sheetUploadAddress": "{{server?.Prefixes.Single()}}" }""");
         player.StartEmpty();
 
         new Node().Spawn().Add(new GoogleSheetUploader { localCsvPath = table }).UploadToGoogleSheet();

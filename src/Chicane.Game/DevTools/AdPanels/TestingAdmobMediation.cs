@@ -51,12 +51,14 @@ public sealed partial class TestingAdmobMediation : Component
 
     public void LoadInterstitial() => AdsManager.LoadInterstitial();
 
-    public void ShowInterstitial() => AdsManager.ShowInterstitial(actionAfterAd: Logging("Interstitial Complted", "Interstitial Not Available"));
+    public void ShowInterstitial() =>
+        AdsManager.ShowInterstitial(actionAfterAd: Logging("Interstitial Complted", "Interstitial Not Available"));
 
     public void LoadInterstitialStatic() => AdsManager.LoadInterstitial(InterstitialType.interstitialStatic);
 
     public void ShowInterstitialStatic() => AdsManager.ShowInterstitial(
-        InterstitialType.interstitialStatic, actionAfterAd: Logging("Interstitial Static Complted", "Interstitial Static Not Available"));
+        InterstitialType.interstitialStatic,
+        actionAfterAd: Logging("Interstitial Static Complted", "Interstitial Static Not Available"));
 
     public void LoadRewarded() => AdsManager.LoadRewardedAd();
 
@@ -78,5 +80,6 @@ public sealed partial class TestingAdmobMediation : Component
 
     private static Action<bool> Logging(string success, string failure) => succeeded => Log.Info(succeeded ? success : failure);
 
-    private void ShowRewarded(RewardedType type) => AdsManager.ShowRewardedAd(type, Logging("We Got Reward", "No Reward Available"));
+    private void ShowRewarded(RewardedType type) =>
+        AdsManager.ShowRewardedAd(type, Logging("We Got Reward", "No Reward Available"));
 }

@@ -30,7 +30,8 @@ public sealed class ImmediateGui : Component
     }
 
     /// <summary>A button under the last of its kind, in a list that begins in the top left corner.</summary>
-    public bool Button(string text) => Button(new GuiRect(4, 4 + (_listRows++ * ListRowHeight), ListWidth, ListRowHeight - 4), text);
+    public bool Button(string text) =>
+        Button(new GuiRect(4, 4 + (_listRows++ * ListRowHeight), ListWidth, ListRowHeight - 4), text);
 
     public void Label(GuiRect rect, string text, int fontPixels = 16)
     {

@@ -92,7 +92,8 @@ public sealed class ReplayRecorder : Component, IGuiScript
             return whole ? loaded : throw new InvalidDataException("The recording is empty, or has gaps or unusable poses.");
         }
         catch (Exception exception) when (exception
-            is IOException or UnauthorizedAccessException or InvalidDataException or MessagePack.MessagePackSerializationException)
+            is IOException or UnauthorizedAccessException or InvalidDataException
+            or MessagePack.MessagePackSerializationException)
         {
             Log.Error($"Failed loading recording from disk {exception}");
             return null;
@@ -102,7 +103,8 @@ public sealed class ReplayRecorder : Component, IGuiScript
             pose?.name is not null && float.IsFinite(pose.ThePosition.Length()) && float.IsNormal(pose.TheRotation.Length());
     }
 
-    private void ResetRecording() => (_status, _recording, _recorded, _objectsByName, _frame) = (RecordingStatus.Idle, null, [], [], 0);
+    private void ResetRecording() =>
+        (_status, _recording, _recorded, _objectsByName, _frame) = (RecordingStatus.Idle, null, [], [], 0);
 
     private void StartRecording()
     {
@@ -118,7 +120,9 @@ public sealed class ReplayRecorder : Component, IGuiScript
 
     private void RecordFrame(ReplayData recording)
     {
-        recording.RecordThisData(_frame, [.. _recorded.Select(each => new ObjectData(each.name, each.Node.Position, each.Node.Rotation))]);
+        recording.RecordThisData(
+            _frame,
+            [.. _recorded.Select(each => new ObjectData(each.name, each.Node.Position, each.Node.Rotation))]);
         recording.framesrecorded = ++_frame;
     }
 
@@ -154,7 +158,8 @@ public sealed class ReplayRecorder : Component, IGuiScript
             return;
         }
 
-        _objectsByName = recording.Data[0].ToDictionary(pose => pose.name, pose => Scene.FindNamed(pose.name)?.Find<ReplayObject>());
+        _objectsByName =
+            recording.Data[0].ToDictionary(pose => pose.name, pose => Scene.FindNamed(pose.name)?.Find<ReplayObject>());
         (_recording, _frame, _status) = (recording, 0, RecordingStatus.Replaying);
     }
 

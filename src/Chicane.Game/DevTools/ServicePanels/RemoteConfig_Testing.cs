@@ -37,7 +37,8 @@ public sealed class RemoteConfig_Testing : Component
 
     public void Get_RemoteConfig_Double() => AddText($"Float :{Read<double>(inputDouble.Text, RemoteConfig_Type.Double):G15}");
 
-    public void CheckDropDownValue() => AddText($"String :{Read<string>(dropdown.Options[dropdown.Value], RemoteConfig_Type.String)}");
+    public void CheckDropDownValue() =>
+        AddText($"String :{Read<string>(dropdown.Options[dropdown.Value], RemoteConfig_Type.String)}");
 
     public void Check_Has_Values() => AddText($"HasValue :{Manager.HasRemoteConfigValue(inputHasvalue.Text)}");
 

@@ -33,15 +33,18 @@ public sealed class SingularSDK_Testing : Component
     public void SendEvent() => Manager.SendEvent(EventNameInputField.Text);
 
     public void SendEventWithParameter() => Manager.SendEvent(
-        eventNameInputField_Parameterize.Text, [paremeterKeyInputField_Parameterize.Text, parameterValueInputField_Parameterize.Text]);
+        eventNameInputField_Parameterize.Text,
+        [paremeterKeyInputField_Parameterize.Text, parameterValueInputField_Parameterize.Text]);
 
     public void SendEventCustomRevenue() => SendAmount(
         currencyValueInputField_CustumRevenue,
-        amount => Manager.SendEvent_CustomRevenue(eventNameInputField_CustumRevenue.Text, currencyNameInputField_CustumRevenue.Text, amount));
+        amount => Manager.SendEvent_CustomRevenue(
+            eventNameInputField_CustumRevenue.Text, currencyNameInputField_CustumRevenue.Text, amount));
 
     public void SendEventAdRevenue() => SendAmount(
         currencyValueInputField_AdRevenue,
-        amount => Manager.SendEvent_AdRevenue(SingularSDKManager.NetworkType.Admob, currencyNameInputField_AdRevenue.Text, amount));
+        amount => Manager.SendEvent_AdRevenue(
+            SingularSDKManager.NetworkType.Admob, currencyNameInputField_AdRevenue.Text, amount));
 
     private static void SendAmount(InputBox box, Action<double> send)
     {

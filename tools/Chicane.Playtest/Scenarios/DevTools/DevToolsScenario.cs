@@ -12,7 +12,8 @@ public sealed class DevToolsScenario : Scenario
 
     public override string Name => "dev-tools";
 
-    public override string Summary => "Every developer tool opens and works; a recording is saved, loaded and replayed both ways.";
+    public override string Summary =>
+        "Every developer tool opens and works; a recording is saved, loaded and replayed both ways.";
 
     public override IReadOnlyList<Action<Player>> Sittings =>
         [Record, Replay, Particles, Utilities, Estimator, Csv, Ads, RemoteConfig, Attribution, Reports, Play];
@@ -82,7 +83,9 @@ public sealed class DevToolsScenario : Scenario
         Open(player, "Replay");
         var start = Car.Position;
         player.Click("RePlay");
-        player.Until("the saved drive is replayed to its end", () => MathF.Abs(Vector3.Distance(start, Car.Position) - _recordedTravel) < 0.01f);
+        player.Until(
+            "the saved drive is replayed to its end",
+            () => MathF.Abs(Vector3.Distance(start, Car.Position) - _recordedTravel) < 0.01f);
         player.Drag(new Vector2(200, Display.Size.Y - 55), new Vector2(140, Display.Size.Y - 55));
         player.Until("it is replayed backward", () => Vector3.Distance(start, Car.Position) < 0.01f);
     }
@@ -93,7 +96,9 @@ public sealed class DevToolsScenario : Scenario
         player.Click("Smoke");
         player.Click("Explosion");
         player.Wait(0.2f);
-        player.Expect(Scene.FindNamed("Smoke") is null && Scene.FindNamed("Explosion")!.Get<ParticleEmitter>().IsPlaying, "one effect plays");
+        player.Expect(
+            Scene.FindNamed("Smoke") is null && Scene.FindNamed("Explosion")!.Get<ParticleEmitter>().IsPlaying,
+            "one effect plays");
         player.Shot("particles");
     }
 
@@ -141,7 +146,8 @@ public sealed class DevToolsScenario : Scenario
         player.Wait(8);
         player.Tap(Key.Enter);
         player.Shot("ads");
-        string[] fullScreen = ["Interstitial", "Static", "Rewarded", "Rew. interst.", "App open", "2: interst.", "2: rewarded", "2: app open"];
+        string[] fullScreen =
+            ["Interstitial", "Static", "Rewarded", "Rew. interst.", "App open", "2: interst.", "2: rewarded", "2: app open"];
         foreach (var format in fullScreen)
         {
             player.Click(format.StartsWith("2: ", StringComparison.Ordinal) ? format.Insert(3, "load ") : $"Load {format}");
