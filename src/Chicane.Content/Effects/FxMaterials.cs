@@ -36,7 +36,9 @@ public static class FxMaterials
     /// <summary>Smoke and fire are solid balls that swell and shrink: they suit the toy look, and cost no overdraw.</summary>
     public static Mesh Puff { get; } = Shapes.Sphere(0.5f, 6).Colored(Color.White).Glowing(0.45f).ToMesh();
 
-    public static Mesh Fireball { get; } = Shapes.Sphere(0.5f, 6).Colored(Color.White).Glowing(0.9f).ToMesh();
+    /// <summary>Redder on one side: no light shades it, and a cluster would otherwise merge into one flat patch.</summary>
+    public static Mesh Fireball { get; } =
+        Shapes.Sphere(0.5f, 8).Gradient(Color.Hex(0xF0583C), new Color(1.1f, 1.25f, 1.25f)).Glowing(0.9f).ToMesh();
 
     public static Mesh Shard { get; } = Shapes.Wedge(0.7f, 0.35f, 1).Centered().Colored(Color.White).ToMesh();
 

@@ -158,7 +158,7 @@ public static class HighwayCars
         new Node("HeadLight")
             .At(0, 3, 1)
             .Turned(pitch: 7)
-            .With(new Lamp { Range = 95, ConeAngle = 62, Intensity = 1.6f })
+            .With(new Lamp { Range = 95, ConeAngle = 62, Intensity = 1.15f })
             .Inactive();
 
     private static Node Ghost(CarModel looks)

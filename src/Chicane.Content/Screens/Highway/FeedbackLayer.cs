@@ -11,9 +11,9 @@ public sealed class FeedbackLayer
         Combo = Floating("Combo", 84, Tone.Primary, 560, 60, comboEnd.CallDeActivateMethodCombo);
         ComboReward = Gui.Number(size: 64).Tinted(Palette.Coin).GetInChildren<Label>();
         Combo.Node.With(comboEnd).With(WithIcon(ComboReward.Node, Icons.Coin).CenteredAt(Anchor.Bottom, 40, -30));
-        Wow = Floating("Wow", 100, Tone.Confirm, -420, 130, seconds: 2);
+        Wow = Floating("Wow", 100, Tone.Confirm, -450, -50, seconds: 2);
         Wow.Color = Color.White;
-        Bolts = Floating("Bolts", 76, Tone.Secondary, -480, -170);
+        Bolts = Floating("Bolts", 76, Tone.Secondary, -480, -190);
         JumpReward = Reward("JumpReward", Icons.Coin, Tone.Primary, 520, 220);
         WreckReward = Reward("WreckReward", Icons.Coin, Tone.Primary, 0, 0);
         CheckpointCoins = Reward("CheckpointCoins", Icons.Coin, Tone.Primary, -420, 260);

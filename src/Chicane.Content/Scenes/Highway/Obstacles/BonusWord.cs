@@ -50,7 +50,7 @@ public static class BonusWord
             LocalPositionOfAlphabet = new Vector3(0, -2.8f, 0),
             DistanceToMaintain = 30,
             speedXmovement = 22,
-            Framing = new CameraFraming(Distance: 13, Height: 6.6f, Pitch: 11),
+            Framing = new CameraFraming(Distance: 11.5f, Height: 5.8f, Pitch: 16),
         };
         var rope = HelicopterLooks.Rope().At(hook.LocalPosition);
         var payOut = new Motion(

@@ -78,6 +78,6 @@ public static class HighwayObstacles
             .At(side * 32, 0, 0)
             .Turned(yaw: side * -80)
             .With(controller, SceneSounds.HighwaySource(Sfx.DragonRoar))
-            .With(DragonLooks.Dragon(paint).Turned(pitch: -8), mouth, plasma);
+            .With(DragonLooks.Dragon(paint).Turned(pitch: -18), mouth, plasma);
     }
 }
