@@ -5,7 +5,7 @@ public static partial class Fx
 {
     private static readonly Vector3 Falling = new(0, -30, 0);
 
-    public static Node Explosion(bool play = true, bool local = false) => Layers(
+    public static Node Explosion(bool play = true, bool local = false, bool smokes = true) => Layers(
         "Explosion",
         play,
         Puffs with
@@ -25,7 +25,7 @@ public static partial class Fx
         {
             Local = local,
             Delay = 0.15f,
-            Burst = 10,
+            Burst = smokes ? 10 : 0,
             Radius = (1.2f, 2.4f),
             Speed = (3, 8),
             Drag = 3,

@@ -8,7 +8,8 @@ public static class HighwayFx
     private static readonly Lazy<Mesh> Coin =
         new(() => Shapes.Cylinder(0.5f, 0.14f, 8).Centered().Colored(Palette.Coin).Glowing(0.5f).ToMesh());
 
-    public static Node Explosion() => Fx.Explosion(local: true).Scaled(0.48f);
+    /// <summary>Without smoke, which would hang in the lane and be taken for rocks.</summary>
+    public static Node Explosion() => Fx.Explosion(local: true, smokes: false).Scaled(0.48f);
 
     /// <summary>Made to be shown at five times this size.</summary>
     public static Node GroundSmash() => new Node("GroundSmash").With(Fx.Splash(Color.White, local: true).Scaled(0.4f));
