@@ -3,6 +3,7 @@ using Chicane.Game.Foundation.Session;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.PowerUps.Data;
+using Chicane.Game.Race.Tracks;
 using Chicane.Game.UI.Ring;
 using Chicane.Game.UI.Tutorials.Roads;
 
@@ -87,6 +88,28 @@ public sealed class StrayingPlayerTests
             player.Follow(Prompt.CarPurchase);
             Assert.True(SessionManager.Progress.IsTheCarUnlocked("newcar2"));
         });
+
+    [Fact]
+    public void ACarThatTheResultsDemandIsGuidedInTheGarage() => Fresh.Game(player =>
+    {
+        player.PrepareRace(TrackType.Beach);
+        player.Boot(host => host with { Offline = true });
+        player.EnterRace(TrackType.Beach);
+        player.UntilGo();
+        player.RaceToResults();
+        player.UntilResultButtons();
+        var save = SessionManager.Progress;
+        (save.playerJourneyCurrentPointer, save.forceCarUpgrade) = (6, true);
+        player.Click("Next");
+        player.UntilSees("Time to upgrade");
+        player.Wait(0.3f);
+        player.Tap(Key.Enter);
+
+        player.UntilHome();
+        player.Dismiss("the guide is shown", () => player.Sees(Prompt.CarPurchase[0].Words) && player.CanClick("Buy"));
+        player.Follow(Prompt.CarPurchase);
+        Assert.True(save.IsTheCarUnlocked("newcar2") && !save.forceCarUpgrade);
+    });
 
     private static void OpenPowers(Player player)
     {
