@@ -37,7 +37,8 @@ internal sealed class ViewUniforms
 
     public void SetCamera(in Matrix4x4 viewProjection, Vector3 eye)
     {
-        SetMatrix(0, viewProjection);
+        // The shaders project from the eye. Thousands of units from the origin, rounding would sink a decal into its surface.
+        SetMatrix(0, Matrix4x4.CreateTranslation(eye) * viewProjection);
         _values[8] = new Vector4(eye, 1);
     }
 

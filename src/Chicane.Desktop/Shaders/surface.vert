@@ -27,7 +27,7 @@ void main()
     world.y -= max(world.y - EYE.y, 0.0) * lost;
 #endif
 
-    gl_Position = VIEW_PROJECTION * vec4(world, 1.0);
+    gl_Position = VIEW_PROJECTION * vec4(world - EYE, 1.0);
 
 #ifndef SILHOUETTE
     vec3 albedo = aColor.rgb * mix(vec3(1.0), iPaint.rgb, aFinish.z) * iTint.rgb;
