@@ -33,8 +33,11 @@ public static class PlayerAtTheRaces
             player.Answer("Continue", Key.Enter, byMouse);
         }
 
-        player.Until("the race starts", () => !InGameUI.Instance.pausingdisabled && !RaceBot.Car.rigid.IsKinematic);
+        player.UntilLetGo();
     }
+
+    public static void UntilLetGo(this Player player) =>
+        player.Until("the race starts", () => !InGameUI.Instance.pausingdisabled && !RaceBot.Car.rigid.IsKinematic);
 
     /// <summary>Lets a bot drive until the results are up.</summary>
     public static void RaceToResults(this Player player, Action? watch = null, bool byMouse = false)

@@ -27,7 +27,7 @@ public sealed class RaceMenus : Scenario
         player.Wait(3.5f);
         player.Shot("countdown");
         player.Expect(Vector3.Distance(grid, RaceBot.Car.Node.Position) < 0.5f, "the car waits for the lights");
-        player.UntilGo();
+        player.UntilLetGo();
 
         Pause(player);
         GoTheWrongWay(player);
