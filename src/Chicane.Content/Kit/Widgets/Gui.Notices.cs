@@ -9,6 +9,7 @@ public static partial class Gui
         .At(Anchor.Bottom, y: 220)
         .HugWidth()
         .High(104)
+        .With(Surface(Skin.Glass, slant: Slant).Named("Backing").OutsideLayout().Fill())
         .With(icon is null ? null : Icon(icon, 72), Text(text))
         .SlidesIn(0, -60);
 

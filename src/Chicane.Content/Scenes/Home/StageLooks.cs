@@ -21,7 +21,7 @@ public static class StageLooks
     public static Viewpoint View => new(new Vector3(-0.5f, 2.9f, -10.6f), new Vector3(-0.5f, 1.32f, 0), 36);
 
     /// <summary>Looks past the podium at the grandstand and the sea.</summary>
-    public static Viewpoint ShopView => new(new Vector3(2, 2.6f, 5), new Vector3(11, 3.2f, 22), 44);
+    public static Viewpoint ShopView => new(new Vector3(-3, 4.5f, -4), new Vector3(4, 2.4f, 22), 50);
 
     public static StageModel Build() => WithPodium(new Node("Stage")
         .With(new Atmosphere { SunDirection = new Vector3(0.22f, 0.8f, -0.56f).Normalized, FogStart = 30, FogEnd = 520 })

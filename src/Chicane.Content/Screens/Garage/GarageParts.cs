@@ -91,6 +91,6 @@ internal static class GarageParts
             "Purchased",
             Gui.Dimmer(0),
             Fx.ScreenConfetti().Sized(10).At(Anchor.Center, GarageScreen.StageX, -200),
-            Gui.Ribbon("Purchase successful", 900, Tone.Confirm).At(Anchor.Center, GarageScreen.StageX, -190).PopsIn())
+            Gui.Ribbon("Purchase successful", 900, Tone.Confirm).At(Anchor.Center, GarageScreen.StageX, -270).PopsIn())
         .Inactive();
 }

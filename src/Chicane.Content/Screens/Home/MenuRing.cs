@@ -43,7 +43,7 @@ public sealed class MenuRing
             .With(Gui.Screen("RingFade", MenuOrder.Fade, fade, cloud));
         PowerUps.Screen.With(Gui.Backdrop(), Heading(PowerUps), Dock(PowerUps));
         LeaderBoard.Screen.With(Gui.Backdrop(), Heading(LeaderBoard), Dock(LeaderBoard));
-        Shop.Screen.With(Gui.Surface(null, Palette.Ink.WithAlpha(0.3f)), Heading(Shop), Dock(Shop));
+        Shop.Screen.With(Gui.Surface(null, Palette.PanelTop.WithAlpha(0.55f)), Heading(Shop), Dock(Shop));
     }
 
     public static IEnumerable<string> PanelNames => Entries.Select(entry => entry.Panel);

@@ -46,7 +46,7 @@ internal sealed class PowerButtons
         var button = new Button();
         var face = Gui.Group(
             "Face",
-            Gui.Surface(Skin.Circle, Palette.Ink.WithAlpha(0.55f)).Sized(Size),
+            Gui.Surface(Skin.Circle, Palette.Ink.WithAlpha(0.7f)).Sized(Size),
             Gui.Surface(Skin.Ring, Color.White.WithAlpha(0.35f)).Sized(Size),
             Gui.Icon(Icons.Bolt, Size * 0.5f).Tinted(Color.White.WithAlpha(0.22f)),
             ring,

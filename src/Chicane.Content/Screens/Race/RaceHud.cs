@@ -30,9 +30,9 @@ internal sealed class RaceHud
             Gui.Number("3", 40).Out(out Label laps)).At(Anchor.Center, 30));
         EliminationClock = Readout(Icons.Skull, Gui.Number("", 46).Fill(80, 4, 16, 4).Out(out Label timer));
         Standing = Gui.Group("Standing", Place(out var position), LapCounter, EliminationClock).SlidesIn(-420, 0).Inactive();
-        var finalLap = Gui.Announcement("Final lap!", 130).At(Anchor.Top, y: -150).Inactive();
+        var finalLap = Gui.Announcement("Final lap!", 130).At(Anchor.Top, y: -70).Inactive();
         var wrongWay = RaceNotices.WrongWay();
-        var eliminated = Gui.Heading("", 96).Wide(1100).At(Anchor.Top, y: -170).Tinted(Palette.Danger).Out(out Label notice);
+        var eliminated = Gui.Heading("", 96).Wide(1000).At(Anchor.Top, y: -60).Tinted(Palette.Danger).Out(out Label notice);
         (Position, Timer, Eliminated) = (position, timer, notice);
         (PauseButton, SettingsButton) = (pause, settings);
 

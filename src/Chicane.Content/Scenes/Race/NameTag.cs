@@ -1,0 +1,43 @@
+namespace Chicane.Content.Scenes.Race;
+
+/// <summary>Fades a racer's name while a nearer racer's would be written over it.</summary>
+/// <param name="whole">What the race's rules fade. A name that they hide covers no other.</param>
+internal sealed class NameTag(UiGroup whole, UiGroup content) : Component
+{
+    private const float FadePerSecond = 8;
+
+    /// <summary>In heights of the window.</summary>
+    private static readonly Vector2 Room = new(0.15f, 0.04f);
+
+    private static readonly List<NameTag> Shown = [];
+
+    private bool IsLegible => whole.Opacity * content.Opacity > 0.2f;
+
+    protected override void OnEnable() => Shown.Add(this);
+
+    protected override void OnDisable() => Shown.Remove(this);
+
+    protected override void OnLateFrame() =>
+        content.Opacity = Num.MoveTowards(content.Opacity, IsCovered() ? 0 : 1, FadePerSecond * Clock.Delta);
+
+    private bool IsCovered()
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return false;
+        }
+
+        var own = camera.WorldToScreen(Node.DrawPosition);
+        foreach (var other in Shown)
+        {
+            var theirs = camera.WorldToScreen(other.Node.DrawPosition);
+            var apart = Vector3.Abs(theirs - own) / Display.Size.Y;
+            if (other.IsLegible && theirs.Z > camera.Near && theirs.Z < own.Z && apart.X < Room.X && apart.Y < Room.Y)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}
