@@ -9,8 +9,8 @@ namespace Chicane.Desktop;
 /// </summary>
 internal sealed class Housekeeper(Renderer renderer)
 {
-    /// <summary>By then a new scene has shown what it keeps of the old one's pictures.</summary>
-    private const int SettlingFrames = 3;
+    /// <summary>A scene goes on loading its track and cars for a while after it has opened.</summary>
+    private const int LoadingFrames = 30;
 
     private const long WorthCollecting = 40_000_000;
 
@@ -22,25 +22,28 @@ internal sealed class Housekeeper(Renderer renderer)
     {
         _framesInScene = _scene == Scene.Current ? _framesInScene + 1 : 0;
         _scene = Scene.Current;
-        if (_framesInScene == SettlingFrames)
+        var tidied = _framesInScene is 0 or LoadingFrames;
+        if (tidied)
         {
             renderer.FreeUnseen();
         }
 
-        if (_framesInScene == SettlingFrames || drewSnapshot)
-        {
-            Release();
-        }
-    }
-
-    private void Release()
-    {
-        if (GC.GetTotalAllocatedBytes() - _allocated > WorthCollecting)
+        var collects = (drewSnapshot || _framesInScene <= LoadingFrames)
+            && GC.GetTotalAllocatedBytes() - _allocated > WorthCollecting;
+        if (collects)
         {
             _allocated = GC.GetTotalAllocatedBytes();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
 
+        if (tidied || collects || drewSnapshot)
+        {
+            ReturnFreePages();
+        }
+    }
+
+    private static void ReturnFreePages()
+    {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _))
         {
             _ = malloc_trim(0);

@@ -6,7 +6,7 @@ internal sealed class GpuStore
     /// <summary>A poster has the size of the reference canvas, which few windows reach.</summary>
     private const float WidestSnapshot = 1440;
 
-    private readonly IdleCache<Mesh, GpuMesh> _meshes = new(idleFrames: 600, static _ => new GpuMesh());
+    private readonly IdleCache<Mesh, GpuMesh> _meshes = new(idleFrames: 300, static _ => new GpuMesh());
 
     private readonly IdleCache<Picture, GpuPicture> _pictures = new(idleFrames: 1800, static picture =>
     {
@@ -38,11 +38,11 @@ internal sealed class GpuStore
 
     public void CountDraw(int triangles) => Figures = new FrameFigures(Figures.Draws + 1, Figures.Triangles + triangles);
 
-    /// <summary>Frees what has not been drawn for so many frames, but for snapshots, which are slow to make again.</summary>
+    /// <summary>Frees what has not been drawn for so many frames.</summary>
     public void FreeIdle(int frames)
     {
-        _meshes.Sweep(frames, static _ => true);
-        _pictures.Sweep(frames, static picture => picture is not Snapshot);
+        _meshes.Sweep(frames);
+        _pictures.Sweep(frames);
     }
 
     /// <summary>Frees the meshes that the drawing is the first to use.</summary>

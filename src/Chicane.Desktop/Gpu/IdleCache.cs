@@ -33,16 +33,16 @@ internal sealed class IdleCache<TKey, TValue>(int idleFrames, Func<TKey, TValue>
     {
         if (++_frame % FramesBetweenSweeps == 0)
         {
-            Sweep(idleFrames, static _ => true);
+            Sweep(idleFrames);
         }
     }
 
     /// <summary>Frees the resources of the chosen keys that have been idle for more than so many frames.</summary>
-    public void Sweep(int frames, Func<TKey, bool> chosen)
+    public void Sweep(int frames, Func<TKey, bool>? chosen = null)
     {
         foreach (var (key, entry) in _entries)
         {
-            if (_frame - entry.Used > frames && chosen(key))
+            if (_frame - entry.Used > frames && chosen?.Invoke(key) != false)
             {
                 (entry.Value as IDisposable)?.Dispose();
                 _entries.Remove(key);

@@ -41,7 +41,7 @@ internal sealed class DetailLevels
         return mesh;
     }
 
-    public void FreeIdle(int frames) => _copies.Sweep(frames, static _ => true);
+    public void FreeIdle(int frames) => _copies.Sweep(frames);
 
     public void EndFrame() => _copies.EndFrame();
 
