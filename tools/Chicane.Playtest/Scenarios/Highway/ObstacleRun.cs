@@ -79,7 +79,8 @@ internal sealed class ObstacleRun : Scenario
         ("dumper-spill", () => Clock.Scale == 0.5f && Scene.FindAll<HighwayCrate>().Exists(crate => crate.isJumpOnce)),
         ("dumper-drum", () => Scene.Find<DumperObstacleBehaviour>()?.Crates.Any(crate => IsWithin(crate, 30)) ?? false),
         ("dumper-blast", () => Scene.Find<DumperObstacleBehaviour>() is { Explosion.Active: true, Node.Position.Y: > 3 }),
-        ("tank", () => Scene.Find<EnemyTankBehaviour>()?.CrosshairRect is { Node.Active: true, Position.Y: < -60 }),
+        ("tank", () => Scene.Find<EnemyTankBehaviour>() is { CrosshairRect: { Node.Active: true } sight } tank
+            && Vector2.Distance(sight.Position, tank.PreviousPlayerPosition) < 120),
         ("helicopter", () => Scene.Find<HelicopterBehaviour>() is { TargetLocked: true, AlphabetT.Position.Y: < 4.5f }),
         ("letter", () => Scene.Find<AlphabetCollision>() is { isAllowedMove: true } letter && IsWithin(letter.Node, 22)),
         ("banner", () => IsSettled(BonusWordsManager.Instance._WordToWordGameObject[BonusWordsManager.Fly].Letters[0])),
