@@ -36,7 +36,10 @@ internal sealed class ObstacleRun : Scenario
         var sights = Sights(player);
 
         player.Measure();
-        player.Until("every kind has ended", () => !scheduler.HasPlayerSeenThisObstacle.ContainsValue(false), within: 420, () =>
+
+        // The dragons go by the place, not by the schedule, and may find no car to shoot on the first way through.
+        bool HasMetAll() => !scheduler.HasPlayerSeenThisObstacle.ContainsValue(false) && pictures.Contains("dragons");
+        player.Until("every kind has ended, and the dragons have fired", HasMetAll, within: 500, () =>
         {
             if (HighwayManager.revivescreenactive)
             {
