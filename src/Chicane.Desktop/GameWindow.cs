@@ -21,10 +21,9 @@ public sealed class GameWindow : IDisposable
     public GameWindow(WindowSize size, bool hidden = false)
     {
         DisplayCheck.Require();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (hidden ? ConfigFlags.HiddenWindow : 0));
-        Raylib.InitWindow(size.Width, size.Height, "Chicane");
+        DisplayCheck.OpenWindowOrExit(size, "Chicane");
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
         Device = Computer.Describe();

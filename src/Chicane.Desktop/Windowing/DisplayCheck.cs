@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Raylib_cs;
 
 namespace Chicane.Desktop.Windowing;
 
@@ -28,6 +30,29 @@ internal static unsafe class DisplayCheck
         if (open(null) == 0)
         {
             throw new DisplayException($"No display: \"{name}\" cannot be opened.");
+        }
+    }
+
+    /// <summary>
+    /// A display without OpenGL 3.3 shows only as a warning just before Raylib crashes. No exception can pass through
+    /// its code, so the process ends there.
+    /// </summary>
+    public static void OpenWindowOrExit(WindowSize size, string title)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&ExitOnFailure);
+        Raylib.InitWindow(size.Width, size.Height, title);
+        Raylib.SetTraceLogCallback(null);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void ExitOnFailure(int level, sbyte* format, sbyte* arguments)
+    {
+        if (new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        {
+            Console.Error.WriteLine("No window could be opened: the game needs a display with OpenGL 3.3.");
+            Environment.Exit(1);
         }
     }
 

@@ -18,6 +18,7 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
     private float _fadeLeft;
     private int _nextEvent;
     private int _plays;
+    private int _deactivations;
 
     /// <summary>Starts with the first clip, without being asked.</summary>
     public bool PlaysAtOnce { get; init; } = true;
@@ -89,6 +90,12 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
 
     protected internal override void OnEnable()
     {
+        // A disabled animator is not told when its node is deactivated.
+        if (Current is not null && _deactivations != Node.Deactivations)
+        {
+            Rewind();
+        }
+
         if (PlaysAtOnce && Current is null && _clips.Count > 0)
         {
             Play();
@@ -99,9 +106,7 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
     {
         if (!Node.IsActiveInScene)
         {
-            Stop();
-            Current = null;
-            _parameters.Clear();
+            Rewind();
         }
     }
 
@@ -147,8 +152,16 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
         return null;
     }
 
+    private void Rewind()
+    {
+        Stop();
+        Current = null;
+        _parameters.Clear();
+    }
+
     private void Begin(Clip clip)
     {
+        _deactivations = Node?.Deactivations ?? 0;
         _fadingFrom.Clear();
         _fadeLeft = Current is null ? 0 : CrossFade;
         if (_fadeLeft > 0)

@@ -85,5 +85,6 @@ internal sealed class Playback
         }
     }
 
-    private bool IsHeld(bool mixerPaused) => _source.IsPaused || (mixerPaused && !_source.IgnorePause);
+    private bool IsHeld(bool mixerPaused) =>
+        _source.IsPaused || (mixerPaused && !_source.IgnorePause) || World.Current.App.Minimised;
 }

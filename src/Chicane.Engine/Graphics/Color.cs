@@ -36,18 +36,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return text.Length == 7 ? Hex(bits) : Hex(bits >> 8).WithAlpha((byte)bits / 255f);
     }
 
-    /// <summary>Hue in degrees; saturation and value 0 to 1.</summary>
-    public static Color Hsv(float hue, float saturation, float value)
-    {
-        return new Color(Channel(5), Channel(3), Channel(1));
-
-        float Channel(int offset)
-        {
-            var sector = Num.Repeat(offset + (hue / 60), 6);
-            return value * (1 - (saturation * Num.Clamp01(Math.Min(sector, 4 - sector))));
-        }
-    }
-
     public static Color Lerp(Color from, Color to, float t) =>
         new(Num.Lerp(from.R, to.R, t), Num.Lerp(from.G, to.G, t), Num.Lerp(from.B, to.B, t), Num.Lerp(from.A, to.A, t));
 

@@ -28,10 +28,6 @@ public sealed class Mesh
 
     public Span<ushort> Indices => _indices.AsSpan(0, _indexCount);
 
-    public int VertexCapacity => _vertices.Length;
-
-    public int IndexCapacity => _indices.Length;
-
     public int TriangleCount => _indexCount / 3;
 
     public Bounds Bounds { get; private set; }

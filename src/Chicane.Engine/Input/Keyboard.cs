@@ -6,6 +6,4 @@ public static class Keyboard
     public static bool IsHeld(Key key) => World.Current.Input.IsHeld(key);
 
     public static bool WentDown(Key key) => World.Current.Input.Happened(InputKind.KeyDown, key);
-
-    public static bool WentUp(Key key) => World.Current.Input.Happened(InputKind.KeyUp, key);
 }

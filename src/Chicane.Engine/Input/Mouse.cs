@@ -14,6 +14,4 @@ public static class Mouse
     public static bool IsHeld => World.Current.Input.PointerHeld;
 
     public static bool WentDown => World.Current.Input.Happened(InputKind.PointerDown);
-
-    public static bool WentUp => World.Current.Input.Happened(InputKind.PointerUp);
 }

@@ -67,9 +67,6 @@ public static class Rotations
         public static float Angle(Quaternion a, Quaternion b) =>
             2 * MathF.Acos(Math.Min(MathF.Abs(Quaternion.Dot(a, b)), 1)) * Num.RadToDeg;
 
-        /// <summary>Clamps <paramref name="t"/> to 0..1, which <see cref="Quaternion.Slerp"/> does not.</summary>
-        public static Quaternion SlerpClamped(Quaternion from, Quaternion to, float t) => Quaternion.Slerp(from, to, Num.Clamp01(t));
-
         public static Quaternion RotateTowards(Quaternion from, Quaternion to, float mostDegrees) =>
             Quaternion.Angle(from, to) is var angle && angle <= mostDegrees ? to : Quaternion.Slerp(from, to, mostDegrees / angle);
     }

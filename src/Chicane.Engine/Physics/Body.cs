@@ -100,16 +100,12 @@ public sealed partial class Body : Component
     /// <summary>The next step ends so turned, even with frozen rotation.</summary>
     public void MoveRotation(Quaternion target) => _turn = (Node.Rotation, target);
 
-    public Vector3 VelocityAt(Vector3 point) => _velocity + Vector3.Cross(_spin, point - WorldCenterOfMass);
-
     /// <summary>Like every push it takes effect in the next step: <see cref="Velocity"/> does not show it yet.</summary>
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force) =>
         _pendingVelocity += force * Duration(mode) / (FeelsMass(mode) ? Mass : 1);
 
     public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force) =>
         _pendingSpin += (FeelsMass(mode) ? SpinFrom(torque) : torque) * Duration(mode);
-
-    public void AddRelativeForce(Vector3 force, ForceMode mode = ForceMode.Force) => AddForce(Node.Rotation * force, mode);
 
     public void AddRelativeTorque(Vector3 torque, ForceMode mode = ForceMode.Force) => AddTorque(Node.Rotation * torque, mode);
 

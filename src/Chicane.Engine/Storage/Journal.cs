@@ -8,8 +8,18 @@ public sealed class Journal : IDisposable
     private readonly Lock _gate = new();
     private StreamWriter? _file;
 
-    internal Journal(string path) =>
-        _file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+    internal Journal(string path)
+    {
+        try
+        {
+            _file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite));
+            _file.AutoFlush = true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Playing without a log: {exception.Message}");
+        }
+    }
 
     /// <summary>Raised on the thread that logged.</summary>
     public event Action<LogEntry>? Written;

@@ -26,8 +26,6 @@ public static class Prefs
 
     public static void Delete(string key) => File[key] = null;
 
-    public static void DeleteAll() => File.Clear();
-
     /// <summary>Starts the write now, for a value that must not be lost if the process dies in the next moment.</summary>
     public static void Save() => File.Save();
 }

@@ -14,6 +14,7 @@ internal sealed class PrefsFile
     private Task _writing = Task.CompletedTask;
     private double _nextWrite;
     private bool _changed;
+    private bool _writeFailed;
 
     public PrefsFile(string path) => _path = TryRead(path) || TrySetAside(path) ? path : null;
 
@@ -32,12 +33,6 @@ internal sealed class PrefsFile
                 _values[key] = value;
             }
         }
-    }
-
-    public void Clear()
-    {
-        _values.Clear();
-        _changed = true;
     }
 
     public void SaveIfDue(double realTime)
@@ -62,18 +57,22 @@ internal sealed class PrefsFile
 
     public void SaveAndWait()
     {
+        _writing.Wait();
+        _changed |= _writeFailed;
         Save();
         _writing.Wait();
     }
 
-    private static void Write(string path, byte[] content)
+    private void Write(string path, byte[] content)
     {
         try
         {
             SafeFile.Replace(path, content);
+            _writeFailed = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            _writeFailed = true;
             Log.Error($"The preferences could not be written: {exception.Message}");
         }
     }

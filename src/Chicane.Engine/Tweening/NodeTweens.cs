@@ -68,15 +68,6 @@ public static class NodeTweens
         /// <inheritdoc cref="ShakePosition"/>
         public Tween ShakeRotation(Vector3 degrees, float seconds) => node.Turning(seconds, Tremble(degrees, seconds)).Linear();
 
-        /// <summary>Hops to a world position along an arc.</summary>
-        public Tween JumpTo(Vector3 position, float height, float seconds) => Tween.To(
-            node,
-            () => node.Position,
-            value => node.Position = value,
-            position,
-            seconds,
-            (from, to, t) => Num.Parabola(from, to, height, t)).Linear();
-
         /// <summary>Travels at an even pace from where it is through the points.</summary>
         /// <param name="local">The points are in the parent's space.</param>
         /// <param name="curved">A Catmull-Rom curve in place of straight lines.</param>

@@ -11,7 +11,6 @@ public abstract partial class Tween
 {
     private Action? _started;
     private Action? _updated;
-    private Action? _looped;
     private Action? _completed;
     private int _loops = 1;
     private bool _yoyo;
@@ -20,6 +19,7 @@ public abstract partial class Tween
     private int _loop;
     private bool _begun;
     private bool _over;
+    private bool _completing;
 
     private protected Tween(Node? owner)
     {
@@ -86,13 +86,6 @@ public abstract partial class Tween
         return this;
     }
 
-    /// <summary>At the end of each play, the last one too.</summary>
-    public Tween OnLoop(Action action)
-    {
-        _looped += action;
-        return this;
-    }
-
     public Tween OnComplete(Action action)
     {
         _completed += action;
@@ -105,8 +98,15 @@ public abstract partial class Tween
     /// <summary>Jumps to the end and runs the completion action. An endless tween only stops.</summary>
     public void Complete()
     {
+        // The jump runs the tween's own actions, which may ask for it again.
+        if (_completing)
+        {
+            return;
+        }
+
         if (_loops > 0 && IsActive)
         {
+            _completing = true;
             Seek(TotalSeconds);
         }
 
@@ -138,7 +138,6 @@ public abstract partial class Tween
         {
             ShowInLoop(1);
             _loop++;
-            _looped?.Invoke();
             Rewind();
         }
 
@@ -151,7 +150,6 @@ public abstract partial class Tween
         if (finished && !_over)
         {
             _over = true;
-            _looped?.Invoke();
             _completed?.Invoke();
         }
     }
@@ -159,7 +157,7 @@ public abstract partial class Tween
     /// <summary>Readies a finished member of a sequence for the sequence's next loop. It keeps its starting value.</summary>
     internal void Replay()
     {
-        (_over, _loop) = (false, 0);
+        (_over, _completing, _loop) = (false, false, 0);
         Rewind();
     }
 

@@ -48,14 +48,6 @@ public sealed class ScrollView : Control
         set => Content.Rect.Position = Content.Rect.Position.WithElement(Along, value);
     }
 
-    /// <summary>Brings something in the content as near to the middle as the ends allow.</summary>
-    public void ScrollTo(Node item)
-    {
-        var view = Placement.Of(Node);
-        _speed = 0;
-        Move((view.Area.Center - view.ToLocal(Placement.Of(item).ScreenArea.Center))[Along]);
-    }
-
     protected internal override void OnDragBegin(PointerEvent pointer) => (_dragging, _speed) = (true, 0);
 
     protected internal override void OnDrag(PointerEvent pointer)

@@ -18,15 +18,9 @@ public static class UiTweens
     public static Tween FillTo(this Image image, float amount, float seconds) =>
         Tween.To(image.Node, () => image.FillAmount, value => image.FillAmount = value, amount, seconds);
 
-    public static Tween ValueTo(this Slider slider, float target, float seconds) =>
-        Tween.To(slider.Node, () => slider.Value, value => slider.Value = value, target, seconds);
-
     /// <summary>Moves the anchored position.</summary>
     public static Tween MoveTo(this UiRect rect, Vector2 position, float seconds) =>
         Tween.To(rect.Node, () => rect.Position, value => rect.Position = value, position, seconds);
-
-    public static Tween SizeTo(this UiRect rect, Vector2 size, float seconds) =>
-        Tween.To(rect.Node, () => rect.Size, value => rect.Size = value, size, seconds);
 
     public static Tween Count(this Label label, int from, int to, float seconds, string format = "0") =>
         Tween.Count(label.Node, from, to, seconds, value => label.SetNumber(value, format));

@@ -24,6 +24,25 @@ public class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void DeactivatingRewindsADisabledAnimatorButKeepsAClipChosenMeanwhile()
+    {
+        var animator = new Animator(new Clip("Idle", 1).Looping(), new Clip("Fall", 1));
+        var node = new Node().With(animator).Spawn();
+
+        animator.Play("Fall");
+        animator.Enabled = false;
+        node.Active = false;
+        node.Active = true;
+        animator.Enabled = true;
+        Assert.Equal("Idle", animator.Current?.Name);
+
+        node.Active = false;
+        animator.Play("Fall");
+        node.Active = true;
+        Assert.Equal("Fall", animator.Current?.Name);
+    }
+
+    [Fact]
     public void TriggersAndFlagsSwitchClipsAndDisablingHoldsThem()
     {
         var animator = new Animator(new Clip("Idle", 1).Looping(), new Clip("Wave", 0.5f).Then("Idle"), new Clip("LookBack", 1).Looping());

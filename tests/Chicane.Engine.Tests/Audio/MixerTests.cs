@@ -37,6 +37,20 @@ public sealed class MixerTests : EngineTest
         Assert.Equal(0.5, Peaks().X, 2);
     }
 
+    [Fact]
+    public void MinimisingHoldsEverySoundUntilTheWindowIsBack()
+    {
+        var source = Playing(new AudioSource { Clip = Sine(), IgnorePause = true });
+        Frames(2);
+        World.App.Minimised = true;
+        var time = source.Time;
+
+        Assert.Equal(0, Peaks().X, 2);
+        Assert.Equal(time, source.Time);
+        World.App.Minimised = false;
+        Assert.Equal(0.5, Peaks().X, 2);
+    }
+
     [Theory]
     [InlineData(0, 10, 0.5, 0.5)]
     [InlineData(10, 0, 0.15, 0.5)]

@@ -15,6 +15,34 @@ public class StorageTests : EngineTest
         Assert.Equal((int.MaxValue, 0.3f, "العربية"), (Prefs.GetInt("count"), Prefs.GetFloat("volume"), Prefs.GetString("language")));
     }
 
+    [Fact]
+    public void AFailedWriteOfThePreferencesIsTriedAgainAtExit()
+    {
+        var obstacle = Directory.CreateDirectory(Path.Combine(DataFolder, "prefs.json.tmp"));
+        using var failed = new ManualResetEventSlim();
+        World.Journal.Written += _ => failed.Set();
+        Prefs.SetInt("coins", 7);
+        Frames();
+        Assert.True(failed.Wait(TimeSpan.FromSeconds(30)));
+
+        obstacle.Delete();
+        Restart();
+
+        Assert.Equal(7, Prefs.GetInt("coins"));
+    }
+
+    [Fact]
+    public void ALogFileThatCannotBeOpenedDoesNotStopTheGame()
+    {
+        World.Dispose();
+        File.Delete(Path.Combine(DataFolder, "game.log"));
+        Directory.CreateDirectory(Path.Combine(DataFolder, "game.log"));
+        Restart();
+        Log.Info("Still heard");
+
+        Assert.Equal("Still heard", Logged[^1].Message);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"a\": 1, \"b\"")]

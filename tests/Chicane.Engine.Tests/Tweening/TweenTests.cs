@@ -34,6 +34,17 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
+    public void ATweenThatCompletesItselfEndsOnce()
+    {
+        var (node, completions) = (new Node().Spawn(), 0);
+        var tween = node.ScaleTo(2, 5).OnComplete(() => completions++);
+        tween.OnUpdate(tween.Complete);
+        Frames(2);
+
+        Assert.Equal((2f, 1), (node.LocalScale.X, completions));
+    }
+
+    [Fact]
     public void ATweenDiesSilentlyWithItsOwnerButNotWhenItIsOnlyInactive()
     {
         var (destroyed, inactive) = (new Node().Spawn(), new Node().Inactive().Spawn());
