@@ -115,10 +115,8 @@ public sealed partial class World : IDisposable
 
     private void Step()
     {
-        Physics.BeginStep();
         LifeCycle.Run(Phase.Step);
         Physics.Step(Clock.StepLength);
         Routines.Resume(RoutinePhase.Step);
-        Physics.EndStep();
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Chicane.Desktop.Windowing;
 
 namespace Chicane.Playtest.Running;
 
@@ -29,6 +30,10 @@ internal static class ScenarioRun
             }
 
             figures["passed"] = true;
+        }
+        catch (Exception exception) when (exception is DisplayException || !Directory.Exists(options.DataFolder))
+        {
+            Console.WriteLine(exception.Message);
         }
         catch (Exception exception)
         {

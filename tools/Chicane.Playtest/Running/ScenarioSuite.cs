@@ -21,7 +21,7 @@ internal static class ScenarioSuite
         });
 
         Console.WriteLine($"scenarios: {runs.Count - failed} passed, {failed} failed");
-        return failed == 0;
+        return failed == 0 && runs.Count > 0;
     }
 
     private static async Task<(bool Passed, string Output)> Play(string name, int seed)

@@ -30,18 +30,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
 
     public ActiveSet<Joint> Joints { get; } = new();
 
-    public ActiveSet<StepSmoothing> Smoothed { get; } = new();
-
     public Jitter2.World Solver => _solver ??= CreateSolver();
-
-    /// <summary>Before the step callbacks.</summary>
-    public void BeginStep()
-    {
-        foreach (var smoothing in Smoothed.Items)
-        {
-            smoothing.BeginStep();
-        }
-    }
 
     /// <summary>After the step callbacks: moves the bodies and tells of their contacts.</summary>
     public void Step(float seconds)
@@ -79,26 +68,12 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         Contacts.Deliver();
     }
 
-    /// <summary>After the routines that waited for the step.</summary>
-    public void EndStep()
-    {
-        foreach (var smoothing in Smoothed.Items)
-        {
-            smoothing.EndStep();
-        }
-    }
-
     /// <summary>Once a frame, with how far the frame lies past the last step.</summary>
     public void Smooth(float blend)
     {
         foreach (var body in Bodies.Items)
         {
             body.Smooth(blend);
-        }
-
-        foreach (var smoothing in Smoothed.Items)
-        {
-            smoothing.Smooth(blend);
         }
     }
 

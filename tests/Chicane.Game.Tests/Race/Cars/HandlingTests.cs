@@ -60,6 +60,39 @@ public class HandlingTests
         Assert.InRange(Num.DeltaAngle(0, car.Node.Euler.Y), -5, 2);
     });
 
+    [Theory]
+    [InlineData(90)]
+    [InlineData(45)]
+    public void ACarStaysOnThisSideOfAThinWallHitAt450(float angle) => Fresh.World(player =>
+    {
+        var car = TestDrive.Cruising(player);
+        car.maxspeed = car.defaultMaxSpeed = 450;
+
+        // Each start meets the wall at another point of a physics step.
+        for (var x = 988f; x < 991; x += 0.5f)
+        {
+            car.Node.SetPose(new Vector3(x, CarRig.RideHeight, 0), Quaternion.Euler(0, angle, 0));
+            (car.rigid.Velocity, car.rigid.AngularVelocity) = (car.Node.Forward * (450 / 3.6f), Vector3.Zero);
+
+            player.Until("it is at the wall at full speed", () => car.Node.Position.X > 993 && car.speed > 430, within: 0.15f);
+            Assert.False(player.TryUntil(() => car.Node.Position.X > 1000, within: 0.6f));
+        }
+    });
+
+    [Fact]
+    public void ACarOnTheGridDoesNotCreep() => Fresh.World(player =>
+    {
+        TestDrive.OnPlain(player);
+        var car = TestDrive.Start(CarRig.Player("newcar1"), Vector3.Zero, Quaternion.Identity);
+        car.SetCanControl(false);
+        player.Wait(3);
+        var parked = car.Node.Position;
+
+        player.Wait(10);
+
+        Assert.InRange(Vector3.Distance(parked, car.Node.Position), 0, 0.01f);
+    });
+
     [Fact]
     public void TheBrakeStopsTheCarThenReversesItAndLettingGoDrivesOn() => Fresh.World(player =>
     {
