@@ -49,7 +49,10 @@ internal static unsafe class DisplayCheck
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void ExitOnFailure(int level, sbyte* format, sbyte* arguments)
     {
-        if (new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        var words = Logging.GetLogMessage((nint)format, (nint)arguments).Split(' ');
+
+        // The codes of a missing OpenGL, one that is too old, and one without a fitting pixel format.
+        if (words is ["GLFW:", "Error:", "65542" or "65543" or "65545", ..])
         {
             Console.Error.WriteLine("No window could be opened: the game needs a display with OpenGL 3.3.");
             Environment.Exit(1);
