@@ -3,7 +3,7 @@ using Chicane.Desktop.Gpu;
 namespace Chicane.Desktop.Rendering;
 
 /// <summary>
-/// Simpler copies of meshes for the distance, made on worker threads when first wanted. Without a graphics card every vertex
+/// Simpler copies of meshes for the distance, made on a worker thread when first wanted. Without a graphics card every vertex
 /// is worked on by the main thread, so this is what keeps a field of detailed cars affordable.
 /// </summary>
 internal sealed class DetailLevels
@@ -14,6 +14,9 @@ internal sealed class DetailLevels
     private const float FinestCell = 0.06f;
     private const int Levels = 7;
 
+    /// <summary>One mesh at a time: a burst on all cores would hold up the rasteriser.</summary>
+    private readonly TaskFactory _worker = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
+    private readonly MeshSimplifier _simplifier = new();
     private readonly IdleCache<Mesh, Task<Mesh>?[]> _copies = new(idleFrames: 1800, static _ => new Task<Mesh>?[Levels]);
 
     /// <summary>The simplest copy at hand whose cells are no larger than the tolerance, or else the mesh itself.</summary>
@@ -45,10 +48,10 @@ internal sealed class DetailLevels
 
     public void EndFrame() => _copies.EndFrame();
 
-    private static Task<Mesh> Begin(Mesh mesh, float cell) => Task.Run(() =>
+    private Task<Mesh> Begin(Mesh mesh, float cell) => _worker.StartNew(() =>
     {
         // A copy that saves little is not worth its memory, nor the draw that it no longer shares with nearer models.
-        var simpler = MeshSimplifier.Simplify(mesh, cell);
+        var simpler = _simplifier.Simplify(mesh, cell);
         return simpler.TriangleCount > 0 && simpler.TriangleCount < mesh.TriangleCount * 0.85f ? simpler : mesh;
     });
 }

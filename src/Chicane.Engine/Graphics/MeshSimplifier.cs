@@ -4,9 +4,9 @@ namespace Chicane.Engine.Graphics;
 
 /// <summary>
 /// Thins a mesh out by pulling together the vertices in each cell of a grid and dropping the triangles that
-/// collapse.
+/// collapse. It keeps its working tables from mesh to mesh, so it serves one thread at a time.
 /// </summary>
-public static class MeshSimplifier
+public sealed class MeshSimplifier
 {
     /// <summary>Meshes wider than this are scenery, whose straight lines show any change more than a car's curves do.</summary>
     private const float SceneryWidth = 24;
@@ -14,12 +14,19 @@ public static class MeshSimplifier
     /// <summary>In scenery, the corners of a triangle with an edge longer than this many cells stay where they are.</summary>
     private const float LongEdge = 5;
 
-    public static Mesh Simplify(Mesh mesh, float cell)
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<ushort> _indices = [];
+    private readonly List<Vector3> _places = [];
+    private readonly HashSet<Vector3> _pinned = [];
+    private readonly Dictionary<Vector3, Vector4> _sums = [];
+    private readonly Dictionary<(Vector3 Place, Vector3 Normal, Vector2 Uv, Rgba Color, int Finish), ushort> _numbers = [];
+
+    public Mesh Simplify(Mesh mesh, float cell)
     {
         var places = Places(mesh, cell);
-        var vertices = new List<Vertex>();
-        var indices = new List<ushort>();
-        var numbers = new Dictionary<(Vector3 Place, Vector3 Normal, Vector2 Uv, Rgba Color, int Finish), ushort>();
+        _vertices.Clear();
+        _indices.Clear();
+        _numbers.Clear();
         for (var first = 0; first < mesh.Indices.Length; first += 3)
         {
             var corners = mesh.Indices.Slice(first, 3);
@@ -36,41 +43,42 @@ public static class MeshSimplifier
                 var color = new Rgba(Rough(vertex.Color.R), Rough(vertex.Color.G), Rough(vertex.Color.B), vertex.Color.A);
                 var finish = (vertex.Gloss << 16) | (vertex.Glow << 8) | vertex.Paint;
                 var look = (vertex.Position, Vector3.Round(vertex.Normal * 2), vertex.Uv, color, finish);
-                if (numbers.TryAdd(look, (ushort)vertices.Count))
+                if (_numbers.TryAdd(look, (ushort)_vertices.Count))
                 {
-                    vertices.Add(vertex);
+                    _vertices.Add(vertex);
                 }
 
-                indices.Add(numbers[look]);
+                _indices.Add(_numbers[look]);
             }
         }
 
-        return new Mesh([.. vertices], [.. indices]);
+        return new Mesh([.. _vertices], [.. _indices]);
     }
 
     private static byte Rough(byte channel) => (byte)(channel >> 4);
 
     /// <summary>Where each vertex goes: to the mean of the free vertices in its cell.</summary>
-    private static Vector3[] Places(Mesh mesh, float cell)
+    private Span<Vector3> Places(Mesh mesh, float cell)
     {
-        var pinned = Pinned(mesh, cell * LongEdge * (mesh.Bounds.Size.Length() > SceneryWidth ? 1 : 3));
-        var places = new Vector3[mesh.Vertices.Length];
-        var sums = new Dictionary<Vector3, Vector4>();
+        Pin(mesh, cell * LongEdge * (mesh.Bounds.Size.Length() > SceneryWidth ? 1 : 3));
+        CollectionsMarshal.SetCount(_places, mesh.Vertices.Length);
+        var places = CollectionsMarshal.AsSpan(_places);
+        _sums.Clear();
         for (var i = 0; i < places.Length; i++)
         {
             places[i] = mesh.Vertices[i].Position;
-            if (!pinned.Contains(places[i]))
+            if (!_pinned.Contains(places[i]))
             {
-                CollectionsMarshal.GetValueRefOrAddDefault(sums, Vector3.Round(places[i] / cell), out _) +=
+                CollectionsMarshal.GetValueRefOrAddDefault(_sums, Vector3.Round(places[i] / cell), out _) +=
                     new Vector4(places[i], 1);
             }
         }
 
-        foreach (ref var place in places.AsSpan())
+        foreach (ref var place in places)
         {
-            if (!pinned.Contains(place))
+            if (!_pinned.Contains(place))
             {
-                var sum = sums[Vector3.Round(place / cell)];
+                var sum = _sums[Vector3.Round(place / cell)];
                 place = sum.AsVector3() / sum.W;
             }
         }
@@ -79,11 +87,11 @@ public static class MeshSimplifier
     }
 
     /// <summary>
-    /// The corners of long triangles, and of level ones, whose edges may be seams and whose layers must not cross.
+    /// Holds the corners of long triangles, and of level ones, whose edges may be seams and whose layers must not cross.
     /// </summary>
-    private static HashSet<Vector3> Pinned(Mesh mesh, float longEdge)
+    private void Pin(Mesh mesh, float longEdge)
     {
-        var pinned = new HashSet<Vector3>();
+        _pinned.Clear();
         for (var first = 0; first < mesh.Indices.Length; first += 3)
         {
             var corners = mesh.Indices.Slice(first, 3);
@@ -93,12 +101,10 @@ public static class MeshSimplifier
             var isGround = Vector3.Normalize(Vector3.Cross(b - a, c - a)).Y > 0.9f && longest > 2;
             if (longest > longEdge || isGround)
             {
-                pinned.Add(a);
-                pinned.Add(b);
-                pinned.Add(c);
+                _pinned.Add(a);
+                _pinned.Add(b);
+                _pinned.Add(c);
             }
         }
-
-        return pinned;
     }
 }

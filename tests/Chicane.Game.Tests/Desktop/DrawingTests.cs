@@ -28,8 +28,8 @@ public sealed class DrawingTests
         var ground = Shapes.HeightField(new Vector2(-20), new Vector2(20), 2, (x, _) => x / 10);
         var bush = Shapes.Sphere(1, 24).At(0, 5, 0);
 
-        var simpler = MeshSimplifier.Simplify((ground + bush).ToMesh(), cell: 1);
-        var groundOnly = MeshSimplifier.Simplify(ground.ToMesh(), cell: 4);
+        var simpler = new MeshSimplifier().Simplify((ground + bush).ToMesh(), cell: 1);
+        var groundOnly = new MeshSimplifier().Simplify(ground.ToMesh(), cell: 4);
 
         Assert.InRange(simpler.TriangleCount - ground.ToMesh().TriangleCount, 4, bush.ToMesh().TriangleCount / 3);
         Assert.Equal(ground.ToMesh().TriangleCount, groundOnly.TriangleCount);
