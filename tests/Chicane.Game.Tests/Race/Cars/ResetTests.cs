@@ -12,6 +12,7 @@ public class ResetTests
     public void AStuckCarIsPutBackOnItsWaypoint(string stuck) => Fresh.World(player =>
     {
         var car = TestDrive.Cruising(player);
+        var shown = car.Node.AllInChildren<Model>().FindAll(model => model.Enabled);
         car.TP.waypointbeforereversing = 2;
         car.Node.SetPose(
             new Vector3(stuck == "against a wall" ? 990 : 50, 2, 0),
@@ -22,7 +23,8 @@ public class ResetTests
         Assert.Equal(new Vector3(0, 3, 80), car.Node.Position);
 
         player.Until("it drives on", () => car is { resetting: false, speed: > 50 }, within: 2.5f);
-        Assert.All(car.Node.AllInChildren<Model>(), model => Assert.True(model.Enabled));
+        // The blink leaves shown what was shown before it; jet flames come and go with the boost on their own.
+        Assert.All(shown.FindAll(model => model.Node.Name != "Tongue"), model => Assert.True(model.Enabled));
     });
 
     [Fact]
