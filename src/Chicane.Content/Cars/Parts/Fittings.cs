@@ -21,9 +21,14 @@ public static class Fittings
     public static Shape Exhaust(Vector3 root, Vector3 mouth, float radius)
     {
         var length = Vector3.Distance(root, mouth);
-        var pipe = Shapes.Lathe(Outline.Of(radius * 0.7f, 0, radius, length, radius * 0.75f, length), 8, 50)
+        // A rolled lip round a sooty bore that is seen to go in: a flat disc at the end reads as a plug.
+        var (lip, bore) = (radius * 1.12f, radius * 0.78f);
+        var pipe = Shapes.Lathe(
+                Outline.Of(radius * 0.7f, 0, radius, length - 0.04f, lip, length - 0.01f, bore, length, bore, length - 0.06f),
+                12,
+                50)
             .Enamelled(Trim.Silver);
-        var soot = Shapes.Patch(Outline.Circle(radius * 0.76f, 8)).At(0, length + 0.005f, 0).Colored(Trim.Dark);
+        var soot = Shapes.Patch(Outline.Circle(bore, 12)).At(0, length - 0.055f, 0).Colored(Trim.Dark);
         return (pipe + soot).Pointing(mouth - root).At(root);
     }
 
