@@ -86,7 +86,8 @@ public static partial class Gui
         content.Get<Layout>().Padding = 20;
         var scroll = new ScrollView { Content = content, Horizontal = horizontal };
         var groove = Surface(Skin.Rounded, Palette.Well).Named("Groove");
-        var thumb = Surface(Skin.Rounded, Palette.SoftText).Named("Thumb").With(new ScrollThumb { View = scroll, Groove = groove });
+        var thumb = Surface(Skin.Rounded, Palette.SoftText).Named("Thumb")
+            .With(new ScrollThumb { View = scroll, Groove = groove });
         return new Node("ScrollList").With(scroll).Sized(width, height).With(content, groove, thumb);
     }
 }
