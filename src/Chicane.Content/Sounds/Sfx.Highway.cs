@@ -27,7 +27,7 @@ public static partial class Sfx
 
     public static readonly SoundClip Fuel = Effect(0.9f, Loudness.Normal, s => s
         .Repeat(4, 0.085f, i => Blip(0.08f, (220 + 60 * i, 520 + 130 * i)))
-        .Play(Bell, "A5:2", 0.06f, 0.6f, at: 0.36f));
+        .Play(Bell, "A5:2", 0.06f, 0.6f, at: 0.36f), vary: 0.03f);
 
     public static readonly SoundClip Bolt = Effect(0.55f, Loudness.Normal, s => s
         .Add(Zap(0.16f, (500, 2200)), 0.5f)
