@@ -53,10 +53,9 @@ public static class BonusWord
             Framing = new CameraFraming(Distance: 11.5f, Height: 5.8f, Pitch: 16),
         };
         var rope = HelicopterLooks.Rope().At(hook.LocalPosition);
-        var payOut = new Motion(1, _ => rope.Scaled(1, hook.Children is [var box] ? box.LocalPosition.Y : -1, 1))
-        {
-            Loops = true,
-        };
+        var payOut = new Motion(
+            1, _ => rope.Scaled(1, hook.Children is [var box] ? box.LocalPosition.Y : -1, 1))
+        { Loops = true };
         return new Node("Helicopter")
             .At(0, FlyingHeight, 0)
             .With(Body.Kinematic(), SceneSounds.HighwaySource(Sfx.Helicopter, placed: true), helicopter, payOut)
