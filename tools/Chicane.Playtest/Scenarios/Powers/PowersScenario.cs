@@ -21,6 +21,9 @@ public sealed class PowersScenario : Scenario
     private const int MostRaces = 15;
     private const int TopLevel = 3;
 
+    /// <summary>A sight's delay when it has no picture.</summary>
+    private const float Unpictured = -1;
+
     /// <summary>A node of the progression loop at which the opponents share the player's deck and go for the player.</summary>
     private const int Showdown = 12;
 
@@ -72,6 +75,8 @@ public sealed class PowersScenario : Scenario
 
     private static void RaceUntilSeen(Player player, string name, List<string> deck, List<Sight> unseen)
     {
+        var opponents = new OpponentUses();
+        unseen.AddRange(deck.Select(tag => new Sight("opponent-uses-" + tag, Unpictured, () => opponents.Used.Contains(tag))));
         player.PrepareRace(TrackType.Beach, level: 4, save =>
         {
             (save.progressionLoopCurrentPointer, save.PlayerPowerDeck) = (Showdown, deck);
@@ -82,10 +87,11 @@ public sealed class PowersScenario : Scenario
         for (int race = 1; ; race++)
         {
             player.UntilGo();
-            Fight(player, unseen);
+            Fight(player, unseen, opponents);
             if (unseen.Count == 0)
             {
                 player.Report(name + "Races", race);
+                player.Report(name + "OpponentPowers", opponents.Used.Count);
                 return;
             }
 
@@ -98,8 +104,9 @@ public sealed class PowersScenario : Scenario
     }
 
     /// <summary>Until all is seen or the finish is near. Each picture is taken a moment after its sight began.</summary>
-    private static void Fight(Player player, List<Sight> unseen)
+    private static void Fight(Player player, List<Sight> unseen, OpponentUses opponents)
     {
+        opponents.Forget();
         var fighter = new Fighter(player) { StaysInThePack = true };
         var steward = new Steward(player);
         var seenAt = new Dictionary<Sight, float>();
@@ -107,6 +114,7 @@ public sealed class PowersScenario : Scenario
         {
             fighter.Drive();
             steward.Watch();
+            opponents.Watch();
             foreach (var sight in unseen.ToArray())
             {
                 if (!seenAt.ContainsKey(sight) && sight.Holds())
@@ -116,7 +124,11 @@ public sealed class PowersScenario : Scenario
 
                 if (seenAt.TryGetValue(sight, out float since) && Clock.Time - since >= sight.PictureDelay)
                 {
-                    player.Shot(sight.Name);
+                    if (sight.PictureDelay != Unpictured)
+                    {
+                        player.Shot(sight.Name);
+                    }
+
                     unseen.Remove(sight);
                 }
             }
@@ -139,4 +151,29 @@ public sealed class PowersScenario : Scenario
         && (status == CarStatus.Invulnerable ? car.Get<Body>().Velocity.Y > 10 : car.Get<Body>().IsKinematic));
 
     private sealed record Sight(string Name, float PictureDelay, Func<bool> Holds);
+
+    /// <summary>Which powers the opponents have fired. A power leaves an opponent's slot only when it is used.</summary>
+    private sealed class OpponentUses
+    {
+        private readonly HashSet<IPowerUp> _held = [];
+
+        public HashSet<string> Used { get; } = [];
+
+        /// <summary>At the start of a race, whose cars are new.</summary>
+        public void Forget() => _held.Clear();
+
+        public void Watch()
+        {
+            var now = OpponentsSpawner.SpawnedOpponents
+                .SelectMany(car => car.Get<PowerUpManagerBase>().PowerUpDictionary.Values)
+                .ToHashSet();
+            foreach (var power in _held.Except(now))
+            {
+                Used.Add(power.tagToGetPowerupUpgradeLevel);
+            }
+
+            _held.Clear();
+            _held.UnionWith(now);
+        }
+    }
 }
