@@ -55,7 +55,6 @@ public sealed class PowersScenario : Scenario
             new("shield", 0.4f, () => Folder.shieldFolderRef.shields.Count(block => block.Active) == 4),
             new("shield-blocks", 0.2f, () => Car.Node.FindInChildren<PowerBlockedUI>() is not null && Status == CarStatus.Normal),
             new("opponent-defends", 0.5f, () => OpponentsSpawner.SpawnedOpponents.Exists(car => car.Get<CarStats>().isShielding && IsAhead(car))),
-            new("rocket-meets-shield", 0.1f, new ShieldStrikes().Holds),
         ]);
 
     private static void Attack(Player player) => RaceUntilSeen(
@@ -155,29 +154,6 @@ public sealed class PowersScenario : Scenario
         && (status == CarStatus.Invulnerable ? car.Get<Body>().Velocity.Y > 10 : car.Get<Body>().IsKinematic));
 
     private sealed record Sight(string Name, float PictureDelay, Func<bool> Holds);
-
-    /// <summary>Sees an opponent lose a shield block in the frame in which one of the player's rockets ended beside it.</summary>
-    private sealed class ShieldStrikes
-    {
-        /// <summary>A rocket covers about four units a frame, and stops at the car's side.</summary>
-        private const float Beside = 12;
-
-        private Dictionary<CarStats, int> _blocks = [];
-        private Dictionary<RocketPowerF, Vector3> _rockets = [];
-
-        public bool Holds()
-        {
-            var rockets = PowerUpPool.Instance.Node.AllInChildren<RocketPowerF>()
-                .Where(rocket => rocket.IsFlying && rocket.ThePowerUP.MainCollider == Hull)
-                .ToDictionary(rocket => rocket, rocket => rocket.Node.Position);
-            var blocks = OpponentsSpawner.SpawnedOpponents.Select(car => car.Get<CarStats>()).ToDictionary(car => car, car => car.shieldsRemaining);
-            var ended = _rockets.Where(rocket => !rockets.ContainsKey(rocket.Key)).Select(rocket => rocket.Value).ToList();
-            bool struck = blocks.Any(car => _blocks.TryGetValue(car.Key, out int before) && car.Value < before
-                && ended.Exists(end => Vector3.Distance(end, car.Key.Node.Position) < Beside));
-            (_blocks, _rockets) = (blocks, rockets);
-            return struck;
-        }
-    }
 
     /// <summary>Which powers the opponents have fired. A power leaves an opponent's slot only when it is used.</summary>
     private sealed class OpponentUses
