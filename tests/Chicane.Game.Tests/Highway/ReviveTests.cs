@@ -131,6 +131,7 @@ public sealed class ReviveTests
     });
 
     [Theory]
+    [InlineData(-1, 0)]
     [InlineData(0, 0)]
     [InlineData(1, 1)]
     public void TheInterstitialTimerBreaksTheRunOnlyWhenItHasATime(int minutes, int breaks) => Fresh.Game(player =>
