@@ -18,8 +18,11 @@ internal sealed partial class AdScreens : IAdScreens
     {
         var product = Product.Numbered(creative);
         var action = AdParts.CallToAction(product.Action, Palette.Confirm, Color.White, 28);
-        var layout = shape >= StripShape ? Strip(product, action, shape) : Card(product, action);
-        return Framed(clicked, 0.3f, AdParts.Ground(product), layout).With(AdParts.Mark(30).At(Anchor.TopLeft, 4, -4));
+        // A strip is too low for the mark to sit over a corner of its picture, so it leads the row instead.
+        return shape >= StripShape
+            ? Framed(clicked, 0.3f, AdParts.Ground(product), Strip(product, action, shape))
+            : Framed(clicked, 0.3f, AdParts.Ground(product), Card(product, action))
+                .With(AdParts.Mark(30).At(Anchor.TopLeft, 4, -4));
     }
 
     public Node Native(int creative, float shape, NativeTemplateStyle style, NativeAdOptions options, Action clicked)
@@ -89,8 +92,9 @@ internal sealed partial class AdScreens : IAdScreens
         var half = Math.Min(shape, WideShape) / 2;
         return Gui.Group(
             "Strip",
-            Span(AdParts.Showcase(product), 0.65f - half, 1.6f - half, margin: 0.04f),
-            Span(AdParts.Title(product, 56), 1.7f - half, isWide ? -2.6f : half - 0.95f, margin: 0.05f),
+            Span(Gui.Group("Marked", AdParts.Mark(30).CenteredAt(Anchor.Center)), 0.1f - half, 1f - half, margin: 0),
+            Span(AdParts.Showcase(product), 1.05f - half, 1.95f - half, margin: 0.04f),
+            Span(AdParts.Title(product, 56), 2.05f - half, isWide ? -2.6f : half - 0.95f, margin: 0.05f),
             isWide ? Span(AdParts.Slogan(product, 38), -2.4f, half - 3.2f, margin: 0.05f) : null,
             isWide
                 ? Span(action, half - 3, half, margin: 0.1f)
