@@ -1,4 +1,7 @@
 using Chicane.Game.Ads;
+using Chicane.Game.Ads.Natives;
+using Chicane.Game.Ads.SecondNetwork;
+using Chicane.Game.Services.CrossPromotion;
 using Chicane.Game.Tests.Services;
 using Chicane.Platform.Faults;
 using static Chicane.Game.Tests.Services.ServiceRig;
@@ -51,6 +54,34 @@ public class AdSettingsTests
         Manager.ShowBanner(BannerType.SmallBannerType, BannerPosition.TopCenter);
         Assert.False(player.TryUntil(() => player.IsAdUp() || player.Overlays().Count > 0, within: 2));
         Assert.True(Manager.IsRewardedLoaded());
+    });
+
+    [Fact]
+    public void TheReadmesSwitchesLeaveOnlyTheAdsThatThePlayerAsksFor() => Fresh.Game(player =>
+    {
+        player.WriteFile("remote-config.json", ReadmeRemoteConfig());
+        player.StartWithAds();
+        Assert.True(Second.Interstitial.Status == RequestStatus.Loaded && UTM_Handler.Instance!.IsVideoLoaded(UTM_Handler.VideoPlayFor.Interstitial));
+        Manager.ShowInterstitialGeneric();
+        Manager.ShowInterstitialWithoutUTM(InterstitialType.interstitialStatic);
+        Manager.ShowAppOpenAd();
+        foreach (var banner in (BannerType[])[BannerType.SmallBannerType, BannerType.SmallBannerGamePlayType, BannerType.LargeBannerType])
+        {
+            Manager.ShowBanner(banner, BannerPosition.TopCenter);
+        }
+
+        Manager.ShowNative(NativeAdPosition.Top, NativePreDefineSize._50_Percent, NativePreDefineSize._50_Percent);
+        Manager.ShowNativeFullScreen();
+        player.Minimise(true);
+        player.Frames(2);
+        player.Minimise(false);
+        Assert.False(player.TryUntil(() => player.IsAdUp() || player.Overlays().Count > 0, within: 3));
+
+        var paid = new List<bool>();
+        Manager.ShowRewardedAd(actionAfterAd: paid.Add);
+        player.Until("the rewarded ad opens", player.IsAdUp, within: 2);
+        player.SitThroughAd();
+        Assert.Equal([true], paid);
     });
 
     [Theory]
@@ -109,4 +140,18 @@ public class AdSettingsTests
             Assert.Equal(expected, done);
         }
     });
+
+    /// <summary>The one block of remote configuration that the read-me offers the player.</summary>
+    private static string ReadmeRemoteConfig()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder!.FullName, "Chicane.slnx")))
+        {
+            folder = folder.Parent;
+        }
+
+        var readme = File.ReadAllText(Path.Combine(folder.FullName, "README.md"));
+        var start = readme.IndexOf("```json", StringComparison.Ordinal) + "```json".Length;
+        return readme[start..readme.IndexOf("```", start, StringComparison.Ordinal)];
+    }
 }
