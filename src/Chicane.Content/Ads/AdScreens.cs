@@ -73,7 +73,8 @@ internal sealed partial class AdScreens : IAdScreens
     {
         var screen = Gui.Screen(title, CoverOrder);
         var button = Gui.PrimaryButton(answer, () => screen.Destroy()).OnKey(Key.Enter, Key.Escape).Silent();
-        return screen.With(Gui.Dialog(title, [.. lines, button]));
+        // Another application's window over the game: what lies behind it is dimmed, so that it reads as apart.
+        return screen.With(Gui.Dimmer(), Gui.Dialog(title, [.. lines, button]));
     }
 
     // Masks are square, so the content ends under the rim, which hides its corners.
