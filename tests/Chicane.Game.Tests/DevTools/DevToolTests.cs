@@ -55,6 +55,8 @@ public class DevToolTests
     [InlineData(0, 1, 100, "Initial Velocity 30|Acceleration 0|Final Velocity After Distance 30|TIME REQUIRED 3.333333")]
     [InlineData(0.5f, 0.2f, 100, "Speed Limit Reached|TIME REQURED 5.05")]
     [InlineData(0, 0.2f, 100, "Speed Limit Reached|TIME REQURED 5")]
+    [InlineData(0.5f, 0.3f, 0, "Initial Velocity 30|Acceleration 50|Final Velocity After Distance 30|TIME REQUIRED 0")]
+    [InlineData(0.5f, 2, 0, "Initial Velocity 30|Acceleration 50|Final Velocity After Distance 30|TIME REQUIRED 0")]
     public void TheEstimatorLogsItsWorking(
         float acceleration, float topSpeed, float metres, string expected) => Fresh.World(player =>
     {
