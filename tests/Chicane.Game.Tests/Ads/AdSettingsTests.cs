@@ -1,6 +1,8 @@
+using Chicane.Content.Ads;
 using Chicane.Game.Ads;
 using Chicane.Game.Ads.Natives;
 using Chicane.Game.Ads.SecondNetwork;
+using Chicane.Game.Ads.Units;
 using Chicane.Game.Services.CrossPromotion;
 using Chicane.Game.Tests.Services;
 using Chicane.Platform.Faults;
@@ -54,6 +56,23 @@ public class AdSettingsTests
         Manager.ShowBanner(BannerType.SmallBannerType, BannerPosition.TopCenter);
         Assert.False(player.TryUntil(() => player.IsAdUp() || player.Overlays().Count > 0, within: 2));
         Assert.True(Manager.IsRewardedLoaded());
+    });
+
+    [Fact]
+    public void TheAuthoredUnitsAreWellFormedAndNoneHoldsAnother() => Fresh.World(_ =>
+    {
+        var manager = AdsContent.Primary(() => { }).Get<AdsManager_AdmobMediation>();
+        AdUnits[] all =
+        [
+            manager.interstitialID, manager.interstitialStaticID, manager.rewardedID, manager.rewardedInterstitialID,
+            manager.appOpenID, manager.smallBannerID, manager.smallBannerGamePlayID, manager.largeBannerID,
+            manager.adaptiveBannerID, manager.smartBannerID, manager.nativeID, manager.nativeFullScreenID, manager.customBannerID,
+        ];
+        string[] ids = [.. all.Where(units => units.IsAvailable).SelectMany(units => units.Ids)];
+
+        Assert.Equal(7, ids.Length);
+        Assert.All(ids, id => Assert.True(AdUnits.IsWellFormed(id) && !id.Contains(':'), id));
+        Assert.All(ids, id => Assert.Single(ids, other => other.Contains(id, StringComparison.Ordinal)));
     });
 
     [Fact]
