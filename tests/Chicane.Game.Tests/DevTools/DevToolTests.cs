@@ -81,6 +81,8 @@ public class DevToolTests
         saver.SaveToCsv();
         saver.playerName = "Doe, \"Jo\"";
         saver.SaveToCsv();
+        saver.playerName = "Jo \"Ace\"";
+        saver.SaveToCsv();
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
         string[] expected =
@@ -88,6 +90,7 @@ public class DevToolTests
             "PlayerName,Score,Health,Time",
             "Player1,100,\"75,5\",03/02/2026 12:00:00",
             "\"Doe, \"\"Jo\"\"\",100,\"75,5\",03/02/2026 12:00:00",
+            "\"Jo \"\"Ace\"\"\",100,\"75,5\",03/02/2026 12:00:00",
         ];
         Assert.Equal(expected, File.ReadAllLines(saver.csvPath));
     });
