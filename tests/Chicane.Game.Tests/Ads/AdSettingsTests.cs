@@ -26,6 +26,22 @@ public class AdSettingsTests
         Assert.InRange(Clock.RealTime, seconds - 0.2f, seconds + 0.2f);
     });
 
+    [Theory]
+    [InlineData(Fault.Fail)]
+    [InlineData(Fault.Throw)]
+    public void AStartThatFailedIsTriedAgainByTheNextRequest(Fault start) => Fresh.Game(player =>
+    {
+        player.StartServices();
+        Faults[ServiceCall.PrimaryAdsStart] = start;
+        player.Wait(4);
+        Assert.False(Manager.IsRewardedLoaded(loadIfNotLoaded: false));
+
+        // Asking whether there is one starts a load, and with it the network.
+        Faults[ServiceCall.PrimaryAdsStart] = Fault.None;
+        Assert.False(Manager.IsRewardedLoaded());
+        player.Until("a rewarded ad loads", () => Manager.IsRewardedLoaded(loadIfNotLoaded: false), within: 25);
+    });
+
     [Fact]
     public void RemoteListsReplaceExtendOrLeaveTheUnits() => Fresh.Game(player =>
     {
