@@ -42,6 +42,21 @@ public class AdSettingsTests
         player.Until("a rewarded ad loads", () => Manager.IsRewardedLoaded(loadIfNotLoaded: false), within: 25);
     });
 
+    [Theory]
+    [InlineData(Fault.Fail)]
+    [InlineData(Fault.Throw)]
+    public void TheSecondNetworksFailedStartIsTriedAgainByTheNextLoad(Fault start) => Fresh.Game(player =>
+    {
+        player.StartServices();
+        Faults[ServiceCall.SecondAdsStart] = start;
+        player.Wait(4);
+        Assert.NotEqual(RequestStatus.Loaded, Second.Interstitial.Status);
+
+        Faults[ServiceCall.SecondAdsStart] = Fault.None;
+        Second.LoadInterstitial();
+        player.Until("its interstitial loads", () => Second.Interstitial.Status == RequestStatus.Loaded, within: 5);
+    });
+
     [Fact]
     public void RemoteListsReplaceExtendOrLeaveTheUnits() => Fresh.Game(player =>
     {
