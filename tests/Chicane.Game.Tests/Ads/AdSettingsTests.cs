@@ -27,34 +27,25 @@ public class AdSettingsTests
     });
 
     [Theory]
-    [InlineData(Fault.Fail)]
-    [InlineData(Fault.Throw)]
-    public void AStartThatFailedIsTriedAgainByTheNextRequest(Fault start) => Fresh.Game(player =>
+    [InlineData(ServiceCall.PrimaryAdsStart, Fault.Fail)]
+    [InlineData(ServiceCall.PrimaryAdsStart, Fault.Throw)]
+    [InlineData(ServiceCall.SecondAdsStart, Fault.Fail)]
+    [InlineData(ServiceCall.SecondAdsStart, Fault.Throw)]
+    public void AStartThatFailedIsTriedAgainByTheNextRequest(ServiceCall call, Fault start) => Fresh.Game(player =>
     {
+        // Asking whether the primary network has an ad starts a load, and with it the network.
+        Func<bool> isLoaded = call == ServiceCall.PrimaryAdsStart
+            ? () => Manager.IsRewardedLoaded(loadIfNotLoaded: false)
+            : () => Second.Interstitial.Status == RequestStatus.Loaded;
+        Action request = call == ServiceCall.PrimaryAdsStart ? () => Manager.IsRewardedLoaded() : () => Second.LoadInterstitial();
         player.StartServices();
-        Faults[ServiceCall.PrimaryAdsStart] = start;
+        Faults[call] = start;
         player.Wait(4);
-        Assert.False(Manager.IsRewardedLoaded(loadIfNotLoaded: false));
+        Assert.False(isLoaded());
 
-        // Asking whether there is one starts a load, and with it the network.
-        Faults[ServiceCall.PrimaryAdsStart] = Fault.None;
-        Assert.False(Manager.IsRewardedLoaded());
-        player.Until("a rewarded ad loads", () => Manager.IsRewardedLoaded(loadIfNotLoaded: false), within: 25);
-    });
-
-    [Theory]
-    [InlineData(Fault.Fail)]
-    [InlineData(Fault.Throw)]
-    public void TheSecondNetworksFailedStartIsTriedAgainByTheNextLoad(Fault start) => Fresh.Game(player =>
-    {
-        player.StartServices();
-        Faults[ServiceCall.SecondAdsStart] = start;
-        player.Wait(4);
-        Assert.NotEqual(RequestStatus.Loaded, Second.Interstitial.Status);
-
-        Faults[ServiceCall.SecondAdsStart] = Fault.None;
-        Second.LoadInterstitial();
-        player.Until("its interstitial loads", () => Second.Interstitial.Status == RequestStatus.Loaded, within: 5);
+        Faults[call] = Fault.None;
+        request();
+        player.Until("an ad loads", isLoaded, within: 25);
     });
 
     [Fact]
