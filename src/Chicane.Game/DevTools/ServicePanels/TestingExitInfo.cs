@@ -1,5 +1,5 @@
-using Chicane.Platform;
 using Chicane.Game.Services.Crash;
+using Chicane.Platform;
 
 namespace Chicane.Game.DevTools.ServicePanels;
 
