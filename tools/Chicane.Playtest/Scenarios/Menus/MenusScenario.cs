@@ -1,3 +1,4 @@
+using Chicane.Game.PowerUps.Upgrades;
 using Chicane.Game.UI.Audio;
 using Chicane.Game.UI.Modes;
 using Chicane.Game.UI.Ring;
@@ -41,6 +42,7 @@ public sealed partial class MenusScenario : Scenario
         player.UntilOnPanel(MenuDragPanelSwitcher.LeaderBoard);
         player.Proofread("awards");
         player.OpenPanel("Powers", MenuDragPanelSwitcher.PowerUps);
+        UpgradeByKeys(player);
         player.Proofread("powers");
         player.OpenPanel("Garage", MenuDragPanelSwitcher.Garage);
         player.Proofread("garage");
@@ -72,6 +74,16 @@ public sealed partial class MenusScenario : Scenario
         player.Proofread("arcade-locked");
         player.Expect(!player.CanClick("Race"), "a track that is not owned cannot be raced");
         player.GetToHomePanel();
+    }
+
+    private static void UpgradeByKeys(Player player)
+    {
+        var second = PowerUpBio.Order[1];
+        var level = PowerUpBio.LevelOf(second);
+        player.Tap(Key.Digit2);
+        player.Tap(Key.Enter);
+        player.Wait(0.5f);
+        player.Expect(PowerUpBio.LevelOf(second) == level + 1, "the second power is chosen and upgraded by keys");
     }
 
     private static void Quit(Player player)
