@@ -31,6 +31,24 @@ public static class PlayerProofreading
         player.Shot(screen);
     }
 
+    /// <summary>
+    /// Proofreads a screen, and fails if it is not soon answered both ways: by a click, and by Esc or Enter. A notice may
+    /// hold the controls for a few seconds; a screen that holds them on purpose for longer, such as a turning wheel, is
+    /// only proofread.
+    /// </summary>
+    public static void Inspect(this Player player, string screen)
+    {
+        player.Proofread(screen);
+        player.Until($"{screen} answers a click, and Esc or Enter", HasWayOut, within: 5);
+    }
+
+    private static bool HasWayOut()
+    {
+        var reachable = Ui.ReachableControls().Where(each => each.Control.Node.FindInParents<AdOverlay>() is null).ToList();
+        return reachable.Exists(each => each.Control is Button)
+            && reachable.Exists(each => each.Control.Keys.Contains(Key.Escape) || each.Control.Keys.Contains(Key.Enter));
+    }
+
     private static IEnumerable<Label> GameLabels() =>
         Ui.VisibleLabels().Where(label => label.Node.FindInParents<AdOverlay>() is null);
 

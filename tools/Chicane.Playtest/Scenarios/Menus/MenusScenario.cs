@@ -24,7 +24,7 @@ public sealed partial class MenusScenario : Scenario
         player.Boot();
         LevelUp(player);
         player.GetToHomePanel();
-        player.Proofread("home");
+        player.Inspect("home");
         GoRoundTheRing(player);
         BrowseModes(player);
         Spend(player);
@@ -37,24 +37,24 @@ public sealed partial class MenusScenario : Scenario
         var (left, right) = (Display.Size * new Vector2(0.3f, 0.8f), Display.Size * new Vector2(0.7f, 0.8f));
         player.Drag(left, right);
         player.UntilOnPanel(MenuDragPanelSwitcher.Shop);
-        player.Proofread("shop");
+        player.Inspect("shop");
         player.Tap(Key.Left);
         player.UntilOnPanel(MenuDragPanelSwitcher.LeaderBoard);
-        player.Proofread("awards");
+        player.Inspect("awards");
         player.OpenPanel("Powers", MenuDragPanelSwitcher.PowerUps);
         UpgradeByKeys(player);
-        player.Proofread("powers");
+        player.Inspect("powers");
         player.OpenPanel("Garage", MenuDragPanelSwitcher.Garage);
-        player.Proofread("garage");
+        player.Inspect("garage");
         player.GetToHomePanel();
     }
 
     private static void BrowseModes(Player player)
     {
         player.Click("Race");
-        player.Proofread("modes");
+        player.Inspect("modes");
         player.Click("Crush");
-        player.Proofread("crush-locked");
+        player.Inspect("crush-locked");
         for (var video = 0; video < 2; video++)
         {
             player.Expect(player.Sees($"{video}/2"), "the videos are counted");
@@ -66,12 +66,12 @@ public sealed partial class MenusScenario : Scenario
         player.Expect(
             Prefs.GetFlag(ModeSelectionUI.CrushUnlockedKey) && !player.CanClick("Watch video"), "two videos unlock crush");
         player.Click("Challenges");
-        player.Proofread("challenges");
+        player.Inspect("challenges");
         player.Dismiss("the challenges lead back to the modes", () => player.CanClick("Arcade"));
         player.Click("Arcade");
-        player.Proofread("arcade");
+        player.Inspect("arcade");
         player.Click("Snow");
-        player.Proofread("arcade-locked");
+        player.Inspect("arcade-locked");
         player.Expect(!player.CanClick("Race"), "a track that is not owned cannot be raced");
         player.GetToHomePanel();
     }
@@ -90,7 +90,7 @@ public sealed partial class MenusScenario : Scenario
     {
         player.Tap(Key.Escape);
         player.SitThroughAnyAd();
-        player.Proofread("quit");
+        player.Inspect("quit");
         player.Tap(Key.Enter);
         player.Expect(!player.World.App.QuitRequested, "the main action is to stay");
         player.Click("Quit");
@@ -102,18 +102,18 @@ public sealed partial class MenusScenario : Scenario
     private void ChangeSettings(Player player)
     {
         player.Tap(Key.Digit3);
-        player.Proofread("settings");
+        player.Inspect("settings");
         player.Click("Music");
         _musicVolume = SoundBoard.GlobalMusicVolume;
         player.Expect(_musicVolume is > 0.4f and < 0.6f, "a click on the middle of the slider halves the music");
         player.Tap(Key.Digit1);
         player.Click("Feedback");
-        player.Proofread("feedback");
+        player.Inspect("feedback");
         player.Click("Close");
         player.Click("Language");
-        player.Proofread("languages");
+        player.Inspect("languages");
         player.Click("Arabic");
-        player.Proofread("settings-arabic");
+        player.Inspect("settings-arabic");
         player.GetToHomePanel();
     }
 
@@ -128,5 +128,6 @@ public sealed partial class MenusScenario : Scenario
         player.Shot("home-arabic");
         player.ChooseMode("Crush");
         player.UntilOnPanel(MenuDragPanelSwitcher.Garage);
+        player.Inspect("garage-crush");
     }
 }
