@@ -23,6 +23,7 @@ public static class PlayerProofreading
             {
                 Terms.Language = each;
                 faults.AddRange(GameLabels().Where(IsCut).Select(label => $"\"{label.Text}\" is cut in {each} at {window}"));
+                faults.AddRange(KeyCapsOnText().Select(text => $"a key lies on \"{text}\" in {each} at {window}"));
             }
         }
 
@@ -51,6 +52,25 @@ public static class PlayerProofreading
 
     private static IEnumerable<Label> GameLabels() =>
         Ui.VisibleLabels().Where(label => label.Node.FindInParents<AdOverlay>() is null);
+
+    /// <summary>The texts of buttons that their own key's picture covers in part.</summary>
+    private static IEnumerable<string> KeyCapsOnText()
+    {
+        var labels = GameLabels().ToList();
+        var caps = labels.Select(label => KeyCapOf(label.Node)).OfType<Node>().Distinct().ToList();
+        return
+            from cap in caps
+            let control = cap.FindInParents<Control>()
+            where control is not null
+            let covered = cap.Rect.ScreenArea
+            from label in labels
+            where KeyCapOf(label.Node) is null && label.Node.FindInParents<Control>() == control
+            let overlap = label.InkArea.Intersect(covered)
+            where overlap.Size.X > 2 && overlap.Size.Y > 2
+            select label.Text;
+
+        static Node? KeyCapOf(Node? node) => node is null || node.Name == "KeyCap" ? node : KeyCapOf(node.Parent);
+    }
 
     private static bool IsCut(Label label)
     {

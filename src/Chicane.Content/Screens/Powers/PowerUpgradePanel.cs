@@ -130,7 +130,8 @@ internal sealed class PowerUpgradePanel
         view.Window.With(Gui.Pips(out var pips, Powers.MaxPowerUpgradeLevel, width: 50).At(Anchor.Bottom, y: 6), tick);
 
         view.Caption.Wrap = true;
-        view.Caption.Node.At(Anchor.Bottom, y: 22).FillWidth(14).High(64);
+        // Two lines fill the caption, so it keeps above the key that sits on the card's lower edge.
+        view.Caption.Node.At(Anchor.Bottom, y: 28).FillWidth(14).High(60);
 
         // Here a tick means "fully upgraded", so the selection is a plain frame.
         view.Selection.Children[0].Active = false;
