@@ -72,7 +72,7 @@ public sealed partial class MenusScenario : Scenario
         player.Inspect("arcade");
         player.Click("Snow");
         player.Inspect("arcade-locked");
-        player.Expect(!player.CanClick("Race"), "a track that is not owned cannot be raced");
+        player.Expect(!player.CanClick("Race") && player.CanClick("Unlock"), "a track that is not owned is offered, not raced");
         player.GetToHomePanel();
     }
 
@@ -126,6 +126,10 @@ public sealed partial class MenusScenario : Scenario
         player.Expect(Terms.Language == Language.Arabic, "the language is kept");
         FindPurchases(player);
         player.Shot("home-arabic");
+        player.ChooseMode("Arcade");
+        player.Click("Snow");
+        player.Inspect("arcade-bought");
+        player.Expect(player.CanClick("Race") && !player.CanClick("Unlock"), "the bought track can be raced");
         player.ChooseMode("Crush");
         player.UntilOnPanel(MenuDragPanelSwitcher.Garage);
         player.Inspect("garage-crush");
