@@ -46,6 +46,8 @@ public sealed partial class MenusScenario : Scenario
         player.Inspect("powers");
         player.OpenPanel("Garage", MenuDragPanelSwitcher.Garage);
         player.Inspect("garage");
+        player.Click("Back");
+        player.UntilOnPanel(MenuDragPanelSwitcher.Home);
         player.GetToHomePanel();
     }
 
@@ -73,6 +75,11 @@ public sealed partial class MenusScenario : Scenario
         player.Click("Snow");
         player.Inspect("arcade-locked");
         player.Expect(!player.CanClick("Race") && player.CanClick("Unlock"), "a track that is not owned is offered, not raced");
+        player.Click("Back");
+        player.Click("Back");
+        player.SitThroughAnyAd();
+        player.UntilCanClick("Race");
+        player.Expect(!player.CanClick("Endless"), "the back buttons lead from the tracks through the modes home");
         player.GetToHomePanel();
     }
 
