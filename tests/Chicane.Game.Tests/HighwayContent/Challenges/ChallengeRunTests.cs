@@ -60,7 +60,13 @@ public sealed class ChallengeRunTests
     [Fact]
     public void CoinsFromBeforeTheFlightDoNotCount() => Fresh.Game(player =>
     {
-        Begin(player, 14);
+        // Traffic would make this a test of the bot's skill at reaching the letter.
+        player.OpenChallenges(14);
+        var records = HighwayChallengedDataBase.Instance.TheHighWayChallengeDictionary;
+        var id = ChallengeLevels.IdOf(14);
+        records[id] = records[id] with { isTrafficSpawn = false };
+        player.EnterChallenge();
+        player.StartRun();
         HighwayBot.Car.coinCounter = 500;
         new HighwayBot(player).DriveUntil("the car is in the air", () => HighwayBot.Car.Node.Position.Y > 3 || IsOver);
         Assert.False(IsOver);
