@@ -34,6 +34,9 @@ public static class SpinScreen
                 Gui.Icon(Needle).Sized(80, 100).At(Anchor.Top, y: 24),
             ]).Sized(WheelSize);
         var spin = Gui.PrimaryButton("Free spin").Wide(370).OnKey(Key.Enter);
+
+        // Two lines of a long translation fill the button down to its key; one smaller line reads better.
+        spin.GetInChildren<Label>().Wrap = false;
         var video = Gui.AdButton("Spin").Named("Video spin").Sized(370, 130).OnKey(Key.Enter).Inactive();
         var side = Gui.Column(
             22,
