@@ -25,7 +25,8 @@ internal static class Hazard
         var glare = new Model(Glare.Value, Material.Light) { Tint = color, CastsShadow = false };
         var node = new Node("Beacon").With(glare);
         var pulse = new Motion(
-            0.55f, t => node.Scaled(radius * (0.6f + (0.4f * MathF.Sin((t + phase) * MathF.Tau))))) { Loops = true };
+            0.55f, t => node.Scaled(radius * (0.6f + (0.4f * MathF.Sin((t + phase) * MathF.Tau)))))
+        { Loops = true };
         return node.With(pulse);
     }
 

@@ -11,7 +11,8 @@ public sealed class WordLayer
     {
         var fade = new UiGroup { Opacity = 0 };
         var follow = new Motion(
-            1, _ => fade.Opacity = Num.MoveTowards(fade.Opacity, isWholeWordOut() ? 1 : 0, Clock.Delta)) { Loops = true };
+            1, _ => fade.Opacity = Num.MoveTowards(fade.Opacity, isWholeWordOut() ? 1 : 0, Clock.Delta))
+        { Loops = true };
         var displays = Gui.Column(8, FlyDisplay, WingDisplay).At(Anchor.Right, -Gui.Margin, 160).With(fade, follow);
         Root = Gui.Screen("Words", AlertLayer.Order, displays, FlyBanner.Root, WingBanner.Root);
     }

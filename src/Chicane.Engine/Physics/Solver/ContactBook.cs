@@ -71,7 +71,7 @@ internal sealed class ContactBook
     private static void Tell(Collider own, Collision collision, bool isTrigger, Change change)
     {
         var bodyNode = own.Owner?.Node;
-        
+
         // A pickup that the other side has just switched off still learns of the touch.
         Tell(own.Node, collision, isTrigger, change, evenIfOff: !own.Node.IsActiveInScene);
         if (bodyNode is not null && bodyNode != own.Node)

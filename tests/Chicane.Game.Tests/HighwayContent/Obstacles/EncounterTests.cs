@@ -15,9 +15,9 @@ using Chicane.Game.HighwayContent.Obstacles.Police;
 using Chicane.Game.HighwayContent.Obstacles.Sites;
 using Chicane.Game.HighwayContent.Obstacles.Tanks;
 using Chicane.Game.Tests.Highway;
-using Kind = Chicane.Game.HighwayContent.Obstacles.HighwaySpecialObstacles;
 using static Chicane.Game.Tests.Highway.HighwayRig;
 using static Chicane.Game.Tests.HighwayContent.Obstacles.ObstacleRig;
+using Kind = Chicane.Game.HighwayContent.Obstacles.HighwaySpecialObstacles;
 
 namespace Chicane.Game.Tests.HighwayContent.Obstacles;
 

@@ -54,7 +54,8 @@ public static class BonusWord
         };
         var rope = HelicopterLooks.Rope().At(hook.LocalPosition);
         var payOut = new Motion(
-            1, _ => rope.Scaled(1, hook.Children is [var box] ? box.LocalPosition.Y : -1, 1)) { Loops = true };
+            1, _ => rope.Scaled(1, hook.Children is [var box] ? box.LocalPosition.Y : -1, 1))
+        { Loops = true };
         return new Node("Helicopter")
             .At(0, FlyingHeight, 0)
             .With(Body.Kinematic(), SceneSounds.HighwaySource(Sfx.Helicopter, placed: true), helicopter, payOut)

@@ -1,5 +1,5 @@
-using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Foundation.Preferences;
 
 namespace Chicane.Game.UI.Audio.SoundManagement;
 
