@@ -4,6 +4,7 @@ using Chicane.Content.Sounds;
 using Chicane.Game.Progression.Economy;
 using Chicane.Game.Progression.Levels;
 using Chicane.Game.Progression.Rewards;
+using Chicane.Game.UI.Framework;
 using SkiaSharp;
 
 namespace Chicane.Content.Screens.Rewards;
@@ -55,6 +56,9 @@ public static class SpinScreen
             Gui.Heading("").Out(out Label amount))
             .With(Fx.ScreenConfetti())
             .Inactive();
+
+        // The wheel's dimmed title would sit just over the prize's own.
+        prize.With(new Enable_Disable { Object = dialog.Get<DialogView>().Panel.GetChild("Ribbon") });
         var sound = new AudioSource { PlayOnEnable = false };
         var handler = new SpinWheelHandler
         {
