@@ -209,6 +209,21 @@ public sealed class RaceRulesTests
         Assert.Equal((0f, true, false), (bar.Boost_Value.FillAmount, bar.Lock_NOS.Active, bar.Press.Enabled));
     });
 
+    [Theory]
+    [InlineData(Key.H, SceneKeys.Home)]
+    [InlineData(Key.R, SceneKeys.Race)]
+    public void ThePauseMenuGoesHomeAndRestartsByItsKeys(Key key, string scene) => Fresh.Game(player =>
+    {
+        OnTheGrid(player);
+        player.UntilGo();
+        var car = RaceBot.Car.Node;
+        InGameUI.Instance.PauseGame();
+        player.Frames(30);
+        player.Tap(key);
+        player.Until("the race is left", () => !car.IsAlive);
+        player.UntilInScene(scene);
+    });
+
     [Fact]
     public void AThrownDriverFliesInOnePieceAndComesBackToTheSeat() => Fresh.Game(player =>
     {
