@@ -48,5 +48,9 @@ internal static class Anatomy
     public static Shape Shin(DriverDesign design) => Shape.Merge(
         Shapes.Rod(default, new(0, -0.22f, 0), 0.11f, 7).Colored(design.Trousers),
         Shapes.Dome(1, 8).Scaled(0.135f, 0.18f, 0.22f).At(0, 0.05f - ShinLength, 0.06f).Colored(design.Accent).Glossy(0.3f),
-        Shapes.Cylinder(1, 0.05f, 8).Scaled(0.14f, 1, 0.23f).At(0, -ShinLength, 0.06f).Colored(Trim.Ivory));
+        Shapes.Cylinder(1, 0.05f, 8).Scaled(0.14f, 1, 0.23f).At(0, -ShinLength, 0.06f).Colored(Trim.Ivory),
+
+        // A band in the jacket's colour and a rubber toe make it a trainer, and keep a white shoe from melting into its sole.
+        Shapes.Cylinder(1, 0.035f, 8).Scaled(0.142f, 1, 0.232f).At(0, 0.045f - ShinLength, 0.06f).Colored(design.Jacket),
+        Shapes.Ellipsoid(0.085f, 0.045f, 0.06f, 6).At(0, 0.06f - ShinLength, 0.25f).Colored(Trim.Ivory));
 }

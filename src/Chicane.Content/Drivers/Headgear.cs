@@ -40,8 +40,23 @@ internal static class Headgear
         Shapes.Many(6, i => Shapes.Cone(0.14f, 0.36f, 5).Scaled(0.6f, 1, 1).At(0, 0.34f, 0).Turned(x: 35 - i * 27))
             .Gradient(color, Color.Lerp(color, Color.White, 0.3f));
 
-    public static Shape Curls(Color color) =>
-        Shapes.Sphere(0.54f, 14).Roughened(0.04f, 0.12f).Smooth().At(0, 0.25f, -0.2f).Gradient(color, color.Lighter(0.14f));
+    /// <summary>A ball of puffs: a smooth ball would read as a helmet.</summary>
+    public static Shape Curls(Color color)
+    {
+        const int Puffs = 30;
+        var puffs = Enumerable.Range(0, Puffs).Select(i =>
+        {
+            // Spread evenly over the ball by the golden angle, leaving the face and the neck clear.
+            var y = 1 - 2 * (i + 0.5f) / Puffs;
+            var around = MathF.Sqrt(1 - y * y);
+            var direction = new Vector3(around * MathF.Cos(i * 2.4f), y, around * MathF.Sin(i * 2.4f));
+            return (direction.Z > 0.25f && direction.Y < 0.35f) || direction.Y < -0.7f
+                ? null
+                : Shapes.Sphere(0.2f + 0.03f * Noise.Hash(i, 0, 0), 7).Smooth().Turned(y: i * 37).At(direction * 0.4f);
+        });
+        return Shape.Merge([Shapes.Sphere(0.5f, 12), .. puffs.OfType<Shape>()])
+            .At(0, 0.25f, -0.2f).Gradient(color, color.Lighter(0.2f)).Glossy(0.25f);
+    }
 
     public static Shape Beard(Color color) =>
         Shapes.Ellipsoid(0.33f, 0.17f, 0.22f, 8).At(0, -0.35f, 0.15f).Colored(color)

@@ -27,7 +27,7 @@ public static partial class Sfx
 
     public static readonly SoundClip Fuel = Effect(0.9f, Loudness.Normal, s => s
         .Repeat(4, 0.085f, i => Blip(0.08f, (220 + 60 * i, 520 + 130 * i)))
-        .Play(Bell, "A5:2", 0.06f, 0.6f, at: 0.36f));
+        .Play(Bell, "A5:2", 0.06f, 0.6f, at: 0.36f), vary: 0.03f);
 
     public static readonly SoundClip Bolt = Effect(0.55f, Loudness.Normal, s => s
         .Add(Zap(0.16f, (500, 2200)), 0.5f)
@@ -35,7 +35,7 @@ public static partial class Sfx
 
     public static readonly SoundClip Magnet = Effect(0.7f, Loudness.Normal, s => s
         .Add(Clang(0.2f, 700), 0.6f)
-        .Add(Tone(Wave.Square, 0.65f, Glide.Vibrato((220, 660), 14, 0.12f)).LowPass(1800).Swell(0.3f), 0.6f));
+        .Add(Tone(Wave.Square, 0.65f, Glide.Vibrato((220, 660), 14, 0.12f)).LowPass(1800).Swell(0.3f), 0.6f), vary: 0.05f);
 
     public static readonly SoundClip MagnetLoop = Loop(1, Loudness.Faint, s => s
         .Add(Drone(Wave.Triangle, 1, Glide.Vibrato(220, 6, 0.06f)))
@@ -67,7 +67,7 @@ public static partial class Sfx
     public static readonly SoundClip RampJump = Effect(1.1f, Loudness.Normal, s => s
         .Add(Thump(0.15f, 110), 0.6f)
         .Add(Rev(0.9f, (130, 260, 230)), 0.5f)
-        .Add(Whoosh(1.1f, (400, 2200), 0.3f)));
+        .Add(Whoosh(1.1f, (400, 2200), 0.3f)), vary: 0.06f);
 
     public static readonly SoundClip JumpFlourish = Effect(1.2f, Loudness.Soft, s => s
         .Play(Bell, "A5:1 C6:1 D6:1 E6:1 G6:1 A6:4", 0.06f)
@@ -103,7 +103,8 @@ public static partial class Sfx
 
     public static readonly SoundClip CrossingBell = Loop(1, Loudness.Soft, s => s.Repeat(2, 0.5f, _ => Clang(0.7f, 880)));
 
-    public static readonly SoundClip TruckHorn = Effect(1.2f, Loudness.Loud, s => s.Add(Horn(0.85f, 175, 1.26f)).Reverb(0.2f));
+    public static readonly SoundClip TruckHorn =
+        Effect(1.2f, Loudness.Loud, s => s.Add(Horn(0.85f, 175, 1.26f)).Reverb(0.2f), vary: 0.08f);
 
     public static readonly SoundClip TankTracks = Loop(2, Loudness.Soft, s => s
         .Add(Motor(2, 44, 0.5f))
@@ -138,7 +139,7 @@ public static partial class Sfx
         .Add(Tone(Wave.Saw, 0.6f, (140, 520)).BandPass((600, 2200)).Tremolo(26, 0.7f).Fade(0.03f, 0.1f))
         .Repeat(4, 0.13f, i => Clang(0.14f, 380 + 110 * i), 0.6f)
         .Add(Thump(0.25f, 90), 0.7f, at: 0.58f)
-        .Add(Burst(0.45f, 4500), 0.6f, at: 0.62f));
+        .Add(Burst(0.45f, 4500), 0.6f, at: 0.62f), vary: 0.05f);
 
     public static readonly SoundClip DragonRoar = Effect(1.9f, Loudness.Loud, s => s
         .Add(Speech.Syllable("oau", 1.5f, (85, 150, 62)).Tremolo(31, 0.7f).Drive(9))

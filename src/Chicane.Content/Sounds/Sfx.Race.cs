@@ -88,7 +88,7 @@ public static partial class Sfx
     public static readonly SoundClip NosRocket = Effect(1.5f, Loudness.Loud, s => s
         .Add(Blast(0.6f, 65), 0.7f)
         .Add(Whoosh(1.5f, (200, 900, 2400), 0.3f).Tremolo(29, 0.4f))
-        .Add(Ensemble(1.4f, (90, 420)).LowPass(1800).Swell(0.4f), 0.4f));
+        .Add(Ensemble(1.4f, (90, 420)).LowPass(1800).Swell(0.4f), 0.4f), vary: 0.06f);
 
     public static readonly SoundClip ShieldUp = Effect(0.9f, Loudness.Normal, s => s
         .Add(Ensemble(0.6f, (165, 330, 330), 0.012f).LowPass((400, 4000), 4).Swell(0.6f), 0.6f)

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Chicane.Content.Cars;
+using Chicane.Content.Scenes.Race;
 using Chicane.Game.Race.Tracks;
 
 namespace Chicane.Content.Tracks;
@@ -35,19 +36,22 @@ public static partial class TrackLooks
     /// <summary>Four cars that come down the track at the viewer.</summary>
     public static Picture RacePicture(TrackType type, int width, int height) => Races.GetOrAdd((type, width, height), _ =>
     {
-        var (distance, right) = type switch
+        // On the beach the start gantry stands behind the field, kept to the left quarter: the mode card shows only the
+        // middle half of the picture, and would cut the name on it in two.
+        var (distance, right, aim) = type switch
         {
-            TrackType.Beach => (34f, -4f),
-            TrackType.Snow => (250f, -4f),
-            _ => (945f, -2f),
+            TrackType.Beach => (110f, -4f, -2.4f),
+            TrackType.Snow => (250f, -4f, -0.4f),
+            _ => (945f, -2f, -0.4f),
         };
         var leader = TrackLayout.Of(type).PoseAt(distance, right);
-        var view = new Viewpoint(leader.ToWorld(new Vector3(3.6f, 1.7f, 7.6f)), leader.ToWorld(new Vector3(-0.4f, 2.3f, -2)), 46);
+        var view = new Viewpoint(leader.ToWorld(new Vector3(3.6f, 1.7f, 7.6f)), leader.ToWorld(new Vector3(aim, 2.3f, -2)), 46);
         return new Snapshot($"{type} race", width, height, Stage) { From = view };
 
-        Node Stage() => new Node("Race").With(BuildInView(type, view)).With(Field.Select(racer =>
-            Racer(racer.Car, racer.Driver, TrackLayout.Of(type).PoseAt(distance - racer.Behind, right + racer.Right),
-                racer.Yaw)));
+        Node Stage() => new Node("Race").With(BuildInView(type, view), TrackLayout.Start.Place(new Node("Gate").With(StartLights.Lit())))
+            .With(Field.Select(racer =>
+                Racer(racer.Car, racer.Driver, TrackLayout.Of(type).PoseAt(distance - racer.Behind, right + racer.Right),
+                    racer.Yaw)));
     });
 
     /// <summary>A car with its driver, posed on the road for a picture.</summary>

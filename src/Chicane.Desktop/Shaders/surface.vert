@@ -41,10 +41,15 @@ void main()
 
     float metallic = iExtra.w == 1.0 ? aFinish.z : 0.0;
     float neon = iExtra.w == 2.0 ? aFinish.z : 0.0;
-#if defined(GLOSSY) || defined(POLISHED)
     float facing = max(dot(normal, normalize(EYE - world)), 0.0);
+#if defined(GLOSSY) || defined(POLISHED)
     albedo = mix(albedo, albedo * (0.5 + 1.35 * facing * facing), metallic);
 #endif
+
+    // Neon is its own colour at full strength, and brightest where the body turns away, as a lit tube is.
+    vec3 vivid = pow(albedo / max(max(albedo.r, max(albedo.g, albedo.b)), 0.04), vec3(1.7));
+    float edge = (1.0 - facing) * (1.0 - facing) * (1.0 - facing);
+    albedo = mix(albedo, vivid * 0.85, 0.7 * neon);
 
     float glow = min(aFinish.y + iPaint.a + 0.55 * neon, 1.0);
     float gloss = (aFinish.x + 0.5 * metallic) * (1.0 - glow);
@@ -56,6 +61,7 @@ void main()
 
     // Paint is the player's to admire, so it keeps a little light of its own whatever the hour.
     color = albedo * mix(ambientLight(normal), vec3(1.15), max(glow, aFinish.z * (0.1 + 0.15 * NIGHT)));
+    color += (vivid + 0.15) * (neon * (0.12 + 2.0 * edge));
 
 #ifdef POLISHED
     vNormalGloss = vec4(normal, gloss);

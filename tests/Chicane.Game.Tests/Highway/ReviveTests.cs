@@ -14,10 +14,11 @@ namespace Chicane.Game.Tests.Highway;
 public sealed class ReviveTests
 {
     [Theory]
-    [InlineData(true, "Later")]
-    [InlineData(false, "Later")]
-    [InlineData(true, "Rate")]
-    public void EveryWayOutOfTheRateUsPanelEndsALongRunOnce(bool declines, string answer) => Fresh.Game(player =>
+    [InlineData(true, "Later", 5)]
+    [InlineData(false, "Later", 5)]
+    [InlineData(true, "Rate", 5)]
+    [InlineData(true, "Later", 0)]
+    public void EveryWayOutOfTheRateUsPanelEndsALongRunOnce(bool declines, string answer, float thinking) => Fresh.Game(player =>
     {
         var defeats = 0;
         HighwayManager._LevelFailed += (_, _, _, _, _) => defeats++;
@@ -31,7 +32,9 @@ public sealed class ReviveTests
         }
 
         player.UntilCanClick("Later");
-        player.Wait(5);
+
+        // Answered at once, the panel closes before a declined offer's countdown would have run out, and stays closed.
+        player.Wait(thinking);
         Assert.Equal(0, defeats);
 
         if (answer == "Rate")
@@ -42,7 +45,7 @@ public sealed class ReviveTests
 
         player.Click(answer == "Rate" ? "Continue" : answer);
         player.Wait(6);
-        Assert.Equal((1, coins + 90), (defeats, Save.PlayerTotalCoins));
+        Assert.Equal((1, coins + 90, false), (defeats, Save.PlayerTotalCoins, Hud.RateUsPanel.Active));
         Assert.True(player.CanClick("Play again"));
     });
 
@@ -128,6 +131,7 @@ public sealed class ReviveTests
     });
 
     [Theory]
+    [InlineData(-1, 0)]
     [InlineData(0, 0)]
     [InlineData(1, 1)]
     public void TheInterstitialTimerBreaksTheRunOnlyWhenItHasATime(int minutes, int breaks) => Fresh.Game(player =>

@@ -1,5 +1,6 @@
 using Chicane.Content;
 using Chicane.Content.Tracks;
+using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Progression.Cars;
 using Chicane.Game.Progression.Journey;
@@ -150,6 +151,27 @@ public sealed class RaceRulesTests
         player.Frames(105);
         Assert.True(bar.Lock_NOS.Active);
         Assert.False(bar.Press.pressing);
+    });
+
+    [Fact]
+    public void ARaceLeftWhileItsNosBarFillsLeavesTheNextBarEmpty() => Fresh.Game(player =>
+    {
+        OnTheGrid(player);
+        player.UntilGo();
+        NOS_Checker.Check_Value = true;
+        player.Frames(20);
+        var car = RaceBot.Car.Node;
+        InGameUI.Instance.PauseGame();
+        player.Click("Restart");
+        player.Until("the race opens again", () => !car.IsAlive);
+        player.UntilInScene(SceneKeys.Race);
+        Scene.FindAll<ShieldPicker>().ForEach(picker => picker.Node.Active = false);
+
+        player.UntilGo();
+        player.Frames(120);
+
+        var bar = Scene.Find<NOS_Checker>()!;
+        Assert.Equal((0f, true, false), (bar.Boost_Value.FillAmount, bar.Lock_NOS.Active, bar.Press.Enabled));
     });
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Chicane.Game.Ads.SessionStart;
 using Chicane.Game.Foundation.Downloads;
@@ -71,21 +72,28 @@ public static class PlayerAtMenus
     }
 
     /// <summary>Into a level of a track that the player owns; by default the newest.</summary>
-    public static void PlayArcade(this Player player, TrackType track, int? level = null)
+    /// <returns>The wall clock's reading when the garage's last press was made.</returns>
+    public static long PlayArcade(this Player player, TrackType track, int? level = null)
     {
         player.ChooseMode("Arcade");
         player.Click(track == TrackType.SeaPort ? "Sea Port" : $"{track}");
         player.Click(level is null ? "Race" : $"{level}");
-        player.LeaveThroughGarage(SceneKeys.Race);
+        return player.LeaveThroughGarage(SceneKeys.Race);
     }
 
     /// <summary>Takes the main action of the garage, and of whatever follows it, until the scene has opened.</summary>
-    public static void LeaveThroughGarage(this Player player, string scene)
+    /// <returns>The wall clock's reading when the last press was made.</returns>
+    public static long LeaveThroughGarage(this Player player, string scene)
     {
         player.UntilOnPanel(MenuDragPanelSwitcher.Garage);
-        player.TapUntil(
-            Key.Enter, "the garage is left", () => SceneLoader.Instance.isloading || Scene.Current.Name != SceneKeys.Home);
+        long pressed = 0;
+        player.Repeat("the garage is left", () => SceneLoader.Instance.isloading || Scene.Current.Name != SceneKeys.Home, () =>
+        {
+            pressed = Stopwatch.GetTimestamp();
+            player.Tap(Key.Enter);
+        });
         player.UntilInScene(scene);
+        return pressed;
     }
 
     /// <summary>Presses Esc, or Enter where Esc does nothing, until something holds.</summary>
@@ -94,9 +102,6 @@ public static class PlayerAtMenus
 
     private static Control? FrontControlOn(Key key) =>
         Ui.ReachableControls().Find(each => each.Control.Keys.Contains(key))?.Control;
-
-    private static void TapUntil(this Player player, Key key, string what, Func<bool> condition) =>
-        player.Repeat(what, condition, () => player.Tap(key));
 
     // A dialog can take a moment to follow the one before it, so the goal must hold twice running.
     private static void Repeat(this Player player, string what, Func<bool> condition, Action act)

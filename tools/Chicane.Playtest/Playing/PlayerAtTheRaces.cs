@@ -22,7 +22,8 @@ public static class PlayerAtTheRaces
     }
 
     /// <summary>From the home screen to the cut-scene of the level that <see cref="PrepareRace"/> prepared.</summary>
-    public static void EnterRace(this Player player, TrackType track) => player.PlayArcade(track);
+    /// <returns>The wall clock's reading when the garage was left.</returns>
+    public static long EnterRace(this Player player, TrackType track) => player.PlayArcade(track);
 
     /// <summary>Skips the cut-scene and any explanation, and waits until the player's car is let go.</summary>
     public static void UntilGo(this Player player, bool byMouse = false)

@@ -3,10 +3,13 @@ namespace Chicane.Content.Cars.Parts;
 /// <summary>The small parts of a car. Those for the tail face -z from the origin; turn them round for the nose.</summary>
 public static class Fittings
 {
+    /// <summary>A domed lens in a chrome bezel, with a hot spot high on the lens where the bulb shows through.</summary>
     public static Shape RoundLamp(float radius, Color color) =>
-        (Shapes.Cone(radius * 0.8f, 0.14f, 10, radius * 1.2f).At(0, -0.1f, 0).Enamelled(Trim.Silver)
-            + Shapes.Lathe(Outline.Of(radius, 0.04f, radius * 0.6f, 0.09f, 0, 0.1f), 10)
-                .Gradient(color.Darker(0.15f), color.Lighter(0.1f)).Glowing())
+        (Shapes.Cone(radius * 0.8f, 0.14f, 12, radius * 1.2f).At(0, -0.1f, 0).Enamelled(Trim.Silver)
+            + Shapes.Lathe(Outline.Of(radius, 0.04f, radius * 0.6f, 0.09f, 0, 0.1f), 12)
+                .Gradient(color.Darker(0.15f), color.Lighter(0.1f)).Glowing()
+            + Shapes.Ellipsoid(radius * 0.28f, 0.012f, radius * 0.18f, 5).At(radius * -0.25f, 0.094f, radius * 0.38f)
+                .Glowing(Color.Lerp(color, Color.White, 0.75f)))
         .Turned(x: -90);
 
     public static Shape BarLamp(float width, float height, Color color) =>
@@ -21,9 +24,14 @@ public static class Fittings
     public static Shape Exhaust(Vector3 root, Vector3 mouth, float radius)
     {
         var length = Vector3.Distance(root, mouth);
-        var pipe = Shapes.Lathe(Outline.Of(radius * 0.7f, 0, radius, length, radius * 0.75f, length), 8, 50)
+        // A rolled lip round a sooty bore that is seen to go in: a flat disc at the end reads as a plug.
+        var (lip, bore) = (radius * 1.12f, radius * 0.78f);
+        var pipe = Shapes.Lathe(
+                Outline.Of(radius * 0.7f, 0, radius, length - 0.04f, lip, length - 0.01f, bore, length, bore, length - 0.06f),
+                12,
+                50)
             .Enamelled(Trim.Silver);
-        var soot = Shapes.Patch(Outline.Circle(radius * 0.76f, 8)).At(0, length + 0.005f, 0).Colored(Trim.Dark);
+        var soot = Shapes.Patch(Outline.Circle(bore, 12)).At(0, length - 0.055f, 0).Colored(Trim.Dark);
         return (pipe + soot).Pointing(mouth - root).At(root);
     }
 

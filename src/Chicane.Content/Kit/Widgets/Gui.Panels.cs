@@ -85,7 +85,9 @@ public static partial class Gui
         // Selection frames, key caps and hovered cards reach a little beyond their rectangles.
         content.Get<Layout>().Padding = 20;
         var scroll = new ScrollView { Content = content, Horizontal = horizontal };
-        var thumb = Surface(Skin.Rounded, Palette.PanelRim).Named("Thumb").With(new ScrollThumb { View = scroll });
-        return new Node("ScrollList").With(scroll).Sized(width, height).With(content, thumb);
+        var groove = Surface(Skin.Rounded, Palette.Well).Named("Groove");
+        var thumb = Surface(Skin.Rounded, Palette.SoftText).Named("Thumb")
+            .With(new ScrollThumb { View = scroll, Groove = groove });
+        return new Node("ScrollList").With(scroll).Sized(width, height).With(content, groove, thumb);
     }
 }

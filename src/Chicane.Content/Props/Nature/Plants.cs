@@ -50,7 +50,13 @@ public static class Plants
     public static Shape Agave() =>
         Shapes.Many(3, ring => Leaf(2.3f - 0.2f * ring, 0.5f, 0.4f, 0).Turned(x: -15 - 24 * ring, y: 36 * ring).Around(5))
             .Gradient(Deep, Fresh).Glowing(0.3f)
-        + Shapes.Sphere(0.45f, 5).At(0, 1.5f, 0).Glowing(Color.Hex(0xFF5FA8), 0.4f);
+        + Bloom(Color.Hex(0xFF5FA8)).Scaled(1.3f).At(0, 1.55f, 0);
+
+    /// <summary>Six flat petals cupped round a golden heart, cheap enough to top every one of a scattered crowd.</summary>
+    private static Shape Bloom(Color petal) =>
+        Shapes.Patch(Outline.Circle(0.34f, 6)).Scaled(0.7f, 1, 1).At(0, 0, 0.36f).Turned(x: -28).TwoSided().Around(6)
+            .Gradient(petal, Color.Lerp(petal, Color.White, 0.35f)).Glowing(0.45f)
+        + Shapes.Sphere(0.2f, 5).At(0, 0.1f, 0).Glowing(Color.Hex(0xFFD23F), 0.5f);
 
     public static Shape Tuft(Color root, Color tip) => Shapes.Many(5, i => Shapes
         .Polygon(new(-0.3f, -0.2f, 0.1f), new(0, 1.5f + 0.3f * (i % 3), 0.9f), new(0.3f, -0.2f, 0.1f))

@@ -62,7 +62,7 @@ public static class PickupLooks
             40,
             (ring, _) => ring is 0 or 4 ? face : rim);
         var star = Shapes.Extrude(Outline.Star(0.58f, 0.27f), 0.34f).Colored(Color.Hex(0xFFF08A));
-        return (disc.Turned(x: 90) + star).Glossy().Glowing(0.6f);
+        return (disc.Turned(x: 90) + star).Glossy().Glowing(0.72f);
     }
 
     private static Shape CardShape() => Shape.Merge(

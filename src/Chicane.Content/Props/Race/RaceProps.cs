@@ -22,9 +22,12 @@ public static class RaceProps
     private static readonly Mesh PadArrow = Shapes
         .ExtrudeUp(Outline.Of(0, -0.2f, 2.3f, -1.7f, 2.3f, -0.1f, 0, 1.5f).Symmetric(), 0.14f).Glowing().ToMesh();
 
+    // A sheet of light fades upwards and at both ends; cut off square it reads as a pane of glass.
     private static readonly Mesh PadCurtain = Shapes
-        .Panel(Outline.Rectangle(10, 1.8f)).At(0, 0.9f, 0).Turned(y: 90).At(3.1f, 0, 0)
-        .Mirrored().Gradient(Trim.Neon.WithAlpha(0.75f), Trim.Neon.WithAlpha(0)).ToMesh();
+        .Sheet(new[] { -5, -2.6f, 2.6f, 5 }.Select(z => (IReadOnlyList<Vector3>)[new(3.1f, 0, z), new(3.1f, 1.8f, z)]))
+        .TwoSided().Mirrored()
+        .Colored(point => Trim.Neon.WithAlpha(0.75f * (1 - point.Y / 1.8f) * (Math.Abs(point.Z) < 4.9f ? 1 : 0)))
+        .ToMesh();
 
     private static readonly Mesh Bottle = Shape.Merge(
         Shapes.Lathe(Outline.Of(0.6f, 0, 0.8f, 0.2f, 0.8f, 1.8f, 0.6f, 2.25f, 0.25f, 2.5f), 10, 60).Glowing(Nitro, 0.45f).Glossy()
@@ -62,10 +65,16 @@ public static class RaceProps
 
     private static readonly Mesh Gull = Animals.Gull().ToMesh();
 
+    // The lamp that flashes is a separate model; here both lenses sit dark under their hoods, on a board with a white
+    // edge that keeps it from reading as a plain black box.
     private static readonly Mesh SignalPost = Shape.Merge(
         AlpineProps.SnowPole().Scaled(1.6f),
         Shapes.Box(3.4f, 0.5f, 0.15f).Turned(z: 35).Mirrored().At(0, 6.6f, -0.25f).Colored(Trim.Gold),
-        Shapes.Box(3, 1.3f, 0.4f, 0.15f).At(0, 4.6f, -0.2f).Colored(Trim.Dark)).ToMesh();
+        Shapes.Box(3.3f, 1.5f, 0.3f, 0.12f).At(0, 4.6f, -0.1f).Colored(Trim.Ivory),
+        Shapes.Box(3, 1.3f, 0.4f, 0.15f).At(0, 4.6f, -0.2f).Colored(Trim.Dark),
+        Shapes.Panel(Outline.Circle(0.52f, 10)).At(0.8f, 4.6f, -0.41f).Mirrored().Colored(Color.Hex(0x5C1A26)).Glossy(),
+        Shapes.Cylinder(0.6f, 0.22f, 10).Turned(x: 90).Only(Region.Above(0.15f)).TwoSided().At(0.8f, 4.6f, -0.62f).Mirrored()
+            .Colored(Trim.Dark)).ToMesh();
 
     private static readonly Mesh SignalLamp = Shapes.Panel(Outline.Circle(0.5f, 8)).Glowing(Trim.Red).ToMesh();
 

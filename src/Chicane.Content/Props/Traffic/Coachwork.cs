@@ -48,9 +48,15 @@ internal static class Coachwork
     /// <summary>A pair of wheels under dark arches at each place along the vehicle.</summary>
     public static Shape Axles(float width, float radius, params float[] places)
     {
+        // A pressed steel wheel: a dished rim, a dark centre with a cap, and the holes between them. All but the rim are
+        // flat figures a few triangles each, because a street holds dozens of these.
+        var hole = Shapes.Patch(Outline.Circle(radius * 0.07f, 3)).At(radius * 0.43f, 0.701f, 0).Colored(Trim.Dark);
         var wheel = Shape.Merge(
             Shapes.Cylinder(radius, 0.6f, 10, 0.12f).Colored(Trim.Rubber),
-            Shapes.Cone(radius * 0.58f, 0.1f, 8, radius * 0.3f).At(0, 0.6f, 0).Colored(Trim.Silver).Glossy(),
+            Shapes.Cone(radius * 0.62f, 0.1f, 8, radius * 0.52f).At(0, 0.6f, 0).Colored(Trim.Silver).Glossy(),
+            Shapes.Patch(Outline.Circle(radius * 0.32f, 8)).At(0, 0.702f, 0).Colored(Trim.Graphite),
+            Shapes.Patch(Outline.Circle(radius * 0.14f, 6)).At(0, 0.704f, 0).Colored(Trim.Silver).Glossy(),
+            hole.Around(5),
             Shapes.Patch(Outline.Arc(radius * 1.22f, 80, 280, 6)).At(0, 0.48f, 0).Colored(Trim.Dark));
         var pair = wheel.Turned(z: -90).At(width / 2 - 0.46f, radius, 0).Mirrored();
         return Shape.Merge(places.Select(z => pair.At(0, 0, z)));

@@ -112,8 +112,13 @@ internal static class TrafficDesigns
 
     public static TrafficDesign TimberLorry()
     {
+        // The sawn ends face the traffic behind, so they carry the growth rings that say wood rather than pipe.
+        var rings = Shapes.Panel(Outline.Circle(0.36f, 7)).Colored(Color.Hex(0xD79A57))
+            + Shapes.Panel(Outline.Circle(0.2f, 7)).At(0, 0, -0.01f).Colored(Color.Hex(0xF2C27E))
+            + Shapes.Panel(Outline.Circle(0.07f, 5)).At(0, 0, -0.02f).Colored(Color.Hex(0xA8652E));
         var log = Shapes.Cylinder(0.5f, 5.3f, 7).Turned(x: 90).At(0, 0, -4)
-            .ColoredByFace((_, normal) => Math.Abs(normal.Z) > 0.9f ? Color.Hex(0xF5CF8E) : Color.Hex(0x96582E));
+                .ColoredByFace((_, normal) => Math.Abs(normal.Z) > 0.9f ? Color.Hex(0xFAD89C) : Color.Hex(0x96582E))
+            + rings.At(0, 0, -4.01f).Glowing(0.2f);
         return Lorry(
             Shape.Merge(
                 Shapes.Many(3, tier => log.At(0, 1.9f + tier * 0.83f, 0).Row(3 - tier, Vector3.Right * 0.96f)),

@@ -44,9 +44,16 @@ internal sealed class Reef : Place
     {
         var (clear, shine) = (Color.White.WithAlpha(0), Color.Hex(0xC8FAFF).WithAlpha(0.3f));
         var arc = Vault.Profile;
-        return Shapes.Many(2, i =>
+        var walls = Shapes.Many(2, i =>
             Shapes.Sheet([arc[(i * 2)..(i * 2 + 2)].AtZ(0), arc[(i * 2)..(i * 2 + 2)].AtZ(RoadLooks.PieceLength)])
-                .Gradient(shine, clear)).TwoSided().Mirrored().Glowing();
+                .Gradient(shine, clear));
+
+        // Slanted glints across the shoulders of the roof, which say "pane" where the ribs alone say "frame".
+        Vector3 On(int point, float z) => new(arc[point].X, arc[point].Y, z);
+        var glint = Shapes.Sheet([[On(4, 0), On(6, 3)], [On(4, 3.2f), On(6, 6.2f)]])
+            .Gradient(Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.08f));
+        var glints = Shapes.Many((int)(RoadLooks.PieceLength / 12), i => glint.At(0, 0, 12 * i + 4));
+        return (walls + glints).TwoSided().Mirrored().Glowing();
     }
 
     public override Shape Gate() => Vault.Portal(Name, Accent, Bank);

@@ -63,8 +63,11 @@ internal sealed class Tunnel(string name, Color wall, Color haze, bool isFlownOv
         }
 
         var door = Trackside.Pane(3, 2.4f).At(0, 1.3f, 0).Glowing(Color.Hex(0x2FD070));
+        var blade = Shapes.Panel(Outline.Of(0.18f, -0.14f, 1.05f, -0.34f, 1.05f, 0.22f, 0.18f, 0.14f));
         var fan = Shapes.Cylinder(1.3f, 5, 8).Turned(x: 90).Glowing(Trim.Steel, 0.4f)
-            + Shapes.Panel(Outline.Circle(1, 8)).At(0, 0, -0.05f).Colored(Trim.Dark);
+            + Shapes.Panel(Outline.Circle(1.15f, 8)).At(0, 0, -0.05f).Colored(Trim.Dark)
+            + (Shapes.Many(5, i => blade.Turned(z: 72 * i)) + Shapes.Panel(Outline.Circle(0.28f, 6)))
+                .At(0, 0, -0.4f).Glowing(Trim.Steel, 0.5f);
         plot.Add(door.Turned(y: 90).At(Vault.HalfWidth - 0.2f, 0, 40).Mirrored() + fan.At(3.5f, 16, 58).Mirrored());
         if (isFlownOver)
         {

@@ -41,7 +41,7 @@ internal sealed class RaceMap
             Outlines[layout.Type] = outline = Sprite.Drawn(new Vector2(Side), canvas => Draw(canvas, layout));
         }
 
-        var map = Gui.Surface(Skin.Rounded, Palette.Ink.WithAlpha(0.62f)).Sized(Side).At(Anchor.TopRight, -Gui.Margin, -164)
+        var map = Gui.Surface(Skin.Glass, Color.White.WithAlpha(0.78f)).Sized(Side).At(Anchor.TopRight, -Gui.Margin, -164)
             .With(Gui.Icon(outline, Side))
             .With(OpponentMarkers).With(PlayerMarker);
         Root = Gui.Group("Map", map).SlidesIn(420, 0).Inactive();

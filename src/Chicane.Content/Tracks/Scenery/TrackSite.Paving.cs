@@ -12,16 +12,53 @@ internal sealed partial class TrackSite
     private static readonly Color ShadeColor = Color.Hex(0x1C1C58);
 
     /// <summary>Lays planks, slabs or stones over a stretch of road, coloured by row and column.</summary>
-    public void Pave(Interval stretch, float rowLength, int columns, Func<int, int, Color> color)
+    /// <param name="joint">The gap round each piece, in which the road shows unless there is a grout.</param>
+    /// <param name="staggered">Shifts every other row by half a piece, so that the joints break as in a laid wall.</param>
+    /// <param name="grout">What fills the joints.</param>
+    public void Pave(
+        Interval stretch, float rowLength, int columns, Func<int, int, Color> color, float joint = 0, bool staggered = false,
+        Color? grout = null)
     {
         var rows = (int)((stretch.Max - stretch.Min) / rowLength);
-        _paving.Add(Shapes.Sheet(Enumerable.Range(0, rows + 1).Select(row => Joint(stretch.Min + row * rowLength)), color));
+        var width = 2 * PavedHalfWidth / columns;
+        var pieces = new ShapeBuilder();
+        for (var row = 0; row < rows; row++)
+        {
+            var near = stretch.Min + row * rowLength + joint / 2;
+            var far = near + rowLength - joint;
+            var shift = staggered && row % 2 == 1 ? width / 2 : 0;
+            var edge = -PavedHalfWidth;
+            for (var column = 0; column <= columns; column++)
+            {
+                var left = Math.Max(-PavedHalfWidth, column * width - shift - PavedHalfWidth) + joint / 2;
+                var right = Math.Min(PavedHalfWidth, (column + 1) * width - shift - PavedHalfWidth) - joint / 2;
+                if (right - left > joint)
+                {
+                    Lay(near, far, left, right, color(row, column));
+                    Fill(near, far, edge, left);
+                    edge = right;
+                }
+            }
 
-        Vector3[] Joint(float distance) =>
-        [
-            .. Enumerable.Range(0, columns + 1)
-                .Select(column => Line.Beside(distance, (2f * column / columns - 1) * PavedHalfWidth, PavingLift)),
-        ];
+            Fill(near, far, edge, PavedHalfWidth);
+            Fill(near - joint / 2, near, -PavedHalfWidth, PavedHalfWidth);
+            Fill(far, far + joint / 2, -PavedHalfWidth, PavedHalfWidth);
+        }
+
+        _paving.Add(pieces.ToShape());
+
+        void Fill(float from, float to, float left, float right)
+        {
+            if (grout is { } filling && right > left)
+            {
+                Lay(from, to, left, right, filling);
+            }
+        }
+
+        void Lay(float from, float to, float left, float right, Color tone) =>
+            pieces.AddQuad(At(from, left), At(to, left), At(to, right), At(from, right), tone);
+
+        Vector3 At(float distance, float offset) => Line.Beside(distance, offset, PavingLift);
     }
 
     /// <summary>

@@ -84,7 +84,8 @@ internal sealed class BeachTheme : TrackTheme
         foreach (var span in Bridges)
         {
             site.Pave((span.X, span.Y), 1.2f, 3, (row, column) =>
-                Color.Lerp(Timber.Mid, Timber.Light, 0.3f + row % 2 * 0.45f + 0.25f * Noise.Hash(row, column, 0)));
+                Color.Lerp(Timber.Mid, Timber.Light, 0.45f + row % 2 * 0.2f + 0.25f * Noise.Hash(row, column, 0)), 0.12f,
+                staggered: true, grout: Timber.Dark);
         }
 
         site.Drifts((100, 220), Sand);

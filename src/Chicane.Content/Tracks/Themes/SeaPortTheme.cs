@@ -76,7 +76,7 @@ internal sealed class SeaPortTheme : TrackTheme
         Streets(site);
         ContainerYard.Fill(site);
         site.Pave((870, 1300), 6, 4, (row, column) =>
-            Slab * (1 + 0.07f * ((row + column) % 2) + 0.04f * Noise.Hash(row, column, 0)));
+            Slab * (1 + 0.07f * ((row + column) % 2) + 0.04f * Noise.Hash(row, column, 0)), 0.2f);
         site.Pave((500, 760), 2, 1, (row, _) => Color.Hex(row % 2 == 0 ? 0x4F8CA0u : 0x5A9AACu));
         Movers.Gulls(site, 150, 640, 900);
     }

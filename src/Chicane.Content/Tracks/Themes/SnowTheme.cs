@@ -75,8 +75,8 @@ internal sealed class SnowTheme : TrackTheme
 
     private static void Surfaces(TrackSite site)
     {
-        site.Pave((110, 330), 2.2f, 12, (row, column) =>
-            Color.Lerp(Color.Hex(0x9C8C90), Color.Hex(0xCCB8AC), (1 + Noise.Hash(row, column, 0)) / 2));
+        site.Pave((110, 330), 1.7f, 14, (row, column) =>
+            Color.Lerp(Color.Hex(0xB0A2A4), Color.Hex(0xD2BEAE), (1 + Noise.Hash(row, column, 0)) / 2), 0.16f, staggered: true);
         site.Pave(IceTunnel, 4, 6, (row, column) =>
             Color.Lerp(Color.Hex(0x58B4F0), Color.Hex(0x9CE0FF), (1 + Noise.Hash(row, column, 0)) / 2));
         site.Drifts((90, IceTunnel.Min - 30), AlpineProps.Snow);

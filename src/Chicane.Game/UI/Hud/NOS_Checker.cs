@@ -38,6 +38,8 @@ public sealed class NOS_Checker : Component
 
     protected override void OnStart()
     {
+        // The flags outlive the race: a fill cut short by leaving it would otherwise fill the next race's bar for nothing.
+        (Check_Value, Boost_On) = (false, false);
         Prefs.SetInt("Boost_Checker", 0);
         All = true;
         Boost_Value.FillAmount = 0;

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Race.Ranking;
 using Chicane.Game.Race.Tracks;
 using Chicane.Playtest.Playing;
@@ -16,7 +18,9 @@ public abstract class TrackRace(TrackType track, int level) : Scenario
         player.PrepareRace(track, level);
         player.Boot();
         player.UntilHome();
-        player.EnterRace(track);
+        long pressed = player.EnterRace(track);
+        player.Until("the loading picture is gone", () => !SceneLoader.Instance.isloading);
+        player.Report("enterRaceSeconds", Math.Round(Stopwatch.GetElapsedTime(pressed).TotalSeconds, 2));
         player.Wait(1);
         player.Shot("grid");
         player.Expect(RankManager.instance.playerList.Count == 5, "five cars are on the grid");
@@ -66,5 +70,6 @@ public abstract class TrackRace(TrackType track, int level) : Scenario
         player.Report("stoppedAt", $"{RaceBot.Car.Node.Position}");
         player.Report("place", (int)RankManager.instance.playerposition_at_end);
         player.Report("resets", steward.Resets);
+        player.Report("strikes", steward.Strikes);
     }
 }
