@@ -48,6 +48,16 @@ public sealed class FirstRunTests
     });
 
     [Fact]
+    public void InTheGarageTheGuidesWordsLeaveTheCarsFiguresInSight() => Fresh.Game(player =>
+    {
+        player.Boot();
+        player.Follow(Prompt.ToFirstRun.SkipLast(1));
+        player.UntilPrompted(Prompt.ToFirstRun[^1]);
+        player.Wait(1);
+        Assert.Empty(TextsUnderSpeech());
+    });
+
+    [Fact]
     public void TheFuelIsHeldLowAndEveryCollisionBringsAnotherTry() => Fresh.Game(player =>
     {
         EnterFirstRun(player);
