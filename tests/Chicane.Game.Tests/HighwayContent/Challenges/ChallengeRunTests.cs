@@ -47,6 +47,18 @@ public sealed class ChallengeRunTests
         Assert.Equal(ChallengeStatus.Failed, Challenge.TheChallengeStatus);
     });
 
+    // Nothing else writes the save on the way home, so a quit there would lose the run's coins.
+    [Fact]
+    public void TheCoinsOfALostRunAreWritten() => Fresh.Game(player =>
+    {
+        Begin(player, 12);
+        HighwayBot.Car.EarnCoins(25);
+        var coins = SessionManager.Progress.PlayerTotalCoins;
+        HighwayBot.Car.hitcounter = HighwayBot.Car.HitCylindersCounter = 10;
+        player.Until("the run is lost", () => IsOver);
+        player.Until("its coins are in the file", () => player.ReadSave()!.PlayerTotalCoins == coins, within: 2);
+    });
+
     [Fact]
     public void ACrashAtTheEndIsNotRevivedBehindThePanel() => Fresh.Game(player =>
     {

@@ -3,6 +3,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Chicane.Game.Foundation.Save;
 using Chicane.Game.Foundation.Session;
+using Chicane.Game.Race.Tracks;
 using Chicane.Playtest.Playing;
 
 namespace Chicane.Playtest.Scenarios.WholeGame;
@@ -10,8 +11,8 @@ namespace Chicane.Playtest.Scenarios.WholeGame;
 /// <summary>The progress and the preferences, flattened to a value for each path, to be compared across a restart.</summary>
 internal sealed record Snapshot(Dictionary<string, string> Save, Dictionary<string, string> Prefs)
 {
-    /// <summary>What a start of the game changes by itself, and so is no loss.</summary>
-    private static readonly string[] Churn = [];
+    /// <summary>What a start of the game changes by itself, and so is no loss: it offers the newest level of each track.</summary>
+    private static readonly HashSet<string> Churn = [.. Enum.GetNames<TrackType>().Select(track => ".arcadecurrentlevel" + track)];
 
     public static string Json(SaveFileMain save) => JsonSerializer.Serialize(save);
 
@@ -36,7 +37,7 @@ internal sealed record Snapshot(Dictionary<string, string> Save, Dictionary<stri
         Player player, Dictionary<string, string> expected, Dictionary<string, string> actual, string what, string than)
     {
         var differences = expected.Keys.Union(actual.Keys)
-            .Where(path => !Churn.Any(path.StartsWith) && !IsSame(expected.GetValueOrDefault(path), actual.GetValueOrDefault(path)))
+            .Where(path => !Churn.Contains(path) && !IsSame(expected.GetValueOrDefault(path), actual.GetValueOrDefault(path)))
             .Select(path => $"{path}: {expected.GetValueOrDefault(path) ?? "none"} -> {actual.GetValueOrDefault(path) ?? "none"}")
             .ToList();
         player.Expect(differences.Count == 0, $"{what} is as {than}; but {string.Join("; ", differences.Take(12))}");
