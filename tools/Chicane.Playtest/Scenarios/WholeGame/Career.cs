@@ -28,6 +28,7 @@ public sealed partial class Career : Scenario
     private int _races;
     private int _podiums;
     private int _raceOfSecondCar;
+    private int _cars;
     private int _challenges;
     private int _endlessRuns;
     private int _crushRuns;
@@ -97,6 +98,12 @@ public sealed partial class Career : Scenario
         _saveAtQuit = Snapshot.Json(SessionManager.Progress);
     }
 
+    private void Note(Player player, string entry)
+    {
+        _journal.Add(entry);
+        player.Report("journal", _journal);
+    }
+
     private void Watch() => Scene.Loaded += _ => _sceneChanges++;
 
     /// <summary>Back at home: takes any lesson that is offered there, and measures.</summary>
@@ -115,7 +122,7 @@ public sealed partial class Career : Scenario
                         && SessionManager.Progress.PlayerTotalCoins < coins,
                     "the rocket is upgraded, and paid for");
                 _upgrades++;
-                _journal.Add($"race {_races}: rocket upgraded");
+                Note(player, $"race {_races}: rocket upgraded");
             }
 
             player.Tap(Key.Escape);
@@ -130,9 +137,9 @@ public sealed partial class Career : Scenario
         player.ChooseMode("Arcade");
         player.Click("Beach");
         player.Click("Race");
-        if (player.TryUntil(() => player.Sees(Prompt.CarPurchase[0].Words) || player.CanClick("Buy"), within: 1.5f))
+        if (player.TryUntil(() => player.CanClick("Buy"), within: 1.5f))
         {
-            BuySecondCar(player);
+            BuyOfferedCar(player);
             player.ChooseMode("Arcade");
             player.Click("Beach");
             player.Click("Race");
@@ -147,7 +154,7 @@ public sealed partial class Career : Scenario
         stakes.ExpectPaid();
         _races++;
         _podiums += RankManagerPlace() <= 3 ? 1 : 0;
-        _journal.Add($"race {_races}: level {level}, place {RankManagerPlace()}, coins {SessionManager.Progress.PlayerTotalCoins}");
+        Note(player, $"race {_races}: level {level}, place {RankManagerPlace()}, coins {SessionManager.Progress.PlayerTotalCoins}");
         player.Tap(Key.Escape);
         player.SitThroughAnyAd();
         player.UntilHome();
@@ -155,21 +162,33 @@ public sealed partial class Career : Scenario
 
     private static int RankManagerPlace() => (int)Game.Race.Ranking.RankManager.instance.playerposition_at_end;
 
-    private void BuySecondCar(Player player)
+    /// <summary>From the arcade's offer of the journey's car: buys it in the garage, taught the first time.</summary>
+    private void BuyOfferedCar(Player player)
     {
         var car = ScriptableObjectReferences.Instance.PlayerJourney.GetBestIntendedCarTag()!;
-        var coins = SessionManager.Progress.PlayerTotalCoins;
-        if (!player.Sees(Prompt.CarPurchase[0].Words))
+        var (coins, cars) = (SessionManager.Progress.PlayerTotalCoins, SessionManager.Progress.TagToCarInfo_Dictionary.Keys.Count(SessionManager.Progress.IsTheCarUnlocked));
+        player.Click("Buy");
+        player.UntilOnPanel(MenuDragPanelSwitcher.Garage);
+        if (player.TryUntil(() => player.Sees(Prompt.CarPurchase[0].Words), within: 1.5f))
+        {
+            player.Follow(Prompt.CarPurchase);
+        }
+        else
         {
             player.Click("Buy");
+            player.Click("Confirm");
         }
 
-        player.Follow(Prompt.CarPurchase);
         var save = SessionManager.Progress;
         player.Expect(save.IsTheCarUnlocked(car) && save.PlayerSelectedCar == car, $"the car {car} is bought and chosen");
         player.Expect(save.PlayerTotalCoins < coins, "the car is paid for");
-        _raceOfSecondCar = save.RacesCompletedNotWrtposition;
-        _journal.Add($"race {_races}: bought {car} for {coins - save.PlayerTotalCoins} coins");
+        if (cars == 1)
+        {
+            _raceOfSecondCar = save.RacesCompletedNotWrtposition;
+        }
+
+        _cars = cars + 1;
+        Note(player, $"race {_races}: bought {car} for {coins - save.PlayerTotalCoins} coins");
         player.Tap(Key.Escape);
         player.GetToHomePanel();
     }
@@ -222,7 +241,7 @@ public sealed partial class Career : Scenario
             var frontier = SessionManager.Progress.maxChallengeReached;
             var won = player.TryChallenge();
             _challenges++;
-            _journal.Add($"challenge {frontier}: {(won ? "won" : "lost")}");
+            Note(player, $"challenge {frontier}: {(won ? "won" : "lost")}");
             player.Until(
                 "the challenge is counted",
                 () => Prefs.GetInt(ModeSelectionUI.ChallengesPlayedKey) == _challenges,
@@ -244,11 +263,11 @@ public sealed partial class Career : Scenario
         player.Report("races", _races);
         player.Report("podiums", _podiums);
         player.Report("raceOfSecondCar", _raceOfSecondCar);
+        player.Report("cars", _cars);
         player.Report("challenges", _challenges);
         player.Report("endlessRuns", _endlessRuns);
         player.Report("crushRuns", _crushRuns);
         player.Report("upgrades", _upgrades);
-        player.Report("journal", _journal);
         player.Expect(_races >= Races, $"{Races} races are run after the guided ones");
         player.Expect(_raceOfSecondCar is > 0 and <= 8, "a player who watches no ads buys the second car within a few races");
         player.Expect(_upgrades == 1, "the power upgrade is taught and paid for");
