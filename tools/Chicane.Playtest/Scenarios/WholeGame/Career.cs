@@ -47,6 +47,7 @@ public sealed partial class Career : Scenario
 
     protected override void Play(Player player)
     {
+        TakeBaseline();
         player.Boot();
         Watch();
         player.Follow(Prompt.ToFirstRun);
@@ -60,6 +61,7 @@ public sealed partial class Career : Scenario
     private void Continue(Player player)
     {
         _sitting++;
+        TakeBaseline();
         var onDisk = Snapshot.OfDisk(player);
         Snapshot.ExpectSame(player, Snapshot.Parse(_saveAtQuit), onDisk.Save, "the save on disk", "what the game held at quitting");
         player.Boot();
@@ -86,6 +88,7 @@ public sealed partial class Career : Scenario
 
         if (_sitting == Sittings.Count - 1)
         {
+            ComeAndGo(player);
             Conclude(player);
         }
 
@@ -94,6 +97,7 @@ public sealed partial class Career : Scenario
 
     private void Quit(Player player)
     {
+        _heapAtQuit.Add(_heapMegabytes[^1]);
         player.Report("sceneChanges", _sceneChanges);
         _saveAtQuit = Snapshot.Json(SessionManager.Progress);
     }
