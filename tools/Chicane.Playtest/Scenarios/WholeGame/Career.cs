@@ -1,12 +1,15 @@
 using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Foundation.Startup;
 using Chicane.Game.Highway;
 using Chicane.Game.PowerUps.Data;
 using Chicane.Game.Progression.Journey;
+using Chicane.Game.Race.Ranking;
 using Chicane.Game.Race.Tracks;
 using Chicane.Game.UI.Modes;
 using Chicane.Game.UI.Ring;
+using Chicane.Game.UI.Tutorials.Roads;
 using Chicane.Playtest.Playing;
 using Chicane.Playtest.Scenarios.Race;
 
@@ -114,7 +117,7 @@ public sealed partial class Career : Scenario
     private void AtHome(Player player)
     {
         player.GetToHomePanel();
-        if (!Prefs.GetFlag(Game.Foundation.Preferences.CustomPlayerPrefs.TutorialCompletedPowerUpgrade))
+        if (!Prefs.GetFlag(CustomPlayerPrefs.TutorialCompletedPowerUpgrade))
         {
             player.OpenPanel("Powers", MenuDragPanelSwitcher.PowerUps);
             if (player.TryUntil(() => player.Sees(Prompt.PowerUpgrade[0].Words), within: 2))
@@ -157,14 +160,14 @@ public sealed partial class Career : Scenario
         player.UntilResultButtons();
         stakes.ExpectPaid();
         _races++;
-        _podiums += RankManagerPlace() <= 3 ? 1 : 0;
-        Note(player, $"race {_races}: level {level}, place {RankManagerPlace()}, coins {SessionManager.Progress.PlayerTotalCoins}");
+        _podiums += Place() <= 3 ? 1 : 0;
+        Note(player, $"race {_races}: level {level}, place {Place()}, coins {SessionManager.Progress.PlayerTotalCoins}");
         player.Tap(Key.Escape);
         player.SitThroughAnyAd();
         player.UntilHome();
     }
 
-    private static int RankManagerPlace() => (int)Game.Race.Ranking.RankManager.instance.playerposition_at_end;
+    private static int Place() => (int)RankManager.instance.playerposition_at_end;
 
     /// <summary>From the arcade's offer of the journey's car: buys it in the garage, taught the first time.</summary>
     private void BuyOfferedCar(Player player)
@@ -209,7 +212,7 @@ public sealed partial class Career : Scenario
     private void Crush(Player player)
     {
         player.PlayHighway("Crush");
-        if (!Prefs.GetFlag(Game.UI.Tutorials.Roads.CrushTutorial.Key))
+        if (!Prefs.GetFlag(CrushTutorial.Key))
         {
             player.Follow(Prompt.InCrush);
             player.Until("the run starts", () => HighwayManager.isGameStarted, within: 6);
