@@ -67,13 +67,14 @@ public sealed partial class World : IDisposable
         Time.BeginFrame(realSeconds, frozen: App.IsPaused);
         Input.BeginFrame();
 
+        // Input answers the picture that the player saw, before posted actions and loads can change it.
+        Ui.Input.Dispatch();
         if (!App.IsPaused)
         {
             MainThread.RunPosted(waitForWorkers: Host.Repeatable);
             Assets.Advance();
         }
 
-        Ui.Input.Dispatch();
         LifeCycle.RunStarts();
         while (Time.TryBeginStep())
         {

@@ -10,4 +10,16 @@ var root = new RootCommand("Plays Chicane by itself: scenarios, benchmarks and g
     ScenarioCommands.All(),
     GalleryCommand.Create(),
 };
-return await root.Parse(args).InvokeAsync();
+
+// One line for a mistake, as the game gives; the whole help only when it is asked for.
+var parsed = root.Parse(args);
+if (parsed.Errors.Count > 0)
+{
+    // A word that is no command also leaves the command missing; the word is the news.
+    var error = parsed.Errors.FirstOrDefault(each => each.Message.StartsWith("Unrecognized", StringComparison.Ordinal))
+        ?? parsed.Errors[0];
+    Console.Error.WriteLine($"{error.Message.Split('\n')[0].Trim()} See --help.");
+    return 2;
+}
+
+return await parsed.InvokeAsync();

@@ -23,7 +23,7 @@ internal static class AdParts
     public static Node Slogan(Product product, float size)
     {
         var slogan = Gui.Text(product.Slogan, size).Out(out Label label);
-        (label.Capitals, label.Wrap, label.MinFontSize) = (false, true, 22);
+        (label.Capitals, label.Wrap, label.MinFontSize) = (false, true, 26);
         return slogan;
     }
 

@@ -18,8 +18,11 @@ internal sealed partial class AdScreens : IAdScreens
     {
         var product = Product.Numbered(creative);
         var action = AdParts.CallToAction(product.Action, Palette.Confirm, Color.White, 28);
-        var layout = shape >= StripShape ? Strip(product, action, shape) : Card(product, action);
-        return Framed(clicked, 0.3f, AdParts.Ground(product), layout).With(AdParts.Mark(30).At(Anchor.TopLeft, 4, -4));
+        // A strip is too low for the mark to sit over a corner of its picture, so it leads the row instead.
+        return shape >= StripShape
+            ? Framed(clicked, 0.3f, AdParts.Ground(product), Strip(product, action, shape))
+            : Framed(clicked, 0.3f, AdParts.Ground(product), Card(product, action))
+                .With(AdParts.Mark(30).At(Anchor.TopLeft, 4, -4));
     }
 
     public Node Native(int creative, float shape, NativeTemplateStyle style, NativeAdOptions options, Action clicked)
@@ -70,7 +73,8 @@ internal sealed partial class AdScreens : IAdScreens
     {
         var screen = Gui.Screen(title, CoverOrder);
         var button = Gui.PrimaryButton(answer, () => screen.Destroy()).OnKey(Key.Enter, Key.Escape).Silent();
-        return screen.With(Gui.Dialog(title, [.. lines, button]));
+        // Another application's window over the game: what lies behind it is dimmed, so that it reads as apart.
+        return screen.With(Gui.Dimmer(), Gui.Dialog(title, [.. lines, button]));
     }
 
     // Masks are square, so the content ends under the rim, which hides its corners.
@@ -89,8 +93,9 @@ internal sealed partial class AdScreens : IAdScreens
         var half = Math.Min(shape, WideShape) / 2;
         return Gui.Group(
             "Strip",
-            Span(AdParts.Showcase(product), 0.65f - half, 1.6f - half, margin: 0.04f),
-            Span(AdParts.Title(product, 56), 1.7f - half, isWide ? -2.6f : half - 0.95f, margin: 0.05f),
+            Span(Gui.Group("Marked", AdParts.Mark(30).CenteredAt(Anchor.Center)), 0.1f - half, 1f - half, margin: 0),
+            Span(AdParts.Showcase(product), 1.05f - half, 1.95f - half, margin: 0.04f),
+            Span(AdParts.Title(product, 56), 2.05f - half, isWide ? -2.6f : half - 0.95f, margin: 0.05f),
             isWide ? Span(AdParts.Slogan(product, 38), -2.4f, half - 3.2f, margin: 0.05f) : null,
             isWide
                 ? Span(action, half - 3, half, margin: 0.1f)
@@ -102,10 +107,10 @@ internal sealed partial class AdScreens : IAdScreens
 
     private static Node Card(Product product, Node action) => Gui.Group(
         "Card",
-        AdParts.Showcase(product).Within(0.2f, 0.45f, 0.8f, 0.97f),
-        AdParts.Title(product, 50).Within(0.05f, 0.33f, 0.95f, 0.48f),
-        AdParts.Slogan(product, 26).Within(0.03f, 0.21f, 0.97f, 0.34f),
-        action.Within(0.18f, 0.03f, 0.82f, 0.2f));
+        AdParts.Showcase(product).Within(0.22f, 0.52f, 0.78f, 0.97f),
+        AdParts.Title(product, 50).Within(0.05f, 0.37f, 0.95f, 0.52f),
+        AdParts.Slogan(product, 26).Within(0.03f, 0.19f, 0.97f, 0.38f),
+        action.Within(0.18f, 0.03f, 0.82f, 0.18f));
 
     private static Node Styled(Node text, NativeTextStyle style)
     {

@@ -15,7 +15,7 @@ public static class LoadingScreen
         var picture = new Node("Picture").With(new Image { Sprite = ModePosters.Arcade, Fit = ImageFit.Cover }).With(
             new Node("Shade").With(new Image { Color = Palette.Ink, Sprite = BottomShade })
                 .Between(Vector2.Zero, new Vector2(1, 0.3f)),
-            Gui.Logo(480).At(Anchor.TopLeft, 56, -48));
+            Gui.Logo(440).At(Anchor.TopRight, -56, -48));
         var text = Gui.Row(28, Gui.Heading("Loading...", 76), Gui.Icon(Icons.SteeringWheel, 120).Rocking(40, 0.9f))
             .At(Anchor.BottomRight, -64, 48);
         var failure = Gui.Screen("DownloadingFailedPanel", FailureOrder, Gui.Dialog(

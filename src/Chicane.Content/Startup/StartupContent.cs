@@ -37,7 +37,8 @@ public static class StartupContent
         loaded.FillAmount = 0;
         var creep = new Clip("Creep", 8)
             .Value(amount => waited.FillAmount = amount, (0, 0.03f), (1, 0.5f), (2.6f, 0.85f), (8, 0.95f));
-        return Gui.Screen("Progress", CoverOrder + 1, Gui.Column(20, bar, Gui.Text("Loading...", 44)).At(Anchor.Center, y: -290))
+        var caption = Gui.Row(20, Gui.Heading("Loading...", 56), Gui.Icon(Icons.SteeringWheel, 84).Rocking(40, 0.9f));
+        return Gui.Screen("Progress", CoverOrder + 1, Gui.Column(16, bar, caption).At(Anchor.Center, y: -300))
             .With(new Animator(creep) { RealTime = true });
     }
 

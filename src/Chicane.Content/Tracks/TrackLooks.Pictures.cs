@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Chicane.Content.Cars;
+using Chicane.Content.Scenes.Race;
 using Chicane.Game.Race.Tracks;
 
 namespace Chicane.Content.Tracks;
@@ -47,9 +48,10 @@ public static partial class TrackLooks
         var view = new Viewpoint(leader.ToWorld(new Vector3(3.6f, 1.7f, 7.6f)), leader.ToWorld(new Vector3(aim, 2.3f, -2)), 46);
         return new Snapshot($"{type} race", width, height, Stage) { From = view };
 
-        Node Stage() => new Node("Race").With(BuildInView(type, view)).With(Field.Select(racer =>
-            Racer(racer.Car, racer.Driver, TrackLayout.Of(type).PoseAt(distance - racer.Behind, right + racer.Right),
-                racer.Yaw)));
+        Node Stage() => new Node("Race").With(BuildInView(type, view), TrackLayout.Start.Place(new Node("Gate").With(StartLights.Lit())))
+            .With(Field.Select(racer =>
+                Racer(racer.Car, racer.Driver, TrackLayout.Of(type).PoseAt(distance - racer.Behind, right + racer.Right),
+                    racer.Yaw)));
     });
 
     /// <summary>A car with its driver, posed on the road for a picture.</summary>

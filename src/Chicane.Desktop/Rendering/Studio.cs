@@ -19,6 +19,14 @@ internal sealed class Studio(GpuStore store, ViewRenderer views, FlatRenderer fl
             return false;
         }
 
+        Print(snapshot, texture);
+        return true;
+    }
+
+    // Apart from Develop, which is asked about every picture in sight each frame: the lambda's captures would be
+    // allocated on every call, not only for a blank snapshot.
+    private void Print(Snapshot snapshot, GpuPicture texture)
+    {
         var print = texture.Surface;
         var scale = print.Width <= WidestOversampled ? Oversampling : 1;
         using (var negative = new GpuPicture(print.Width * scale, print.Height * scale))
@@ -38,7 +46,6 @@ internal sealed class Studio(GpuStore store, ViewRenderer views, FlatRenderer fl
         }
 
         texture.Finish(repeats: false, mipmapped: true);
-        return true;
     }
 
     private static T[] Enabled<T>(Node tree)

@@ -25,11 +25,19 @@ internal static class Computer
         };
     }
 
+    /// <summary>
+    /// The address is handed over as one argument, never as a command line, so that nothing in it is interpreted.
+    /// Only Windows has no opener program to call; there the system's own file association opens it.
+    /// </summary>
     public static void OpenLink(Uri link)
     {
+        var opener = OperatingSystem.IsWindows() ? null : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+        var start = opener is null
+            ? new ProcessStartInfo(link.AbsoluteUri) { UseShellExecute = true }
+            : new ProcessStartInfo(opener) { ArgumentList = { link.AbsoluteUri }, UseShellExecute = false };
         try
         {
-            Process.Start(new ProcessStartInfo(link.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            Process.Start(start)?.Dispose();
         }
         catch (Win32Exception)
         {

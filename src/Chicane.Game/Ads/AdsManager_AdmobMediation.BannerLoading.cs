@@ -62,7 +62,8 @@ public sealed partial class AdsManager_AdmobMediation
 
     public void BannerAutoReload_Start(BannerType type)
     {
-        if (type != _lastBannerAutoReload)
+        // Only a routine that runs keeps its kind: the remembered kind starts as the first of all, and outlives a stop.
+        if (type != _lastBannerAutoReload || _bannerAutoReload is not { IsRunning: true })
         {
             BannerAudoReload_Stop();
             (_bannerAutoReload, _lastBannerAutoReload) = (Run(AutoCheckBannerToLoad(type)), type);

@@ -162,6 +162,8 @@ public sealed partial class AdsManager_AdmobMediation : ServiceManager<AdsManage
         Funnel(EventName.Ad_Initilization, ParameterValue.AdRequestSend);
         if (!Attempt(() => Network.Start(adapters => OnNetworkAnswered(adapters, actionAfterInitilize))))
         {
+            // Left at Initilizing, no later request would try again, and the run would have no ads at all.
+            initilizeStatus = InitilizeStatus.Failed;
             GiveUpEarly();
         }
     }

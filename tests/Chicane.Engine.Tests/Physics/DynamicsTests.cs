@@ -41,6 +41,30 @@ public sealed class DynamicsTests : PhysicsTest
     }
 
     [Fact]
+    public void WheelsOnAKinematicBodyPushNothingButStillFindTheGround()
+    {
+        Sheet("Road", 100).Spawn();
+        var car = Car();
+        var wheels = car.Node.AllInChildren<Wheel>();
+        car.IsKinematic = true;
+        car.Node.Position = new Vector3(0, 0.95f, 0);
+        wheels.ForEach(wheel => (wheel.MotorTorque, wheel.SteerAngle) = (3000, 30));
+        Steps(50);
+        Assert.Equal(new Vector3(0, 0.95f, 0), car.Position);
+
+        var target = new Vector3(0, 0.95f, 3.7f);
+        car.MovePosition(target);
+        Steps(2);
+
+        Assert.Equal(target, car.Position);
+        Assert.All(wheels, wheel =>
+        {
+            Assert.Equal((true, 0f, 0f, 0f), (wheel.IsGrounded, wheel.Rpm, wheel.ForwardSlip, wheel.SidewaysSlip));
+            Assert.Equal(0.5f, wheel.Travel, 0.01f);
+        });
+    }
+
+    [Fact]
     public void AFastBodyStaysOnThisSideOfAThinWall()
     {
         Sheet("Wall", 1000).At(0, 0, 30).Turned(pitch: -90).Spawn();

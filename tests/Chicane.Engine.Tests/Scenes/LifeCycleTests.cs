@@ -38,6 +38,19 @@ public class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void SpawningUnderAParentCreatesAndEnablesAtOnceWithTheParentAndPoseInPlace()
+    {
+        var parent = new Node("Parent").At(5, 0, 0).Spawn();
+        (string?, Vector3) seen = default;
+        var probe = new Probe("child", _calls) { WhenCreated = self => seen = (self.Node.Parent?.Name, self.Node.Position) };
+
+        new Node().With(probe).Spawn(new Vector3(1, 2, 3), Quaternion.Identity, parent);
+
+        Assert.Equal("child.create child.enable", Calls());
+        Assert.Equal(("Parent", new Vector3(1, 2, 3)), seen);
+    }
+
+    [Fact]
     public void AComponentThatDisablesItselfWhileBeingCreatedStartsOnlyOnceEnabled()
     {
         var probe = new Probe("a", _calls) { WhenCreated = self => self.Enabled = false };

@@ -84,6 +84,21 @@ public class RoutineTests : EngineTest
         Assert.Single(TakeExceptions());
     }
 
+    [Fact]
+    public void QuittingWaitsForWorkThatIsStillRunning()
+    {
+        var finished = false;
+        _ = Workers.Run(() =>
+        {
+            // Long enough that a quit which did not wait would be over first; a save is written this way.
+            Thread.Sleep(300);
+            Volatile.Write(ref finished, true);
+        });
+        World.Dispose();
+
+        Assert.True(Volatile.Read(ref finished));
+    }
+
     private void Note(string name, Wait wait)
     {
         _owner.Run(Steps());

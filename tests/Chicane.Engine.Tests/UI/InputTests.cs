@@ -19,6 +19,18 @@ public sealed class InputTests : UiTest
     }
 
     [Fact]
+    public void APressReachesWhatWasDrawnBeforePostedActionsChangeIt()
+    {
+        var screen = Screen(0, Button("drawn"));
+        World.Input.MovePointer(Middle);
+        World.Input.PressPointer();
+        App.Post(() => screen.Active = false);
+        Frames();
+
+        Assert.Equal(["drawn down", "drawn up"], _heard);
+    }
+
+    [Fact]
     public void KeyIsRefusedUnderACoveringPanel()
     {
         Screen(0, Button("pause").OnKey(Key.Escape));

@@ -1,4 +1,9 @@
+using Chicane.Content.Ads;
 using Chicane.Game.Ads;
+using Chicane.Game.Ads.Natives;
+using Chicane.Game.Ads.SecondNetwork;
+using Chicane.Game.Ads.Units;
+using Chicane.Game.Services.CrossPromotion;
 using Chicane.Game.Tests.Services;
 using Chicane.Platform.Faults;
 using static Chicane.Game.Tests.Services.ServiceRig;
@@ -19,6 +24,28 @@ public class AdSettingsTests
         Faults[ServiceCall.PrimaryAdsStart] = start;
         player.Until("start-up settles", () => settled > 0);
         Assert.InRange(Clock.RealTime, seconds - 0.2f, seconds + 0.2f);
+    });
+
+    [Theory]
+    [InlineData(ServiceCall.PrimaryAdsStart, Fault.Fail)]
+    [InlineData(ServiceCall.PrimaryAdsStart, Fault.Throw)]
+    [InlineData(ServiceCall.SecondAdsStart, Fault.Fail)]
+    [InlineData(ServiceCall.SecondAdsStart, Fault.Throw)]
+    public void AStartThatFailedIsTriedAgainByTheNextRequest(ServiceCall call, Fault start) => Fresh.Game(player =>
+    {
+        // Asking whether the primary network has an ad starts a load, and with it the network.
+        Func<bool> isLoaded = call == ServiceCall.PrimaryAdsStart
+            ? () => Manager.IsRewardedLoaded(loadIfNotLoaded: false)
+            : () => Second.Interstitial.Status == RequestStatus.Loaded;
+        Action request = call == ServiceCall.PrimaryAdsStart ? () => Manager.IsRewardedLoaded() : () => Second.LoadInterstitial();
+        player.StartServices();
+        Faults[call] = start;
+        player.Wait(4);
+        Assert.False(isLoaded());
+
+        Faults[call] = Fault.None;
+        request();
+        player.Until("an ad loads", isLoaded, within: 25);
     });
 
     [Fact]
@@ -51,6 +78,51 @@ public class AdSettingsTests
         Manager.ShowBanner(BannerType.SmallBannerType, BannerPosition.TopCenter);
         Assert.False(player.TryUntil(() => player.IsAdUp() || player.Overlays().Count > 0, within: 2));
         Assert.True(Manager.IsRewardedLoaded());
+    });
+
+    [Fact]
+    public void TheAuthoredUnitsAreWellFormedAndNoneHoldsAnother() => Fresh.World(_ =>
+    {
+        var manager = AdsContent.Primary(() => { }).Get<AdsManager_AdmobMediation>();
+        AdUnits[] all =
+        [
+            manager.interstitialID, manager.interstitialStaticID, manager.rewardedID, manager.rewardedInterstitialID,
+            manager.appOpenID, manager.smallBannerID, manager.smallBannerGamePlayID, manager.largeBannerID,
+            manager.adaptiveBannerID, manager.smartBannerID, manager.nativeID, manager.nativeFullScreenID, manager.customBannerID,
+        ];
+        string[] ids = [.. all.Where(units => units.IsAvailable).SelectMany(units => units.Ids)];
+
+        Assert.Equal(7, ids.Length);
+        Assert.All(ids, id => Assert.True(AdUnits.IsWellFormed(id) && !id.Contains(':'), id));
+        Assert.All(ids, id => Assert.Single(ids, other => other.Contains(id, StringComparison.Ordinal)));
+    });
+
+    [Fact]
+    public void TheReadmesSwitchesLeaveOnlyTheAdsThatThePlayerAsksFor() => Fresh.Game(player =>
+    {
+        player.WriteFile("remote-config.json", ReadmeRemoteConfig());
+        player.StartWithAds();
+        Assert.True(Second.Interstitial.Status == RequestStatus.Loaded && UTM_Handler.Instance!.IsVideoLoaded(UTM_Handler.VideoPlayFor.Interstitial));
+        Manager.ShowInterstitialGeneric();
+        Manager.ShowInterstitialWithoutUTM(InterstitialType.interstitialStatic);
+        Manager.ShowAppOpenAd();
+        foreach (var banner in (BannerType[])[BannerType.SmallBannerType, BannerType.SmallBannerGamePlayType, BannerType.LargeBannerType])
+        {
+            Manager.ShowBanner(banner, BannerPosition.TopCenter);
+        }
+
+        Manager.ShowNative(NativeAdPosition.Top, NativePreDefineSize._50_Percent, NativePreDefineSize._50_Percent);
+        Manager.ShowNativeFullScreen();
+        player.Minimise(true);
+        player.Frames(2);
+        player.Minimise(false);
+        Assert.False(player.TryUntil(() => player.IsAdUp() || player.Overlays().Count > 0, within: 3));
+
+        var paid = new List<bool>();
+        Manager.ShowRewardedAd(actionAfterAd: paid.Add);
+        player.Until("the rewarded ad opens", player.IsAdUp, within: 2);
+        player.SitThroughAd();
+        Assert.Equal([true], paid);
     });
 
     [Theory]
@@ -109,4 +181,18 @@ public class AdSettingsTests
             Assert.Equal(expected, done);
         }
     });
+
+    /// <summary>The one block of remote configuration that the read-me offers the player.</summary>
+    private static string ReadmeRemoteConfig()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder!.FullName, "Chicane.slnx")))
+        {
+            folder = folder.Parent;
+        }
+
+        var readme = File.ReadAllText(Path.Combine(folder.FullName, "README.md"));
+        var start = readme.IndexOf("```json", StringComparison.Ordinal) + "```json".Length;
+        return readme[start..readme.IndexOf("```", start, StringComparison.Ordinal)];
+    }
 }

@@ -29,6 +29,28 @@ public class OverlayAdTests
         Assert.Equal([new Area(new(960, 0), new(1600, 100))], Seen(player));
     });
 
+    [Fact]
+    public void TheReloadRoutineCanBeStartedForAnyKindAndAgainAfterAStop() => Fresh.Game(player =>
+    {
+        player.StartServices();
+        Faults[ServiceCall.PrimaryAdLoad] = Fault.Fail;
+        player.Wait(16);
+        Faults[ServiceCall.PrimaryAdLoad] = Fault.None;
+        Assert.False(Manager.IsBannerLoaded(BannerType.SmallBannerType));
+
+        // The first kind of all is where the remembered kind starts, and a stop leaves it remembered.
+        Manager.BannerAutoReload_Start(BannerType.SmallBannerType);
+        player.Until("the small banner is reloaded", () => Manager.IsBannerLoaded(BannerType.SmallBannerType), within: 22);
+        Manager.BannerAudoReload_Stop();
+        Faults[ServiceCall.PrimaryAdLoad] = Fault.Fail;
+        Manager.BannerAutoReload_Start(BannerType.LargeBannerType);
+        Manager.BannerAutoReload_Start(BannerType.LargeBannerType);
+        Manager.BannerAudoReload_Stop();
+        Faults[ServiceCall.PrimaryAdLoad] = Fault.None;
+        Manager.BannerAutoReload_Start(BannerType.LargeBannerType);
+        player.Until("the large banner is reloaded", () => Manager.IsBannerLoaded(BannerType.LargeBannerType), within: 22);
+    });
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]

@@ -55,6 +55,8 @@ public class DevToolTests
     [InlineData(0, 1, 100, "Initial Velocity 30|Acceleration 0|Final Velocity After Distance 30|TIME REQUIRED 3.333333")]
     [InlineData(0.5f, 0.2f, 100, "Speed Limit Reached|TIME REQURED 5.05")]
     [InlineData(0, 0.2f, 100, "Speed Limit Reached|TIME REQURED 5")]
+    [InlineData(0.5f, 0.3f, 0, "Initial Velocity 30|Acceleration 50|Final Velocity After Distance 30|TIME REQUIRED 0")]
+    [InlineData(0.5f, 2, 0, "Initial Velocity 30|Acceleration 50|Final Velocity After Distance 30|TIME REQUIRED 0")]
     public void TheEstimatorLogsItsWorking(
         float acceleration, float topSpeed, float metres, string expected) => Fresh.World(player =>
     {
@@ -79,6 +81,8 @@ public class DevToolTests
         saver.SaveToCsv();
         saver.playerName = "Doe, \"Jo\"";
         saver.SaveToCsv();
+        saver.playerName = "Jo \"Ace\"";
+        saver.SaveToCsv();
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
         string[] expected =
@@ -86,6 +90,7 @@ public class DevToolTests
             "PlayerName,Score,Health,Time",
             "Player1,100,\"75,5\",03/02/2026 12:00:00",
             "\"Doe, \"\"Jo\"\"\",100,\"75,5\",03/02/2026 12:00:00",
+            "\"Jo \"\"Ace\"\"\",100,\"75,5\",03/02/2026 12:00:00",
         ];
         Assert.Equal(expected, File.ReadAllLines(saver.csvPath));
     });

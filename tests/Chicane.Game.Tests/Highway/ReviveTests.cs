@@ -5,6 +5,7 @@ using Chicane.Game.Highway.Modes;
 using Chicane.Game.HighwayContent.Obstacles;
 using Chicane.Game.Tests.HighwayContent.Obstacles;
 using Chicane.Game.Tests.Services;
+using Chicane.Game.UI.Audio.SoundManagement;
 using Chicane.Platform;
 using Chicane.Platform.Faults;
 using static Chicane.Game.Tests.Highway.HighwayRig;
@@ -14,10 +15,11 @@ namespace Chicane.Game.Tests.Highway;
 public sealed class ReviveTests
 {
     [Theory]
-    [InlineData(true, "Later")]
-    [InlineData(false, "Later")]
-    [InlineData(true, "Rate")]
-    public void EveryWayOutOfTheRateUsPanelEndsALongRunOnce(bool declines, string answer) => Fresh.Game(player =>
+    [InlineData(true, "Later", 5)]
+    [InlineData(false, "Later", 5)]
+    [InlineData(true, "Rate", 5)]
+    [InlineData(true, "Later", 0)]
+    public void EveryWayOutOfTheRateUsPanelEndsALongRunOnce(bool declines, string answer, float thinking) => Fresh.Game(player =>
     {
         var defeats = 0;
         HighwayManager._LevelFailed += (_, _, _, _, _) => defeats++;
@@ -31,7 +33,9 @@ public sealed class ReviveTests
         }
 
         player.UntilCanClick("Later");
-        player.Wait(5);
+
+        // Answered at once, the panel closes before a declined offer's countdown would have run out, and stays closed.
+        player.Wait(thinking);
         Assert.Equal(0, defeats);
 
         if (answer == "Rate")
@@ -42,7 +46,7 @@ public sealed class ReviveTests
 
         player.Click(answer == "Rate" ? "Continue" : answer);
         player.Wait(6);
-        Assert.Equal((1, coins + 90), (defeats, Save.PlayerTotalCoins));
+        Assert.Equal((1, coins + 90, false), (defeats, Save.PlayerTotalCoins, Hud.RateUsPanel.Active));
         Assert.True(player.CanClick("Play again"));
     });
 
@@ -127,7 +131,25 @@ public sealed class ReviveTests
         Assert.Equal(coins + 18 + (3 * 58), Save.PlayerTotalCoins);
     });
 
+    [Fact]
+    public void TheOfferAndTheDefeatPopInWithASoundAndAPaidDoubleCheers() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        var sounds = HighWaySounds.Instance;
+        player.AddKilometres(3.5f);
+        player.RunDry();
+        player.Until("the offer pops in", () => sounds.PlopInSound!.IsPlaying, within: 0.5f);
+        player.Until("its sound has ended", () => !sounds.PlopInSound!.IsPlaying, within: 1);
+        player.Click("No thanks");
+        player.Until("the defeat pops in", () => sounds.PlopInSound!.IsPlaying, within: 2);
+        player.UntilCanClick("Double");
+        Assert.False(sounds.ConfettiSound!.IsPlaying);
+        AdInvoker.instance.DoubleRewardEndless();
+        player.Until("the double cheers", () => sounds.ConfettiSound!.IsPlaying, within: 0.5f);
+    });
+
     [Theory]
+    [InlineData(-1, 0)]
     [InlineData(0, 0)]
     [InlineData(1, 1)]
     public void TheInterstitialTimerBreaksTheRunOnlyWhenItHasATime(int minutes, int breaks) => Fresh.Game(player =>

@@ -156,6 +156,23 @@ public class CrossPromotionTests
     });
 
     [Fact]
+    public void TheCountdownStandsStillWhileTheGameIsMinimised() => Served((player, server) =>
+    {
+        Offer(server, Ad("interstitialvideo"));
+        Start(player, server);
+
+        House.ShowInterstitial(1, null);
+        player.Wait(3);
+        player.Minimise(true);
+        player.Wait(10);
+        player.Minimise(false);
+        player.Wait(1.5f);
+        Assert.False(player.CanClick("crossBtn"));
+        player.Wait(1);
+        Assert.True(player.CanClick("crossBtn"));
+    });
+
+    [Fact]
     public void ASlotPrefersVideosAndPlaysThemByTurns() => Served((player, server) =>
     {
         Offer(server, Ad("icon", "/picture"), Ad("iconvideo", title: "One"), Ad("iconvideo", title: "Two"));

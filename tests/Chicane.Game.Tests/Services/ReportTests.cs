@@ -1,5 +1,7 @@
 using Chicane.Game.Highway.Modes;
+using Chicane.Game.Services;
 using Chicane.Game.Services.Analytics;
+using Chicane.Platform.Faults;
 using static Chicane.Game.Services.Analytics.GameAnalyticsManager;
 using static Chicane.Game.Tests.Services.ServiceRig;
 
@@ -60,5 +62,25 @@ public class ReportTests
             line => Assert.Contains("Plain", line),
             line => Assert.Contains("Valued", line),
             line => Assert.Contains("Level", line));
+    });
+
+    [Fact]
+    public void ARetriedStartSaysOnceThatTheSecondServiceIsReady() => Fresh.Game(player =>
+    {
+        player.StartServices();
+        Faults[ServiceCall.GameAnalyticsStart] = Fault.Fail;
+        var analytics = GameAnalyticsManager.Instance!;
+        var ready = 0;
+        analytics.onGameAnalyticsInitilizedEvent.Add(() => ready++);
+        player.Wait(1);
+        Assert.Equal(InitilizeStatus.Failed, analytics.initStatus);
+
+        Faults[ServiceCall.GameAnalyticsStart] = Fault.None;
+        analytics.SendAnalytics("Queued");
+        player.Wait(1);
+        analytics.SendAnalytics("Later");
+        player.Wait(1);
+        Assert.Equal(1, ready);
+        Assert.Equal(2, player.Reports("game-analytics").Count);
     });
 }

@@ -39,12 +39,33 @@ internal static class ScenarioCommands
 
     private static Command Playing(string verb, string description, bool benchmark)
     {
-        var name = new Argument<string>("scenario").AcceptOnlyFromAmong([.. Scenarios.Select(scenario => scenario.Name)]);
+        var name = new Argument<string>("scenario");
+        name.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string>() is { } given && !Scenarios.Any(scenario => scenario.Name == given))
+            {
+                result.AddError($"There is no scenario '{given}'; ./playtest list names them.");
+            }
+        });
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var dataDir = new Option<string>("--data-dir") { Description = "Play on this data folder and keep it." };
         var window = new Option<bool>("--window") { Description = "Draw every frame." };
         var shots = new Option<string>("--shots") { Description = "Save pictures of the key moments in this folder." };
-        var quality = new Option<RenderQuality?>("--quality");
+        var quality = new Option<RenderQuality?>("--quality")
+        {
+            HelpName = "low|medium|high",
+            CustomParser = result =>
+            {
+                var text = result.Tokens[0].Value;
+                if (Enum.TryParse<RenderQuality>(text, ignoreCase: true, out var level) && Enum.IsDefined(level))
+                {
+                    return level;
+                }
+
+                result.AddError($"--quality is low, medium or high, not '{text}'.");
+                return null;
+            },
+        };
         var width = new Option<int>("--width") { Description = "The window's width; it is 720 high.", DefaultValueFactory = _ => 1280 };
         var frames = new Option<int?>("--frames") { Description = "Measure and draw no more than this many frames of a benchmark." };
         var command = new Command(verb, description) { name, seed, dataDir, window, shots, quality, width, frames };

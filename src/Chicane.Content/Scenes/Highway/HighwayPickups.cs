@@ -11,8 +11,8 @@ namespace Chicane.Content.Scenes.Highway;
 /// <summary>The pools of pickups with their scheduler, and the powers that they give.</summary>
 public static class HighwayPickups
 {
-    /// <summary>Larger than any batch, or a pickup would be taken off the road before it is reached.</summary>
-    private const int PoolSize = 16;
+    /// <summary>Larger than any batch of one kind, or a pickup could be taken off the road before it is reached.</summary>
+    public const int PoolSize = 20;
 
     private const int MostCoinsInAPack = 10;
     private const float CoinSpacing = 6.5f;

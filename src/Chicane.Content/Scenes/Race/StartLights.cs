@@ -14,9 +14,20 @@ internal sealed class StartLights(Model[] lamps) : Component
 
     public static Node Build()
     {
-        Model[] lamps = [.. Enumerable.Range(0, RaceNotices.Lights).Select(_ => new Model(Lens) { CastsShadow = false })];
-        return new Node("StartLights").At(0, Trackside.LampHeight, 0).With(new StartLights(lamps))
+        var (node, lamps) = Lamps(Unlit);
+        return node.With(new StartLights(lamps));
+    }
+
+    /// <summary>The lamps of a race that is under way, for pictures, where an unlit housing would look unfinished.</summary>
+    public static Node Lit() => Lamps(Green).Node;
+
+    private static (Node Node, Model[] Lamps) Lamps(Color tint)
+    {
+        Model[] lamps =
+            [.. Enumerable.Range(0, RaceNotices.Lights).Select(_ => new Model(Lens) { CastsShadow = false, Tint = tint })];
+        var node = new Node("StartLights").At(0, Trackside.LampHeight, 0)
             .With(lamps.Select((lamp, i) => new Node("Lamp").At((i - 1) * 2.4f, 0, 0).With(lamp)));
+        return (node, lamps);
     }
 
     protected override void OnFrame()

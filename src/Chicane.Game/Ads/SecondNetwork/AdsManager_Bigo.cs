@@ -46,7 +46,10 @@ public sealed partial class AdsManager_Bigo : ServiceManager<AdsManager_Bigo>
     /// <param name="after">Dropped, with the call, unless this call starts the network.</param>
     public void InitilizeSDK(Action? after = null)
     {
-        if (!IsInternetConnection() || IsShortOfMemory(NoInitilizationBelow) || initilizeSDKStatus != InitilizeStatus.None)
+        // A start that failed is tried again by the next request; one that is under way or done is not.
+        if (!IsInternetConnection()
+            || IsShortOfMemory(NoInitilizationBelow)
+            || initilizeSDKStatus is InitilizeStatus.Initilizing or InitilizeStatus.Initilized)
         {
             return;
         }

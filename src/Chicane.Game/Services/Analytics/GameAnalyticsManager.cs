@@ -34,6 +34,8 @@ public sealed class GameAnalyticsManager() : SelfStartingManager<GameAnalyticsMa
 
         ShowDebugLog("Initilizing...");
         initStatus = InitilizeStatus.Initilizing;
+        // Once for all attempts: a handler added per attempt would report one success as several.
+        Outside.GameAnalytics.Started -= OnStarted;
         Outside.GameAnalytics.Started += OnStarted;
         EventText.Swallow(Outside.GameAnalytics.Start);
     }

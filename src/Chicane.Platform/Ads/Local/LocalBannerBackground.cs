@@ -34,7 +34,7 @@ internal sealed class LocalBannerBackground : IBannerBackground
 
     private static Node Build()
     {
-        var caption = new Label { Text = "Advertisement", FontSize = 24, Capitals = true, Color = Color.White.WithAlpha(0.7f) };
+        var caption = new Label { Text = "Advertisement", FontSize = 26, Capitals = true, Color = Color.White.WithAlpha(0.7f) };
         var box = new Node("Box")
             .With(new Image { Color = Color.Black.WithAlpha(0.75f), BlocksClicks = false })
             .With(new Node("Caption").With(caption).Sized(320, CaptionHeight))

@@ -3,6 +3,7 @@ using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.Foundation.Save;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Tests.Foundation.Save;
+using Chicane.Game.Tests.Services;
 using Chicane.Game.Tests.Support;
 using Chicane.Playtest.Playing;
 
@@ -85,18 +86,24 @@ public class SessionTests
         Assert.Equal(files.Length, player.Logged.Count(entry => entry.Message.Contains("could not be read")));
     });
 
-    [Fact]
-    public void AFailedWriteLeavesTheOldProgressAndTheNextOneWorks() => Fresh.Game(player =>
+    [Theory]
+    [InlineData("the temporary file cannot be made")]
+    [InlineData("the disk is full")]
+    public void AFailedWriteLeavesTheOldProgressAndTheNextOneWorks(string failure) => Fresh.Game(player =>
     {
         Start(player).PlayerTotalCoins = 5;
-        var obstacle = Directory.CreateDirectory(player.SavePath() + ".tmp");
+        var temporary = player.SavePath() + ".tmp";
+        FileSystemInfo obstacle = failure == "the disk is full"
+            ? File.CreateSymbolicLink(temporary, "/dev/full")
+            : Directory.CreateDirectory(temporary);
         SessionManager.Save();
         player.Frames();
         Assert.Equal(0, player.ReadSave()!.PlayerTotalCoins);
+        Assert.True(player.HasLogged("Could not write"));
 
         // What a process that died while writing leaves behind.
         obstacle.Delete();
-        File.WriteAllBytes(obstacle.FullName, new byte[100_000]);
+        File.WriteAllBytes(temporary, new byte[100_000]);
         SessionManager.Save();
         player.Frames();
         Assert.Equal(5, player.ReadSave()!.PlayerTotalCoins);

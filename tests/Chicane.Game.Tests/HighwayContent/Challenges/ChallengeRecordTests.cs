@@ -1,3 +1,4 @@
+using Chicane.Content.Scenes.Highway;
 using Chicane.Content.Startup;
 using Chicane.Game.HighwayContent.Challenges;
 using Chicane.Game.HighwayContent.Challenges.Records;
@@ -60,6 +61,15 @@ public sealed class ChallengeRecordTests
                 (string[])["/A", "/M", "/T"],
                 mark => Assert.Equal(record.GoalText.Contains(mark), Terms.Get(record.GoalText).Contains(mark))));
         }
+    });
+
+    [Fact]
+    public void NoBatchOfPickupsTakesAWholePool() => Fresh.World(_ =>
+    {
+        // A pool reuses its least recently placed member, so a batch must leave the last one's stragglers in place.
+        var endless = Enum.GetValues<HighWayPickups>().Select(PickUpBasecOnDistance.Instance.Getpickupparameters);
+        var tables = endless.Concat(Shipped().TheHighWayChallengeDictionary.Values.SelectMany(record => record.PickupsAllowed));
+        Assert.All(tables, table => Assert.All(table.pickupspersegment, count => Assert.InRange(count, 0, HighwayPickups.PoolSize - 1)));
     });
 
     [Fact]

@@ -154,6 +154,8 @@ public sealed class DevToolsScenario : Scenario
             player.Wait(2);
             player.Click(format);
             player.Until($"\"{format}\" covers the game", () => App.IsCovered, within: 5);
+            player.Wait(1);
+            player.Shot($"ad-{Slug(format)}");
             player.Until($"\"{format}\" is closed", () => !App.IsCovered, meanwhile: () => player.Tap(Key.Enter));
             player.Wait(4);
         }
@@ -187,8 +189,13 @@ public sealed class DevToolsScenario : Scenario
         {
             player.Click(show);
             player.Until($"\"{show}\" is on screen", IsShowing, within: 5);
+            player.Wait(0.5f);
+            player.Shot($"ad-{Slug(show)}");
             player.Until($"\"{show}\" is gone", () => !IsShowing(), meanwhile: hide);
         }
+
+        static string Slug(string caption) =>
+            new([.. caption.ToLowerInvariant().Where(char.IsLetterOrDigit).DefaultIfEmpty('-')]);
 
         static bool IsShowing() => Scene.FindAll<AdOverlay>().Exists(overlay => overlay.IsVisible);
     }

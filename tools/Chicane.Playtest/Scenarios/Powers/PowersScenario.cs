@@ -21,6 +21,9 @@ public sealed class PowersScenario : Scenario
     private const int MostRaces = 15;
     private const int TopLevel = 3;
 
+    /// <summary>A sight's delay when it has no picture.</summary>
+    private const float Unpictured = -1;
+
     /// <summary>A node of the progression loop at which the opponents share the player's deck and go for the player.</summary>
     private const int Showdown = 12;
 
@@ -51,7 +54,7 @@ public sealed class PowersScenario : Scenario
             new("ghost", 0.4f, () => IsSpedUpBy(nameof(GhostPower), 1.3f) && Hull.Node.Layer == Layers.GhostCars),
             new("shield", 0.4f, () => Folder.shieldFolderRef.shields.Count(block => block.Active) == 4),
             new("shield-blocks", 0.2f, () => Car.Node.FindInChildren<PowerBlockedUI>() is not null && Status == CarStatus.Normal),
-            new("opponent-defends", 0, () => OpponentsSpawner.SpawnedOpponents.Exists(car => car.Get<CarStats>().isShielding)),
+            new("opponent-defends", 0.5f, () => OpponentsSpawner.SpawnedOpponents.Exists(car => car.Get<CarStats>().isShielding && IsAhead(car))),
         ]);
 
     private static void Attack(Player player) => RaceUntilSeen(
@@ -72,6 +75,8 @@ public sealed class PowersScenario : Scenario
 
     private static void RaceUntilSeen(Player player, string name, List<string> deck, List<Sight> unseen)
     {
+        var opponents = new OpponentUses();
+        unseen.AddRange(deck.Select(tag => new Sight("opponent-uses-" + tag, Unpictured, () => opponents.Used.Contains(tag))));
         player.PrepareRace(TrackType.Beach, level: 4, save =>
         {
             (save.progressionLoopCurrentPointer, save.PlayerPowerDeck) = (Showdown, deck);
@@ -82,10 +87,11 @@ public sealed class PowersScenario : Scenario
         for (int race = 1; ; race++)
         {
             player.UntilGo();
-            Fight(player, unseen);
+            Fight(player, unseen, opponents);
             if (unseen.Count == 0)
             {
                 player.Report(name + "Races", race);
+                player.Report(name + "OpponentPowers", opponents.Used.Count);
                 return;
             }
 
@@ -98,8 +104,9 @@ public sealed class PowersScenario : Scenario
     }
 
     /// <summary>Until all is seen or the finish is near. Each picture is taken a moment after its sight began.</summary>
-    private static void Fight(Player player, List<Sight> unseen)
+    private static void Fight(Player player, List<Sight> unseen, OpponentUses opponents)
     {
+        opponents.Forget();
         var fighter = new Fighter(player) { StaysInThePack = true };
         var steward = new Steward(player);
         var seenAt = new Dictionary<Sight, float>();
@@ -107,6 +114,7 @@ public sealed class PowersScenario : Scenario
         {
             fighter.Drive();
             steward.Watch();
+            opponents.Watch();
             foreach (var sight in unseen.ToArray())
             {
                 if (!seenAt.ContainsKey(sight) && sight.Holds())
@@ -116,13 +124,20 @@ public sealed class PowersScenario : Scenario
 
                 if (seenAt.TryGetValue(sight, out float since) && Clock.Time - since >= sight.PictureDelay)
                 {
-                    player.Shot(sight.Name);
+                    if (sight.PictureDelay != Unpictured)
+                    {
+                        player.Shot(sight.Name);
+                    }
+
                     unseen.Remove(sight);
                 }
             }
         });
         player.ReleaseAll();
     }
+
+    /// <summary>In the picture, near enough to be made out.</summary>
+    private static bool IsAhead(Node car) => Car.Node.ToLocal(car.Position) is { Z: > 8 and < 30 } seen && MathF.Abs(seen.X) < seen.Z * 0.6f;
 
     private static bool IsSpedUpBy(string cause, float factor) =>
         Car.maxSpeedMultipliers.ContainsKey(cause) && Car.speed > Car.defaultMaxSpeed * factor;
@@ -139,4 +154,29 @@ public sealed class PowersScenario : Scenario
         && (status == CarStatus.Invulnerable ? car.Get<Body>().Velocity.Y > 10 : car.Get<Body>().IsKinematic));
 
     private sealed record Sight(string Name, float PictureDelay, Func<bool> Holds);
+
+    /// <summary>Which powers the opponents have fired. A power leaves an opponent's slot only when it is used.</summary>
+    private sealed class OpponentUses
+    {
+        private readonly HashSet<IPowerUp> _held = [];
+
+        public HashSet<string> Used { get; } = [];
+
+        /// <summary>At the start of a race, whose cars are new.</summary>
+        public void Forget() => _held.Clear();
+
+        public void Watch()
+        {
+            var now = OpponentsSpawner.SpawnedOpponents
+                .SelectMany(car => car.Get<PowerUpManagerBase>().PowerUpDictionary.Values)
+                .ToHashSet();
+            foreach (var power in _held.Except(now))
+            {
+                Used.Add(power.tagToGetPowerupUpgradeLevel);
+            }
+
+            _held.Clear();
+            _held.UnionWith(now);
+        }
+    }
 }

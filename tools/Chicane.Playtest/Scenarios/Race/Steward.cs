@@ -11,7 +11,7 @@ using Chicane.Playtest.Playing;
 
 namespace Chicane.Playtest.Scenarios.Race;
 
-/// <summary>Watches every car of a race for what must never happen to one, and counts the resets.</summary>
+/// <summary>Watches every car of a race for what must never happen to one, and counts the resets and the hits.</summary>
 internal sealed class Steward(Player player)
 {
     private const float StuckSeconds = 5;
@@ -32,6 +32,9 @@ internal sealed class Steward(Player player)
 
     public int Resets { get; private set; }
 
+    /// <summary>Times that a car was thrown or frozen.</summary>
+    public int Strikes { get; private set; }
+
     public void Watch()
     {
         foreach (var record in _cars)
@@ -41,12 +44,13 @@ internal sealed class Steward(Player player)
             record.Struck = IsStruck(car) ? record.Struck + Clock.Delta : 0;
             record.Marked = BearsMarks(record) ? record.Marked + Clock.Delta : 0;
             Resets += car.resetting && !record.WasResetting ? 1 : 0;
+            Strikes += IsStruck(car) && !record.WasStruck ? 1 : 0;
             if (Fault(record) is { } fault)
             {
                 player.Expect(false, $"{car.Node.Name} never {fault} (waypoint {car.TP.activeWaypointIndex})");
             }
 
-            (record.WasResetting, record.Climb) = (car.resetting, car.rigid.Velocity.Y);
+            (record.WasResetting, record.WasStruck, record.Climb) = (car.resetting, IsStruck(car), car.rigid.Velocity.Y);
         }
     }
 
@@ -91,5 +95,6 @@ internal sealed class Steward(Player player)
         public float Marked { get; set; }
         public float Climb { get; set; }
         public bool WasResetting { get; set; }
+        public bool WasStruck { get; set; }
     }
 }

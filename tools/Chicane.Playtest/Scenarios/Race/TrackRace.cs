@@ -70,5 +70,6 @@ public abstract class TrackRace(TrackType track, int level) : Scenario
         player.Report("stoppedAt", $"{RaceBot.Car.Node.Position}");
         player.Report("place", (int)RankManager.instance.playerposition_at_end);
         player.Report("resets", steward.Resets);
+        player.Report("strikes", steward.Strikes);
     }
 }
