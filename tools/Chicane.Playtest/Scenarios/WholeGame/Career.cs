@@ -33,6 +33,7 @@ public sealed partial class Career : Scenario
     private int _raceOfSecondCar;
     private int _cars;
     private int _challenges;
+    private int _challengesWon;
     private int _endlessRuns;
     private int _crushRuns;
     private int _upgrades;
@@ -162,7 +163,7 @@ public sealed partial class Career : Scenario
         _races++;
         _podiums += Place() <= 3 ? 1 : 0;
         Note(player, $"race {_races}: level {level}, place {Place()}, coins {SessionManager.Progress.PlayerTotalCoins}");
-        player.Tap(Key.Escape);
+        player.Answer("Home", Key.Escape, byMouse: false);
         player.SitThroughAnyAd();
         player.UntilHome();
     }
@@ -248,18 +249,32 @@ public sealed partial class Career : Scenario
             var frontier = SessionManager.Progress.maxChallengeReached;
             var won = player.TryChallenge();
             _challenges++;
+            _challengesWon += won ? 1 : 0;
             Note(player, $"challenge {frontier}: {(won ? "won" : "lost")}");
+
+            // Only a level that is passed counts towards the crush mode.
             player.Until(
-                "the challenge is counted",
-                () => Prefs.GetInt(ModeSelectionUI.ChallengesPlayedKey) == _challenges,
+                "the challenge is counted if it was won",
+                () => Prefs.GetInt(ModeSelectionUI.ChallengesPlayedKey) == _challengesWon,
                 within: 5);
-            if (played < ChallengesASitting - 1)
+            var next = played < ChallengesASitting - 1 ? won ? "Next" : "Try again" : "Home";
+            player.Until($"\"{next}\" is offered", () => player.CanClick(next), within: 40, () =>
             {
-                player.GoOnBy(won ? "Next" : "Try again");
+                if (player.IsAdUp())
+                {
+                    player.SitThroughAd();
+                }
+                else if (player.CanClick("Close"))
+                {
+                    player.Click("Close");
+                }
+            });
+            if (next != "Home")
+            {
+                player.GoOnBy(next);
             }
         }
 
-        player.UntilOffered("Home");
         player.Click("Home");
         player.SitThroughAnyAd();
         player.UntilHome();
@@ -272,6 +287,7 @@ public sealed partial class Career : Scenario
         player.Report("raceOfSecondCar", _raceOfSecondCar);
         player.Report("cars", _cars);
         player.Report("challenges", _challenges);
+        player.Report("challengesWon", _challengesWon);
         player.Report("endlessRuns", _endlessRuns);
         player.Report("crushRuns", _crushRuns);
         player.Report("upgrades", _upgrades);
