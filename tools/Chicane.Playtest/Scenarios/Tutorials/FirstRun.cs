@@ -5,7 +5,6 @@ using Chicane.Game.Foundation.Startup;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Driving;
 using Chicane.Game.PowerUps.Data;
-using Chicane.Game.Race.Setup;
 using Chicane.Game.UI.Modes;
 using Chicane.Game.UI.Ring;
 using Chicane.Game.UI.Tutorials.Roads;
