@@ -19,7 +19,7 @@ internal static class PowerEffects
     public static Material GhostSkin { get; } = Material.Glass with
     {
         Unlit = true,
-        Texture = Picture.Draw("Ghost", 4, 4, canvas => canvas.Clear(Ghostly.Lighter(0.4f).WithAlpha(0.42f))),
+        Texture = Picture.Draw("Ghost", 4, 4, canvas => canvas.Clear(Ghostly.Lighter(0.2f).WithAlpha(0.62f))),
     };
 
     public static Node RocketHit() => Fx.Explosion(local: true).Scaled(1.3f);

@@ -13,7 +13,7 @@ internal static class Projectiles
     public static Node Rocket()
     {
         var body = Burning(PowerMeshes.Rocket, tail: 1.9f, Fx.Fire)
-            .With(new Sounding(Sfx.RocketFlight), Fx.Streak(Fx.Fire, 2, TrailSeconds));
+            .With(new Sounding(Sfx.RocketFlight), Fx.Streak(Fx.Fire, 0.7f, TrailSeconds * 0.6f));
         return Flying("Rocket", new Corkscrew(radius: 1.8f, turnsPerSecond: 2), new RocketPowerF
         {
             selfCollider = Fuse(),
@@ -66,7 +66,7 @@ internal static class Projectiles
             Rate = 30,
             MostParticles = 3,
             Life = 0.08f,
-            Size = (1.8f, 2.6f),
+            Size = (1.1f, 1.6f),
             Colors = [flare, flare.Lighter(0.6f)],
         }).At(0, 0, -tail));
 

@@ -7,13 +7,35 @@ public sealed partial class HighWayUI
 {
     private static AdsManager_AdmobMediation? Ads => AdsManager_AdmobMediation.Instance;
 
-    public void ShowSmartBanner() => Ads?.ShowBanner(BannerType.SmallBannerType, BannerPosition.BottomCenter);
+    /// <summary>True while the large banner covers the left lane button, which is taken off meanwhile.</summary>
+    private bool _leftButtonUnderBanner;
+
+    public void ShowSmartBanner()
+    {
+        UncoverLeftButton();
+        Ads?.ShowBanner(BannerType.SmallBannerType, BannerPosition.BottomCenter);
+    }
 
     /// <summary>For the panels that stop the run.</summary>
-    public void ShowLargeBanner() => Ads?.ShowBanner(BannerType.LargeBannerType, BannerPosition.BottomLeft);
+    public void ShowLargeBanner()
+    {
+        _leftButtonUnderBanner |= LeftButton.Node.Active;
+        LeftButton.Node.Active = false;
+        Ads?.ShowBanner(BannerType.LargeBannerType, BannerPosition.BottomLeft);
+    }
 
     /// <summary>Hides every banner.</summary>
-    public void HideSmartBanner() => Ads?.HideBanners();
+    public void HideSmartBanner()
+    {
+        UncoverLeftButton();
+        Ads?.HideBanners();
+    }
+
+    private void UncoverLeftButton()
+    {
+        LeftButton.Node.Active |= _leftButtonUnderBanner;
+        _leftButtonUnderBanner = false;
+    }
 
     private static void ShowInterstitial(float afterAdTimeScale) =>
         Ads?.ShowInterstitialGeneric(afterAdTimeScale: afterAdTimeScale, isUTM_Allowed: true);

@@ -6,6 +6,7 @@ using Chicane.Game.Highway.HighwayVehicle;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.Highway.Road;
 using Chicane.Game.Highway.Traffic.States;
+using Chicane.Game.Highway.Viewing;
 using Chicane.Game.HighwayContent.Obstacles;
 using Chicane.Game.Race.Racers;
 using Chicane.Game.UI.Audio;
@@ -21,6 +22,9 @@ public sealed partial class TrafficCarControllor : Component
     private const float LaneChangeRate = 3;
     private const float PushedAsideRate = 9;
     private const float PushedSpeedUp = 4;
+
+    /// <summary>Metres from a car's origin to its bumper, for the longest of them.</summary>
+    private const float OverlapAhead = 4.5f;
 
     public delegate void TCarHasBeenPushedF(ITrafficCar next);
 
@@ -133,10 +137,26 @@ public sealed partial class TrafficCarControllor : Component
 
     protected override void OnFrame()
     {
+        Look.Active = !IsDrivenThrough();
         if (!CarThrownAway && Player.IsAlive && Node.Position.Z < Player.Node.Position.Z && !carMesh.IsSeen)
         {
             ReSpwanCarForward();
         }
+    }
+
+    /// <summary>
+    /// The blinking car goes through traffic, and the camera close behind it would go through too: a car that
+    /// overlaps it, or stands between it and the camera, is not drawn meanwhile.
+    /// </summary>
+    private bool IsDrivenThrough()
+    {
+        if (CarThrownAway || !Player.IsAlive || !CarBlinker.Instance.IsBlinking)
+        {
+            return false;
+        }
+
+        var gap = Node.Position - Player.Node.Position;
+        return MathF.Abs(gap.X) < Lanes.Width * 0.7f && gap.Z < OverlapAhead && gap.Z > -CameraController.Instance.distance - OverlapAhead;
     }
 
     protected override void OnDisable()

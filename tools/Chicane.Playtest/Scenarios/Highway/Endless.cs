@@ -5,6 +5,7 @@ using Chicane.Game.Foundation.Save;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Driving;
+using Chicane.Game.Highway.Hud;
 using Chicane.Game.HighwayContent.Pickups;
 
 namespace Chicane.Playtest.Scenarios.Highway;
@@ -18,6 +19,8 @@ internal sealed class Endless : Scenario
         "Dodges, refuels, scores combos, boosts and uses a magnet; then revives in every way, gives up and goes home.";
 
     private static PlayerMovement Car => PlayerMovement.instacne;
+
+    private static bool IsLeftButtonShown => HighWayUI.Instance.LeftButton.Node.IsActiveInScene;
 
     private static HighwayManager Run => HighwayManager.instance;
 
@@ -66,11 +69,14 @@ internal sealed class Endless : Scenario
         player.Shot("combo");
 
         bot.IsDaring = false;
-        var (lastFuel, refuelled, boosted, attracted) = (Car.plc.fuelTank, false, false, false);
+        var (lastFuel, refuelled, boosted, attracted, bolted) = (Car.plc.fuelTank, false, false, false, false);
+        var boltAt = float.MaxValue;
         bot.DriveUntil("a can, a boost and a magnet have been used", within: 240, condition: () =>
         {
             refuelled |= Car.plc.fuelTank > lastFuel && Car.currentObj?.Tag == Tags.Fuel;
             lastFuel = Car.plc.fuelTank;
+            boltAt = Car.currentObj?.Tag == Tags.Bolt ? Math.Min(boltAt, Clock.Time) : boltAt;
+            Notice(ref bolted, Clock.Time - boltAt > 0.3f, "bolt");
             Notice(ref boosted, Car.CarsDestroyedFromBoosting > 0, "boost");
             Notice(ref attracted, PowerUpsManager.isMangnetPowerActive && Car.currentObj?.Tag == Tags.Coin, "magnet");
             bot.Wants = Car.plc.boosting && !boosted ? HighwayBot.Traffic : HighwayBot.UsualWants;
@@ -105,8 +111,10 @@ internal sealed class Endless : Scenario
         player.Wait(0.5f);
         player.Expect(Car.activeLane == lane && Car.Node.Position == position, "nothing moves or steers behind the pause panel");
         player.Proofread("pause");
+        player.Expect(!IsLeftButtonShown, "the left lane button is not left under the pause panel's banner");
         player.Tap(Key.Escape);
         player.Expect(Clock.Scale == 1 && !Mixer.Paused, "the run goes on");
+        player.Expect(IsLeftButtonShown, "the left lane button is back after the pause");
     }
 
     private static void Revive(Player player)
@@ -114,6 +122,7 @@ internal sealed class Endless : Scenario
         player.CrashOut();
         player.Wait(0.9f);
         player.Expect(player.Sees("Free") && !player.CanClick("Watch ad"), "the first revive is free");
+        player.Expect(!IsLeftButtonShown, "the left lane button is not left under the revive panel's banner");
         player.Shot("revive");
         player.Tap(Key.Enter);
         ExpectBackOnRoad(player);
