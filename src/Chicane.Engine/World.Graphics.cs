@@ -14,6 +14,12 @@ public sealed partial class World
 
     public ActiveSet<BlobShadow> BlobShadows { get; } = new();
 
+    /// <summary>
+    /// Snapshots that will come into sight during play. A renderer develops them while the scene loads, since developing
+    /// one builds and draws a whole model and stalls the frame in which it first shows.
+    /// </summary>
+    public List<Picture> Upcoming { get; } = [];
+
     internal List<Atmosphere> Atmospheres { get; } = [];
 
     internal Vector2 DisplaySize { get; set; } = new(1280, 720);

@@ -64,6 +64,15 @@ internal sealed class Renderer
             }
         }
 
+        // Asking about each one every frame also keeps the developed ones from being freed as unseen.
+        foreach (var picture in world.Upcoming)
+        {
+            if (_studio.Develop(picture))
+            {
+                return true;
+            }
+        }
+
         return false;
     }
 

@@ -36,13 +36,14 @@ public sealed partial class Player
         _meter.BeginFrame();
         World.Frame(1.0 / FramesPerSecond);
         Display.Quality = _options.Quality ?? Display.Quality;
-        if (_options.Window && !enough)
+        var drawn = _options.Window && !enough;
+        if (drawn)
         {
             Window.IgnoreInput();
             Window.Draw(World);
         }
 
-        _meter.EndFrame();
+        _meter.EndFrame(drawn ? Window.Figures : null);
         if (_options is { Window: true, Benchmark: false })
         {
             (_pacer ??= new FramePacer()).Wait();

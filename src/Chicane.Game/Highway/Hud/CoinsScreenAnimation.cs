@@ -50,7 +50,30 @@ public sealed class CoinsScreenAnimation : Component
         }
     }
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        instance = this;
+        foreach (var picture in Snapshots())
+        {
+            World.Current.Upcoming.Add(picture);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var picture in Snapshots())
+        {
+            World.Current.Upcoming.Remove(picture);
+        }
+    }
+
+    /// <summary>
+    /// The crush mode's icons are pictures of its props. The first smash of each kind would otherwise build and draw one
+    /// in mid-run.
+    /// </summary>
+    private IEnumerable<Picture> Snapshots() => TargetForMovingAnimation is null
+        ? []
+        : AnimationImages.Values.Select(looks => looks.animationsprite.Picture).OfType<Snapshot>();
 
     private static void Fly(Node node, Node target)
     {

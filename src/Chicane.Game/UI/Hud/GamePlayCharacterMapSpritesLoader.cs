@@ -27,15 +27,32 @@ public sealed class GamePlayCharacterMapSpritesLoader : Component
     {
         PlayerCharacterSpawner.PlayerCharacterSpawned -= ShowPlayer;
         OpponentsCharacterSpawner.OpponentsCharactersSpawned -= ShowOpponents;
+        foreach (var image in OpponentImages.Prepend(PlayerImage))
+        {
+            if (image.Sprite?.Picture is { } picture)
+            {
+                World.Current.Upcoming.Remove(picture);
+            }
+        }
     }
 
-    private void ShowPlayer(Node driver) => PlayerImage.Sprite = PortraitOf(SessionManager.Progress.PlayerSelectedCharacter);
+    // The map slides in as the race starts, when a portrait that is still to be drawn would stall the frame.
+    private static void Show(Image image, Sprite portrait)
+    {
+        image.Sprite = portrait;
+        if (portrait.Picture is { } picture && !World.Current.Upcoming.Contains(picture))
+        {
+            World.Current.Upcoming.Add(picture);
+        }
+    }
+
+    private void ShowPlayer(Node driver) => Show(PlayerImage, PortraitOf(SessionManager.Progress.PlayerSelectedCharacter));
 
     private void ShowOpponents()
     {
         foreach (var (image, driver) in OpponentImages.Zip(OpponentsCharacterSpawner.CharactersOpponents))
         {
-            image.Sprite = PortraitOf(driver.Name);
+            Show(image, PortraitOf(driver.Name));
         }
     }
 }
