@@ -1,4 +1,5 @@
 using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Foundation.Save;
 using Chicane.Game.Foundation.Session;
 using Chicane.Platform;
 using Chicane.Platform.Faults;
@@ -101,11 +102,13 @@ public sealed class Monkey : Scenario
                 player.Focus(false);
                 player.Frames(random.Next(90));
                 player.Focus(true);
+                ExpectReadableSave(player);
                 break;
             case 1:
                 player.Minimise(true);
                 player.Frames(random.Next(90));
                 player.Minimise(false);
+                ExpectReadableSave(player);
                 break;
             case 2:
                 Display.Size = random.Pick(Sizes);
@@ -123,7 +126,19 @@ public sealed class Monkey : Scenario
     {
         if (SessionManager.IsLoaded && SessionManager.Progress is var save)
         {
-            player.Expect(save is { PlayerTotalCoins: >= 0, PlayerTotalStars: >= 0, PlayerTotalCards: >= 0 }, "no currency is below zero");
+            ExpectNoDebt(player, save);
+        }
+    }
+
+    private static void ExpectNoDebt(Player player, SaveFileMain save) =>
+        player.Expect(save is { PlayerTotalCoins: >= 0, PlayerTotalStars: >= 0, PlayerTotalCards: >= 0 }, "no currency is below zero");
+
+    // Losing focus is when a player's progress is most likely written, so the file is read back there and at the end, not only in memory.
+    private static void ExpectReadableSave(Player player)
+    {
+        if (player.ReadSave() is { } save)
+        {
+            ExpectNoDebt(player, save);
         }
     }
 
@@ -148,6 +163,8 @@ public sealed class Monkey : Scenario
 
             player.Wait(0.5f);
         });
-        player.Expect(player.ReadSave() is not null, "the save can be read");
+        var saved = player.ReadSave();
+        player.Expect(saved is not null, "the save can be read");
+        ExpectNoDebt(player, saved);
     }
 }
