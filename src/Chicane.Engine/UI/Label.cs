@@ -76,6 +76,25 @@ public sealed partial class Label : Graphic, IMeasured
         }
     }
 
+    /// <summary>
+    /// Where the text is drawn, in window pixels: the block of its lines at the fitted size, which a short text leaves
+    /// much smaller than the rectangle. Slant and outline are not counted.
+    /// </summary>
+    public Area InkArea
+    {
+        get
+        {
+            var placement = Placement.Of(Node);
+            var room = placement.Area;
+            float size = FitInto(room.Size);
+            Fits(room.Size, size);
+            var ink = _layout.Size * size;
+            float alignX = Wrap && _layout.IsRightToLeft ? 1 - Align.X : Align.X;
+            var min = room.Min + new Vector2((room.Size.X - ink.X) * alignX, (room.Size.Y - ink.Y) * Align.Y);
+            return new Area(min, min + ink).Transformed(placement.ToScreen);
+        }
+    }
+
     /// <summary>Shows a term with numbered places, such as "Lap {0}", and keeps it in the current language.</summary>
     public void SetFormat(string term, params object?[] values) => Change(term, values);
 

@@ -47,6 +47,22 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
+    public void TheInkOfALabelLiesWhereItsAlignmentPutsIt()
+    {
+        var label = new Label { Text = "Go", FontSize = 40, Align = Anchor.BottomLeft };
+        var node = new Node().With(label).Sized(400, 200);
+        var (room, ink) = (node.Rect.ScreenArea, label.InkArea);
+        Assert.True(Vector2.Distance(room.Min, ink.Min) < 0.01f);
+        Assert.InRange(ink.Size.X, 1, room.Size.X / 3);
+
+        label.Align = Anchor.TopRight;
+        Assert.True(Vector2.Distance(room.Max, label.InkArea.Max) < 0.01f);
+
+        label.Text = "A text far too long for so narrow a room";
+        Assert.InRange(label.InkArea.Size.X, room.Size.X * 0.9f, room.Size.X + 0.01f);
+    }
+
+    [Fact]
     public void LabelsFollowTheLanguageAndFallBackToEnglish()
     {
         Terms.Load(Header + "\"Go, {0}\",\"Vamos, {0}\",a,b,c,d\nUp,Arriba,,b,c,d", "test");

@@ -154,6 +154,22 @@ public class GarageTests
                 model => model.Paint == bought.TheColor && model.Material == bought.TheMaterial);
         });
 
+    [Theory]
+    [InlineData(3e-6f, true)]
+    [InlineData(0.01f, false)]
+    public void TheSwatchOfTheCarsColourIsMarkedThoughTheSaveRoundedIt(float off, bool isMarked) => Fresh.Game(player =>
+    {
+        OpenGarage(player);
+        var swatch = ScriptableObjectReferences.Instance.GarageColorsDataBase.GetColorDetails(1, ColorCategory.Second);
+        var car = SessionManager.Progress.TagToCarInfo_Dictionary[Switcher.DisplayingCarTag];
+        (car.CurrentColor, car.selectedcolorcategory) = (swatch.TheColor with { R = swatch.TheColor.R - off }, 1);
+        player.Tap(Key.Digit2);
+        player.Wait(0.5f);
+
+        var mark = Scene.Find<PaintTheCar>()!.ColorCategoriesT[1].Children[1].FindChild(PaintTheCar.HighlightName)!;
+        Assert.Equal(isMarked, mark.Active);
+    });
+
     private static void OpenGarage(Player player, Action<SaveFileMain>? change = null)
     {
         player.PrepareVeteran(change);

@@ -9,6 +9,7 @@ using Chicane.Game.Race.Props;
 using Chicane.Game.Race.Ranking;
 using Chicane.Game.Race.Setup;
 using Chicane.Game.Race.Tracks;
+using Chicane.Game.Race.Waypoints;
 using Chicane.Game.Tests.Support;
 using Chicane.Game.UI.Effects;
 using Chicane.Game.UI.Hud;
@@ -154,6 +155,40 @@ public sealed class RaceRulesTests
     });
 
     [Fact]
+    public void ARivalsNameFadesUnderTheMapAndComesBackInTheOpen() => Fresh.Game(player =>
+    {
+        OnTheGrid(player);
+        player.UntilGo();
+        var map = Scene.FindAll<UiRect>().Single(rect => rect.Node.Name == "Map").Node.Children[0].Rect;
+        var rival = Scene.FindAll<TrackPoint>().First(point => point.Overhead?.Canvas.Enabled == true).Overhead!;
+        var car = rival.Canvas.Node.FindInParents<CarPhysicalStuff_References>()!.Node;
+        var shown = rival.Name.Node.Parent!.Get<UiGroup>();
+        var own = RaceBot.Car.Node.GetInChildren<TrackPoint>().Overhead!.Canvas.Node;
+        player.Until("the map is in", () => map.ScreenArea.Min.X < Display.Size.X);
+
+        // Nearer than any other racer, so that no other name covers it.
+        float OpacityAt(Func<Vector2> screenPoint)
+        {
+            for (var frame = 0; frame < 20; frame++)
+            {
+                var camera = Camera.Main!;
+                var label = rival.Canvas.Node;
+                car.Position += camera.ScreenToWorld(new Vector3(screenPoint(), 9)) - label.Position;
+                player.Frames();
+            }
+
+            return shown.Opacity;
+        }
+
+        Assert.Equal(0, OpacityAt(() => map.ScreenArea.Center));
+        Assert.Equal(1, OpacityAt(() => Display.Size / 2));
+
+        // The player's own name is not drawn, and hides nothing.
+        Assert.Equal(1, OpacityAt(() => Camera.Main!.WorldToScreen(own.Position).XY + new Vector2(0, 8)));
+        Assert.Equal(0, OpacityAt(() => map.ScreenArea.At(new Vector2(0, 0.5f)) - new Vector2(20, 0)));
+    });
+
+    [Fact]
     public void ARaceLeftWhileItsNosBarFillsLeavesTheNextBarEmpty() => Fresh.Game(player =>
     {
         OnTheGrid(player);
@@ -172,6 +207,21 @@ public sealed class RaceRulesTests
 
         var bar = Scene.Find<NOS_Checker>()!;
         Assert.Equal((0f, true, false), (bar.Boost_Value.FillAmount, bar.Lock_NOS.Active, bar.Press.Enabled));
+    });
+
+    [Theory]
+    [InlineData(Key.H, SceneKeys.Home)]
+    [InlineData(Key.R, SceneKeys.Race)]
+    public void ThePauseMenuGoesHomeAndRestartsByItsKeys(Key key, string scene) => Fresh.Game(player =>
+    {
+        OnTheGrid(player);
+        player.UntilGo();
+        var car = RaceBot.Car.Node;
+        InGameUI.Instance.PauseGame();
+        player.Frames(30);
+        player.Tap(key);
+        player.Until("the race is left", () => !car.IsAlive);
+        player.UntilInScene(scene);
     });
 
     [Fact]

@@ -23,6 +23,7 @@ public static class PlayerProofreading
             {
                 Terms.Language = each;
                 faults.AddRange(GameLabels().Where(IsCut).Select(label => $"\"{label.Text}\" is cut in {each} at {window}"));
+                faults.AddRange(KeyCapsOnText().Select(text => $"a key lies on \"{text}\" in {each} at {window}"));
             }
         }
 
@@ -31,8 +32,45 @@ public static class PlayerProofreading
         player.Shot(screen);
     }
 
+    /// <summary>
+    /// Proofreads a screen, and fails if it is not soon answered both ways: by a click, and by Esc or Enter. A notice may
+    /// hold the controls for a few seconds; a screen that holds them on purpose for longer, such as a turning wheel, is
+    /// only proofread.
+    /// </summary>
+    public static void Inspect(this Player player, string screen)
+    {
+        player.Proofread(screen);
+        player.Until($"{screen} answers a click, and Esc or Enter", HasWayOut, within: 5);
+    }
+
+    private static bool HasWayOut()
+    {
+        var reachable = Ui.ReachableControls().Where(each => each.Control.Node.FindInParents<AdOverlay>() is null).ToList();
+        return reachable.Exists(each => each.Control is Button)
+            && reachable.Exists(each => each.Control.Keys.Contains(Key.Escape) || each.Control.Keys.Contains(Key.Enter));
+    }
+
     private static IEnumerable<Label> GameLabels() =>
         Ui.VisibleLabels().Where(label => label.Node.FindInParents<AdOverlay>() is null);
+
+    /// <summary>The texts of buttons that their own key's picture covers in part.</summary>
+    private static IEnumerable<string> KeyCapsOnText()
+    {
+        var labels = GameLabels().ToList();
+        var caps = labels.Select(label => KeyCapOf(label.Node)).OfType<Node>().Distinct().ToList();
+        return
+            from cap in caps
+            let control = cap.FindInParents<Control>()
+            where control is not null
+            let covered = cap.Rect.ScreenArea
+            from label in labels
+            where KeyCapOf(label.Node) is null && label.Node.FindInParents<Control>() == control
+            let overlap = label.InkArea.Intersect(covered)
+            where overlap.Size.X > 2 && overlap.Size.Y > 2
+            select label.Text;
+
+        static Node? KeyCapOf(Node? node) => node is null || node.Name == "KeyCap" ? node : KeyCapOf(node.Parent);
+    }
 
     private static bool IsCut(Label label)
     {

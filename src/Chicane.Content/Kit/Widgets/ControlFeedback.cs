@@ -4,6 +4,7 @@ namespace Chicane.Content.Kit.Widgets;
 public sealed class ControlFeedback : Component
 {
     private Button _button = null!;
+    private Node? _keyCap;
 
     /// <summary>What swells. It is not the button's own node, which is left to the game's tweens and clips.</summary>
     public required Node Body { get; init; }
@@ -19,7 +20,7 @@ public sealed class ControlFeedback : Component
     {
         if (ShowsKey && _button.Keys is [var key, ..])
         {
-            Gui.KeyCap(key).CenteredAt(KeyCapPlace, y: 4).Spawn(Body);
+            _keyCap = Gui.KeyCap(key).CenteredAt(KeyCapPlace, y: 4).Spawn(Body);
         }
     }
 
@@ -27,6 +28,12 @@ public sealed class ControlFeedback : Component
     {
         float wanted = _button.IsPressed ? 0.97f : _button.IsHovered && _button.IsUsable ? 1.04f : 1;
         Body.Scaled(Num.MoveTowards(Body.LocalScale.X, wanted, Clock.RealDelta * 0.7f));
+
+        // A disabled button does not answer its key, and the key may belong to another button for the while.
+        if (_keyCap is not null && _keyCap.Active != _button.IsUsable)
+        {
+            _keyCap.Active = _button.IsUsable;
+        }
     }
 
     protected override void OnDisable() => Body.Scaled(1);

@@ -30,7 +30,7 @@ public static class HomeScene
         var daily = new DailyRewardScreen(menu, currency);
         SpinScreen.AddTo(menu, currency);
         ShopScreen.AddTo(menu);
-        menu.Ring.PowerUps.Screen.With(new PowerUpgradePanel().Root);
+        menu.Ring.PowerUps.Screen.With(new PowerUpgradePanel(upgradesOnEnter: true).Root);
         AwardsScreen.AddTo(menu);
         LevelUpScreen.AddTo(menu);
         menu.Controls.With(AwardsScreen.LevelBar().At(Anchor.TopLeft, Gui.Margin, -24));

@@ -107,10 +107,11 @@ public static class StageLooks
         var barrier = Shapes.Block(2.3f, 0.8f, 0.5f, 0.1f).Tapered(1, 0.6f);
         float[] palmsAt = [-30, -22, -10.5f, -7.5f, 7.5f, 11, 23, 31];
         return Shape.Merge(
-            PitGarages(3).Turned(y: -20).At(-16, 0, 17.5f),
+            // Two bays, far enough in that the left one's sign is whole at 4:3 and 16:9; a third was cut at the edge.
+            PitGarages(2).At(4, 0, 0).Turned(y: -20).At(-16, 0, 17.5f),
             Grandstand(15).Turned(y: 20).At(15.5f, 0, 18),
             Arch().At(0, 0, 22),
-            Bunting(new(-5.6f, 5.4f, 22), new(-9.2f, 4.8f, 20)),
+            Bunting(new(-5.6f, 5.4f, 22), new(-7.8f, 4.8f, 20.5f)),
             Bunting(new(8, 4.9f, 19.8f), new(22.3f, 4.9f, 14.6f)),
             Shapes.Many(34, i => barrier.Colored(i % 2 == 0 ? Trim.Red : Trim.Ivory).At((i - 16.5f) * 2.35f, 0, 28)),
             Shape.Merge(palmsAt.Select(x => variation.Vary(Palm(6.5f), 0.15f).At(x, 0, variation.Range(30, 37)))));

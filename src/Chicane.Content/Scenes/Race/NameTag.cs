@@ -1,8 +1,12 @@
 namespace Chicane.Content.Scenes.Race;
 
-/// <summary>Fades a racer's name while a nearer racer's would be written over it.</summary>
+/// <summary>
+/// Fades a racer's name while a nearer racer's would be written over it, or while it would slide under a
+/// <see cref="NameTagKeepOut"/> panel of the HUD, which is drawn over it and would cut it.
+/// </summary>
+/// <param name="canvas">Off over the player's own car, whose name then covers no other.</param>
 /// <param name="whole">What the race's rules fade. A name that they hide covers no other.</param>
-internal sealed class NameTag(UiGroup whole, UiGroup content) : Component
+internal sealed class NameTag(Canvas canvas, UiGroup whole, UiGroup content) : Component
 {
     private const float FadePerSecond = 8;
 
@@ -11,14 +15,17 @@ internal sealed class NameTag(UiGroup whole, UiGroup content) : Component
 
     private static readonly List<NameTag> Shown = [];
 
-    private bool IsLegible => whole.Opacity * content.Opacity > 0.2f;
+    private bool IsLegible => canvas.Enabled && whole.Opacity * content.Opacity > 0.2f;
 
     protected override void OnEnable() => Shown.Add(this);
 
     protected override void OnDisable() => Shown.Remove(this);
 
-    protected override void OnLateFrame() =>
-        content.Opacity = Num.MoveTowards(content.Opacity, IsCovered() ? 0 : 1, FadePerSecond * Clock.Delta);
+    protected override void OnLateFrame()
+    {
+        bool hidden = IsCovered() || NameTagKeepOut.Covers(content.Node.Rect.ScreenArea);
+        content.Opacity = Num.MoveTowards(content.Opacity, hidden ? 0 : 1, FadePerSecond * Clock.Delta);
+    }
 
     private bool IsCovered()
     {

@@ -81,7 +81,7 @@ internal static class RaceCars
     {
         var canvas = new WorldCanvas { Size = new Vector2(400, 80), UnitSize = 0.012f, MinScale = 0.62f, MaxScale = 0.85f, Range = 120 };
         var (fader, content) = (new UiGroup { BlocksClicks = false }, new UiGroup { BlocksClicks = false });
-        trackPoint.With(new Node("Label").At(0, 3, 0).With(canvas, fader, new NameTag(fader, content)).With(Gui.Row(
+        trackPoint.With(new Node("Label").At(0, 3, 0).With(canvas, fader, new NameTag(canvas, fader, content)).With(Gui.Row(
             8,
             Gui.Surface(Skin.Disc(Tone.Orange)).Sized(66).With(Gui.Number("", 40).At(Anchor.Center, y: 3).Out(out Label position)),
             Gui.Text("", 44).Out(out Label name)).With(content)));

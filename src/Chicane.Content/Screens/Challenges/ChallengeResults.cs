@@ -64,7 +64,7 @@ internal sealed class ChallengeResults
 
     private static Node Ways(Node? offer, string caption, Sprite icon) => Gui.Row(
             18,
-            Gui.IconButton(Icons.Home, () => Manager.GoBackToMainMenu(), size: 130).Named("Home"),
+            Gui.IconButton(Icons.Home, () => Manager.GoBackToMainMenu(), size: 130).Named("Home").OnKey(Key.H),
             Gui.IconButton(Icons.Trophy, () => Manager.GoBackToLevels(), size: 130).Named("Levels").OnKey(Key.Escape),
             offer,
             Gui.PrimaryButton(caption, () => ChallengeDoneUI.instance?.OpenUpgradePanelIfRequiredThenProceed(), icon)
@@ -115,6 +115,7 @@ internal sealed class ChallengeResults
         var multiply = Gui.IconButton(Icons.VideoAd, () => ChallengeDoneUI.instance?.DoubleReward(), Tone.Bonus, 130)
             .Named("Double")
             .Wide(190)
+            .OnKey(Key.V)
             .With(marks);
         var rules = new ChallengeDoneUI
         {

@@ -5,6 +5,7 @@ using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Progression.Garage;
 using Chicane.Game.Progression.Paint;
 using Chicane.Game.Progression.Stage;
+using Chicane.Game.UI.Framework;
 
 namespace Chicane.Content.Screens.Garage;
 
@@ -42,6 +43,7 @@ public sealed partial class GarageScreen
         var driverTab = DriverTab(onPodium);
         var tabs = Tabs(paint, out var carTabButton);
         var title = MenuRing.Title("Car Selection").Out(out Label titleLabel);
+        tabs.With(new TabSwitcherGarage { TopPanelText = titleLabel });
         Rules = new GarageUI
         {
             _CarSwitcher = Switcher,
@@ -68,7 +70,7 @@ public sealed partial class GarageScreen
                     Rules!.Buy_Cancel()),
         };
 
-        var dragArea = Gui.Dimmer(0).Named("Turntable").With(new PointerArea(), new DragPanelGarage { RotateDiscScript = disc });
+        var dragArea = Gui.Dimmer(0).Named("Turntable").With(new PanelDrag(), new DragPanelGarage { RotateDiscScript = disc });
         Rules.PowerUpsPanel = PowerUpgradePanel.BeforeRace(
             MenuOrder.Modes, () => Rules.LoadScene.Active = true, () => Rules.PowerUpsPanel!.Active = false);
         var back = Gui.BackButton(Rules.GarageBackButton).OnClick(Rules.GoBack).OnClick(() => menu.Ring.Open(menu.Ring.Home));

@@ -32,6 +32,7 @@ public sealed class DefeatScreen
         var multiply = Gui.IconButton(Icons.VideoAd, () => AdInvoker.instance.ShowDoubleRewardAd(), Tone.Bonus, 130)
             .Named("Double")
             .Wide(200)
+            .OnKey(Key.V)
             .With(marks);
         Buttons = Gui.Row(
             20,

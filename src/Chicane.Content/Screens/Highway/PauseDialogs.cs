@@ -19,8 +19,8 @@ public sealed class PauseDialogs
             Volumes(out var pauseSliders),
             Gui.Row(
                 16,
-                Gui.IconButton(Icons.Home, () => Hud.GoToHomeFromPauseMenu(), size: 130).Named("Home"),
-                Gui.IconButton(Icons.Restart, () => Hud.RestartScene(), size: 130).Named("Restart"),
+                Gui.IconButton(Icons.Home, () => Hud.GoToHomeFromPauseMenu(), size: 130).Named("Home").OnKey(Key.H),
+                Gui.IconButton(Icons.Restart, () => Hud.RestartScene(), size: 130).Named("Restart").OnKey(Key.R),
                 Gui.PrimaryButton("Resume", () => Hud.ResumeTheGame(), Icons.Play).OnKey(Key.Enter, Key.Escape))).Inactive();
         Pause.With(Skip.At(Anchor.BottomRight, -Gui.Margin, Gui.Margin));
         Settings = Gui.Dialog("Settings", Width, Volumes(out var settingsSliders))

@@ -15,17 +15,19 @@ internal sealed class PowerUpgradePanel
     private readonly PowerUpShop _shop = new();
     private readonly PowerUpBio _bio;
 
-    public PowerUpgradePanel()
+    /// <param name="upgradesOnEnter">Where no other button of the screen answers Enter, the upgrade is its main action.</param>
+    public PowerUpgradePanel(bool upgradesOnEnter)
     {
-        var grid = Gui.Grid(4, new Vector2(214, 334), 12, [.. PowerUpBio.Order.Select(Card)]);
+        var grid = Gui.Grid(4, new Vector2(214, 334), 12, [.. PowerUpBio.Order.Select((tag, index) => Card(tag).OnKey(Key.Digit1 + index))]);
         PowerUpBio.PowerSpecificField[] rows = [Comparison(""), Comparison(""), Comparison("")];
         var level = Comparison("Level");
         var upgrade = Gui.Column(
             6,
             Gui.Row(6, Gui.Icon(Icons.Coin, 52), Price(out var coins, 140), Gui.Icon(Icons.Card, 52), Price(out var cards, 90)),
-            Gui.ConfirmButton("Upgrade", _shop.TryUpgradeThisPowerUp, Icons.Upgrade).Wide(390));
+            Gui.ConfirmButton("Upgrade", _shop.TryUpgradeThisPowerUp, Icons.Upgrade).Wide(390)
+                .OnKey(upgradesOnEnter ? [Key.Enter] : []));
         var watch = Gui.Column(6, Gui.Number("", 34).Tinted(Palette.SoftText).High(52).Out(out Label ads))
-            .With(Gui.AdButton("Watch ad", () => _bio!.PowerUps_Watch_Ads()).Wide(390));
+            .With(Gui.AdButton("Watch ad", () => _bio!.PowerUps_Watch_Ads()).Wide(390).OnKey(Key.V));
         var maxed = Gui.Row(20, Gui.Icon(Icons.Crown, 110), Gui.Heading("Max level", 64).Tinted(Palette.Coin)).At(Anchor.Bottom, y: 70);
         var portrait = Gui.Icon(Icons.Crown, 170).Out(out Image picture);
         var details = Gui.Surface(Skin.Panel).Sized(DetailWidth, 700).With(
@@ -79,7 +81,7 @@ internal sealed class PowerUpgradePanel
     /// <summary>The panel as an inactive screen of its own, on the way to a race.</summary>
     public static Node BeforeRace(int order, Action start, Action? back = null)
     {
-        var panel = new PowerUpgradePanel();
+        var panel = new PowerUpgradePanel(upgradesOnEnter: false);
         return Gui.Screen(
             "PowerUpPanel",
             order,
@@ -128,7 +130,8 @@ internal sealed class PowerUpgradePanel
         view.Window.With(Gui.Pips(out var pips, Powers.MaxPowerUpgradeLevel, width: 50).At(Anchor.Bottom, y: 6), tick);
 
         view.Caption.Wrap = true;
-        view.Caption.Node.At(Anchor.Bottom, y: 22).FillWidth(14).High(64);
+        // Two lines fill the caption, so it keeps above the key that sits on the card's lower edge.
+        view.Caption.Node.At(Anchor.Bottom, y: 28).FillWidth(14).High(60);
 
         // Here a tick means "fully upgraded", so the selection is a plain frame.
         view.Selection.Children[0].Active = false;

@@ -16,8 +16,8 @@ internal sealed class PauseMenus
             Volumes(out var own),
             Gui.Row(
                 16,
-                Gui.Button("Home", () => InGameUI.Instance.GoToHomeFromPauseMenu(), Icons.Home).Wide(400),
-                Gui.Button("Restart", () => InGameUI.Instance.SceneInvoker.RestartTheMap(), Icons.Restart).Wide(400)),
+                Gui.Button("Home", () => InGameUI.Instance.GoToHomeFromPauseMenu(), Icons.Home).Wide(400).OnKey(Key.H),
+                Gui.Button("Restart", () => InGameUI.Instance.SceneInvoker.RestartTheMap(), Icons.Restart).Wide(400).OnKey(Key.R)),
             Gui.PrimaryButton("Resume", () => InGameUI.Instance.ResumeTheGame(), Icons.Play)
                 .OnKey(Key.Enter, Key.Escape)).Inactive();
         Settings = Gui.Dialog(

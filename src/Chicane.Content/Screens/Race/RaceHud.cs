@@ -1,5 +1,6 @@
 using Chicane.Content.Effects;
 using Chicane.Content.Roads;
+using Chicane.Content.Scenes.Race;
 using Chicane.Content.Screens.Powers;
 using Chicane.Content.Tracks;
 using Chicane.Game.Foundation.FSM;
@@ -103,9 +104,11 @@ internal sealed class RaceHud
         330,
         140,
         Gui.Icon(Icons.Trophy, 104).At(Anchor.Left, 14),
-        Gui.Number("5/5", 104).Fill(120, 0, 20, 0).Out(out position)).At(Anchor.TopLeft, Gui.Margin, -30);
+        Gui.Number("5/5", 104).Fill(120, 0, 20, 0).Out(out position)).At(Anchor.TopLeft, Gui.Margin, -30)
+        .With(new NameTagKeepOut());
 
     private static Node Readout(Sprite icon, Node content) => Gui.Glass(310, 76, Gui.Icon(icon, 64).At(Anchor.Left, 14), content)
         .At(Anchor.TopLeft, Gui.Margin - 6, -180)
+        .With(new NameTagKeepOut())
         .Inactive();
 }

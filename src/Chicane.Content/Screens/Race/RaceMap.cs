@@ -1,4 +1,5 @@
 using Chicane.Content.Drivers;
+using Chicane.Content.Scenes.Race;
 using Chicane.Content.Tracks;
 using Chicane.Game.Race.Ranking;
 using Chicane.Game.Race.Tracks;
@@ -43,7 +44,8 @@ internal sealed class RaceMap
 
         var map = Gui.Surface(Skin.Glass, Color.White.WithAlpha(0.78f)).Sized(Side).At(Anchor.TopRight, -Gui.Margin, -164)
             .With(Gui.Icon(outline, Side))
-            .With(OpponentMarkers).With(PlayerMarker);
+            .With(OpponentMarkers).With(PlayerMarker)
+            .With(new NameTagKeepOut());
         Root = Gui.Group("Map", map).SlidesIn(420, 0).Inactive();
     }
 

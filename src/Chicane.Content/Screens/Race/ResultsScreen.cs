@@ -34,7 +34,7 @@ internal sealed class ResultsScreen
         var won = Title("Level complete", Tone.Confirm);
         var lost = Title("Level failed", Tone.Danger).Inactive();
         Node[] offers = [Offer(2), Offer(3).Inactive(), Offer(4).Inactive()];
-        var doubler = Gui.AdButton("More", () => Panel!.DoubleReward()).Sized(280, 100).With(offers);
+        var doubler = Gui.AdButton("More", () => Panel!.DoubleReward()).Sized(280, 100).OnKey(Key.V).With(offers);
         var rewards = Gui.Surface(Skin.Strip).Named("Rewards").With(new Row { Spacing = 6 }).High(124)
             .Out(out Image rewardsGround)
             .With(Reward(Icons.Coin, 130, out var coins), Reward(Icons.Diamond, 80, out var diamonds))
@@ -45,13 +45,13 @@ internal sealed class ResultsScreen
             .SlidesIn(1100, 0);
 
         var next = Gui.PrimaryButton("Next", Next, Icons.Play).OnKey(Key.Enter);
-        var replay = Gui.IconButton(Icons.Restart, () => Panel!.Restart()).Named("Replay");
+        var replay = Gui.IconButton(Icons.Restart, () => Panel!.Restart()).Named("Replay").OnKey(Key.R);
         var retry = Gui.PrimaryButton("Retry", () => Panel!.Restart(), Icons.Restart).OnKey(Key.Enter).Inactive();
-        var skip = Gui.AdButton("Skip level", () => RankManager.instance.SkipLevel()).Wide(380).Inactive();
+        var skip = Gui.AdButton("Skip level", () => RankManager.instance.SkipLevel()).Wide(380).OnKey(Key.V).Inactive();
         var buttons = Gui.Row(
             18,
             Gui.IconButton(Icons.Home, () => Panel!.LoadHomeScene()).Named("Home").OnKey(Key.Escape),
-            Gui.IconButton(Icons.Leaderboard, () => Selection!.OpenChallengeSelectionScreen()).Named("Levels"),
+            Gui.IconButton(Icons.Leaderboard, () => Selection!.OpenChallengeSelectionScreen()).Named("Levels").OnKey(Key.L),
             replay,
             skip,
             next,

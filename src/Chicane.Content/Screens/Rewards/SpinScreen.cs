@@ -4,6 +4,7 @@ using Chicane.Content.Sounds;
 using Chicane.Game.Progression.Economy;
 using Chicane.Game.Progression.Levels;
 using Chicane.Game.Progression.Rewards;
+using Chicane.Game.UI.Framework;
 using SkiaSharp;
 
 namespace Chicane.Content.Screens.Rewards;
@@ -34,6 +35,9 @@ public static class SpinScreen
                 Gui.Icon(Needle).Sized(80, 100).At(Anchor.Top, y: 24),
             ]).Sized(WheelSize);
         var spin = Gui.PrimaryButton("Free spin").Wide(370).OnKey(Key.Enter);
+
+        // Two lines of a long translation fill the button down to its key; one smaller line reads better.
+        spin.GetInChildren<Label>().Wrap = false;
         var video = Gui.AdButton("Spin").Named("Video spin").Sized(370, 130).OnKey(Key.Enter).Inactive();
         var side = Gui.Column(
             22,
@@ -52,6 +56,9 @@ public static class SpinScreen
             Gui.Heading("").Out(out Label amount))
             .With(Fx.ScreenConfetti())
             .Inactive();
+
+        // The wheel's dimmed title would sit just over the prize's own.
+        prize.With(new Enable_Disable { Object = dialog.Get<DialogView>().Panel.GetChild("Ribbon") });
         var sound = new AudioSource { PlayOnEnable = false };
         var handler = new SpinWheelHandler
         {

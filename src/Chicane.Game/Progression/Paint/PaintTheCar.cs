@@ -156,15 +156,25 @@ public sealed class PaintTheCar : Component
         ColorCategoriesT[0].Children[0].Get<Image>().Color = ScriptableObjectReferences.Instance.CarsDatabaseScriptable
             .GetCarDetails(_CarSwitcher.DisplayingCarTag).DefaultColor.WithAlpha(1);
 
-    /// <summary>Opens the category of the car's colour and marks its swatch, if it has one.</summary>
+    /// <summary>
+    /// Opens the category of the car's colour and marks its swatch, if it has one. A car with no record opens the
+    /// panel unmarked.
+    /// </summary>
     public void SelectHighlightSelectedColor()
     {
-        var category = Car.selectedcolorcategory;
-        var swatches = ColorCategoriesT.ElementAtOrDefault(category)?.Children ?? [];
-        if (swatches.FirstOrDefault(swatch => swatch.Get<Image>().Color == Car.CurrentColor) is { } worn)
+        try
         {
-            painttabswitcher.SwitchTab(category);
-            HighlightThisColor(worn.SiblingIndex, category);
+            var (category, worn) = (Car.selectedcolorcategory, Car.CurrentColor);
+            var swatches = ColorCategoriesT.ElementAtOrDefault(category)?.Children ?? [];
+            if (swatches.FirstOrDefault(swatch => IsSameColor(swatch.Get<Image>().Color, worn)) is { } swatch)
+            {
+                painttabswitcher.SwitchTab(category);
+                HighlightThisColor(swatch.SiblingIndex, category);
+            }
+        }
+        catch (KeyNotFoundException)
+        {
+            Log.Warning("Failed to highlight selected color at enable");
         }
     }
 
@@ -194,6 +204,13 @@ public sealed class PaintTheCar : Component
         }
 
         CurrentColorSetWithShader = null;
+    }
+
+    /// <summary>A colour read back from the save may differ from its swatch in the last bits of a channel.</summary>
+    private static bool IsSameColor(Color a, Color b)
+    {
+        var (r, g, bl, al) = (a.R - b.R, a.G - b.G, a.B - b.B, a.A - b.A);
+        return r * r + g * g + bl * bl + al * al < 1e-10f;
     }
 
     private static bool IsUnlocked(ColorCategory category, int index) => category switch

@@ -27,22 +27,22 @@ public sealed class DailyScenario : Scenario
         player.Boot(host => host with { WallClock = () => now });
         player.UntilHome();
         player.Dismiss("the greeting offers the reward", () => player.CanClick("Claim"));
-        player.Proofread("greeting-daily");
+        player.Inspect("greeting-daily");
         foreach (var (day, coins, diamonds, doubled) in Visits)
         {
             now = FirstDay.AddDays(day);
             player.GetToHomePanel();
             player.Click("Daily");
-            player.Proofread($"day-{day}");
+            player.Inspect($"day-{day}");
             Claim(player, coins, diamonds, doubled);
-            player.Proofread($"day-{day}-paid");
+            player.Inspect($"day-{day}-paid");
 
             now += TimeSpan.FromDays(1) - TimeSpan.FromMinutes(1);
             player.Wait(3);
             player.Tap(Key.Digit1);
             player.Wait(0.3f);
             player.Expect(player.Sees("00:01:00") && !player.CanClick("Claim"), "the next reward takes a full day");
-            player.Proofread("waiting");
+            player.Inspect("waiting");
         }
 
         player.Expect(ScreenDrag.isActive, "the menu can still be swiped");

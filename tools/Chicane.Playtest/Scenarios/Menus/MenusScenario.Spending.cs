@@ -31,12 +31,12 @@ public sealed partial class MenusScenario
         player.Dismiss(
             "the level-up shows",
             () => player.Sees("Level up!") && player.Find("Continue")?.Control.Node.Path.Contains("LevelUp") == true);
-        player.Proofread("level-up");
+        player.Inspect("level-up");
         foreach (var reward in (string[])["250x Coins", "5x Cards", "5x Diamonds"])
         {
             player.Tap(Key.Enter);
             player.UntilSees(reward);
-            player.Proofread($"level-{reward[^5..].ToLowerInvariant()}");
+            player.Inspect($"level-{reward[^5..].ToLowerInvariant()}");
         }
 
         player.Tap(Key.Enter);
@@ -47,16 +47,16 @@ public sealed partial class MenusScenario
     {
         player.Tap(Key.Left);
         player.Click("Buy");
-        player.Proofread("car-confirm");
+        player.Inspect("car-confirm");
         player.Tap(Key.Enter);
-        player.Proofread("not-enough");
+        player.Inspect("not-enough");
         player.Expect(player.CanClick("OK") && !Progress.IsTheCarUnlocked("newcar11"), "the dearest car is refused");
         player.Tap(Key.Escape);
         player.Click("Paint");
-        player.Proofread("paint-locked");
+        player.Inspect("paint-locked");
         player.Click("Next car");
         player.Click("Next car");
-        player.Proofread("car-for-sale");
+        player.Inspect("car-for-sale");
         player.Expect(!player.CanClick("Race"), "a car that is for sale cannot be raced");
         player.Click("Buy");
         Pay(player, "Confirm", 1200, 5, "car-bought");
@@ -69,7 +69,7 @@ public sealed partial class MenusScenario
         player.Click("Paint");
         player.Click("First colour 9");
         player.Expect(PaintOnShow != factory, "a swatch previews its colour");
-        player.Proofread("paint");
+        player.Inspect("paint");
         player.Click("Drivers");
         player.Expect(PaintOnShow == factory, "a preview ends with the tab");
         player.Click("Paint");
@@ -82,7 +82,7 @@ public sealed partial class MenusScenario
     {
         player.Click("Drivers");
         player.Click("Next driver");
-        player.Proofread("driver");
+        player.Inspect("driver");
         Pay(player, "Buy", 800, 5, "driver-bought");
         player.Click("Cars");
         player.Wait(0.3f);
@@ -96,20 +96,20 @@ public sealed partial class MenusScenario
         player.SitThroughAd();
         player.Until("the trial car is selected", () => Progress.PlayerSelectedCar == "newcar3");
         player.Expect(player.CanClick("Race") && !Progress.IsTheCarUnlocked("newcar3"), "it can be raced without being owned");
-        player.Proofread("car-trial");
+        player.Inspect("car-trial");
     }
 
     private static void Shop(Player player)
     {
         player.OpenPanel("Shop", MenuDragPanelSwitcher.Shop);
         player.Click("Snow");
-        player.Proofread("track-confirm");
+        player.Inspect("track-confirm");
         Pay(player, "Confirm", 1500, 0, "track-bought");
         var coins = Progress.PlayerTotalCoins;
         player.Click("Free coins video");
         player.SitThroughAd();
         player.Until("the video pays", () => Progress.PlayerTotalCoins == coins + 100);
-        player.Proofread("free-coins");
+        player.Inspect("free-coins");
         player.Expect(!player.CanClick("Free coins video"), "the next video must be waited for");
         player.UntilCanClick("Free coins video", within: 11);
     }
@@ -117,7 +117,7 @@ public sealed partial class MenusScenario
     private static void Spin(Player player)
     {
         player.Tap(Key.Digit2);
-        player.Proofread("spin");
+        player.Inspect("spin");
         foreach (var button in (string[])["Free spin", "Video spin"])
         {
             var before = Winnings();
@@ -131,7 +131,7 @@ public sealed partial class MenusScenario
             player.Proofread("spin-prize");
             player.Expect(Winnings() > before, "the wheel pays");
             player.UntilCanClick("Close");
-            player.Proofread("spin-waiting");
+            player.Inspect("spin-waiting");
             player.Expect(!player.CanClick("Free spin"), "the free spin is used up");
         }
 
@@ -145,7 +145,7 @@ public sealed partial class MenusScenario
         var place = player.UntilCanClick(button);
         player.ClickAt(place);
         player.ClickAt(place);
-        player.Proofread(picture);
+        player.Inspect(picture);
         player.Expect(Wallet.SequenceEqual(expected), $"{picture} costs its price once");
         player.Wait(2);
     }

@@ -1,3 +1,4 @@
+using Chicane.Game.PowerUps.Upgrades;
 using Chicane.Game.UI.Audio;
 using Chicane.Game.UI.Modes;
 using Chicane.Game.UI.Ring;
@@ -23,7 +24,7 @@ public sealed partial class MenusScenario : Scenario
         player.Boot();
         LevelUp(player);
         player.GetToHomePanel();
-        player.Proofread("home");
+        player.Inspect("home");
         GoRoundTheRing(player);
         BrowseModes(player);
         Spend(player);
@@ -36,23 +37,26 @@ public sealed partial class MenusScenario : Scenario
         var (left, right) = (Display.Size * new Vector2(0.3f, 0.8f), Display.Size * new Vector2(0.7f, 0.8f));
         player.Drag(left, right);
         player.UntilOnPanel(MenuDragPanelSwitcher.Shop);
-        player.Proofread("shop");
+        player.Inspect("shop");
         player.Tap(Key.Left);
         player.UntilOnPanel(MenuDragPanelSwitcher.LeaderBoard);
-        player.Proofread("awards");
+        player.Inspect("awards");
         player.OpenPanel("Powers", MenuDragPanelSwitcher.PowerUps);
-        player.Proofread("powers");
+        UpgradeByKeys(player);
+        player.Inspect("powers");
         player.OpenPanel("Garage", MenuDragPanelSwitcher.Garage);
-        player.Proofread("garage");
+        player.Inspect("garage");
+        player.Click("Back");
+        player.UntilOnPanel(MenuDragPanelSwitcher.Home);
         player.GetToHomePanel();
     }
 
     private static void BrowseModes(Player player)
     {
         player.Click("Race");
-        player.Proofread("modes");
+        player.Inspect("modes");
         player.Click("Crush");
-        player.Proofread("crush-locked");
+        player.Inspect("crush-locked");
         for (var video = 0; video < 2; video++)
         {
             player.Expect(player.Sees($"{video}/2"), "the videos are counted");
@@ -64,21 +68,36 @@ public sealed partial class MenusScenario : Scenario
         player.Expect(
             Prefs.GetFlag(ModeSelectionUI.CrushUnlockedKey) && !player.CanClick("Watch video"), "two videos unlock crush");
         player.Click("Challenges");
-        player.Proofread("challenges");
+        player.Inspect("challenges");
         player.Dismiss("the challenges lead back to the modes", () => player.CanClick("Arcade"));
         player.Click("Arcade");
-        player.Proofread("arcade");
+        player.Inspect("arcade");
         player.Click("Snow");
-        player.Proofread("arcade-locked");
-        player.Expect(!player.CanClick("Race"), "a track that is not owned cannot be raced");
+        player.Inspect("arcade-locked");
+        player.Expect(!player.CanClick("Race") && player.CanClick("Unlock"), "a track that is not owned is offered, not raced");
+        player.Click("Back");
+        player.Click("Back");
+        player.SitThroughAnyAd();
+        player.UntilCanClick("Race");
+        player.Expect(!player.CanClick("Endless"), "the back buttons lead from the tracks through the modes home");
         player.GetToHomePanel();
+    }
+
+    private static void UpgradeByKeys(Player player)
+    {
+        var second = PowerUpBio.Order[1];
+        var level = PowerUpBio.LevelOf(second);
+        player.Tap(Key.Digit2);
+        player.Tap(Key.Enter);
+        player.Wait(0.5f);
+        player.Expect(PowerUpBio.LevelOf(second) == level + 1, "the second power is chosen and upgraded by keys");
     }
 
     private static void Quit(Player player)
     {
         player.Tap(Key.Escape);
         player.SitThroughAnyAd();
-        player.Proofread("quit");
+        player.Inspect("quit");
         player.Tap(Key.Enter);
         player.Expect(!player.World.App.QuitRequested, "the main action is to stay");
         player.Click("Quit");
@@ -90,18 +109,18 @@ public sealed partial class MenusScenario : Scenario
     private void ChangeSettings(Player player)
     {
         player.Tap(Key.Digit3);
-        player.Proofread("settings");
+        player.Inspect("settings");
         player.Click("Music");
         _musicVolume = SoundBoard.GlobalMusicVolume;
         player.Expect(_musicVolume is > 0.4f and < 0.6f, "a click on the middle of the slider halves the music");
         player.Tap(Key.Digit1);
         player.Click("Feedback");
-        player.Proofread("feedback");
+        player.Inspect("feedback");
         player.Click("Close");
         player.Click("Language");
-        player.Proofread("languages");
+        player.Inspect("languages");
         player.Click("Arabic");
-        player.Proofread("settings-arabic");
+        player.Inspect("settings-arabic");
         player.GetToHomePanel();
     }
 
@@ -114,7 +133,12 @@ public sealed partial class MenusScenario : Scenario
         player.Expect(Terms.Language == Language.Arabic, "the language is kept");
         FindPurchases(player);
         player.Shot("home-arabic");
+        player.ChooseMode("Arcade");
+        player.Click("Snow");
+        player.Inspect("arcade-bought");
+        player.Expect(player.CanClick("Race") && !player.CanClick("Unlock"), "the bought track can be raced");
         player.ChooseMode("Crush");
         player.UntilOnPanel(MenuDragPanelSwitcher.Garage);
+        player.Inspect("garage-crush");
     }
 }
