@@ -12,7 +12,8 @@ public sealed class Monkey : Scenario
     private const float Minutes = 30;
 
     private static readonly Key[] Keys =
-        [Key.Left, Key.Right, Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.E, Key.Enter, Key.Enter, Key.Escape, Key.B, Key.T];
+        [Key.Left, Key.Right, Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.E, Key.Enter, Key.Enter, Key.Escape, Key.B, Key.T,
+            Key.H, Key.R, Key.Y, Key.Digit1, Key.Digit2, Key.Digit3];
 
     private static readonly Vector2[] Sizes = [new(1280, 720), new(960, 720), new(1680, 720), new(1920, 1080), new(640, 360)];
 
