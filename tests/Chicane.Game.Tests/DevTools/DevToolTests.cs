@@ -5,6 +5,7 @@ using Chicane.Content.Startup;
 using Chicane.Game.DevTools.Csv;
 using Chicane.Game.DevTools.Debugging;
 using Chicane.Game.DevTools.ReplayKelvish;
+using Chicane.Game.DevTools.SceneUtilities;
 using Chicane.Game.Foundation.Save;
 
 namespace Chicane.Game.Tests.DevTools;
@@ -69,6 +70,32 @@ public class DevToolTests
         };
         new EstimateCarBehaviour { CarsDatabaseScriptable = cars, CarTag = "test", distanceInMeters = metres }.Calculate();
         Assert.Equal(expected, string.Join('|', player.Logged.Select(entry => entry.Message)));
+    });
+
+    [Theory]
+    [InlineData(2, 3, 2)]
+    [InlineData(3, 2, 2)]
+    [InlineData(0, 2, 0)]
+    public void LiningUpMovesEachChildOntoItsCounterpartInTheWorld(int spots, int cones, int moved) => Fresh.World(_ =>
+    {
+        // The groups stand apart, so a copied local position would land in the wrong place.
+        var one = new Node("Spots").At(0, 0, 5).With(Enumerable.Range(1, spots).Select(i => new Node("Spot").At(i, 0, 0))).Spawn();
+        var two = new Node("Cones").At(10, 0, 0).With(Enumerable.Range(1, cones).Select(_ => new Node("Cone"))).Spawn();
+        var liner = new Temp { One = one, Two = two };
+
+        if (spots > cones)
+        {
+            Assert.Throws<ArgumentOutOfRangeException>(liner.TempFunc);
+        }
+        else
+        {
+            liner.TempFunc();
+        }
+
+        for (var i = 0; i < cones; i++)
+        {
+            Assert.Equal(i < moved ? new Vector3(i + 1, 0, 5) : new Vector3(10, 0, 0), two.Children[i].Position);
+        }
     });
 
     [Fact]

@@ -5,6 +5,7 @@ using Chicane.Game.Highway.Modes;
 using Chicane.Game.HighwayContent.Obstacles;
 using Chicane.Game.Tests.HighwayContent.Obstacles;
 using Chicane.Game.Tests.Services;
+using Chicane.Game.UI.Audio.SoundManagement;
 using Chicane.Platform;
 using Chicane.Platform.Faults;
 using static Chicane.Game.Tests.Highway.HighwayRig;
@@ -128,6 +129,23 @@ public sealed class ReviveTests
 
         Assert.False(player.CanClick("Double"));
         Assert.Equal(coins + 18 + (3 * 58), Save.PlayerTotalCoins);
+    });
+
+    [Fact]
+    public void TheOfferAndTheDefeatPopInWithASoundAndAPaidDoubleCheers() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        var sounds = HighWaySounds.Instance;
+        player.AddKilometres(3.5f);
+        player.RunDry();
+        player.Until("the offer pops in", () => sounds.PlopInSound!.IsPlaying, within: 0.5f);
+        player.Until("its sound has ended", () => !sounds.PlopInSound!.IsPlaying, within: 1);
+        player.Click("No thanks");
+        player.Until("the defeat pops in", () => sounds.PlopInSound!.IsPlaying, within: 2);
+        player.UntilCanClick("Double");
+        Assert.False(sounds.ConfettiSound!.IsPlaying);
+        AdInvoker.instance.DoubleRewardEndless();
+        player.Until("the double cheers", () => sounds.ConfettiSound!.IsPlaying, within: 0.5f);
     });
 
     [Theory]

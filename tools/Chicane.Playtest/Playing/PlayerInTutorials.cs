@@ -1,4 +1,6 @@
 using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Highway;
+using Chicane.Game.Race.Setup;
 using Chicane.Platform.Ads.Local;
 
 namespace Chicane.Playtest.Playing;
@@ -57,5 +59,46 @@ public static class PlayerInTutorials
         player.Focus(true);
         player.SitThroughAnyAd();
         player.UntilPrompted(prompt);
+    }
+
+    /// <summary>From the home panel to the arcade mode's garage.</summary>
+    public static void OpenArcade(this Player player, bool byMouse)
+    {
+        player.Answer("Race", Key.Enter, byMouse);
+        player.Answer("Arcade", Key.Digit2, byMouse);
+        player.Answer("Race", Key.Enter, byMouse);
+    }
+
+    /// <summary>From the home panel through the three guided races, and home again.</summary>
+    public static void RaceWithTheGuide(this Player player, bool byMouse)
+    {
+        player.OpenArcade(byMouse);
+        player.LeaveThroughGarage(SceneKeys.Race);
+        player.FollowPowerRace(byMouse);
+        player.FinishGuidedRace(byMouse);
+        for (var race = 0; race < 2; race++)
+        {
+            var oldCar = PlayerCarSpawner.ThePlayer;
+            player.Answer(player.CanClick("Next") ? "Next" : "Retry", Key.Enter, byMouse);
+            player.UntilNextRace(oldCar);
+            player.UntilGo(byMouse);
+            player.FinishGuidedRace(byMouse);
+        }
+
+        player.Expect(PlayerInGuidedRaces.Flags.All(flag => Prefs.GetFlag(flag)), "three races end the guided ones");
+        player.Answer("Home", Key.Escape, byMouse);
+        player.SitThroughAnyAd();
+        player.GetToHomePanel();
+    }
+
+    /// <summary>In a highway run under way: drives half a kilometre, then leaves through the pause panel.</summary>
+    public static void DriveAndGoHome(this Player player, bool byMouse)
+    {
+        new HighwayBot(player).DriveUntil("half a kilometre is driven", () => HighwayManager.instance.distanceKilometers > 0.5f);
+        player.ReleaseAll();
+        player.Answer("Pause", Key.Escape, byMouse);
+        player.SitThroughAnyAd();
+        player.Click("Home");
+        player.GetToHomePanel();
     }
 }

@@ -25,6 +25,12 @@ public static class RoadLessons
     /// <summary>A tap area's share of the width, which stops short of the banner in the middle.</summary>
     private const float TapShare = 0.36f;
 
+    /// <summary>How far from the window's side the bird perches, beside the lane button's cue.</summary>
+    private const float BirdInwards = 440;
+
+    /// <summary>In the crush mode the left step's words would hide the lower counters of the fruit: the bird moves in.</summary>
+    private const float PastTheCounters = 660;
+
     public static Node? For(HighwayMode mode, HighwayScreen screen) => mode switch
     {
         HighwayMode.EndlessMode => Endless(screen.Root.Get<HighWayUI>()),
@@ -67,7 +73,8 @@ public static class RoadLessons
         {
             PauseButton = hud.PauseButton,
             Shield = Gui.Dimmer(0).Inactive(),
-            tutorialInputButton = LeftArea("Crates hurt! Steer left to dodge this one.", out var hint).Get<Button>(),
+            tutorialInputButton = LeftArea("Crates hurt! Steer left to dodge this one.", out var hint, PastTheCounters)
+                .Get<Button>(),
             animatedHand = hint,
             tutorialRightInputButton = RightArea("Fruit is worth coins. Steer right and smash it!"),
             fuelTank = () => new Node("Obstacle").With(PartyLooks.Crate().At(0, PartyLooks.CrateSize / 2, 0)),
@@ -101,10 +108,11 @@ public static class RoadLessons
         return new Node("Tutorial").With(tutorial).With(tutorial.Props, canvas);
     }
 
-    private static Node LeftArea(string text, out Node hint) => Coach.TapArea("Steer left", Key.Left, Key.A)
-        .Between(Vector2.Zero, new Vector2(TapShare, 1))
-        .With(hint = Hint(text, Anchor.BottomLeft, Icons.SteerLeft, Key.Left).Inactive())
-        .Inactive();
+    private static Node LeftArea(string text, out Node hint, float birdInwards = BirdInwards) =>
+        Coach.TapArea("Steer left", Key.Left, Key.A)
+            .Between(Vector2.Zero, new Vector2(TapShare, 1))
+            .With(hint = Hint(text, Anchor.BottomLeft, Icons.SteerLeft, Key.Left, birdInwards).Inactive())
+            .Inactive();
 
     private static Node RightArea(string text) => Coach.TapArea("Steer right", Key.Right, Key.D)
         .Between(new Vector2(1 - TapShare, 0), Vector2.One)
@@ -112,7 +120,7 @@ public static class RoadLessons
         .Inactive();
 
     /// <summary>The cue lies on the lane button's place, and the bird beside it, clear of the road ahead.</summary>
-    private static Node Hint(string text, Vector2 corner, Sprite icon, Key key)
+    private static Node Hint(string text, Vector2 corner, Sprite icon, Key key, float birdInwards = BirdInwards)
     {
         var isRight = key == Key.Right;
         var inwards = isRight ? -1 : 1;
@@ -120,7 +128,7 @@ public static class RoadLessons
         return Gui.Group(
             "Hint",
             Coach.Cue(icon, key).CenteredAt(corner, inwards * 160, 170),
-            Coach.Guide(out _, facesLeft: !isRight, speech).CenteredAt(corner, inwards * 440, 210).SlidesIn(0, -400));
+            Coach.Guide(out _, facesLeft: !isRight, speech).CenteredAt(corner, inwards * birdInwards, 210).SlidesIn(0, -400));
     }
 
     /// <summary>A trigger across the whole road.</summary>

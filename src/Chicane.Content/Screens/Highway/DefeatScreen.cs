@@ -4,6 +4,7 @@ using Chicane.Content.Kit.Synthesis;
 using Chicane.Game.Ads.Placements;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Highway.Hud;
+using Chicane.Game.UI.Audio.SoundManagement;
 
 namespace Chicane.Content.Screens.Highway;
 
@@ -46,7 +47,7 @@ public sealed class DefeatScreen
         {
             Multiply_Sprites = marks,
             RewardedAds = multiply,
-            RewardedAdsParticles = Fx.ScreenConfetti().Inactive(),
+            RewardedAdsParticles = Fx.ScreenConfetti().WhenShown(() => HighWaySounds.Instance?.PlayConfettiSoundEffect()).Inactive(),
         };
 
         Root = Gui.Group(
@@ -66,6 +67,7 @@ public sealed class DefeatScreen
                 TotalGold = totalCoins,
                 TotalDiamonds = totalDiamonds,
             })
+            .WhenShown(() => HighWaySounds.Instance?.PlayPlopInSoundEffect())
             .Inactive();
     }
 

@@ -1,6 +1,7 @@
 using Chicane.Game.Ads.Placements;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Revive;
+using Chicane.Game.UI.Audio.SoundManagement;
 
 namespace Chicane.Content.Screens.Highway;
 
@@ -24,6 +25,7 @@ public sealed class ReviveDialog
                 Gui.LinkButton("No thanks", () => Manager.ReviveNoThanks()))
             .Closable(() => Manager.OnClickCloseRevive())
             .With(new RevivePanel { ImageT = hint })
+            .WhenShown(() => HighWaySounds.Instance?.PlayPlopInSoundEffect())
             .Inactive();
     }
 

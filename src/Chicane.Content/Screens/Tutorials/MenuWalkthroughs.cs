@@ -29,6 +29,7 @@ public static class MenuWalkthroughs
     private static Node FirstRun(HomeMenu menu, GarageScreen garage)
     {
         var guide = new TutorialGuide();
+        var atRace = Say("This is your car. Hit the road!", toTheLeft: true, 840);
         var tutorial = new HomeTutorial
         {
             TutorialCanvas = Stage("HomeTutorial"),
@@ -39,7 +40,7 @@ public static class MenuWalkthroughs
             ChatBox3 = Say("Start with Endless: drive as far as you can!").Inactive(),
             Bird1 = Coach.Bird(facesLeft: true).Inactive(),
             Bird2 = Coach.Bird(),
-            Bird3 = Gui.Group("AtRace", Coach.Bird(), Say("This is your car. Hit the road!", toTheLeft: true, 560)).Inactive(),
+            Bird3 = Gui.Group("AtRace", Coach.Bird(facesLeft: true), BesideTheBird(atRace)).Inactive(),
             Glow = Gui.Rays(1300, Palette.Primary.WithAlpha(0.5f)).CenteredAt(Anchor.Center, -690, -50).Inactive(),
             PlayButton = menu.HomeUI.RaceButton,
             EndlessModeT = menu.Modes.Endless.Get<Button>(),
@@ -115,6 +116,13 @@ public static class MenuWalkthroughs
         // Nothing may be lifted out of the panel while it is still being activated.
         return new Node("PowerUpgrade").With(tutorial, check).With(tutorial.TutorialCanvas)
             .WhenShown(() => check.After(0, check.CheckForPowerUpgradeTutorial));
+    }
+
+    /// <summary>Left of the bird, at its height: above it, the words would hide the car's figures in the garage.</summary>
+    private static Node BesideTheBird(Node speech)
+    {
+        speech.CenteredAt(Anchor.Left, -60, -25).Rect.Pivot = Anchor.Right;
+        return speech;
     }
 
     /// <summary>An inactive canvas that lets nothing through to the menus.</summary>

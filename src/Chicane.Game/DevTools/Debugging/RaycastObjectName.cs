@@ -29,7 +29,7 @@ public sealed class RaycastObjectName : Component
 
         var eye = camera.Node.Position;
         var direction = (camera.ScreenToWorld(new Vector3(Mouse.Position, 1)) - eye).Normalized;
-        var hits = PhysicsWorld.RaycastAll(eye, direction, Reach, ~LayerMask.Of(IgnoreRaycastLayer), triggers: true);
+        var hits = PhysicsWorld.RaycastAll(eye, direction, Reach, ~LayerMask.Of(IgnoreRaycastLayer));
         return hits.IsEmpty ? null : hits[0].Collider.Node;
     }
 }

@@ -1,4 +1,5 @@
 using Chicane.Game.Services.Crash;
+using Chicane.Platform;
 
 namespace Chicane.Game.DevTools.ServicePanels;
 
@@ -9,7 +10,7 @@ public sealed class TestingExitInfo : Component
 
     public void SimpleQuit() => App.Quit();
 
-    public void NativeCrashTest() => Environment.FailFast("A crash was asked for.");
+    public void NativeCrashTest() => PlatformServices.Current.CrashReports.ForceNativeCrash();
 
     protected override void OnStart() => ReasonText.Text = $"Last Reason: {ExitInfoChecker.GetReason()}";
 }

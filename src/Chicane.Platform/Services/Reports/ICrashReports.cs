@@ -6,4 +6,7 @@ public interface ICrashReports
     bool ReportsUncaughtAsFatal { get; set; }
 
     void AddLine(string text);
+
+    /// <summary>Ends the process at once, as a fault in native code would; the next run reads the exit as such.</summary>
+    void ForceNativeCrash();
 }

@@ -21,6 +21,13 @@ internal sealed class LocalCrashReports : ICrashReports
 
     public void AddLine(string text) => _file.Write("log", text);
 
+    public void ForceNativeCrash()
+    {
+        // A process that aborts leaves the running marker behind, which reads as killed, so the reason goes first.
+        _exits.Mark(ExitReason.REASON_CRASH_NATIVE);
+        Environment.FailFast("A native crash was asked for.");
+    }
+
     public void SetNotResponding(bool isStuck, string watched)
     {
         _exits.Mark(isStuck ? ExitReason.REASON_ANR : LocalExitRecords.WhileRunning);

@@ -49,6 +49,24 @@ public sealed class ChallengeRunTests
         Assert.Equal(ChallengeStatus.Failed, Challenge.TheChallengeStatus);
     });
 
+    // A quit at the results or at home must not lose the run's coins, nor those that the car picks up behind the panel.
+    [Fact]
+    public void TheCoinsOfALostRunAreWritten() => Fresh.Game(player =>
+    {
+        Begin(player, 12);
+        HighwayBot.Car.EarnCoins(25);
+        var coins = SessionManager.Progress.PlayerTotalCoins;
+        HighwayBot.Car.hitcounter = HighwayBot.Car.HitCylindersCounter = 10;
+        player.Until("the run is lost", () => IsOver);
+        player.Until("its coins are in the file", () => player.ReadSave()!.PlayerTotalCoins == coins, within: 2);
+
+        HighwayBot.Car.EarnCoins(3);
+        player.UntilOffered("Home");
+        player.Click("Home");
+        player.Until("the run's scene is left", () => Scene.Current.Name != SceneKeys.Challenge);
+        player.Until("what it picked up is in the file", () => player.ReadSave()!.PlayerTotalCoins == coins + 3, within: 0.1f);
+    });
+
     [Fact]
     public void ACrashAtTheEndIsNotRevivedBehindThePanel() => Fresh.Game(player =>
     {

@@ -48,6 +48,16 @@ public sealed class FirstRunTests
     });
 
     [Fact]
+    public void InTheGarageTheGuidesWordsLeaveTheCarsFiguresInSight() => Fresh.Game(player =>
+    {
+        player.Boot();
+        player.Follow(Prompt.ToFirstRun.SkipLast(1));
+        player.UntilPrompted(Prompt.ToFirstRun[^1]);
+        player.Wait(1);
+        Assert.Empty(TextsUnderSpeech());
+    });
+
+    [Fact]
     public void TheFuelIsHeldLowAndEveryCollisionBringsAnotherTry() => Fresh.Game(player =>
     {
         EnterFirstRun(player);
@@ -103,6 +113,39 @@ public sealed class FirstRunTests
         player.Follow(Prompt.InCrush.Skip(1));
         player.Until("the run starts", () => HighwayManager.isGameStarted);
     });
+
+    [Theory]
+    [InlineData(HighwayMode.EndlessMode)]
+    [InlineData(HighwayMode.CrushEndlessMode)]
+    public void TheGuidesWordsOnTheRoadHideNoneOfTheHud(HighwayMode mode) => Fresh.Game(player =>
+    {
+        var isCrush = mode == HighwayMode.CrushEndlessMode;
+        EnterFirstRun(player, mode, isCrush ? CrushTutorial.Key : null);
+        var prompts = isCrush ? Prompt.InCrush : Prompt.OnTheHighway;
+        player.Follow(prompts.Skip(1), before: prompt =>
+        {
+            player.Wait(1);
+            Assert.Empty(TextsUnderSpeech());
+        });
+    });
+
+    /// <summary>Every text on show that a speech bubble is drawn across.</summary>
+    private static List<string> TextsUnderSpeech()
+    {
+        var labels = Ui.VisibleLabels();
+        var bubbles = labels.Select(label => BubbleOf(label.Node)).OfType<Node>().Distinct().ToList();
+        return
+        [
+            .. from bubble in bubbles
+               from label in labels
+               where BubbleOf(label.Node) is null
+               where !label.Node.Rect.ScreenArea.Intersect(bubble.Rect.ScreenArea).IsEmpty
+               select label.Text,
+        ];
+
+        static Node? BubbleOf(Node node) =>
+            node.Name == "SpeechBubble" ? node : node.Parent is { } parent ? BubbleOf(parent) : null;
+    }
 
     private static void EnterFirstRun(Player player, HighwayMode mode = HighwayMode.EndlessMode, string? flag = null)
     {

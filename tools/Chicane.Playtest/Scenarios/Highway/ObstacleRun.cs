@@ -38,8 +38,10 @@ internal sealed class ObstacleRun : Scenario
         player.Measure();
 
         // The dragons go by the place, not by the schedule, and may find no car to shoot on the first way through.
-        bool HasMetAll() => !scheduler.HasPlayerSeenThisObstacle.ContainsValue(false) && pictures.Contains("dragons");
-        player.Until("every kind has ended, and the dragons have fired", HasMetAll, within: 500, () =>
+        // A missed letter ends the helicopter too, and the banner waits for one that is taken.
+        bool HasMetAll() => !scheduler.HasPlayerSeenThisObstacle.ContainsValue(false)
+            && pictures.Contains("dragons") && pictures.Contains("banner");
+        player.Until("every kind has ended, the dragons have fired and a letter is on the banner", HasMetAll, within: 500, () =>
         {
             if (HighwayManager.revivescreenactive)
             {

@@ -91,6 +91,9 @@ internal sealed class RideRun : Scenario
         player.Expect(State == PlayerStates.Normal, $"the {ride} ends in normal driving");
         bot.DriveUntil("the car is down", () => Car.Node.Position.Y == Car.CarStartPosition.Y, within: 1);
 
+        // Later, the next helicopter may take the camera while it leads the car.
+        player.Expect(CameraController.Instance.Framing is null, $"the {ride} gives the camera back");
+
         var lane = Car.activeLane;
         player.Hold(lane > Lanes.Middle ? Key.Left : Key.Right);
         player.Until($"the car steers after the {ride}", () => Car.activeLane != lane, within: 0.5f);
@@ -100,7 +103,7 @@ internal sealed class RideRun : Scenario
 
         var body = Car.PlayerBody.GetInChildren<Model>();
         bot.DriveUntil($"the car is seen after the {ride}", () => !CarBlinker.Instance.IsBlinking && body.IsSeen, within: 15);
-        player.Expect(Car.Node.Parent is null && CameraController.Instance.Framing is null, $"nothing of the {ride} is left");
+        player.Expect(Car.Node.Parent is null, $"nothing of the {ride} is left");
     }
 
     private void Take(Player player, Ride ride)

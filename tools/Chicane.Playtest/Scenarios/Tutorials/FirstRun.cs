@@ -5,7 +5,6 @@ using Chicane.Game.Foundation.Startup;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Driving;
 using Chicane.Game.PowerUps.Data;
-using Chicane.Game.Race.Setup;
 using Chicane.Game.UI.Modes;
 using Chicane.Game.UI.Ring;
 using Chicane.Game.UI.Tutorials.Roads;
@@ -34,7 +33,7 @@ internal abstract class FirstRun : Scenario
         player.Shot("dodged");
         player.Wait(0.6f);
         player.Expect(PlayerMovement.instacne is { hitcounter: 0, plc.fuelTank: > 55 }, "the run begins unhurt and refuelled");
-        DriveFreelyAndGoHome(player);
+        player.DriveAndGoHome(ByMouse);
         RaceWithTheGuide(player);
     }
 
@@ -58,23 +57,7 @@ internal abstract class FirstRun : Scenario
 
     private void RaceWithTheGuide(Player player)
     {
-        OpenArcade(player);
-        player.LeaveThroughGarage(SceneKeys.Race);
-        player.FollowPowerRace(ByMouse);
-        player.FinishGuidedRace(ByMouse);
-        for (var race = 0; race < 2; race++)
-        {
-            var oldCar = PlayerCarSpawner.ThePlayer;
-            Press(player, player.CanClick("Next") ? "Next" : "Retry", Key.Enter);
-            player.UntilNextRace(oldCar);
-            player.UntilGo(ByMouse);
-            player.FinishGuidedRace(ByMouse);
-        }
-
-        player.Expect(PlayerInGuidedRaces.Flags.All(flag => Prefs.GetFlag(flag)), "three races end the guided ones");
-        Press(player, "Home", Key.Escape);
-        player.SitThroughAnyAd();
-        player.GetToHomePanel();
+        player.RaceWithTheGuide(ByMouse);
         player.Report("coins", SessionManager.Progress.PlayerTotalCoins);
         player.Report("cards", SessionManager.Progress.PlayerTotalCards);
     }
@@ -90,14 +73,7 @@ internal abstract class FirstRun : Scenario
         player.Shot("smashed");
         player.Expect(!HighwayManager.isGameStarted && !Prefs.GetFlag(CrushTutorial.Key), "the lesson lasts until its end line");
         player.Until("the run starts", () => HighwayManager.isGameStarted && Prefs.GetFlag(CrushTutorial.Key), within: 4);
-        DriveFreelyAndGoHome(player);
-    }
-
-    private void OpenArcade(Player player)
-    {
-        Press(player, "Race", Key.Enter);
-        Press(player, "Arcade", Key.Digit2);
-        Press(player, "Race", Key.Enter);
+        player.DriveAndGoHome(ByMouse);
     }
 
     private void UpgradePower(Player player)
@@ -113,7 +89,7 @@ internal abstract class FirstRun : Scenario
 
     private void BuyCar(Player player)
     {
-        OpenArcade(player);
+        player.OpenArcade(ByMouse);
         Press(player, "Buy", Key.Enter);
         Follow(player, Prompt.CarPurchase);
         var (save, car) = (SessionManager.Progress, ScriptableObjectReferences.Instance.PlayerJourney.GetBestIntendedCarTag()!);
@@ -122,16 +98,6 @@ internal abstract class FirstRun : Scenario
         player.Wait(0.5f);
         player.Shot("car-done");
         Press(player, "Back", Key.Escape);
-    }
-
-    private void DriveFreelyAndGoHome(Player player)
-    {
-        new HighwayBot(player).DriveUntil("half a kilometre is driven", () => HighwayManager.instance.distanceKilometers > 0.5f);
-        player.ReleaseAll();
-        Press(player, "Pause", Key.Escape);
-        player.SitThroughAnyAd();
-        player.Click("Home");
-        player.GetToHomePanel();
     }
 
     private void Follow(Player player, IEnumerable<Prompt> prompts) =>

@@ -113,5 +113,8 @@ public sealed partial class HighwayChallengeManager
         DisableMainCanvas();
         (Hud.pausingdisabled, Hud.maincamera.Enabled) = (true, false);
         Highway.AllRoads.Active = Highway.trafficPooling.Active = NonTrafficBehaviourSpawner.Instance.spawningActive = false;
+
+        // The run's coins went into the progress as they were picked up; a lost run has nothing else that writes them.
+        SessionManager.Save();
     }
 }

@@ -1,3 +1,4 @@
+using Chicane.Game.Foundation.Session;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.Driving.States;
@@ -184,6 +185,12 @@ public sealed partial class HighwayChallengeManager : TheHighWayMode
     {
         base.OnDestroy();
         PlayerIsFlying.PlayerStartedFlying -= FollowFlight;
+
+        // The car drives on behind the result panel, and what it picks up there has gone into the progress unsaved.
+        if (SessionManager.IsLoaded)
+        {
+            SessionManager.Save();
+        }
     }
 
     private void FollowFlight(bool isFlying) => isPlayerFlying = isFlying;
