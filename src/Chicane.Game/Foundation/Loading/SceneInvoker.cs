@@ -2,6 +2,8 @@ using Chicane.Engine.Audio;
 using Chicane.Game.Ads;
 using Chicane.Game.Foundation.Startup;
 using Chicane.Game.Highway.Modes;
+using Chicane.Game.HighwayContent.Challenges;
+using Chicane.Game.HighwayContent.Challenges.Run;
 using Chicane.Game.HighwayContent.Challenges.Screens;
 using Chicane.Game.Progression.Journey;
 using Chicane.Game.Race.Tracks;
@@ -49,6 +51,12 @@ public sealed class SceneInvoker : Component
                 LoadCrushMode();
                 break;
             case HighwayMode.ChallengeMode:
+                // The mode is the one at start-up, and can be picked and the grid left without a level: then the newest.
+                if (HighwayChallengeManager.activeChallenge < 0)
+                {
+                    HighWayChallengeUISetter.ChooseLevel(ChallengeLevels.Frontier);
+                }
+
                 LoadChallengeScene();
                 break;
             case var _ when Journey._shouldLoadMapAccordingToPlayerJourney:

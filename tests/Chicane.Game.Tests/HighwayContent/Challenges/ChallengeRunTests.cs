@@ -3,6 +3,7 @@ using Chicane.Game.Foundation.Session;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.Hud;
+using Chicane.Game.Highway.Modes;
 using Chicane.Game.HighwayContent.Challenges;
 using Chicane.Game.HighwayContent.Challenges.Records;
 using Chicane.Game.HighwayContent.Challenges.Run;
@@ -189,6 +190,21 @@ public sealed class ChallengeRunTests
         Assert.True(player.Sees("No video available"));
         player.Wait(0.6f);
         Assert.False(player.Sees("No video available") || ChallengeLevels.IsUnlocked(2));
+    });
+
+    [Fact]
+    public void TheModeWithoutAChosenLevelPlaysTheNewestLevel() => Fresh.Game(player =>
+    {
+        player.PrepareVeteran(save => save.maxChallengeReached = 26);
+        player.Boot(host => host with { Offline = true });
+        player.GetToHomePanel();
+
+        // As in a new process, where the mode is the challenges' until another is picked, and no level has been.
+        (activeChallenge, HighwayModesManager.CurrentMode) = (-1, HighwayMode.ChallengeMode);
+        Scene.Find<SceneInvoker>()!.LoadGameplay();
+        player.UntilInScene(SceneKeys.Challenge);
+        player.UntilCanClick("Start");
+        Assert.Equal((26, ChallengeLevels.IdOf(26)), (HighWayChallengeUISetter.ChallengeLevelNo, activeChallenge));
     });
 
     private static void Begin(Player player, int level)

@@ -1,4 +1,5 @@
 using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Foundation.Save;
 using Chicane.Game.Foundation.Session;
 using Chicane.Platform;
 using Chicane.Platform.Faults;
@@ -11,7 +12,8 @@ public sealed class Monkey : Scenario
     private const float Minutes = 30;
 
     private static readonly Key[] Keys =
-        [Key.Left, Key.Right, Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.E, Key.Enter, Key.Enter, Key.Escape, Key.B, Key.T];
+        [Key.Left, Key.Right, Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.E, Key.Enter, Key.Enter, Key.Escape, Key.B, Key.T,
+            Key.H, Key.R, Key.Y, Key.Digit1, Key.Digit2, Key.Digit3];
 
     private static readonly Vector2[] Sizes = [new(1280, 720), new(960, 720), new(1680, 720), new(1920, 1080), new(640, 360)];
 
@@ -101,11 +103,13 @@ public sealed class Monkey : Scenario
                 player.Focus(false);
                 player.Frames(random.Next(90));
                 player.Focus(true);
+                ExpectReadableSave(player);
                 break;
             case 1:
                 player.Minimise(true);
                 player.Frames(random.Next(90));
                 player.Minimise(false);
+                ExpectReadableSave(player);
                 break;
             case 2:
                 Display.Size = random.Pick(Sizes);
@@ -123,7 +127,19 @@ public sealed class Monkey : Scenario
     {
         if (SessionManager.IsLoaded && SessionManager.Progress is var save)
         {
-            player.Expect(save is { PlayerTotalCoins: >= 0, PlayerTotalStars: >= 0, PlayerTotalCards: >= 0 }, "no currency is below zero");
+            ExpectNoDebt(player, save);
+        }
+    }
+
+    private static void ExpectNoDebt(Player player, SaveFileMain save) =>
+        player.Expect(save is { PlayerTotalCoins: >= 0, PlayerTotalStars: >= 0, PlayerTotalCards: >= 0 }, "no currency is below zero");
+
+    // Losing focus is when a player's progress is most likely written, so the file is read back there and at the end, not only in memory.
+    private static void ExpectReadableSave(Player player)
+    {
+        if (player.ReadSave() is { } save)
+        {
+            ExpectNoDebt(player, save);
         }
     }
 
@@ -148,6 +164,8 @@ public sealed class Monkey : Scenario
 
             player.Wait(0.5f);
         });
-        player.Expect(player.ReadSave() is not null, "the save can be read");
+        var saved = player.ReadSave();
+        player.Expect(saved is not null, "the save can be read");
+        ExpectNoDebt(player, saved);
     }
 }
