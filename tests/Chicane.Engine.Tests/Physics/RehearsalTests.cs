@@ -24,7 +24,7 @@ public sealed class RehearsalTests : PhysicsTest
         Rehearsal.Run();
 
         Assert.Equal(roots, Scene.Roots.Count());
-        Assert.Empty(Scene.FindAll<Body>().Where(body => body != crate));
+        Assert.Equal([crate], Scene.FindAll<Body>());
         Assert.Equal(1, PhysicsWorld.OverlapBox(Vector3.Zero, new Vector3(500), LayerMask.All, triggers: true).Length);
         Assert.False(PhysicsWorld.Raycast(new Vector3(0, 10, 20), Vector3.Down, 50, LayerMask.All, out _));
         Steps(5);
