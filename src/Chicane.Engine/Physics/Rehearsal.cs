@@ -61,10 +61,35 @@ public static class Rehearsal
         var (car, rival) = (Car("Car", new Vector3(0, 1.4f, 0)), Car("Rival", new Vector3(0.8f, 1.4f, 8)));
         var ball = new Node("Ball").With(new Body { Mass = 1, Bounciness = 0.45f, IsFast = true }, Collider.Sphere(1))
             .At(-12, 6, 0);
+        return [road, wall, kerb, pickup, car, rival, ball, Doll(), .. Crates()];
+    }
+
+    /// <summary>Enough joints that the solver sorts them the way it does with a race's thrown drivers.</summary>
+    private static Node Doll()
+    {
         var hips = new Body { Mass = 10 };
-        var doll = new Node("Hips").With(hips, Collider.Sphere(0.2f)).At(8, 3, 0).With(new Node("Limb")
-            .With(new Body { Mass = 3 }, Collider.Box(0.3f, 0.8f, 0.3f), new Joint { ConnectedTo = hips }).At(0, 0.5f, 0));
-        return [road, wall, kerb, pickup, car, rival, ball, doll];
+        var doll = new Node("Hips").With(hips, Collider.Sphere(0.2f)).At(8, 3, 0);
+        var parent = (Node: doll, Body: hips);
+        for (var i = 0; i < 7; i++)
+        {
+            var limb = new Body { Mass = 3 };
+            var node = new Node("Limb").With(limb, Collider.Box(0.3f, 0.8f, 0.3f), new Joint { ConnectedTo = parent.Body })
+                .At(0, 0.5f, 0);
+            parent.Node.With(node);
+            parent = (node, limb);
+        }
+
+        return doll;
+    }
+
+    /// <summary>A heap that touches in more places than a race does at first, so the solver's lists grow here.</summary>
+    private static IEnumerable<Node> Crates()
+    {
+        for (var i = 0; i < 24; i++)
+        {
+            yield return new Node("Crate").With(new Body { Mass = 50 }, Collider.Box(1, 1, 1))
+                .At(20 + (i % 4 * 1.05f), 0.5f + (i / 8 * 1.05f), -20 + (i / 4 % 2 * 1.05f));
+        }
     }
 
     private static void Play(Simulation simulation, Node[] nodes)
