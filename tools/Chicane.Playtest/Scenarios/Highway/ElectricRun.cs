@@ -2,6 +2,7 @@ using Chicane.Game.Foundation;
 using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.Driving.States;
 using Chicane.Game.HighwayContent.Challenges.Records;
+using static Chicane.Game.HighwayContent.Challenges.Run.HighwayChallengeManager;
 using static Chicane.Playtest.Playing.PlayerInChallenges;
 
 namespace Chicane.Playtest.Scenarios.Highway;
@@ -9,10 +10,11 @@ namespace Chicane.Playtest.Scenarios.Highway;
 /// <summary>
 /// The electric ride alone, for its benchmark: the electric car's challenge offers it on the first special ramp, at
 /// night, where lamps and lit windows add to what the ride draws, and lends it three times as long as the endless run.
+/// Its last round asks for about as many cars as a ride shocks, so the result panel comes up late in the ride, if at all.
 /// </summary>
 internal sealed class ElectricRun : Scenario
 {
-    private const int Level = 16;
+    private const int Level = 500;
     private const float RideSeconds = 30;
 
     private readonly HashSet<string> _pictures = [];
@@ -41,25 +43,27 @@ internal sealed class ElectricRun : Scenario
         jumper.DriveUntil("the electric car is ridden", () => State == PlayerStates.ElectroCar, within: 90);
         player.ReleaseAll();
 
-        var (hunter, start, before) = (new HighwayBot(player) { Wants = HighwayBot.Traffic, Fears = _ => false },
-            Clock.Time, Car.CarsDestroyedFromElectricCar);
+        var (driver, start, before) = (new HighwayBot(player), Clock.Time, Car.CarsDestroyedFromElectricCar);
         player.Measure();
-        player.Until("the electric ride ends", () => State != PlayerStates.ElectroCar, RideSeconds + 8, () =>
+        player.Until("the electric ride ends", () => State != PlayerStates.ElectroCar || !IsInProgress, RideSeconds + 8, () =>
         {
             var share = (Clock.Time - start) / RideSeconds;
             ShootOnce(player, "electric-start", share > 0.04f);
             ShootOnce(player, "electric", share > 0.4f);
             ShootOnce(player, "electric-late", share > 0.7f);
-            hunter.Drive();
+            driver.Drive();
         });
         player.Measure(false);
         player.ReleaseAll();
 
         var (seconds, victims) = (Clock.Time - start, Car.CarsDestroyedFromElectricCar - before);
         player.Report("electric", $"{victims} cars in {seconds:0.0} s");
-        player.Expect(MathF.Abs(seconds - RideSeconds) < 0.3f, $"the ride lasts {RideSeconds} s, not {seconds}");
+        player.Expect(IsInProgress ? MathF.Abs(seconds - RideSeconds) < 0.3f : seconds > RideSeconds * 2 / 3,
+            $"the ride lasts {RideSeconds} s, or the challenge is won late in it, not after {seconds} s");
         player.Expect(victims > 0, "the ride shocks some traffic");
     }
+
+    private static bool IsInProgress => Challenge.TheChallengeStatus == ChallengeStatus.InProgress;
 
     private void ShootOnce(Player player, string name, bool isTime)
     {
