@@ -16,6 +16,9 @@ internal sealed class FrameMeter
     private readonly List<int> _triangles = [];
     private readonly int[] _startCollections = new int[3];
     private readonly int[] _collections = new int[3];
+    private readonly Process _process = Process.GetCurrentProcess();
+    private TimeSpan _startProcessor;
+    private TimeSpan _processor;
     private long _bytes;
     private long _startTime;
     private long _startBytes;
@@ -32,6 +35,8 @@ internal sealed class FrameMeter
             _startCollections[generation] = GC.CollectionCount(generation);
         }
 
+        // Read before the allocation count starts, since reading it allocates.
+        _startProcessor = IsOn ? ProcessorTime() : default;
         (_startBytes, _startTime) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
     }
 
@@ -42,6 +47,7 @@ internal sealed class FrameMeter
         {
             _milliseconds.Add(Stopwatch.GetElapsedTime(_startTime).TotalMilliseconds);
             _bytes += GC.GetAllocatedBytesForCurrentThread() - _startBytes;
+            _processor += ProcessorTime() - _startProcessor;
             for (var generation = 0; generation < _collections.Length; generation++)
             {
                 _collections[generation] += GC.CollectionCount(generation) - _startCollections[generation];
@@ -53,6 +59,12 @@ internal sealed class FrameMeter
                 _triangles.Add(figures.Triangles);
             }
         }
+    }
+
+    private TimeSpan ProcessorTime()
+    {
+        _process.Refresh();
+        return _process.TotalProcessorTime;
     }
 
     public void Report(Dictionary<string, object> figures)
@@ -74,6 +86,9 @@ internal sealed class FrameMeter
         // A collection of the older generations within a frame is the usual cause of a lone slow frame.
         figures["collections"] = string.Join('/', _collections);
         figures["bytesPerFrame"] = _bytes / count;
+
+        // All threads, the rasteriser's too: unlike the frame's time, it hardly changes with what else is running.
+        figures["processorMsPerFrame"] = Math.Round(_processor.TotalMilliseconds / count, 2);
         figures["peakRssMb"] = Process.GetCurrentProcess().PeakWorkingSet64 / 1_000_000;
         if (_draws.Count > 0)
         {
