@@ -30,11 +30,11 @@ public sealed class RoadLook
         AddSliced(Meshes.Verge(_night), "Verge", casts: true);
         AddSliced(plot.Solid, "Scenery", casts: !Meshes.Place.IsIndoors);
         Add(plot.Ground, "Ground");
-        AddSliced(plot.Shade, "Shade", Layer.Shade);
+        Add(plot.Shade, "Shade", Layer.Shade);
         Add(Meshes.Glass, "Glass", Material.Glass);
         if (_night)
         {
-            AddSliced(plot.Lights, "Lights");
+            Add(plot.Lights, "Lights");
             Add(Meshes.LampGlow, "LampGlow", Material.Light);
         }
 
