@@ -87,7 +87,7 @@ internal sealed class FrameMeter
         figures["collections"] = string.Join('/', _collections);
         figures["bytesPerFrame"] = _bytes / count;
 
-        // All threads, the rasteriser's too: unlike the frame's time, it hardly changes with what else is running.
+        // All threads, the rasteriser's too: it changes less than the frame's time with what else is running.
         figures["processorMsPerFrame"] = Math.Round(_processor.TotalMilliseconds / count, 2);
         figures["peakRssMb"] = Process.GetCurrentProcess().PeakWorkingSet64 / 1_000_000;
         if (_draws.Count > 0)
