@@ -67,7 +67,8 @@ public sealed partial class ModeScreen
             ArcadeTracksTween = new PanelSlide(Arcade.Root, new Vector3(OffScreen, 0, 0)),
             modeselectioncloseanimation = FadeInAndOut(Root),
             TrackUnlockedPanel = Gui.Toast("Track unlocked", Icons.Flag).Inactive(),
-            CrushUnlockedPanel = Gui.Toast("Crush unlocked", Icons.Boss).Inactive(),
+            // Under the cards, whose texts the usual place would cover.
+            CrushUnlockedPanel = Gui.Toast("Crush unlocked", Icons.Boss).At(Anchor.Bottom, y: 12).Inactive(),
             NotEnoughCoinsPanel = Gui.Toast("Not enough coins", Icons.Coin).Inactive(),
             CrushButton = crushView.Button,
             CrushPicture = crushView.Picture,
