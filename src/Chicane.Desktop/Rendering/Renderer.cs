@@ -17,9 +17,11 @@ internal sealed class Renderer
     private GpuPicture? _offScreen;
     private int _warmed;
 
+    public PassClock Passes { get; } = new();
+
     public Renderer()
     {
-        _views = new ViewRenderer(_store, _details);
+        _views = new ViewRenderer(_store, _details, Passes);
         _flat = new FlatRenderer(_store);
         _studio = new Studio(_store, _views, _flat);
         // Raylib remembers the mode of an earlier window, and ignores being set to what it believes it has.
@@ -81,9 +83,12 @@ internal sealed class Renderer
         _store.Figures = default;
         _cameras.AddRange(world.Cameras.Items);
         _cameras.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        Passes.Prefix = "target ";
         DrawTargets(world);
+        Passes.Prefix = "";
         DrawWorld(world, surface);
         _flat.Draw(ui, surface);
+        Passes.Lap("ui");
         _cameras.Clear();
         _store.EndFrame();
         _details.EndFrame();
@@ -134,6 +139,7 @@ internal sealed class Renderer
         if (offScreen is not null)
         {
             _flat.Stretch(offScreen, surface, smoothEdges);
+            Passes.Lap("stretch");
         }
     }
 
