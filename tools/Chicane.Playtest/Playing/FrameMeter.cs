@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 using Chicane.Desktop;
 
 namespace Chicane.Playtest.Playing;
@@ -25,6 +26,8 @@ internal sealed class FrameMeter
     private long _bytes;
     private long _startTime;
     private long _startBytes;
+    private TimeSpan _startCompiling;
+    private TimeSpan _compiling;
     private int _seen;
 
     public bool IsOn { get; set; }
@@ -43,6 +46,7 @@ internal sealed class FrameMeter
 
         _startRaster = TimesPasses && IsOn ? RasterMilliseconds() : 0;
         _startProcessorTime = Environment.CpuUsage.TotalTime;
+        _startCompiling = JitInfo.GetCompilationTime(currentThread: true);
         (_startBytes, _startTime) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
     }
 
@@ -64,6 +68,7 @@ internal sealed class FrameMeter
                 }
             }
 
+            _compiling += JitInfo.GetCompilationTime(currentThread: true) - _startCompiling;
             for (var generation = 0; generation < _collections.Length; generation++)
             {
                 _collections[generation] += GC.CollectionCount(generation) - _startCollections[generation];
@@ -105,6 +110,8 @@ internal sealed class FrameMeter
             figures["passMs"] = _passes.ToDictionary(pair => pair.Key, pair => Describe(pair.Value / count));
         }
 
+        // Code that runs for the first time mid-race is compiled then, in the frame that needs it.
+        figures["compileMs"] = Math.Round(_compiling.TotalMilliseconds, 1);
         figures["peakRssMb"] = Process.GetCurrentProcess().PeakWorkingSet64 / 1_000_000;
         if (_draws.Count > 0)
         {
