@@ -73,7 +73,20 @@ public sealed partial class Node
     public Node GetChild(string name) =>
         FindChild(name) ?? throw new InvalidOperationException($"{Path} has no child named \"{name}\".");
 
-    public IEnumerable<Node> SelfAndDescendants() => _children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+    /// <summary>Depth first, each node before its children. One walk with one stack, however deep the tree.</summary>
+    public IEnumerable<Node> SelfAndDescendants()
+    {
+        var pending = new Stack<Node>();
+        pending.Push(this);
+        while (pending.TryPop(out var node))
+        {
+            yield return node;
+            for (var index = node._children.Count - 1; index >= 0; index--)
+            {
+                pending.Push(node._children[index]);
+            }
+        }
+    }
 
     /// <summary>True for the ancestor itself, too.</summary>
     public bool IsUnder(Node ancestor) => this == ancestor || (Parent?.IsUnder(ancestor) ?? false);

@@ -202,10 +202,16 @@ public sealed partial class Node(string name = "Node", int layer = 0, string tag
         foreach (var tree in trees)
         {
             tree.MoveUnder(null, null);
-            foreach (var node in tree.SelfAndDescendants())
-            {
-                node.IsDestroyed = true;
-            }
+            tree.MarkDestroyed();
+        }
+    }
+
+    private void MarkDestroyed()
+    {
+        IsDestroyed = true;
+        foreach (var child in _children)
+        {
+            child.MarkDestroyed();
         }
     }
 
