@@ -31,6 +31,4 @@ public static class ContentFiles
         using var stream = Open(path);
         return DataJson.Read<T>(stream, path);
     }
-
-    public static Picture Svg(string path, int width, int height) => Picture.Svg(path, width, height, () => Open(path));
 }

@@ -45,11 +45,11 @@ internal sealed record LaunchOptions(
             var windowSize = WindowSize.Default;
             if (result.GetValue(size) is { } text && !WindowSize.TryParse(text, out windowSize))
             {
-                return Refuse($"--size takes a size from {WindowSize.Smallest} to {WindowSize.Largest}, not '{text}'.");
+                return Refuse(result.GetValue(dataFolder), $"--size takes a size from {WindowSize.Smallest} to {WindowSize.Largest}, not '{text}'.");
             }
 
             return play(new LaunchOptions(
-                result.GetValue(dataFolder) ?? DefaultDataFolder(),
+                result.GetValue(dataFolder) ?? StartFailure.DefaultDataFolder(),
                 windowSize,
                 result.GetValue(fullScreen),
                 result.GetValue(offline),
@@ -59,17 +59,26 @@ internal sealed record LaunchOptions(
 
         var parsed = command.Parse(args);
         return parsed.Errors is [var error, ..]
-            ? Refuse(error.Message)
+            ? Refuse(DataFolderIn(parsed, dataFolder), error.Message)
             : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
 
-    private static string DefaultDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Chicane");
-
-    private static int Refuse(string reason)
+    /// <summary>The --data-dir given, when it could be read in spite of other errors.</summary>
+    private static string? DataFolderIn(ParseResult parsed, Option<string> dataFolder)
     {
-        Console.Error.WriteLine($"{reason} See --help.");
+        try
+        {
+            return parsed.GetValue(dataFolder);
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private static int Refuse(string? dataFolder, string reason)
+    {
+        StartFailure.Tell($"{reason} See --help.", dataFolder);
         return BadUsage;
     }
 }

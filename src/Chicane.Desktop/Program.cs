@@ -16,12 +16,12 @@ internal static class Program
     {
         if (options.Scene is { } scene && !GameContent.Catalog().Contains(scene))
         {
-            return Fail($"There is no scene '{scene}'.");
+            return Fail($"There is no scene '{scene}'.", options);
         }
 
         if (!CanWriteIn(options.DataFolder))
         {
-            return Fail($"The data folder '{options.DataFolder}' cannot be written to. Choose another with --data-dir.");
+            return Fail($"The data folder '{options.DataFolder}' cannot be written to. Choose another with --data-dir.", options);
         }
 
         GameContent.WarmUp();
@@ -39,7 +39,7 @@ internal static class Program
         }
         catch (DisplayException exception)
         {
-            return Fail(exception.Message);
+            return Fail(exception.Message, options);
         }
     }
 
@@ -92,9 +92,9 @@ internal static class Program
         }
     }
 
-    private static int Fail(string reason)
+    private static int Fail(string reason, LaunchOptions options)
     {
-        Console.Error.WriteLine(reason);
+        StartFailure.Tell(reason, options.DataFolder);
         return 1;
     }
 }

@@ -23,8 +23,6 @@ public static class App
 
     public static DeviceFacts Device => World.Current.Host.Device;
 
-    public static bool HasFocus => World.Current.App.HasFocus;
-
     public static bool IsPaused => World.Current.App.IsPaused;
 
     public static bool IsCovered => World.Current.App.Cover is not null;

@@ -26,9 +26,6 @@ public static class CarLooks
     /// <summary>From the plainest car to the grandest.</summary>
     public static IReadOnlyList<string> Tags => Designs.Keys;
 
-    /// <summary>The colour in which a car leaves the factory.</summary>
-    public static Color DefaultPaint(string tag) => MeshesOf(tag).Design.Paint;
-
     /// <summary>A new, detached car.</summary>
     /// <exception cref="ArgumentException">No car has the tag.</exception>
     public static CarModel Build(string tag, Color? paint = null)

@@ -53,11 +53,6 @@ public static partial class Sfx
         .Add(Rush(2, 2100, 9), 1.2f)
         .Add(Rush(2, 500), 0.4f));
 
-    public static readonly SoundClip TyreScreech = Effect(0.9f, Loudness.Normal, s => s
-        .Add(Tone(Wave.Triangle, 0.9f, Glide.Vibrato((1150, 1050, 760), 27, 0.03f)), 0.25f)
-        .Add(Noise(0.9f).BandPass((1500, 1000), 12), 3)
-        .Fade(0.04f, 0.4f), vary: 0.06f);
-
     /// <summary>Made to be played at pitch 2 to 3.</summary>
     public static readonly SoundClip Turbo = Loop(2, Loudness.Faint, s => s.Add(Rush(2, 1300, 25)).Add(Rush(2, 1800), 0.12f));
 
@@ -70,10 +65,6 @@ public static partial class Sfx
         .Add(Thump(0.25f, 85))
         .Add(Clang(0.15f, 330), 0.4f, at: 0.02f)
         .Add(Burst(0.2f, (1500, 1100), 7), 1.5f, at: 0.04f), vary: 0.08f);
-
-    public static readonly SoundClip CarHorn = Effect(0.6f, Loudness.Soft, s => s
-        .Add(Horn(0.13f, 415, 1.26f))
-        .Add(Horn(0.36f, 415, 1.26f), at: 0.19f), vary: 0.12f);
 
     private static Signal Rev(float seconds, Glide pitch) => Tone(Wave.Saw, seconds, pitch)
         .Add(Tone(Wave.Pulse, seconds, pitch * 0.5f), 0.6f)

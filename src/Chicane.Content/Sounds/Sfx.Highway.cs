@@ -101,8 +101,6 @@ public static partial class Sfx
         .Add(Rush(2, 140), 3)
         .Repeat(4, 0.5f, _ => new Signal(0.4f).Repeat(2, 0.11f, i => Clang(0.16f, 260 - 40 * i).Add(Thump(0.1f, 90), 0.6f))));
 
-    public static readonly SoundClip CrossingBell = Loop(1, Loudness.Soft, s => s.Repeat(2, 0.5f, _ => Clang(0.7f, 880)));
-
     public static readonly SoundClip TruckHorn =
         Effect(1.2f, Loudness.Loud, s => s.Add(Horn(0.85f, 175, 1.26f)).Reverb(0.2f), vary: 0.08f);
 
@@ -122,9 +120,6 @@ public static partial class Sfx
         .Add(Blast(0.6f, 95))
         .Add(Clang(0.25f, 310), 0.25f, at: 0.3f)
         .Reverb(0.2f), vary: 0.06f);
-
-    public static readonly SoundClip Laser = Effect(0.3f, Loudness.Normal, s => s
-        .Add(Blip(0.28f, (2600, 600, 240), Wave.Pulse).LowPass(5000)), vary: 0.08f);
 
     public static readonly SoundClip SpaceshipLoop = Loop(2, Loudness.Soft, s => s
         .Add(Drone(Wave.Sine, 2, Glide.Vibrato(440, 8, 0.08f)), 0.4f)
@@ -146,13 +141,6 @@ public static partial class Sfx
         .Add(Whoosh(1.5f, (400, 1100, 300), 0.3f), 0.7f)
         .LowPass(3200)
         .Reverb(0.3f), vary: 0.08f);
-
-    public static readonly SoundClip DragonWings = Loop(1.6f, Loudness.Soft, s => s
-        .Repeat(2, 0.8f, _ => Whoosh(0.55f, (520, 260, 130), 0.35f)));
-
-    public static readonly SoundClip FireLoop = Loop(2, Loudness.Normal, s => s
-        .Add(Rush(2, (350, 520, 350)).Tremolo(7, 0.3f), 2.5f)
-        .Scatter(40, 2, roll => Burst(0.012f, 1500 + 3500 * roll), 0.9f));
 
     public static readonly SoundClip LetterPickup = Effect(0.8f, Loudness.Normal, s => s
         .Add(Whoosh(0.3f, (800, 3500)), 0.4f)
@@ -179,9 +167,4 @@ public static partial class Sfx
     public static readonly SoundClip CrateThrow = Effect(0.5f, Loudness.Normal, s => s
         .Add(Knock(190))
         .Add(Whoosh(0.45f, (350, 1200, 500)), 0.6f, at: 0.03f), vary: 0.08f);
-
-    public static readonly SoundClip BladeLoop = Loop(1, Loudness.Faint, s => s
-        .Add(Drone(Wave.Saw, 1, 310).BandPass(2300, 3))
-        .Add(Rush(1, 3800, 6))
-        .Tremolo(18, 0.6f));
 }

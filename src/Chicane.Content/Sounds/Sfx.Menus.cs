@@ -26,10 +26,6 @@ public static partial class Sfx
         .Add(Whoosh(0.18f, (600, 3000), 0.7f), 0.6f)
         .Play(Marimba, "F5:1", 0.04f, at: 0.11f));
 
-    public static readonly SoundClip Denied = Effect(0.4f, Loudness.Soft, s => s
-        .Add(Beep(0.11f, 233))
-        .Add(Beep(0.22f, 175), at: 0.14f));
-
     public static readonly SoundClip PlopIn = Effect(0.14f, Loudness.Soft, s => s
         .Add(Blip(0.13f, (280, 900, 1200))), vary: 0.06f);
 

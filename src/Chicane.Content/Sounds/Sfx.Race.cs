@@ -110,16 +110,6 @@ public static partial class Sfx
         .Add(Drone(Wave.Pulse, 2, 100).LowPass(2200).Tremolo(9, 0.4f), 0.4f)
         .Scatter(26, 2, roll => Zap(0.04f + 0.06f * roll, 300 + 900 * roll), 0.7f));
 
-    public static readonly SoundClip Freeze = Effect(1.1f, Loudness.Loud, s => s
-        .Add(Whoosh(0.7f, (7000, 2200), 0.2f), 0.5f)
-        .Play(Bell, "B6:1 F#6:1 E6:1 B5:3", 0.06f, 0.5f)
-        .Scatter(24, 0.8f, roll => Burst(0.015f, 2500 + 4000 * roll, 3), 2)
-        .Reverb(0.3f));
-
-    public static readonly SoundClip IceShatter = Effect(0.8f, Loudness.Normal, s => s
-        .Add(Burst(0.15f, 4000), 1.5f)
-        .Add(Shards(0.8f)), vary: 0.06f);
-
     public static readonly SoundClip Respawn = Effect(1.1f, Loudness.Normal, s => s
         .Add(Tone(Wave.Triangle, 0.6f, Glide.Vibrato((260, 1050), 16, 0.05f)).Swell(0.7f))
         .Play(Bell, "C6:1 G6:2", 0.07f, 0.6f, at: 0.45f)

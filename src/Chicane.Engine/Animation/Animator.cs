@@ -50,8 +50,6 @@ public sealed class Animator(params IEnumerable<Clip> clips) : Component
         return this;
     }
 
-    public bool Has(string clip) => Find(clip) is not null;
-
     /// <summary>Plays a clip from its start.</summary>
     public void Play(string clip) => Begin(Find(clip) ?? throw new ArgumentException($"{this} has no clip \"{clip}\".", nameof(clip)));
 

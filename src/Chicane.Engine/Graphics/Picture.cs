@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Chicane.Engine.Graphics;
 
@@ -58,16 +57,6 @@ public class Picture
     }
 
     public static Picture Draw(string name, int width, int height, Action<SKCanvas> paint) => new(name, width, height, paint);
-
-    /// <summary>A drawing, scaled to fill the given size.</summary>
-    public static Picture Svg(string name, int width, int height, Func<Stream> open) => Draw(name, width, height, canvas =>
-    {
-        using var stream = open();
-        using var svg = new SKSvg();
-        var drawing = svg.Load(stream) ?? throw new InvalidDataException($"{name} is not an SVG drawing.");
-        canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
-        canvas.DrawPicture(drawing);
-    });
 
     /// <summary>A picture for a camera to draw into.</summary>
     public static Picture Target(string name, int width, int height) => new(name, width, height, null);

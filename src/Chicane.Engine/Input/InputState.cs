@@ -19,8 +19,6 @@ public sealed class InputState
 
     internal Vector2 PointerDelta { get; private set; }
 
-    internal Vector2 Scrolled { get; private set; }
-
     internal bool PointerHeld { get; private set; }
 
     public void PressKey(Key key) => _queue.Enqueue(new InputEvent(InputKind.KeyDown, key));
@@ -68,7 +66,7 @@ public sealed class InputState
     internal void BeginFrame()
     {
         _events.Clear();
-        (PointerDelta, Scrolled) = (Vector2.Zero, Vector2.Zero);
+        PointerDelta = Vector2.Zero;
         while (_queue.TryPeek(out var next) && !UndoesThisFrame(next))
         {
             _queue.Dequeue();
@@ -102,9 +100,6 @@ public sealed class InputState
             case InputKind.PointerMove:
                 PointerDelta += next.Vector - PointerPosition;
                 PointerPosition = next.Vector;
-                return true;
-            case InputKind.Scroll:
-                Scrolled += next.Vector;
                 return true;
             default:
                 return true;

@@ -9,8 +9,6 @@ public static class Mouse
     /// <summary>Pixels moved in this frame.</summary>
     public static Vector2 Delta => World.Current.Input.PointerDelta;
 
-    public static Vector2 Scrolled => World.Current.Input.Scrolled;
-
     public static bool IsHeld => World.Current.Input.PointerHeld;
 
     public static bool WentDown => World.Current.Input.Happened(InputKind.PointerDown);

@@ -20,8 +20,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
-    public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
-
     public bool Overlaps(Bounds other) => !Vector3.GreaterThanAny(Min, other.Max) && !Vector3.GreaterThanAny(other.Min, Max);
 
     /// <summary>The smallest axis-aligned box round this one after a transform.</summary>

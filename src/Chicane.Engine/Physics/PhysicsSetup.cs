@@ -29,5 +29,8 @@ public sealed class PhysicsSetup : Component
                 }
             }
         }
+
+        // While the scene loads, so that its first contacts do not stall a frame of play.
+        Rehearsal.RunOnce();
     }
 }

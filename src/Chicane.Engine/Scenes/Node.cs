@@ -145,15 +145,6 @@ public sealed partial class Node(string name = "Node", int layer = 0, string tag
         return component;
     }
 
-    public void SetLayerInChildren(int layer)
-    {
-        Layer = layer;
-        foreach (var child in _children)
-        {
-            child.SetLayerInChildren(layer);
-        }
-    }
-
     public override string ToString() => Path;
 
     internal void Remove(Component component) => _components.Remove(component);

@@ -24,8 +24,6 @@ public static class Prefs
 
     public static void SetFlag(string key, bool value = true) => SetInt(key, value ? 1 : 0);
 
-    public static void Delete(string key) => File[key] = null;
-
     /// <summary>Starts the write now, for a value that must not be lost if the process dies in the next moment.</summary>
     public static void Save() => File.Save();
 }

@@ -32,8 +32,6 @@ public static class Clock
         set => State.StepLength = Math.Max(0.001f, value);
     }
 
-    public static bool InStep => State.InStep;
-
     /// <summary>How far this frame lies past the last physics step, 0 to 1.</summary>
     public static float StepBlend => Math.Clamp((float)((State.Time - State.StepTime) / State.StepLength), 0, 1);
 

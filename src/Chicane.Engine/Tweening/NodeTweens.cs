@@ -63,9 +63,6 @@ public static class NodeTweens
             node, () => node.LocalScale, value => node.LocalScale = value, kick, seconds, (from, by, t) => from + (by * Swing(t, swings))).Linear();
 
         /// <summary>Trembles, ever less, and ends where it was.</summary>
-        public Tween ShakePosition(Vector3 reach, float seconds) => node.Moving(seconds, Tremble(reach, seconds)).Linear();
-
-        /// <inheritdoc cref="ShakePosition"/>
         public Tween ShakeRotation(Vector3 degrees, float seconds) => node.Turning(seconds, Tremble(degrees, seconds)).Linear();
 
         /// <summary>Travels at an even pace from where it is through the points.</summary>

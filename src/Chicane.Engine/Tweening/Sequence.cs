@@ -7,7 +7,6 @@ public sealed class Sequence : Tween
 {
     private readonly List<(float Start, Tween Tween)> _members = [];
     private float _length;
-    private float _lastStart;
 
     internal Sequence(Node? owner)
         : base(owner) => Ease = Ease.Linear;
@@ -15,16 +14,13 @@ public sealed class Sequence : Tween
     private protected override float Seconds => _length;
 
     /// <summary>Plays after all that is there so far.</summary>
-    public Sequence Then(Tween tween) => At(_lastStart = _length, tween);
+    public Sequence Then(Tween tween) => At(_length, tween);
 
     public Sequence Then(Action action) => Then(After(Owner, 0, action));
 
-    /// <summary>Plays beside the tween added by the last <see cref="Then(Tween)"/>.</summary>
-    public Sequence And(Tween tween) => At(_lastStart, tween);
-
     public Sequence Wait(float seconds)
     {
-        (_lastStart, _length) = (_length, _length + seconds);
+        _length += seconds;
         return this;
     }
 

@@ -9,7 +9,6 @@ namespace Chicane.Engine.Tweening;
 /// </summary>
 public abstract partial class Tween
 {
-    private Action? _started;
     private Action? _updated;
     private Action? _completed;
     private int _loops = 1;
@@ -74,12 +73,6 @@ public abstract partial class Tween
         return this;
     }
 
-    public Tween OnStart(Action action)
-    {
-        _started += action;
-        return this;
-    }
-
     public Tween OnUpdate(Action action)
     {
         _updated += action;
@@ -127,7 +120,6 @@ public abstract partial class Tween
         if (!_begun)
         {
             _begun = true;
-            _started?.Invoke();
             Begin();
         }
 

@@ -25,9 +25,6 @@ public sealed class UiPainter
     /// <summary>Pixels to the unit worth rasterising for. It holds still while a node pops in or bounces a little.</summary>
     internal float Sharpness => MathF.Max(Canvas.Scale, _placement.PixelsPerUnit / 1.3f);
 
-    /// <summary>A window pixel in the units in which this draws.</summary>
-    public Vector2 ToLocal(Vector2 screenPoint) => _placement.ToLocal(screenPoint);
-
     /// <summary>Draws a sprite, or plain colour, turned anticlockwise about its centre.</summary>
     public void Draw(Sprite? sprite, Vector2 center, Vector2 size, Color color, float degrees = 0)
     {

@@ -71,8 +71,6 @@ public sealed class UiRect : Component
     /// <summary>A window pixel in this rectangle's own units, from its pivot.</summary>
     public Vector2 ToLocal(Vector2 screenPoint) => Placement.Of(Node).ToLocal(screenPoint);
 
-    public Vector2 ToScreen(Vector2 localPoint) => Vector2.Transform(localPoint, Placement.Of(Node).ToScreen);
-
     public void SetOffsets(Vector2 min, Vector2 max)
     {
         Size = max - min;

@@ -9,9 +9,6 @@ public static class UiTweens
     public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
         Tween.To(graphic.Node, () => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds);
 
-    public static Tween FadeTo(this UiGroup group, float opacity, float seconds) =>
-        Tween.To(group.Node, () => group.Opacity, value => group.Opacity = value, opacity, seconds);
-
     public static Tween ColorTo(this Graphic graphic, Color color, float seconds) =>
         Tween.To(graphic.Node, () => graphic.Color, value => graphic.Color = value, color, seconds);
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Chicane.Desktop;
 
 namespace Chicane.Playtest.Playing;
@@ -19,6 +20,8 @@ internal sealed class FrameMeter
     private long _bytes;
     private long _startTime;
     private long _startBytes;
+    private TimeSpan _startCompiling;
+    private TimeSpan _compiling;
     private int _seen;
 
     public bool IsOn { get; set; }
@@ -32,6 +35,7 @@ internal sealed class FrameMeter
             _startCollections[generation] = GC.CollectionCount(generation);
         }
 
+        _startCompiling = JitInfo.GetCompilationTime(currentThread: true);
         (_startBytes, _startTime) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
     }
 
@@ -42,6 +46,7 @@ internal sealed class FrameMeter
         {
             _milliseconds.Add(Stopwatch.GetElapsedTime(_startTime).TotalMilliseconds);
             _bytes += GC.GetAllocatedBytesForCurrentThread() - _startBytes;
+            _compiling += JitInfo.GetCompilationTime(currentThread: true) - _startCompiling;
             for (var generation = 0; generation < _collections.Length; generation++)
             {
                 _collections[generation] += GC.CollectionCount(generation) - _startCollections[generation];
@@ -74,6 +79,9 @@ internal sealed class FrameMeter
         // A collection of the older generations within a frame is the usual cause of a lone slow frame.
         figures["collections"] = string.Join('/', _collections);
         figures["bytesPerFrame"] = _bytes / count;
+
+        // Code that runs for the first time mid-race is compiled then, in the frame that needs it.
+        figures["compileMs"] = Math.Round(_compiling.TotalMilliseconds, 1);
         figures["peakRssMb"] = Process.GetCurrentProcess().PeakWorkingSet64 / 1_000_000;
         if (_draws.Count > 0)
         {

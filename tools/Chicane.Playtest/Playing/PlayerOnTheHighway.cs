@@ -28,6 +28,16 @@ public static class PlayerOnTheHighway
         player.UntilCanClick("Start", within: 30);
     }
 
+    /// <summary>Boots a player past the tutorials, with no network, and starts an endless run.</summary>
+    public static void BootIntoRun(this Player player)
+    {
+        player.PrepareHighway();
+        player.Boot(host => host with { Offline = true });
+        player.UntilHome();
+        player.EnterHighway();
+        player.StartRun();
+    }
+
     public static void StartRun(this Player player)
     {
         player.UntilCanClick("Start");

@@ -12,8 +12,6 @@ public sealed class SceneryBatch(float chunkSize = 120, int seed = 0)
     /// <summary>What <see cref="Scatter"/> draws on; use it for positions too.</summary>
     public Variation Variation { get; } = new(seed);
 
-    public int TriangleCount => _chunks.Values.Sum(chunk => chunk.Sum(shape => shape.TriangleCount));
-
     /// <summary>Places a prop as it is, whole, in the chunk of its position.</summary>
     public SceneryBatch Add(Shape prop, Vector3 position, float yaw = 0, float scale = 1)
     {
@@ -40,9 +38,6 @@ public sealed class SceneryBatch(float chunkSize = 120, int seed = 0)
 
     /// <summary>The merged meshes, to keep when the same scenery is shown many times.</summary>
     public Mesh[] ToMeshes() => [.. _chunks.Values.Select(Shape.Merge).SelectMany(Drawable).Select(shape => shape.ToMesh())];
-
-    /// <summary>A node with a child for each chunk.</summary>
-    public Node ToNode(string name, Material? material = null) => ToMeshes().ToNode(name, material);
 
     private static IEnumerable<Shape> Drawable(Shape shape) =>
         shape.Vertices.Length <= Mesh.MostVertices

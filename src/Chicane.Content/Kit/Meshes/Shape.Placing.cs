@@ -87,19 +87,6 @@ public sealed partial class Shape
         return Warped(p => p + new Vector3(x, 0, z) * height(p));
     }
 
-    /// <summary>Curves an upright shape towards +x, so that its top has turned by <paramref name="degrees"/>.</summary>
-    public Shape Bent(float degrees)
-    {
-        if (degrees == 0)
-        {
-            return this;
-        }
-
-        var radius = Max.Y / float.DegreesToRadians(degrees);
-        return Warped(
-            p => new Vector3(radius - (radius - p.X) * MathF.Cos(p.Y / radius), (radius - p.X) * MathF.Sin(p.Y / radius), p.Z));
-    }
-
     /// <summary>
     /// Dents the shape by noise with bumps about <paramref name="size"/> apart, and facets it: rocks, foliage, clouds.
     /// </summary>

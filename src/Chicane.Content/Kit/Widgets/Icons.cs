@@ -16,11 +16,9 @@ public static class Icons
     public static Sprite Sparkle => Art("art/sparkle.svg");
 
     public static Sprite Acceleration => Named("acceleration");
-    public static Sprite ArrowDown => Named("arrow-down");
     public static Sprite ArrowLeft => Named("arrow-left");
     public static Sprite ArrowRight => Named("arrow-right");
     public static Sprite ArrowUp => Named("arrow-up");
-    public static Sprite Balloon => Named("balloon");
     public static Sprite Barrage => Named("barrage");
     public static Sprite Bolt => Named("bolt");
     public static Sprite Bomb => Named("bomb");
@@ -63,7 +61,6 @@ public static class Icons
     public static Sprite Leaderboard => Named("leaderboard");
     public static Sprite Link => Named("link");
     public static Sprite Lock => Named("lock");
-    public static Sprite Magnet => Named("magnet");
     public static Sprite Mail => Named("mail");
     public static Sprite MedalBronze => Named("medal-bronze");
     public static Sprite MedalGold => Named("medal-gold");
@@ -74,8 +71,6 @@ public static class Icons
     public static Sprite NosRocket => Named("nos-rocket");
     public static Sprite Paint => Named("paint");
     public static Sprite Pause => Named("pause");
-    public static Sprite Pencil => Named("pencil");
-    public static Sprite Pin => Named("pin");
     public static Sprite Play => Named("play");
     public static Sprite Plus => Named("plus");
     public static Sprite Police => Named("police");
@@ -93,7 +88,6 @@ public static class Icons
     public static Sprite Skip => Named("skip");
     public static Sprite Skull => Named("skull");
     public static Sprite Sound => Named("sound");
-    public static Sprite SoundOff => Named("sound-off");
     public static Sprite Speed => Named("speed");
     public static Sprite Star => Named("star");
     public static Sprite StarEmpty => Named("star-empty");
@@ -109,9 +103,7 @@ public static class Icons
     public static Sprite Warning => Named("warning");
     public static Sprite Wheel => Named("wheel");
     public static Sprite Wing => Named("wing");
-    public static Sprite Wrench => Named("wrench");
     public static Sprite WrongWay => Named("wrong-way");
-    public static Sprite Xp => Named("xp");
 
     public static IEnumerable<string> Names =>
         ContentFiles.Under("art/icons/").Select(path => Path.GetFileNameWithoutExtension(path));

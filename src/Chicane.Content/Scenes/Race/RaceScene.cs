@@ -25,10 +25,20 @@ namespace Chicane.Content.Scenes.Race;
 /// <summary>The one race scene: cameras, HUD and rules. Track, cars and drivers are loaded into it.</summary>
 internal static class RaceScene
 {
+    /// <summary>What a race runs for the first time after the start: powers, props, the finish, and their effects.</summary>
+    private static readonly string[] RaceCode =
+    [
+        "Chicane.Game.Race", "Chicane.Game.PowerUps", "Chicane.Game.UI.Hud", "Chicane.Game.UI.Audio",
+        "Chicane.Content.Powers", "Chicane.Content.Drivers", "Chicane.Content.Effects", "Chicane.Content.Scenes.Race",
+        "Chicane.Engine.Scenes", "Chicane.Engine.Maths", "Chicane.Engine.Particles", "Chicane.Engine.Tweening",
+        "Chicane.Engine.Animation", "Chicane.Engine.UI", "Chicane.Engine.Storage",
+    ];
+
     private static ScriptableObjectReferences Data => ScriptableObjectReferences.Instance;
 
     public static Scene Build()
     {
+        Precompiler.Start("race", [typeof(World).Assembly, typeof(RankManager).Assembly, typeof(RaceScene).Assembly], RaceCode);
         var invoker = new SceneInvoker();
         var hud = new RaceHud(invoker);
         var results = new ResultsScreen(hud, invoker);

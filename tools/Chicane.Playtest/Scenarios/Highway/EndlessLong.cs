@@ -38,11 +38,7 @@ internal sealed class EndlessLong : Scenario
 
     protected override void Play(Player player)
     {
-        player.PrepareHighway();
-        player.Boot(host => host with { Offline = true });
-        player.UntilHome();
-        player.EnterHighway();
-        player.StartRun();
+        player.BootIntoRun();
         FloatingOrigin.Shifted += _ => _shifts++;
 
         var (nodes, bytes) = DriveTo(player, Kilometres / 2);

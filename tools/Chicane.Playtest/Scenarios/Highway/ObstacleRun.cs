@@ -23,11 +23,7 @@ internal sealed class ObstacleRun : Scenario
 
     protected override void Play(Player player)
     {
-        player.PrepareHighway();
-        player.Boot(host => host with { Offline = true });
-        player.UntilHome();
-        player.EnterHighway();
-        player.StartRun();
+        player.BootIntoRun();
         var (scheduler, bot, pictures) = (NonTrafficBehaviourSpawner.Instance, new HighwayBot(player), new HashSet<string>());
         var (crashes, shifts) = (new List<HighwaySpecialObstacles>(), new HashSet<HighwaySpecialObstacles>());
         PlayerMovement._PlayerHasDied += () => crashes.Add(scheduler.CurrentlySpawnedObstacle);

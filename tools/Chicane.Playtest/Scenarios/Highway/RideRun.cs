@@ -37,11 +37,7 @@ internal sealed class RideRun : Scenario
 
     protected override void Play(Player player)
     {
-        player.PrepareHighway();
-        player.Boot(host => host with { Offline = true });
-        player.UntilHome();
-        player.EnterHighway();
-        player.StartRun();
+        player.BootIntoRun();
 
         var bot = new HighwayBot(player)
         {

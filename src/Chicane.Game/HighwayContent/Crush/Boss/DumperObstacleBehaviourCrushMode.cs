@@ -44,9 +44,6 @@ public sealed partial class DumperObstacleBehaviourCrushMode : Component
     public bool hasreachplayer { get; private set; }
     public byte cratesThrown { get; private set; }
 
-    /// <summary>It has settled ahead of the player, and is not yet on its way out.</summary>
-    public bool IsFighting => hasreachplayer && lanetochangebeforeskid > 0 && !TruckDestroyed;
-
     private float startingspeed { get; set; }
     private Tween? DrunkTween { get; set; }
     private Body rb => field ??= Node.Get<Body>();
