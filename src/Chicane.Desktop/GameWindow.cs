@@ -33,6 +33,9 @@ public sealed class GameWindow : IDisposable
 
     public DeviceFacts Device { get; }
 
+    /// <summary>Times the passes of each frame drawn, at some cost to the frame.</summary>
+    public PassClock Passes => _renderer.Passes;
+
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     /// <summary>Of the last frame drawn or captured.</summary>
@@ -74,13 +77,17 @@ public sealed class GameWindow : IDisposable
     {
         if (!world.App.Minimised)
         {
+            Passes.Begin();
             _renderer.WarmUp(Screen);
             var ui = world.DrawUi();
+            Passes.Lap("ui layout");
 
             // One a frame, so that a page of pictures fills in while it slides into view.
             var developed = _renderer.DevelopNext(world, ui);
+            Passes.Lap("snapshots");
             Figures = _renderer.Draw(world, ui, Screen);
             Raylib.SwapScreenBuffer();
+            Passes.Lap("swap");
             _housekeeper.AfterFrame(developed);
         }
     }

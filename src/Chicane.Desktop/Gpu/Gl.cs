@@ -9,6 +9,8 @@ internal static unsafe class Gl
     private const int UnsignedByte = 0x1401;
     private const int Float = 0x1406;
 
+    private static nint? _finish;
+
     public static void FloatAttribute(uint location, int count, int stride, int offset)
     {
         Rlgl.SetVertexAttribute(location, count, Float, false, stride, offset);
@@ -103,6 +105,13 @@ internal static unsafe class Gl
         Rlgl.ClearColor((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
         Rlgl.ClearScreenBuffers();
         Rlgl.ColorMask(true, true, true, true);
+    }
+
+    /// <summary>Waits until the driver has done all that it was asked.</summary>
+    public static void Finish()
+    {
+        _finish ??= FindFunction("glFinish");
+        ((delegate* unmanaged<void>)_finish.Value)();
     }
 
     public static string DeviceName()

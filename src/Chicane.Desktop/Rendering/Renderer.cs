@@ -7,6 +7,13 @@ internal sealed class Renderer
 {
     private static readonly Vector4 Ink = Color.Hex(0x14183A).ToVector4();
 
+    /// <summary>
+    /// A picture scaled by no less than this is drawn at full size, unless its edges are smoothed on the way anyway.
+    /// Without a graphics card the stretch over the window costs about as much as a window of textured pixels: more
+    /// than the few pixels that a slight scale spares.
+    /// </summary>
+    private const float WorthScaling = 0.875f;
+
     private readonly GpuStore _store = new();
     private readonly DetailLevels _details = new();
     private readonly ViewRenderer _views;
@@ -17,9 +24,11 @@ internal sealed class Renderer
     private GpuPicture? _offScreen;
     private int _warmed;
 
+    public PassClock Passes { get; } = new();
+
     public Renderer()
     {
-        _views = new ViewRenderer(_store, _details);
+        _views = new ViewRenderer(_store, _details, Passes);
         _flat = new FlatRenderer(_store);
         _studio = new Studio(_store, _views, _flat);
         // Raylib remembers the mode of an earlier window, and ignores being set to what it believes it has.
@@ -81,9 +90,12 @@ internal sealed class Renderer
         _store.Figures = default;
         _cameras.AddRange(world.Cameras.Items);
         _cameras.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        Passes.Prefix = "target ";
         DrawTargets(world);
+        Passes.Prefix = "";
         DrawWorld(world, surface);
         _flat.Draw(ui, surface);
+        Passes.Lap("ui");
         _cameras.Clear();
         _store.EndFrame();
         _details.EndFrame();
@@ -121,7 +133,8 @@ internal sealed class Renderer
         }
 
         var smoothEdges = Display.Quality == RenderQuality.High;
-        var offScreen = OffScreen(smoothEdges || Display.RenderScale < 1 ? surface.Size * Display.RenderScale : null);
+        var scale = smoothEdges || Display.RenderScale < WorthScaling ? Display.RenderScale : 1;
+        var offScreen = OffScreen(smoothEdges || scale < 1 ? surface.Size * scale : null);
 
         // A camera that does not overlay paints over all before it, so those need not be drawn.
         var first = Math.Max(_cameras.FindLastIndex(static camera => !camera.Overlays), 0);
@@ -134,6 +147,7 @@ internal sealed class Renderer
         if (offScreen is not null)
         {
             _flat.Stretch(offScreen, surface, smoothEdges);
+            Passes.Lap("stretch");
         }
     }
 

@@ -23,11 +23,12 @@ internal sealed class ViewRenderer
     private readonly Sky _sky;
     private readonly DetailLevels _details;
     private readonly Mesh _blob = BlobMesh.Build();
+    private readonly PassClock _clock;
 
-    public ViewRenderer(GpuStore store, DetailLevels details)
+    public ViewRenderer(GpuStore store, DetailLevels details, PassClock clock)
     {
         var shaders = new ShaderFamily("surface");
-        (_store, _details) = (store, details);
+        (_store, _details, _clock) = (store, details, clock);
         _solid = new DrawQueue(store, shaders, _uniforms, seeThrough: false);
         _seeThrough = new DrawQueue(store, shaders, _uniforms, seeThrough: true);
         _shadowMap = new ShadowMap(store, details, _solid, _uniforms);
@@ -40,6 +41,7 @@ internal sealed class ViewRenderer
         if (view.Quality == RenderQuality.High)
         {
             _shadowMap.Draw(cast.Models, view);
+            _clock.Lap("shadow map");
         }
 
         var frustum = new Frustum(view.ViewProjection);
@@ -47,18 +49,24 @@ internal sealed class ViewRenderer
         _uniforms.Describe(view);
         QueueModels(cast.Models, view, frustum);
         QueueBlobs(cast.BlobShadows, view, frustum);
+        _clock.Lap("queue");
 
         surface.Bind();
         Gl.Clear(overlays ? null : view.ShowsSky ? view.Atmosphere.Horizon.ToVector4() : Vector4.Zero);
+        _clock.Lap("clear");
         _solid.Flush(view.UpsideDown);
+        _clock.Lap("solid");
         if (view.ShowsSky && !overlays)
         {
             DrawBackdrop(view);
+            _clock.Lap("backdrop");
             _uniforms.SetCamera(view.ViewProjection, view.Eye);
             _sky.Draw(view);
+            _clock.Lap("sky");
         }
 
         _seeThrough.Flush(view.UpsideDown);
+        _clock.Lap("see-through");
     }
 
     /// <summary>Draws nothing visible, but in a way that makes the driver compile the shader.</summary>

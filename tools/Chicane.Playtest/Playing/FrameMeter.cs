@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime;
 using Chicane.Desktop;
 
@@ -17,9 +18,11 @@ internal sealed class FrameMeter
     private readonly List<int> _triangles = [];
     private readonly int[] _startCollections = new int[3];
     private readonly int[] _collections = new int[3];
-    private readonly Process _process = Process.GetCurrentProcess();
-    private TimeSpan _startProcessor;
-    private TimeSpan _processor;
+    private readonly Dictionary<string, PassTime> _passes = [];
+    private TimeSpan _processorTime;
+    private TimeSpan _startProcessorTime;
+    private double _rasterMilliseconds;
+    private double _startRaster;
     private long _bytes;
     private long _startTime;
     private long _startBytes;
@@ -28,6 +31,9 @@ internal sealed class FrameMeter
     private int _seen;
 
     public bool IsOn { get; set; }
+
+    /// <summary>Also sums the drawing passes and the driver's workers, which costs a reading of each thread a frame.</summary>
+    public bool TimesPasses { get; init; }
 
     public int Count => _milliseconds.Count;
 
@@ -38,21 +44,31 @@ internal sealed class FrameMeter
             _startCollections[generation] = GC.CollectionCount(generation);
         }
 
+        _startRaster = TimesPasses && IsOn ? RasterMilliseconds() : 0;
+        _startProcessorTime = Environment.CpuUsage.TotalTime;
         _startCompiling = JitInfo.GetCompilationTime(currentThread: true);
-        // Read before the allocation count starts, since reading it allocates.
-        _startProcessor = IsOn ? ProcessorTime() : default;
         (_startBytes, _startTime) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
     }
 
     /// <param name="drawn">What the frame drew, if it was drawn.</param>
-    public void EndFrame(FrameFigures? drawn)
+    /// <param name="passes">What each drawing pass took, if they were timed.</param>
+    public void EndFrame(FrameFigures? drawn, IReadOnlyDictionary<string, PassTime>? passes = null)
     {
         if (IsOn && ++_seen > WarmUp)
         {
             _milliseconds.Add(Stopwatch.GetElapsedTime(_startTime).TotalMilliseconds);
             _bytes += GC.GetAllocatedBytesForCurrentThread() - _startBytes;
+            _processorTime += Environment.CpuUsage.TotalTime - _startProcessorTime;
+            if (TimesPasses)
+            {
+                _rasterMilliseconds += RasterMilliseconds() - _startRaster;
+                foreach (var (pass, time) in passes ?? new Dictionary<string, PassTime>())
+                {
+                    _passes[pass] = _passes.GetValueOrDefault(pass) + time;
+                }
+            }
+
             _compiling += JitInfo.GetCompilationTime(currentThread: true) - _startCompiling;
-            _processor += ProcessorTime() - _startProcessor;
             for (var generation = 0; generation < _collections.Length; generation++)
             {
                 _collections[generation] += GC.CollectionCount(generation) - _startCollections[generation];
@@ -64,12 +80,6 @@ internal sealed class FrameMeter
                 _triangles.Add(figures.Triangles);
             }
         }
-    }
-
-    private TimeSpan ProcessorTime()
-    {
-        _process.Refresh();
-        return _process.TotalProcessorTime;
     }
 
     public void Report(Dictionary<string, object> figures)
@@ -92,10 +102,16 @@ internal sealed class FrameMeter
         figures["collections"] = string.Join('/', _collections);
         figures["bytesPerFrame"] = _bytes / count;
 
+        // All threads of the process, the driver's workers included: less swayed by other programs than wall time.
+        figures["cpuMsPerFrame"] = Math.Round(_processorTime.TotalMilliseconds / count, 2);
+        if (TimesPasses)
+        {
+            figures["rasterCpuMsPerFrame"] = Math.Round(_rasterMilliseconds / count, 2);
+            figures["passMs"] = _passes.ToDictionary(pair => pair.Key, pair => Describe(pair.Value / count));
+        }
+
         // Code that runs for the first time mid-race is compiled then, in the frame that needs it.
         figures["compileMs"] = Math.Round(_compiling.TotalMilliseconds, 1);
-        // All threads, the rasteriser's too: it changes less than the frame's time with what else is running.
-        figures["processorMsPerFrame"] = Math.Round(_processor.TotalMilliseconds / count, 2);
         figures["peakRssMb"] = Process.GetCurrentProcess().PeakWorkingSet64 / 1_000_000;
         if (_draws.Count > 0)
         {
@@ -107,4 +123,36 @@ internal sealed class FrameMeter
             figures["trianglesMax"] = _triangles[^1];
         }
     }
+
+    /// <summary>What the software rasteriser's workers have used so far, on Linux; they are named after it.</summary>
+    public static double RasterMilliseconds()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return 0;
+        }
+
+        double nanoseconds = 0;
+        foreach (var task in Directory.EnumerateDirectories("/proc/self/task"))
+        {
+            try
+            {
+                if (File.ReadAllText(Path.Combine(task, "comm")).StartsWith("llvmpipe", StringComparison.Ordinal))
+                {
+                    // The first figure is the time spent running, in nanoseconds.
+                    var running = File.ReadAllText(Path.Combine(task, "schedstat")).Split(' ')[0];
+                    nanoseconds += double.Parse(running, CultureInfo.InvariantCulture);
+                }
+            }
+            catch (IOException)
+            {
+                // The thread has ended.
+            }
+        }
+
+        return nanoseconds * 1e-6;
+    }
+
+    private static string Describe(PassTime time) =>
+        FormattableString.Invariant($"{time.Wall:0.00} (thread {time.Thread:0.00}, workers {time.Workers:0.00})");
 }

@@ -18,6 +18,9 @@ public sealed record PlayOptions(string DataFolder)
     /// <summary>Runs uncapped and records the cost of each frame.</summary>
     public bool Benchmark { get; init; }
 
+    /// <summary>Times each drawing pass of a benchmark, waiting for the driver between them.</summary>
+    public bool TimesPasses { get; init; }
+
     /// <summary>Once a benchmark has measured this many frames, the rest is played undrawn.</summary>
     public int MostFrames { get; init; } = int.MaxValue;
 }

@@ -6,12 +6,11 @@ namespace Chicane.Playtest.Playing;
 // Frames, with or without a window.
 public sealed partial class Player
 {
-    private readonly FrameMeter _meter = new();
+    private readonly FrameMeter _meter;
     private FramePacer? _pacer;
     private GameWindow? _window;
 
-    private GameWindow Window =>
-        _window ??= new GameWindow(new WindowSize((int)_options.Size.X, (int)_options.Size.Y), hidden: !_options.Window);
+    private GameWindow Window => _window ??= OpenWindow();
 
     /// <summary>Marks the stretch that a benchmark measures.</summary>
     public void Measure(bool on = true) => _meter.IsOn = on && _options.Benchmark;
@@ -43,11 +42,19 @@ public sealed partial class Player
             Window.Draw(World);
         }
 
-        _meter.EndFrame(drawn ? Window.Figures : null);
+        _meter.EndFrame(drawn ? Window.Figures : null, drawn ? Window.Passes.Laps : null);
         if (_options is { Window: true, Benchmark: false })
         {
             (_pacer ??= new FramePacer()).Wait();
         }
+    }
+
+    private GameWindow OpenWindow()
+    {
+        var window = new GameWindow(new WindowSize((int)_options.Size.X, (int)_options.Size.Y), hidden: !_options.Window);
+        window.Passes.IsOn = _options.TimesPasses;
+        window.Passes.Workers = FrameMeter.RasterMilliseconds;
+        return window;
     }
 
     private void CloseWindow()

@@ -17,7 +17,8 @@ public sealed partial class Player : IDisposable
     private World? _world;
     private bool _expectingException;
 
-    internal Player(PlayOptions options, Dictionary<string, object> figures) => (_options, _figures) = (options, figures);
+    internal Player(PlayOptions options, Dictionary<string, object> figures) =>
+        (_options, _figures, _meter) = (options, figures, new FrameMeter { TimesPasses = options.TimesPasses });
 
     public string DataFolder => _options.DataFolder;
 

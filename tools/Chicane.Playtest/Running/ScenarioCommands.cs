@@ -68,7 +68,8 @@ internal static class ScenarioCommands
         };
         var width = new Option<int>("--width") { Description = "The window's width; it is 720 high.", DefaultValueFactory = _ => 1280 };
         var frames = new Option<int?>("--frames") { Description = "Measure and draw no more than this many frames of a benchmark." };
-        var command = new Command(verb, description) { name, seed, dataDir, window, shots, quality, width, frames };
+        var passes = new Option<bool>("--passes") { Description = "Time each drawing pass of a benchmark; slows every frame." };
+        var command = new Command(verb, description) { name, seed, dataDir, window, shots, quality, width, frames, passes };
         command.SetAction(parsed =>
         {
             var kept = parsed.GetValue(dataDir);
@@ -81,6 +82,7 @@ internal static class ScenarioCommands
                 Size = new Vector2(parsed.GetValue(width), 720),
                 Benchmark = benchmark,
                 MostFrames = parsed.GetValue(frames) ?? int.MaxValue,
+                TimesPasses = benchmark && parsed.GetValue(passes),
             };
             var passed = ScenarioRun.Play(Scenarios.Single(scenario => scenario.Name == parsed.GetValue(name)), options);
             if (kept is null)
