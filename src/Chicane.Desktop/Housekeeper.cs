@@ -14,6 +14,12 @@ internal sealed class Housekeeper(Renderer renderer)
 
     private const long WorthCollecting = 40_000_000;
 
+    /// <summary>
+    /// Large arrays that die in play, such as the simpler copies of meshes dropped when unseen, wait for a full collection,
+    /// and left to itself the runtime starts one only after about as much again as lives there has been allocated.
+    /// </summary>
+    private const long WorthSweeping = 32_000_000;
+
     private Scene? _scene;
     private int _framesInScene;
     private long _allocated;
@@ -34,6 +40,12 @@ internal sealed class Housekeeper(Renderer renderer)
         {
             _allocated = GC.GetTotalAllocatedBytes();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+        else if (GC.GetTotalAllocatedBytes() - _allocated > WorthSweeping)
+        {
+            // In the background, so that play goes on while it marks.
+            _allocated = GC.GetTotalAllocatedBytes();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
 
         if (tidied || collects || drewSnapshot)

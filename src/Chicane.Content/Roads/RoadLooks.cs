@@ -52,10 +52,13 @@ public static class RoadLooks
     public static RoadLook Of(CrushHighwayEnvirornment scenery) => Crush[scenery];
 
     /// <summary>
-    /// Builds the meshes of places on all cores at once, which is quicker than leaving each to its first piece.
+    /// Builds the meshes of places on several cores at once, which is quicker than leaving each to its first piece. Each
+    /// build holds tens of megabytes of shapes until they are merged, so a build on every core would raise the peak of
+    /// memory by as much again for a few tenths of a second saved.
     /// </summary>
     public static void Prepare(IEnumerable<RoadLook> looks) => Parallel.ForEach(
         Partitioner.Create([.. looks.Select(look => look.Meshes).Distinct()], loadBalance: true),
+        new ParallelOptions { MaxDegreeOfParallelism = 3 },
         meshes => meshes.BuildPlots());
 
     /// <summary>Laid over a piece, it marks off the two right-hand lanes for oncoming traffic.</summary>

@@ -51,7 +51,7 @@ internal sealed class DetailLevels
     private Task<Mesh> Begin(Mesh mesh, float cell) => _worker.StartNew(() =>
     {
         // A copy that saves little is not worth its memory, nor the draw that it no longer shares with nearer models.
-        var simpler = _simplifier.Simplify(mesh, cell);
-        return simpler.TriangleCount > 0 && simpler.TriangleCount < mesh.TriangleCount * 0.85f ? simpler : mesh;
+        var simpler = _simplifier.Simplify(mesh, cell, mostTriangles: (int)MathF.Ceiling(mesh.TriangleCount * 0.85f) - 1);
+        return simpler is { TriangleCount: > 0 } ? simpler : mesh;
     });
 }

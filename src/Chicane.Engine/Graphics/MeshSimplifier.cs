@@ -21,7 +21,13 @@ public sealed class MeshSimplifier
     private readonly Dictionary<Vector3, Vector4> _sums = [];
     private readonly Dictionary<(Vector3 Place, Vector3 Normal, Vector2 Uv, Rgba Color, int Finish), ushort> _numbers = [];
 
-    public Mesh Simplify(Mesh mesh, float cell)
+    public Mesh Simplify(Mesh mesh, float cell) => Simplify(mesh, cell, mostTriangles: int.MaxValue)!;
+
+    /// <summary>
+    /// Null when the copy would keep more than so many triangles. Such a copy is not worth making, and the arrays of a large
+    /// mesh would be garbage that only a full collection frees.
+    /// </summary>
+    public Mesh? Simplify(Mesh mesh, float cell, int mostTriangles)
     {
         var places = Places(mesh, cell);
         _vertices.Clear();
@@ -52,7 +58,7 @@ public sealed class MeshSimplifier
             }
         }
 
-        return new Mesh([.. _vertices], [.. _indices]);
+        return _indices.Count / 3 > mostTriangles ? null : new Mesh([.. _vertices], [.. _indices]);
     }
 
     private static byte Rough(byte channel) => (byte)(channel >> 4);

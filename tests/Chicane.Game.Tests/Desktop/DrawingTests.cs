@@ -35,4 +35,16 @@ public sealed class DrawingTests
         Assert.Equal(ground.ToMesh().TriangleCount, groundOnly.TriangleCount);
         Assert.Equal(ground.ToMesh().Bounds, groundOnly.Bounds);
     }
+
+    [Fact]
+    public void ASimplerCopyIsMadeOnlyWhenItKeepsFewEnoughTriangles()
+    {
+        var bush = Shapes.Sphere(1, 24).ToMesh();
+        var simplifier = new MeshSimplifier();
+        var kept = simplifier.Simplify(bush, cell: 0.5f).TriangleCount;
+
+        Assert.InRange(kept, 1, bush.TriangleCount - 1);
+        Assert.Equal(kept, simplifier.Simplify(bush, cell: 0.5f, mostTriangles: kept)?.TriangleCount);
+        Assert.Null(simplifier.Simplify(bush, cell: 0.5f, mostTriangles: kept - 1));
+    }
 }
