@@ -106,9 +106,15 @@ internal sealed class ColliderSet(LayerMatrix layers)
     {
         Refresh();
         _overlapping.Clear();
+        var box = volume.Bounds;
         foreach (ref var entry in Entries)
         {
-            if (entry.Passes(filter, volume.Bounds) && volume.Meets(entry.Collider, Vector3.Zero, out _, out _))
+            if (_sorted && entry.Box.Min.Z > box.Max.Z)
+            {
+                break;
+            }
+
+            if (entry.Passes(filter, box) && volume.Meets(entry.Collider, Vector3.Zero, out _, out _))
             {
                 _overlapping.Add(entry.Collider);
             }
