@@ -7,6 +7,7 @@ internal sealed class PlaceMeshes(Place place)
 {
     private readonly ConcurrentDictionary<int, PlotMeshes> _plots = [];
     private readonly ConcurrentDictionary<(string Name, bool Night), Mesh> _meshes = [];
+    private readonly ConcurrentDictionary<(string Name, bool Night), Mesh[]> _slices = [];
 
     public Place Place => place;
 
@@ -16,10 +17,11 @@ internal sealed class PlaceMeshes(Place place)
 
     public Mesh LampGlow => Cached(nameof(LampGlow), true, StreetLamps.Glow);
 
-    public Mesh Road(bool night) => Cached(nameof(Road), night, () => night ? StreetLamps.ShineOn(place.Road()) : place.Road());
+    /// <summary>In <see cref="Slices.Count"/> lengths, as is the verge.</summary>
+    public Mesh[] Road(bool night) => Sliced(nameof(Road), night, () => night ? StreetLamps.ShineOn(place.Road()) : place.Road());
 
-    public Mesh Verge(bool night) =>
-        Cached(nameof(Verge), night, () => night ? StreetLamps.ShineOn(place.Verge()) + StreetLamps.Bulbs() : place.Verge());
+    public Mesh[] Verge(bool night) =>
+        Sliced(nameof(Verge), night, () => night ? StreetLamps.ShineOn(place.Verge()) + StreetLamps.Bulbs() : place.Verge());
 
     public Mesh Skyline(bool night) => Cached(nameof(Skyline), night, () => place.Skyline(night));
 
@@ -41,4 +43,7 @@ internal sealed class PlaceMeshes(Place place)
     }
 
     private Mesh Cached(string name, bool night, Func<Shape> build) => _meshes.GetOrAdd((name, night), _ => build().ToMesh());
+
+    private Mesh[] Sliced(string name, bool night, Func<Shape> build) =>
+        _slices.GetOrAdd((name, night), _ => Slices.Meshes(build()));
 }

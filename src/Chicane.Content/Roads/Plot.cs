@@ -89,8 +89,8 @@ internal sealed class Plot(Place place, int variant)
         }
     }
 
-    public PlotMeshes ToMeshes() => new(
-        _terrain.ToShape().ToMesh(), Shape.Merge(_solid).ToMesh(), Shape.Merge(_shade).ToMesh(), Shape.Merge(_lights).ToMesh());
+    public PlotMeshes ToMeshes() =>
+        new(_terrain.ToShape().ToMesh(), Slices.Meshes(_solid), Shape.Merge(_shade).ToMesh(), Shape.Merge(_lights).ToMesh());
 
     private Vector2? FreeSpot(int index, int count, float fromX, float toX, float radius)
     {

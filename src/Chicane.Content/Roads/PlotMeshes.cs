@@ -1,6 +1,10 @@
 namespace Chicane.Content.Roads;
 
 /// <summary>A finished <see cref="Plot"/>. Any of the meshes may be empty.</summary>
+/// <param name="Solid">
+/// In <see cref="Slices.Count"/> lengths along the road. Shade and lights are see-through, and so drawn once for each
+/// piece rather than once for all: slices of theirs would add more draws than the few triangles they leave out.
+/// </param>
 /// <param name="Shade">Soft patches under trees and rocks.</param>
 /// <param name="Lights">What shines only at night.</param>
-internal sealed record PlotMeshes(Mesh Ground, Mesh Solid, Mesh Shade, Mesh Lights);
+internal sealed record PlotMeshes(Mesh Ground, Mesh[] Solid, Mesh Shade, Mesh Lights);

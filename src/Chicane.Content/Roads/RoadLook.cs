@@ -25,9 +25,10 @@ public sealed class RoadLook
     public Node Piece(int index)
     {
         var plot = Meshes.Plot(Sequence[index % Sequence.Length]);
-        var piece = new Node("Looks").With(Layer.Flat(Meshes.Road(_night), "Road"));
-        Add(Meshes.Verge(_night), "Verge", casts: true);
-        Add(plot.Solid, "Scenery", casts: !Meshes.Place.IsIndoors);
+        var piece = new Node("Looks");
+        AddSliced(Meshes.Road(_night), "Road");
+        AddSliced(Meshes.Verge(_night), "Verge", casts: true);
+        AddSliced(plot.Solid, "Scenery", casts: !Meshes.Place.IsIndoors);
         Add(plot.Ground, "Ground");
         Add(plot.Shade, "Shade", Layer.Shade);
         Add(Meshes.Glass, "Glass", Material.Glass);
@@ -49,6 +50,14 @@ public sealed class RoadLook
             if (mesh.TriangleCount > 0)
             {
                 piece.With(casts ? mesh.ToNode(name, material) : Layer.Flat(mesh, name, material));
+            }
+        }
+
+        void AddSliced(Mesh[] slices, string name, Material? material = null, bool casts = false)
+        {
+            for (var i = 0; i < slices.Length; i++)
+            {
+                Add(slices[i], $"{name}{i}", material, casts);
             }
         }
     }

@@ -22,6 +22,9 @@ public sealed class Dropdown : Button
     /// <summary>Builds the list's background, with a <see cref="Column"/> if the plain one will not do.</summary>
     public Func<Node> List { get; init; } = () => new Node("List");
 
+    /// <summary>What the caption and the list show for an option; <see cref="Options"/> keeps the values.</summary>
+    public Func<string, string> Shows { get; init; } = option => option;
+
     public IReadOnlyList<string> Options
     {
         get;
@@ -53,7 +56,7 @@ public sealed class Dropdown : Button
         _value = Math.Clamp(index, 0, Math.Max(Options.Count - 1, 0));
 
         // An initialiser may set the options before the caption.
-        Caption?.Text = Options.Count > 0 ? Options[_value] : "";
+        Caption?.Text = Options.Count > 0 ? Shows(Options[_value]) : "";
     }
 
     public void Open()
@@ -68,7 +71,7 @@ public sealed class Dropdown : Button
 
         foreach (var (index, option) in Options.Index())
         {
-            var item = Item(option).FillWidth();
+            var item = Item(Shows(option)).FillWidth();
             item.GetInChildren<Button>().Clicked.Add(() => Choose(index));
             list.With(item);
         }

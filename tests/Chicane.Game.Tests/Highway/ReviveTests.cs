@@ -131,6 +131,20 @@ public sealed class ReviveTests
         Assert.Equal(coins + 18 + (3 * 58), Save.PlayerTotalCoins);
     });
 
+    [Theory]
+    [InlineData(0.5f, 0, false)]
+    [InlineData(0.5f, 3, true)]
+    [InlineData(1.2f, 0, true)]
+    public void OnlyARunThatEarnedSomethingIsOfferedItsDouble(float kilometres, int coins, bool offered) => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        player.AddKilometres(kilometres);
+        Car.coinCounter = coins;
+        player.RunDry();
+        player.UntilCanClick("Play again");
+        Assert.Equal(offered, player.CanClick("Double"));
+    });
+
     [Fact]
     public void TheOfferAndTheDefeatPopInWithASoundAndAPaidDoubleCheers() => Fresh.Game(player =>
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Chicane.Content.Roads;
 using Chicane.Game.Highway.Road;
 using Chicane.Game.Highway.Scenery;
@@ -29,6 +30,30 @@ public sealed class RoadLooksTests
             var edges = place.SelectMany(piece => new[] { Edge(piece, 0), Edge(piece, RoadLooks.PieceLength) }).ToArray();
             Assert.NotEmpty(edges[0]);
             Assert.True(edges.All(edges[0].SetEquals), $"{place.Key} has a seam.");
+        }
+    });
+
+    [Fact]
+    public void SceneryRoadAndVergeAreDrawnInLengthsAlongTheRoad() => Fresh.World(_ =>
+    {
+        const int Lengths = 4;
+        const float Length = RoadLooks.PieceLength / Lengths;
+        foreach (var (name, piece) in EveryPiece())
+        {
+            var models = piece.AllInChildren<Model>(includeInactive: true);
+            foreach (var layer in new[] { "Scenery", "Road", "Verge" })
+            {
+                var slices = models.Where(model => model.Node.Name.StartsWith(layer, StringComparison.Ordinal)).ToList();
+                Assert.InRange(slices.Count, layer == "Scenery" ? 0 : 1, Lengths);
+                foreach (var slice in slices)
+                {
+                    // A prop goes whole into the length of its middle, so it may reach over into the next.
+                    var (index, middle) = (int.Parse(slice.Node.Name[layer.Length..], CultureInfo.InvariantCulture),
+                        slice.Mesh.Bounds.Center.Z);
+                    Assert.True(middle >= (index - 0.5f) * Length && middle <= (index + 1.5f) * Length,
+                        $"{name}: {slice.Node.Name} has its middle at z {middle}.");
+                }
+            }
         }
     });
 

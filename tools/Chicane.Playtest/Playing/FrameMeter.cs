@@ -17,6 +17,9 @@ internal sealed class FrameMeter
     private readonly List<int> _triangles = [];
     private readonly int[] _startCollections = new int[3];
     private readonly int[] _collections = new int[3];
+    private readonly Process _process = Process.GetCurrentProcess();
+    private TimeSpan _startProcessor;
+    private TimeSpan _processor;
     private long _bytes;
     private long _startTime;
     private long _startBytes;
@@ -36,6 +39,8 @@ internal sealed class FrameMeter
         }
 
         _startCompiling = JitInfo.GetCompilationTime(currentThread: true);
+        // Read before the allocation count starts, since reading it allocates.
+        _startProcessor = IsOn ? ProcessorTime() : default;
         (_startBytes, _startTime) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
     }
 
@@ -47,6 +52,7 @@ internal sealed class FrameMeter
             _milliseconds.Add(Stopwatch.GetElapsedTime(_startTime).TotalMilliseconds);
             _bytes += GC.GetAllocatedBytesForCurrentThread() - _startBytes;
             _compiling += JitInfo.GetCompilationTime(currentThread: true) - _startCompiling;
+            _processor += ProcessorTime() - _startProcessor;
             for (var generation = 0; generation < _collections.Length; generation++)
             {
                 _collections[generation] += GC.CollectionCount(generation) - _startCollections[generation];
@@ -58,6 +64,12 @@ internal sealed class FrameMeter
                 _triangles.Add(figures.Triangles);
             }
         }
+    }
+
+    private TimeSpan ProcessorTime()
+    {
+        _process.Refresh();
+        return _process.TotalProcessorTime;
     }
 
     public void Report(Dictionary<string, object> figures)
@@ -82,6 +94,8 @@ internal sealed class FrameMeter
 
         // Code that runs for the first time mid-race is compiled then, in the frame that needs it.
         figures["compileMs"] = Math.Round(_compiling.TotalMilliseconds, 1);
+        // All threads, the rasteriser's too: it changes less than the frame's time with what else is running.
+        figures["processorMsPerFrame"] = Math.Round(_processor.TotalMilliseconds / count, 2);
         figures["peakRssMb"] = Process.GetCurrentProcess().PeakWorkingSet64 / 1_000_000;
         if (_draws.Count > 0)
         {

@@ -45,18 +45,28 @@ public static partial class Gui
         return bar.With(slider);
     }
 
-    public static Node Dropdown(IReadOnlyList<string> options, Action<int>? onChanged = null, float width = 440)
+    /// <param name="shows">What to show for each option instead of its translated text, such as a name that no
+    /// language translates.</param>
+    public static Node Dropdown(
+        IReadOnlyList<string> options, Action<int>? onChanged = null, float width = 440, Func<string, string>? shows = null)
     {
         var face = Group(
             "Choice",
             Text("", 38).Fill(28, 0, 80, 0).Out(out Label caption),
             Icon(Icons.ChevronDown, 44).At(Anchor.Right, -28));
+        caption.Translates = shows is null;
         var dropdown = new Dropdown
         {
             Caption = caption,
-            Item = option => Raised(option, Tone.Quiet, null, Text(option, 36).Fill(20, 0), slant: 0).High(90),
+            Item = option =>
+            {
+                var row = Raised(option, Tone.Quiet, null, Text(option, 36).Fill(20, 0).Out(out Label label), slant: 0);
+                label.Translates = shows is null;
+                return row.High(90);
+            },
             List = () => new Node("List").With(new Image { Sprite = Skin.Well }, new Column { Padding = 12 }),
             Options = options,
+            Shows = shows ?? (option => option),
         };
         if (onChanged is not null)
         {

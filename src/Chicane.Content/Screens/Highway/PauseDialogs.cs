@@ -11,7 +11,7 @@ public sealed class PauseDialogs
     public PauseDialogs()
     {
         Goal = Gui.Well(860, 110, Gui.Body("", 36).Fill(24, 6)).Inactive();
-        Skip = Gui.AdButton("Skip", () => Hud.SkipAd()).Wide(300).Inactive();
+        Skip = Gui.AdButton("Skip", () => Hud.SkipAd()).Wide(300).OnKey(Key.S).Inactive();
         Pause = Gui.Dialog(
             "Paused",
             Width,

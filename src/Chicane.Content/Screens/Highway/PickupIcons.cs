@@ -58,7 +58,8 @@ public static class PickupIcons
 
     private static TargetForMovingAnimation Tallies()
     {
-        var column = Gui.Column(26).Named("Tallies").At(Anchor.TopLeft, Gui.Margin + 16, -236);
+        // Below the low-fuel alert, which takes the room under the fuel gauge.
+        var column = Gui.Column(26).Named("Tallies").At(Anchor.TopLeft, Gui.Margin + 16, -360);
         var panel = new TargetForMovingAnimation
         {
             Corn = Tally(nameof(TypeOfFruit.corn)),

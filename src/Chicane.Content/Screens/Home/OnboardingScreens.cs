@@ -1,6 +1,7 @@
 using Chicane.Content.Ads;
 using Chicane.Content.Cars;
 using Chicane.Content.Drivers;
+using Chicane.Content.Screens.Settings;
 using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.Foundation.Startup;
 using Chicane.Game.UI.Home;
@@ -13,8 +14,6 @@ public sealed class OnboardingScreens
 {
     /// <summary>Leaves the top right corner to the large banner.</summary>
     public const float DialogWidth = 900;
-
-    private static readonly string[] OwnNames = ["English", "Español", "Français", "Bahasa Indonesia", "Português", "العربية"];
 
     private static readonly Picture StandingDriver =
         new Snapshot("First driver", 400, 480, () => DriverLooks.Standing(Defaults.DefaultCharacterTag).Root)
@@ -66,7 +65,7 @@ public sealed class OnboardingScreens
     private static Node LanguageDialog(LanguageChanger changer)
     {
         Node[] choices =
-            [.. OwnNames.Select((name, index) => Gui.Tab(name, () => changer.LanguageChanged(index)).OnKey(Key.Digit1 + index))];
+            [.. LanguageNames.Own.Select((name, index) => Gui.Tab(name, () => changer.LanguageChanged(index)).OnKey(Key.Digit1 + index))];
         var lights = new TabBar { Tabs = [.. choices.Select(choice => choice.Get<ButtonView>())] };
         foreach (var (index, choice) in choices.Index())
         {

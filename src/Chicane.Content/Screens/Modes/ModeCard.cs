@@ -13,7 +13,7 @@ public sealed record ModeCard(string Name, string Blurb, Sprite Picture, Sprite 
         new("Endless", "Weave through traffic as far as your fuel goes.", ModePosters.Endless, Icons.Road, Tone.Secondary);
 
     public static ModeCard Arcade { get; } =
-        new("Arcade", "Race four rivals with rockets and shields.", ModePosters.Arcade, Icons.Flag, Tone.Orange);
+        new("Arcade", "Race your rivals with rockets and shields.", ModePosters.Arcade, Icons.Flag, Tone.Orange);
 
     public static ModeCard Challenges { get; } =
         new("Challenges", "Beat the goal of each level and earn stars.", ModePosters.Challenges, Icons.Trophy, Tone.Confirm);

@@ -67,6 +67,8 @@ public sealed partial class ModeScreen
             ArcadeTracksTween = new PanelSlide(Arcade.Root, new Vector3(OffScreen, 0, 0)),
             modeselectioncloseanimation = FadeInAndOut(Root),
             TrackUnlockedPanel = Gui.Toast("Track unlocked", Icons.Flag).Inactive(),
+            // Under the cards, whose texts the usual place would cover.
+            CrushUnlockedPanel = Gui.Toast("Crush unlocked", Icons.Boss).At(Anchor.Bottom, y: 12).Inactive(),
             NotEnoughCoinsPanel = Gui.Toast("Not enough coins", Icons.Coin).Inactive(),
             CrushButton = crushView.Button,
             CrushPicture = crushView.Picture,
@@ -80,7 +82,7 @@ public sealed partial class ModeScreen
         };
         _trackShop = ShopScreen.TrackOffers(invoker, Rules);
         Root.With(Rules).With(_trackShop.Node)
-            .With(Gui.Screen("ModeDialogs", MenuOrder.Dialog, locking, Rules.TrackUnlockedPanel, Rules.NotEnoughCoinsPanel));
+            .With(Gui.Screen("ModeDialogs", MenuOrder.Dialog, locking, Rules.TrackUnlockedPanel, Rules.CrushUnlockedPanel, Rules.NotEnoughCoinsPanel));
         Downloads = PlaceDownloaders(challenges, crush, arcade);
     }
 

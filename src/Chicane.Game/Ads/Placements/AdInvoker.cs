@@ -107,7 +107,17 @@ public sealed class AdInvoker : Component
         After(CelebrationSeconds, () => EndCelebration(sound), realTime: true);
     }
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        instance = this;
+        HighwayManager._LevelFailed += OfferDoubleOfSomething;
+    }
+
+    protected override void OnDestroy() => HighwayManager._LevelFailed -= OfferDoubleOfSomething;
+
+    /// <summary>A run that earned nothing has nothing to double, so it is not offered an advert for it.</summary>
+    private void OfferDoubleOfSomething(float distance, int coins, int diamonds, int bonusCoins, int bonusDiamonds) =>
+        RewardedAds.Active &= coins + diamonds + bonusCoins + bonusDiamonds > 0;
 
     private void EndCelebration(int sound)
     {

@@ -41,6 +41,9 @@ public sealed class ModeSelectionUI : UIBase
 
     public required Node TrackUnlockedPanel { get; init; }
 
+    /// <summary>Says that the last video watched for it has unlocked the crush mode.</summary>
+    public required Node CrushUnlockedPanel { get; init; }
+
     public required Button CrushButton { get; init; }
 
     /// <summary>The crush card's picture, which is grey while the mode is locked.</summary>
@@ -122,8 +125,14 @@ public sealed class ModeSelectionUI : UIBase
 
     public void CrushModeReward()
     {
+        var wasEarned = IsCrushEarned;
         Prefs.SetInt(CrushAdsKey, Prefs.GetInt(CrushAdsKey) + 1);
         CheckCrushModeUnlocking();
+        if (!wasEarned && IsCrushEarned)
+        {
+            PlayTheAudioHome.Instance.PlayClaimed_UnlockedSound();
+            ShowNotice(CrushUnlockedPanel);
+        }
     }
 
     public void ModeSelectionBackButtonBehaviour()
@@ -182,6 +191,7 @@ public sealed class ModeSelectionUI : UIBase
         StopRoutines();
         characterparent.Active = true;
         TrackUnlockedPanel.Active = false;
+        CrushUnlockedPanel.Active = false;
         NotEnoughCoinsPanel?.Active = false;
     }
 

@@ -2,6 +2,7 @@ using Chicane.Content.Scenes.Highway.Crush;
 using Chicane.Game.Highway.Hud;
 using Chicane.Game.HighwayContent.Crush;
 using Chicane.Game.HighwayContent.Crush.Boss;
+using Chicane.Game.HighwayContent.Obstacles;
 using static Chicane.Game.Tests.Highway.HighwayRig;
 
 namespace Chicane.Game.Tests.HighwayContent.Crush;
@@ -25,6 +26,17 @@ public sealed class PropTests
         Assert.True(fruit.IsUnder(prop));
         Assert.Equal(whole, fruit.Children.Select(half => (half.LocalPosition, half.LocalRotation)));
         Assert.Empty(fruit.AllInChildren<Body>(includeInactive: true));
+    });
+
+    [Fact]
+    public void TheTalliesLieClearOfTheLowFuelAlert() => Fresh.Game(player =>
+    {
+        player.BeginCrush();
+        var alert = AlertTextManager.Instance.FuelAlertText;
+        alert.Active = true;
+        player.Wait(0.5f);
+        var tallies = CoinsScreenAnimation.instance!.TargetForMovingAnimation!.Node.Rect.ScreenArea;
+        Assert.True(tallies.Intersect(alert.Rect.ScreenArea).IsEmpty, $"{tallies} and {alert.Rect.ScreenArea}");
     });
 
     [Fact]

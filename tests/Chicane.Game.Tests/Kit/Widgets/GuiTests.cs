@@ -1,5 +1,7 @@
 using System.Reflection;
 using Chicane.Content.Kit.Widgets;
+using Chicane.Content.Screens.Settings;
+using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.Tests.Support;
 using Chicane.Game.UI.Framework;
 
@@ -74,6 +76,34 @@ public sealed class GuiTests
         }
 
         Assert.Equal([1, false, 0.5f], heard);
+    });
+
+    [Fact]
+    public void TheLanguageListNamesEachLanguageAsItsSpeakersDo() => Fresh.World(player =>
+    {
+        var settings = new SettingsScreen();
+        Gui.Screen("Screen", 0, settings.Root).Spawn();
+        settings.Open();
+        player.Frames();
+        var dropdown = settings.Language.Dropdown;
+        try
+        {
+            foreach (var shown in (Language[])[Language.English, Language.Arabic])
+            {
+                Terms.Language = shown;
+                dropdown.SetSilently((int)Language.Spanish);
+                player.Frames();
+                Assert.Equal("Español", dropdown.Caption.ShownText);
+            }
+
+            player.Click("Language");
+            player.Click("Français");
+            Assert.Equal((Language.French, "French"), (Terms.Language, Prefs.GetString(CustomPlayerPrefs.CurrentLanguage)));
+        }
+        finally
+        {
+            Terms.Language = Language.English;
+        }
     });
 
     [Fact]

@@ -27,6 +27,20 @@ public class ModeSelectionTests
         Assert.Equal(HighwayMode.CrushEndlessMode, HighwayModesManager.CurrentMode);
     });
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TheVideoThatUnlocksCrushSaysSo(int watched, bool unlocks) => Fresh.Game(player =>
+    {
+        player.PreparePrefs(("crushunlockingads", watched));
+        player.BootQuietly();
+        player.ChooseMode("Crush");
+        player.Click("Watch video");
+        player.SitThroughAd();
+        player.Wait(0.5f);
+        Assert.Equal((unlocks, !unlocks), (player.Sees("Crush unlocked"), player.CanClick("Watch video")));
+    });
+
     [Fact]
     public void TheGridOpensAtTheNewestLevelAndRacesTheOneClicked() => Fresh.Game(player =>
     {

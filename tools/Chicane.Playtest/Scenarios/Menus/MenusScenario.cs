@@ -1,3 +1,4 @@
+using Chicane.Content.Screens.Settings;
 using Chicane.Game.PowerUps.Upgrades;
 using Chicane.Game.UI.Audio;
 using Chicane.Game.UI.Modes;
@@ -119,7 +120,7 @@ public sealed partial class MenusScenario : Scenario
         player.Click("Close");
         player.Click("Language");
         player.Inspect("languages");
-        player.Click("Arabic");
+        player.Click(LanguageNames.OwnName(nameof(Language.Arabic)));
         player.Inspect("settings-arabic");
         player.GetToHomePanel();
     }

@@ -1,0 +1,75 @@
+using Chicane.Game.Foundation;
+using Chicane.Game.Highway.Driving;
+using Chicane.Game.Highway.Driving.States;
+using Chicane.Game.HighwayContent.Challenges.Records;
+using static Chicane.Game.HighwayContent.Challenges.Run.HighwayChallengeManager;
+using static Chicane.Playtest.Playing.PlayerInChallenges;
+
+namespace Chicane.Playtest.Scenarios.Highway;
+
+/// <summary>
+/// The electric ride alone, for its benchmark: the electric car's challenge offers it on the first special ramp, at
+/// night, where lamps and lit windows add to what the ride draws, and lends it three times as long as the endless run.
+/// Its last round asks for about as many cars as a ride shocks, so the result panel comes up late in the ride, if at all.
+/// </summary>
+internal sealed class ElectricRun : Scenario
+{
+    private const int Level = 500;
+    private const float RideSeconds = 30;
+
+    private readonly HashSet<string> _pictures = [];
+
+    public override string Name => "electric";
+
+    public override string Summary => "Jumps for the electric car in its challenge and shocks the traffic for the whole ride.";
+
+    private static PlayerMovement Car => PlayerMovement.instacne;
+
+    private static string State => Car.PlayerStateMachine.ActiveStateName;
+
+    protected override void Play(Player player)
+    {
+        player.OpenChallenges(frontier: Level);
+        player.EnterChallenge();
+        player.Expect(Challenge.CurrentChallengeType == HighwayChallengeTypes.DestroyVehiclesWithElectriccar,
+            $"level {Level} is the electric car's");
+        player.StartRun();
+
+        var jumper = new HighwayBot(player)
+        {
+            Wants = thing => thing.Node.Tag == Tags.Slide ? 20 : HighwayBot.UsualWants(thing),
+            Fears = thing => HighwayBot.IsDangerous(thing) && !HighwayBot.IsMountable(thing.Node),
+        };
+        jumper.DriveUntil("the electric car is ridden", () => State == PlayerStates.ElectroCar, within: 90);
+        player.ReleaseAll();
+
+        var (driver, start, before) = (new HighwayBot(player), Clock.Time, Car.CarsDestroyedFromElectricCar);
+        player.Measure();
+        player.Until("the electric ride ends", () => State != PlayerStates.ElectroCar || !IsInProgress, RideSeconds + 8, () =>
+        {
+            var share = (Clock.Time - start) / RideSeconds;
+            ShootOnce(player, "electric-start", share > 0.04f);
+            ShootOnce(player, "electric", share > 0.4f);
+            ShootOnce(player, "electric-late", share > 0.7f);
+            driver.Drive();
+        });
+        player.Measure(false);
+        player.ReleaseAll();
+
+        var (seconds, victims) = (Clock.Time - start, Car.CarsDestroyedFromElectricCar - before);
+        player.Report("electric", $"{victims} cars in {seconds:0.0} s");
+        player.Expect(IsInProgress ? MathF.Abs(seconds - RideSeconds) < 0.3f : seconds > RideSeconds * 2 / 3,
+            $"the ride lasts {RideSeconds} s, or the challenge is won late in it, not after {seconds} s");
+        player.Expect(victims > 0, "the ride shocks some traffic");
+    }
+
+    private static bool IsInProgress => Challenge.TheChallengeStatus == ChallengeStatus.InProgress;
+
+    private void ShootOnce(Player player, string name, bool isTime)
+    {
+        if (isTime && _pictures.Add(name))
+        {
+            player.Shot(name);
+        }
+    }
+}
