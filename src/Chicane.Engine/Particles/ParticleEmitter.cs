@@ -89,8 +89,10 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : Effect
 
     protected internal override void OnLateFrame()
     {
+        // Most emitters of a race sit idle for most of it: exhaust of a car that stands, every power's effects.
         if (!IsPlaying)
         {
+            Rest(Phase.Late);
             return;
         }
 
@@ -133,6 +135,7 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : Effect
         if (IsRunning && !flowing)
         {
             (IsEmitting, _burstDue, _time, _owed, _lastOrigin) = (true, true, -style.Delay, 0, null);
+            Wake(Phase.Late);
         }
     }
 
@@ -196,6 +199,7 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : Effect
         var (rotation, scale) = style.Local ? (Quaternion.Identity, 1) : (Node.DrawRotation, MathF.Abs(Node.WorldScale.X));
 
         _particles = _particles.Length > 0 ? _particles : new Particle[style.MostParticles];
+        Wake(Phase.Late);
         _particles[_count++] = new Particle
         {
             Position = style.Local ? place : origin + (rotation * place * scale),

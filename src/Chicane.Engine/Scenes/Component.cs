@@ -37,6 +37,12 @@ public abstract partial class Component
     /// <summary>The callback lists that hold this component at present.</summary>
     internal Phase Listed { get; set; }
 
+    /// <summary>
+    /// Phases whose callback has nothing to do until <see cref="Wake"/>: the component leaves their lists at their
+    /// next run, which saves a call a frame for each idle one. Enabling clears it.
+    /// </summary>
+    internal Phase Resting { get; set; }
+
     /// <summary>Destroys this component alone at the end of the frame; its node stays.</summary>
     public void Remove() => World.Current.LifeCycle.Doom(this);
 
@@ -113,6 +119,16 @@ public abstract partial class Component
     /// <summary>The node or an ancestor got another parent while active.</summary>
     internal virtual void OnReparented()
     {
+    }
+
+    internal void Rest(Phase phase) => Resting |= phase;
+
+    internal void Wake(Phase phase)
+    {
+        if ((Resting & phase) != 0)
+        {
+            World.Current.LifeCycle.Wake(this, phase);
+        }
     }
 
     internal void AttachTo(Node node) =>

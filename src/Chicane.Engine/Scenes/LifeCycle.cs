@@ -91,7 +91,7 @@ internal sealed class LifeCycle
         for (var i = 0; i < count; i++)
         {
             var component = list[i];
-            if (!component.IsRunning)
+            if (!component.IsRunning || (component.Resting & phase) != 0)
             {
                 component.Listed &= ~phase;
                 continue;
@@ -105,6 +105,18 @@ internal sealed class LifeCycle
         }
 
         list.RemoveRange(kept, count - kept);
+    }
+
+    /// <summary>Puts a resting component back on the phase's list, at its end; one still listed keeps its place.</summary>
+    public void Wake(Component component, Phase phase)
+    {
+        component.Resting &= ~phase;
+        if (component.IsStarted && component.IsRunning && (component.Listed & phase) == 0
+            && (OverridesOf(component.GetType()) & phase) != 0)
+        {
+            component.Listed |= phase;
+            ListOf(phase).Add(component);
+        }
     }
 
     public void Doom(Node node, float delay)
@@ -176,6 +188,7 @@ internal sealed class LifeCycle
 
     private void Enlist(Component component)
     {
+        component.Resting = Phase.None;
         var missing = OverridesOf(component.GetType()) & ~component.Listed;
         component.Listed |= missing;
         foreach (var (phase, _) in Callbacks)

@@ -19,4 +19,38 @@ public class ParticleEmitterTests : EngineTest
         Assert.False(smoke.IsPlaying);
         Assert.Equal(0, World.Models.Items.Length);
     }
+
+    [Theory]
+    [InlineData("play")]
+    [InlineData("emit")]
+    [InlineData("re-enable")]
+    public void AnEmitterThatHasGoneIdleMovesWhatItIsGivenNext(string wake)
+    {
+        var emitter = new ParticleEmitter(new() { Burst = 3, Speed = 2, Life = 1 });
+        var node = new Node().With(emitter).Spawn();
+        Seconds(1.2f);
+        Assert.False(emitter.IsPlaying);
+        Frames(2);
+
+        switch (wake)
+        {
+            case "play":
+                emitter.Play();
+                break;
+            case "emit":
+                emitter.Emit(3);
+                break;
+            default:
+                node.Active = false;
+                Frames();
+                node.Active = true;
+                break;
+        }
+
+        Frames(3);
+        Assert.Equal(3, emitter.Particles.Length);
+        Assert.All(emitter.Particles.ToArray(), particle => Assert.True(particle.Age > 0 && particle.Position != Vector3.Zero));
+        Seconds(1.2f);
+        Assert.False(emitter.IsPlaying);
+    }
 }

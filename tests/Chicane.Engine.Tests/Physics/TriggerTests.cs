@@ -135,6 +135,25 @@ public sealed class TriggerTests : PhysicsTest
         Assert.False(PhysicsWorld.Raycast(Vector3.Zero, Vector3.Forward, 10, LayerMask.Of(2), out _));
     }
 
+    [Fact]
+    public void CastsFindCollidersThatMovedOrCameAfterTheLastStep()
+    {
+        var row = Enumerable.Range(0, 10)
+            .Select(i => new Node($"Box{i}").With(Collider.Box(1, 1, 1)).At(0, 0, 30 + (i * 5)).Spawn())
+            .ToArray();
+        Steps();
+        row[9].Position = new Vector3(0, 0, -20);
+        row[0].Position = new Vector3(0, 0, 90);
+        Assert.Equal(["Box9", "Box0", "Box5", "none", "none"], Hits(-20, 90, 55, 75, 30));
+
+        Steps();
+        new Node("Late").With(Collider.Box(1, 1, 1)).At(0, 0, -40).Spawn();
+        Assert.Equal(["Late", "Box9"], Hits(-40, -20));
+
+        static IEnumerable<string> Hits(params float[] places) => places.Select(z =>
+            PhysicsWorld.Raycast(new Vector3(0, 10, z), Vector3.Down, 20, LayerMask.All, out var hit) ? hit.Node.Name : "none");
+    }
+
     private static ContactLog Gate(string name, float z) =>
         new Node(name).With(Trigger.Box(1, 1, 1), new ContactLog()).At(0, 0, z).Spawn().Get<ContactLog>();
 }

@@ -37,9 +37,14 @@ internal sealed class NameTag(Canvas canvas, UiGroup whole, UiGroup content) : C
         var own = camera.WorldToScreen(Node.DrawPosition);
         foreach (var other in Shown)
         {
+            if (other == this || !other.IsLegible)
+            {
+                continue;
+            }
+
             var theirs = camera.WorldToScreen(other.Node.DrawPosition);
             var apart = Vector3.Abs(theirs - own) / Display.Size.Y;
-            if (other.IsLegible && theirs.Z > camera.Near && theirs.Z < own.Z && apart.X < Room.X && apart.Y < Room.Y)
+            if (theirs.Z > camera.Near && theirs.Z < own.Z && apart.X < Room.X && apart.Y < Room.Y)
             {
                 return true;
             }

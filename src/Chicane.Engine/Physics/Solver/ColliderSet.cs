@@ -15,6 +15,10 @@ internal sealed class ColliderSet(LayerMatrix layers)
     private readonly List<RayHit> _hits = [];
     private int _lastId;
 
+    // Whether the entries still rise by Box.Min.Z, as the trigger sweep left them, so that a query may stop at the
+    // first box that starts beyond its own. The order itself is never changed for it: who wins a tie must not move.
+    private bool _sorted;
+
     /// <summary>Solid colliders that have been placed since the solver last heard of them.</summary>
     public List<Solid> Unsynced { get; } = [];
 
@@ -24,6 +28,7 @@ internal sealed class ColliderSet(LayerMatrix layers)
     {
         collider.Slot = _entries.Count;
         _entries.Add(new Entry { Collider = collider });
+        _sorted = false;
         return ++_lastId;
     }
 
@@ -31,6 +36,7 @@ internal sealed class ColliderSet(LayerMatrix layers)
     {
         Put(_entries[^1], collider.Slot);
         _entries.RemoveAt(_entries.Count - 1);
+        _sorted = false;
     }
 
     public void MarkStale(Collider collider) => _stale.Add(collider);
@@ -50,6 +56,7 @@ internal sealed class ColliderSet(LayerMatrix layers)
             entry.Layer = collider.Node.Layer;
             entry.IsTrigger = collider is { IsTrigger: true, Triangles: null };
             entry.HasBody = collider.Owner is not null;
+            _sorted &= StaysInOrder(collider.Slot);
             if (!entry.IsTrigger && (collider.Solid ??= new Solid(collider)) is { IsQueued: false } solid)
             {
                 solid.IsQueued = true;
@@ -72,6 +79,11 @@ internal sealed class ColliderSet(LayerMatrix layers)
         var box = cast.Bounds;
         foreach (ref var entry in Entries)
         {
+            if (_sorted && entry.Box.Min.Z > box.Max.Z)
+            {
+                break;
+            }
+
             if (entry.Passes(filter, box) && cast.Hits(entry.Collider, out var hit))
             {
                 all?.Add(hit);
@@ -94,9 +106,15 @@ internal sealed class ColliderSet(LayerMatrix layers)
     {
         Refresh();
         _overlapping.Clear();
+        var box = volume.Bounds;
         foreach (ref var entry in Entries)
         {
-            if (entry.Passes(filter, volume.Bounds) && volume.Meets(entry.Collider, Vector3.Zero, out _, out _))
+            if (_sorted && entry.Box.Min.Z > box.Max.Z)
+            {
+                break;
+            }
+
+            if (entry.Passes(filter, box) && volume.Meets(entry.Collider, Vector3.Zero, out _, out _))
             {
                 _overlapping.Add(entry.Collider);
             }
@@ -165,6 +183,21 @@ internal sealed class ColliderSet(LayerMatrix layers)
 
             Put(entry, slot);
         }
+
+        // A box that is not a number stops the sort short of order.
+        _sorted = true;
+        for (var i = 1; i < entries.Length; i++)
+        {
+            _sorted &= entries[i - 1].Box.Min.Z <= entries[i].Box.Min.Z;
+        }
+    }
+
+    /// <summary>False for a box that no longer lies between its neighbours along z, or that is not a number.</summary>
+    private bool StaysInOrder(int slot)
+    {
+        var entries = Entries;
+        var z = entries[slot].Box.Min.Z;
+        return (slot == 0 || entries[slot - 1].Box.Min.Z <= z) && (slot == entries.Length - 1 || z <= entries[slot + 1].Box.Min.Z);
     }
 
     private void Put(Entry entry, int slot)
