@@ -30,8 +30,10 @@ internal sealed class GpuStore
     {
         get
         {
+            // On software GL a second mip level doubles the cost of each ground and road texel, for a shimmer that
+            // only the sharper High picture shows.
             var copy = _pictures[picture];
-            copy.Refresh(picture);
+            copy.Refresh(picture, blendMips: Display.Quality == RenderQuality.High);
             return copy;
         }
     }
