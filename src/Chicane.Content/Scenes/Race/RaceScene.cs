@@ -26,12 +26,11 @@ namespace Chicane.Content.Scenes.Race;
 internal static class RaceScene
 {
     /// <summary>What a race runs for the first time after the start: powers, props, the finish, and their effects.</summary>
+    /// <remarks>The engine's own code has mostly run in the menus by then; compiling all of it as well cost some 50 MB.</remarks>
     private static readonly string[] RaceCode =
     [
         "Chicane.Game.Race", "Chicane.Game.PowerUps", "Chicane.Game.UI.Hud", "Chicane.Game.UI.Audio",
         "Chicane.Content.Powers", "Chicane.Content.Drivers", "Chicane.Content.Effects", "Chicane.Content.Scenes.Race",
-        "Chicane.Engine.Scenes", "Chicane.Engine.Maths", "Chicane.Engine.Particles", "Chicane.Engine.Tweening",
-        "Chicane.Engine.Animation", "Chicane.Engine.UI", "Chicane.Engine.Storage",
     ];
 
     private static ScriptableObjectReferences Data => ScriptableObjectReferences.Instance;
