@@ -39,7 +39,8 @@ public static class DrivingParts
     {
         var camera = new Bexil_Camera();
         var lines = Fx.SpeedLines(Color.White, play: true);
-        var flash = new Image { Sprite = Vignette, Color = Fx.Plasma.WithAlpha(0), BlocksClicks = false };
+        // The vignette is clear to 0.36 of the window about its middle (half its gradient's radius of 0.72).
+        var flash = new Image { Sprite = Vignette, Color = Fx.Plasma.WithAlpha(0), BlocksClicks = false, ClearMiddle = 0.34f };
         var effects = new EffectsManager
         {
             RaceCamera = camera,

@@ -30,14 +30,17 @@ internal static unsafe class Gl
         return (uint)scaled.X | (uint)scaled.Y << 8 | (uint)scaled.Z << 16 | (uint)scaled.W << 24;
     }
 
-    public static void SetSampling(uint texture, bool repeats, bool mipmapped)
+    /// <param name="blendMips">Whether a repeating texture blends two levels; it is one level when false.</param>
+    public static void SetSampling(uint texture, bool repeats, bool mipmapped, bool blendMips = true)
     {
         const int Linear = 0x2601, LinearNearestMip = 0x2701, LinearBetweenMips = 0x2703;
         const int Repeat = 0x2901, ClampToEdge = 0x812F;
 
         // Blending two levels doubles the cost of a sample. Ground needs it to hide the seams; a sprite has one size.
         Rlgl.TextureParameters(
-            texture, Rlgl.TEXTURE_MIN_FILTER, !mipmapped ? Linear : repeats ? LinearBetweenMips : LinearNearestMip);
+            texture,
+            Rlgl.TEXTURE_MIN_FILTER,
+            !mipmapped ? Linear : repeats && blendMips ? LinearBetweenMips : LinearNearestMip);
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, Linear);
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_S, repeats ? Repeat : ClampToEdge);
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_T, repeats ? Repeat : ClampToEdge);

@@ -11,6 +11,7 @@ internal sealed unsafe class GpuPicture : IDisposable
     private readonly int _height;
     private RenderTarget? _target;
     private int _version = -1;
+    private bool _blendsMips = true;
 
     public GpuPicture(int width, int height)
     {
@@ -28,13 +29,20 @@ internal sealed unsafe class GpuPicture : IDisposable
 
     public bool HasSize(int width, int height) => (_width, _height) == (width, height);
 
-    public void Refresh(Picture picture)
+    /// <param name="blendMips">Whether a repeating, mipmapped picture blends two levels; the quality can change any time.</param>
+    public void Refresh(Picture picture, bool blendMips)
     {
         if (!picture.IsTarget && _version != picture.Version)
         {
+            _blendsMips = blendMips;
             Write(picture.Pixels, HasContent ? picture.RepaintedRows : Range.All, picture.Repeats, picture.Mipmapped);
             picture.Uploaded();
             _version = picture.Version;
+        }
+        else if (_blendsMips != blendMips && picture is { IsTarget: false, Repeats: true, Mipmapped: true })
+        {
+            _blendsMips = blendMips;
+            Gl.SetSampling(Id, repeats: true, mipmapped: true, blendMips);
         }
     }
 
@@ -59,7 +67,7 @@ internal sealed unsafe class GpuPicture : IDisposable
             Gl.BuildMipmaps(Id, _width, _height);
         }
 
-        Gl.SetSampling(Id, repeats, mipmapped);
+        Gl.SetSampling(Id, repeats, mipmapped, _blendsMips);
         HasContent = true;
     }
 

@@ -30,8 +30,10 @@ internal sealed class GpuStore
     {
         get
         {
+            // On software GL a second mip level doubles the cost of each ground and road texel; below High the step
+            // between levels on the road's grain is too faint to see.
             var copy = _pictures[picture];
-            copy.Refresh(picture);
+            copy.Refresh(picture, blendMips: Display.Quality == RenderQuality.High);
             return copy;
         }
     }

@@ -14,6 +14,13 @@ public class Image : Graphic
 
     public ImageFill Fill { get; set; }
 
+    /// <summary>
+    /// The radius, in fractions of the width and of the height, of the ellipse about the middle within which the sprite
+    /// is fully clear. That part is left out of the drawing, so a frame of shade over the whole screen costs fill only
+    /// where it shows. Keep it a texel or so inside the clear part, or the edge of the hole shows.
+    /// </summary>
+    public float ClearMiddle { get; set; }
+
     /// <summary>How much of the image shows, 0 to 1.</summary>
     public float FillAmount
     {
@@ -38,6 +45,10 @@ public class Image : Graphic
         else if (Fit == ImageFit.Stretch && Sprite is not null && Sprite.Border != default)
         {
             PaintSlices(painter, Sprite, whole, Filled(shown));
+        }
+        else if (ClearMiddle > 0 && Filled(shown) == whole)
+        {
+            PaintRing(painter, painter.PatchOf(Sprite, whole.Size), whole);
         }
         else
         {
@@ -94,6 +105,31 @@ public class Image : Graphic
             patch = patch.Part(new Area(area.FractionOf(part.Min), area.FractionOf(part.Max)));
             painter.Quad(patch, part, ColorAt(painter.Area.FractionOf(part.Max).Y), ColorAt(painter.Area.FractionOf(part.Min).Y));
         }
+    }
+
+    private void PaintRing(UiPainter painter, Patch patch, Area whole)
+    {
+        // Rays a sixteenth of a turn apart meet the rectangle's corners, so each piece between two rays is a quad with
+        // one straight outer side, on the rim of the rectangle, and one chord of the ellipse. A chord lies inside the
+        // ellipse, so the hole stays within the clear part.
+        const int Rays = 16;
+        var half = whole.Size / 2;
+        for (int i = 0; i < Rays; i++)
+        {
+            var (inner0, outer0) = Ray(i);
+            var (inner1, outer1) = Ray(i + 1);
+            painter.Triangle(patch, inner0, outer0, outer1);
+            painter.Triangle(patch, inner0, outer1, inner1);
+        }
+
+        (UiPainter.Corner Inner, UiPainter.Corner Outer) Ray(int i)
+        {
+            var (y, x) = MathF.SinCos(i * MathF.Tau / Rays);
+            var way = new Vector2(x, y);
+            return (Corner(whole.Center + way * ClearMiddle * 2 * half), Corner(whole.Center + way / MathF.Max(MathF.Abs(x), MathF.Abs(y)) * half));
+        }
+
+        UiPainter.Corner Corner(Vector2 point) => new(point, whole.FractionOf(point), ColorAt(painter.Area.FractionOf(point).Y));
     }
 
     private void PaintSector(UiPainter painter, Patch patch, Area whole, Area shown)

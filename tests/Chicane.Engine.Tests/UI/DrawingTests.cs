@@ -17,6 +17,37 @@ public sealed class DrawingTests : UiTest
         Assert.Equal(new Vector2(right, top), points.Aggregate(Vector2.Max));
     }
 
+    [Theory]
+    [InlineData(0.3f, 200, 100)]
+    [InlineData(0.45f, 120, 300)]
+    public void ImageWithAClearMiddleCoversOnlyItsRim(float clear, float width, float height)
+    {
+        Screen(0, new Node().With(new Image { ClearMiddle = clear }).At(Anchor.BottomLeft).Sized(width, height));
+        Screen(1, new Node().With(new Image()).At(Anchor.BottomLeft).Sized(width, height));
+
+        var vertices = World.DrawUi().Vertices.ToArray();
+        var whole = vertices[^6..];
+        var ring = vertices[..^6];
+        float covered = 0;
+        for (int i = 0; i < ring.Length; i += 3)
+        {
+            var (a, b, c) = (ring[i].Position, ring[i + 1].Position, ring[i + 2].Position);
+            covered += MathF.Abs(((b.X - a.X) * (c.Y - a.Y)) - ((c.X - a.X) * (b.Y - a.Y))) / 2;
+        }
+
+        // The hole is a sixteen-sided figure inside the ellipse; each corner is where the whole quad would put it.
+        float hole = 8 * clear * clear * MathF.Sin(MathF.Tau / 16) * width * height;
+        Assert.Equal((width * height) - hole, covered, 0.5f);
+        var (min, max) = (whole.Select(v => v.Position).Aggregate(Vector2.Min), whole.Select(v => v.Position).Aggregate(Vector2.Max));
+        var (uvMin, uvMax) = (whole.First(v => v.Position == min).Uv, whole.First(v => v.Position == max).Uv);
+        Assert.All(ring, vertex =>
+        {
+            var fraction = (vertex.Position - min) / (max - min);
+            var expected = new Vector2(float.Lerp(uvMin.X, uvMax.X, fraction.X), float.Lerp(uvMin.Y, uvMax.Y, fraction.Y));
+            Assert.True(Vector2.Distance(expected, vertex.Uv) < 1e-4f, $"{vertex.Uv} at {vertex.Position}");
+        });
+    }
+
     [Fact]
     public void RunningNumberNeitherAllocatesNorChangesTheAtlas()
     {
