@@ -208,8 +208,39 @@ public sealed partial class Body
             }
         }
 
-        (rigid.Velocity, rigid.AngularVelocity) = (_velocity, _spin);
+        LendVelocities(rigid);
     }
+
+    /// <summary>
+    /// As the solver's own setters do, but a swept body's broadphase box is refitted once for both velocities, where
+    /// each setter would take it out of the tree and put it back.
+    /// </summary>
+    private void LendVelocities(RigidBody rigid)
+    {
+        ref var data = ref rigid.Data;
+        var (velocity, spin) = (Allowed(_velocity, rigid.AllowedMotion, 0), Allowed(_spin, rigid.AllowedMotion, 3));
+        var changed = data.Velocity != velocity || data.AngularVelocity != spin;
+        (data.Velocity, data.AngularVelocity) = (velocity, spin);
+        if (changed && rigid.EnableCcd)
+        {
+            foreach (var shape in rigid.Shapes)
+            {
+                _simulation.Solver.DynamicTree.Update(shape, _simulation.LastStepSeconds);
+            }
+        }
+
+        if (IsKinematic ? velocity != JVector.Zero || spin != JVector.Zero
+            : !MathHelper.CloseToZero(velocity) || !MathHelper.CloseToZero(spin))
+        {
+            rigid.SetActivationState(true);
+        }
+    }
+
+    /// <summary>Zero along the axes that the solver holds still; <paramref name="shift"/> picks the angular flags.</summary>
+    private static JVector Allowed(JVector vector, MotionAxes allowed, int shift) => new(
+        ((int)allowed & ((int)MotionAxes.LinearX << shift)) != 0 ? vector.X : 0f,
+        ((int)allowed & ((int)MotionAxes.LinearY << shift)) != 0 ? vector.Y : 0f,
+        ((int)allowed & ((int)MotionAxes.LinearZ << shift)) != 0 ? vector.Z : 0f);
 
     /// <summary>The body turns like one even box round its solid colliders.</summary>
     private void RefreshMass()

@@ -32,6 +32,9 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
 
     public Jitter2.World Solver => _solver ??= CreateSolver();
 
+    /// <summary>The length of the solver's last step, by which it sweeps a fast body's box; 0 before the first.</summary>
+    public float LastStepSeconds { get; private set; }
+
     /// <summary>After the step callbacks: moves the bodies and tells of their contacts.</summary>
     public void Step(float seconds)
     {
@@ -162,6 +165,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         }
 
         Solver.Step(seconds, multiThread: false);
+        LastStepSeconds = seconds;
     }
 
     private void ReportCollisions()
