@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Chicane.Engine.Scenes;
 
 // Get throws when there is none; Find returns null. T may be an interface.
@@ -9,10 +12,15 @@ public sealed partial class Node
     public T GetInChildren<T>(bool includeInactive = true)
         where T : class => FindInChildren<T>(includeInactive) ?? throw Missing<T>();
 
+    /// <remarks>
+    /// Inlined, so that a caller that names the type tests it directly: shared generic code looks the type up and
+    /// casts through the runtime's general helper, and the engine calls this hundreds of times a frame.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T? Find<T>()
         where T : class
     {
-        foreach (var component in _components)
+        foreach (var component in CollectionsMarshal.AsSpan(_components))
         {
             if (component is T match)
             {
