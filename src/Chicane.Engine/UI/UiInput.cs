@@ -29,7 +29,8 @@ internal sealed class UiInput
     {
         foreach (var happened in World.Current.Input.Events)
         {
-            HoverIsStale = true;
+            // What a key changes under a resting pointer is seen at the next drawing, which marks the hover stale too.
+            HoverIsStale |= happened.Kind is not (InputKind.KeyDown or InputKind.KeyUp or InputKind.Text);
             Log.Guard(static call => call.Input.Handle(call.Event), (Input: this, Event: happened));
         }
 
