@@ -167,14 +167,14 @@ public sealed partial class Node
         }
 
         _stale = true;
-        foreach (var component in _components)
+        for (var i = 0; i < _components.Count; i++)
         {
-            component.OnMoved();
+            _components[i].OnMoved();
         }
 
-        foreach (var child in _children)
+        for (var i = 0; i < _children.Count; i++)
         {
-            child.MarkMoved();
+            _children[i].MarkMoved();
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Chicane.Engine.Scenes;
 using Chicane.Engine.Timing;
 using Jitter2.Collision;
@@ -104,7 +105,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
-        var (a, b) = ((RigidBodyShape)proxyA, (RigidBodyShape)proxyB);
+        var (a, b) = (ShapeOf(proxyA), ShapeOf(proxyB));
         return Layers.Meet(Solid.ColliderOf(a), Solid.ColliderOf(b)) && (a, b) switch
         {
             (ConvexShape shape, TriangleShape face) => shape.CanReach(face, Clock.StepLength),
@@ -128,9 +129,15 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
 
     private static bool CanEverTouch(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
-        var (a, b) = (((RigidBodyShape)proxyA).RigidBody, ((RigidBodyShape)proxyB).RigidBody);
+        var (a, b) = (ShapeOf(proxyA).RigidBody, ShapeOf(proxyB).RigidBody);
         return a != b && (a.Tag is Body || b.Tag is Body);
     }
+
+    /// <summary>
+    /// The tree holds only the shapes of rigid bodies, since nothing else is ever added to the solver. Asked for every
+    /// pair in every step, where a checked cast to an open class costs a call into the runtime.
+    /// </summary>
+    private static RigidBodyShape ShapeOf(IDynamicTreeProxy proxy) => Unsafe.As<RigidBodyShape>(proxy);
 
     private static Vector3 VelocityBefore(RigidBody rigid) => (rigid.Tag as Body)?.VelocityBeforeContacts ?? Vector3.Zero;
 
