@@ -17,6 +17,7 @@ public sealed partial class Label : Graphic, IMeasured
     private char[] _characters = [];
     private int _length;
     private int _version;
+    private (int Version, long Bits, string Format)? _number;
     private (int Version, int Terms, bool Translates, bool Capitals, FontWeight Weight, float Spacing, bool Even) _shapedFor;
     private (Vector2 Room, float FontSize, float MinFontSize, bool Wrap)? _fittedFor;
     private (float Width, Vector2 Size)? _measured;
@@ -101,11 +102,20 @@ public sealed partial class Label : Graphic, IMeasured
     /// <summary>Shows a number without allocating. The format can hold text: "0.0", "N0", "0'%'".</summary>
     public void SetNumber(double value, string format = "0")
     {
+        // The HUD sets most of its numbers every frame, and formatting one costs more than all the rest of a label.
+        var bits = BitConverter.DoubleToInt64Bits(value);
+        if (_number is var (version, shownBits, shownFormat) && version == _version && bits == shownBits
+            && ReferenceEquals(format, shownFormat))
+        {
+            return;
+        }
+
         Span<char> buffer = stackalloc char[LongestNumber];
         value.TryFormat(buffer, out int length, format, CultureInfo.InvariantCulture);
         ReadOnlySpan<char> number = buffer[..length];
         bool negativeZero = number.StartsWith('-') && !number.ContainsAnyInRange('1', '9');
         SetText(negativeZero ? number[1..] : number);
+        _number = (_version, bits, format);
     }
 
     /// <summary>Shows characters as they are, without allocating. Pair it with <c>TryWrite</c> on a stack buffer.</summary>

@@ -75,4 +75,32 @@ public sealed class DrawingTests : UiTest
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
     }
+
+    /// <summary>Each step sets the label and then expects the text; a number that it saw last is not formatted again.</summary>
+    [Fact]
+    public void NumberShownAgainAfterOtherTextOrFormat()
+    {
+        var label = new Label();
+        Screen(0, Box().Sized(300, 100).With(new Node().With(label)));
+        (Action Set, string Shown)[] steps =
+        [
+            (() => label.SetNumber(5), "5"),
+            (() => label.Text = "lap", "lap"),
+            (() => label.SetNumber(5), "5"),
+            (() => label.SetNumber(5, "0.0"), "5.0"),
+            (() => label.SetFormat("{0} of {1}", 1, 3), "1 of 3"),
+            (() => label.SetNumber(5, "0.0"), "5.0"),
+            (() => label.SetText("5.0 km"), "5.0 km"),
+            (() => label.SetNumber(5, "0.0"), "5.0"),
+            (() => label.SetNumber(-0.0, "0.0"), "0.0"),
+            (() => label.SetNumber(0.0, "0.0"), "0.0"),
+            (() => label.SetNumber(double.NaN), "NaN"),
+        ];
+
+        foreach (var (set, shown) in steps)
+        {
+            set();
+            Assert.Equal(shown, label.Text);
+        }
+    }
 }
