@@ -9,6 +9,9 @@ internal sealed class ConvexShape(Collider collider) : RigidBodyShape
 {
     private const float Margin = 0.08f;
 
+    /// <summary>Metres; far more than the rounding of the dot product, even thousands of metres from the origin.</summary>
+    private const float ReachSlack = 0.01f;
+
     public Collider Collider { get; } = collider;
 
     /// <summary>Relative to the body's centre of mass.</summary>
@@ -19,11 +22,22 @@ internal sealed class ConvexShape(Collider collider) : RigidBodyShape
     {
         face.GetWorldVertices(out var a, out var b, out var c);
         var normal = Vector3.Normalize(new Triangle(a, b, c).Facing);
+        var swing = RigidBody.AngularVelocity.Length() * (Volume.Position.Length() + Volume.Shape.Core.Length());
+        var reach = Margin + ((swing + Math.Max(0, -Vector3.Dot(RigidBody.Velocity, normal))) * seconds);
+
+        // Most faces near a car lie well beyond it: no point of the shape is farther from the body's centre than its
+        // extent, so the support point is needed only near the limit. The slack covers rounding, so the answer is
+        // the one the exact test gives.
+        var extent = Volume.Position.Length() + Volume.Shape.Core.Length() + Volume.Shape.Radius;
+        if (Vector3.Dot((Vector3)(RigidBody.Position - a), normal) - extent > reach + ReachSlack)
+        {
+            return false;
+        }
+
         Quaternion turn = RigidBody.Orientation;
         SupportMap(turn.Inverted * -normal, out var lowest);
         var gap = Vector3.Dot((Vector3)(RigidBody.Position - a) + (turn * (Vector3)lowest), normal);
-        var swing = RigidBody.AngularVelocity.Length() * (Volume.Position.Length() + Volume.Shape.Core.Length());
-        return gap < Margin + ((swing + Math.Max(0, -Vector3.Dot(RigidBody.Velocity, normal))) * seconds);
+        return gap < reach;
     }
 
     public override void SupportMap(in JVector direction, out JVector result) =>
