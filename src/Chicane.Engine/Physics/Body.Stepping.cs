@@ -1,6 +1,7 @@
 using Chicane.Engine.Maths;
 using Chicane.Engine.Physics.Solver;
 using Chicane.Engine.Scenes;
+using Jitter2.Collision;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
@@ -212,8 +213,9 @@ public sealed partial class Body
     }
 
     /// <summary>
-    /// As the solver's own setters do, but a swept body's broadphase box is refitted once for both velocities, where
-    /// each setter would take it out of the tree and put it back.
+    /// As the solver's own setters do, but a swept body's broadphase entry is not taken out of the tree and put back
+    /// after each of them. Its box, which covers the sweep, is refitted once; the entry moves in the tree only when
+    /// that box leaves the margin that the tree gave it, as the solver's own update of moved bodies does.
     /// </summary>
     private void LendVelocities(RigidBody rigid)
     {
@@ -223,9 +225,15 @@ public sealed partial class Body
         (data.Velocity, data.AngularVelocity) = (velocity, spin);
         if (changed && rigid.EnableCcd)
         {
+            var tree = _simulation.Solver.DynamicTree;
             foreach (var shape in rigid.Shapes)
             {
-                _simulation.Solver.DynamicTree.Update(shape, _simulation.LastStepSeconds);
+                shape.UpdateWorldBoundingBox(_simulation.LastStepSeconds);
+                ref readonly var entry = ref tree.Nodes[((IDynamicTreeProxy)shape).NodePtr];
+                if (entry.ForceUpdate || !entry.ExpandedBox.Contains(shape.WorldBoundingBox))
+                {
+                    tree.Update(shape, _simulation.LastStepSeconds);
+                }
             }
         }
 
