@@ -103,7 +103,7 @@ public sealed partial class GarageScreen
     private Node RaceButton(out GarageRaceButton parts)
     {
         var glow = Gui.Icon(Icons.Sparkle, 64).Named("Glow").CenteredAt(Anchor.TopRight, -34, -14).Pulsing(0.4f);
-        var padlock = Gui.Icon(Icons.Lock, 92).Named("Lock").CenteredAt(Anchor.TopRight, -30, -14).Inactive();
+        var padlock = Gui.Icon(Icons.Lock, 92).Named("Lock").CenteredAt(Anchor.TopRight, -30, -34).Inactive();
         var race = Gui.PrimaryButton("Race", () => Rules.PowerUP(), Icons.Flag).OnKey(Key.Enter).Out(out Button button);
         parts = new GarageRaceButton(button, padlock, glow);
         return InMainPlace(race).With(glow, padlock);

@@ -18,7 +18,8 @@ internal sealed class PowerUpgradePanel
     /// <param name="upgradesOnEnter">Where no other button of the screen answers Enter, the upgrade is its main action.</param>
     public PowerUpgradePanel(bool upgradesOnEnter)
     {
-        var grid = Gui.Grid(4, new Vector2(214, 334), 12, [.. PowerUpBio.Order.Select((tag, index) => Card(tag).OnKey(Key.Digit1 + index))]);
+        var grid = Gui.Grid(4, new Vector2(214, 318), 12, [.. PowerUpBio.Order.Select((tag, index) => Card(tag).OnKey(Key.Digit1 + index))]);
+        grid.Get<Grid>().RowSpacing = Gui.KeyCapClearance;
         PowerUpBio.PowerSpecificField[] rows = [Comparison(""), Comparison(""), Comparison("")];
         var level = Comparison("Level");
         var upgrade = Gui.Column(
