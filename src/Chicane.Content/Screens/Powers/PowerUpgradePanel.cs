@@ -110,7 +110,8 @@ internal sealed class PowerUpgradePanel
 
     private static Node Price(out Label label, float width) => Gui.Number("", 42).Aligned(Anchor.Left).Sized(width, 52).Out(out label);
 
-    private static Node Notice(string text, Sprite icon) => Gui.Toast(text, icon).At(Anchor.Center, -460, 0).PopsIn();
+    /// <summary>Over the story of the power, where it hides no card, control or price.</summary>
+    private static Node Notice(string text, Sprite icon) => Gui.Toast(text, icon).At(Anchor.Center, 461, 225).PopsIn();
 
     private static PowerUpBio.PowerSpecificField Comparison(string caption)
     {
