@@ -117,10 +117,13 @@ internal sealed class PowerUpgradePanel
     {
         var values = Gui.Row(
             14,
-            Gui.Number("", 44).Aligned(Anchor.Right).Wide(110).Out(out Label from),
+            Gui.Number("", 44).Aligned(Anchor.Right).Wide(140).Out(out Label from),
             Gui.Icon(Icons.ArrowRight, 40),
-            Gui.Number("", 44).Tinted(Palette.Confirm).Aligned(Anchor.Left).Wide(130).Out(out Label to));
+            Gui.Number("", 44).Tinted(Palette.Confirm).Aligned(Anchor.Left).Wide(160).Out(out Label to));
         var row = Gui.ListRow(null, caption, values, 74).Wide(DetailWidth - 100).Inactive().Out(out Label info);
+
+        // A unit such as "s" reads as another one in capitals.
+        from.Capitals = to.Capitals = false;
         return new(info, from, to, row);
     }
 
