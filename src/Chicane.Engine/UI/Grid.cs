@@ -8,6 +8,11 @@ public sealed class Grid : Layout
     /// <summary>0 for as many as fit the width.</summary>
     public int Columns { get; set; }
 
+    /// <summary>The room between rows, where it differs from that between columns.</summary>
+    public float? RowSpacing { get; set; }
+
+    private Vector2 Gaps => new(Spacing, RowSpacing ?? Spacing);
+
     internal override void Arrange(Area area)
     {
         var items = Items();
@@ -19,7 +24,7 @@ public sealed class Grid : Layout
             float rowWidth = SizeOf(columns, Math.Min(columns, items.Count - row * columns)).X;
             var min = new Vector2(
                 area.Min.X + (area.Size.X - rowWidth) * Align.X + column * (CellSize.X + Spacing),
-                top - CellSize.Y - row * (CellSize.Y + Spacing));
+                top - CellSize.Y - row * (CellSize.Y + Gaps.Y));
             items[i].Slot = new Area(min, min + CellSize);
         }
     }
@@ -36,6 +41,6 @@ public sealed class Grid : Layout
     private Vector2 SizeOf(int columns, int count)
     {
         var cells = new Vector2(Math.Min(columns, count), (count + columns - 1) / columns);
-        return Vector2.Max(cells * (CellSize + new Vector2(Spacing)) - new Vector2(Spacing), Vector2.Zero);
+        return Vector2.Max(cells * (CellSize + Gaps) - Gaps, Vector2.Zero);
     }
 }

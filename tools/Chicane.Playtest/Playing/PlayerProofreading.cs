@@ -15,7 +15,7 @@ public static class PlayerProofreading
     {
         player.Wait(0.6f);
         var (language, size) = (Terms.Language, Display.Size);
-        var faults = ControlsUnderAds(player).ToList();
+        var faults = ControlsUnderAds(player).Concat(KeyCapsOnControls()).ToList();
         foreach (var window in Windows)
         {
             Display.Size = window;
@@ -71,6 +71,25 @@ public static class PlayerProofreading
 
         static Node? KeyCapOf(Node? node) => node is null || node.Name == "KeyCap" ? node : KeyCapOf(node.Parent);
     }
+
+    /// <summary>Key pictures that touch a button other than their own, which then reads as that button's key.</summary>
+    private static IEnumerable<string> KeyCapsOnControls()
+    {
+        var buttons = Ui.ReachableControls().Where(each => each.Control is Button).Select(each => each.Control).ToList();
+        return
+            from button in buttons
+            from cap in button.Node.SelfAndDescendants().Where(node => node.Name == "KeyCap" && node.IsActiveInScene)
+            let area = cap.Rect.ScreenArea
+            from other in buttons
+            where other != button && !button.Node.IsUnder(other.Node) && !other.Node.IsUnder(button.Node)
+            let otherArea = other.Node.Rect.ScreenArea
+            where !Encloses(otherArea, button.Node.Rect.ScreenArea) && !otherArea.Intersect(area).IsEmpty
+            select $"the key of {button.Node.Name} touches {other.Node.Name}";
+    }
+
+    // A panel that answers a click anywhere lies behind its own buttons.
+    private static bool Encloses(Area outer, Area inner) =>
+        outer.Contains(inner.Min) && outer.Contains(inner.Max);
 
     private static bool IsCut(Label label)
     {

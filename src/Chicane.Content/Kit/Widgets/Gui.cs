@@ -12,6 +12,9 @@ public static partial class Gui
     /// <summary>The room to leave between a control and the window's edge.</summary>
     public const float Margin = 40;
 
+    /// <summary>The gap under a button whose key hangs below it, so that the key clears the next one.</summary>
+    public const float KeyCapClearance = 28;
+
     /// <summary>A canvas. Higher orders lie on top.</summary>
     public static Node Screen(string name, int order, params IEnumerable<Node?> children) =>
         new Node(name).With(new Canvas { Order = order }).Fill().With(children);

@@ -14,6 +14,7 @@ public static class StageLooks
     private static readonly Color Navy = Color.Hex("#2C3A8C");
     private static readonly Vector3 Plinth = new(-3, 0, -2.2f);
     private static readonly Mesh DiscMesh = Disc().ToMesh();
+    private static readonly Mesh PlinthMesh = PlinthShape().ToMesh();
     private static readonly Mesh NearMesh = Shape.Merge(Podium(), Clutter(), Buildings()).ToMesh();
     private static readonly Mesh GroundMesh = Shape.Merge(Ground(), Skyline()).ToMesh();
 
@@ -53,10 +54,19 @@ public static class StageLooks
             .Glossy(0.2f);
     }
 
-    internal static Shape Podium() => Shape.Merge(
-        Shapes.Cylinder(3.25f, 0.2f, 48, 0.05f).Enamelled(Navy),
-        Shapes.Box(0.26f, 0.07f, 0.04f).At(0, 0.1f, 3.25f).Around(36).Glowing(Trim.Neon),
-        Shapes.Cylinder(0.72f, PlinthHeight, 20, 0.04f).Enamelled(Trim.Gold).At(Plinth));
+    /// <param name="withPlinth">False where the driver's plinth is a node of its own (<see cref="DriverPlinth"/>).</param>
+    internal static Shape Podium(bool withPlinth = true)
+    {
+        var podium = Shape.Merge(
+            Shapes.Cylinder(3.25f, 0.2f, 48, 0.05f).Enamelled(Navy),
+            Shapes.Box(0.26f, 0.07f, 0.04f).At(0, 0.1f, 3.25f).Around(36).Glowing(Trim.Neon));
+        return withPlinth ? podium + PlinthShape().At(Plinth) : podium;
+    }
+
+    /// <summary>The plinth under the driver spot, to be placed in it: a set whose driver can leave takes it along.</summary>
+    internal static Node DriverPlinth() => PlinthMesh.ToNode("Plinth").At(0, -PlinthHeight, 0);
+
+    private static Shape PlinthShape() => Shapes.Cylinder(0.72f, PlinthHeight, 20, 0.04f).Enamelled(Trim.Gold);
 
     private static Shape Ground()
     {

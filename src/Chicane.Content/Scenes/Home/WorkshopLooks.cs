@@ -13,7 +13,7 @@ public static class WorkshopLooks
     private static readonly Vector3 Place = new(0, 0, -1200);
     private static readonly Color Wall = Color.Hex("#4658B8");
     private static readonly Mesh RoomMesh = Shape.Merge(Floor(), BackWall()).ToMesh();
-    private static readonly Mesh FittingsMesh = Shape.Merge(StageLooks.Podium(), Fittings()).ToMesh();
+    private static readonly Mesh FittingsMesh = Shape.Merge(StageLooks.Podium(withPlinth: false), Fittings()).ToMesh();
 
     public static Viewpoint View => new(Place + new Vector3(0.7f, 3.3f, -12.4f), Place + new Vector3(0.7f, 1.1f, 0), 36);
 

@@ -50,7 +50,7 @@ public sealed partial class GarageScreen
     {
         var buy = BuyButtonFor(() => Rules.Buy());
         var trial = TrialButtonFor(() => Switcher.Car_For_Trail());
-        var forSale = Gui.Column(8, GarageParts.Price(out var coins, out var diamonds), buy, trial);
+        var forSale = Gui.Column(8, GarageParts.Price(out var coins, out var diamonds), buy, Gui.Gap(Gui.KeyCapClearance - 16), trial);
         var prices = new CarsPriceSliders { BuyCar = forSale, Owned = GarageParts.SelectedMark() };
         var panel = GarageParts.SidePanel("Car", "", GarageParts.Bars(out var bars), forSale, prices.Owned).Out(out Label name);
         name.Translates = false;
@@ -160,6 +160,7 @@ public sealed partial class GarageScreen
             Gui.Body("", 38).High(230).Out(out Label story),
             GarageParts.Price(out var coins, out var diamonds).Out(out Node price),
             buy,
+            Gui.Gap(Gui.KeyCapClearance - 20),
             trial,
             selected).Out(out Label name);
         name.Translates = false;

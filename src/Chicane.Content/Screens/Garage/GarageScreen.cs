@@ -23,7 +23,11 @@ public sealed partial class GarageScreen
         var panel = menu.Ring.Garage;
         var disc = new RotateDiscAround { xSpeed = 220, SlerpRate = 6, MannualRotateSpeed = 9 };
         var (simple, blade) = (new Node("Cars"), new Node("BladeCars"));
-        var (carModels, nearCar) = (new Node("CarModels").With(simple, blade), new Node("DriverNearCar"));
+        var (carModels, nearCarDriver) = (new Node("CarModels").With(simple, blade), new Node("Driver"));
+
+        // The plinth goes with the driver beside the car, so that the driver tab, which shows the driver on the
+        // turntable, leaves no empty plinth behind.
+        var nearCar = new Node("DriverNearCar").With(StageLooks.DriverPlinth(), nearCarDriver);
 
         // Beside the disc in the tree, so that the driver keeps facing the player.
         var onPodium = new Node("DriverOnPodium").Scaled(1.45f).Inactive();
@@ -36,7 +40,7 @@ public sealed partial class GarageScreen
         var loading = GarageParts.Spinner(out var status);
         var cars = new GarageCarsTransformRef { CarsParentT = simple, CarsDownloadStatusText = status };
         var bladeCars = new GarageBladeCarsTransformRef { CarsParentT = blade, CarsDownloadStatusText = status };
-        var driver = new BioCharactersReference { CharacterParentT = nearCar };
+        var driver = new BioCharactersReference { CharacterParentT = nearCarDriver };
         var carTab = CarTab(cars, bladeCars, driver, out var browser, out var confirm);
         var paintTab = PaintTab(out var paint);
         var paintLocked = PaintLocked();
@@ -103,7 +107,7 @@ public sealed partial class GarageScreen
     private Node RaceButton(out GarageRaceButton parts)
     {
         var glow = Gui.Icon(Icons.Sparkle, 64).Named("Glow").CenteredAt(Anchor.TopRight, -34, -14).Pulsing(0.4f);
-        var padlock = Gui.Icon(Icons.Lock, 92).Named("Lock").CenteredAt(Anchor.TopRight, -30, -14).Inactive();
+        var padlock = Gui.Icon(Icons.Lock, 92).Named("Lock").CenteredAt(Anchor.TopRight, -30, -34).Inactive();
         var race = Gui.PrimaryButton("Race", () => Rules.PowerUP(), Icons.Flag).OnKey(Key.Enter).Out(out Button button);
         parts = new GarageRaceButton(button, padlock, glow);
         return InMainPlace(race).With(glow, padlock);

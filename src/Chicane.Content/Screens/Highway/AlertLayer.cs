@@ -1,4 +1,6 @@
 using Chicane.Content.Sounds;
+using Chicane.Game.Highway.Driving;
+using Chicane.Game.Highway.Hud;
 using Chicane.Game.HighwayContent.Obstacles;
 using Chicane.Game.UI.Audio;
 
@@ -20,7 +22,8 @@ public static class AlertLayer
             DumperAlertText = Alert("Dumper ahead!", Icons.Crate, Tone.Danger),
             TrainAlertText = Alert("Train coming!", Icons.Warning, Tone.Danger),
             FuelAlertText = Alert("Low fuel!", Icons.Fuel, Tone.Danger, width: 470, isHeard: false)
-                .At(Anchor.TopLeft, Gui.Margin + 6, -222),
+                .At(Anchor.TopLeft, Gui.Margin + 6, -222)
+                .With(new GoesWhenRefilled()),
         };
         return Gui.Screen("Alerts", Order, alerts.AlertText, alerts.DumperAlertText, alerts.TrainAlertText, alerts.FuelAlertText)
             .With(alerts);
@@ -38,5 +41,17 @@ public static class AlertLayer
             sound.PlayOneShotAtEffectsVolume(sound.Clip);
             AlertTextManager.Instance.DisableWarning(alert);
         });
+    }
+
+    /// <summary>Takes the fuel warning away as soon as the tank is no longer low, rather than when its time is up.</summary>
+    private sealed class GoesWhenRefilled : Component
+    {
+        protected override void OnLateFrame()
+        {
+            if (HighWayUI.Instance?.FuelImage.FillAmount > PlayerMovement.LowFuelShare)
+            {
+                Node.Active = false;
+            }
+        }
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class HighwayScreen
         StartPanel = Start(out var letsGo, out var startGoal);
         var corner = Gui.Row(
             14,
-            Gui.IconButton(Icons.Settings, () => Hud.OenSettingsPanel(), Tone.Quiet, 104).Named("Settings"),
+            Gui.IconButton(Icons.Settings, () => Hud.OenSettingsPanel(), Tone.Quiet, 104).Named("Settings").OnKey(Key.Digit3),
             Gui.IconButton(Icons.Pause, () => Hud.PauseGame(), size: 104)
                 .Named("Pause")
                 .OnKey(Key.Escape)

@@ -1,6 +1,7 @@
 using Chicane.Content.Ads.House;
 using Chicane.Content.Scenes.Home;
 using Chicane.Content.Screens.Modes;
+using Chicane.Content.Screens.Rewards;
 using Chicane.Content.Screens.Settings;
 using Chicane.Game.Ads.Placements;
 using Chicane.Game.Ads.SessionStart;
@@ -33,12 +34,12 @@ public sealed class HomeMenu
             Ring.Dock(Ring.Home).SlidesIn(0, -220),
             Gui.Group("Main", race.At(Anchor.BottomRight, -Gui.Margin, Gui.Margin).Pulsing(0.015f)).SlidesIn(0, -220),
             Gui.Column(
-                    12,
+                    Gui.KeyCapClearance,
                     Gui.TileButton("Daily", Icons.Calendar, tone: Tone.Bonus).Sized(190, 176).Out(out Button daily),
                     Gui.TileButton("Spin", Icons.Wheel, tone: Tone.Orange).Sized(190, 176).Out(out Button spin))
                 .At(Anchor.Left, Gui.Margin, 90).SlidesIn(-260, 0),
-            Gui.Column(12, [Gui.IconButton(Icons.Settings, settings.Open, size: 104).Named("Settings").OnKey(Key.Digit3), .. Links(), quit])
-                .At(Anchor.TopRight, -Gui.Margin, -150).SlidesIn(180, 0));
+            Gui.Column(Gui.KeyCapClearance, [Gui.IconButton(Icons.Settings, settings.Open, size: 104).Named("Settings").OnKey(Key.Digit3), .. Links(), quit])
+                .At(Anchor.TopRight, -Gui.Margin, -150).With(new BannerClearance(CurrencyBar.Top)).SlidesIn(180, 0));
         HomeUI = new HomeUI
         {
             MainCanvas = Ring.Home.Canvas,

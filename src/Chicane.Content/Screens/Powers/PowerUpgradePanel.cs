@@ -18,7 +18,8 @@ internal sealed class PowerUpgradePanel
     /// <param name="upgradesOnEnter">Where no other button of the screen answers Enter, the upgrade is its main action.</param>
     public PowerUpgradePanel(bool upgradesOnEnter)
     {
-        var grid = Gui.Grid(4, new Vector2(214, 334), 12, [.. PowerUpBio.Order.Select((tag, index) => Card(tag).OnKey(Key.Digit1 + index))]);
+        var grid = Gui.Grid(4, new Vector2(214, 318), 12, [.. PowerUpBio.Order.Select((tag, index) => Card(tag).OnKey(Key.Digit1 + index))]);
+        grid.Get<Grid>().RowSpacing = Gui.KeyCapClearance;
         PowerUpBio.PowerSpecificField[] rows = [Comparison(""), Comparison(""), Comparison("")];
         var level = Comparison("Level");
         var upgrade = Gui.Column(
@@ -109,16 +110,20 @@ internal sealed class PowerUpgradePanel
 
     private static Node Price(out Label label, float width) => Gui.Number("", 42).Aligned(Anchor.Left).Sized(width, 52).Out(out label);
 
-    private static Node Notice(string text, Sprite icon) => Gui.Toast(text, icon).At(Anchor.Center, -460, 0).PopsIn();
+    /// <summary>Over the story of the power, where it hides no card, control or price.</summary>
+    private static Node Notice(string text, Sprite icon) => Gui.Toast(text, icon).At(Anchor.Center, 461, 225).PopsIn();
 
     private static PowerUpBio.PowerSpecificField Comparison(string caption)
     {
         var values = Gui.Row(
             14,
-            Gui.Number("", 44).Aligned(Anchor.Right).Wide(110).Out(out Label from),
+            Gui.Number("", 44).Aligned(Anchor.Right).Wide(140).Out(out Label from),
             Gui.Icon(Icons.ArrowRight, 40),
-            Gui.Number("", 44).Tinted(Palette.Confirm).Aligned(Anchor.Left).Wide(130).Out(out Label to));
+            Gui.Number("", 44).Tinted(Palette.Confirm).Aligned(Anchor.Left).Wide(160).Out(out Label to));
         var row = Gui.ListRow(null, caption, values, 74).Wide(DetailWidth - 100).Inactive().Out(out Label info);
+
+        // A unit such as "s" reads as another one in capitals.
+        from.Capitals = to.Capitals = false;
         return new(info, from, to, row);
     }
 

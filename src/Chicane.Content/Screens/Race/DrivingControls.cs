@@ -62,7 +62,8 @@ internal sealed class DrivingControls
         var bar = new NOS_Checker
         {
             Boost_Value = level,
-            Lock_NOS = Gui.Surface(Skin.Circle, Palette.Ink.WithAlpha(0.55f)).Sized(178).With(Gui.Icon(Icons.Lock, 70)),
+            // An empty bar is no lock: the bottle shows through dimmed, as an empty power slot does, until a pickup fills it.
+            Lock_NOS = Gui.Surface(Skin.Circle, Palette.Ink.WithAlpha(0.62f)).Sized(178),
             NosIcon = Gui.Icon(Icons.Flame, 72).CenteredAt(Anchor.TopLeft, 22, -26).Pulsing(0.12f, 0.5f),
             Glow = Gui.Surface(Skin.Glow, Palette.Diamond).Sized(NosSize * 1.6f).Pulsing(0.08f, 0.7f),
             NOS_Models = notches,

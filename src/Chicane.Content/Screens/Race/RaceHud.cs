@@ -18,6 +18,7 @@ internal sealed class RaceHud
         var pauseButtons = Gui.Row(
             14,
             Gui.IconButton(Icons.Settings, () => InGameUI.Instance.OpenSettingsPanel(), Tone.Quiet, 96).Named("Settings")
+                .OnKey(Key.Digit3)
                 .Out(out Button settings),
             Gui.IconButton(Icons.Pause, () => InGameUI.Instance.PauseGame(), size: 96).Named("Pause").OnKey(Key.Escape)
                 .Out(out Button pause))

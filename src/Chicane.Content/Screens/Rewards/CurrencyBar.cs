@@ -7,6 +7,9 @@ namespace Chicane.Content.Screens.Rewards;
 /// <summary>The cards, diamonds and coins at the top right of every menu.</summary>
 public static class CurrencyBar
 {
+    /// <summary>The distance of the row from the window's top, which the other buttons of the corner give way with.</summary>
+    public const float Top = 36;
+
     public static Node Build()
     {
         // Together they are as wide as the room between the top banner and the edge.
@@ -29,7 +32,7 @@ public static class CurrencyBar
             Gui.Screen(
                 "CurrencyBar",
                 MenuOrder.Currency,
-                Gui.Row(26, cards, diamonds, coins).At(Anchor.TopRight, -Gui.Margin, -36)),
+                Gui.Row(26, cards, diamonds, coins).At(Anchor.TopRight, -Gui.Margin, -Top).With(new BannerClearance(Top))),
             Gui.Screen("CurrencyFlight", MenuOrder.Notice, effects.CoinParticles.Node, effects.DiamondParticles.Node));
     }
 

@@ -16,7 +16,9 @@ namespace Chicane.Game.Highway.Driving;
 public sealed partial class PlayerMovement : Component
 {
     private const int StartCoins = 40;
-    private const float LowFuelShare = 0.25f;
+
+    /// <summary>The share of the tank below which the fuel alarm sounds.</summary>
+    public const float LowFuelShare = 0.25f;
 
     public static event Action<PowerUpsHighway>? _PowerObtained;
 

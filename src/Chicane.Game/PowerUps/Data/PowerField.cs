@@ -4,6 +4,9 @@ namespace Chicane.Game.PowerUps.Data;
 public sealed class PowerField
 {
     public string FieldInfo { get; init; } = "";
+
+    /// <summary>What the values count, such as "s"; empty for a plain number.</summary>
+    public string Unit { get; init; } = "";
     public string from { get; set; } = "";
     public string to { get; set; } = "";
 }

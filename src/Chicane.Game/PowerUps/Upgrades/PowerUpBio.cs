@@ -62,7 +62,9 @@ public sealed class PowerUpBio : Component
         foreach (var (row, values) in PowerFields.Zip([info.FirstField, info.SecondField, info.ThirdField]))
         {
             row.FieldObject.Active = !string.IsNullOrEmpty(values.FieldInfo);
-            (row.Info.Text, row.From.Text, row.To.Text) = (values.FieldInfo, values.from, values.to);
+            row.Info.Text = values.FieldInfo;
+            ShowValue(row.From, values.from, values.Unit);
+            ShowValue(row.To, values.to, values.Unit);
         }
 
         bool upgradable = CanUpgrade(Tag);
@@ -132,5 +134,18 @@ public sealed class PowerUpBio : Component
     }
 
     /// <summary>A row that compares one attribute at this level and the next.</summary>
+    // The unit goes through the language tables ("{0} s"), so that each language writes it its own way; "Max" has none.
+    private static void ShowValue(Label label, string value, string unit)
+    {
+        if (unit.Length > 0 && float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out _))
+        {
+            label.SetFormat($"{{0}} {unit}", value);
+        }
+        else
+        {
+            label.Text = value;
+        }
+    }
+
     public sealed record PowerSpecificField(Label Info, Label From, Label To, Node FieldObject);
 }

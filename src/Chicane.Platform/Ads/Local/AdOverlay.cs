@@ -6,6 +6,8 @@ public sealed class AdOverlay : Component
     /// <summary>The order of its canvas. Only full-screen ads lie higher.</summary>
     public const int Order = 30_000;
 
+    private static readonly List<AdOverlay> Created = [];
+
     private Vector2 _offsetInUnits;
 
     private AdOverlay()
@@ -31,6 +33,25 @@ public sealed class AdOverlay : Component
 
     public Node Content { get; private init; } = null!;
 
+    /// <summary>
+    /// How far down from the window's top edge the visible ads reach above this stretch of its width, in pixels; 0 where
+    /// none lies at the top.
+    /// </summary>
+    public static float DepthAtTop(float fromX, float toX)
+    {
+        var depth = 0f;
+        foreach (var overlay in Created)
+        {
+            var area = overlay.Content.Rect.ScreenArea;
+            if (overlay.IsVisible && area.Max.Y >= Display.Size.Y - 1 && area.Min.X < toX && fromX < area.Max.X)
+            {
+                depth = MathF.Max(depth, Display.Size.Y - area.Min.Y);
+            }
+        }
+
+        return depth;
+    }
+
     internal static AdOverlay Create(string name, Node content, AdSize size, AdPlacement placement)
     {
         var overlay = new AdOverlay { Content = new Node("Frame").With(content).Inactive(), Size = size, Placement = placement };
@@ -38,8 +59,11 @@ public sealed class AdOverlay : Component
 
         // Unplaced it would fill the window, and take whatever click or key comes before its first late frame.
         overlay.Place();
+        Created.Add(overlay);
         return overlay;
     }
+
+    protected override void OnDestroy() => Created.Remove(this);
 
     protected override void OnLateFrame()
     {

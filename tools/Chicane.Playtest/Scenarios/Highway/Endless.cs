@@ -86,6 +86,12 @@ internal sealed class Endless : Scenario
         player.Report("hits", Car.hitcounter);
         player.Expect(Car.hitcounter <= Run.distanceKilometers, "a careful driver is hit less than once a kilometre");
 
+        // The warning answers the gauge: it goes with the refill, not seconds later when its time is up.
+        Car.plc.fuelTank = Car.plc.fuelTankCapacity * 0.2f;
+        player.UntilSees("Low fuel!", within: 2);
+        Car.AdFuel();
+        player.Until("the low fuel warning goes with the refill", () => !player.Sees("Low fuel!"), within: 0.5f);
+
         void Notice(ref bool seen, bool happens, string picture)
         {
             if (happens && !seen)

@@ -1,0 +1,54 @@
+using Chicane.Game.Ads;
+using Chicane.Game.Ads.Banners;
+using Chicane.Game.Ads.SessionStart;
+using Chicane.Platform.Ads.Local;
+using Chicane.Playtest.Playing;
+
+namespace Chicane.Game.Tests.UI.Home;
+
+public class BannerRoomTests
+{
+    private static readonly Vector2[] Windows =
+        [new(1280, 720), new(1920, 1080), new(1024, 768), new(960, 720), new(2560, 1080), new(1680, 720)];
+
+    [Fact]
+    public void TheLargeBannerAtTheTopRightLiesOnNoCounterOrButtonOfTheHomeScreen() => Fresh.Game(player =>
+    {
+        player.BootQuietly();
+        Display.Size = Windows[0];
+        player.Wait(0.5f);
+        var settingsAtRest = SettingsArea();
+        player.Until(
+            "the large banner is loaded",
+            () => AdsManager_AdmobMediation.Instance?.IsBannerLoaded(BannerType.LargeBannerType) == true,
+            within: 40);
+        MenuAds.ShowLargeBanner();
+        player.Until("the banner shows", () => player.Overlays().Count == 1);
+
+        var faults = new List<string>();
+        foreach (var window in Windows)
+        {
+            Display.Size = window;
+            player.Wait(0.5f);
+            var banner = player.Overlays()[0].Content.Rect.ScreenArea;
+            var counters = Scene.FindNamed("CurrencyBar")!.Children.SelectMany(row => row.Children)
+                .Select(chip => (Name: "a counter", Area: chip.Rect.ScreenArea));
+            var buttons = Ui.ReachableControls().Where(each => each.Control is Button)
+                .Where(each => each.Control.Node.FindInParents<AdOverlay>() is null)
+                .Select(each => (Name: each.Control.Node.Name, Area: each.Control.Node.Rect.ScreenArea));
+            faults.AddRange(
+                from each in counters.Concat(buttons)
+                where !each.Area.Intersect(banner).IsEmpty
+                select $"{each.Name} at {window}");
+        }
+
+        Assert.Empty(faults);
+        Display.Size = Windows[0];
+        MenuAds.HideBanners();
+        player.Wait(0.5f);
+        Assert.Equal(settingsAtRest, SettingsArea());
+    });
+
+    private static Area SettingsArea() =>
+        Ui.ReachableControls().Single(each => each.Control.Node.Name == "Settings").Control.Node.Rect.ScreenArea;
+}
