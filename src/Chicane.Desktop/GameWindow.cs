@@ -16,7 +16,6 @@ public sealed class GameWindow : IDisposable
     private readonly Housekeeper _housekeeper;
     private readonly InputPump _input = new();
     private bool _hadFocus;
-    private bool _unshown;
 
     /// <exception cref="DisplayException">There is no display.</exception>
     public GameWindow(WindowSize size, bool hidden = false)
@@ -86,24 +85,10 @@ public sealed class GameWindow : IDisposable
             // One a frame, so that a page of pictures fills in while it slides into view.
             var developed = _renderer.DevelopNext(world, ui);
             Passes.Lap("snapshots");
-            ShowLastFrame();
-            Passes.Lap("swap");
             Figures = _renderer.Draw(world, ui, Screen);
-
-            // Shown at the next frame's drawing: without a graphics card the last of its pixels are filled meanwhile,
-            // beside the next frame's game and layout, where a swap now would wait for them.
-            Gl.Flush();
-            _unshown = true;
-            _housekeeper.AfterFrame(developed);
-        }
-    }
-
-    private void ShowLastFrame()
-    {
-        if (_unshown)
-        {
             Raylib.SwapScreenBuffer();
-            _unshown = false;
+            Passes.Lap("swap");
+            _housekeeper.AfterFrame(developed);
         }
     }
 
