@@ -10,6 +10,7 @@ internal static unsafe class Gl
     private const int Float = 0x1406;
 
     private static nint? _finish;
+    private static nint? _flush;
 
     public static void FloatAttribute(uint location, int count, int stride, int offset)
     {
@@ -115,6 +116,16 @@ internal static unsafe class Gl
     {
         _finish ??= FindFunction("glFinish");
         ((delegate* unmanaged<void>)_finish.Value)();
+    }
+
+    /// <summary>
+    /// Hands what was asked so far to the driver without waiting. Without a graphics card the pixels are filled only once
+    /// they are handed over, so the filling of one pass then runs beside the shading and sorting of the next.
+    /// </summary>
+    public static void Flush()
+    {
+        _flush ??= FindFunction("glFlush");
+        ((delegate* unmanaged<void>)_flush.Value)();
     }
 
     public static string DeviceName()

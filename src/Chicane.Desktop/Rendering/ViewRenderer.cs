@@ -55,6 +55,7 @@ internal sealed class ViewRenderer
         Gl.Clear(overlays ? null : view.ShowsSky ? view.Atmosphere.Horizon.ToVector4() : Vector4.Zero);
         _clock.Lap("clear");
         _solid.Flush(view.UpsideDown);
+        Gl.Flush();
         _clock.Lap("solid");
         if (view.ShowsSky && !overlays)
         {
