@@ -3,10 +3,11 @@ namespace Chicane.Content.Kit.Meshes;
 public sealed partial class Shape
 {
     /// <summary>
-    /// The error allowed, in metres, beyond which a vehicle is drawn as its stand-in: about 100 m away at medium quality and
-    /// 150 m at high, where a car is some fifteen pixels wide and its blocks are a hundred triangles against a thousand or more.
+    /// The error allowed, in metres, beyond which a vehicle is drawn as its stand-in. The allowed error is a few pixels (4.5, 3
+    /// and 2 from low to high quality), so a 3 m wide van switches when it is 17, 11 and 8 pixels wide. At 0.5 a medium
+    /// picture showed vans of 18 pixels turning into grey blocks; at 0.8 nothing that could be told apart changed.
     /// </summary>
-    public const float StandInTolerance = 0.5f;
+    public const float StandInTolerance = 0.8f;
 
     /// <summary>
     /// A few blocks that stand in for this shape where its details are under a pixel, as a vehicle's far form. It is cut into
