@@ -8,7 +8,8 @@ internal sealed class CarMeshes
     public CarMeshes(CarDesign design)
     {
         var axles = design.Axles;
-        Body = design.Body.CreaseShaded(0.2f, 0.45f).GroundShaded(0.14f, 0.45f).ToMesh();
+        var body = design.Body.CreaseShaded(0.2f, 0.45f).GroundShaded(0.14f, 0.45f);
+        Body = body.ToMesh().WithFar(body.StandIn(4, floor: body.Min.Y).ToMesh(), Shape.StandInTolerance);
         Wheels = [.. Axle(axles.FrontWidth), .. Axle(axles.RearWidth)];
         RearDeck = design.Body.TopAt(0, design.Seat.Z - 1.05f);
         Bonnet = design.Body.TopAt(0, 1.5f);
@@ -19,7 +20,8 @@ internal sealed class CarMeshes
         Mesh[] Axle(float width)
         {
             var right = design.Wheels.Build(axles.Radius, width);
-            return [right.Scaled(-1, 1, 1).ToMesh(), right.ToMesh()];
+            var far = Shapes.Cylinder(axles.Radius, width, 8).At(0, -width / 2, 0).Turned(z: -90).Colored(Trim.Rubber).ToMesh();
+            return [right.Scaled(-1, 1, 1).ToMesh().WithFar(far, Shape.StandInTolerance), right.ToMesh().WithFar(far, Shape.StandInTolerance)];
         }
     }
 

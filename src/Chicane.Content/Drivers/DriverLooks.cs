@@ -73,9 +73,9 @@ public static class DriverLooks
     {
         public float Girth { get; } = design.Girth;
 
-        public Mesh Head { get; } = Face.Head(design).ToMesh();
+        public Mesh Head { get; } = WithStandIn(Face.Head(design));
 
-        public Mesh Torso { get; } = Anatomy.Torso(design).GroundShaded(0.2f).ToMesh();
+        public Mesh Torso { get; } = WithStandIn(Anatomy.Torso(design).GroundShaded(0.2f));
 
         public Mesh UpperArm { get; } = Anatomy.UpperArm(design).ToMesh();
 
@@ -84,5 +84,9 @@ public static class DriverLooks
         public Mesh Thigh { get; } = Anatomy.Thigh(design).ToMesh();
 
         public Mesh Shin { get; } = Anatomy.Shin(design).ToMesh();
+
+        /// <summary>A driver in a car that far off is a few pixels tall: two blocks in the part's colours will do.</summary>
+        private static Mesh WithStandIn(Shape part) =>
+            part.ToMesh().WithFar(part.StandIn(1, floor: part.Min.Y).ToMesh(), Shape.StandInTolerance);
     }
 }

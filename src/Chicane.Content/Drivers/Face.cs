@@ -5,7 +5,7 @@ namespace Chicane.Content.Drivers;
 /// <summary>Builds a driver's head. Features are laid out about the middle of the skull, looking along +z.</summary>
 internal static class Face
 {
-    public static readonly Shape Skull = Shapes.Ellipsoid(0.42f, 0.39f, 0.39f, 14);
+    public static readonly Shape Skull = Shapes.Ellipsoid(0.42f, 0.39f, 0.39f, 12);
 
     public static Shape Head(DriverDesign design)
     {
@@ -31,10 +31,10 @@ internal static class Face
             Outline.Arc(1, 10, 150, 4).Select(p => new Vector3(p.X * 0.098f, p.Y * 0.112f, 0.022f)).ToArray(), 0.016f, 3,
             scale: t => 1.6f - t);
         return Shape.Merge(
-            Lens(0.095f, 0.112f, 0.045f, 10).Glowing(Color.White, 0.4f),
-            Lens(0.07f, 0.086f, 0.03f, 10).At(-0.012f, 0, 0.026f).Glowing(design.Eyes, 0.3f),
-            Lens(0.046f, 0.058f, 0.018f, 8).At(-0.012f, 0, 0.045f).Colored(Trim.Dark),
-            Lens(0.022f, 0.022f, 0.008f, 6).At(0.008f, 0.034f, 0.06f).Glowing(Color.White),
+            Lens(0.095f, 0.112f, 0.045f, 8).Glowing(Color.White, 0.4f),
+            Lens(0.07f, 0.086f, 0.03f, 8).At(-0.012f, 0, 0.026f).Glowing(design.Eyes, 0.3f),
+            Lens(0.046f, 0.058f, 0.018f, 7).At(-0.012f, 0, 0.045f).Colored(Trim.Dark),
+            Lens(0.022f, 0.022f, 0.008f, 5).At(0.008f, 0.034f, 0.06f).Glowing(Color.White),
             design.Lashes ? lash.Colored(Trim.Dark) : Shape.Empty);
 
         static Shape Lens(float x, float y, float depth, int sides) =>

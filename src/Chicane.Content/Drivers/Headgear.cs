@@ -52,9 +52,9 @@ internal static class Headgear
             var direction = new Vector3(around * MathF.Cos(i * 2.4f), y, around * MathF.Sin(i * 2.4f));
             return (direction.Z > 0.25f && direction.Y < 0.35f) || direction.Y < -0.7f
                 ? null
-                : Shapes.Sphere(0.2f + 0.03f * Noise.Hash(i, 0, 0), 7).Smooth().Turned(y: i * 37).At(direction * 0.4f);
+                : Shapes.Sphere(0.2f + 0.03f * Noise.Hash(i, 0, 0), 6).Smooth().Turned(y: i * 37).At(direction * 0.4f);
         });
-        return Shape.Merge([Shapes.Sphere(0.5f, 12), .. puffs.OfType<Shape>()])
+        return Shape.Merge([Shapes.Sphere(0.5f, 8), .. puffs.OfType<Shape>()])
             .At(0, 0.25f, -0.2f).Gradient(color, color.Lighter(0.2f)).Glossy(0.25f);
     }
 
@@ -72,7 +72,7 @@ internal static class Headgear
         Shapes.Dome(0.45f, 12).Scaled(1, 0.78f, 1).Glowing(color, 0.25f)
             .Colored(Region.FromFront(Outline.Circle(0.15f, 10)) & Region.Z(-1, 0), Trim.Dark)
             .Colored(Region.Below(0.055f), peak),
-        Shapes.Ellipsoid(0.34f, 0.035f, 0.3f, 12).Turned(x: 8).At(0, 0.04f, 0.36f).Glowing(peak, 0.3f),
+        Shapes.Ellipsoid(0.34f, 0.035f, 0.3f, 8).Turned(x: 8).At(0, 0.04f, 0.36f).Glowing(peak, 0.3f),
         Shapes.Extrude(Bolt, 0.05f).Turned(x: -36).At(0, 0.2f, 0.35f).Glowing(peak, 0.3f),
         Shapes.Sphere(0.045f, 5).At(0, 0.35f, 0).Colored(peak)).Turned(x: -13).At(0, 0.17f, -0.02f);
 
@@ -98,7 +98,7 @@ internal static class Headgear
     /// <summary>An open-faced shell with a stripe, ear pieces and a rolled edge.</summary>
     public static Shape Helmet(Color color, Color stripe, float gloss = 0.8f) => Shape.Merge(
         Shell(1.17f, -48).Colored(color).Colored(Region.X(-0.09f, 0.09f), stripe),
-        Shapes.Torus(0.465f, 0.04f, 14, 4).Scaled(1.04f, 1, 0.98f).Turned(x: -48).Colored(stripe),
+        Shapes.Torus(0.465f, 0.04f, 12, 4).Scaled(1.04f, 1, 0.98f).Turned(x: -48).Colored(stripe),
         Shapes.Cylinder(0.16f, 0.12f, 8, 0.04f).Turned(z: -90)
             .At(0.41f, -0.03f, -0.02f).Mirrored().Colored(stripe)).Glossy(gloss);
 
@@ -133,5 +133,5 @@ internal static class Headgear
 
     /// <summary>The upper half of an enlarged skull, tipped back.</summary>
     private static Shape Shell(float size, float tilt) =>
-        Shapes.Dome(1, 14).Scaled(0.42f * size, 0.41f * size, 0.4f * size).Turned(x: tilt);
+        Shapes.Dome(1, 12).Scaled(0.42f * size, 0.41f * size, 0.4f * size).Turned(x: tilt);
 }

@@ -19,11 +19,19 @@ internal sealed class DetailLevels
     private readonly MeshSimplifier _simplifier = new();
     private readonly IdleCache<Mesh, Task<Mesh>?[]> _copies = new(idleFrames: 1800, static _ => new Task<Mesh>?[Levels]);
 
-    /// <summary>The simplest copy at hand whose cells are no larger than the tolerance, or else the mesh itself.</summary>
+    /// <summary>
+    /// The mesh's own far form where the tolerance allows it; else the simplest copy at hand whose cells are no larger than
+    /// the tolerance, or else the mesh itself.
+    /// </summary>
     /// <param name="tolerance">In world units.</param>
     public Mesh Coarsest(Mesh mesh, in Matrix4x4 placed, float tolerance)
     {
         tolerance /= Math.Max(placed.X.Length(), Math.Max(placed.Y.Length(), placed.Z.Length()));
+        if (mesh.Far is { } far && tolerance >= mesh.FarTolerance)
+        {
+            return far;
+        }
+
         var isRewritten = mesh.Version > 1;
         if (isRewritten || mesh.TriangleCount < FewestTriangles || !(tolerance >= FinestCell))
         {

@@ -35,9 +35,25 @@ public sealed class Mesh
     /// <summary>Rises with every change, which tells the renderer to upload the mesh again.</summary>
     public int Version { get; private set; }
 
+    /// <summary>
+    /// A plainer mesh drawn in this one's place once the error allowed at its distance reaches <see cref="FarTolerance"/>.
+    /// For a vehicle it is a few blocks in its colours: simplifying its own triangles still leaves hundreds of them.
+    /// </summary>
+    public Mesh? Far { get; private set; }
+
+    /// <summary>In the mesh's units.</summary>
+    public float FarTolerance { get; private set; }
+
     internal Span<Vertex> AllVertices => _vertices;
 
     internal Span<ushort> AllIndices => _indices;
+
+    /// <summary>Gives it a <see cref="Far"/> form, shown where the allowed error is <paramref name="tolerance"/> or more.</summary>
+    public Mesh WithFar(Mesh far, float tolerance)
+    {
+        (Far, FarTolerance) = (far, tolerance);
+        return this;
+    }
 
     /// <summary>Says how much of the arrays is in use now.</summary>
     public void Changed(int vertexCount, int indexCount)

@@ -3,7 +3,7 @@ namespace Chicane.Content.Cars.Parts;
 /// <summary>How a car's wheels look.</summary>
 public sealed record WheelStyle(Color Rim, Color Cap, int Spokes)
 {
-    private const int Sides = 20;
+    private const int Sides = 16;
 
     /// <summary>The rim's share of the wheel's radius.</summary>
     public float RimSize { get; init; } = 0.62f;

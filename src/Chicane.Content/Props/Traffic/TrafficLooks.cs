@@ -21,6 +21,8 @@ public static class TrafficLooks
         ["TimberLorry"] = TrafficDesigns.TimberLorry,
     };
 
+    private const int FarSections = 4;
+
     private static readonly ConcurrentDictionary<string, Meshes> Built = [];
 
     public static IReadOnlyList<string> Kinds => Designs.Keys;
@@ -52,9 +54,10 @@ public static class TrafficLooks
             Halos.Upright(0.95f, Trim.Red).At(lamp, design.LampHeight, -end - 0.2f).Mirrored(),
             Halos.Upright(0.9f, Trim.Beam).At(lamp, design.LampHeight, end + 0.2f).Mirrored(),
             Halos.Lying(2.6f, Trim.Beam.WithAlpha(0.45f)).Scaled(1, 1, 2.4f).At(0, 0.06f, end + 5));
+        var body = design.Body + Coachwork.Ends(design);
         return new Meshes(
             design,
-            (design.Body + Coachwork.Ends(design)).ToMesh(),
+            body.ToMesh().WithFar(body.StandIn(FarSections, Coachwork.Sill, design.Width).ToMesh(), Shape.StandInTolerance),
             blink.At(0, 0, -end - 0.15f).MirroredZ().ToMesh(),
             lights.ToMesh());
     }
