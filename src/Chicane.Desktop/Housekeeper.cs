@@ -24,6 +24,16 @@ internal sealed class Housekeeper(Renderer renderer)
     private int _framesInScene;
     private long _allocated;
 
+    /// <summary>In the first frame of a scene, before anything is drawn.</summary>
+    public void BeforeFrame()
+    {
+        if (_scene != Scene.Current)
+        {
+            renderer.FreeLastScene();
+            ReturnFreePages();
+        }
+    }
+
     public void AfterFrame(bool drewSnapshot)
     {
         _framesInScene = _scene == Scene.Current ? _framesInScene + 1 : 0;
