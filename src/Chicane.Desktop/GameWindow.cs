@@ -78,6 +78,7 @@ public sealed class GameWindow : IDisposable
         if (!world.App.Minimised)
         {
             Passes.Begin();
+            _housekeeper.BeforeFrame();
             _renderer.WarmUp(Screen);
             var ui = world.DrawUi();
             Passes.Lap("ui layout");

@@ -20,9 +20,27 @@ internal sealed class Housekeeper(Renderer renderer)
     /// </summary>
     private const long WorthSweeping = 32_000_000;
 
+    /// <summary>
+    /// The driver and the picture code free and allocate megabytes all through play, and the C library keeps what was freed
+    /// inside its heaps unless asked to give it back.
+    /// </summary>
+    private const int FramesBetweenTrims = 120;
+
     private Scene? _scene;
     private int _framesInScene;
     private long _allocated;
+    private int _frames;
+    private Task? _trimming;
+
+    /// <summary>In the first frame of a scene, before anything is drawn.</summary>
+    public void BeforeFrame()
+    {
+        if (_scene != Scene.Current)
+        {
+            renderer.FreeLastScene();
+            ReturnFreePages();
+        }
+    }
 
     public void AfterFrame(bool drewSnapshot)
     {
@@ -51,6 +69,11 @@ internal sealed class Housekeeper(Renderer renderer)
         if (tidied || collects || drewSnapshot)
         {
             ReturnFreePages();
+        }
+        else if (++_frames % FramesBetweenTrims == 0 && _trimming?.IsCompleted != false)
+        {
+            // Walking the heaps takes a few milliseconds, which a frame cannot spare.
+            _trimming = Task.Run(ReturnFreePages);
         }
     }
 

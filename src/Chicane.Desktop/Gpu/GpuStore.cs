@@ -47,6 +47,13 @@ internal sealed class GpuStore
         _pictures.Sweep(frames);
     }
 
+    /// <summary>Frees all but the snapshots, which only drawing them again could bring back.</summary>
+    public void FreeAllButSnapshots()
+    {
+        _meshes.Sweep(-1);
+        _pictures.Sweep(-1, static picture => picture is not Snapshot);
+    }
+
     /// <summary>Frees the meshes that the drawing is the first to use.</summary>
     public void DrawOnce(Action draw)
     {

@@ -54,6 +54,16 @@ internal sealed class Renderer
         _details.FreeIdle(frames: 1);
     }
 
+    /// <summary>
+    /// Frees what the last scene left with the driver, before the next one draws. A snapshot that a new scene shows at once,
+    /// such as the loading screen's poster, would otherwise be built and drawn while all of the last scene is still held.
+    /// </summary>
+    public void FreeLastScene()
+    {
+        _store.FreeAllButSnapshots();
+        _details.FreeIdle(frames: -1);
+    }
+
     /// <summary>Draws the first of the snapshots in sight that is still blank. False when there is none.</summary>
     public bool DevelopNext(World world, DrawList2D ui)
     {
