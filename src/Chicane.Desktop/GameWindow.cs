@@ -21,6 +21,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(WindowSize size, bool hidden = false)
     {
         DisplayCheck.Require();
+        Housekeeper.TuneAllocator();
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (hidden ? ConfigFlags.HiddenWindow : 0));
         DisplayCheck.OpenWindowOrExit(size, "Chicane");

@@ -77,6 +77,20 @@ internal sealed class Housekeeper(Renderer renderer)
         }
     }
 
+    /// <summary>
+    /// Before the driver starts its threads. The C library raises its threshold for serving a block from its own pages each
+    /// time a large one is freed, so after the first textures and vertex arrays come and go, every later one is carved out
+    /// of heaps that never shrink. A fixed threshold keeps them as pages of their own, which go back to the system when
+    /// freed.
+    /// </summary>
+    public static void TuneAllocator()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _))
+        {
+            _ = mallopt(MmapThreshold, 256 * 1024);
+        }
+    }
+
     private static void ReturnFreePages()
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out _))
@@ -85,6 +99,11 @@ internal sealed class Housekeeper(Renderer renderer)
         }
     }
 
+    private const int MmapThreshold = -3;
+
     [DllImport("libc.so.6")]
     private static extern int malloc_trim(nuint keep);
+
+    [DllImport("libc.so.6")]
+    private static extern int mallopt(int parameter, int value);
 }
