@@ -19,8 +19,18 @@ internal sealed class ShadowMap(GpuStore store, DetailLevels details, DrawQueue 
 
     public bool Covers(in Bounds bounds) => _box.Touches(bounds);
 
+    /// <summary>
+    /// A shadow is taken to fall no further than this many metres below the caster's lowest point, which covers cars a
+    /// little off the ground and scenery on slopes; one that falls further shows only where its caster is in sight.
+    /// </summary>
+    private const float Drop = 10;
+
+    /// <summary>The sine of the sun's height is taken to be at least this when working out how far shadows reach.</summary>
+    private const float LowestSun = 0.25f;
+
     /// <summary>Leaves the map in its texture slot, and its own target bound.</summary>
-    public void Draw(ReadOnlySpan<Model> models, in View view)
+    /// <param name="sight">What the view shows: a caster is drawn only if its shadow can fall inside it.</param>
+    public void Draw(ReadOnlySpan<Model> models, in View view, in Frustum sight)
     {
         var radius = view.ShadowRange * 0.55f;
         var texel = radius * 2 / Size;
@@ -31,6 +41,7 @@ internal sealed class ShadowMap(GpuStore store, DetailLevels details, DrawQueue 
         var projection =
             toLight * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(new Vector3(1, 1, 1 / Depth) / radius);
         _box = new Frustum(projection);
+        var fall = -view.Atmosphere.SunDirection / Math.Max(view.Atmosphere.SunDirection.Y, LowestSun);
 
         foreach (var model in models)
         {
@@ -39,10 +50,14 @@ internal sealed class ShadowMap(GpuStore store, DetailLevels details, DrawQueue 
                 && view.Layers.Has(model.Node.Layer))
             {
                 var matrix = model.DrawMatrix;
-                if (_box.Touches(model.Mesh.Bounds.Transformed(matrix)))
+                var bounds = model.Mesh.Bounds.Transformed(matrix);
+                if (_box.Touches(bounds) && sight.Touches(Shadow(bounds, fall)))
                 {
                     var mesh = details.Coarsest(model.Mesh, matrix, tolerance: view.Coarseness > 0 ? texel * TexelsLost : 0);
-                    queue.Add(new DrawState(store[mesh], ShaderFeatures.Silhouette, TwoSided: true), Instance.Plain(matrix), 1);
+                    // As in the view, only the faces toward the sun are drawn: a closed mesh leaves the same nearest
+                    // depths, and the driver drops the other half of its triangles before it sets them up or fills them.
+                    var state = new DrawState(store[mesh], ShaderFeatures.Silhouette, TwoSided: model.Material.TwoSided);
+                    queue.Add(state, Instance.Plain(matrix), 1);
                 }
             }
         }
@@ -60,6 +75,13 @@ internal sealed class ShadowMap(GpuStore store, DetailLevels details, DrawQueue 
         queue.Flush(upsideDown: false);
         uniforms.SetShadow(projection, Size, lift: texel * 2.2f);
         Attach(_target.DepthTexture);
+    }
+
+    /// <summary>Bounds a caster and the shadow it can throw; <paramref name="fall"/> is the sun's ray per metre of drop.</summary>
+    private static Bounds Shadow(in Bounds caster, Vector3 fall)
+    {
+        var foot = fall * (caster.Size.Y + Drop);
+        return caster.Including(new Bounds(caster.Min + foot, caster.Max + foot));
     }
 
     private static void Attach(uint texture)

@@ -38,13 +38,13 @@ internal sealed class ViewRenderer
     /// <param name="overlays">Keeps what an earlier camera drew, in place of clearing it and drawing the sky.</param>
     public void Draw(Cast cast, in View view, Surface surface, bool overlays = false)
     {
+        var frustum = new Frustum(view.ViewProjection);
         if (view.Quality == RenderQuality.High)
         {
-            _shadowMap.Draw(cast.Models, view);
+            _shadowMap.Draw(cast.Models, view, frustum);
             _clock.Lap("shadow map");
         }
 
-        var frustum = new Frustum(view.ViewProjection);
         _uniforms.Lamps.Choose(cast.Lamps, view, frustum);
         _uniforms.Describe(view);
         QueueModels(cast.Models, view, frustum);
