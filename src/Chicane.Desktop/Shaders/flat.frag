@@ -10,14 +10,18 @@ float brightness(vec3 color)
     return dot(color, vec3(0.3, 0.59, 0.11));
 }
 
-// Finds the direction of an edge from four corner samples and blurs along it only.
+// Finds the direction of an edge from the four diagonal neighbours and blurs along it only. The neighbours are read
+// unfiltered, as without a graphics card a filtered read costs some three plain ones.
 vec4 smoothed()
 {
-    vec2 texel = 1.0 / vec2(textureSize(uPicture, 0));
-    float a = brightness(texture(uPicture, vUv + texel * vec2(-0.5, -0.5)).rgb);
-    float b = brightness(texture(uPicture, vUv + texel * vec2(0.5, -0.5)).rgb);
-    float c = brightness(texture(uPicture, vUv + texel * vec2(-0.5, 0.5)).rgb);
-    float d = brightness(texture(uPicture, vUv + texel * vec2(0.5, 0.5)).rgb);
+    ivec2 size = textureSize(uPicture, 0);
+    vec2 texel = 1.0 / vec2(size);
+    ivec2 here = ivec2(vUv * vec2(size));
+    ivec2 last = size - 1;
+    float a = brightness(texelFetch(uPicture, clamp(here + ivec2(-1, -1), ivec2(0), last), 0).rgb);
+    float b = brightness(texelFetch(uPicture, clamp(here + ivec2(1, -1), ivec2(0), last), 0).rgb);
+    float c = brightness(texelFetch(uPicture, clamp(here + ivec2(-1, 1), ivec2(0), last), 0).rgb);
+    float d = brightness(texelFetch(uPicture, clamp(here + ivec2(1, 1), ivec2(0), last), 0).rgb);
     float contrast = max(max(a, b), max(c, d)) - min(min(a, b), min(c, d));
     vec2 along = vec2(c + d - a - b, a + c - b - d);
     along = clamp(along / (min(abs(along.x), abs(along.y)) * 2.0 + 0.02), -1.4, 1.4) * texel * 0.5;
