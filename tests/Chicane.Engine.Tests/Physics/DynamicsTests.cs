@@ -81,6 +81,27 @@ public sealed class DynamicsTests : PhysicsTest
         });
     }
 
+    /// <summary>A box that starts beside a small wall, past one of its edges, and slides in front of it as it hits it.</summary>
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    [InlineData(-1, 1)]
+    public void AFastBodyComingInPastAWallsEdgeStaysOnThisSide(int across, int up)
+    {
+        Sheet("Wall", 4).At(0, 0, 30).Turned(pitch: -90).Spawn();
+
+        // After a step: half a metre beyond the edges that it crosses, and a metre and a half before the wall. It
+        // reaches the wall's plane three fifths into the second step, by when it lies in front of the wall.
+        var crate = Crate(new Vector3(-across * 5, -up * 4.5f, 24));
+        (crate.Velocity, crate.UsesGravity) = (new Vector3(across * 75, up * 75, 125), false);
+
+        Steps(3);
+
+        Assert.InRange(crate.Position.Z, 0, 29);
+        Assert.Equal(-1, crate.Node.Get<ContactLog>().FirstCollision.Normal.Z, 0.05f);
+    }
+
     [Theory]
     [InlineData("teleport")]
     [InlineData("pair")]
