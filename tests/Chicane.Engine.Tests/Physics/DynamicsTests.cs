@@ -81,6 +81,21 @@ public sealed class DynamicsTests : PhysicsTest
         });
     }
 
+    [Fact]
+    public void BodiesLandOnAMeshFloorWhenMoreComeAfterTheFirstSteps()
+    {
+        // The solver's table of nearby pairs is sized for the few first bodies, and has to grow for the rest.
+        Sheet("Floor", 200).Spawn();
+        List<Body> crates = [.. Enumerable.Range(0, 100).Select(i => Crate(new Vector3((i % 10 * 8) - 40, 2, (i / 10 * 8) - 40)))];
+        crates.Skip(4).ToList().ForEach(crate => crate.Node.Active = false);
+        Steps(5);
+        crates.ForEach(crate => crate.Node.Active = true);
+
+        Steps(100);
+
+        Assert.All(crates, crate => Assert.Equal(0.5f, crate.Position.Y, 0.05f));
+    }
+
     /// <summary>A box that starts beside a small wall, past one of its edges, and slides in front of it as it hits it.</summary>
     [Theory]
     [InlineData(-1, 0)]

@@ -171,6 +171,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
             }
         }
 
+        PairTable.Trim(Solver.DynamicTree);
         Solver.Step(seconds, multiThread: false);
         LastStepSeconds = seconds;
     }
