@@ -14,8 +14,17 @@ internal sealed class ConvexShape(Collider collider) : RigidBodyShape
 
     public Collider Collider { get; } = collider;
 
+    private Volume _volume;
+
+    /// <summary>How far the core's corners may lie from the body's centre, in metres; asked for every nearby face.</summary>
+    private float _coreReach;
+
     /// <summary>Relative to the body's centre of mass.</summary>
-    public Volume Volume { get; set; }
+    public Volume Volume
+    {
+        get => _volume;
+        set => (_volume, _coreReach) = (value, value.Position.Length() + value.Shape.Core.Length());
+    }
 
     /// <summary>
     /// A cheap test against the face's plane and the planes through its edges that stand square to it: if any of them
@@ -28,15 +37,14 @@ internal sealed class ConvexShape(Collider collider) : RigidBodyShape
         var normal = Vector3.Normalize(new Triangle(a, b, c).Facing);
 
         // The core turns about the body's centre; the radius round it does not change with the turn.
-        var core = Volume.Position.Length() + Volume.Shape.Core.Length();
-        var swing = RigidBody.AngularVelocity.Length() * core;
+        var swing = RigidBody.AngularVelocity.Length() * _coreReach;
         var (center, velocity) = ((Vector3)RigidBody.Position, (Vector3)RigidBody.Velocity);
 
         // Most faces near a car lie well beyond it: no point of the shape is farther from the body's centre than its
         // extent, so the support point is needed only near the limit. The slack covers rounding, so the answer is
         // the one the exact test gives.
         var reach = Margin + ((swing + Math.Max(0, -Vector3.Dot(velocity, normal))) * seconds);
-        if (Vector3.Dot(center - a, normal) - core - Volume.Shape.Radius > reach + ReachSlack)
+        if (Vector3.Dot(center - a, normal) - _coreReach - _volume.Shape.Radius > reach + ReachSlack)
         {
             return false;
         }
@@ -48,8 +56,12 @@ internal sealed class ConvexShape(Collider collider) : RigidBodyShape
             && IsWithin(Vector3.Cross(a - c, normal), c, center, velocity, turn, swing, seconds);
     }
 
-    public override void SupportMap(in JVector direction, out JVector result) =>
-        result = Volume.Position + (Volume.Rotation * Volume.Shape.Farthest(Volume.Rotation.Inverted * (Vector3)direction));
+    public override void SupportMap(in JVector direction, out JVector result)
+    {
+        // The solver's sweeps ask for hundreds of these a step: read the pose where it lies rather than copy it out.
+        ref readonly var volume = ref _volume;
+        result = volume.Position + (volume.Rotation * volume.Shape.Farthest(volume.Rotation.Inverted * (Vector3)direction));
+    }
 
     /// <summary>Whether the shape can come within the margin of the plane through an edge, square to the face.</summary>
     /// <param name="outward">Along the face, away from it; of any length.</param>
