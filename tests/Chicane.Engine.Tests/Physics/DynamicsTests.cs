@@ -96,6 +96,27 @@ public sealed class DynamicsTests : PhysicsTest
         Assert.All(crates, crate => Assert.Equal(0.5f, crate.Position.Y, 0.05f));
     }
 
+    [Fact]
+    public void ARampThatWasRaisedUnderAHoveringBodyCatchesIt()
+    {
+        // Seen from the body while it hovers well clear of it, then raised to just under it.
+        var ramp = Sheet("Ramp", 40).Turned(roll: 5).Spawn();
+        var crate = Crate(new Vector3(0, 1.2f, 0));
+        crate.UsesGravity = false;
+        Steps(10);
+        ramp.Position = new Vector3(0, 0.65f, 0);
+        crate.UsesGravity = true;
+
+        var lowest = Enumerable.Range(0, 100).Min(_ =>
+        {
+            Steps();
+            return crate.Position.Y;
+        });
+
+        // Resting, its centre lies half its height above the ramp, less what the slope takes off one side.
+        Assert.InRange(lowest, 1, 1.3f);
+    }
+
     /// <summary>A box that starts beside a small wall, past one of its edges, and slides in front of it as it hits it.</summary>
     [Theory]
     [InlineData(-1, 0)]

@@ -31,10 +31,9 @@ internal sealed class ConvexShape(Collider collider) : RigidBodyShape
     /// keeps the shape out of reach for the whole step, neither a sweep nor a contact could find the face. It spares
     /// the solver a sweep for every piece of road under and beside a car.
     /// </summary>
-    public bool CanReach(TriangleShape face, float seconds)
+    public bool CanReach(FaceShape face, float seconds)
     {
-        face.GetWorldVertices(out var a, out var b, out var c);
-        var normal = Vector3.Normalize(new Triangle(a, b, c).Facing);
+        face.Plane(out var a, out var normal);
 
         // The core turns about the body's centre; the radius round it does not change with the turn.
         var swing = RigidBody.AngularVelocity.Length() * _coreReach;
@@ -50,8 +49,14 @@ internal sealed class ConvexShape(Collider collider) : RigidBodyShape
         }
 
         Quaternion turn = RigidBody.Orientation;
-        return Gap(normal, a, center, turn) < reach
-            && IsWithin(Vector3.Cross(b - a, normal), a, center, velocity, turn, swing, seconds)
+        if (!(Gap(normal, a, center, turn) < reach))
+        {
+            return false;
+        }
+
+        face.GetWorldVertices(out var first, out var second, out var third);
+        (a, var b, var c) = (first, second, third);
+        return IsWithin(Vector3.Cross(b - a, normal), a, center, velocity, turn, swing, seconds)
             && IsWithin(Vector3.Cross(c - b, normal), b, center, velocity, turn, swing, seconds)
             && IsWithin(Vector3.Cross(a - c, normal), c, center, velocity, turn, swing, seconds);
     }
