@@ -1,3 +1,4 @@
+using Chicane.Content.Kit.Widgets;
 using Chicane.Platform.Ads.Local;
 
 namespace Chicane.Playtest.Playing;
@@ -15,7 +16,7 @@ public static class PlayerProofreading
     {
         player.Wait(0.6f);
         var (language, size) = (Terms.Language, Display.Size);
-        var faults = ControlsUnderAds(player).Concat(KeyCapsOnControls()).ToList();
+        var faults = ControlsUnderAds(player).Concat(KeyCapsOnControls()).Concat(DialogsOnCounters()).ToList();
         foreach (var window in Windows)
         {
             Display.Size = window;
@@ -85,6 +86,25 @@ public static class PlayerProofreading
             let otherArea = other.Node.Rect.ScreenArea
             where !Encloses(otherArea, button.Node.Rect.ScreenArea) && !otherArea.Intersect(area).IsEmpty
             select $"the key of {button.Node.Name} touches {other.Node.Name}";
+    }
+
+    /// <summary>Dialogs that lie on the counters, whose changes then go unseen.</summary>
+    private static IEnumerable<string> DialogsOnCounters()
+    {
+        if (CounterRow.Shown is not { } counters)
+        {
+            return [];
+        }
+
+        var row = counters.Node.Rect.ScreenArea;
+        return
+            from view in Scene.FindAll<DialogView>()
+            where view.Node.IsActiveInScene && view.Panel.Get<CounterClearance>().Enabled
+            from part in new[] { view.Panel, view.Panel.GetChild("Ribbon") }
+            where part is { IsActiveInScene: true }
+            let overlap = part.Rect.ScreenArea.Intersect(row)
+            where overlap.Size.X > 2 && overlap.Size.Y > 2
+            select $"the {view.Node.Name} dialog lies on the counters";
     }
 
     // A panel that answers a click anywhere lies behind its own buttons.
