@@ -73,19 +73,22 @@ public static class PlayerProofreading
         static Node? KeyCapOf(Node? node) => node is null || node.Name == "KeyCap" ? node : KeyCapOf(node.Parent);
     }
 
-    /// <summary>Key pictures that touch a button other than their own, which then reads as that button's key.</summary>
+    /// <summary>
+    /// Key pictures and badges that touch a button other than their own, which then reads as that button's key or
+    /// offer.
+    /// </summary>
     private static IEnumerable<string> KeyCapsOnControls()
     {
         var buttons = Ui.ReachableControls().Where(each => each.Control is Button).Select(each => each.Control).ToList();
         return
             from button in buttons
-            from cap in button.Node.SelfAndDescendants().Where(node => node.Name == "KeyCap" && node.IsActiveInScene)
+            from cap in button.Node.SelfAndDescendants().Where(node => node.Name is "KeyCap" or "Badge" && node.IsActiveInScene)
             let area = cap.Rect.ScreenArea
             from other in buttons
             where other != button && !button.Node.IsUnder(other.Node) && !other.Node.IsUnder(button.Node)
             let otherArea = other.Node.Rect.ScreenArea
             where !Encloses(otherArea, button.Node.Rect.ScreenArea) && !otherArea.Intersect(area).IsEmpty
-            select $"the key of {button.Node.Name} touches {other.Node.Name}";
+            select $"the {cap.Name} of {button.Node.Name} touches {other.Node.Name}";
     }
 
     /// <summary>Dialogs that lie on the counters, whose changes then go unseen.</summary>
