@@ -14,21 +14,15 @@ public sealed class CounterClearance : Component
     /// <summary>The lip and the key of a button at the bottom of the panel hang below it.</summary>
     private const float BottomRoom = 36;
 
-    private Vector2 _home;
     private float _drop;
 
-    protected override void OnStart() => _home = Node.Rect.Position;
-
-    protected override void OnDisable()
-    {
-        _drop = 0;
-        Node.Rect.Position = _home;
-    }
+    // The offset goes on top of the panel's place, which the dialog's clips leave alone: they only scale it.
+    protected override void OnDisable() => (_drop, Node.LocalPosition) = (0, Vector3.Zero);
 
     protected override void OnLateFrame()
     {
         _drop = Drop();
-        Node.Rect.Position = _home - new Vector2(0, _drop);
+        Node.LocalPosition = new Vector3(0, -_drop, 0);
     }
 
     /// <summary>In canvas units. Measured at the panel's full size, which its pop-in scales about the middle.</summary>
