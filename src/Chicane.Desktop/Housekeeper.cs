@@ -27,17 +27,33 @@ internal sealed class Housekeeper(Renderer renderer)
     private const int FramesBetweenTrims = 120;
 
     private Scene? _scene;
+    private bool _covered;
     private int _framesInScene;
     private long _allocated;
     private int _frames;
     private Task? _trimming;
 
-    /// <summary>In the first frame of a scene, before anything is drawn.</summary>
+    /// <summary>In every frame, before anything is drawn.</summary>
     public void BeforeFrame()
     {
-        if (_scene != Scene.Current)
+        var opens = _scene != Scene.Current;
+        if (opens)
         {
             renderer.FreeLastScene();
+        }
+
+        // A new scene has just been built, and its first drawing uploads all of its pictures and meshes: the garbage of
+        // the build and of the last scene goes first. A full-screen ad brings large pictures of its own while the whole
+        // scene is still held; the game is paused behind it, so the pause goes unnoticed.
+        var coverOpens = App.IsCovered && !_covered;
+        _covered = App.IsCovered;
+        if (coverOpens || (opens && GC.GetTotalAllocatedBytes() - _allocated > WorthCollecting))
+        {
+            Collect();
+        }
+
+        if (opens || coverOpens)
+        {
             ReturnFreePages();
         }
     }
@@ -56,8 +72,7 @@ internal sealed class Housekeeper(Renderer renderer)
             && GC.GetTotalAllocatedBytes() - _allocated > WorthCollecting;
         if (collects)
         {
-            _allocated = GC.GetTotalAllocatedBytes();
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Collect();
         }
         else if (GC.GetTotalAllocatedBytes() - _allocated > WorthSweeping)
         {
@@ -89,6 +104,12 @@ internal sealed class Housekeeper(Renderer renderer)
         {
             _ = mallopt(MmapThreshold, 256 * 1024);
         }
+    }
+
+    private void Collect()
+    {
+        _allocated = GC.GetTotalAllocatedBytes();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static void ReturnFreePages()
