@@ -42,12 +42,12 @@ internal sealed class Housekeeper(Renderer renderer)
             renderer.FreeLastScene();
         }
 
-        // A new scene has just been built, and its first drawing uploads all of its pictures and meshes: the garbage of
-        // the build and of the last scene goes first. A full-screen ad brings large pictures of its own while the whole
-        // scene is still held; the game is paused behind it, so the pause goes unnoticed.
+        // A full-screen ad brings large pictures of its own while the whole scene is still held. The game is paused behind
+        // it, so a pause goes unnoticed, and the space that the collector keeps for what is no longer live is given back
+        // before the ad's first drawing adds to it.
         var coverOpens = App.IsCovered && !_covered;
         _covered = App.IsCovered;
-        if (coverOpens || (opens && GC.GetTotalAllocatedBytes() - _allocated > WorthCollecting))
+        if (coverOpens)
         {
             Collect();
         }
