@@ -58,6 +58,21 @@ internal sealed class Housekeeper(Renderer renderer)
         }
     }
 
+    /// <summary>
+    /// After a snapshot has been drawn, before the frame's own drawing. Its subject was built and uploaded for that one
+    /// drawing, and a scene's first frame then uploads all of the scene's pictures: without this they stack on what the
+    /// snapshot has just let go of.
+    /// </summary>
+    public void AfterSnapshot()
+    {
+        if (GC.GetTotalAllocatedBytes() - _allocated > WorthCollecting)
+        {
+            Collect();
+        }
+
+        ReturnFreePages();
+    }
+
     public void AfterFrame(bool drewSnapshot)
     {
         _framesInScene = _scene == Scene.Current ? _framesInScene + 1 : 0;
