@@ -22,6 +22,8 @@ public sealed partial class Label : Graphic, IMeasured
     private (Vector2 Room, float FontSize, float MinFontSize, bool Wrap)? _fittedFor;
     private (float Width, Vector2 Size)? _measured;
     private float _fittedSize;
+    private IReadOnlyList<string>? _sizedBy;
+    private TextLayout? _rival;
 
     /// <summary>The text as it was set, in English.</summary>
     public string Text
@@ -63,6 +65,16 @@ public sealed partial class Label : Graphic, IMeasured
 
     /// <summary>Gives all digits one width, so that a running number does not jitter.</summary>
     public bool EvenDigits { get; set; }
+
+    /// <summary>
+    /// The texts that the label takes turns showing, such as a title over tabs. It shrinks as far as the longest of them
+    /// must, in the current language, so that none reads smaller than another. They are set in English.
+    /// </summary>
+    public IReadOnlyList<string>? SizedBy
+    {
+        get => _sizedBy;
+        set => (_sizedBy, _fittedFor) = (value, null);
+    }
 
     /// <summary>The font size after shrinking to the rectangle.</summary>
     public float FittedFontSize => FitInto(Placement.Of(Node).Area.Size);
@@ -177,20 +189,36 @@ public sealed partial class Label : Graphic, IMeasured
         if (_fittedFor != (room, FontSize, MinFontSize, Wrap))
         {
             _fittedFor = (room, FontSize, MinFontSize, Wrap);
-            _fittedSize = FontSize;
-            while (!Fits(room, _fittedSize) && _fittedSize > MathF.Max(MinFontSize, 1))
+            _fittedSize = Shrink(_layout, room, FontSize);
+            foreach (string text in _sizedBy ?? [])
             {
-                _fittedSize = MathF.Max(MinFontSize, _fittedSize * 0.96f);
+                _rival ??= new TextLayout();
+                string shown = Translates ? Terms.Get(text) : text;
+                _rival.Shape(Capitals ? shown.ToUpperInvariant() : shown, Weight, LetterSpacing, EvenDigits);
+                _fittedSize = Shrink(_rival, room, _fittedSize);
             }
         }
 
         return _fittedSize;
     }
 
-    private bool Fits(Vector2 room, float fontSize)
+    private float Shrink(TextLayout layout, Vector2 room, float from)
+    {
+        float size = from;
+        while (!Fits(layout, room, size) && size > MathF.Max(MinFontSize, 1))
+        {
+            size = MathF.Max(MinFontSize, size * 0.96f);
+        }
+
+        return size;
+    }
+
+    private bool Fits(Vector2 room, float fontSize) => Fits(_layout, room, fontSize);
+
+    private bool Fits(TextLayout layout, Vector2 room, float fontSize)
     {
         room = (room + new Vector2(0.01f)) / fontSize;
-        _layout.Arrange(Wrap ? room.X : float.PositiveInfinity);
-        return _layout.Size.X <= room.X && _layout.Size.Y <= room.Y;
+        layout.Arrange(Wrap ? room.X : float.PositiveInfinity);
+        return layout.Size.X <= room.X && layout.Size.Y <= room.Y;
     }
 }

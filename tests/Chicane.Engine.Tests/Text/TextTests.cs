@@ -47,6 +47,26 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
+    public void ALabelThatTakesTurnsWithLongerTextsShrinksAsTheLongestMust()
+    {
+        var label = new Label { Text = "Car", FontSize = 60, MinFontSize = 20, Capitals = true };
+        var node = new Node().With(label);
+        float width = label.Measure(float.PositiveInfinity).X;
+        node.Sized(width * 2, 200);
+        Assert.Equal(60, label.FittedFontSize);
+
+        label.SizedBy = ["Car", "Character selection"];
+        float shared = label.FittedFontSize;
+        label.Text = "Character selection";
+        Assert.Equal((shared, false), (label.FittedFontSize, label.Overflows));
+        Assert.InRange(shared, 20.1f, 40);
+
+        label.SizedBy = null;
+        label.Text = "Car";
+        Assert.Equal(60, label.FittedFontSize);
+    }
+
+    [Fact]
     public void TheInkOfALabelLiesWhereItsAlignmentPutsIt()
     {
         var label = new Label { Text = "Go", FontSize = 40, Align = Anchor.BottomLeft };

@@ -136,10 +136,14 @@ public sealed class RaceRulesTests
         player.UntilGo();
         Scene.FindAll<ShieldPicker>().ForEach(picker => picker.Node.Active = false);
         var bar = Scene.Find<NOS_Checker>()!;
+        var key = bar.Press.Node.SelfAndDescendants().Single(node => node.Name == "KeyCap");
+        player.Frames();
         Assert.False(bar.Press.Enabled);
+        Assert.False(key.IsActiveInScene);
 
         NOS_Checker.Check_Value = true;
         player.Frames(50);
+        Assert.True(key.IsActiveInScene);
         InGameUI.Instance.OpenSettingsPanel();
         player.Frames(30);
         Assert.Equal(0.5f, bar.Boost_Value.FillAmount, 0.02f);
@@ -152,6 +156,8 @@ public sealed class RaceRulesTests
         player.Frames(105);
         Assert.True(bar.Lock_NOS.Active);
         Assert.False(bar.Press.pressing);
+        player.Frames();
+        Assert.False(key.IsActiveInScene);
     });
 
     [Fact]

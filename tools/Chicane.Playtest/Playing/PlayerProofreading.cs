@@ -1,3 +1,4 @@
+using Chicane.Content.Kit.Widgets;
 using Chicane.Platform.Ads.Local;
 
 namespace Chicane.Playtest.Playing;
@@ -15,7 +16,7 @@ public static class PlayerProofreading
     {
         player.Wait(0.6f);
         var (language, size) = (Terms.Language, Display.Size);
-        var faults = ControlsUnderAds(player).Concat(KeyCapsOnControls()).ToList();
+        var faults = ControlsUnderAds(player).Concat(KeyCapsOnControls()).Concat(DialogsOnCounters()).ToList();
         foreach (var window in Windows)
         {
             Display.Size = window;
@@ -72,19 +73,41 @@ public static class PlayerProofreading
         static Node? KeyCapOf(Node? node) => node is null || node.Name == "KeyCap" ? node : KeyCapOf(node.Parent);
     }
 
-    /// <summary>Key pictures that touch a button other than their own, which then reads as that button's key.</summary>
+    /// <summary>
+    /// Key pictures and badges that touch a button other than their own, which then reads as that button's key or
+    /// offer.
+    /// </summary>
     private static IEnumerable<string> KeyCapsOnControls()
     {
         var buttons = Ui.ReachableControls().Where(each => each.Control is Button).Select(each => each.Control).ToList();
         return
             from button in buttons
-            from cap in button.Node.SelfAndDescendants().Where(node => node.Name == "KeyCap" && node.IsActiveInScene)
+            from cap in button.Node.SelfAndDescendants().Where(node => node.Name is "KeyCap" or "Badge" && node.IsActiveInScene)
             let area = cap.Rect.ScreenArea
             from other in buttons
             where other != button && !button.Node.IsUnder(other.Node) && !other.Node.IsUnder(button.Node)
             let otherArea = other.Node.Rect.ScreenArea
             where !Encloses(otherArea, button.Node.Rect.ScreenArea) && !otherArea.Intersect(area).IsEmpty
-            select $"the key of {button.Node.Name} touches {other.Node.Name}";
+            select $"the {cap.Name} of {button.Node.Name} touches {other.Node.Name}";
+    }
+
+    /// <summary>Dialogs that lie on the counters, whose changes then go unseen.</summary>
+    private static IEnumerable<string> DialogsOnCounters()
+    {
+        if (CounterRow.Shown is not { } counters)
+        {
+            return [];
+        }
+
+        var row = counters.Node.Rect.ScreenArea;
+        return
+            from view in Scene.FindAll<DialogView>()
+            where view.Node.IsActiveInScene && view.Panel.Get<CounterClearance>().Enabled
+            from part in new[] { view.Panel, view.Panel.GetChild("Ribbon") }
+            where part is { IsActiveInScene: true }
+            let overlap = part.Rect.ScreenArea.Intersect(row)
+            where overlap.Size.X > 2 && overlap.Size.Y > 2
+            select $"the {view.Node.Name} dialog lies on the counters";
     }
 
     // A panel that answers a click anywhere lies behind its own buttons.

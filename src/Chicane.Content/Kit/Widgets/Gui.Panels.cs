@@ -13,7 +13,7 @@ public static partial class Gui
     /// </summary>
     public static Node Dialog(string title, float width, params IEnumerable<Node?> content)
     {
-        var panel = Panel(title, width, content).At(Anchor.Center, y: -26);
+        var panel = Panel(title, width, content).At(Anchor.Center, y: -26).With(new CounterClearance());
         var fader = new UiGroup();
         var dialog = Group(title, Dimmer(), panel).With(fader);
         var exited = new CallbackList();
@@ -36,6 +36,13 @@ public static partial class Gui
         var animator = new Animator(enter, exit) { RealTime = true };
         var view = new DialogView { Panel = panel, Title = panel.GetInChildren<Label>(), Animator = animator, Exited = exited };
         return dialog.With(guard).With(animator, view);
+    }
+
+    /// <summary>For a dialog that changes no counter and is too tall to keep clear of them, such as the settings.</summary>
+    public static Node WithoutCounterClearance(this Node dialog)
+    {
+        dialog.Get<DialogView>().Panel.Get<CounterClearance>().Enabled = false;
+        return dialog;
     }
 
     /// <summary>A column on a panel, as high as its content. The title's ribbon sticks out 56 units at the top.</summary>

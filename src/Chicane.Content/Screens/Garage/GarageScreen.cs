@@ -46,7 +46,8 @@ public sealed partial class GarageScreen
         var paintLocked = PaintLocked();
         var driverTab = DriverTab(onPodium);
         var tabs = Tabs(paint, out var carTabButton);
-        var title = MenuRing.Title("Car Selection").Out(out Label titleLabel);
+        var title = MenuRing.Title(GarageUI.TopTitles[0]).Out(out Label titleLabel);
+        titleLabel.SizedBy = GarageUI.TopTitles;
         tabs.With(new TabSwitcherGarage { TopPanelText = titleLabel });
         Rules = new GarageUI
         {

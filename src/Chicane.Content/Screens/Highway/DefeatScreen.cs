@@ -77,7 +77,8 @@ public sealed class DefeatScreen
 
     internal static Node Multiplier(int times)
     {
-        var badge = Gui.Badge($"x{times}", Tone.Confirm).Sized(84).CenteredAt(Anchor.TopRight, -10, -6).Pulsing(0.1f);
+        // Within the button's width: the next button in the row is nearer than the badge is wide.
+        var badge = Gui.Badge($"x{times}", Tone.Confirm).Sized(84).CenteredAt(Anchor.TopRight, -44, -6).Pulsing(0.1f);
         badge.GetInChildren<Label>().Translates = false;
         badge.Active = times == 2;
         return badge;

@@ -43,7 +43,7 @@ internal sealed class PowerButtons
     {
         var ring = Gui.Group("Ready", Gui.Rays(Size * 1.7f, Palette.Card), Gui.Surface(Skin.Circle, Color.White).Sized(Size + 10))
             .Inactive();
-        var button = new Button();
+        var button = new Button { Interactable = false };
         var face = Gui.Group(
             "Face",
             Gui.Surface(Skin.Circle, Palette.Ink.WithAlpha(0.7f)).Sized(Size),

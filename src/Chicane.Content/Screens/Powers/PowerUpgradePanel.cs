@@ -20,6 +20,14 @@ internal sealed class PowerUpgradePanel
     {
         var grid = Gui.Grid(4, new Vector2(214, 318), 12, [.. PowerUpBio.Order.Select((tag, index) => Card(tag).OnKey(Key.Digit1 + index))]);
         grid.Get<Grid>().RowSpacing = Gui.KeyCapClearance;
+
+        // One size for all the names, or a long one would read smaller than the rest.
+        string[] names = [.. _cards.Values.Select(card => card.View.Caption.Text)];
+        foreach (var (view, _, _) in _cards.Values)
+        {
+            view.Caption.SizedBy = names;
+        }
+
         PowerUpBio.PowerSpecificField[] rows = [Comparison(""), Comparison(""), Comparison("")];
         var level = Comparison("Level");
         var upgrade = Gui.Column(

@@ -33,6 +33,7 @@ public sealed class SettingsScreen
         (resolution.Max, resolution.WholeNumbers) = ((int)ResolutionStep.Default, true);
         var done = Gui.PrimaryButton("Done").Sized(300, 116).OnKey(Key.Enter);
         _dialog = Gui.Dialog("Settings", 1000, rows.FillWidth(), Gui.Row(12, [.. community.Buttons, done]))
+            .WithoutCounterClearance()
             .Closable()
             .ClosesAfterAnimation()
             .With(cover.Inactive())

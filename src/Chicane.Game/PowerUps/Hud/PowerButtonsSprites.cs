@@ -69,7 +69,8 @@ public sealed class PowerButtonsSprites : Component
         fill.Node.StopTweens();
         ring.Active = false;
         fill.Enabled = icon.Enabled = TheSprite is not null;
-        button.Interactable = TheSprite is null;
+        // Empty or filling, the slot fires nothing, and its button shows no key.
+        button.Interactable = false;
         if (TheSprite is null)
         {
             return;

@@ -103,11 +103,14 @@ public sealed class GarageUI : UIBase
 
     public void OpenLockedPaintSelectionPanel() => OpenPaint(PaintisLockedPanel);
 
+    /// <summary>What the title says over the car, paint and driver tabs.</summary>
+    public static IReadOnlyList<string> TopTitles { get; } = ["Car Selection", "Color Selection", "Character Selection"];
+
     public void SetTopCustomizationText() => TopTitle.Text = _ActiveCustomizationPanel switch
     {
-        ActiveMainPanelCustomization.CarP => "Car Selection",
-        ActiveMainPanelCustomization.ColorP => "Color Selection",
-        _ => "Character Selection",
+        ActiveMainPanelCustomization.CarP => TopTitles[0],
+        ActiveMainPanelCustomization.ColorP => TopTitles[1],
+        _ => TopTitles[2],
     };
 
     public void GoBack() => GoToDefaultGarageScreen();

@@ -109,5 +109,8 @@ public sealed class NOS_Checker : Component
         NosIcon.Active = charged;
         Lock_NOS.Active = !charged;
         Press.Enabled = charged;
+
+        // An empty bar takes no press, and its button shows no key that would seem to boost.
+        Press.Node.Get<Button>().Interactable = charged;
     }
 }
