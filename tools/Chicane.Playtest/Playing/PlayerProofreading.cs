@@ -19,7 +19,10 @@ public static class PlayerProofreading
         var faults = ControlsUnderAds(player).Concat(KeyCapsOnControls()).Concat(DialogsOnCounters()).ToList();
         foreach (var window in Windows)
         {
+            // A resized window is laid out by a frame before it is seen: elements that follow another one's place, such as
+            // a button lifted above a tutorial's shade, would otherwise be read where the last size put them.
             Display.Size = window;
+            player.Settle();
             foreach (var each in Enum.GetValues<Language>())
             {
                 Terms.Language = each;
@@ -29,6 +32,7 @@ public static class PlayerProofreading
         }
 
         (Terms.Language, Display.Size) = (language, size);
+        player.Settle();
         player.Expect(faults.Count == 0, $"all of {screen} can be read, but {string.Join("; ", faults.Distinct())}");
         player.Shot(screen);
     }
