@@ -86,6 +86,11 @@ public sealed class GameWindow : IDisposable
 
             // One a frame, so that a page of pictures fills in while it slides into view.
             var developed = _renderer.DevelopNext(world, ui);
+            if (developed)
+            {
+                _housekeeper.AfterSnapshot();
+            }
+
             Passes.Lap("snapshots");
             Figures = _renderer.Draw(world, ui, Screen);
             Raylib.SwapScreenBuffer();

@@ -27,19 +27,50 @@ internal sealed class Housekeeper(Renderer renderer)
     private const int FramesBetweenTrims = 120;
 
     private Scene? _scene;
+    private bool _covered;
     private int _framesInScene;
     private long _allocated;
     private int _frames;
     private Task? _trimming;
 
-    /// <summary>In the first frame of a scene, before anything is drawn.</summary>
+    /// <summary>In every frame, before anything is drawn.</summary>
     public void BeforeFrame()
     {
-        if (_scene != Scene.Current)
+        var opens = _scene != Scene.Current;
+        if (opens)
         {
             renderer.FreeLastScene();
+        }
+
+        // A full-screen ad brings large pictures of its own while the whole scene is still held. The game is paused behind
+        // it, so a pause goes unnoticed, and the space that the collector keeps for what is no longer live is given back
+        // before the ad's first drawing adds to it.
+        var coverOpens = App.IsCovered && !_covered;
+        _covered = App.IsCovered;
+        if (coverOpens)
+        {
+            Collect();
+        }
+
+        if (opens || coverOpens)
+        {
             ReturnFreePages();
         }
+    }
+
+    /// <summary>
+    /// After a snapshot has been drawn, before the frame's own drawing. Its subject was built and uploaded for that one
+    /// drawing, and a scene's first frame then uploads all of the scene's pictures: without this they stack on what the
+    /// snapshot has just let go of.
+    /// </summary>
+    public void AfterSnapshot()
+    {
+        if (GC.GetTotalAllocatedBytes() - _allocated > WorthCollecting)
+        {
+            Collect();
+        }
+
+        ReturnFreePages();
     }
 
     public void AfterFrame(bool drewSnapshot)
@@ -56,8 +87,7 @@ internal sealed class Housekeeper(Renderer renderer)
             && GC.GetTotalAllocatedBytes() - _allocated > WorthCollecting;
         if (collects)
         {
-            _allocated = GC.GetTotalAllocatedBytes();
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Collect();
         }
         else if (GC.GetTotalAllocatedBytes() - _allocated > WorthSweeping)
         {
@@ -89,6 +119,12 @@ internal sealed class Housekeeper(Renderer renderer)
         {
             _ = mallopt(MmapThreshold, 256 * 1024);
         }
+    }
+
+    private void Collect()
+    {
+        _allocated = GC.GetTotalAllocatedBytes();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static void ReturnFreePages()

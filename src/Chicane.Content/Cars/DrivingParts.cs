@@ -17,7 +17,7 @@ public static class DrivingParts
           </radialGradient>
           <rect width="160" height="90" fill="url(#edge)"/>
         </svg>
-        """);
+        """, soft: true);
 
     public static Node Physics() => new Node("Physics").With(new PhysicsSetup
     {

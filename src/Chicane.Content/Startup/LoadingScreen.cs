@@ -47,5 +47,5 @@ public static class LoadingScreen
           </linearGradient>
           <rect width="16" height="64" fill="url(#g)"/>
         </svg>
-        """);
+        """, soft: true);
 }

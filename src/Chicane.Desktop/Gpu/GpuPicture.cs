@@ -24,6 +24,12 @@ internal sealed unsafe class GpuPicture : IDisposable
 
     public Surface Surface => (_target ??= new RenderTarget(_width, _height, Id)).Surface;
 
+    /// <summary>
+    /// In place of <see cref="Surface"/> until <see cref="Finish"/>, for a picture that is only copied into: it spares a
+    /// depth buffer of the picture's size.
+    /// </summary>
+    public Surface FlatSurface => (_target ??= new RenderTarget(_width, _height, Id, withDepth: false)).Surface;
+
     /// <summary>False until it has been written or drawn into; till then its pixels are whatever the memory held.</summary>
     public bool HasContent { get; set; }
 

@@ -6,12 +6,17 @@ namespace Chicane.Desktop.Gpu;
 internal sealed class RenderTarget : IDisposable
 {
     /// <param name="colorTexture">0 for a target that keeps depth only.</param>
-    public RenderTarget(int width, int height, uint colorTexture)
+    /// <param name="withDepth">False for one that is only copied into, which spares a depth buffer of the colour's size.</param>
+    public RenderTarget(int width, int height, uint colorTexture, bool withDepth = true)
     {
         var id = Rlgl.LoadFramebuffer();
         Surface = new Surface(id, width, height);
-        DepthTexture = Rlgl.LoadTextureDepth(width, height, useRenderBuffer: false);
-        Rlgl.FramebufferAttach(id, DepthTexture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        if (withDepth)
+        {
+            DepthTexture = Rlgl.LoadTextureDepth(width, height, useRenderBuffer: false);
+            Rlgl.FramebufferAttach(id, DepthTexture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        }
+
         if (colorTexture != 0)
         {
             Rlgl.FramebufferAttach(

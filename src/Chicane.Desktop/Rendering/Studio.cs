@@ -27,7 +27,7 @@ internal sealed class Studio(GpuStore store, ViewRenderer views, FlatRenderer fl
     // allocated on every call, not only for a blank snapshot.
     private void Print(Snapshot snapshot, GpuPicture texture)
     {
-        var print = texture.Surface;
+        var print = texture.FlatSurface;
         var scale = print.Width <= WidestOversampled ? Oversampling : 1;
         using (var negative = new GpuPicture(print.Width * scale, print.Height * scale))
         {

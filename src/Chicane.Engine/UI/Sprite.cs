@@ -12,11 +12,12 @@ public sealed class Sprite
 {
     private readonly Lazy<Vector2> _size;
     private readonly Action<SKCanvas>? _paint;
+    private readonly bool _soft;
     private readonly Dictionary<(int Width, int Height), Patch> _patches = [];
     private int _generation;
 
-    private Sprite(Func<Vector2> size, Action<SKCanvas>? paint, Picture? picture, Edges border) =>
-        (_size, _paint, Picture, Border) = (new Lazy<Vector2>(size), paint, picture, border);
+    private Sprite(Func<Vector2> size, Action<SKCanvas>? paint, Picture? picture, Edges border, bool soft = false) =>
+        (_size, _paint, Picture, Border, _soft) = (new Lazy<Vector2>(size), paint, picture, border, soft);
 
     /// <summary>In the drawing's own units, or the picture's pixels.</summary>
     public Vector2 Size => _size.Value;
@@ -30,14 +31,19 @@ public sealed class Sprite
     public static Sprite From(Picture picture, Edges border = default) => new(() => picture.Size, null, picture, border);
 
     /// <param name="paint">Draws between (0, 0) at the top left and the size.</param>
-    public static Sprite Drawn(Vector2 size, Action<SKCanvas> paint, Edges border = default) =>
-        new(() => size, paint, null, border);
+    /// <param name="soft">
+    /// A drawing without edges, such as a glow, looks the same stretched: it is rasterised at no more than twice its own size
+    /// however large it is shown, where a full-screen one would otherwise take megabytes of pixels.
+    /// </param>
+    public static Sprite Drawn(Vector2 size, Action<SKCanvas> paint, Edges border = default, bool soft = false) =>
+        new(() => size, paint, null, border, soft);
 
     /// <param name="svg">The text of the drawing, which is not parsed until it is shown.</param>
-    public static Sprite FromSvg(string svg, Edges border = default)
+    /// <param name="soft"><inheritdoc cref="Drawn" path="/param[@name='soft']"/></param>
+    public static Sprite FromSvg(string svg, Edges border = default, bool soft = false)
     {
         var document = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg));
-        return new Sprite(Measure, canvas => canvas.DrawPicture(Drawing()), null, border);
+        return new Sprite(Measure, canvas => canvas.DrawPicture(Drawing()), null, border, soft);
 
         Vector2 Measure() => new(Drawing().CullRect.Width, Drawing().CullRect.Height);
 
@@ -68,6 +74,11 @@ public sealed class Sprite
         {
             _generation = UiAtlas.Generation;
             _patches.Clear();
+        }
+
+        if (_soft)
+        {
+            pixels = Vector2.Min(pixels, Size * 2);
         }
 
         var size = (Width: UiAtlas.ResolutionFor(pixels.X), Height: UiAtlas.ResolutionFor(pixels.Y));

@@ -81,6 +81,63 @@ public sealed class DynamicsTests : PhysicsTest
         });
     }
 
+    [Fact]
+    public void BodiesLandOnAMeshFloorWhenMoreComeAfterTheFirstSteps()
+    {
+        // The solver's table of nearby pairs is sized for the few first bodies, and has to grow for the rest.
+        Sheet("Floor", 200).Spawn();
+        List<Body> crates = [.. Enumerable.Range(0, 100).Select(i => Crate(new Vector3((i % 10 * 8) - 40, 2, (i / 10 * 8) - 40)))];
+        crates.Skip(4).ToList().ForEach(crate => crate.Node.Active = false);
+        Steps(5);
+        crates.ForEach(crate => crate.Node.Active = true);
+
+        Steps(100);
+
+        Assert.All(crates, crate => Assert.Equal(0.5f, crate.Position.Y, 0.05f));
+    }
+
+    [Fact]
+    public void ARampThatWasRaisedUnderAHoveringBodyCatchesIt()
+    {
+        // Seen from the body while it hovers well clear of it, then raised to just under it.
+        var ramp = Sheet("Ramp", 40).Turned(roll: 5).Spawn();
+        var crate = Crate(new Vector3(0, 1.2f, 0));
+        crate.UsesGravity = false;
+        Steps(10);
+        ramp.Position = new Vector3(0, 0.65f, 0);
+        crate.UsesGravity = true;
+
+        var lowest = Enumerable.Range(0, 100).Min(_ =>
+        {
+            Steps();
+            return crate.Position.Y;
+        });
+
+        // Resting, its centre lies half its height above the ramp, less what the slope takes off one side.
+        Assert.InRange(lowest, 1, 1.3f);
+    }
+
+    /// <summary>A box that starts beside a small wall, past one of its edges, and slides in front of it as it hits it.</summary>
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    [InlineData(-1, 1)]
+    public void AFastBodyComingInPastAWallsEdgeStaysOnThisSide(int across, int up)
+    {
+        Sheet("Wall", 4).At(0, 0, 30).Turned(pitch: -90).Spawn();
+
+        // After a step: half a metre beyond the edges that it crosses, and a metre and a half before the wall. It
+        // reaches the wall's plane three fifths into the second step, by when it lies in front of the wall.
+        var crate = Crate(new Vector3(-across * 5, -up * 4.5f, 24));
+        (crate.Velocity, crate.UsesGravity) = (new Vector3(across * 75, up * 75, 125), false);
+
+        Steps(3);
+
+        Assert.InRange(crate.Position.Z, 0, 29);
+        Assert.Equal(-1, crate.Node.Get<ContactLog>().FirstCollision.Normal.Z, 0.05f);
+    }
+
     [Theory]
     [InlineData("teleport")]
     [InlineData("pair")]

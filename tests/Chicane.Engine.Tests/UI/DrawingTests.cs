@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Chicane.Engine.Tests.UI;
 
 public sealed class DrawingTests : UiTest
@@ -46,6 +48,24 @@ public sealed class DrawingTests : UiTest
             var expected = new Vector2(float.Lerp(uvMin.X, uvMax.X, fraction.X), float.Lerp(uvMin.Y, uvMax.Y, fraction.Y));
             Assert.True(Vector2.Distance(expected, vertex.Uv) < 1e-4f, $"{vertex.Uv} at {vertex.Position}");
         });
+    }
+
+    [Theory]
+    [InlineData(false, 1920, 1080)]
+    [InlineData(true, 80, 40)]
+    public void OnlyASoftDrawingShownLargeKeepsToTwiceItsOwnPixels(bool soft, float mostWidth, float mostHeight)
+    {
+        var glow = Sprite.Drawn(new Vector2(40, 20), canvas => canvas.Clear(SKColors.White), soft: soft);
+        Screen(0, new Node().With(new Image { Sprite = glow }).Sized(1920, 1080));
+
+        var list = World.DrawUi();
+        var batch = list.Batches[^1];
+        var uvs = list.Vertices.ToArray()[^6..].Select(vertex => vertex.Uv).ToList();
+        var pixels = (uvs.Aggregate(Vector2.Max) - uvs.Aggregate(Vector2.Min)) * batch.Picture.Size;
+
+        Assert.InRange(pixels.X, mostWidth * 0.95f, mostWidth * 1.6f);
+        Assert.InRange(pixels.Y, mostHeight * 0.95f, mostHeight * 1.6f);
+        Assert.Equal(soft, batch.Picture.Name == "UI atlas");
     }
 
     [Fact]

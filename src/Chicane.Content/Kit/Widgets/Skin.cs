@@ -62,13 +62,13 @@ public static class Skin
     });
 
     /// <inheritdoc cref="Rounded"/>
-    public static Sprite Glow { get; } = Sliced(128, 128, 0, canvas =>
+    public static Sprite Glow { get; } = Sprite.Drawn(new Vector2(128), canvas =>
     {
         SKColor[] falloff = [Color.White, Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0.1f), Color.White.WithAlpha(0)];
         using var shader = SKShader.CreateRadialGradient(new SKPoint(64, 64), 63, falloff, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawRect(0, 0, 128, 128, paint);
-    });
+    }, soft: true);
 
     /// <summary>A white outline with an ink edge, for tinting.</summary>
     public static Sprite Frame { get; } = Sliced(112, 112, 48, canvas =>

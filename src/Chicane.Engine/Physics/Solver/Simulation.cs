@@ -108,8 +108,8 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         var (a, b) = (ShapeOf(proxyA), ShapeOf(proxyB));
         return Layers.Meet(Solid.ColliderOf(a), Solid.ColliderOf(b)) && (a, b) switch
         {
-            (ConvexShape shape, TriangleShape face) => shape.CanReach(face, Clock.StepLength),
-            (TriangleShape face, ConvexShape shape) => shape.CanReach(face, Clock.StepLength),
+            (ConvexShape shape, FaceShape face) => shape.CanReach(face, Clock.StepLength),
+            (FaceShape face, ConvexShape shape) => shape.CanReach(face, Clock.StepLength),
             _ => !AreJoined(a.RigidBody, b.RigidBody),
         };
     }
@@ -171,6 +171,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
             }
         }
 
+        PairTable.Trim(Solver.DynamicTree);
         Solver.Step(seconds, multiThread: false);
         LastStepSeconds = seconds;
     }

@@ -119,6 +119,7 @@ internal sealed class Solid(Collider collider)
         // In the tree's order the solver's own tree would grow lopsided.
         var soup = Array.ConvertAll(tree.Triangles, face => new JTriangle(face.A, face.B, face.C));
         new Random(1).Shuffle(soup);
-        return TriangleShape.CreateAllShapes(new TriangleMesh(soup.AsSpan(), ignoreDegenerated: true));
+        var mesh = new TriangleMesh(soup.AsSpan(), ignoreDegenerated: true);
+        return Enumerable.Range(0, mesh.Indices.Length).Select(index => new FaceShape(mesh, index));
     }
 }
