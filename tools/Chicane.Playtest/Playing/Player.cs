@@ -63,6 +63,13 @@ public sealed partial class Player : IDisposable
         }
     }
 
+    /// <summary>Runs a frame in which no time passes, so that what follows the window's size catches up.</summary>
+    public void Settle()
+    {
+        World.Frame(0);
+        ThrowOnException();
+    }
+
     public void Wait(float seconds) => Frames(Num.CeilToInt(seconds * FramesPerSecond));
 
     /// <summary>Lets frames pass until something holds, and fails if it does not in time.</summary>

@@ -16,10 +16,13 @@ public static class PlayerProofreading
     {
         player.Wait(0.6f);
         var (language, size) = (Terms.Language, Display.Size);
-        var faults = ControlsUnderAds(player).Concat(KeyCapsOnControls()).Concat(DialogsOnCounters()).ToList();
+        var faults = ControlsUnderAds(player).Concat(KeyCapsOnControls()).Concat(DialogsOnCounters()).Concat(NoticesOnControls()).ToList();
         foreach (var window in Windows)
         {
+            // A resized window is laid out by a frame before it is seen: elements that follow another one's place, such as
+            // a button lifted above a tutorial's shade, would otherwise be read where the last size put them.
             Display.Size = window;
+            player.Settle();
             foreach (var each in Enum.GetValues<Language>())
             {
                 Terms.Language = each;
@@ -29,6 +32,7 @@ public static class PlayerProofreading
         }
 
         (Terms.Language, Display.Size) = (language, size);
+        player.Settle();
         player.Expect(faults.Count == 0, $"all of {screen} can be read, but {string.Join("; ", faults.Distinct())}");
         player.Shot(screen);
     }
@@ -108,6 +112,21 @@ public static class PlayerProofreading
             let overlap = part.Rect.ScreenArea.Intersect(row)
             where overlap.Size.X > 2 && overlap.Size.Y > 2
             select $"the {view.Node.Name} dialog lies on the counters";
+    }
+
+    /// <summary>Notices that lie on a button or on its key, which then cannot be read or seen to answer.</summary>
+    private static IEnumerable<string> NoticesOnControls()
+    {
+        var buttons = Ui.ReachableControls().Where(each => each.Control is Button).Select(each => each.Control.Node).ToList();
+        return
+            from notice in Scene.Roots.SelectMany(root => root.SelfAndDescendants()).Where(node => node.Name == "Toast" && node.IsActiveInScene)
+            let area = notice.Rect.ScreenArea
+            from button in buttons
+            where !button.IsUnder(notice) && !notice.IsUnder(button)
+            from part in button.SelfAndDescendants().Where(node => node == button || (node.Name is "KeyCap" && node.IsActiveInScene))
+            let overlap = part.Rect.ScreenArea.Intersect(area)
+            where overlap.Size.X > 2 && overlap.Size.Y > 2
+            select $"a notice lies on {(part == button ? "" : "the key of ")}{button.Name}";
     }
 
     // A panel that answers a click anywhere lies behind its own buttons.

@@ -64,8 +64,8 @@ internal sealed class ChallengeResults
 
     private static Node Ways(Node? offer, string caption, Sprite icon) => Gui.Row(
             18,
-            Gui.IconButton(Icons.Home, () => Manager.GoBackToMainMenu(), size: 130).Named("Home").OnKey(Key.H),
-            Gui.IconButton(Icons.Trophy, () => Manager.GoBackToLevels(), size: 130).Named("Levels").OnKey(Key.Escape),
+            Gui.IconButton(Icons.Home, () => Manager.GoBackToMainMenu(), size: 130).Named("Home").OnKey(Key.Escape),
+            Gui.IconButton(Icons.Trophy, () => Manager.GoBackToLevels(), size: 130).Named("Levels").OnKey(Key.L),
             offer,
             Gui.PrimaryButton(caption, () => ChallengeDoneUI.instance?.OpenUpgradePanelIfRequiredThenProceed(), icon)
                 .Wide(offer is null ? 620 : 460)

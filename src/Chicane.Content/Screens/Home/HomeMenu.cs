@@ -67,7 +67,9 @@ public sealed class HomeMenu
             MenuDragPanelSwitcher = Ring.Switcher,
             QuitButton = quitButton,
             NoInternetPopup = Gui.Toast("No internet connection", Icons.NoInternet).HidesAfter(2.5f).Inactive(),
-            PurchaseSuccessfullPanel = Gui.Toast("Purchase successful", Icons.Tick).Inactive(),
+            // Only the shop sells here: the usual place lies on its track cards, and the ring's buttons keep to the left.
+            PurchaseSuccessfullPanel = Gui.Toast("Purchase successful", Icons.Tick).At(Anchor.BottomRight, -Gui.Margin, 40).High(76)
+                .Inactive(),
         };
         quit.OnClick(() => HomeUI.GameQuit_Pannel.Active = true);
         Ring.Home.Screen.With(Controls);

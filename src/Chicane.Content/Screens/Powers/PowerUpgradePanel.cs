@@ -14,6 +14,7 @@ internal sealed class PowerUpgradePanel
     private readonly Dictionary<string, (CardView View, Node Tick, Node[] Pips)> _cards = [];
     private readonly PowerUpShop _shop = new();
     private readonly PowerUpBio _bio;
+    private readonly Node _upgraded;
 
     /// <param name="upgradesOnEnter">Where no other button of the screen answers Enter, the upgrade is its main action.</param>
     public PowerUpgradePanel(bool upgradesOnEnter)
@@ -73,7 +74,7 @@ internal sealed class PowerUpgradePanel
 
         var notices = new PowerUpUI
         {
-            PowerUpgradedPanel = Gui.Group("Upgraded", Fx.ScreenConfetti(), Notice("Power upgraded!", Icons.Upgrade)).Inactive(),
+            PowerUpgradedPanel = Gui.Group("Upgraded", Fx.ScreenConfetti(), Notice("Power upgraded!", Icons.Upgrade).At(Anchor.Center, 540, -372).High(76).Out(out _upgraded)).Inactive(),
             NotEnoughCoinsPanel = Notice("Not enough coins or cards", Icons.Card).Inactive(),
         };
         Root = Gui.Group("PowerUpgrades", Gui.Row(30, grid, details).At(Anchor.Center, y: 36))
@@ -91,6 +92,10 @@ internal sealed class PowerUpgradePanel
     public static Node BeforeRace(int order, Action start, Action? back = null)
     {
         var panel = new PowerUpgradePanel(upgradesOnEnter: false);
+
+        // Continue takes the room below the story; this screen has no banner above the cards.
+        panel._upgraded.At(Anchor.Top, y: -45);
+
         return Gui.Screen(
             "PowerUpPanel",
             order,
@@ -118,7 +123,10 @@ internal sealed class PowerUpgradePanel
 
     private static Node Price(out Label label, float width) => Gui.Number("", 42).Aligned(Anchor.Left).Sized(width, 52).Out(out label);
 
-    /// <summary>Over the story of the power, where it hides no card, control or price.</summary>
+    /// <summary>
+    /// Over the story of the power, which a shortfall is no news about. An upgrade is: its notice lies below the power's
+    /// texts and clear of the ring's buttons, hiding neither the levels it changed nor any control.
+    /// </summary>
     private static Node Notice(string text, Sprite icon) => Gui.Toast(text, icon).At(Anchor.Center, 461, 225).PopsIn();
 
     private static PowerUpBio.PowerSpecificField Comparison(string caption)

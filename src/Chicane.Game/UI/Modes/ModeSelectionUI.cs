@@ -153,6 +153,7 @@ public sealed class ModeSelectionUI : UIBase
 
     public void ChangeActiveModePanelToArcadeTracks()
     {
+        EndModeNews();
         ActiveModePanel = ActiveModeSelectionPanel.ArcadeTrackSelection;
         ModeScreenTween.SlideOut();
         ArcadeTracksTween.SlideIn();
@@ -160,7 +161,11 @@ public sealed class ModeSelectionUI : UIBase
 
     public void ArcadeModeNameSetter(string ModeName) => Prefs.SetString("ArcadeModeName", ModeName);
 
-    public void OpenChallengeScreen() => ChallengeSelectionPanel?.Active = true;
+    public void OpenChallengeScreen()
+    {
+        EndModeNews();
+        ChallengeSelectionPanel?.Active = true;
+    }
 
     public void EnableActiveCamera() => SetUpUIForPanels.ActiveCamera.TheCamera.Get<Camera>().Enabled = true;
 
@@ -212,6 +217,9 @@ public sealed class ModeSelectionUI : UIBase
 
         GameConstants.ModeSelectionLoadingAd = false;
     }
+
+    // The news is about the mode cards, and the screens that open from them have controls where it lies.
+    private void EndModeNews() => CrushUnlockedPanel.Active = false;
 
     private void Leave()
     {

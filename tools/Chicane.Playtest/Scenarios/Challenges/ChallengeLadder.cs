@@ -22,8 +22,18 @@ internal abstract class ChallengeLadder(int first, int last) : Scenario
         for (var level = first; level <= last; level++)
         {
             Win(player, level);
-            player.GoOnBy("Next");
+            if (level < last)
+            {
+                player.GoOnBy("Next");
+            }
         }
+
+        // Esc leaves every results screen for home, whatever the other buttons are.
+        player.UntilOffered("Next");
+        player.Tap(Key.Escape);
+        player.UntilHome();
+        player.Wait(2);
+        player.Expect(ModeSelectionUI.instance?.ChallengeSelectionPanel is not { IsActiveInScene: true }, "Esc leads home rather than to the levels");
 
         var won = last - first + 1;
         player.Expect(ChallengeLevels.TotalStars == won * 3, "every level has added three stars");

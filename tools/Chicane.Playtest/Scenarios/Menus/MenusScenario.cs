@@ -68,6 +68,8 @@ public sealed partial class MenusScenario : Scenario
 
         player.Expect(
             Prefs.GetFlag(ModeSelectionUI.CrushUnlockedKey) && !player.CanClick("Watch video"), "two videos unlock crush");
+        player.UntilSees("Crush unlocked");
+        player.Proofread("crush-unlocked");
         player.Click("Challenges");
         player.Inspect("challenges");
         player.Dismiss("the challenges lead back to the modes", () => player.CanClick("Arcade"));

@@ -31,11 +31,10 @@ public sealed class PowerUpgrades : Scenario
         player.Proofread("panel");
         player.Click("Upgrade");
         player.UntilSees("Power upgraded!");
-        player.Wait(0.5f);
-        player.Shot("upgraded");
+        player.Proofread("upgraded");
         player.Click("Upgrade");
         player.UntilSees("Not enough coins or cards");
-        player.Wait(0.5f);
+        player.Proofread("not-enough");
         var save = player.ReadSave()!;
         player.Expect(save.GetTheUpgradeLevelOfPower(Shield) == 1, "the shield has risen by one level");
         player.Expect(save is { PlayerTotalCoins: 4700, PlayerTotalCards: 1 }, "that level alone is paid for");
@@ -52,6 +51,8 @@ public sealed class PowerUpgrades : Scenario
         player.Click("Watch ad");
         player.SitThroughAd();
         player.Until("the ad is paid for", () => PowerUpBio.LevelOf(Shield) == 2);
+        player.UntilSees("Power upgraded!");
+        player.Proofread("upgraded-between-races");
         player.UntilSees("1/1");
         player.UntilNextRace(oldCar);
         ExpectBlocks(player, 3);
