@@ -97,7 +97,13 @@ internal sealed class LifeCycle
                 continue;
             }
 
-            list[kept++] = component;
+            // Storing a component checks its type against the list's, so only a list that has lost one is written.
+            if (kept != i)
+            {
+                list[kept] = component;
+            }
+
+            kept++;
             if (app.Runs(component.Node))
             {
                 Call(component, phase);

@@ -7,9 +7,6 @@ namespace Chicane.Engine.Physics.Solver;
 /// <summary>One face of a mesh collider.</summary>
 internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : ISupportMappable
 {
-    /// <summary>Lets a ray down a shared edge hit one of the two faces in spite of rounding.</summary>
-    private const float EdgeTolerance = 1e-4f;
-
     /// <summary>Out of the front, and twice as long as the area is large.</summary>
     public Vector3 Facing => Vector3.Cross(B - A, C - A);
 
@@ -24,15 +21,4 @@ internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C) : ISup
     }
 
     public void GetCenter(out JVector point) => point = Middle;
-
-    /// <summary>Only the front is hit.</summary>
-    public bool Raycast(Vector3 origin, Vector3 direction, out float distance)
-    {
-        var (facing, offset) = (Facing, origin - A);
-        var approach = -Vector3.Dot(direction, facing);
-        var across = Vector3.Cross(offset, direction) / approach;
-        var (u, v) = (Vector3.Dot(C - A, across), -Vector3.Dot(B - A, across));
-        distance = Vector3.Dot(offset, facing) / approach;
-        return approach > 0 && distance >= 0 && u >= -EdgeTolerance && v >= -EdgeTolerance && u + v <= 1 + EdgeTolerance;
-    }
 }

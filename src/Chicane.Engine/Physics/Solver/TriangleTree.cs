@@ -10,8 +10,14 @@ internal sealed class TriangleTree
     private const int LeafSize = 4;
     private const float Padding = 0.005f;
 
+    /// <summary>Lets a ray down a shared edge hit one of the two faces in spite of rounding.</summary>
+    private const float EdgeTolerance = 1e-4f;
+
     private readonly List<Triangle> _found = [];
     private readonly Branch[] _branches;
+
+    /// <summary>Each triangle's <see cref="Triangle.Facing"/>, which every ray near it needs.</summary>
+    private readonly Vector3[] _facings;
 
     public TriangleTree(Mesh mesh, Vector3 scale)
     {
@@ -31,6 +37,7 @@ internal sealed class TriangleTree
         var branches = new List<Branch>();
         Grow(branches, new float[Triangles.Length], 0, Triangles.Length);
         _branches = [.. branches];
+        _facings = Array.ConvertAll(Triangles, static triangle => triangle.Facing);
 
         Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position * scale;
     }
@@ -71,11 +78,11 @@ internal sealed class TriangleTree
         {
             ref var branch = ref _branches[i];
             var inside = ray.Hits(branch.Box, distance);
-            foreach (ref var triangle in Triangles.AsSpan(branch.First, inside ? branch.Count : 0))
+            for (int t = branch.First, end = inside ? t + branch.Count : t; t < end; t++)
             {
-                if (triangle.Raycast(origin, direction, out var reach) && reach <= distance)
+                if (Reaches(t, origin, direction, distance, out var reach))
                 {
-                    (distance, normal) = (reach, Vector3.Normalize(triangle.Facing));
+                    (distance, normal) = (reach, Vector3.Normalize(_facings[t]));
                 }
             }
 
@@ -83,6 +90,33 @@ internal sealed class TriangleTree
         }
 
         return normal != Vector3.Zero;
+    }
+
+    /// <summary>
+    /// Only the front is hit, no farther than <paramref name="limit"/>. A face that the ray meets from behind or beyond
+    /// the limit, as most in a box are, is turned away before its corners are read.
+    /// </summary>
+    private bool Reaches(int index, Vector3 origin, Vector3 direction, float limit, out float distance)
+    {
+        ref readonly var facing = ref _facings[index];
+        var approach = -Vector3.Dot(direction, facing);
+        if (!(approach > 0))
+        {
+            distance = 0;
+            return false;
+        }
+
+        ref readonly var triangle = ref Triangles[index];
+        var offset = origin - triangle.A;
+        distance = Vector3.Dot(offset, facing) / approach;
+        if (!(distance >= 0 && distance <= limit))
+        {
+            return false;
+        }
+
+        var across = Vector3.Cross(offset, direction) / approach;
+        var (u, v) = (Vector3.Dot(triangle.C - triangle.A, across), -Vector3.Dot(triangle.B - triangle.A, across));
+        return u >= -EdgeTolerance && v >= -EdgeTolerance && u + v <= 1 + EdgeTolerance;
     }
 
     private void Grow(List<Branch> branches, float[] keys, int first, int count)
