@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Chicane.Engine.Maths;
 
 /// <summary>
@@ -29,7 +31,7 @@ public static class Rotations
         public static Vector3 operator *(Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 
         public static Quaternion Euler(float pitch, float yaw, float roll) =>
-            Quaternion.CreateFromYawPitchRoll(yaw * Num.DegToRad, pitch * Num.DegToRad, roll * Num.DegToRad);
+            FromYawPitchRoll(yaw * Num.DegToRad, pitch * Num.DegToRad, roll * Num.DegToRad);
 
         public static Quaternion Euler(Vector3 degrees) => Quaternion.Euler(degrees.X, degrees.Y, degrees.Z);
 
@@ -69,6 +71,22 @@ public static class Rotations
 
         public static Quaternion RotateTowards(Quaternion from, Quaternion to, float mostDegrees) =>
             Quaternion.Angle(from, to) is var angle && angle <= mostDegrees ? to : Quaternion.Slerp(from, to, mostDegrees / angle);
+    }
+
+    /// <summary>
+    /// <see cref="Quaternion.CreateFromYawPitchRoll"/> to the last bit, sums in the same order. The runtime's own copy is
+    /// compiled ahead of time for any processor, and without tiered compilation stays so: there its sines and cosines
+    /// take ten times as long as when they are compiled here, for the machine at hand.
+    /// </summary>
+    private static Quaternion FromYawPitchRoll(float yaw, float pitch, float roll)
+    {
+        var (sin, cos) = Vector128.SinCos(Vector128.Create(roll, pitch, yaw, 0) * 0.5f);
+        var (sr, cr, sp, cp, sy, cy) = (sin[0], cos[0], sin[1], cos[1], sin[2], cos[2]);
+        return new Quaternion(
+            (cy * sp * cr) + (sy * cp * sr),
+            (sy * cp * cr) - (cy * sp * sr),
+            (cy * cp * sr) - (sy * sp * cr),
+            (cy * cp * cr) + (sy * sp * sr));
     }
 
     // Rounding noise just below zero must read 0, not 360: game code compares these angles.

@@ -9,6 +9,19 @@ public class PoseTests : EngineTest
     public void EulerAnglesReadFromZeroTo360(float pitch, float yaw, float roll, float x, float y, float z) =>
         Near(new Vector3(x, y, z), new Node().Turned(pitch, yaw, roll).Euler);
 
+    // Race results hang on every bit of a turn, so the game's own copy must round as the runtime's does.
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(12.5f, -170, 0)]
+    [InlineData(-89.9f, 3600.7f, 45)]
+    [InlineData(85, -180, 0)]
+    [InlineData(85, -167, 135)]
+    [InlineData(720, -0.01f, 181)]
+    public void EulerTurnsAsTheRuntimeDoesToTheLastBit(float pitch, float yaw, float roll) =>
+        Assert.Equal(
+            Quaternion.CreateFromYawPitchRoll(yaw * Num.DegToRad, pitch * Num.DegToRad, roll * Num.DegToRad),
+            Quaternion.Euler(pitch, yaw, roll));
+
     [Fact]
     public void PositiveYawTurnsRightAndLookingAgrees()
     {
