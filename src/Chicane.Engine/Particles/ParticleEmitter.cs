@@ -142,16 +142,24 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : Effect
     private void Move(float seconds)
     {
         var (gain, keep) = (style.Acceleration * seconds, MathF.Exp(-style.Drag * seconds));
+        var particles = Particles;
         var alive = 0;
-        foreach (ref var particle in Particles)
+        for (var i = 0; i < particles.Length; i++)
         {
+            ref var particle = ref particles[i];
             particle.Age += seconds;
             particle.Velocity = (particle.Velocity + gain) * keep;
             particle.Position += particle.Velocity * seconds;
             particle.Angle += particle.Spin * seconds;
             if (particle.Age < particle.Life)
             {
-                _particles[alive++] = particle;
+                // Until the first dies, every particle is already in its place.
+                if (alive != i)
+                {
+                    particles[alive] = particle;
+                }
+
+                alive++;
             }
         }
 
