@@ -76,6 +76,13 @@ internal sealed class ConvexShape(Collider collider) : RigidBodyShape
         // A sliver's edge has no direction to speak of; the face's own plane has already been asked.
         var direction = Vector3.Normalize(outward);
         var reach = Margin + ((swing + Math.Max(0, -Vector3.Dot(velocity, direction))) * seconds);
+
+        // As for the face's plane: a shape that lies well beyond the edge needs no support point.
+        if (Vector3.Dot(center - onEdge, direction) - _coreReach - _volume.Shape.Radius > reach + ReachSlack)
+        {
+            return false;
+        }
+
         return !(Gap(direction, onEdge, center, turn) >= reach);
     }
 
