@@ -93,6 +93,33 @@ public sealed class ChallengeRunTests
         Assert.InRange(HighwayBot.Car.coinCounter, 0, 10);
     });
 
+    // The distance is measured after the goal is judged, so a goal can be met in the last frame before a pause.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGoalMetAsTheGamePausesIsJudgedAfterTheResume(bool focusLost) => Fresh.Game(player =>
+    {
+        Begin(player, 6);
+        if (focusLost)
+        {
+            player.Focus(false);
+            player.Focus(true);
+        }
+        else
+        {
+            player.Click("Pause");
+        }
+
+        HighwayBot.Car.CardsCounter = 99;
+        player.Wait(1);
+        Assert.True(player.CanClick("Resume"));
+        Assert.False(IsOver);
+
+        player.Click("Resume");
+        player.UntilOffered("Home");
+        Assert.Equal((ChallengeStatus.Completed, 1f, false), (Challenge.TheChallengeStatus, Clock.Scale, Mixer.Paused));
+    });
+
     [Fact]
     public void ADoubledRewardIsSaved() => Fresh.Game(player =>
     {

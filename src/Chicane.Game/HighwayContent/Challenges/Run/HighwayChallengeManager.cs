@@ -154,7 +154,9 @@ public sealed partial class HighwayChallengeManager : TheHighWayMode
 
     protected override void OnFrame()
     {
-        if (!isInitialized || !HighwayManager.isGameStarted || TheChallengeStatus != ChallengeStatus.InProgress)
+        // The distance is measured after this check, so a goal reached in the frame before a pause would otherwise be
+        // judged behind the pause menu, and the result panel's buttons, which wait for game time, would never come.
+        if (!isInitialized || !HighwayManager.isGameStarted || TheChallengeStatus != ChallengeStatus.InProgress || Hud.ispaused)
         {
             return;
         }
