@@ -26,6 +26,7 @@ internal sealed class Housekeeper(Renderer renderer)
     /// </summary>
     private const int FramesBetweenTrims = 120;
 
+    private World? _world;
     private Scene? _scene;
     private bool _covered;
     private int _framesInScene;
@@ -36,6 +37,12 @@ internal sealed class Housekeeper(Renderer renderer)
     /// <summary>In every frame, before anything is drawn.</summary>
     public void BeforeFrame()
     {
+        if (_world != World.Current)
+        {
+            _world = World.Current;
+            Scene.Emptied += SceneEmptied;
+        }
+
         var opens = _scene != Scene.Current;
         if (opens)
         {
@@ -56,6 +63,18 @@ internal sealed class Housekeeper(Renderer renderer)
         {
             ReturnFreePages();
         }
+    }
+
+    /// <summary>
+    /// A scene load has destroyed the last scene and goes on to build the next. Home alone allocates over 100 MB in its
+    /// build, and a track more: without this they would stack on all that the last scene left with the driver and on the
+    /// garbage of its nodes.
+    /// </summary>
+    private void SceneEmptied()
+    {
+        renderer.FreeLastScene();
+        Collect();
+        ReturnFreePages();
     }
 
     /// <summary>

@@ -23,9 +23,17 @@ public static class AssetStore
     public static AssetOperation<Node> Spawn(string key, Node? parent = null) =>
         Queue.Start([key], () => Catalog.Make<Template>(key)().Spawn(parent));
 
-    /// <summary>Replaces the current scene, which stays if the load fails.</summary>
+    /// <summary>
+    /// Replaces the current scene, which stays if the key is unknown. For a known key it is emptied before the next scene is
+    /// built, so that the two are never in memory at once: a builder must not look for the old scene's nodes.
+    /// </summary>
     public static AssetOperation<Scene> LoadScene(string key) => Queue.Start([key], () =>
     {
+        if (Catalog.Contains(key))
+        {
+            World.Current.Scenes.EmptyCurrent();
+        }
+
         var scene = Catalog.Make<Scene>(key);
         Scene.Open(scene);
         return scene;

@@ -13,6 +13,16 @@ public sealed class Scene(string name)
         remove => World.Current.Scenes.Loaded -= value;
     }
 
+    /// <summary>
+    /// Raised when a scene load has destroyed the current scene's nodes and is about to build the next scene. A host can
+    /// give back what the old scene held here, before the build adds its own.
+    /// </summary>
+    public static event Action Emptied
+    {
+        add => World.Current.Scenes.Emptied += value;
+        remove => World.Current.Scenes.Emptied -= value;
+    }
+
     public static Scene Current => World.Current.Scenes.Current;
 
     /// <summary>The top-level nodes of the current scene, then those kept across scenes.</summary>

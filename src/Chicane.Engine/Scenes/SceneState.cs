@@ -7,6 +7,9 @@ internal sealed class SceneState
 {
     public event Action<Scene>? Loaded;
 
+    /// <inheritdoc cref="Scene.Emptied"/>
+    public event Action? Emptied;
+
     public Scene Current { get; private set; } = new("");
 
     public Scene Kept { get; } = new("Kept");
@@ -25,6 +28,13 @@ internal sealed class SceneState
 
         World.Current.LifeCycle.Refresh(nodes);
         Log.GuardEach(Loaded, scene);
+    }
+
+    /// <summary>Destroys the current scene's nodes ahead of building the next, which then never shares memory with them.</summary>
+    public void EmptyCurrent()
+    {
+        Empty(Current);
+        Log.GuardEach(Emptied);
     }
 
     public void DestroyAll()

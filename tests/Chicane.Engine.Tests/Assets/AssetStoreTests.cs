@@ -16,6 +16,29 @@ public class AssetStoreTests : EngineTest
     }
 
     [Fact]
+    public void AKnownSceneIsBuiltOnlyOnceTheOldOneIsGoneAndAnUnknownOneLeavesItOpen()
+    {
+        var events = new List<string>();
+        Scene.Emptied += () => events.Add($"emptied with {Scene.Roots.Count()} roots");
+        Catalog.AddScene("Track", () =>
+        {
+            events.Add($"built beside {Scene.Current.Nodes.Count} old nodes");
+            return new Scene("Track").With(new Node("Start"));
+        });
+        Scene.Open(new Scene("Home").With(new Node("Menu")));
+
+        AssetStore.LoadScene("Moon");
+        Frames();
+        Assert.Equal(("Home", 1), (Scene.Current.Name, Scene.Current.Nodes.Count));
+        Assert.Empty(events);
+
+        AssetStore.LoadScene("Track");
+        Frames();
+        Assert.Equal(["emptied with 0 roots", "built beside 0 old nodes"], events);
+        Assert.Equal("Start", Assert.Single(Scene.Current.Nodes).Name);
+    }
+
+    [Fact]
     public void ASlowDeliveryReportsSizeAndProgress()
     {
         Catalog.Add("Track", () => new Node(), "Arcade");
