@@ -42,6 +42,28 @@ public sealed class TrackPropTests
         Assert.False(crate.Object_Animated.Active || critter.IsAlive);
     });
 
+    [Theory]
+    [InlineData(TrackType.Beach)]
+    [InlineData(TrackType.Snow)]
+    [InlineData(TrackType.SeaPort)]
+    public void PickupsTurnAboutTheirUprightAndTheHarbourLightSweeps(TrackType track) => Fresh.Game(player =>
+    {
+        Start(player, track);
+        var turning = Scene.FindAll<Model>().Select(model => model.Node).Where(node => node.Name is "Float" or "Beam").ToList();
+        var before = turning.Select(node => (node.Rotation, node.Up)).ToList();
+        const float Seconds = 0.25f;
+        player.Wait(Seconds);
+
+        Assert.Contains(turning, node => node.Name == "Float");
+        Assert.Equal(track == TrackType.SeaPort, turning.Any(node => node.Name == "Beam"));
+        foreach (var (node, (rotation, up)) in turning.Zip(before))
+        {
+            float degreesPerSecond = node.Name == "Float" ? 110 : 40;
+            Assert.Equal(degreesPerSecond * Seconds, Quaternion.Angle(rotation, node.Rotation), 1f);
+            Assert.True(Vector3.Angle(up, node.Up) < 0.1f, $"{node.Name} tilts");
+        }
+    });
+
     [Fact]
     public void AStopZoneTakesAnOpponentsDriverAway() => Fresh.Game(player =>
     {

@@ -5,6 +5,7 @@ using Chicane.Content.Props.Harbour;
 using Chicane.Content.Props.Nature;
 using Chicane.Content.Props.Seaside;
 using Chicane.Game.Race.Tracks;
+using Chicane.Game.UI.Effects;
 
 namespace Chicane.Content.Props.Race;
 
@@ -146,5 +147,5 @@ public static class RaceProps
     private static Node Floating(string name, Mesh mesh, Color glow) => new Node(name).With(
         new Node("Halo").With(new Model(Halo, Material.Light) { Tint = glow.WithAlpha(0.7f), DrawDistance = 200 }),
         new Node("Float").At(0, 2, 0).With(
-            new Model(mesh) { DrawDistance = 420 }, new Spin(Vector3.Up * 110), new Bob(Vector3.Up * 0.3f, 1.6f)));
+            new Model(mesh) { DrawDistance = 420 }, new ObjectRotation { Speed = 110 }, new Bob(Vector3.Up * 0.3f, 1.6f)));
 }

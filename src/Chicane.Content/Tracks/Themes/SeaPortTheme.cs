@@ -5,6 +5,7 @@ using Chicane.Content.Props.Nature;
 using Chicane.Content.Props.Race;
 using Chicane.Content.Tracks.Scenery;
 using Chicane.Game.UI.Audio.Triggers;
+using Chicane.Game.UI.Effects;
 
 namespace Chicane.Content.Tracks.Themes;
 
@@ -111,7 +112,7 @@ internal sealed class SeaPortTheme : TrackTheme
         site.Claim(lighthouse + Vector3.Back * 50, 36);
         var beam = Shapes.Loft([Outline.Circle(1.5f, 6).AtZ(0), Outline.Circle(10, 6).AtZ(120)], caps: false)
             .Gradient(Trim.Beam.WithAlpha(0.4f), Trim.Beam.WithAlpha(0), Vector3.Forward).Around(2).ToMesh();
-        site.Act(() => beam.ToNode("Beam", Material.Light).At(lighthouse + Vector3.Up * 47).With(new Spin(Vector3.Up * 40)));
+        site.Act(() => beam.ToNode("Beam", Material.Light).At(lighthouse + Vector3.Up * 47).With(new rotate { rotation = Vector3.Up * 40 }));
 
         var bollard = new Prop(HarbourProps.Bollard(), Reach.Near);
         for (var along = -280; along < North; along += 14)

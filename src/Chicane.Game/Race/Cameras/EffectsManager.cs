@@ -10,7 +10,16 @@ public sealed class EffectsManager : Component
     /// <summary>Null outside a race.</summary>
     public static EffectsManager? Instance
     {
-        get => field.IsAlive ? field : null;
+        get
+        {
+            if (field.IsAlive)
+            {
+                return field;
+            }
+
+            Log.Info("CameraManager Is NULL");
+            return null;
+        }
         private set;
     }
 

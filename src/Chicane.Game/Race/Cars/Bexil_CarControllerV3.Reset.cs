@@ -1,4 +1,5 @@
 using Chicane.Game.Foundation;
+using Chicane.Game.Race.Cameras;
 using Chicane.Game.Race.Waypoints;
 
 namespace Chicane.Game.Race.Cars;
@@ -13,6 +14,9 @@ public sealed partial class Bexil_CarControllerV3
     private const int Blinks = 4;
     private const float BlinkSeconds = 0.15f;
 
+    private readonly List<Model> _blinking = [];
+    private bool _blinkedOff;
+
     /// <summary>Raised when the blinking after a reset ends.</summary>
     public event Action? CarHasBeenReset;
 
@@ -20,6 +24,9 @@ public sealed partial class Bexil_CarControllerV3
     public float resetTime { get; private set; }
 
     public bool resetting { get; private set; }
+
+    /// <summary>Whether the blink after a reset holds this model hidden at the moment.</summary>
+    public bool BlinksOff(Model model) => _blinkedOff && _blinking.Contains(model);
     public bool InContactWithObstacles { get; set; }
     public float StuckAgainstWallTime { get; private set; }
 
@@ -76,18 +83,24 @@ public sealed partial class Bexil_CarControllerV3
 
     private IEnumerator<Wait> BlinkTheCar(Node? mainCollider)
     {
-        // Models are switched, not their nodes, which powers switch for reasons of their own.
-        var shown = Node.AllInChildren<Model>().FindAll(model => model.Enabled);
+        // Models are switched, not their nodes, which powers switch for reasons of their own. A car hidden from the
+        // camera stays hidden through the on halves, and shows again when both let it.
+        var hider = Node.Find<AutoTransparent>();
+        _blinking.Clear();
+        _blinking.AddRange(Node.AllInChildren<Model>().Where(model => model.Enabled || hider?.Hides(model) == true));
         for (var half = 0; half < Blinks * 2; half++)
         {
-            foreach (var model in shown)
+            _blinkedOff = half % 2 == 0;
+            foreach (var model in _blinking)
             {
-                model.Enabled = half % 2 == 1;
+                model.Enabled = !_blinkedOff && hider?.Hides(model) != true;
             }
 
             yield return Wait.Seconds(BlinkSeconds);
         }
 
+        _blinkedOff = false;
+        _blinking.Clear();
         mainCollider?.Layer = mainCollider.Tag switch
         {
             Tags.MainCollider => Layers.PlayerCar,

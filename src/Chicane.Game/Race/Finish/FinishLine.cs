@@ -53,7 +53,15 @@ public sealed class FinishLine : Component
             return;
         }
 
-        car.Get<CarStats>().isRacing = false;
+        if (car.Find<CarStats>() is { } stats)
+        {
+            stats.isRacing = false;
+        }
+        else
+        {
+            Log.Warning("carStatsRef is null");
+        }
+
         if (RaceModeManager.IsElimination && RankManager.instance.playerList.Count > 1)
         {
             var parts = car.Get<CarPhysicalStuff_References>();
@@ -86,7 +94,7 @@ public sealed class FinishLine : Component
 
     public void OpponentHasFinished(Node car)
     {
-        car.GetInChildren<AI_PowerDecider>().AI_PowerUse = false;
+        car.FindInChildren<AI_PowerDecider>(includeInactive: true)?.AI_PowerUse = false;
         Run(RankManager.instance.RacerHasFinishedTheRace(car));
         Run(StopOpponentCar(car));
     }

@@ -203,5 +203,10 @@ public sealed partial class Level_Complete : Component
         RaceAds.ShowFinishInterstitial();
         buttons.Active = true;
         LeveLCompleteBg.Active = true;
+
+        // An ad that closes late can leave the panel half restored; look again once it is surely gone.
+        yield return Wait.RealSeconds(2.5f);
+        LeveLCompleteBg.Active = true;
+        buttons.Active = true;
     }
 }

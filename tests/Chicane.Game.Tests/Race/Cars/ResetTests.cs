@@ -1,5 +1,6 @@
 using Chicane.Content.Cars;
 using Chicane.Game.Foundation;
+using Chicane.Game.Race.Cameras;
 using Chicane.Game.Tests.Support;
 
 namespace Chicane.Game.Tests.Race.Cars;
@@ -41,6 +42,27 @@ public class ResetTests
         car._carStatsRef.isRacing = false;
         car.ResetCar(ForceReset: true, collider);
         Assert.False(car.resetting);
+    });
+
+    [Theory]
+    [InlineData(0.2f)] // in the blink's first on half
+    [InlineData(0.05f)] // in its first off half
+    public void ACarHiddenFromTheCameraWhileItBlinksStaysHiddenUntilTheHidingEnds(float hiddenAfter) => Fresh.World(player =>
+    {
+        var car = TestDrive.Cruising(player);
+        var hider = new AutoTransparent { resettransparencytime = 2 };
+        car.Node.With(hider);
+        var shown = car.Node.AllInChildren<Model>().FindAll(model => model.Enabled && model.Node.Name != "Tongue");
+
+        car.ResetCar(ForceReset: true, MainCollider: null);
+        player.Wait(hiddenAfter);
+        hider.MakeTransparent();
+        player.Until("the blink ends", () => !car.resetting, within: 1.5f);
+        Assert.True(hider.maketransparent);
+        Assert.All(shown, model => Assert.False(model.Enabled, model.Node.Name));
+
+        player.Until("it shows again", () => !hider.maketransparent, within: 2);
+        Assert.All(shown, model => Assert.True(model.Enabled, model.Node.Name));
     });
 
     [Fact]
