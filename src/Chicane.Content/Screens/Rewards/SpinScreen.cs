@@ -54,11 +54,12 @@ public static class SpinScreen
             900,
             Gui.RewardBurst(Icons.Coin, "", out var picture),
             Gui.Heading("").Out(out Label amount))
-            .With(Fx.ScreenConfetti())
             .Inactive();
 
-        // The wheel's dimmed title would sit just over the prize's own.
-        prize.With(new Enable_Disable { Object = dialog.Get<DialogView>().Panel.GetChild("Ribbon") });
+        // Behind the panel, so that no piece lands on the title or the amount.
+        var confetti = Fx.ScreenConfetti();
+        prize.With(confetti);
+        confetti.SiblingIndex = 1;
         var sound = new AudioSource { PlayOnEnable = false };
         var handler = new SpinWheelHandler
         {
