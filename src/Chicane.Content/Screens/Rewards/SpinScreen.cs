@@ -41,7 +41,7 @@ public static class SpinScreen
         var video = Gui.AdButton("Spin").Named("Video spin").Sized(370, 130).OnKey(Key.Enter).Inactive();
         var side = Gui.Column(
             22,
-            Gui.Body("A free spin every two hours!", 42).Wide(350),
+            Gui.Body("A free spin every two hours!", 46).Wide(370),
             Gui.Well(
                 370,
                 92,
