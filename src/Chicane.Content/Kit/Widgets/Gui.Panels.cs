@@ -37,7 +37,11 @@ public static partial class Gui
         var animator = new Animator(enter, exit) { RealTime = true };
         var view = new DialogView
         {
-            Panel = panel, Title = panel.GetInChildren<Label>(), Animator = animator, Exited = exited, Cover = cover,
+            Panel = panel,
+            Title = panel.GetInChildren<Label>(),
+            Animator = animator,
+            Exited = exited,
+            Cover = cover,
         };
         return dialog.With(guard).With(animator, view);
     }
