@@ -109,7 +109,7 @@ internal sealed partial class AdScreens : IAdScreens
         "Card",
         AdParts.Showcase(product).Within(0.22f, 0.52f, 0.78f, 0.97f),
         AdParts.Title(product, 50).Within(0.05f, 0.37f, 0.95f, 0.52f),
-        AdParts.Slogan(product, 26).Within(0.03f, 0.19f, 0.97f, 0.38f),
+        AdParts.Slogan(product, 34).Within(0.03f, 0.19f, 0.97f, 0.38f),
         action.Within(0.18f, 0.03f, 0.82f, 0.18f));
 
     private static Node Styled(Node text, NativeTextStyle style)

@@ -15,7 +15,43 @@ public sealed class DialogView : Component
     /// <summary>Raised as the exit clip ends.</summary>
     public required CallbackList Exited { get; init; }
 
+    private static readonly List<DialogView> Stack = [];
+
+    /// <summary>How many dialogs are on the screen, so that banners behind them can step aside.</summary>
+    public static int Showing => Stack.Count;
+
+    /// <summary>Hides the panel while another dialog lies over it, whose edges and title would show round the new one.</summary>
+    public required UiGroup Cover { get; init; }
+
     public void Open() => Node.Active = true;
 
     public void Close() => Animator.Play(ExitClip);
+
+    protected override void OnEnable()
+    {
+        if (Stack.Count > 0)
+        {
+            Stack[^1].Covered(true);
+        }
+
+        Stack.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        var index = Stack.LastIndexOf(this);
+        if (index < 0)
+        {
+            return;
+        }
+
+        Stack.RemoveAt(index);
+        Covered(false);
+        if (index == Stack.Count && index > 0)
+        {
+            Stack[^1].Covered(false);
+        }
+    }
+
+    private void Covered(bool isCovered) => (Cover.Opacity, Cover.Interactable) = (isCovered ? 0 : 1, !isCovered);
 }

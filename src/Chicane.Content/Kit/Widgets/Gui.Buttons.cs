@@ -64,7 +64,7 @@ public static partial class Gui
     public static Node LinkButton(string caption, Action? onClick = null)
     {
         var underline = Surface(null, Palette.SoftText).At(Anchor.Bottom, y: -4).FillWidth().High(3);
-        return Pressable(caption, new Button(), onClick, Text(caption, 34).Tinted(Palette.SoftText).With(underline))
+        return Pressable(caption, new Button(), onClick, Text(caption, 40).Tinted(Palette.SoftText).With(underline))
             .Sized(420, 72);
     }
 

@@ -13,7 +13,8 @@ public static partial class Gui
     /// </summary>
     public static Node Dialog(string title, float width, params IEnumerable<Node?> content)
     {
-        var panel = Panel(title, width, content).At(Anchor.Center, y: -26).With(new CounterClearance());
+        var cover = new UiGroup();
+        var panel = Panel(title, width, content).At(Anchor.Center, y: -26).With(new CounterClearance(), cover);
         var fader = new UiGroup();
         var dialog = Group(title, Dimmer(), panel).With(fader);
         var exited = new CallbackList();
@@ -34,7 +35,14 @@ public static partial class Gui
                 exited.Invoke();
             });
         var animator = new Animator(enter, exit) { RealTime = true };
-        var view = new DialogView { Panel = panel, Title = panel.GetInChildren<Label>(), Animator = animator, Exited = exited };
+        var view = new DialogView
+        {
+            Panel = panel,
+            Title = panel.GetInChildren<Label>(),
+            Animator = animator,
+            Exited = exited,
+            Cover = cover,
+        };
         return dialog.With(guard).With(animator, view);
     }
 

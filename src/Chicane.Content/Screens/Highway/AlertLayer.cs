@@ -6,7 +6,10 @@ using Chicane.Game.UI.Audio;
 
 namespace Chicane.Content.Screens.Highway;
 
-/// <summary>The run's warnings, between the gauges at the top, where they hide no lane.</summary>
+/// <summary>
+/// The run's warnings, in one slot between the gauges at the top, where they hide no lane. The fuel warning waits while
+/// another is up, and all of them keep out of sight while a dialog is open.
+/// </summary>
 public static class AlertLayer
 {
     public const int Order = 6;
@@ -21,12 +24,14 @@ public static class AlertLayer
             AlertText = Alert("Road works ahead!", Icons.Warning, Tone.Orange),
             DumperAlertText = Alert("Dumper ahead!", Icons.Crate, Tone.Danger),
             TrainAlertText = Alert("Train coming!", Icons.Warning, Tone.Danger),
-            FuelAlertText = Alert("Low fuel!", Icons.Fuel, Tone.Danger, width: 470, isHeard: false)
-                .At(Anchor.TopLeft, Gui.Margin + 6, -222)
-                .With(new GoesWhenRefilled()),
+            FuelAlertText = Alert("Low fuel!", Icons.Fuel, Tone.Danger, width: 470, isHeard: false),
         };
+        alerts.FuelAlertText.With(new UiGroup { BlocksClicks = false })
+            .With(new GoesWhenRefilled { Others = [alerts.AlertText, alerts.DumperAlertText, alerts.TrainAlertText] });
         return Gui.Screen("Alerts", Order, alerts.AlertText, alerts.DumperAlertText, alerts.TrainAlertText, alerts.FuelAlertText)
-            .With(alerts);
+            .With(alerts)
+            .With(new UiGroup { BlocksClicks = false })
+            .With(new StepsAsideForDialogs());
     }
 
     private static Node Alert(string text, Sprite icon, Tone tone, float width = 620, bool isHeard = true)
@@ -43,15 +48,35 @@ public static class AlertLayer
         });
     }
 
-    /// <summary>Takes the fuel warning away as soon as the tank is no longer low, rather than when its time is up.</summary>
+    /// <summary>
+    /// Takes the fuel warning away as soon as the tank is no longer low, rather than when its time is up, and keeps it
+    /// hidden while another warning holds the slot.
+    /// </summary>
     private sealed class GoesWhenRefilled : Component
     {
+        public required Node[] Others { get; init; }
+
         protected override void OnLateFrame()
         {
             if (HighWayUI.Instance?.FuelImage.FillAmount > PlayerMovement.LowFuelShare)
             {
                 Node.Active = false;
+                return;
             }
+
+            var isQueued = false;
+            foreach (var other in Others)
+            {
+                isQueued |= other.Active;
+            }
+
+            Node.Get<UiGroup>().Opacity = isQueued ? 0 : 1;
         }
+    }
+
+    /// <summary>A warning seen round the edge of a dialog reads as a second message over the first.</summary>
+    private sealed class StepsAsideForDialogs : Component
+    {
+        protected override void OnLateFrame() => Node.Get<UiGroup>().Opacity = DialogView.Showing > 0 ? 0 : 1;
     }
 }

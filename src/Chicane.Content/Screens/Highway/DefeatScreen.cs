@@ -53,10 +53,10 @@ public sealed class DefeatScreen
         Root = Gui.Group(
             "Defeat",
             Gui.Backdrop(),
+            Ads.RewardedAdsParticles,
             Hero(out var distance),
             table.CenteredAt(Anchor.Center, TableX, 90).PopsIn(),
-            Buttons,
-            Ads.RewardedAdsParticles)
+            Buttons)
             .With(new SetHighWayDefeatScore
             {
                 Distance = distance,

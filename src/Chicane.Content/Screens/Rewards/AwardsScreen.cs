@@ -63,7 +63,7 @@ public static class AwardsScreen
         var row = new AchivementPlayData
         {
             Title = Gui.Heading("", 42).Aligned(Anchor.Left).Fill(140, 8, 280, 54).Get<Label>(),
-            Description = Gui.Body("", 32).Aligned(Anchor.Left).Fill(140, 60, 280, 10).Get<Label>(),
+            Description = Gui.Body("", 38).Aligned(Anchor.Left).Fill(140, 60, 280, 10).Get<Label>(),
             StarsOff = Gui.Stars(out _).At(Anchor.Right, -30),
             StarsOn = Gui.Stars(out _, earned: 3).At(Anchor.Right, -30),
             StarsShine = Gui.Rays(160).At(Anchor.Left, -8),

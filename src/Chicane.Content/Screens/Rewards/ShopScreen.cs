@@ -78,7 +78,7 @@ public static class ShopScreen
     {
         var watch = Gui.AdButton("Free").Named("Free coins video").Wide(400).At(Anchor.Center).OnKey(Key.Enter);
         var wait = Gui.Well(360, 84, Gui.Number("Free").Fill(20, 4).Out(out Label time)).At(Anchor.Center, y: 4);
-        var support = Gui.LinkButton("Watch an ad for us").Sized(400, 56);
+        var support = Gui.LinkButton("Watch an ad for us").Sized(460, 72);
         var rules = new FreeCoinsPanel
         {
             WatchAdButton = watch,

@@ -41,7 +41,7 @@ public static class SpinScreen
         var video = Gui.AdButton("Spin").Named("Video spin").Sized(370, 130).OnKey(Key.Enter).Inactive();
         var side = Gui.Column(
             22,
-            Gui.Body("A free spin every two hours!", 42).Wide(350),
+            Gui.Body("A free spin every two hours!", 46).Wide(370),
             Gui.Well(
                 370,
                 92,
@@ -54,11 +54,12 @@ public static class SpinScreen
             900,
             Gui.RewardBurst(Icons.Coin, "", out var picture),
             Gui.Heading("").Out(out Label amount))
-            .With(Fx.ScreenConfetti())
             .Inactive();
 
-        // The wheel's dimmed title would sit just over the prize's own.
-        prize.With(new Enable_Disable { Object = dialog.Get<DialogView>().Panel.GetChild("Ribbon") });
+        // Behind the panel, so that no piece lands on the title or the amount.
+        var confetti = Fx.ScreenConfetti();
+        prize.With(confetti);
+        confetti.SiblingIndex = 1;
         var sound = new AudioSource { PlayOnEnable = false };
         var handler = new SpinWheelHandler
         {

@@ -88,11 +88,11 @@ internal sealed class CommunityDialogs
     private Node FeedbackDialog()
     {
         var tags = Gui.Grid(2, new Vector2(430, 92), 16, Tags.Select(tag =>
-            Gui.Pressable(tag, new Button(), null, Gui.Surface(Skin.Rounded), Gui.Text(tag, 36).Fill(20, 6))));
+            Gui.Pressable(tag, new Button(), null, Gui.Surface(Skin.Rounded), Gui.Text(tag, 42).Fill(20, 6))));
         var dialog = Gui.Dialog(
             "Feedback",
             1000,
-            Gui.Body("What do you think? Choose up to three."),
+            Gui.Body("What do you think? Choose up to three.", 44),
             tags,
             Gui.InputBox("Tell us more", 876).Out(out InputBox detail),
             Gui.PrimaryButton("Send", icon: Icons.Mail).OnKey(Key.Enter).Out(out Node send));

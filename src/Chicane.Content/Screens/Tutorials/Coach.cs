@@ -24,7 +24,7 @@ public static class Coach
     /// <summary>A last line for a <see cref="Speech"/>, which names the key.</summary>
     public static Node KeyHint(Key key)
     {
-        var words = new Label { Text = "Click or press", FontSize = 32, Color = Tone.Secondary.Lip, Weight = FontWeight.Bold };
+        var words = new Label { Text = "Click or press", FontSize = 40, Color = Tone.Secondary.Lip, Weight = FontWeight.Bold };
         return Gui.Row(14, new Node("Words").With(words).Hug(), Gui.KeyCap(key)).Named("KeyHint").High(62);
     }
 
