@@ -37,8 +37,11 @@ internal sealed class Arena
 
     public static Collider HullOf(CarStats car) => car.Node.Get<CarPhysicalStuff_References>().MainCollider;
 
-    public static void Give<T>(CarStats car) =>
-        RandomizePowerUps.HandOut(Scene.Find<RandomizePowerUps>()!.AllPowerUpsDictionary[typeof(T)], HullOf(car));
+    public static void Give<T>(CarStats car) => Give(typeof(T).Name, car);
+
+    /// <summary>By the power's class name, as a test's cases are loaded apart from the game that it runs.</summary>
+    public static void Give(string power, CarStats car) => RandomizePowerUps.HandOut(
+        Scene.Find<RandomizePowerUps>()!.AllPowerUpsDictionary.Single(each => each.Key.Name == power).Value, HullOf(car));
 
     public static T Use<T>(CarStats car, int level)
         where T : PowerUpBase

@@ -8,6 +8,7 @@ using Chicane.Game.PowerUps.Projectiles;
 using Chicane.Game.PowerUps.Self;
 using Chicane.Game.PowerUps.Slots;
 using Chicane.Game.Race.Cars;
+using Chicane.Game.Race.Ranking;
 using Chicane.Game.Tests.Support;
 using Chicane.Playtest.Playing;
 
@@ -75,6 +76,30 @@ public sealed class PowerTests
         player.Wait(0.4f);
         Assert.Equal(Layers.OpponentCars, hull.Layer);
         Assert.False(arena.Rival.Node.Get<Bexil_CarControllerV3>().isBoosting);
+    });
+
+    [Theory]
+    [InlineData(nameof(RocketPowerG), 1)]
+    [InlineData(nameof(NosPowerG), 0)]
+    public void TheFakeShieldBlocksOnceWhatTheCarBehindHoldsAndNobodyIsWavedTo(string held, int blocked) => Fresh.Game(player =>
+    {
+        var arena = new Arena(player, gap: -12);
+        var behind = RankManager.instance.CarBehindPlayer().Get<CarStats>();
+        Assert.NotSame(arena.Me, behind);
+        behind.Node.GetInChildren<AI_PowerDecider>().AI_PowerUse = false;
+        Arena.Give(held, behind);
+        int waves = 0;
+        RankManager.PlayerCrossedACar += _ => waves++;
+        Arena.Use<ShieldPowerG>(arena.Me, level: 3);
+        int shields = arena.Me.shieldsRemaining;
+
+        // Faster than the car behind by more than it takes to wave, but passing nobody.
+        var body = arena.Me.Node.Get<Body>();
+        player.TryUntil(() => false, within: 5, meanwhile: () => body.Velocity = arena.Me.Node.Forward * 8);
+        Assert.Equal(shields - blocked, arena.Me.shieldsRemaining);
+        Assert.Equal(blocked == 0, arena.Me.firstFakeShield);
+        Assert.Single(behind.Node.Get<PowerUpManagerBase>().PowerUpDictionary.Values, power => power.GetType().Name == held);
+        Assert.Equal(0, waves);
     });
 
     [Fact]
