@@ -8,6 +8,7 @@ using Chicane.Game.PowerUps.Projectiles;
 using Chicane.Game.PowerUps.Self;
 using Chicane.Game.PowerUps.Slots;
 using Chicane.Game.Race.Cars;
+using Chicane.Game.Race.Opponents;
 using Chicane.Game.Race.Ranking;
 using Chicane.Game.Tests.Support;
 using Chicane.Playtest.Playing;
@@ -146,6 +147,35 @@ public sealed class PowerTests
 
         new Node("Wall", Layers.Walls).With(Collider.Box(4, 4, 4)).At(arena.Rival.Node.ToWorld(Vector3.Forward * 15)).Spawn();
         Assert.False(eyes.CastRayForward(200, keen));
+    });
+
+    [Fact]
+    public void AnOpponentWithoutDifficultyFiresOnTheUsualTimes() => Fresh.Game(player =>
+    {
+        var arena = new Arena(player, gap: -30);
+        var tactics = arena.Rival.Node.GetInChildren<AI_PowerDecider>();
+        tactics.AI_PowerUse = false;
+        var known = ScriptableObjectReferences.Instance.AIDifficultyDatabase;
+        var unknown = new AIDifficultyDatabase { difficultyLevels = [], progressionLoopRef = known.progressionLoopRef };
+        new Node("Tactics").With(new AI_PowerDecider
+        {
+            _aIDifficultyDatabase = unknown,
+            _AIFireProjectile = tactics.Node.Get<AI_FireProjectile>(),
+            _AISelfFire = tactics.Node.Get<AI_SelfFire>(),
+        }).Spawn(arena.Rival.Node);
+        Arena.Give<RocketPowerG>(arena.Rival);
+        var slots = arena.Rival.Node.Get<PowerUpManagerBase>().PowerUpDictionary;
+
+        player.Wait(5.8f);
+        Assert.NotEmpty(slots);
+        player.Until("the rival fires", () => slots.Count == 0, within: 4.5f);
+        foreach (string part in new[] { "AI Power Decider", "AI Forward Cars Identifier" })
+        {
+            Assert.Contains(player.Logged, entry => entry.Message == $"Did you forget to attach AI difficulty Database on {part} of "
+                + arena.Rival.Node.Name);
+        }
+
+        player.Until("the rocket hits", () => arena.Me.GetCarStats() == CarStatus.Invulnerable, within: 5);
     });
 
     [Fact]
