@@ -3,6 +3,7 @@ using Chicane.Game.Foundation.Startup;
 using Chicane.Game.PowerUps;
 using Chicane.Game.PowerUps.Current;
 using Chicane.Game.PowerUps.Hits;
+using Chicane.Game.PowerUps.Hud;
 using Chicane.Game.PowerUps.Opponents;
 using Chicane.Game.PowerUps.Projectiles;
 using Chicane.Game.PowerUps.Self;
@@ -11,6 +12,7 @@ using Chicane.Game.Race.Cars;
 using Chicane.Game.Race.Opponents;
 using Chicane.Game.Race.Ranking;
 using Chicane.Game.Tests.Support;
+using Chicane.Game.UI.Hud;
 using Chicane.Playtest.Playing;
 
 namespace Chicane.Game.Tests.PowerUps;
@@ -176,6 +178,27 @@ public sealed class PowerTests
         }
 
         player.Until("the rocket hits", () => arena.Me.GetCarStats() == CarStatus.Invulnerable, within: 5);
+    });
+
+    [Fact]
+    public void AnEmptiedButtonStillPunchesWhenPressedAndUsesNothing() => Fresh.Game(player =>
+    {
+        var arena = new Arena(player);
+        var slots = arena.Me.Node.Get<PowerUpManagerPlayer>().PowerUpDictionary;
+        var buttons = Scene.Find<PowerButtonsSprites>()!;
+        var punch = buttons.PowerButton[0].Node.Get<Animated_PowerUpsIcon>().Icon.Get<Animator>();
+        Arena.Give<NosPowerG>(arena.Me);
+        Arena.Give<ShieldPowerG>(arena.Me);
+        player.Wait(buttons.powEnDuration + 0.1f);
+        player.Tap(Key.Space);
+        Assert.Equal([1], slots.Keys);
+
+        player.Wait(0.5f);
+        Assert.False(punch.IsPlaying);
+        player.Tap(Key.Space);
+        Assert.True(punch.IsPlaying);
+        Assert.Equal([1], slots.Keys);
+        Assert.False(arena.Me.isShielding);
     });
 
     [Fact]
