@@ -105,6 +105,48 @@ public sealed class PowerTests
         Assert.Equal(0, waves);
     });
 
+    [Theory]
+    [InlineData(nameof(RocketPowerG), "Car is vulnerable")]
+    [InlineData(nameof(BarragePowerG), "Car is vulnerable")]
+    [InlineData(nameof(BombPowerG), "Vulernable State")]
+    public void AHitOnAFrozenCarSaysSo(string power, string said) => Fresh.Game(player =>
+    {
+        var arena = new Arena(player, gap: 14);
+        Arena.Use<CurrentPowerG>(arena.Me, level: 3);
+        player.Until("the rival is frozen", () => CheckIfPowerShouldHit.isCarVulnerable(arena.Rival), within: 1);
+        Assert.True(ProjectileHit.Strike(Arena.HullOf(arena.Rival), Arena.Use(power, arena.Me, level: 0)));
+        Assert.Equal(CarStatus.Invulnerable, arena.Rival.GetCarStats());
+        player.Wait(0.5f);
+        Assert.Single(player.Logged, entry => entry.Message is "Car is vulnerable" or "Vulernable State");
+        Assert.Contains(player.Logged, entry => entry.Message == said);
+    });
+
+    [Theory]
+    [InlineData(nameof(RocketPowerG), "CarVFX not found", nameof(CarStatus.Invulnerable))]
+    [InlineData(nameof(CurrentPowerG), "_carVFX re nulll", nameof(CarStatus.AffectedButVulnerable))]
+    public void APowerFromACarWithoutEffectsSaysSoAndStillStrikes(string power, string said, string struck) => Fresh.Game(player =>
+    {
+        var arena = new Arena(player, gap: 14);
+        arena.Me.Node.Get<CarVFX>().Remove();
+        player.Wait(0.1f);
+        Arena.Use(power, arena.Me, level: 3);
+        player.Until("the rival is struck", () => arena.Rival.GetCarStats().ToString() == struck, within: 3);
+        Assert.Contains(player.Logged, entry => entry.Message == said);
+    });
+
+    [Fact]
+    public void BombsOfACarTaggedNeitherWayKeepTheirOwnPaint() => Fresh.Game(player =>
+    {
+        var arena = new Arena(player);
+        arena.Rival.Node.Tag = "";
+        var power = Arena.Use<BombPowerG>(arena.Rival, level: 0);
+        player.Until("a bomb is thrown", () => Scene.Find<BombPowerF>() is not null, within: 1);
+        var paint = Scene.Find<BombPowerF>()!.Node.GetInChildren<Model>().Paint;
+        Assert.NotEqual(power.enemyBombMaterial, paint);
+        Assert.NotEqual(power.playerBombMaterial, paint);
+        Assert.Contains(player.Logged, entry => entry.Message == "Car doesn't have 'Player' or 'Opponents' tag");
+    });
+
     [Fact]
     public void TheCoilStaysUpForTheLastOfTwoCurrents() => Fresh.Game(player =>
     {
