@@ -213,9 +213,9 @@ public sealed class PowerTests
         player.Wait(5.8f);
         Assert.NotEmpty(slots);
         player.Until("the rival fires", () => slots.Count == 0, within: 4.5f);
-        foreach (string part in new[] { "AI Power Decider", "AI Forward Cars Identifier" })
+        foreach (string component in new[] { "AI Power Decider", "AI Forward Cars Identifier" })
         {
-            Assert.Contains(player.Logged, entry => entry.Message == $"Did you forget to attach AI difficulty Database on {part} of "
+            Assert.Contains(player.Logged, entry => entry.Message == $"Did you forget to attach AI difficulty Database on {component} of "
                 + arena.Rival.Node.Name);
         }
 
