@@ -37,16 +37,22 @@ internal sealed class Arena
 
     public static Collider HullOf(CarStats car) => car.Node.Get<CarPhysicalStuff_References>().MainCollider;
 
-    public static void Give<T>(CarStats car) =>
-        RandomizePowerUps.HandOut(Scene.Find<RandomizePowerUps>()!.AllPowerUpsDictionary[typeof(T)], HullOf(car));
+    public static void Give<T>(CarStats car) => Give(typeof(T).Name, car);
+
+    /// <summary>By the power's class name, as a test's cases are loaded apart from the game that it runs.</summary>
+    public static void Give(string power, CarStats car) => RandomizePowerUps.HandOut(
+        Scene.Find<RandomizePowerUps>()!.AllPowerUpsDictionary.Single(each => each.Key.Name == power).Value, HullOf(car));
 
     public static T Use<T>(CarStats car, int level)
-        where T : PowerUpBase
+        where T : PowerUpBase => (T)Use(typeof(T).Name, car, level);
+
+    /// <inheritdoc cref="Give(string, CarStats)"/>
+    public static PowerUpBase Use(string power, CarStats car, int level)
     {
-        Give<T>(car);
-        var power = car.Node.Get<PowerUpManagerBase>().PowerUpDictionary.Values.OfType<T>().Single();
-        power.UseThePowerUp(-1, -1, level);
-        return power;
+        Give(power, car);
+        var used = car.Node.Get<PowerUpManagerBase>().PowerUpDictionary.Values.OfType<PowerUpBase>().Single(each => each.GetType().Name == power);
+        used.UseThePowerUp(-1, -1, level);
+        return used;
     }
 
     private static void Park(Node car, float distance)

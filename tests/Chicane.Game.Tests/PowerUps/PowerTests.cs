@@ -3,12 +3,16 @@ using Chicane.Game.Foundation.Startup;
 using Chicane.Game.PowerUps;
 using Chicane.Game.PowerUps.Current;
 using Chicane.Game.PowerUps.Hits;
+using Chicane.Game.PowerUps.Hud;
 using Chicane.Game.PowerUps.Opponents;
 using Chicane.Game.PowerUps.Projectiles;
 using Chicane.Game.PowerUps.Self;
 using Chicane.Game.PowerUps.Slots;
 using Chicane.Game.Race.Cars;
+using Chicane.Game.Race.Opponents;
+using Chicane.Game.Race.Ranking;
 using Chicane.Game.Tests.Support;
+using Chicane.Game.UI.Hud;
 using Chicane.Playtest.Playing;
 
 namespace Chicane.Game.Tests.PowerUps;
@@ -77,6 +81,72 @@ public sealed class PowerTests
         Assert.False(arena.Rival.Node.Get<Bexil_CarControllerV3>().isBoosting);
     });
 
+    [Theory]
+    [InlineData(nameof(RocketPowerG), 1)]
+    [InlineData(nameof(NosPowerG), 0)]
+    public void TheFakeShieldBlocksOnceWhatTheCarBehindHoldsAndNobodyIsWavedTo(string held, int blocked) => Fresh.Game(player =>
+    {
+        var arena = new Arena(player, gap: -12);
+        var behind = RankManager.instance.CarBehindPlayer().Get<CarStats>();
+        Assert.NotSame(arena.Me, behind);
+        behind.Node.GetInChildren<AI_PowerDecider>().AI_PowerUse = false;
+        Arena.Give(held, behind);
+        int waves = 0;
+        RankManager.PlayerCrossedACar += _ => waves++;
+        Arena.Use<ShieldPowerG>(arena.Me, level: 3);
+        int shields = arena.Me.shieldsRemaining;
+
+        // Faster than the car behind by more than it takes to wave, but passing nobody.
+        var body = arena.Me.Node.Get<Body>();
+        player.TryUntil(() => false, within: 5, meanwhile: () => body.Velocity = arena.Me.Node.Forward * 8);
+        Assert.Equal(shields - blocked, arena.Me.shieldsRemaining);
+        Assert.Equal(blocked == 0, arena.Me.firstFakeShield);
+        Assert.Single(behind.Node.Get<PowerUpManagerBase>().PowerUpDictionary.Values, power => power.GetType().Name == held);
+        Assert.Equal(0, waves);
+    });
+
+    [Theory]
+    [InlineData(nameof(RocketPowerG), "Car is vulnerable")]
+    [InlineData(nameof(BarragePowerG), "Car is vulnerable")]
+    [InlineData(nameof(BombPowerG), "Vulernable State")]
+    public void AHitOnAFrozenCarSaysSo(string power, string said) => Fresh.Game(player =>
+    {
+        var arena = new Arena(player, gap: 14);
+        Arena.Use<CurrentPowerG>(arena.Me, level: 3);
+        player.Until("the rival is frozen", () => CheckIfPowerShouldHit.isCarVulnerable(arena.Rival), within: 1);
+        Assert.True(ProjectileHit.Strike(Arena.HullOf(arena.Rival), Arena.Use(power, arena.Me, level: 0)));
+        Assert.Equal(CarStatus.Invulnerable, arena.Rival.GetCarStats());
+        player.Wait(0.5f);
+        Assert.Single(player.Logged, entry => entry.Message is "Car is vulnerable" or "Vulernable State");
+        Assert.Contains(player.Logged, entry => entry.Message == said);
+    });
+
+    [Theory]
+    [InlineData(nameof(RocketPowerG), "CarVFX not found", nameof(CarStatus.Invulnerable))]
+    [InlineData(nameof(CurrentPowerG), "_carVFX re nulll", nameof(CarStatus.AffectedButVulnerable))]
+    public void APowerFromACarWithoutEffectsSaysSoAndStillStrikes(string power, string said, string struck) => Fresh.Game(player =>
+    {
+        var arena = new Arena(player, gap: 14);
+        arena.Me.Node.Get<CarVFX>().Remove();
+        player.Wait(0.1f);
+        Arena.Use(power, arena.Me, level: 3);
+        player.Until("the rival is struck", () => arena.Rival.GetCarStats().ToString() == struck, within: 3);
+        Assert.Contains(player.Logged, entry => entry.Message == said);
+    });
+
+    [Fact]
+    public void BombsOfACarTaggedNeitherWayKeepTheirOwnPaint() => Fresh.Game(player =>
+    {
+        var arena = new Arena(player);
+        arena.Rival.Node.Tag = "";
+        var power = Arena.Use<BombPowerG>(arena.Rival, level: 0);
+        player.Until("a bomb is thrown", () => Scene.Find<BombPowerF>() is not null, within: 1);
+        var paint = Scene.Find<BombPowerF>()!.Node.GetInChildren<Model>().Paint;
+        Assert.NotEqual(power.enemyBombMaterial, paint);
+        Assert.NotEqual(power.playerBombMaterial, paint);
+        Assert.Contains(player.Logged, entry => entry.Message == "Car doesn't have 'Player' or 'Opponents' tag");
+    });
+
     [Fact]
     public void TheCoilStaysUpForTheLastOfTwoCurrents() => Fresh.Game(player =>
     {
@@ -121,6 +191,56 @@ public sealed class PowerTests
 
         new Node("Wall", Layers.Walls).With(Collider.Box(4, 4, 4)).At(arena.Rival.Node.ToWorld(Vector3.Forward * 15)).Spawn();
         Assert.False(eyes.CastRayForward(200, keen));
+    });
+
+    [Fact]
+    public void AnOpponentWithoutDifficultyFiresOnTheUsualTimes() => Fresh.Game(player =>
+    {
+        var arena = new Arena(player, gap: -30);
+        var tactics = arena.Rival.Node.GetInChildren<AI_PowerDecider>();
+        tactics.AI_PowerUse = false;
+        var known = ScriptableObjectReferences.Instance.AIDifficultyDatabase;
+        var unknown = new AIDifficultyDatabase { difficultyLevels = [], progressionLoopRef = known.progressionLoopRef };
+        new Node("Tactics").With(new AI_PowerDecider
+        {
+            _aIDifficultyDatabase = unknown,
+            _AIFireProjectile = tactics.Node.Get<AI_FireProjectile>(),
+            _AISelfFire = tactics.Node.Get<AI_SelfFire>(),
+        }).Spawn(arena.Rival.Node);
+        Arena.Give<RocketPowerG>(arena.Rival);
+        var slots = arena.Rival.Node.Get<PowerUpManagerBase>().PowerUpDictionary;
+
+        player.Wait(5.8f);
+        Assert.NotEmpty(slots);
+        player.Until("the rival fires", () => slots.Count == 0, within: 4.5f);
+        foreach (string component in new[] { "AI Power Decider", "AI Forward Cars Identifier" })
+        {
+            Assert.Contains(player.Logged, entry => entry.Message == $"Did you forget to attach AI difficulty Database on {component} of "
+                + arena.Rival.Node.Name);
+        }
+
+        player.Until("the rocket hits", () => arena.Me.GetCarStats() == CarStatus.Invulnerable, within: 5);
+    });
+
+    [Fact]
+    public void AnEmptiedButtonStillPunchesWhenPressedAndUsesNothing() => Fresh.Game(player =>
+    {
+        var arena = new Arena(player);
+        var slots = arena.Me.Node.Get<PowerUpManagerPlayer>().PowerUpDictionary;
+        var buttons = Scene.Find<PowerButtonsSprites>()!;
+        var punch = buttons.PowerButton[0].Node.Get<Animated_PowerUpsIcon>().Icon.Get<Animator>();
+        Arena.Give<NosPowerG>(arena.Me);
+        Arena.Give<ShieldPowerG>(arena.Me);
+        player.Wait(buttons.powEnDuration + 0.1f);
+        player.Tap(Key.Space);
+        Assert.Equal([1], slots.Keys);
+
+        player.Wait(0.5f);
+        Assert.False(punch.IsPlaying);
+        player.Tap(Key.Space);
+        Assert.True(punch.IsPlaying);
+        Assert.Equal([1], slots.Keys);
+        Assert.False(arena.Me.isShielding);
     });
 
     [Fact]

@@ -117,13 +117,26 @@ public sealed class CurrentPowerG() : PowerUpBase(nameof(CurrentPower), PowerTyp
     {
         var coil = _CarPowerTpoints.teslaObject.Get<AudioSource>();
         coil.PlayOneShotAtEffectsVolume(coil.Clip!);
-        var effects = TheCarStats.Node.Get<CarVFX>();
+        var effects = TheCarStats.Node.Find<CarVFX>();
         bool isLeft = MainCollider.Node.ToLocal(target.Position).X <= 0;
-        var origin = isLeft ? effects.leftLightningBoltOrigin : effects.rightLightningBoltOrigin;
+        var origin = isLeft ? effects?.leftLightningBoltOrigin : effects?.rightLightningBoltOrigin;
         var bolt = ShockWaveParticle().Spawn();
-        foreach (var line in bolt.AllInChildren<Electric>())
+        var lines = bolt.AllInChildren<Electric>();
+        string? missing = lines.Count == 0 ? "electric re nulll"
+            : effects is null ? "_carVFX re nulll"
+            : origin is null ? "leftLightningBoltOrigin re nulll"
+            : null;
+        if (missing is not null)
         {
-            (line.transformPointA, line.transformPointB) = (origin, target);
+            // Left unaimed, and still cleared away.
+            Log.Error(missing);
+        }
+        else
+        {
+            foreach (var line in lines)
+            {
+                (line.transformPointA, line.transformPointB) = (origin, target);
+            }
         }
 
         lightningBolts.Add(bolt);

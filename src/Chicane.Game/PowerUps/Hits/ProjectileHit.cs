@@ -1,3 +1,4 @@
+using Chicane.Game.PowerUps.Projectiles;
 using Chicane.Game.PowerUps.Slots;
 using Chicane.Game.Progression.Cars;
 using Chicane.Game.Race;
@@ -45,6 +46,7 @@ public static class ProjectileHit
         var manager = car.Get<PowerUpManagerBase>();
         if (CheckIfPowerShouldHit.isCarVulnerable(stats))
         {
+            Log.Info(power is BombPowerG ? "Vulernable State" : "Car is vulnerable");
             var holder = manager.GetThePowerUPResponsibleForState(CarStatus.AffectedButVulnerable);
             holder?.ExitThePowerUp();
             holder?.ExitThePowerUPForThisCar(car);

@@ -69,8 +69,8 @@ public sealed class PowerButtonsSprites : Component
         fill.Node.StopTweens();
         ring.Active = false;
         fill.Enabled = icon.Enabled = TheSprite is not null;
-        // Empty or filling, the slot fires nothing, and its button shows no key.
-        button.Interactable = false;
+        // An emptied button still takes presses, which punch it and use nothing; a filling one takes none, keys included.
+        button.Interactable = TheSprite is null;
         if (TheSprite is null)
         {
             return;

@@ -12,7 +12,7 @@ public sealed class AI_FireProjectile : Component
     public required AI_ForwardCarsIdentifier AIForwardRayCaster { get; init; }
     public required PowerUpManagerOpponents _powerupManagerOpponents { get; init; }
 
-    public void FireProjectile(PowerUpBase power, AIDifficultyStats stats)
+    public void FireProjectile(PowerUpBase power, AIDifficultyStats? stats)
     {
         if (_shouldFireProjectile && AIForwardRayCaster.CastRayForward(power.GetProjectileRaycastLength(), stats))
         {
@@ -20,7 +20,7 @@ public sealed class AI_FireProjectile : Component
         }
     }
 
-    public void FireAreaPower(PowerUpBase power, AIDifficultyStats stats)
+    public void FireAreaPower(PowerUpBase power, AIDifficultyStats? stats)
     {
         if (_shouldFireProjectile && AIForwardRayCaster.CastPhysicsOverlapSphereAhead(power.GetAOERadius(), power.GetAOEOffset(), stats))
         {

@@ -13,9 +13,10 @@ public sealed class AI_ForwardCarsIdentifier : Component
     public Node? ForwardCarStraightLine { get; private set; }
 
     /// <summary>Only the nearest thing in the line of fire counts.</summary>
-    public bool CastRayForward(float rayLength, AIDifficultyStats stats)
+    /// <param name="stats">Without them, any racing car is a target.</param>
+    public bool CastRayForward(float rayLength, AIDifficultyStats? stats)
     {
-        var wanted = Draw(
+        var wanted = stats is null ? Unknown() : Draw(
             stats.probabilityOfTargetingPlayersWithProjectilePowerups, stats.probabilityOfTargetingOpponentsWithProjectilePowerups);
         var layers = Layers.CarsAndGhosts | Layers.InTheWay;
         foreach (var hit in PhysicsWorld.RaycastAll(Node.Position, Node.Forward, rayLength, layers))
@@ -29,9 +30,11 @@ public sealed class AI_ForwardCarsIdentifier : Component
         return false;
     }
 
-    public bool CastPhysicsOverlapSphereAhead(float radius, Vector3 offset, AIDifficultyStats stats)
+    /// <inheritdoc cref="CastRayForward"/>
+    public bool CastPhysicsOverlapSphereAhead(float radius, Vector3 offset, AIDifficultyStats? stats)
     {
-        var wanted = Draw(stats.probabilityOfTargetingPlayersWithAOEPowerups, stats.probabilityOfTargetingOpponentsWithAOEPowerups);
+        var wanted = stats is null ? Unknown()
+            : Draw(stats.probabilityOfTargetingPlayersWithAOEPowerups, stats.probabilityOfTargetingOpponentsWithAOEPowerups);
         foreach (var collider in PhysicsWorld.OverlapSphere(Node.Position + Node.ToWorldDirection(offset), radius, Layers.CarsAndGhosts))
         {
             if (collider != selfCollider && TakeAim(collider, wanted))
@@ -41,6 +44,13 @@ public sealed class AI_ForwardCarsIdentifier : Component
         }
 
         return false;
+    }
+
+    private (bool Player, bool Opponents) Unknown()
+    {
+        Log.Warning("Did you forget to attach AI difficulty Database on AI Forward Cars Identifier of "
+            + Node.FindInParents<CarStats>()?.Node.Name);
+        return (true, true);
     }
 
     private static (bool Player, bool Opponents) Draw(float player, float opponents) =>

@@ -1,3 +1,4 @@
+using Chicane.Game.Foundation;
 using Chicane.Game.PowerUps.Data;
 
 namespace Chicane.Game.PowerUps.Projectiles;
@@ -48,10 +49,23 @@ public sealed class BombPowerG() : PowerUpBase(nameof(BombPower), PowerType.AOE)
     private Node MakeBomb(Vector3 position)
     {
         var bomb = PowerPrefab!();
-        var paint = TheCarStats.isPlayer ? playerBombMaterial : enemyBombMaterial;
-        bomb.AllInChildren<Model>(includeInactive: true).ForEach(model => model.Paint = paint);
-        var trail = bomb.GetInChildren<Trail>();
-        (trail.StartColor, trail.EndColor) = (paint.WithAlpha(TrailAlpha), paint.WithAlpha(0));
+        Color? paint = TheCarStats.Node.Tag switch
+        {
+            Tags.Player => playerBombMaterial,
+            Tags.Opponents => enemyBombMaterial,
+            _ => null,
+        };
+        if (paint is { } own)
+        {
+            bomb.AllInChildren<Model>(includeInactive: true).ForEach(model => model.Paint = own);
+            var trail = bomb.GetInChildren<Trail>();
+            (trail.StartColor, trail.EndColor) = (own.WithAlpha(TrailAlpha), own.WithAlpha(0));
+        }
+        else
+        {
+            Log.Error("Car doesn't have 'Player' or 'Opponents' tag");
+        }
+
         bomb.Get<BombPowerF>().ThePowerUP = this;
         return bomb.Spawn(position, Quaternion.Identity);
     }

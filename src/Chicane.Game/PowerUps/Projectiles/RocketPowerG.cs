@@ -14,7 +14,13 @@ public sealed class RocketPowerG() : PowerUpBase(nameof(RocketPower), PowerType.
     {
         var point = _CarPowerTpoints.powerupsFolder.RocketPowerPoint;
         HoveringRocket.Fire(this, point.Position, point.Rotation, _PowerUpsDataBase.RocketPower.GetRocketPowerAttributes(level).TheRange);
-        var effects = TheCarStats.Node.Get<CarVFX>();
-        effects.PlayAllParticleSystemsInList(effects.rocketFired);
+        if (TheCarStats.Node.Find<CarVFX>() is { } effects)
+        {
+            effects.PlayAllParticleSystemsInList(effects.rocketFired);
+        }
+        else
+        {
+            Log.Error("CarVFX not found");
+        }
     }
 }

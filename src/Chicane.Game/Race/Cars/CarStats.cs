@@ -94,7 +94,7 @@ public sealed class CarStats : Component
     protected override void OnFrame()
     {
         if (isShielding && _isFakeShieldOn && isPlayer && firstFakeShield
-            && RankManager.instance.GetPreviousPlayer().Find<PowerUpManagerOpponents>()?.GetRandomProjectilePower() is { } threat)
+            && RankManager.instance.CarBehindPlayer().Find<PowerUpManagerOpponents>()?.GetRandomProjectilePower() is { } threat)
         {
             PlayTheAudioBeach.Instance.PlayRocketImpactSound(Node);
             BreakShields(threat.GetPowerSprite(), 1);

@@ -126,6 +126,12 @@ public sealed partial class RankManager : Component
     /// <summary>The car right behind the player; the last gets its own.</summary>
     public Node GetPreviousPlayer() => Neighbour(playerpositionint, isbehind: false);
 
+    /// <summary>
+    /// The car right behind the player, like <see cref="GetPreviousPlayer"/> but without the overtaking check, so that it can
+    /// be asked every frame: each wave restarts the driver's animation.
+    /// </summary>
+    public Node CarBehindPlayer() => At(playerpositionint).CarObject;
+
     /// <param name="isbehind">Whether the player is the one behind.</param>
     public void CheckCarPassedDirection(Body car, bool isbehind)
     {
@@ -188,8 +194,10 @@ public sealed partial class RankManager : Component
 
     private Node Neighbour(int index, bool isbehind)
     {
-        var racer = _sorted[Math.Clamp(index, 0, _sorted.Count - 1)];
+        var racer = At(index);
         CheckCarPassedDirection(racer.Rigidbody, isbehind);
         return racer.CarObject;
     }
+
+    private Player At(int index) => _sorted[Math.Clamp(index, 0, _sorted.Count - 1)];
 }
