@@ -68,7 +68,7 @@ internal static class CarEffects
         {
             var afterburn = Fx.Flame(Fx.Fire, play: false).Scaled(0.45f);
             car.Controller.nosEffect.Add(afterburn.Get<ParticleEmitter>());
-            exhaust.With(afterburn, Fx.Flame(Fx.Plasma, play: false).Marked(CarEffectTags.Boost));
+            exhaust.With(afterburn, Fx.Exhaust(play: false).Marked(CarEffectTags.Boost));
         }
 
         foreach (var wheel in looks.Wheels[2..])

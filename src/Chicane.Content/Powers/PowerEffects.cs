@@ -107,7 +107,9 @@ internal static class PowerEffects
 
     private static Node BombBurst(bool local) => new Node("BombBurst").With(
         Fx.Explosion(local: local),
-        Fx.Splash(Fx.Soot.Darker(0.35f), local: local).Scaled(1.2f),
-        Fx.Debris([Palette.Ink, Fx.Soot], local: local),
+        Fx.Splash(Fx.Ash.Darker(0.3f), local: local).Scaled(1.2f),
+
+        // Shrapnel from the bomb's own shell and belt, still hot.
+        Fx.Debris([PowerMeshes.Steel, Fx.Fire, Fx.Ember], local: local),
         Fx.ShockWave(Fx.Fire, 20, local: local));
 }
