@@ -10,7 +10,7 @@ public static class FxMaterials
 
     private static readonly Picture Halo = Radial("Halo", (0, 1), (0.3f, 0.6f), (0.65f, 0.15f), (1, 0));
     private static readonly Picture Disc = Radial("Disc", (0.55f, 1), (0.95f, 0));
-    private static readonly Picture Fluff = Radial("Fluff", (0, 0.95f), (0.4f, 0.8f), (0.75f, 0.3f), (1, 0));
+    private static readonly Picture Fluff = Radial("Fluff", (0, 1), (0.45f, 0.9f), (0.8f, 0.35f), (1, 0));
     private static readonly Picture Circle = Radial("Circle", (0.55f, 0), (0.84f, 0.5f), (0.9f, 1), (0.98f, 0));
     private static readonly Picture Twinkle = Picture.Draw("Twinkle", Side, Side, DrawTwinkle);
     private static readonly Picture Fork = Picture.Draw("Fork", 2 * Side, 2 * Side, DrawFork);

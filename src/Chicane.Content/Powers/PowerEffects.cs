@@ -15,6 +15,7 @@ internal static class PowerEffects
 
     private static readonly Color Violet = Color.Hex(0x7A4DFF);
     private static readonly Color Cloud = Color.Hex(0xF3F0F7);
+    private static readonly Color Frost = Color.Hex(0x9FDCFF);
 
     public static Material GhostSkin { get; } = Material.Glass with
     {
@@ -81,10 +82,23 @@ internal static class PowerEffects
             Colors = [PowerMeshes.Spark.WithAlpha(0.5f)],
         });
 
-    /// <summary>Arcs that crawl over a frozen car.</summary>
+    /// <summary>Arcs that crawl over a frozen car, in a cold haze with frost glinting on it.</summary>
     public static Node Shocked() => Crackle(new Vector3(2.6f, 1.4f, 4.6f), 1).At(0, 0.7f, 0)
         .With(new Sounding(Sfx.ElectricLoop))
-        .With(Forks(new Vector3(2.8f, 1.6f, 5), size: 2.8f, rate: 80).At(0, 0.3f, 0));
+        .With(Forks(new Vector3(2.8f, 1.6f, 5), size: 2.8f, rate: 80).At(0, 0.3f, 0))
+        .With(Fx.Glints(Frost.Lighter(0.4f), new Vector3(3, 1.6f, 5)).At(0, 0.2f, 0), Rime());
+
+    private static Node Rime() => Fx.Layers("Rime", play: true, Fx.Puffs with
+    {
+        Local = true,
+        Rate = 12,
+        MostParticles = 8,
+        Box = new Vector3(2.6f, 1, 4.4f),
+        Speed = (0.2f, 0.6f),
+        Life = (0.5f, 0.8f),
+        Size = (2.2f, 3),
+        Colors = [Frost.WithAlpha(0.45f), Color.White.WithAlpha(0.35f)],
+    });
 
     public static Node Forks(Vector3 box, float size, float rate) => Fx.Layers("Forks", play: true, new ParticleStyle
     {
