@@ -85,20 +85,36 @@ internal static class PowerEffects
     /// <summary>Arcs that crawl over a frozen car, in a cold haze with frost glinting on it.</summary>
     public static Node Shocked() => Crackle(new Vector3(2.6f, 1.4f, 4.6f), 1).At(0, 0.7f, 0)
         .With(new Sounding(Sfx.ElectricLoop))
-        .With(Forks(new Vector3(2.8f, 1.6f, 5), size: 2.8f, rate: 80).At(0, 0.3f, 0))
-        .With(Fx.Glints(Frost.Lighter(0.4f), new Vector3(3, 1.6f, 5)).At(0, 0.2f, 0), Rime());
+        .With(Forks(new Vector3(2.8f, 1.6f, 5), size: 2.8f, rate: 50).At(0, 0.3f, 0))
+        .With(Rime());
 
-    private static Node Rime() => Fx.Layers("Rime", play: true, Fx.Puffs with
-    {
-        Local = true,
-        Rate = 12,
-        MostParticles = 8,
-        Box = new Vector3(2.6f, 1, 4.4f),
-        Speed = (0.2f, 0.6f),
-        Life = (0.5f, 0.8f),
-        Size = (2.2f, 3),
-        Colors = [Frost.WithAlpha(0.45f), Color.White.WithAlpha(0.35f)],
-    });
+    private static Node Rime() => Fx.Layers(
+        "Rime",
+        play: true,
+        Fx.Puffs with
+        {
+            Local = true,
+            Rate = 22,
+            MostParticles = 14,
+            Box = new Vector3(2.6f, 1.2f, 4.4f),
+            Speed = (0.2f, 0.6f),
+            Life = (0.5f, 0.8f),
+            Size = (2.4f, 3.4f),
+            Colors = [Frost.WithAlpha(0.75f), Color.White.WithAlpha(0.65f)],
+        },
+        new ParticleStyle
+        {
+            Material = FxMaterials.Star,
+            Local = true,
+            Rate = 24,
+            MostParticles = 12,
+            Box = new Vector3(3, 1.8f, 5),
+            Life = (0.3f, 0.6f),
+            Size = (0.5f, 0.9f),
+            Angle = 0,
+            SizeOverLife = Fx.Swell,
+            Colors = [Color.White, Frost.Lighter(0.5f)],
+        });
 
     public static Node Forks(Vector3 box, float size, float rate) => Fx.Layers("Forks", play: true, new ParticleStyle
     {
