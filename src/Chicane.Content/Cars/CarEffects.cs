@@ -23,16 +23,20 @@ internal static class CarEffects
         Colors = [Color.Hex(0xF2E9DC).WithAlpha(0.26f)],
     };
 
+    // Denser than the dust, and a puff at once, so that a slide reads from its first moment.
     private static readonly ParticleStyle TyreSmoke = Dust with
     {
+        Material = FxMaterials.Cloud,
+        Burst = 4,
         Rate = 50,
-        MostParticles = 24,
+        MostParticles = 32,
         Inherit = 0.88f,
         Speed = (1, 3),
-        Life = (0.3f, 0.45f),
+        Life = (0.45f, 0.7f),
         Size = (1.8f, 2.6f),
         SizeOverLife = new((0, 0.4f), (1, 1)),
-        Colors = [Color.White.WithAlpha(0.85f)],
+        ColorOverLife = Fx.Thinning,
+        Colors = [Color.Hex(0xF6F1EA).WithAlpha(0.8f), Color.Hex(0xE4DDD4).WithAlpha(0.7f)],
     };
 
     private static readonly ParticleStyle Wind = Fx.Streaks with
@@ -68,7 +72,7 @@ internal static class CarEffects
         {
             var afterburn = Fx.Flame(Fx.Fire, play: false).Scaled(0.45f);
             car.Controller.nosEffect.Add(afterburn.Get<ParticleEmitter>());
-            exhaust.With(afterburn, Fx.Flame(Fx.Plasma, play: false).Marked(CarEffectTags.Boost));
+            exhaust.With(afterburn, Fx.Exhaust(play: false).Marked(CarEffectTags.Boost));
         }
 
         foreach (var wheel in looks.Wheels[2..])

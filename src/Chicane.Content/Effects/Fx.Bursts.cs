@@ -8,7 +8,7 @@ public static partial class Fx
     public static Node Explosion(bool play = true, bool local = false, bool smokes = true) => Layers(
         "Explosion",
         play,
-        Puffs with
+        Chunks with
         {
             Shape = FxMaterials.Fireball,
             Local = local,
@@ -32,7 +32,7 @@ public static partial class Fx
             Acceleration = new Vector3(0, 14, 0),
             Life = (0.8f, 1.3f),
             Size = (1.6f, 2.8f),
-            Colors = [Soot, Soot.Lighter(0.25f)],
+            Colors = [Ash, Ash.Lighter(0.25f), Ash.Darker(0.15f)],
         },
         Streaks with { Local = local, Burst = 22, Speed = (18, 36), Size = (0.25f, 0.45f), Acceleration = Falling },
         Flash(Ember, 13) with { Local = local },
@@ -65,9 +65,8 @@ public static partial class Fx
         Wave(color, 5) with { Local = local, Facing = ParticleFacing.Camera, Life = 0.3f });
 
     /// <summary>Something broke into tumbling pieces.</summary>
-    public static Node Debris(IReadOnlyList<Color> colors, bool play = true, bool local = false) => Layers("Debris", play, Puffs with
+    public static Node Debris(IReadOnlyList<Color> colors, bool play = true, bool local = false) => Layers("Debris", play, Chunks with
     {
-        Shape = FxMaterials.Shard,
         Local = local,
         Burst = 16,
         Radius = (0.3f, 1),

@@ -33,6 +33,57 @@ public static partial class Fx
         return flame.With(FlameTongue.Build(flame.Get<ParticleEmitter>(), color));
     }
 
+    /// <summary>
+    /// A boost's exhaust along the node's +z: soft light that is left in the world, so that the faster the car the longer
+    /// the streaks it draws out behind it. White at the nozzle, orange further out, with a fringe of <see cref="Plasma"/>.
+    /// </summary>
+    public static Node Exhaust(bool play = true)
+    {
+        var core = new ParticleStyle
+        {
+            Material = FxMaterials.Glow,
+            Facing = ParticleFacing.Motion,
+
+            // Seconds of travel: about a metre at top speed, and a round glow at rest.
+            Stretch = 0.011f,
+            Rate = 70,
+            MostParticles = 12,
+            Spread = 3,
+            Inherit = 0.95f,
+            Speed = (5, 8),
+            Life = (0.08f, 0.14f),
+            Size = (0.3f, 0.42f),
+            SizeOverLife = Dwindle,
+            ColorOverLife = new((0, Color.White), (0.3f, Color.Hex(0xFFF2C0)), (0.6f, Ember.WithAlpha(0.8f)), (1, Fire.WithAlpha(0))),
+        };
+        var plume = core with
+        {
+            Stretch = 0.016f,
+            Rate = 55,
+            MostParticles = 14,
+            Spread = 7,
+            Speed = (7, 11),
+            Life = (0.12f, 0.2f),
+            Size = (0.45f, 0.65f),
+            SizeOverLife = Swell,
+            Colors = [Ember.WithAlpha(0.8f), Fire.WithAlpha(0.75f), Plasma.WithAlpha(0.55f)],
+            ColorOverLife = ColorRamp.FadeOut,
+        };
+        var glow = new ParticleStyle
+        {
+            Material = FxMaterials.Glow,
+            Local = true,
+            Rate = 30,
+            MostParticles = 4,
+            Spread = 4,
+            Speed = (2, 4),
+            Life = 0.1f,
+            Size = (0.8f, 1),
+            Colors = [Color.Hex(0xFFD9A0).WithAlpha(0.5f), Plasma.WithAlpha(0.4f)],
+        };
+        return Layers("Exhaust", play, core, plume, glow);
+    }
+
     /// <summary>Rises from a wreck or a chimney.</summary>
     public static Node Smoke(Color color, bool play = true) => Layers("Smoke", play, Puffs with
     {

@@ -11,6 +11,9 @@ public static partial class Fx
     public static readonly Color Soot = Color.Hex(0x4A4658);
     public static readonly Color Plasma = Color.Hex(0x4FD8FF);
 
+    /// <summary>Warm light grey: smoke lit by the sun, which dark soot never looks like in a sunny place.</summary>
+    public static readonly Color Ash = Color.Hex(0xB3AAA0);
+
     /// <summary>Pops up to full size and dwindles away.</summary>
     public static Curve Swell { get; } = new((0, 0.35f), (0.2f, 1), (0.6f, 0.85f), (1, 0));
 
@@ -18,13 +21,29 @@ public static partial class Fx
 
     public static Curve Expand { get; } = new((0, 0.1f), (0.3f, 0.7f), (1, 1));
 
+    /// <summary>Smoke spreads as it thins.</summary>
+    public static Curve Billow { get; } = new((0, 0.45f), (0.25f, 0.8f), (1, 1.3f));
+
+    /// <summary>Dense at first, then thinning out to nothing.</summary>
+    public static ColorRamp Thinning { get; } = new((0, Color.White.WithAlpha(0.85f)), (0.35f, Color.White.WithAlpha(0.7f)), (1, Color.Clear));
+
     public static ColorRamp Steady { get; } = new((0, Color.White));
 
-    /// <summary>Solid balls of smoke, to be varied with <c>with</c>.</summary>
+    /// <summary>Soft round puffs of smoke, dust or spray that grow and thin out, to be varied with <c>with</c>.</summary>
     public static ParticleStyle Puffs { get; } = new()
     {
+        Material = FxMaterials.Cloud,
+        MostParticles = 24,
+        SizeOverLife = Billow,
+        ColorOverLife = Thinning,
+        Spin = (-90, 90),
+    };
+
+    /// <summary>Solid tumbling pieces, to be varied with <c>with</c>: set their <see cref="ParticleStyle.Shape"/>.</summary>
+    public static ParticleStyle Chunks { get; } = new()
+    {
         Material = Material.Solid,
-        Shape = FxMaterials.Puff,
+        Shape = FxMaterials.Shard,
         MostParticles = 24,
         SizeOverLife = Swell,
         ColorOverLife = Steady,

@@ -15,7 +15,8 @@ internal sealed class FxExhibits : IExhibitor
         Beside("Debris", 0.25f, () => Fx.Debris([Fx.Fire, Fx.Soot])),
         Beside("Splash", 0.25f, () => Fx.Splash(Color.White)),
         Beside("Flame", 0.5f, () => Fx.Flame(Fx.Plasma).Turned(yaw: 90)),
-        Beside("Smoke", 1.5f, () => Fx.Smoke(Fx.Soot)),
+        Beside("Exhaust", 0.5f, () => Fx.Exhaust().Turned(yaw: 90)),
+        Beside("Smoke", 1.5f, () => Fx.Smoke(Fx.Ash)),
         Beside("Confetti", 0.6f, () => Fx.Confetti()),
     ];
 

@@ -10,6 +10,7 @@ public static class FxMaterials
 
     private static readonly Picture Halo = Radial("Halo", (0, 1), (0.3f, 0.6f), (0.65f, 0.15f), (1, 0));
     private static readonly Picture Disc = Radial("Disc", (0.55f, 1), (0.95f, 0));
+    private static readonly Picture Fluff = Radial("Fluff", (0, 1), (0.45f, 0.9f), (0.8f, 0.35f), (1, 0));
     private static readonly Picture Circle = Radial("Circle", (0.55f, 0), (0.84f, 0.5f), (0.9f, 1), (0.98f, 0));
     private static readonly Picture Twinkle = Picture.Draw("Twinkle", Side, Side, DrawTwinkle);
     private static readonly Picture Fork = Picture.Draw("Fork", 2 * Side, 2 * Side, DrawFork);
@@ -23,6 +24,9 @@ public static class FxMaterials
     /// <summary>Thin haze, and skid marks.</summary>
     public static Material Haze { get; } = Flat(Halo);
 
+    /// <summary>A soft round puff, dense in the middle, for smoke and dust.</summary>
+    public static Material Cloud { get; } = Flat(Fluff);
+
     public static Material Ring { get; } = Flat(Circle);
 
     public static Material Star { get; } = Flat(Twinkle);
@@ -33,10 +37,7 @@ public static class FxMaterials
     /// <summary>Plain rectangles.</summary>
     public static Material Paper { get; } = Flat(null);
 
-    /// <summary>Smoke and fire are solid balls that swell and shrink: they suit the toy look, and cost no overdraw.</summary>
-    public static Mesh Puff { get; } = Shapes.Sphere(0.5f, 6).Colored(Color.White).Glowing(0.45f).ToMesh();
-
-    /// <summary>Redder on one side: no light shades it, and a cluster would otherwise merge into one flat patch.</summary>
+    /// <summary>Fire is a cluster of solid balls that swell and shrink: it suits the toy look. Redder on one side: no light shades it, and a cluster would otherwise merge into one flat patch.</summary>
     public static Mesh Fireball { get; } =
         Shapes.Sphere(0.5f, 8).Gradient(Color.Hex(0xF0583C), new Color(1.1f, 1.25f, 1.25f)).Glowing(0.9f).ToMesh();
 

@@ -65,7 +65,9 @@ internal static class CarArms
             CharacterParentT = car.Looks.Seat,
             powerupsFolder = folder,
             CarNosBottleObject = Bottles().Inactive().With(new Sounding(Sfx.NosIgnite)),
-            teslaObject = Coil().Inactive().With(new Sounding(Sfx.ElectricLoop), Zapper()),
+            // Behind the seat and no taller than the driver's shoulders, so that it never runs through the head.
+            teslaObject = Coil().At(0, 0, -0.45f).Inactive().With(new Sounding(Sfx.ElectricLoop), Zapper()),
+            teslaActivatedScale = new Vector3(0.72f),
             GhostAura = GhostAura(),
             nosBottleActivatedScale = Vector3.One,
             nosRocketActivatedScale = new Vector3(1.3f),

@@ -15,6 +15,7 @@ internal static class PowerEffects
 
     private static readonly Color Violet = Color.Hex(0x7A4DFF);
     private static readonly Color Cloud = Color.Hex(0xF3F0F7);
+    private static readonly Color Frost = Color.Hex(0x9FDCFF);
 
     public static Material GhostSkin { get; } = Material.Glass with
     {
@@ -81,10 +82,39 @@ internal static class PowerEffects
             Colors = [PowerMeshes.Spark.WithAlpha(0.5f)],
         });
 
-    /// <summary>Arcs that crawl over a frozen car.</summary>
+    /// <summary>Arcs that crawl over a frozen car, in a cold haze with frost glinting on it.</summary>
     public static Node Shocked() => Crackle(new Vector3(2.6f, 1.4f, 4.6f), 1).At(0, 0.7f, 0)
         .With(new Sounding(Sfx.ElectricLoop))
-        .With(Forks(new Vector3(2.8f, 1.6f, 5), size: 2.8f, rate: 80).At(0, 0.3f, 0));
+        .With(Forks(new Vector3(2.8f, 1.6f, 5), size: 2.8f, rate: 50).At(0, 0.3f, 0))
+        .With(Rime());
+
+    private static Node Rime() => Fx.Layers(
+        "Rime",
+        play: true,
+        Fx.Puffs with
+        {
+            Local = true,
+            Rate = 22,
+            MostParticles = 14,
+            Box = new Vector3(2.6f, 1.2f, 4.4f),
+            Speed = (0.2f, 0.6f),
+            Life = (0.5f, 0.8f),
+            Size = (2.4f, 3.4f),
+            Colors = [Frost.WithAlpha(0.75f), Color.White.WithAlpha(0.65f)],
+        },
+        new ParticleStyle
+        {
+            Material = FxMaterials.Star,
+            Local = true,
+            Rate = 24,
+            MostParticles = 12,
+            Box = new Vector3(3, 1.8f, 5),
+            Life = (0.3f, 0.6f),
+            Size = (0.5f, 0.9f),
+            Angle = 0,
+            SizeOverLife = Fx.Swell,
+            Colors = [Color.White, Frost.Lighter(0.5f)],
+        });
 
     public static Node Forks(Vector3 box, float size, float rate) => Fx.Layers("Forks", play: true, new ParticleStyle
     {
@@ -107,7 +137,9 @@ internal static class PowerEffects
 
     private static Node BombBurst(bool local) => new Node("BombBurst").With(
         Fx.Explosion(local: local),
-        Fx.Splash(Fx.Soot.Darker(0.35f), local: local).Scaled(1.2f),
-        Fx.Debris([Palette.Ink, Fx.Soot], local: local),
+        Fx.Splash(Fx.Ash.Darker(0.3f), local: local).Scaled(1.2f),
+
+        // Shrapnel from the bomb's own shell and belt, still hot.
+        Fx.Debris([PowerMeshes.Steel, Fx.Fire, Fx.Ember], local: local),
         Fx.ShockWave(Fx.Fire, 20, local: local));
 }

@@ -9,7 +9,7 @@ internal static class PowerMeshes
     private static readonly Color Red = Color.Hex(0xF2323F);
     private static readonly Color Shell = Color.Hex(0xF7F4EE);
     private static readonly Color Iron = Color.Hex(0x2A2D45);
-    private static readonly Color Steel = Color.Hex(0xB9C3D6);
+    public static readonly Color Steel = Color.Hex(0xB9C3D6);
     private static readonly Color Copper = Color.Hex(0xE5823A);
     private static readonly Color Blue = Color.Hex(0x1F8BFF);
 

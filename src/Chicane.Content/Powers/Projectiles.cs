@@ -13,7 +13,7 @@ internal static class Projectiles
     public static Node Rocket()
     {
         var body = Burning(PowerMeshes.Rocket, tail: 1.9f, Fx.Fire)
-            .With(new Sounding(Sfx.RocketFlight), Fx.Streak(Fx.Fire, 0.7f, TrailSeconds * 0.6f));
+            .With(new Sounding(Sfx.RocketFlight), Fx.Streak(Fx.Ember, 1.4f, TrailSeconds));
         return Flying("Rocket", new Corkscrew(radius: 1.8f, turnsPerSecond: 2), new RocketPowerF
         {
             selfCollider = Fuse(),
@@ -56,7 +56,8 @@ internal static class Projectiles
 
     private static Node Fuse() => new Node("Fuse", Layers.Projectiles).With(Trigger.Sphere(1.2f));
 
-    private static Node Burning(Mesh mesh, float tail, Color flare) => mesh.ToNode("Body").Scaled(1.5f).Inactive().With(
+    // Twice the mesh's size: at the chase camera's distance a missile any smaller is a speck within a second.
+    private static Node Burning(Mesh mesh, float tail, Color flare) => mesh.ToNode("Body").Scaled(3).Inactive().With(
         Fx.Flame(Fx.Fire).At(0, 0, -tail).Turned(yaw: 180).Scaled(tail),
         Fx.Layers("Flare", play: true, new ParticleStyle
         {

@@ -23,11 +23,11 @@ public static class HighwayFx
         Size = (0.7f, 1.3f),
         Speed = (3, 5),
         Spread = 35,
-        Colors = [Fx.Soot, Fx.Soot.Lighter(0.4f)],
+        Colors = [Fx.Ash.Darker(0.1f), Fx.Ash.Lighter(0.3f)],
     }).At(0, 1.4f, 2.4f).Turned(pitch: -110);
 
     /// <summary>Thrown up ahead of the car, which then drives through them.</summary>
-    public static Node LostCoins() => Fx.Layers("LostCoins", play: true, Fx.Puffs with
+    public static Node LostCoins() => Fx.Layers("LostCoins", play: true, Fx.Chunks with
     {
         Shape = Coin.Value,
         Burst = 14,

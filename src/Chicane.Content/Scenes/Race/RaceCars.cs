@@ -64,7 +64,7 @@ internal static class RaceCars
         point.distForZeroAlpha = RaceTuning.Current.LabelDistance * RaceTuning.Current.LabelDistance;
         point._aIDifficultyDatabase = Difficulty;
         var explosion = Fx.Explosion(play: false, local: true).At(0, 0.8f, 0);
-        var smoke = Fx.Smoke(Fx.Soot, play: false);
+        var smoke = Fx.Smoke(Fx.Ash, play: false);
         car.Looks.Bonnet.With(smoke);
         return car.Root.With(explosion, WallSparks(-1), WallSparks(1)).With(
             new CarPhysicalStuff_References

@@ -24,7 +24,7 @@ public static class CrushFx
         Colors = [Color.White, Color.White * 0.85f],
     });
 
-    public static Node Pop(Color rubber) => Fx.Layers("Pop", play: false, Fx.Puffs with
+    public static Node Pop(Color rubber) => Fx.Layers("Pop", play: false, Fx.Chunks with
     {
         Shape = FxMaterials.Shard,
         Local = true,
@@ -63,7 +63,7 @@ public static class CrushFx
     }
 
     /// <summary>Thrown up the road at about the car's speed, which would otherwise be past them at once.</summary>
-    private static Node Planks(IReadOnlyList<Color> colors) => Fx.Layers("Splinters", play: true, Fx.Puffs with
+    private static Node Planks(IReadOnlyList<Color> colors) => Fx.Layers("Splinters", play: true, Fx.Chunks with
     {
         Shape = Plank.Value,
         Burst = 22,
