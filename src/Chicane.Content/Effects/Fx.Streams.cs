@@ -3,21 +3,21 @@ namespace Chicane.Content.Effects;
 // Effects that flow until they are stopped.
 public static partial class Fx
 {
+    /// <summary>The light that sits on a nozzle under its flame, to be varied with <c>with</c>.</summary>
+    private static ParticleStyle NozzleGlow { get; } = new()
+    {
+        Material = FxMaterials.Glow,
+        Local = true,
+        Rate = 30,
+        MostParticles = 4,
+        Spread = 4,
+        Life = 0.1f,
+    };
+
     /// <summary>A jet along the node's +z, about 2 units long.</summary>
     public static Node Flame(Color color, bool play = true)
     {
-        var glow = new ParticleStyle
-        {
-            Material = FxMaterials.Glow,
-            Local = true,
-            Rate = 30,
-            MostParticles = 4,
-            Spread = 4,
-            Speed = (5, 8),
-            Life = 0.1f,
-            Size = (1.3f, 1.7f),
-            Colors = [color.WithAlpha(0.55f)],
-        };
+        var glow = NozzleGlow with { Speed = (5, 8), Size = (1.3f, 1.7f), Colors = [color.WithAlpha(0.55f)] };
         var flame = Layers("Flame", play, glow, Streaks with
         {
             Local = true,
@@ -69,15 +69,9 @@ public static partial class Fx
             Colors = [Ember.WithAlpha(0.8f), Fire.WithAlpha(0.75f), Plasma.WithAlpha(0.55f)],
             ColorOverLife = ColorRamp.FadeOut,
         };
-        var glow = new ParticleStyle
+        var glow = NozzleGlow with
         {
-            Material = FxMaterials.Glow,
-            Local = true,
-            Rate = 30,
-            MostParticles = 4,
-            Spread = 4,
             Speed = (2, 4),
-            Life = 0.1f,
             Size = (0.8f, 1),
             Colors = [Color.Hex(0xFFD9A0).WithAlpha(0.5f), Plasma.WithAlpha(0.4f)],
         };
