@@ -1,9 +1,11 @@
 using Chicane.Game.Foundation.FSM;
+using Chicane.Game.Foundation.Pooling;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.Driving.States;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.Highway.Road;
+using Chicane.Game.Highway.Traffic;
 using Chicane.Game.HighwayContent.Obstacles;
 using Chicane.Game.HighwayContent.Rides;
 using static Chicane.Game.Tests.Highway.HighwayRig;
@@ -113,6 +115,31 @@ public sealed class RideTests
         Assert.False(Run.carWavesOveride);
         player.Wait(12);
         Assert.Null(Scene.Find<HighwayRocket>());
+    });
+
+    /// <summary>Nobody puts the rocket away here, so it is the rocket itself that must stop at its first hit.</summary>
+    [Theory]
+    [InlineData(nameof(HighwayRocket))]
+    [InlineData(nameof(BarragePowerHighway))]
+    public void ARocketThrowsOnlyTheFirstCarItMeetsAndReportsOnce(string kind) => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        HighwayProjectile rocket = kind == nameof(HighwayRocket)
+            ? new ComponentPool<HighwayRocket>(Car.Node.Get<PlayerIsATank>().Rocket).Request()
+            : new ComponentPool<BarragePowerHighway>(Car.Node.Get<PlayerIsBarragePowered>().barrageRocket).Request();
+        if (rocket is BarragePowerHighway dart)
+        {
+            dart.Range = 160;
+        }
+
+        var reports = 0;
+        rocket.RocketHasBeenDestroyed += _ => reports++;
+        TrafficCarControllor[] cars = [Place(Car.activeLane, 30), Place(Car.activeLane, 45)];
+        rocket.Launch(Car.Node.Position.WithY(rocket.Node.Position.Y) + (Vector3.Forward * 8), yaw: 0);
+        player.Until("the first car is hit", () => cars[0].CarThrownAway, within: 1);
+        player.Wait(0.5f);
+        Assert.False(cars[1].CarThrownAway);
+        Assert.Equal((1, 1), (reports, Car.CarsDestroyedFromTank + Car.CarsDestroyedFromBarrageRocket));
     });
 
     [Fact]
