@@ -196,6 +196,24 @@ public sealed class EncounterTests
         Assert.All(bombs.Barrier, bomb => Assert.Equal(30, bomb.Position.Y));
     });
 
+    /// <summary>Two barriers are left behind at once, and the first of them has lost its piece.</summary>
+    [Fact]
+    public void ABrokenBarrierDoesNotKeepTheNextFromComingRound() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad(HighwayMode.CrushEndlessMode);
+        var barriers = PoolBarrier.instance.Barrier;
+        player.Until("the barriers stand", () => PoolBarrier.instance.barrierInstantiated);
+        barriers[0].Children[0].Destroy();
+        player.Frames();
+        foreach (var barrier in barriers.Take(2))
+        {
+            barrier.Position = barrier.Position.WithZ(Car.Node.Position.Z - 100);
+        }
+
+        player.ExpectException(() => player.Frames());
+        Assert.All(barriers.Take(2), each => Assert.True(RoadAhead.GapTo(each) > 0));
+    });
+
     private sealed class WingMode : TheHighWayMode
     {
         public override bool UsesWingWord => true;
