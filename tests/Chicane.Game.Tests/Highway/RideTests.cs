@@ -185,6 +185,21 @@ public sealed class RideTests
         Assert.Equal(seconds, Clock.Time - start, tolerance: 0.1f);
     });
 
+    [Theory]
+    [InlineData(HighwaySpecialObstacles.Ramp)]
+    [InlineData(HighwaySpecialObstacles.SpecialRamp)]
+    [InlineData(HighwaySpecialObstacles.TruckStand)]
+    public void ARideVehicleHasItsLampsOnAtNightAsTrafficDoes(HighwaySpecialObstacles kind) => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        Car.PlayerEnvironement = HighwayEnvirornment.Night;
+        Assert.True(Run.AddSpecialVehicleToTheQueue(kind, isTutorialCar: false));
+        var vehicle = Run.SpecialVehiclesQueue.Peek();
+        player.Until("it is on the road", () => vehicle.Active, within: 10);
+        var lamps = vehicle.Get<NightLights>().Lamps;
+        Assert.True(lamps.IsActiveInScene);
+    });
+
     /// <summary>Sends for the vehicle and drives onto it.</summary>
     private static Node Mount(Player player, HighwaySpecialObstacles kind)
     {
