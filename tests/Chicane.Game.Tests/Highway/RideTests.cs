@@ -200,6 +200,29 @@ public sealed class RideTests
         Assert.True(lamps.IsActiveInScene);
     });
 
+    [Theory]
+    [InlineData(PlayerEvents.GoSpaceShip, true)]
+    [InlineData(PlayerEvents.GoTank, false)]
+    public void OnlyTheSpaceshipLeavesAHeldButtonShownPressed(string ride, bool stillShown) => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        StateMachineEventsSender.SendStateMachineEvent(ride);
+        ((LaneSteeringState)Car.PlayerStateMachine.Fsm.activeState!).OnClickRightTurn();
+        Car.PlayerStateMachine.Request(PlayerStates.Normal);
+        Assert.Equal(stillShown, Hud.rightglowicon.Active);
+    });
+
+    [Fact]
+    public void ACarTouchingTheTruckWhileItIsClimbedCountsForTheTruck() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        var truck = Mount(player, HighwaySpecialObstacles.TruckStand);
+        var car = Place(Lanes.Nearest(truck.Position.X), truck.Position.Z - Car.Node.Position.Z);
+        player.Until("it is thrown", () => car.CarThrownAway, within: 1);
+        Assert.Equal(PlayerStates.OnTruckStand, State);
+        Assert.Equal(1, Car.CarsDestroyedFromTruckStand);
+    });
+
     /// <summary>Sends for the vehicle and drives onto it.</summary>
     private static Node Mount(Player player, HighwaySpecialObstacles kind)
     {
