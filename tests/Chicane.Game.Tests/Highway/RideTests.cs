@@ -1,9 +1,11 @@
 using Chicane.Game.Foundation.FSM;
+using Chicane.Game.Foundation.Pooling;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.Driving.States;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.Highway.Road;
+using Chicane.Game.Highway.Traffic;
 using Chicane.Game.HighwayContent.Obstacles;
 using Chicane.Game.HighwayContent.Rides;
 using static Chicane.Game.Tests.Highway.HighwayRig;
@@ -115,6 +117,31 @@ public sealed class RideTests
         Assert.Null(Scene.Find<HighwayRocket>());
     });
 
+    /// <summary>Nobody puts the rocket away here, so it is the rocket itself that must stop at its first hit.</summary>
+    [Theory]
+    [InlineData(nameof(HighwayRocket))]
+    [InlineData(nameof(BarragePowerHighway))]
+    public void ARocketThrowsOnlyTheFirstCarItMeetsAndReportsOnce(string kind) => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        HighwayProjectile rocket = kind == nameof(HighwayRocket)
+            ? new ComponentPool<HighwayRocket>(Car.Node.Get<PlayerIsATank>().Rocket).Request()
+            : new ComponentPool<BarragePowerHighway>(Car.Node.Get<PlayerIsBarragePowered>().barrageRocket).Request();
+        if (rocket is BarragePowerHighway dart)
+        {
+            dart.Range = 160;
+        }
+
+        var reports = 0;
+        rocket.RocketHasBeenDestroyed += _ => reports++;
+        TrafficCarControllor[] cars = [Place(Car.activeLane, 30), Place(Car.activeLane, 45)];
+        rocket.Launch(Car.Node.Position.WithY(rocket.Node.Position.Y) + (Vector3.Forward * 8), yaw: 0);
+        player.Until("the first car is hit", () => cars[0].CarThrownAway, within: 1);
+        player.Wait(0.5f);
+        Assert.False(cars[1].CarThrownAway);
+        Assert.Equal((1, 1), (reports, Car.CarsDestroyedFromTank + Car.CarsDestroyedFromBarrageRocket));
+    });
+
     [Fact]
     public void ThePickedUpRocketFiresOnceOnSpaceAndClearsItsLane() => Fresh.Game(player =>
     {
@@ -156,6 +183,44 @@ public sealed class RideTests
         var start = Clock.Time;
         player.Until("the ride ends", () => State == PlayerStates.Normal, within: 40);
         Assert.Equal(seconds, Clock.Time - start, tolerance: 0.1f);
+    });
+
+    [Theory]
+    [InlineData(HighwaySpecialObstacles.Ramp)]
+    [InlineData(HighwaySpecialObstacles.SpecialRamp)]
+    [InlineData(HighwaySpecialObstacles.TruckStand)]
+    public void ARideVehicleHasItsLampsOnAtNightAsTrafficDoes(HighwaySpecialObstacles kind) => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        Car.PlayerEnvironement = HighwayEnvirornment.Night;
+        Assert.True(Run.AddSpecialVehicleToTheQueue(kind, isTutorialCar: false));
+        var vehicle = Run.SpecialVehiclesQueue.Peek();
+        player.Until("it is on the road", () => vehicle.Active, within: 10);
+        var lamps = vehicle.Get<NightLights>().Lamps;
+        Assert.True(lamps.IsActiveInScene);
+    });
+
+    [Theory]
+    [InlineData(PlayerEvents.GoSpaceShip, true)]
+    [InlineData(PlayerEvents.GoTank, false)]
+    public void OnlyTheSpaceshipLeavesAHeldButtonShownPressed(string ride, bool stillShown) => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        StateMachineEventsSender.SendStateMachineEvent(ride);
+        ((LaneSteeringState)Car.PlayerStateMachine.Fsm.activeState!).OnClickRightTurn();
+        Car.PlayerStateMachine.Request(PlayerStates.Normal);
+        Assert.Equal(stillShown, Hud.rightglowicon.Active);
+    });
+
+    [Fact]
+    public void ACarTouchingTheTruckWhileItIsClimbedCountsForTheTruck() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        var truck = Mount(player, HighwaySpecialObstacles.TruckStand);
+        var car = Place(Lanes.Nearest(truck.Position.X), truck.Position.Z - Car.Node.Position.Z);
+        player.Until("it is thrown", () => car.CarThrownAway, within: 1);
+        Assert.Equal(PlayerStates.OnTruckStand, State);
+        Assert.Equal(1, Car.CarsDestroyedFromTruckStand);
     });
 
     /// <summary>Sends for the vehicle and drives onto it.</summary>

@@ -16,7 +16,10 @@ public static class RampLooks
     public static readonly Color Go = Color.Hex(0x5CFF6A);
     public static readonly Color Magic = Color.Hex(0xFF6BEF);
 
-    private const float Width = 3.9f;
+    public const float Width = 3.9f;
+
+    /// <summary>The z of the back of the trucks' bodies, where their tail lamps are.</summary>
+    public const float Tail = -4.6f;
 
     private static readonly Mesh Jump = JumpShape(Color.Hex(0x1FB84A), Go).ToMesh();
     private static readonly Mesh Special = JumpShape(Color.Hex(0x7A3BF0), Magic).ToMesh();

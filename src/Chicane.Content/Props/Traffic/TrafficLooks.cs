@@ -48,18 +48,29 @@ public static class TrafficLooks
 
     private static Meshes MeshesOf(TrafficDesign design)
     {
-        var (end, lamp) = (design.Length / 2, design.Width / 2 - 0.65f);
+        var end = design.Length / 2;
         var blink = (Shapes.Sphere(0.3f, 6).Colored(Color.Hex(0xFFE45C)) + Halos.Upright(1.3f, Trim.Amber)).Glowing();
-        var lights = Shape.Merge(
-            Halos.Upright(0.95f, Trim.Red).At(lamp, design.LampHeight, -end - 0.2f).Mirrored(),
-            Halos.Upright(0.9f, Trim.Beam).At(lamp, design.LampHeight, end + 0.2f).Mirrored(),
-            Halos.Lying(2.6f, Trim.Beam.WithAlpha(0.45f)).Scaled(1, 1, 2.4f).At(0, 0.06f, end + 5));
+        var lights = Lamps(design.Width, design.LampHeight, -end, end);
         var body = design.Body + Coachwork.Ends(design);
         return new Meshes(
             design,
             body.ToMesh().WithFar(body.StandIn(FarSections, Coachwork.Sill, design.Width).ToMesh(), Shape.StandInTolerance),
             blink.At(0, 0, -end - 0.15f).MirroredZ().ToMesh(),
             lights.ToMesh());
+    }
+
+    /// <summary>Night lamps for a vehicle that is not built here, switched on and off as the traffic's are.</summary>
+    /// <param name="rear">The z of the tail, and <paramref name="front"/> that of the nose.</param>
+    public static Node NightLamps(float width, float height, float rear, float front) =>
+        Lamps(width, height, rear, front).ToMesh().ToNode("NightLights", Material.Light).Inactive();
+
+    private static Shape Lamps(float width, float height, float rear, float front)
+    {
+        var lamp = width / 2 - 0.65f;
+        return Shape.Merge(
+            Halos.Upright(0.95f, Trim.Red).At(lamp, height, rear - 0.2f).Mirrored(),
+            Halos.Upright(0.9f, Trim.Beam).At(lamp, height, front + 0.2f).Mirrored(),
+            Halos.Lying(2.6f, Trim.Beam.WithAlpha(0.45f)).Scaled(1, 1, 2.4f).At(0, 0.06f, front + 5));
     }
 
     private sealed record Meshes(TrafficDesign Design, Mesh Body, Mesh Indicator, Mesh NightLights);

@@ -1,5 +1,6 @@
 using Chicane.Content.Effects;
 using Chicane.Content.Props.Rides;
+using Chicane.Content.Props.Traffic;
 using Chicane.Content.Sounds;
 using Chicane.Game.Foundation;
 using Chicane.Game.Highway.Traffic;
@@ -12,6 +13,7 @@ namespace Chicane.Content.Scenes.Highway;
 public static class HighwayRamps
 {
     private const float Nose = 5.4f;
+    private const float LampHeight = 1.2f;
 
     /// <summary>From a ramp's foot to where the truck begins to count as traffic: more than a step's approach.</summary>
     private const float Approach = 4;
@@ -68,8 +70,10 @@ public static class HighwayRamps
         var (road, tail) = (-TrafficCarControllor.HeightOf(name), foot + Approach);
         mouth = new Node(mouthTag, tag: mouthTag).At(0, road, 0)
             .With(Trigger.Box(3.6f, 2, Approach).At(0, 1, foot + (Approach / 2)));
-        var truck = HighwayTraffic.Vehicle(name, looks);
+        var lamps = TrafficLooks.NightLamps(RampLooks.Width, LampHeight, RampLooks.Tail, Nose);
+        var truck = HighwayTraffic.Vehicle(name, looks.With(lamps));
         truck.Tag = Tags.TrafficCar;
-        return truck.With(Trigger.Box(3.6f, 2.4f, Nose - tail).At(0, road + 1.2f, (Nose + tail) / 2)).With(mouth);
+        return truck.With(Trigger.Box(3.6f, 2.4f, Nose - tail).At(0, road + 1.2f, (Nose + tail) / 2))
+            .With(mouth).With(new NightLights { Lamps = lamps });
     }
 }

@@ -183,8 +183,9 @@ public sealed partial class TrafficCarControllor : Component
                 TrafficCarStateM.ThrowCarAway(TrafficDestroyWay.FromBoosting);
             }
         }
-        else if (node.Layer == Layers.Traffic)
+        else if (node.Layer == Layers.Traffic && Node.Layer == Layers.Traffic)
         {
+            // Off the traffic layer (a truck stand being climbed) the vehicle's own contacts throw the traffic.
             MeetTraffic(node.FindInParents<TrafficCarControllor>());
         }
         else

@@ -53,7 +53,7 @@ public sealed class BarragePowerHighway : HighwayProjectile
         randomColorIndex = (randomColorIndex + 1) % _rocketMaterials.Count;
     }
 
-    protected override void OnStep()
+    protected override void Fly()
     {
         var flown = Vector3.Distance(StartPoint, Node.Position);
         if (flown > Range)

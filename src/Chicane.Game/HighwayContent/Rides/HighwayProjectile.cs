@@ -16,6 +16,10 @@ public abstract class HighwayProjectile : Component
 
     public Vector3 StartPoint { get; private set; }
 
+    /// <summary>Set by a hit or a miss until the next launch: a spent rocket stays where it is and throws no more cars,
+    /// whether or not its user has put it away yet.</summary>
+    private bool _hasExploded;
+
     protected static float PlayerSpeed => PlayerMovement.instacne.plc.speed;
     protected Body rb => field ??= Node.Get<Body>();
 
@@ -25,14 +29,30 @@ public abstract class HighwayProjectile : Component
     public virtual void Launch(Vector3 position, float yaw)
     {
         SetStartPosition(position);
+        _hasExploded = false;
         Node.SetPose(position, Quaternion.Euler(0, yaw, 0));
         Node.Find<Trail>()?.Clear();
         TheAudioSource?.PlayOneShotAtEffectsVolume(TheAudioSource.Clip);
     }
 
-    protected void SendRocketHasBeenDestroyedEvent() => RocketHasBeenDestroyed?.Invoke(this);
+    protected void SendRocketHasBeenDestroyedEvent()
+    {
+        _hasExploded = true;
+        RocketHasBeenDestroyed?.Invoke(this);
+    }
 
     protected abstract void Hit(TrafficCarControllor car);
+
+    /// <summary>One physics step of flight, until the rocket is spent.</summary>
+    protected abstract void Fly();
+
+    protected sealed override void OnStep()
+    {
+        if (!_hasExploded)
+        {
+            Fly();
+        }
+    }
 
     protected override void OnEnable() => FloatingOrigin.Shifted += Shift;
 
@@ -40,7 +60,7 @@ public abstract class HighwayProjectile : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.TrafficCar is { } car)
+        if (!_hasExploded && other.TrafficCar is { } car)
         {
             Hit(car);
             SendRocketHasBeenDestroyedEvent();

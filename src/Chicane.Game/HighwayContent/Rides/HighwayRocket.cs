@@ -14,7 +14,7 @@ public sealed class HighwayRocket : HighwayProjectile
     protected override void Hit(TrafficCarControllor car) =>
         car.ThrowTheTrafficCar(ThrowCarDirection.Forward, TrafficDestroyWay.FromTank);
 
-    protected override void OnStep()
+    protected override void Fly()
     {
         if (Node.Position.Z - StartPoint.Z > rocketRange)
         {

@@ -108,9 +108,9 @@ public sealed class EncounterTests
 
         Car.coinCounter = 100;
         player.Until("a road block stands", () => Scene.Find<RoadBlock>() is not null, within: 40);
-        var trestle = Scene.Find<RoadBlock>()!.Node;
+        var trestle = Scene.Find<CheckBarrierDetection>()!.Node;
         (Car.activeLane, Car.plc.speed) = (Lanes.Nearest(trestle.Position.X), Car.plc.maxSpeed);
-        player.Until("it flies", () => trestle.IsTweening);
+        player.Until("it flies", () => Scene.Find<RoadBlock>()!.Node.IsTweening);
         Assert.Equal(Car.plc.maxSpeed * 0.9f, Car.plc.speed, 0.01f);
 
         player.Until("a train comes", () => Scene.Find<OncomingTrain>() is not null);
@@ -121,6 +121,24 @@ public sealed class EncounterTests
         player.Until("the train has gone", () => Scheduler.HasPlayerSeenThisObstacle[Kind.Train], within: 40);
         player.Wait(0.1f);
         Assert.False(Car.Node.Get<PlayerIsOnTrainTrack>().Dust_Particle!.Active);
+    });
+
+    /// <summary>Two trestles are moved to either side of the car's lane, so that it drives through both.</summary>
+    [Fact]
+    public void ARoadBlockFliesOffAsOneAndCostsATenthOfTheSpeedOnce() => Fresh.Game(player =>
+    {
+        player.BeginWith(Kind.RoadBlock);
+        player.Until("a road block stands", () => Scene.Find<CheckBarrierDetection>() is not null, within: 10);
+        var trestles = Scene.FindAll<CheckBarrierDetection>().Select(each => each.Node).ToArray();
+        var x = Lanes.X(Car.activeLane);
+        (trestles[0].Position, trestles[1].Position) =
+            (trestles[0].Position.WithX(x - 1.2f), trestles[1].Position.WithX(x + 1.2f));
+        var apart = Vector3.Distance(trestles[0].Position, trestles[1].Position);
+        Car.plc.speed = Car.plc.maxSpeed;
+
+        player.Until("both have been driven through", () => trestles[..2].All(each => each.Position.Y > 1));
+        Assert.Equal(Car.plc.maxSpeed * 0.9f, Car.plc.speed, 0.01f);
+        Assert.Equal(apart, Vector3.Distance(trestles[0].Position, trestles[1].Position), 0.01f);
     });
 
     [Fact]
@@ -176,6 +194,24 @@ public sealed class EncounterTests
         bombs.LevitateThePowerUps(isFlying: true);
         player.Until("the first bomb is at the front", () => bombs.Barrier[0].Position.Z > bombs.Barrier[^1].Position.Z);
         Assert.All(bombs.Barrier, bomb => Assert.Equal(30, bomb.Position.Y));
+    });
+
+    /// <summary>Two barriers are left behind at once, and the first of them has lost its piece.</summary>
+    [Fact]
+    public void ABrokenBarrierDoesNotKeepTheNextFromComingRound() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad(HighwayMode.CrushEndlessMode);
+        var barriers = PoolBarrier.instance.Barrier;
+        player.Until("the barriers stand", () => PoolBarrier.instance.barrierInstantiated);
+        barriers[0].Children[0].Destroy();
+        player.Frames();
+        foreach (var barrier in barriers.Take(2))
+        {
+            barrier.Position = barrier.Position.WithZ(Car.Node.Position.Z - 100);
+        }
+
+        player.ExpectException(() => player.Frames());
+        Assert.All(barriers.Take(2), each => Assert.True(RoadAhead.GapTo(each) > 0));
     });
 
     private sealed class WingMode : TheHighWayMode

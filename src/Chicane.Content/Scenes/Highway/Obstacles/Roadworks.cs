@@ -79,14 +79,17 @@ public static class Roadworks
             .With(RoadworksLooks.Site(lanes, -MathF.Sign(x)));
     }
 
-    /// <summary>The trestles stand askew, since one that is square to a car's path lets that car through.</summary>
+    /// <summary>The trestles stand askew, since one that is square to a car's path lets that car through. Their triggers
+    /// belong to the block's body, so that a car touching two of them meets the block once.</summary>
     private static Node Block(params int[] lanes) =>
-        new Node("RoadBlock").With(SceneSounds.HighwaySource()).With(lanes.Select(lane =>
-        new Node("Trestle", Layers.HighwayObstacles)
-            .At(Lanes.X(lane), 0, lane % 2 * 2)
-            .Turned(yaw: lane % 2 == 0 ? 7 : -7)
-            .With(TrestleTrigger(), new RoadBlock { HitEffect = Splinters, HitSound = Sfx.WoodHit }, new CheckBarrierDetection())
-            .With(RoadworksLooks.Trestle())));
+        new Node("RoadBlock")
+            .With(Body.Kinematic(), new RoadBlock { HitEffect = Splinters, HitSound = Sfx.WoodHit }, SceneSounds.HighwaySource())
+            .With(lanes.Select(lane =>
+                new Node("Trestle", Layers.HighwayObstacles)
+                    .At(Lanes.X(lane), 0, lane % 2 * 2)
+                    .Turned(yaw: lane % 2 == 0 ? 7 : -7)
+                    .With(TrestleTrigger(), new CheckBarrierDetection())
+                    .With(RoadworksLooks.Trestle())));
 
     private static Node Train()
     {

@@ -65,8 +65,11 @@ public abstract class LaneSteeringState : StateBase
     public override void OnExit()
     {
         ResetPlayerMovementConditions();
-        Hud.LeftBtnUp();
-        Hud.RightBtnUp();
+        if (Steering.ReleasesButtonsAtExit)
+        {
+            Hud.LeftBtnUp();
+            Hud.RightBtnUp();
+        }
     }
 
     public override void OnLeftInputDown() => OnClickLeftTurn();
@@ -112,7 +115,7 @@ public abstract class LaneSteeringState : StateBase
         // A turn that has only just begun has not moved the car yet, and would leave it askew.
         if (CanSteer && (_turn is { IsActive: true } || Quaternion.Dot(Node.Rotation, Quaternion.Identity) <= 0.999999f))
         {
-            Straighten(ReleaseDelay);
+            Straighten(Steering.StraightensAfterOwnDelay ? StraightenDelay : ReleaseDelay);
         }
 
         RotationDir = RotationAnglePlayer.Straight;

@@ -13,7 +13,14 @@ public sealed class PlayerIsASpaceShip : SpecialVehicleState
     public PlayerIsASpaceShip()
         : base(trafficCars: 18)
     {
-        Steering = new SteeringStyle { Banks = true, CountsNearMisses = false, StraightensAtEdge = false };
+        Steering = new SteeringStyle
+        {
+            Banks = true,
+            CountsNearMisses = false,
+            StraightensAtEdge = false,
+            StraightensAfterOwnDelay = true,
+            ReleasesButtonsAtExit = false,
+        };
         GroundSmashHeight = 6;
     }
 

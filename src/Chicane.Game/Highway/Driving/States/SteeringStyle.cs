@@ -13,6 +13,12 @@ public sealed record SteeringStyle
     /// <summary>Whether a button held against the road's edge straightens the car.</summary>
     public bool StraightensAtEdge { get; init; } = true;
 
+    /// <summary>A released button straightens the car after the state's own <c>StraightenDelay</c>, not the usual 0.05 s.</summary>
+    public bool StraightensAfterOwnDelay { get; init; }
+
+    /// <summary>Whether leaving the state shows both lane buttons released.</summary>
+    public bool ReleasesButtonsAtExit { get; init; } = true;
+
     /// <summary>Units a second sideways for a move speed of 1.</summary>
     public float LateralFactor { get; init; } = PlayerVehicle.UnitsPerSecond;
 

@@ -36,10 +36,14 @@ public sealed class PoolBarrier : ObstacleChain
     {
         for (var i = 0; i < Barrier.Count && barrierInstantiated && Clock.Time >= _restsUntil; i++)
         {
-            if (RoadAhead.GapTo(Barrier[i]) <= LeftBehind)
+            try
             {
-                MoveToFront(i, startingYPosBarriers[i], GapBefore(i, HighwayManager.instance.distanceKilometers));
-                Barrier[i].Children[0].Get<ThrowOnBoost>().PutBack();
+                Recycle(i);
+            }
+            catch (Exception exception)
+            {
+                // One broken barrier must not keep the ones after it in the ring from coming round.
+                Log.Exception(exception, this);
             }
         }
     }
@@ -48,6 +52,15 @@ public sealed class PoolBarrier : ObstacleChain
     {
         HighwayManager._GameHasStarted -= Begin;
         FloatingOrigin.WordReset -= Rest;
+    }
+
+    private void Recycle(int index)
+    {
+        if (RoadAhead.GapTo(Barrier[index]) <= LeftBehind)
+        {
+            MoveToFront(index, startingYPosBarriers[index], GapBefore(index, HighwayManager.instance.distanceKilometers));
+            Barrier[index].Children[0].Get<ThrowOnBoost>().PutBack();
+        }
     }
 
     private void Begin() => After(3, () => LayOut(FirstSpacing), realTime: true);

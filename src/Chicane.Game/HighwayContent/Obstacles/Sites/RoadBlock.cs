@@ -4,7 +4,7 @@ using Chicane.Game.UI.Audio;
 
 namespace Chicane.Game.HighwayContent.Obstacles.Sites;
 
-/// <summary>A trestle that flies off when it is driven through, at the cost of a little speed.</summary>
+/// <summary>A road block that flies off as one when it is driven through, at the cost of a little speed.</summary>
 public sealed class RoadBlock : Component
 {
     private const float SpeedKept = 0.9f;
@@ -15,6 +15,7 @@ public sealed class RoadBlock : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
+        // Every trestle the car touches reports here, in the same step or the next ones: the flight answers the first.
         if (other.Node.Layer != Layers.HighwayPlayer || Node.IsTweening)
         {
             return;
