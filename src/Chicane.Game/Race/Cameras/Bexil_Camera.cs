@@ -66,12 +66,26 @@ public sealed class Bexil_Camera : Component
         _shake = Num.MoveTowards(_shake, 0, 3 * seconds);
         _carWasAt = position;
 
-        Turn(car, seconds);
-        Place(position);
         var rush = Num.InverseLerp(0, car.defaultMaxSpeed * car.nOSSpeedMultiplier, car.speed);
         var wide = Num.Lerp(TPSMinimumFOV, TPSMaximumFOV, (rush * rush) + (ChangeCam2 && car.isBoosting ? 0.2f : 0));
-        _camera.FieldOfView = Num.Lerp(_camera.FieldOfView, wide, Num.Follow(5, seconds));
+        _camera.FieldOfView = float.IsInfinity(seconds) ? wide : Num.Lerp(_camera.FieldOfView, wide, Num.Follow(5, seconds));
+
+        Turn(car, seconds);
+        Place(position, _camera.FieldOfView);
     }
+
+    /// <summary>
+    /// How much nearer the camera comes as the view widens, so that the car keeps its size on the screen while the world
+    /// rushes past it: the ratio of the half-angles' tangents at the narrowest view and at this one.
+    /// </summary>
+    private float Closeness(float fieldOfView) =>
+        MathF.Tan(TPSMinimumFOV * 0.5f * Num.DegToRad) / MathF.Tan(fieldOfView * 0.5f * Num.DegToRad);
+
+    /// <summary>
+    /// Degrees of pitch that keep the horizon as far above the middle of the picture, in fractions of its half-height, as
+    /// <see cref="TPSPitchAngle"/> does at the narrowest view: a wider view would otherwise lower it.
+    /// </summary>
+    private float Pitch(float fieldOfView) => MathF.Atan(MathF.Tan(TPSPitchAngle * Num.DegToRad) / Closeness(fieldOfView)) * Num.RadToDeg;
 
     /// <summary>Looks between where the car points and where it goes, which shows its flank in a drift.</summary>
     private void Turn(Bexil_CarControllerV3 car, float seconds)
@@ -89,19 +103,21 @@ public sealed class Bexil_Camera : Component
         _slope = Num.Lerp(_slope, slope, Num.Follow(SlopeSharpness, seconds));
     }
 
-    private void Place(Vector3 car)
+    private void Place(Vector3 car, float fieldOfView)
     {
+        var near = Closeness(fieldOfView);
+        var (height, distance) = (TPSHeight * near, TPSDistance * near);
         var orbit = Quaternion.Euler(_slope, _heading + TPSYawAngle, 0);
-        var position = car + (orbit * new Vector3(0, TPSHeight, -TPSDistance)) + (Vector3.Up * Num.Clamp(_sag, -0.6f, 0.6f));
+        var position = car + (orbit * new Vector3(0, height, -distance)) + (Vector3.Up * Num.Clamp(_sag, -0.6f, 0.6f));
 
-        var (pivot, scenery) = (car + (Vector3.Up * TPSHeight), LayerMask.Of(Layers.Ground));
-        if (PhysicsWorld.Raycast(position.WithY(pivot.Y + TPSDistance), Vector3.Down, 2 * TPSDistance, scenery, out var ground))
+        var (pivot, scenery) = (car + (Vector3.Up * height), LayerMask.Of(Layers.Ground));
+        if (PhysicsWorld.Raycast(position.WithY(pivot.Y + distance), Vector3.Down, 2 * distance, scenery, out var ground))
         {
             position.Y = Math.Max(position.Y, ground.Point.Y + GroundClearance);
         }
 
         var tremble = new Vector3(MathF.Sin(Clock.Time * 61), 0, MathF.Sin(Clock.Time * 47)) * _shake * _shake * 1.5f;
-        Node.SetPose(position, orbit * Quaternion.Euler(tremble + (Vector3.UnitX * TPSPitchAngle)));
+        Node.SetPose(position, orbit * Quaternion.Euler(tremble + (Vector3.UnitX * Pitch(fieldOfView))));
     }
 
     private void Jolt(Bexil_CarControllerV3 car, Collision collision) =>
