@@ -43,10 +43,15 @@ internal sealed class Housekeeper(Renderer renderer)
             Scene.Emptied += SceneEmptied;
         }
 
+        // The build's garbage goes before the scene's first drawing hands the driver a copy of every mesh and picture.
         var opens = _scene != Scene.Current;
         if (opens)
         {
             renderer.FreeLastScene();
+            if (GC.GetTotalAllocatedBytes() - _allocated > WorthCollecting)
+            {
+                Collect();
+            }
         }
 
         // A full-screen ad brings large pictures of its own while the whole scene is still held. The game is paused behind

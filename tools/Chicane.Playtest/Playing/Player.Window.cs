@@ -33,12 +33,14 @@ public sealed partial class Player
         var enough = _meter.Count >= _options.MostFrames;
         _meter.IsOn &= !enough;
         _meter.BeginFrame();
+        _memory?.Scene = Scene.Current.Name;
         World.Frame(1.0 / FramesPerSecond);
         Display.Quality = _options.Quality ?? Display.Quality;
         var drawn = _options.Window && !enough;
         if (drawn)
         {
             Window.IgnoreInput();
+            _memory?.Scene = Scene.Current.Name + ", drawn";
             Window.Draw(World);
         }
 

@@ -16,9 +16,13 @@ public sealed partial class Player : IDisposable
     private readonly List<LogEntry> _exceptions = [];
     private World? _world;
     private bool _expectingException;
+    private readonly MemoryPeak? _memory;
 
-    internal Player(PlayOptions options, Dictionary<string, object> figures) =>
+    internal Player(PlayOptions options, Dictionary<string, object> figures)
+    {
         (_options, _figures, _meter) = (options, figures, new FrameMeter { TimesPasses = options.TimesPasses });
+        _memory = options.Benchmark ? new MemoryPeak() : null;
+    }
 
     public string DataFolder => _options.DataFolder;
 
@@ -121,6 +125,7 @@ public sealed partial class Player : IDisposable
     {
         _world?.Dispose();
         CloseWindow();
+        _memory?.Dispose();
     }
 
     internal void ThrowOnException()
@@ -137,6 +142,7 @@ public sealed partial class Player : IDisposable
         _figures["gameSeconds"] = Math.Round((double)_figures.GetValueOrDefault("gameSeconds", 0d) + (_world is null ? 0 : Clock.Time), 1);
         _figures["exceptions"] = (int)_figures.GetValueOrDefault("exceptions", 0) + _exceptions.Count;
         _meter.Report(_figures);
+        _memory?.Report(_figures);
     }
 
     private void Record(LogEntry entry)
