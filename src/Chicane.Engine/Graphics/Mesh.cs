@@ -15,6 +15,7 @@ public sealed class Mesh
     private readonly ushort[] _indices;
     private int _vertexCount;
     private int _indexCount;
+    private Bounds _encloses = Bounds.Empty;
 
     /// <summary>Keeps the arrays. To change the mesh, write into them and call <see cref="Changed"/>.</summary>
     public Mesh(Vertex[] vertices, ushort[] indices)
@@ -55,11 +56,22 @@ public sealed class Mesh
         return this;
     }
 
+    /// <summary>
+    /// Widens <see cref="Bounds"/> to take in a box, for a mesh by whose bounds it is judged whether parts drawn beside it
+    /// are in sight.
+    /// </summary>
+    public Mesh Enclosing(Bounds box)
+    {
+        _encloses = box;
+        Bounds = Bounds.Including(box);
+        return this;
+    }
+
     /// <summary>Says how much of the arrays is in use now.</summary>
     public void Changed(int vertexCount, int indexCount)
     {
         (_vertexCount, _indexCount) = (vertexCount, indexCount);
-        var bounds = Bounds.Empty;
+        var bounds = _encloses;
         foreach (ref readonly var vertex in Vertices)
         {
             bounds = bounds.Including(vertex.Position);

@@ -4,6 +4,7 @@ using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.Driving.States;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.Highway.Traffic;
+using Chicane.Game.UI.Effects;
 using static Chicane.Game.Tests.Highway.HighwayRig;
 
 namespace Chicane.Game.Tests.Highway;
@@ -141,5 +142,34 @@ public sealed class DrivingTests
         player.Wait(1);
         Assert.Equal((mode, 2), (HighwayModesManager.CurrentMode, Prefs.GetInt($"{mode}Session")));
         Assert.False(Mixer.Paused);
+    });
+
+    /// <summary>
+    /// Traffic keeps to half the player's speed, so its wheels turn half as fast; both roll forwards, each about its own
+    /// axle.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WheelsRollForwardsWithTheRoad(bool oncoming) => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        var traffic = Place(lane: Car.activeLane == 0 ? 1 : 0, ahead: 60, oncoming).Node;
+        player.Frames(2);
+        var wheels = new[] { Car.Node, traffic }.Select(car => (car, car.GetInChildren<TyreRotation>().WheelsT[0])).ToArray();
+        var ups = wheels.Select(each => each.Item2.Up).ToArray();
+
+        player.Frames(1);
+
+        var degrees = new float[wheels.Length];
+        for (var i = 0; i < wheels.Length; i++)
+        {
+            var (car, wheel) = wheels[i];
+            Assert.Equal(1, Vector3.Dot(wheel.Right, car.Right), 0.001f);
+            Assert.True(Vector3.Dot(Vector3.Cross(ups[i], wheel.Up), car.Right) > 0, $"The wheels of {car.Name} roll backwards.");
+            degrees[i] = Vector3.Angle(ups[i], wheel.Up);
+        }
+
+        Assert.Equal(degrees[0] / 2, degrees[1], degrees[0] * 0.05f);
     });
 }

@@ -2,6 +2,7 @@ using Chicane.Game.Ads.Placements;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Hud;
 using Chicane.Game.Highway.Modes;
+using Chicane.Game.Highway.Revive;
 using Chicane.Game.HighwayContent.Obstacles;
 using Chicane.Game.Tests.HighwayContent.Obstacles;
 using Chicane.Game.Tests.Services;
@@ -226,5 +227,8 @@ public sealed class ReviveTests
         player.Until("the first has ended", () => ObstacleRig.Scheduler.HasPlayerSeenThisObstacle.ContainsValue(true));
         player.RunDry();
         player.UntilSees("Mind the train");
+        var video = Scene.Find<HighwayVideoRevive>()!.VideoPlayer;
+        Assert.True(video.IsPlaying);
+        Assert.Equal("Mind the train", video.Clip?.Name);
     });
 }

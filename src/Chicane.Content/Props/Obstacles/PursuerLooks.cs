@@ -56,7 +56,7 @@ public static class PursuerLooks
             Lettering.Text("POLICE", 0.44f).At(0, 2, -3.3f).Colored(Blue),
             Coachwork.Mirrors(1.85f, 1.1f, 3.2f),
             Coachwork.Axles(3.25f, 0.65f, 2.1f, -2.1f));
-        return body + Coachwork.Ends(new TrafficDesign(body, 6.8f) { Width = 3.2f });
+        return body + Coachwork.Ends(new TrafficDesign(body, new(3.25f, 0.65f, 2.1f, -2.1f), 6.8f) { Width = 3.2f });
     }
 
     private static Shape DumperShape()

@@ -1,5 +1,6 @@
 using Chicane.Content.Cars.Parts;
 using Chicane.Content.Props.Traffic;
+using Chicane.Game.UI.Effects;
 
 namespace Chicane.Content.Props.Rides;
 
@@ -49,7 +50,8 @@ public static class RampLooks
         return new Node("Runway").With(marks).With(new Motion(0.35f, t => marks.At(0, 0, t * Spacing)) { Loops = true });
     }
 
-    private static Node Arrow(Color color) => new Node("Arrow").With(
+    /// <summary>Kept square to the picture, so that it reads as an arrow from any lane and at any height.</summary>
+    private static Node Arrow(Color color) => new Node("Arrow").With(new BillBoard()).With(
         new Node("Pointer").With(new Model(Pointer) { Tint = color, CastsShadow = false }, new Bob(Vector3.Up * 0.45f, 0.7f)));
 
     private static Shape PointerShape() =>

@@ -46,7 +46,11 @@ internal static class Coachwork
         shape.Gradient(Color.Hex(0x16305E), Color.Hex(0x4C9EDC)).Glossy(0.7f).Glowing(0.2f);
 
     /// <summary>A pair of wheels under dark arches at each place along the vehicle.</summary>
-    public static Shape Axles(float width, float radius, params float[] places)
+    public static Shape Axles(float width, float radius, params float[] places) =>
+        Shape.Merge(places.Select(z => (Wheels(width, radius) + Arches(width, radius)).At(0, radius, z)));
+
+    /// <summary>A pair of wheels on an axle that runs along x through the origin, for a vehicle whose wheels turn.</summary>
+    public static Shape Wheels(float width, float radius)
     {
         // A pressed steel wheel: a dished rim, a dark centre with a cap, and the holes between them. All but the rim are
         // flat figures a few triangles each, because a street holds dozens of these.
@@ -56,20 +60,23 @@ internal static class Coachwork
             Shapes.Cone(radius * 0.62f, 0.1f, 8, radius * 0.52f).At(0, 0.6f, 0).Colored(Trim.Silver).Glossy(),
             Shapes.Patch(Outline.Circle(radius * 0.32f, 8)).At(0, 0.702f, 0).Colored(Trim.Graphite),
             Shapes.Patch(Outline.Circle(radius * 0.14f, 6)).At(0, 0.704f, 0).Colored(Trim.Silver).Glossy(),
-            hole.Around(5),
-            Shapes.Patch(Outline.Arc(radius * 1.22f, 80, 280, 6)).At(0, 0.48f, 0).Colored(Trim.Dark));
-        var pair = wheel.Turned(z: -90).At(width / 2 - 0.46f, radius, 0).Mirrored();
-        return Shape.Merge(places.Select(z => pair.At(0, 0, z)));
+            hole.Around(5));
+        return OnAxle(wheel, width);
     }
 
-    /// <summary>The cab and frame of a lorry 8 long, whose load goes on at a height of 1.4, behind z = 1.6.</summary>
+    /// <summary>The dark arches over a pair of <see cref="Wheels"/>, which stay put while the wheels turn.</summary>
+    public static Shape Arches(float width, float radius) =>
+        OnAxle(Shapes.Patch(Outline.Arc(radius * 1.22f, 80, 280, 6)).At(0, 0.48f, 0).Colored(Trim.Dark), width);
+
+    private static Shape OnAxle(Shape side, float width) => side.Turned(z: -90).At(width / 2 - 0.46f, 0, 0).Mirrored();
+
+    /// <summary>The cab and frame of a lorry 8 long, whose load goes on at a height of 1.4, behind z = 1.6. It has no wheels.</summary>
     public static Shape LorryChassis() => Shape.Merge(
         Shapes.SoftBox(3.1f, 1.6f, 2.3f, 0.2f).At(0, 1.3f, 2.85f).Painted(),
         Cabin(1.7f, 4, 2, 1.35f, 0, 0.35f, 3.1f),
         Shapes.Block(3, 0.75f, 5.8f, 0.08f).At(0, 0.7f, -1.1f).Colored(Trim.Graphite),
         Shapes.Cylinder(0.13f, 2.8f, 6).At(1.45f, 1.2f, 1.6f).Mirrored().Chromed(),
-        Shapes.Block(0.25f, 0.14f, 0.2f).At(0, 3.35f, 3.2f).Row(3, Vector3.Right * 0.7f).Glowing(Trim.Amber),
-        Axles(3.2f, 0.68f, 2.8f, -1.3f, -2.8f));
+        Shapes.Block(0.25f, 0.14f, 0.2f).At(0, 3.35f, 3.2f).Row(3, Vector3.Right * 0.7f).Glowing(Trim.Amber));
 
     /// <summary>Bumpers, grille, number plate and lamps.</summary>
     public static Shape Ends(TrafficDesign design)

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Chicane.Content.Cars.Parts;
+using Chicane.Game.UI.Effects;
 
 namespace Chicane.Content.Props.Traffic;
 
@@ -23,7 +24,16 @@ public static class TrafficLooks
 
     private const int FarSections = 4;
 
+    /// <summary>
+    /// Degrees a second that the wheels turn at a speed of the player's car of 1: half as fast as that car's own, since
+    /// the traffic keeps to half its speed.
+    /// </summary>
+    private const float WheelTurn = 1000;
+
     private static readonly ConcurrentDictionary<string, Meshes> Built = [];
+
+    /// <summary>By width and radius: kinds that share their wheels share their draws.</summary>
+    private static readonly ConcurrentDictionary<(float Width, float Radius), Mesh> WheelPairs = [];
 
     public static IReadOnlyList<string> Kinds => Designs.Keys;
 
@@ -38,7 +48,7 @@ public static class TrafficLooks
         var lights = meshes.NightLights.ToNode("NightLights", Material.Light).Inactive();
         var root = new Node("Looks")
             .With(new GrowsIn(), new BlobShadow(design.Width + 0.5f, design.Length + 0.5f) { GroundHeight = 0 })
-            .With(new Node("Body").With(body), left, right, lights);
+            .With(new Node("Body").With(body), Wheels(design.Wheels, meshes.Wheel), left, right, lights);
         return new TrafficModel(
             root, body, new Vector3(design.Width, meshes.Body.Bounds.Max.Y, design.Length), left, right, lights);
 
@@ -46,15 +56,32 @@ public static class TrafficLooks
             meshes.Indicator.ToNode(name, Material.Glass).At(side * (design.Width / 2 - 0.15f), design.LampHeight, 0).Inactive();
     }
 
+    /// <summary>One node an axle, each turned by the same <see cref="TyreRotation"/>.</summary>
+    private static Node Wheels(Wheelbase wheels, Mesh pair) => new Node("Wheels")
+        .With(new TyreRotation { speed = WheelTurn })
+        .With(wheels.Places.Select(z => pair.ToNode("Axle").At(0, wheels.Radius, z)));
+
+    private static Mesh WheelPair((float Width, float Radius) size)
+    {
+        var pair = Coachwork.Wheels(size.Width, size.Radius);
+        return pair.ToMesh().WithFar(pair.StandIn(1, floor: pair.Min.Y).ToMesh(), Shape.StandInTolerance);
+    }
+
     private static Meshes MeshesOf(TrafficDesign design)
     {
-        var end = design.Length / 2;
+        var (end, axles) = (design.Length / 2, design.Wheels);
         var blink = (Shapes.Sphere(0.3f, 6).Colored(Color.Hex(0xFFE45C)) + Halos.Upright(1.3f, Trim.Amber)).Glowing();
         var lights = Lamps(design.Width, design.LampHeight, -end, end);
-        var body = design.Body + Coachwork.Ends(design);
+        var arches = Shape.Merge(axles.Places.Select(z => Coachwork.Arches(axles.Width, axles.Radius).At(0, axles.Radius, z)));
+        var body = design.Body + Coachwork.Ends(design) + arches;
+
+        // Whether a car has been passed is judged by its body alone, so the body's box still takes in the wheels.
+        var wheels = Coachwork.Axles(axles.Width, axles.Radius, axles.Places);
+        var far = body.StandIn(FarSections, Coachwork.Sill, design.Width).ToMesh();
         return new Meshes(
             design,
-            body.ToMesh().WithFar(body.StandIn(FarSections, Coachwork.Sill, design.Width).ToMesh(), Shape.StandInTolerance),
+            body.ToMesh().Enclosing(new Bounds(wheels.Min, wheels.Max)).WithFar(far, Shape.StandInTolerance),
+            WheelPairs.GetOrAdd((axles.Width, axles.Radius), WheelPair),
             blink.At(0, 0, -end - 0.15f).MirroredZ().ToMesh(),
             lights.ToMesh());
     }
@@ -73,5 +100,5 @@ public static class TrafficLooks
             Halos.Lying(2.6f, Trim.Beam.WithAlpha(0.45f)).Scaled(1, 1, 2.4f).At(0, 0.06f, front + 5));
     }
 
-    private sealed record Meshes(TrafficDesign Design, Mesh Body, Mesh Indicator, Mesh NightLights);
+    private sealed record Meshes(TrafficDesign Design, Mesh Body, Mesh Wheel, Mesh Indicator, Mesh NightLights);
 }

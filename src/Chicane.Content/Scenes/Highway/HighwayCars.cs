@@ -13,6 +13,7 @@ using Chicane.Game.Highway.HighwayVehicle;
 using Chicane.Game.HighwayContent.Crush;
 using Chicane.Game.Progression.Cars;
 using Chicane.Game.UI.Audio;
+using Chicane.Game.UI.Effects;
 
 namespace Chicane.Content.Scenes.Highway;
 
@@ -24,6 +25,9 @@ public static class HighwayCars
 
     /// <summary>The camera sees the car's shaded side, which would be lost against the road at night.</summary>
     private const float Glow = 0.36f;
+
+    /// <summary>Degrees a second that the wheels turn at a speed of 1.</summary>
+    private const float PlayerWheelTurn = 2000;
 
     private static readonly Vector3 Size = new(2.7f, 1.8f, 5.6f);
     private static readonly Vector3 BladeReach = new(1.2f, 0, 1.6f);
@@ -90,7 +94,7 @@ public static class HighwayCars
                 blinker,
                 rails,
                 headlights,
-                new WheelRotate { Wheels = looks.Wheels, PlayerVehicleScript = vehicle },
+                new TyreRotation { WheelsT = [.. looks.Wheels], speed = PlayerWheelTurn },
                 new AudioListener(),
                 vehicle.boostSource!,
                 vehicle.CarEngineSource!,

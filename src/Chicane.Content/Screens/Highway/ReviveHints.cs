@@ -1,6 +1,7 @@
 using Chicane.Engine.Video;
 using Chicane.Game.Highway.Revive;
 using Chicane.Game.HighwayContent.Obstacles;
+using Chicane.Game.UI.Effects;
 using SkiaSharp;
 
 namespace Chicane.Content.Screens.Highway;
@@ -44,10 +45,13 @@ public static class ReviveHints
     public static Node Build()
     {
         var player = new VideoPlayer { Loop = true };
+
+        // Without a clip the caption gives the advice alone, over the well.
+        var play = new PlayVideoIfSupported { onVideoFailedToLoad = { () => player.Enabled = false } };
         return Gui.Well(
             Size.X,
             Size.Y,
-            new Node("Video").With(player).Fill(10, 10, 10, 70),
+            new Node("Video").With(player, play).Fill(10, 10, 10, 70),
             Gui.Text("", 34).Out(out Label caption).At(Anchor.Bottom, y: 10).FillWidth(16).High(54))
             .At(Anchor.Center)
             .With(new HighwayVideoRevive

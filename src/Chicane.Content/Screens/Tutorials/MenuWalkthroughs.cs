@@ -2,6 +2,7 @@ using Chicane.Content.Screens.Garage;
 using Chicane.Content.Screens.Home;
 using Chicane.Game.PowerUps.Data;
 using Chicane.Game.PowerUps.Upgrades;
+using Chicane.Game.UI.Effects;
 using Chicane.Game.UI.Tutorials;
 using Chicane.Game.UI.Tutorials.Menus;
 
@@ -128,8 +129,20 @@ public static class MenuWalkthroughs
     /// <summary>An inactive canvas that lets nothing through to the menus.</summary>
     private static Node Stage(string name) => Gui.Screen(name, MenuOrder.Tutorial, Gui.Dimmer(0)).Inactive();
 
-    private static Node Say(string text, bool toTheLeft = false, float width = 660) =>
-        Coach.Speech(text, toTheLeft, width).With(Coach.KeyHint(Key.Enter));
+    /// <summary>
+    /// The guide's words type themselves out each time the bubble is shown. Words that the walkthrough writes in later are
+    /// left alone: typing would wipe them when the bubble is shown.
+    /// </summary>
+    private static Node Say(string text, bool toTheLeft = false, float width = 660)
+    {
+        var speech = Coach.Speech(text, toTheLeft, width);
+        if (text.Length > 0)
+        {
+            speech.GetInChildren<Label>().Node.Add(new AnimateText());
+        }
+
+        return speech.With(Coach.KeyHint(Key.Enter));
+    }
 
     private static Spotlight Spotlight()
     {

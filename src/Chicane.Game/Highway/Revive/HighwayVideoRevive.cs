@@ -4,7 +4,7 @@ using Chicane.Game.HighwayContent.Obstacles;
 
 namespace Chicane.Game.Highway.Revive;
 
-/// <summary>Picks a hint each time the revive panel is shown.</summary>
+/// <summary>Picks a hint each time the revive panel is shown; the video's own node plays it.</summary>
 public sealed class HighwayVideoRevive : Component
 {
     public required VideoPlayer VideoPlayer { get; init; }
@@ -25,7 +25,6 @@ public sealed class HighwayVideoRevive : Component
                 ? CrushVideo
                 : ClipFor(NonTrafficBehaviourSpawner.Instance.GetNextUnSeenObstacle(TheVideoDictionary));
             (VideoPlayer.Clip, Caption.Text) = (clip, clip.Name);
-            VideoPlayer.Play();
         }
     }
 

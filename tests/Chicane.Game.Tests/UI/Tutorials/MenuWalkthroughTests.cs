@@ -6,6 +6,7 @@ using Chicane.Game.Foundation.Save;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.PowerUps.Data;
 using Chicane.Game.Progression.Garage;
+using Chicane.Game.UI.Effects;
 using Chicane.Game.UI.Framework;
 using Chicane.Game.UI.Home;
 using Chicane.Game.UI.Ring;
@@ -33,6 +34,7 @@ public sealed class MenuWalkthroughTests
             Save.UpgradeThisPowerUp(Rocket, level);
 
             player.OpenPanel("Powers", MenuDragPanelSwitcher.PowerUps);
+            player.Until("the guide has had its say", () => Scene.FindAll<AnimateText>().All(words => !words.isTyping));
 
             Assert.Equal((taught, !taught), (player.Sees("stronger rocket"), player.CanClick("Back")));
         });
