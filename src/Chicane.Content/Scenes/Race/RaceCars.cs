@@ -84,10 +84,18 @@ internal static class RaceCars
         trackPoint.With(new Node("Label").At(0, 3, 0).With(canvas, fader, new NameTag(canvas, fader, content)).With(Gui.Row(
             8,
             Gui.Surface(Skin.Disc(Tone.Orange)).Sized(66).With(Gui.Number("", 40).At(Anchor.Center, y: 3).Out(out Label position)),
-            Gui.Text("", 44).Out(out Label name)).With(content)));
+            NamePlate(Gui.Text("", 44).Out(out Label name))).With(content)));
         name.Translates = false;
         return new RacerLabel(canvas, fader, name, position);
     }
+
+    /// <summary>A dark pill behind a racer's name, so that it reads over boards and barriers that carry words of their own.</summary>
+    private static Node NamePlate(Node name) => new Node("NamePlate")
+        .With(new Image { Sprite = Skin.Rounded, Color = Palette.Ink.WithAlpha(0.6f), BlocksClicks = false })
+        .With(new Row { Padding = new Edges(16, 0, 18, 4) })
+        .HugWidth()
+        .High(62)
+        .With(name);
 
     private static Node StartFlames(CarModel looks)
     {
