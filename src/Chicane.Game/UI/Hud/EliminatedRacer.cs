@@ -1,5 +1,4 @@
 using Chicane.Game.Foundation;
-using Chicane.Game.Progression.Cars;
 
 namespace Chicane.Game.UI.Hud;
 
@@ -22,11 +21,11 @@ public sealed class EliminatedRacer : Component
     {
         Name.Text = name;
         Name.Translates = car.Tag == Tags.Player;
-        var driver = car.Get<CarPhysicalStuff_References>().ArcadeCharacter;
+        var driver = GamePlayCharacterMapSpritesLoader.DriverOf(car);
         Portrait.Node.Active = driver is not null;
         if (driver is not null)
         {
-            Portrait.Sprite = PortraitOf(driver.Node.Name);
+            Portrait.Sprite = PortraitOf(driver);
         }
 
         Fader.Opacity = 0;

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Chicane.Game.Foundation;
-using Chicane.Game.Progression.Cars;
+using Chicane.Game.UI.Hud;
 
 namespace Chicane.Game.UI.Results;
 
@@ -59,9 +59,9 @@ public sealed class ResultRow : Component
         Name.Translates = car.Tag == Tags.Player;
         Name.Alpha = alpha;
         Highlight.Active = car.Tag == Tags.Player;
-        if (car.Get<CarPhysicalStuff_References>().ArcadeCharacter is { } driver)
+        if (GamePlayCharacterMapSpritesLoader.DriverOf(car) is { } driver)
         {
-            Portrait.Sprite = PortraitOf(driver.Node.Name);
+            Portrait.Sprite = PortraitOf(driver);
             Portrait.Alpha = alpha;
             Portrait.Node.Active = true;
         }
