@@ -103,6 +103,37 @@ public sealed class RaceRulesTests
         Assert.Equal(before + shown, SessionManager.Progress.PlayerTotalCoins);
     });
 
+    [Fact]
+    public void OpenPlacesShowWhoIsStillRacingAndSettledOnesTheirGapToTheWinner() => Fresh.Game(player =>
+    {
+        OnTheGrid(player);
+        var ranking = RankManager.instance;
+        var results = ranking.Level_CompleteRef;
+        results.Node.Active = true;
+        player.Frames(2);
+        var (winner, second) = (ranking.sortedPlayer[0].CarObject, ranking.sortedPlayer[1].CarObject);
+        Settle(winner, RacePosition.First);
+        player.Wait(2.5f);
+        Settle(second, RacePosition.Second);
+        player.Frames(2);
+
+        var rows = results.PositionField;
+        Assert.Equal(
+            [(true, false, ""), (true, false, "+2.5s")],
+            rows.Take(2).Select(row => (row.Settled, row.Racing.Active, row.Gap.Text)));
+        string[] racing = [.. ranking.sortedPlayer.Select(racer => racer.CarObject).Except([winner, second])
+            .Select(car => ranking.AllRacersInfoDictionary[car].NameOfPlayer)];
+        Assert.Equal(racing.Order(), rows.Skip(2).Select(row => row.Name.Text).Order());
+        Assert.All(rows.Skip(2), row => Assert.True(!row.Settled && row.Racing.Active && row.Portrait.Node.Active));
+
+        void Settle(Node car, RacePosition place)
+        {
+            var result = ranking.AllRacersInfoDictionary[car];
+            (result.Position, result.HasCompletedRace) = (place, true);
+            results.SetPlayerRanksUI(car, result);
+        }
+    });
+
     [Theory]
     [InlineData(false, 50000, true)]
     [InlineData(true, 0, true)]

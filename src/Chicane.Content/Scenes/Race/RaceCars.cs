@@ -81,12 +81,21 @@ internal static class RaceCars
     {
         var canvas = new WorldCanvas { Size = new Vector2(400, 80), UnitSize = 0.012f, MinScale = 0.62f, MaxScale = 0.85f, Range = 120 };
         var (fader, content) = (new UiGroup { BlocksClicks = false }, new UiGroup { BlocksClicks = false });
-        trackPoint.With(new Node("Label").At(0, 3, 0).With(canvas, fader, new NameTag(canvas, fader, content)).With(Gui.Row(
+        var row = Gui.Row(
             8,
             Gui.Surface(Skin.Disc(Tone.Orange)).Sized(66).With(Gui.Number("", 40).At(Anchor.Center, y: 3).Out(out Label position)),
-            Gui.Text("", 44).Out(out Label name)).With(content)));
+            Gui.Text("", 44).Out(out Label name)).With(content);
+        trackPoint.With(new Node("Label").At(0, 3, 0).With(canvas, fader, new NameTag(canvas, fader, content)).With(Plated(row)));
         name.Translates = false;
         return new RacerLabel(canvas, fader, name, position);
+    }
+
+    /// <summary>A dark pill behind a racer's place and name, so that they read over boards that carry words of their own.</summary>
+    private static Node Plated(Node row)
+    {
+        row.Add(new Image { Sprite = Skin.Rounded, Color = Palette.Ink.WithAlpha(0.6f), BlocksClicks = false });
+        row.Get<Row>().Padding = new Edges(0, 0, 20, 0);
+        return row;
     }
 
     private static Node StartFlames(CarModel looks)

@@ -137,6 +137,7 @@ internal static class RaceScene
                 PositionPulse = new LabelPulse(0.3f, 0.2f, 0.3f),
                 _timerLabel = hud.Timer,
                 _nthPlaceEliminatedLabel = hud.Eliminated,
+                Victim = hud.Victim,
                 _positionLabel = hud.Position,
                 _eliminationModeUI = [hud.EliminationClock],
             }));

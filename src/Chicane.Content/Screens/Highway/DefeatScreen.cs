@@ -91,10 +91,21 @@ public sealed class DefeatScreen
         var hero = Gui.Group(
             "Hero",
             Gui.Rays(760).At(Anchor.Center, y: 40),
+            Stage(),
             Gui.Icon(Sprite.From(CarLooks.Picture(tag))).Sized(680, 425).At(Anchor.Center, y: 40).Bobbing(),
             Gui.Glass(620, 100, Gui.Heading("", 60).Fill(30, 4).Out(out distance)).At(Anchor.Bottom));
         return hero.CenteredAt(Anchor.Center, -540, 170).Sized(700, 580).SlidesIn(-500, 0);
     }
+
+    /// <summary>A round plinth seen from a little above, with the car's shadow on it, so that the car stands on something.</summary>
+    private static Node Stage() => Gui.Group(
+            "Stage",
+            Gui.Surface(Skin.Circle, Palette.Ink).Sized(600, 150).At(Anchor.Center, y: -18),
+            Gui.Surface(Skin.Circle, Palette.PanelRim).Sized(580, 120).At(Anchor.Center),
+            Gui.Surface(Skin.Circle, Palette.PanelTop).Sized(556, 104).At(Anchor.Center, y: 2),
+            Gui.Icon(Skin.Glow).Tinted(Palette.Ink.WithAlpha(0.8f)).Sized(520, 96).At(Anchor.Center, y: 4))
+        .Sized(600, 150)
+        .At(Anchor.Center, y: -100);
 
     private static Node Line(Sprite icon, string caption, out Label coins, out Label diamonds, float height = 112) => Gui.ListRow(
         icon,

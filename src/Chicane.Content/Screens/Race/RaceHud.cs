@@ -35,11 +35,24 @@ internal sealed class RaceHud
         var finalLap = Gui.Announcement("Final lap!", 130).At(Anchor.Top, y: -70).Inactive();
         var wrongWay = RaceNotices.WrongWay();
         var eliminated = Gui.Heading("", 96).Wide(1000).At(Anchor.Top, y: -60).Tinted(Palette.Danger).Out(out Label notice);
+        var fader = new UiGroup { BlocksClicks = false };
+        var victim = Gui.Row(18, Gui.Icon(null, 110).Out(out Image face), Gui.Heading("", 72).Out(out Label victimName))
+            .CenteredAt(Anchor.Top, y: -230)
+            .With(fader)
+            .Inactive();
+        Victim = victim.Add(new EliminatedRacer
+        {
+            Notice = notice,
+            Portrait = face,
+            Name = victimName,
+            Fader = fader,
+            PortraitOf = Map.Portraits.PortraitOf,
+        });
         (Position, Timer, Eliminated) = (position, timer, notice);
         (PauseButton, SettingsButton) = (pause, settings);
 
         var screen = Gui.Screen(
-            "Hud", 10, Skip, Standing, Map.Root, Controls.Root, Powerups, Countdown, Go, finalLap, wrongWay, eliminated, pauseButtons);
+            "Hud", 10, Skip, Standing, Map.Root, Controls.Root, Powerups, Countdown, Go, finalLap, wrongWay, eliminated, victim, pauseButtons);
         var powerLines = Fx.SpeedLines(Fx.Plasma);
         var effects = Gui.Screen("ScreenEffects", 5, Controls.NosEffects, powerLines, ScreenSplashes.Build());
         var upgrades = PowerUpgradePanel.WithPurse(PowerUpgradePanel.BeforeRace(100, () => InGameUI.Instance.DisablePowerUpPanel()));
@@ -98,6 +111,7 @@ internal sealed class RaceHud
     public Label Position { get; }
     public Label Timer { get; }
     public Label Eliminated { get; }
+    public EliminatedRacer Victim { get; }
 
     private Node Notices { get; } = Gui.Screen("Notices", 90);
 

@@ -29,8 +29,8 @@ internal sealed class RaceMap
     {
         _extent = layout.Sections.Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point));
         _waypoints = [.. layout.Waypoints.Select(pose => OnMap(TrackLayout.Start.Rotation.Inverted * (pose.Position - TrackLayout.Start.Position)))];
-        PlayerMarker = Marker(62, Palette.Primary);
-        OpponentMarkers = [.. Enumerable.Range(0, 4).Select(_ => Marker(46, Palette.Secondary).Inactive())];
+        PlayerMarker = Marker(70, Palette.Primary, ring: 10);
+        OpponentMarkers = [.. Enumerable.Range(0, 4).Select(_ => Marker(44, Palette.Secondary, ring: 5).Inactive())];
         Portraits = new GamePlayCharacterMapSpritesLoader
         {
             PlayerImage = FaceOf(PlayerMarker),
@@ -63,7 +63,11 @@ internal sealed class RaceMap
         return new Vector3((point - _extent.Center).XZ * scale, 0);
     }
 
-    private Node Marker(float size, Color color)
+    /// <summary>
+    /// A portrait in a coloured ring, <paramref name="ring"/> units from the edge, inside an ink edge that keeps markers
+    /// apart when they pile up. The player's is drawn last, so it is never hidden.
+    /// </summary>
+    private Node Marker(float size, Color color, float ring)
     {
         var mover = new MapMove { simple = true, newPos = _waypoints[0] };
         var progress = new Slider { Max = MostRaces, Interactable = false };
@@ -73,8 +77,8 @@ internal sealed class RaceMap
             mover.newPos = _waypoints[Math.Max(0, passed - 1) % _waypoints.Length];
         });
         return Gui.Surface(Skin.Circle, Palette.Ink).Named("Marker").Sized(size).At(_waypoints[0]).With(mover, progress).With(
-            Gui.Surface(Skin.Circle, color).Fill(4),
-            Gui.Icon(null).Named("Face").Fill(2));
+            Gui.Surface(Skin.Circle, color).Fill(3),
+            Gui.Icon(null).Named("Face").Fill(ring));
     }
 
     private void Draw(SKCanvas canvas, TrackLayout layout)

@@ -63,6 +63,7 @@ internal sealed class ResultsScreen
         _demand = UpgradePrompt.Build(GoToGarageToBuy, decline: null);
         var data = ScriptableObjectReferences.Instance;
         var root = Gui.Group("LevelCompleted", verdict, table, confetti, buttons, celebration, _proposal.Node, _demand.Node)
+            .With(new LiveStanding { Rows = rows })
             .Inactive();
         Panel = root.Add(new Level_Complete
         {
@@ -120,16 +121,23 @@ internal sealed class ResultsScreen
         Sprite[] medals = [Icons.MedalGold, Icons.MedalSilver, Icons.MedalBronze];
         var rank = number <= medals.Length ? Gui.Icon(medals[number - 1], 72) : Gui.Number($"{number}", 46);
         var highlight = Gui.Surface(Skin.Gloss, Palette.Secondary).Fill(2).Inactive();
+        var racing = Gui.Text("Racing...", 30).Tinted(Palette.SoftText).At(Anchor.Right, -30).Inactive();
+        var gap = Gui.Number("", 38).Aligned(Anchor.Right).Fill(620, 0, 30, 0).Out(out Label behind);
+        behind.Translates = false;
+        behind.Capitals = false;
         var row = Gui.Surface(Skin.Strip).Named("Place" + number).High(80).With(
             highlight,
             rank.CenteredAt(Anchor.Left, 60),
             Gui.Icon(null, 84).At(Anchor.BottomLeft, 116, 3).Out(out Image portrait).Inactive(),
-            Gui.Heading("Racing...", 44).Aligned(Anchor.Left).Fill(220, 0, 30, 0).Out(out Label name));
-        name.Alpha = 0.35f;
+            Gui.Heading("", 44).Aligned(Anchor.Left).Fill(220, 0, 250, 0).Out(out Label name),
+            racing,
+            gap);
         return row.Add(new ResultRow
         {
             Name = name,
             Portrait = portrait,
+            Racing = racing,
+            Gap = behind,
             Highlight = highlight,
             PortraitOf = portraits.PortraitOf,
         });

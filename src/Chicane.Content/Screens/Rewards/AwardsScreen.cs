@@ -1,6 +1,7 @@
 using Chicane.Content.Cars;
 using Chicane.Content.Drivers;
 using Chicane.Content.Screens.Home;
+using Chicane.Game.Foundation.Session;
 using Chicane.Game.Progression.Achievements;
 using Chicane.Game.Progression.Cars;
 using Chicane.Game.Progression.Characters;
@@ -8,20 +9,24 @@ using Chicane.Game.Progression.Levels;
 
 namespace Chicane.Content.Screens.Rewards;
 
-/// <summary>The leaderboard panel: who the player is, and the achievements that are still to come.</summary>
+/// <summary>The leaderboard panel: who the player is, and how far along each achievement the player has come.</summary>
 public static class AwardsScreen
 {
-    private static readonly (Sprite Icon, string Title, string Description)[] Teasers =
+    /// <summary>Kilometres of highway, over all runs, that make the road trip.</summary>
+    private const int RoadTripKilometres = 100;
+
+    private static readonly (Sprite Icon, string Title, string Description, Func<AchievementProgress> Measure)[] Goals =
     [
-        (Icons.MedalGold, "Champion", "Win on every track."),
-        (Icons.Road, "Road trip", "Go far on the highway."),
-        (Icons.Garage, "Collector", "Own every car."),
+        (Icons.MedalGold, "Champion", "Win on every track.", AchievementProgress.TracksWon),
+        (Icons.Road, "Road trip", "Go far on the highway.",
+            () => AchievementProgress.KilometresDriven(SessionManager.Progress, RoadTripKilometres)),
+        (Icons.Garage, "Collector", "Own every car.", () => AchievementProgress.CarsOwned(SessionManager.Progress)),
     ];
 
     public static void AddTo(HomeMenu menu)
     {
-        var list = Gui.Column(12, Teasers.Select(Achievement));
-        var panel = Gui.Panel("Achievements", 1120, list, Gui.Heading("Coming soon", 54).Tinted(Palette.Primary).High(66))
+        var list = Gui.Column(14, Goals.Select(Achievement));
+        var panel = Gui.Panel("Achievements", 1120, list)
             .With(new AchivementUI { AchivementContent = list }, new GrantAchivementReward());
         menu.Ring.LeaderBoard.Screen.With(Gui.Row(30, Profile(), panel).At(Anchor.Center, y: -8).SlidesIn(0, -80));
     }
@@ -57,29 +62,34 @@ public static class AwardsScreen
         return Gui.Panel("Player", 660, pictures, LevelBar().Wide(540));
     }
 
-    private static Node Achievement((Sprite Icon, string Title, string Description) teaser)
+    private static Node Achievement((Sprite Icon, string Title, string Description, Func<AchievementProgress> Measure) goal)
     {
         var claim = Gui.ConfirmButton("Claim").Sized(240, 96).At(Anchor.Right, -20);
+        var bar = Gui.Bar(out var fill, Palette.Confirm, 0, 232, 42).At(Anchor.BottomRight, -22, 12)
+            .With(Gui.Number("", 30).Fill(0, 4, 0, 6).Out(out Label amount));
+        amount.Translates = false;
         var row = new AchivementPlayData
         {
-            Title = Gui.Heading("", 42).Aligned(Anchor.Left).Fill(140, 8, 280, 54).Get<Label>(),
-            Description = Gui.Body("", 38).Aligned(Anchor.Left).Fill(140, 60, 280, 10).Get<Label>(),
-            StarsOff = Gui.Stars(out _).At(Anchor.Right, -30),
-            StarsOn = Gui.Stars(out _, earned: 3).At(Anchor.Right, -30),
+            Title = Gui.Heading("", 44).Aligned(Anchor.Left).Fill(140, 14, 280, 68).Get<Label>(),
+            Description = Gui.Body("", 38).Aligned(Anchor.Left).Fill(140, 70, 280, 14).Get<Label>(),
+            StarsOff = Gui.Stars(out var partStars).At(Anchor.TopRight, -30, -4),
+            StarsOn = Gui.Stars(out _, earned: 3).At(Anchor.TopRight, -30, -4),
             StarsShine = Gui.Rays(160).At(Anchor.Left, -8),
             claimButton = claim.Get<Button>(),
         };
         claim.OnClick(row.SendRewardRequestNow);
-        row.SetInfo(teaser.Title, teaser.Description, Completed: false, "", teaser.Title);
+        row.SetInfo(goal.Title, goal.Description, Completed: false, "", goal.Title);
         row.TurnOffAvailableFeatures();
-        return Gui.Surface(Skin.Strip).Named(teaser.Title).Sized(1008, 115).With(row)
+        return Gui.Surface(Skin.Strip).Named(goal.Title).Sized(1008, 140).With(row)
             .With(
                 row.StarsShine,
-                Gui.Icon(teaser.Icon).At(Anchor.Left, 24),
+                Gui.Icon(goal.Icon).At(Anchor.Left, 24),
                 row.Title.Node,
                 row.Description.Node,
                 row.StarsOff,
                 row.StarsOn,
-                claim);
+                bar,
+                claim)
+            .With(new AchievementMeter { Row = row, Measure = goal.Measure, Bar = fill, Amount = amount, PartStars = partStars });
     }
 }

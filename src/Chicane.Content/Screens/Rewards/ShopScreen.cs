@@ -76,7 +76,10 @@ public static class ShopScreen
 
     private static Node FreeCoins(Node notice)
     {
-        var watch = Gui.AdButton("Free").Named("Free coins video").Wide(400).At(Anchor.Center).OnKey(Key.Enter);
+        // The shop's main action, so it is the one yellow button, with the video's mark to say what it costs.
+        var watch = Gui.Button("Free", icon: Icons.VideoAd, tone: Tone.Primary).Named("Free coins video").Wide(400)
+            .At(Anchor.Center)
+            .OnKey(Key.Enter);
         var wait = Gui.Well(360, 84, Gui.Number("Free").Fill(20, 4).Out(out Label time)).At(Anchor.Center, y: 4);
         var support = Gui.LinkButton("Watch an ad for us").Sized(460, 72);
         var rules = new FreeCoinsPanel

@@ -88,7 +88,7 @@ internal sealed class CommunityDialogs
     private Node FeedbackDialog()
     {
         var tags = Gui.Grid(2, new Vector2(430, 92), 16, Tags.Select(tag =>
-            Gui.Pressable(tag, new Button(), null, Gui.Surface(Skin.Rounded), Gui.Text(tag, 42).Fill(20, 6))));
+            Gui.Pressable(tag, new Button(), null, Gui.Surface(Skin.Plate(Tone.Quiet)), Gui.Text(tag, 42).Fill(20, 4, 20, 16))));
         var dialog = Gui.Dialog(
             "Feedback",
             1000,
@@ -99,8 +99,9 @@ internal sealed class CommunityDialogs
         var manager = new FeedbackManager
         {
             buttonParent = tags,
-            selectedColor = Tone.Confirm.Lip,
-            deselectedColor = Tone.Quiet.Face,
+            // The chips are plates of the kit, tinted: untouched as they are, green once chosen.
+            selectedColor = Tone.Confirm.Face,
+            deselectedColor = Color.White,
             detailInputField = detail,
         };
         send.OnClick(manager.Submit).OnClick(dialog.Get<DialogView>().Close).OnClick(() => Thanks.Active = true);

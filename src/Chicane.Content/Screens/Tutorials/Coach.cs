@@ -21,6 +21,14 @@ public static class Coach
         return bubble;
     }
 
+    /// <summary>Lets a <see cref="Speech"/> move round its bird to stay clear of these, and of the window's edges.</summary>
+    public static Node KeepingClearOf(this Node speech, params Node[] keepClear) => speech.With(new SpeechPlacement
+    {
+        Tail = speech.FindChild("Tail") ?? throw new ArgumentException("Not a speech bubble", nameof(speech)),
+        KeepClear = keepClear,
+        StartsLeft = speech.Rect.Pivot == Anchor.BottomRight,
+    });
+
     /// <summary>A last line for a <see cref="Speech"/>, which names the key.</summary>
     public static Node KeyHint(Key key)
     {

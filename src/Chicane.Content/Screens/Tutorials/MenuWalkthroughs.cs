@@ -38,7 +38,7 @@ public static class MenuWalkthroughs
             TheTuT_Transform = guide,
             FirstPartTuT = Gui.Dimmer(Shade),
             ChatBox2 = Say("Hi! I am your crew chief. Let's go racing!", toTheLeft: true, 560),
-            ChatBox3 = Say("Start with Endless: drive as far as you can!").Inactive(),
+            ChatBox3 = Say("Start with Endless: drive as far as you can!").KeepingClearOf(menu.Modes.Endless).Inactive(),
             Bird1 = Coach.Bird(facesLeft: true).Inactive(),
             Bird2 = Coach.Bird(),
             Bird3 = Gui.Group("AtRace", Coach.Bird(facesLeft: true), BesideTheBird(atRace)).Inactive(),
@@ -47,7 +47,7 @@ public static class MenuWalkthroughs
             EndlessModeT = menu.Modes.Endless.Get<Button>(),
             RaceBtn = garage.Rules.RaceButtonObj.Get<Button>(),
             PointsTowardsPlay = [Coach.Mark(Anchor.BottomRight, -200, 350)],
-            PointsTowardsEndless = [Coach.Mark(Anchor.Center, 60, 90), Coach.Mark(Anchor.Center, -300, -110)],
+            PointsTowardsEndless = [Coach.Mark(Anchor.Center, 60, 90), Coach.Mark(Anchor.Center, -330, 80)],
             PointsTowardsRace = [Coach.Mark(Anchor.BottomRight, -160, 330)],
         };
         var bird = Gui.Group("Guide", tutorial.Bird1, tutorial.Bird2, tutorial.Bird3, tutorial.ChatBox2, tutorial.ChatBox3);
@@ -59,9 +59,11 @@ public static class MenuWalkthroughs
 
     private static Node CarPurchase(GarageScreen garage)
     {
-        var speech = Say("", toTheLeft: true, 520).Out(out Label words);
+        var dialog = garage.Rules.Confirm_Panel.Get<DialogView>().Panel;
+        var speech = Say("", toTheLeft: true, 460).Out(out Label words)
+            .KeepingClearOf([garage.BuyButton.Node, garage.ConfirmButton.Node, garage.Rules.CarSpecificationPanel, dialog]);
         var helper = Coach.Guide(out _, facesLeft: false, speech).CenteredAt(Anchor.Center);
-        var (first, second) = (Coach.Mark(Anchor.Center, 350, 60), Coach.Mark(Anchor.Center, -480, -330));
+        var (first, second) = (Coach.Mark(Anchor.Center, 350, 60), Coach.Mark(Anchor.Center, -400, -330));
         var tutorial = new CarBuyTutorial
         {
             _garagePannel = garage.Rules._garageFolder,
@@ -95,18 +97,25 @@ public static class MenuWalkthroughs
 
     private static Node PowerUpgrade(PowerUpBio panel)
     {
-        Node[] way = [Coach.Mark(Anchor.Center, 300, -160), Coach.Mark(Anchor.Center, -240, 60)];
-        var atCard = Coach.Guide(out var guide, facesLeft: true, Say("You can afford a stronger rocket. Choose it!"));
-        var atButton = Coach.Guide(out _, facesLeft: false, Say("Spend coins and cards to upgrade it.", toTheLeft: true, 560));
+        Node[] way = [Coach.Mark(Anchor.Center, 300, -160), Coach.Mark(Anchor.Center, -200, 60)];
+        var card = panel.Ticks[TaughtPower].FindInParents<CardView>()!;
+        var details = panel.Name.Node.Parent!;
+        var atCard = Coach.Guide(
+            out var guide, facesLeft: true, Say("You can afford a stronger rocket. Choose it!").KeepingClearOf(card.Node, details));
+        var upgrade = panel.UpgradeB.GetInChildren<Button>();
+        var atButton = Coach.Guide(
+            out _,
+            facesLeft: false,
+            Say("Spend coins and cards to upgrade it.", toTheLeft: true, 560).KeepingClearOf(upgrade.Node, details));
         var tutorial = new PowerupUpgradeTutorial
         {
             TagOfPowerToUpgrade = TaughtPower,
             TutorialCanvas = Stage("PowerUpTutorial"),
             FirstPartTuT = Gui.Group("Card", Gui.Dimmer(Shade), atCard.CenteredAt(Anchor.Center, 560, 0)).Inactive(),
-            SecondPartTuT = Gui.Group("Upgrade", Gui.Dimmer(Shade / 3), atButton.CenteredAt(Anchor.Center, 330, -390)).Inactive(),
+            SecondPartTuT = Gui.Group("Upgrade", Gui.Dimmer(Shade / 3), atButton.CenteredAt(Anchor.Center, -60, -390)).Inactive(),
             Spotlight = Spotlight(),
-            PowerButton = panel.Ticks[TaughtPower].FindInParents<CardView>()!.Button,
-            UpgradeButton = panel.UpgradeB.GetInChildren<Button>(),
+            PowerButton = card.Button,
+            UpgradeButton = upgrade,
             AnimationObject = panel.Settled,
             TheTuT_Transform1 = guide,
             PointsTowardsPower = way,

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Chicane.Game.Race.Ranking;
 using Chicane.Game.Race.Start;
+using Chicane.Game.UI.Hud;
 
 namespace Chicane.Game.Race.Modes;
 
@@ -25,6 +26,9 @@ public sealed class EliminationMode : BaseRaceGameMode
     public required Label _nthPlaceEliminatedLabel { get; init; }
     public required Label _positionLabel { get; init; }
     public required IReadOnlyList<Node> _eliminationModeUI { get; init; }
+
+    /// <summary>Who is put out, shown under the notice.</summary>
+    public EliminatedRacer? Victim { get; init; }
 
     /// <summary>Seconds to the next elimination.</summary>
     public float _timer { get; private set; }
@@ -92,6 +96,11 @@ public sealed class EliminationMode : BaseRaceGameMode
             yield return Wait.For(CountDown(cycle));
             _nthPlaceEliminatedLabel.Text = "Player Eliminated";
             NoticePulse.OfAlpha(_nthPlaceEliminatedLabel).RealTime();
+            if (ranking.LastInRace is { } last && ranking.AllRacersInfoDictionary.TryGetValue(last.CarObject, out var result))
+            {
+                Victim?.Show(last.CarObject, result.NameOfPlayer);
+            }
+
             ranking.EliminateLastVehicle();
         }
 

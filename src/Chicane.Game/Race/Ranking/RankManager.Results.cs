@@ -3,6 +3,7 @@ using Chicane.Game.Foundation;
 using Chicane.Game.Progression.Difficulty;
 using Chicane.Game.Progression.Journey;
 using Chicane.Game.Race.Finish;
+using Chicane.Game.Race.Racers;
 
 namespace Chicane.Game.Race.Ranking;
 
@@ -39,9 +40,12 @@ public sealed partial class RankManager
     }
 
     /// <summary>Finishes the racer in last place, who may be the only one left.</summary>
+    /// <summary>The racer whom the next elimination puts out.</summary>
+    public Player? LastInRace => playerList.MaxBy(racer => racer.position);
+
     public void EliminateLastVehicle()
     {
-        if (playerList.MaxBy(racer => racer.position) is { } last)
+        if (LastInRace is { } last)
         {
             isPlayerEliminated |= last.isPlayer;
             FinishLine.instance.CheckForRaceCompletion(last.CarObject);

@@ -1,4 +1,5 @@
 using Chicane.Game.Foundation.Session;
+using Chicane.Game.Progression.Cars;
 using Chicane.Game.Race.Setup;
 
 namespace Chicane.Game.UI.Hud;
@@ -13,6 +14,9 @@ public sealed class GamePlayCharacterMapSpritesLoader : Component
 
     /// <summary>By the driver's tag, which is also the name of its node.</summary>
     public required IReadOnlyDictionary<string, Sprite> AllCharacterSprites { get; init; }
+
+    /// <summary>The tag of the driver in a racer's car, whose portrait stands for the racer; null before one is seated.</summary>
+    public static string? DriverOf(Node car) => car.Get<CarPhysicalStuff_References>().ArcadeCharacter?.Node.Name;
 
     public Sprite PortraitOf(string tag) => AllCharacterSprites.GetValueOrDefault(tag)
         ?? throw new KeyNotFoundException("Failed to get gameplay character sprite for the provided tag");

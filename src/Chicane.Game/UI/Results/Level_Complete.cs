@@ -26,6 +26,9 @@ public sealed partial class Level_Complete : Component
     private Tween? _musicFade;
     private (float Music, float Sounds) _volumes;
 
+    /// <summary>Game seconds at which the winner's place was settled; the others' gaps are counted from it.</summary>
+    private float? _winnerFinishedAt;
+
     /// <summary>Null until the panel is first shown.</summary>
     public static Level_Complete? instance { get; private set; }
 
@@ -70,7 +73,14 @@ public sealed partial class Level_Complete : Component
             return;
         }
 
-        PositionField.ElementAtOrDefault((int)info.Position - 1)?.Show(car, info.NameOfPlayer);
+        if (info.Position == RacePosition.First)
+        {
+            _winnerFinishedAt = Clock.Time;
+        }
+
+        // A racer put out in an elimination race is settled before the winner, and is behind by no time.
+        float? behind = info.Position != RacePosition.First && _winnerFinishedAt is { } won ? Clock.Time - won : null;
+        PositionField.ElementAtOrDefault((int)info.Position - 1)?.Show(car, info.NameOfPlayer, behind);
         if (car.Tag == Tags.Player)
         {
             YouCompletedText.Text = GetOrdinalPositionText(info.Position);

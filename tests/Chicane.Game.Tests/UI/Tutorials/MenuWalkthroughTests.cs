@@ -11,6 +11,7 @@ using Chicane.Game.UI.Framework;
 using Chicane.Game.UI.Home;
 using Chicane.Game.UI.Ring;
 using Chicane.Game.UI.Tutorials.Menus;
+using Chicane.Playtest.Playing;
 
 namespace Chicane.Game.Tests.UI.Tutorials;
 
@@ -152,6 +153,41 @@ public sealed class MenuWalkthroughTests
         tutorial.ItemsHaveBeenShowed();
         Assert.Equal((1, false), (starts, tutorial.ModeBackButton.Active));
     });
+
+    /// <summary>The bubble keeps inside the window and off the control that it teaches, whatever the window's shape.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1680, 720)]
+    public void TheBubblesOfTheUpgradeAndThePurchaseLeaveTheirControlInSight(int width, int height)
+    {
+        var window = new Area(Vector2.Zero, new Vector2(width, height));
+        var faults = new List<string>();
+        Fresh.Game(player =>
+        {
+            BootBeforeFirstUpgrade(player);
+            Display.Size = window.Max;
+            player.OpenPanel("Powers", MenuDragPanelSwitcher.PowerUps);
+            player.Follow(Prompt.PowerUpgrade, before: prompt => Check(player, prompt));
+        });
+        Fresh.Game(player =>
+        {
+            AcceptDemandForCar(player, () => { });
+            Display.Size = window.Max;
+            player.Follow(Prompt.CarPurchase, before: prompt => Check(player, prompt));
+        });
+        Assert.Empty(faults);
+
+        void Check(Player player, Prompt prompt)
+        {
+            player.Wait(1);
+            var bubble = Ui.VisibleLabels().Select(label => label.Node.FindInParents<SpeechPlacement>()).OfType<SpeechPlacement>().Distinct()
+                .Single().Node.Rect.ScreenArea;
+            var control = player.Find(prompt.Control)!.Control.Node.Rect.ScreenArea;
+            faults.AddRange(bubble.Intersect(window) != bubble ? [$"{prompt.Name} leaves the window"] : []);
+            faults.AddRange(bubble.Intersect(control).IsEmpty ? [] : [$"{prompt.Name} covers {prompt.Control}"]);
+        }
+    }
 
     private static void BootBeforeFirstUpgrade(Player player)
     {
