@@ -89,7 +89,7 @@ internal sealed class BeachTheme : TrackTheme
     {
         foreach (var span in Bridges)
         {
-            site.Pave((span.X, span.Y), 0.8f, 5, Plank, 0.1f, staggered: true, grout: Timber.Dark, ragged: 0.3f, worn: 0.1f);
+            site.Pave((span.X, span.Y), 0.9f, 5, Plank, 0.1f, staggered: true, grout: Timber.Dark, ragged: 0.3f);
             site.Seam(span.X);
             site.Seam(span.Y);
         }
