@@ -12,8 +12,8 @@ public enum PaintFinish
     Neon = 2,
 
     /// <summary>
-    /// The whole surface, not only its paint: drawn in the grey of its colours for the texture to tint, lit brightest at
-    /// its edges, and wavering, as an apparition does.
+    /// The whole surface, not only its paint: drawn in the grey of its colours for the texture to tint, wavering as an
+    /// apparition does, and, where it is lit, brightest at its edges.
     /// </summary>
     Spectral = 3,
 }

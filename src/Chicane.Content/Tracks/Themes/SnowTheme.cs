@@ -82,7 +82,7 @@ internal sealed class SnowTheme : TrackTheme
 
     private static void Surfaces(TrackSite site)
     {
-        site.Pave((110, 330), 1.4f, 11, Flagstone, 0.16f, staggered: true, ragged: 0.45f, worn: 0.12f);
+        site.Pave((110, 330), 1.6f, 9, Flagstone, 0.16f, staggered: true, ragged: 0.45f, worn: 0.12f);
         site.Seam(110);
         site.Seam(330);
         site.Pave(IceTunnel, 4, 6, (row, column) =>
