@@ -103,10 +103,12 @@ internal sealed class Sky
         var direction = (air.DiscDirection ?? air.SunDirection).Normalized;
         if (Vector3.Dot(direction, forward) is > 0.1f and var depth)
         {
-            var (region, color) = air.Night > 0.5f ? (SkyArt.Moon, Color.Hex(0xF2F4FF)) : (SkyArt.Sun, air.Sun.Lighter(0.88f));
+            var (region, color) = air.Night > 0.5f
+                ? (SkyArt.Moon, Color.Hex(0xF2F4FF))
+                : (SkyArt.Sun, air.DiscColor ?? air.Sun.Lighter(Atmosphere.PaleDisc));
 
             // Facing the screen rather than the eye, it stays round towards the edges of a wide view.
-            AddSprite(direction / depth, forward, new Vector2(0.17f), region, color, shines: true);
+            AddSprite(direction / depth, forward, new Vector2(0.17f * air.DiscSize), region, color, shines: true);
         }
     }
 

@@ -28,7 +28,9 @@ internal sealed class ViewUniforms
         _values[12] = Soften(air.Bounce);
         _values[13] = air.Zenith.ToVector4();
         _values[14] = air.Horizon.ToVector4();
-        _values[15] = new Vector4(toDisc, 0);
+
+        // Wrapped so that a long sitting keeps the shaders' sines precise; 628 seconds is a whole number of their periods.
+        _values[15] = new Vector4(toDisc, Clock.Time % (200 * MathF.PI));
         _values[16] = _values[16] with { X = fogStart, Y = view.ShowsSky ? 1 / (fogEnd - fogStart) : 0 };
         _values[17] = Color.Lerp(air.Sun.Lighter(0.3f + (air.Sun.B * 0.6f)), moonlit, air.Night).ToVector4();
         _values[18] = Color.Lerp(air.Horizon, air.SkyLight, 0.4f * (1 - air.Night)).ToVector4();

@@ -21,6 +21,11 @@ void main()
     vec3 world = iRight.xyz * aPosition.x + iUp.xyz * aPosition.y + iForward.xyz * aPosition.z
         + vec3(iRight.w, iUp.w, iForward.w);
 
+    // A spectral surface ripples sideways in waves that climb it, by a few centimetres.
+    float spectral = iExtra.w == 3.0 ? 1.0 : 0.0;
+    float ripple = SECONDS * 9.0 + dot(aPosition, vec3(1.3, 6.0, 0.9));
+    world += (iRight.xyz * sin(ripple) + iForward.xyz * (0.5 * cos(ripple * 0.7))) * (0.05 * spectral);
+
 #if !defined(SILHOUETTE) && !defined(BACKDROP)
     // Even in full fog a tall thing shows against the sky. It rises from the horizon as it nears, so that it never pops in.
     float lost = smoothstep(0.85, 1.0, (length(world.xz - EYE.xz) - FOG_START) * FOG_RATE * iExtra.z);
@@ -31,6 +36,7 @@ void main()
 
 #ifndef SILHOUETTE
     vec3 albedo = aColor.rgb * mix(vec3(1.0), iPaint.rgb, aFinish.z) * iTint.rgb;
+    albedo = mix(albedo, vec3(0.5 + 0.5 * dot(albedo, vec3(0.3, 0.45, 0.15))), spectral);
     vec3 color = albedo;
 
 #ifdef LIT
@@ -62,6 +68,7 @@ void main()
     // Paint is the player's to admire, so it keeps a little light of its own whatever the hour.
     color = albedo * mix(ambientLight(normal), vec3(1.15), max(glow, aFinish.z * (0.1 + 0.15 * NIGHT)));
     color += (vivid + 0.15) * (neon * (0.12 + 2.0 * edge));
+    color += vec3(1.6) * (spectral * edge);
 
 #ifdef POLISHED
     vNormalGloss = vec4(normal, gloss);

@@ -19,3 +19,4 @@ uniform vec4 uView[20];
 #define CLOUD_SHADE uView[18].rgb
 #define HALO uView[19].rgb
 #define TO_DISC uView[15].xyz
+#define SECONDS uView[15].w // game time, wrapped every few minutes

@@ -6,6 +6,9 @@ namespace Chicane.Engine.Graphics;
 /// <summary>A place's light, sky and fog. The one enabled last holds. The defaults are a clear afternoon.</summary>
 public sealed class Atmosphere : Component
 {
+    /// <summary>How far towards white the sun's disc is drawn when it has no colour of its own.</summary>
+    public const float PaleDisc = 0.88f;
+
     private Tween? _blend;
 
     public static Atmosphere? Current => World.Current.Atmospheres is [.., var last] ? last : null;
@@ -41,6 +44,12 @@ public sealed class Atmosphere : Component
     /// from behind the camera, while a sky looks best with the sun in it.
     /// </summary>
     public Vector3? DiscDirection { get; set; }
+
+    /// <summary>The sun's disc; null for a pale copy of <see cref="Sun"/>. The moon keeps its own colour.</summary>
+    public Color? DiscColor { get; set; }
+
+    /// <summary>How large the sun or moon is drawn, 1 being its usual size.</summary>
+    public float DiscSize { get; set; } = 1;
 
     /// <summary>
     /// A skyline: a ring of any radius round the origin, drawn behind everything as if endlessly far away. Its y = 0 lies
@@ -86,6 +95,10 @@ public sealed class Atmosphere : Component
         Clouds = float.Lerp(from.Clouds, to.Clouds, share);
         Night = float.Lerp(from.Night, to.Night, share);
         DiscDirection = Vector3.Lerp(from.DiscDirection ?? from.SunDirection, to.DiscDirection ?? to.SunDirection, share);
+        DiscSize = float.Lerp(from.DiscSize, to.DiscSize, share);
+        DiscColor = from.DiscColor is null && to.DiscColor is null
+            ? null
+            : Color.Lerp(from.DiscColor ?? from.Sun.Lighter(PaleDisc), to.DiscColor ?? to.Sun.Lighter(PaleDisc), share);
 
         var nearer = share < 0.5f ? from : to;
         Backdrop = nearer.Backdrop;

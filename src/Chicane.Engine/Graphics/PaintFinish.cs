@@ -10,4 +10,10 @@ public enum PaintFinish
 
     /// <summary>Half shines by itself, so it keeps its colour in shade and by night.</summary>
     Neon = 2,
+
+    /// <summary>
+    /// The whole surface, not only its paint: drawn in the grey of its colours for the texture to tint, wavering as an
+    /// apparition does, and, where it is lit, brightest at its edges.
+    /// </summary>
+    Spectral = 3,
 }

@@ -18,4 +18,22 @@ public sealed class AtmosphereTests : EngineTest
         air.Mix(city, city, 0.5f);
         Assert.Equal(1, air.BackdropRise);
     }
+
+    [Fact]
+    public void AColouredSunFadesFromThePaleOneAndPlainSkiesKeepNone()
+    {
+        var noon = new Atmosphere { Sun = Color.Hex(0x4080C0) };
+        var dusk = new Atmosphere { DiscColor = Color.Hex(0xFF6010), DiscSize = 3 };
+        var air = new Atmosphere();
+
+        air.Mix(noon, dusk, 0);
+        Assert.Equal(noon.Sun.Lighter(Atmosphere.PaleDisc), air.DiscColor);
+        air.Mix(noon, dusk, 0.5f);
+        Assert.Equal(2, air.DiscSize, precision: 3);
+        air.Mix(noon, dusk, 1);
+        Assert.Equal(dusk.DiscColor, air.DiscColor);
+
+        air.Mix(noon, noon, 0.5f);
+        Assert.Null(air.DiscColor);
+    }
 }

@@ -21,15 +21,21 @@ public class TrackLooksTests
 
         Assert.Empty(points.Select(IntrusionAt).OfType<int>().Distinct());
 
+        // Where the road passes under itself, any section in reach may be the one above; each is tried.
         int? IntrusionAt(Vector3 point)
         {
             const float Clear = TrackLayout.HalfWidth - 0.5f;
-            var section = Array.FindIndex(road, middle => Vector2.DistanceSquared(middle.XZ, point.XZ) < Clear * Clear);
+            for (var section = 0; section < road.Length; section++)
+            {
+                // A section in reach may lie well down a slope from the point, hence the allowance.
+                if (Vector2.DistanceSquared(road[section].XZ, point.XZ) < Clear * Clear
+                    && point.Y - road[section].Y is > 1.5f and < Headroom)
+                {
+                    return (int)(layout.Length * section / road.Length);
+                }
+            }
 
-            // The first section in reach may lie well down a slope from the point, hence the allowance.
-            return section >= 0 && point.Y - road[section].Y is > 1.5f and < Headroom
-                ? (int)(layout.Length * section / road.Length)
-                : null;
+            return null;
         }
     });
 }

@@ -108,27 +108,48 @@ public static class PaddockProps
                 .At((bay - (bays - 1) / 2f) * 5, 0, 0)));
     }
 
-    /// <summary>A roofed stand with its crowd.</summary>
-    public static Shape Grandstand(float width, int seed = 0)
+    /// <summary>A roofed stand with its crowd, in blue under a gold roof unless told otherwise.</summary>
+    /// <param name="snowy">Lays snow on the roof, with icicles along its front.</param>
+    public static Shape Grandstand(
+        float width, int seed = 0, (Color Front, Color Back)? rows = null, (Color Ground, Color Stripe)? roof = null,
+        bool snowy = false)
     {
         var variation = new Variation(seed);
+        var (front, back) = rows ?? (Color.Hex("#2C62D8"), Color.Hex("#35B6FF"));
+        var (cover, stripe) = roof ?? (Trim.Gold, Trim.Ivory);
         Color[] skins = [Color.Hex("#FFCFA8"), Color.Hex("#EBA976"), Color.Hex("#A9693F")];
         var (body, head) = (Shapes.Cone(0.3f, 0.55f, 5, 0.18f), Shapes.Sphere(0.22f, 5).At(0, 0.72f, 0));
         var seats = (int)(width / 0.8f);
-        return Shape.Merge(
+        var stand = Shape.Merge(
             Shapes.Many(4, row => Shape.Merge(
-                Shapes.Block(width, 1 + row * 0.65f, 1.1f).Colored(row % 2 == 0 ? Color.Hex("#2C62D8") : Color.Hex("#35B6FF")),
+                Shapes.Block(width, 1 + row * 0.65f, 1.1f).Colored(row % 2 == 0 ? front : back),
                 Shapes.Many(seats, seat => (body.Colored(variation.Pick(Festive)) + head.Colored(variation.Pick(skins)))
                     .Glowing(0.2f)
                     .At(
                         (seat - (seats - 1) / 2f) * 0.76f + variation.Spread(0.15f),
                         0.95f + row * 0.65f - variation.Range(0, 0.15f), 0)))
                 .At(0, 0, row * 1.1f)),
-            Shapes.Box(width + 0.8f, 0.25f, 5.2f).Colored(Trim.Gold)
-                .Striped(Vector3.Right, (width + 0.8f) / 13, Trim.Ivory).Glowing(0.3f)
+            Shapes.Box(width + 0.8f, 0.25f, 5.2f).Colored(cover)
+                .Striped(Vector3.Right, (width + 0.8f) / 13, stripe).Glowing(0.3f)
                 .Turned(x: -14).At(0, 5.5f, 1.8f),
             Shapes.Cylinder(0.1f, 6, 6).At(0, 0, 3.9f).Row(4, Vector3.Right * width / 3).Colored(Trim.Ivory),
             Chequers((int)(width / 0.4f), 2, 0.4f).At(0, 0.5f, -0.58f));
+        return snowy ? stand + SnowyRoof(width + 0.8f, variation) : stand;
+    }
+
+    /// <summary>A drift on the stand's sloping roof, lumpy along its front edge, which drips icicles.</summary>
+    private static Shape SnowyRoof(float width, Variation variation)
+    {
+        var snow = Color.Hex("#F6FAFF");
+        var lumps = (int)(width / 1.3f);
+        var drift = Shape.Merge(
+            Shapes.Block(width + 0.1f, 0.34f, 5.1f, 0.12f).At(0, 0.12f, 0),
+            Shapes.Many(lumps, i => Shapes.Sphere(variation.Range(0.32f, 0.5f), 5)
+                .Scaled(1.6f, 0.7f, 1).At((i - (lumps - 1) / 2f) * width / lumps, 0.3f, -2.45f)))
+            .Gradient(Color.Hex("#BBD6F7"), snow).Glowing(0.3f);
+        var icicles = Shapes.Many(lumps * 2, i => Shapes.Cone(0.09f, variation.Range(0.35f, 0.9f), 3)
+            .Turned(x: 180).At((i - lumps + 0.5f) * width / (lumps * 2), 0, -2.55f)).Glowing(Color.Hex("#CDEEFF"), 0.4f);
+        return (drift + icicles).Turned(x: -14).At(0, 5.62f, 1.8f);
     }
 
     public static Shape HotAirBalloon(Color first, Color second) => Shape.Merge(

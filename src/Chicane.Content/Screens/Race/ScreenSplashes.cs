@@ -20,43 +20,68 @@ internal static class ScreenSplashes
 
     private static Node Overlay(Color color, int seed)
     {
-        const int Blots = 7;
+        // Few and bold, round the rim and partly off it, sliding outwards: a wet splash on the lens, not a film of dirt.
+        const int Blots = 5;
         const float Seconds = PaintChecker.ShownSeconds;
         var random = new Random(seed);
         var fader = new UiGroup { BlocksClicks = false };
         var overlay = Gui.Group("Splash").With(fader);
         var clip = new Clip(PaintChecker.ClipName, Seconds)
-            .Value(opacity => fader.Opacity = opacity, (0, 0.92f), (1.2f, 0.85f), (Seconds, 0));
+            .Value(opacity => fader.Opacity = opacity, (0, 1), (0.75f * Seconds, 1), (Seconds, 0));
         for (int i = 0; i < Blots; i++)
         {
-            var (up, across) = float.SinCosPi(2 * (i + random.Between(0, 0.6f)) / Blots);
-            var blot = Gui.Surface(Blot, color.Darker(random.Between(0, 0.12f)))
-                .Sized(random.Between(300, 560))
-                .At(Anchor.Center, across * 560, up * 330)
-                .Turned(roll: random.Between(0, 360));
+            var (up, across) = float.SinCosPi(2 * (i + random.Between(0.1f, 0.5f)) / Blots);
+            var size = random.Between(300, 440);
+            var shine = Gui.Surface(Skin.Glow, Color.White.WithAlpha(0.75f))
+                .Sized(size * 0.3f, size * 0.18f)
+                .At(Anchor.Center, -size * 0.1f, size * 0.1f);
+            var blot = Gui.Surface(Blot, color.Darker(random.Between(0, 0.1f)))
+                .Sized(size)
+                .At(Anchor.Center, across * 740, up * 410)
+                .Turned(roll: random.Between(-25, 25))
+                .With(shine);
             overlay.With(blot);
-            clip.Scale(blot, (0, 0), (0.06f + 0.02f * i, 1))
-                .Move(blot, (0.3f, Vector3.Zero), (Seconds, Vector3.Down * random.Between(80, 240)));
+            var away = new Vector3(across * 160, up * 150 - random.Between(60, 160), 0);
+            clip.Scale(blot, (0, 0), (0.06f + 0.02f * i, 1.08f), (0.14f + 0.02f * i, 1))
+                .Move(blot, (0.5f, Vector3.Zero), (Seconds, away));
         }
 
         return overlay.With(new Animator(clip)).Inactive();
     }
 
+    /// <summary>White for tinting, inside a darker rim that gives the paint its edge.</summary>
     private static void DrawBlot(SKCanvas canvas)
     {
-        const int Arms = 11;
+        canvas.Translate(128, 112);
+        Splat(canvas, Color.Hex(0xB4B4B4), 0);
+        Splat(canvas, Color.White, 5);
+    }
+
+    /// <summary>A lumpy blob with a few drops flung off it and runs that drip downwards.</summary>
+    private static void Splat(SKCanvas canvas, Color color, float inset)
+    {
         var random = new Random(5);
-        using var paint = new SKPaint { IsAntialias = true, Color = Color.White, StrokeCap = SKStrokeCap.Round };
-        canvas.Translate(128, 128);
-        canvas.DrawCircle(0, 0, 56, paint);
-        for (int i = 0; i < Arms; i++)
+        using var paint = new SKPaint { IsAntialias = true, Color = color, StrokeCap = SKStrokeCap.Round };
+        canvas.DrawCircle(0, 0, 52 - inset, paint);
+        for (int i = 0; i < 7; i++)
         {
-            float reach = random.Between(58, 96);
-            paint.StrokeWidth = random.Between(12, 26);
-            canvas.RotateDegrees(360f / Arms);
-            canvas.DrawLine(0, 0, reach, 0, paint);
-            canvas.DrawCircle(reach, 0, paint.StrokeWidth * 0.7f, paint);
-            canvas.DrawCircle(random.Between(104, 118), 18, random.Between(2, 6), paint);
+            var (sin, cos) = float.SinCos(i * 0.9f + random.Between(0, 0.4f));
+            canvas.DrawCircle(cos * 40, sin * 34, random.Between(20, 32) - inset, paint);
+        }
+
+        for (int i = 0; i < 5; i++)
+        {
+            var (sin, cos) = float.SinCos(random.Between(0, MathF.Tau));
+            var reach = random.Between(84, 104);
+            canvas.DrawCircle(cos * reach, sin * reach * 0.8f, Math.Max(random.Between(5, 10) - inset, 2), paint);
+        }
+
+        for (int i = 0; i < 3; i++)
+        {
+            var (x, length) = (random.Between(-40, 40), random.Between(60, 120));
+            paint.StrokeWidth = random.Between(12, 18) - 2 * inset;
+            canvas.DrawLine(x, 30, x, Math.Min(30 + length, 130), paint);
+            canvas.DrawCircle(x, Math.Min(30 + length, 130), paint.StrokeWidth * 0.75f, paint);
         }
     }
 }

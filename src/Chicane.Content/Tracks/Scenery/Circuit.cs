@@ -11,12 +11,6 @@ internal sealed class Circuit(TrackSite site, TrackTheme theme)
     private const float KerbEdge = TrackSite.PavedHalfWidth;
     private const float StartStraight = 84;
 
-    private static readonly (string Text, Color Ground)[] Adverts =
-    [
-        ("TURBO", Color.Hex(0xF0303C)), ("CHICANE", Trackside.Navy),
-        ("NITRO", Color.Hex(0x1E9BF0)), ("GRIP", Color.Hex(0xFF9416)),
-    ];
-
     private readonly RoadStyle _style = theme.Road;
     private readonly TrackLayout _layout = site.Layout;
     private readonly float _step = site.Layout.Length / site.Layout.Sections.Length;
@@ -104,7 +98,8 @@ internal sealed class Circuit(TrackSite site, TrackTheme theme)
         site.Across(Trackside.StartGantry(_style.Accent), 0, 0);
         site.OnRoad(PaddockProps.Chequers(20, 4, 2 * KerbEdge / 20).Turned(x: 90).At(0, 0.03f, 0), Reach.Middle, 0);
 
-        var hoardings = Array.ConvertAll(Adverts, advert =>
+        var dressing = theme.Start;
+        var hoardings = Array.ConvertAll(dressing.Adverts, advert =>
             Trackside.Board(advert.Text, 12, 1.7f, advert.Ground).Turned(y: 90).At(0.2f, 0.85f, 6).Scaled(1, 1, 1 / 12f));
         for (var i = 0; i < 2 * StartStraight / 12; i++)
         {
@@ -112,12 +107,16 @@ internal sealed class Circuit(TrackSite site, TrackTheme theme)
         }
 
         // The stands are on the infield side, which leaves the view open on the other.
-        var stand = new Prop(PaddockProps.Grandstand(11).Scaled(2.3f), Reach.Middle, Room: 16);
-        site.Beside(stand, -22, 22);
-        site.Beside(stand, 24, 22);
+        const float Scale = 2.3f;
+        var seats = PaddockProps.Grandstand(11, 0, dressing.Rows, dressing.Roof, dressing.SnowyRoofs);
+        var stand = dressing.Plinth is var (plinth, height)
+            ? plinth(11 * Scale) + seats.Scaled(Scale).At(0, height, 0)
+            : seats.Scaled(Scale);
+        site.Beside(new Prop(stand, Reach.Middle, Room: 16), -22, 22);
+        site.Beside(new Prop(stand, Reach.Middle, Room: 16), 24, 22);
         site.Beside(new Prop(PaddockProps.PitGarages(3).Scaled(1.9f), Reach.Middle, Room: 16), 62, 25);
-        site.Row((-96, 100), 14, -18.5f, 70,
-            [.. PaddockProps.Festive[..4].Select(color => new Prop(Trackside.Feather(color), Reach.Middle))]);
+        site.Row(
+            (-96, 100), 14, -18.5f, 70, [.. dressing.Flags.Select(color => new Prop(Trackside.Feather(color), Reach.Middle))]);
     }
 
     private void Bridge(Vector2 span)

@@ -28,10 +28,21 @@ internal static class RoadMarks
 
         foreach (var zone in layout.Plan.BrakeZones)
         {
-            var bars = Shapes.Patch(Outline.Rectangle(25, 1.6f)).Row(6, Vector3.Forward * 5).Colored(Trim.Gold.WithAlpha(0.85f));
-            site.Mark(bars, zone.X + 25);
+            site.Mark(SlowingBars(), zone.X + 25);
             site.Mark(Lettering.Text("SLOW", 4).Turned(x: 90).Scaled(1, 1, 3).Colored(Paint), zone.X);
         }
+    }
+
+    /// <summary>
+    /// Thin bars that come closer together towards a bend, so that the car seems to speed up. They stop short of the kerbs
+    /// and fade at their ends, since a flat band from edge to edge reads as a plank lying across the road.
+    /// </summary>
+    private static Shape SlowingBars()
+    {
+        const float Half = 11;
+        var bar = Shapes.Ribbon([Vector3.Zero, Vector3.Forward * 0.7f], Outline.Of(-Half, 0, -Half + 2, 0, Half - 2, 0, Half, 0))
+            .Colored(point => Trim.Gold.WithAlpha(0.8f * Num.Clamp01((Half - Math.Abs(point.X)) / 2)));
+        return Shapes.Many(7, i => bar.At(0, 0, 6.5f * i - 0.25f * i * i));
     }
 
     /// <summary>A yellow grid across the road, where nobody may stop.</summary>

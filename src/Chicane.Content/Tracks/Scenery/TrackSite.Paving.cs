@@ -15,17 +15,19 @@ internal sealed partial class TrackSite
     /// <param name="joint">The gap round each piece, in which the road shows unless there is a grout.</param>
     /// <param name="staggered">Shifts every other row by half a piece, so that the joints break as in a laid wall.</param>
     /// <param name="grout">What fills the joints.</param>
+    /// <param name="ragged">How much the rows' lengths vary, as a share of <paramref name="rowLength"/>.</param>
+    /// <param name="worn">How much lighter the middle of each piece is than its rim, where dirt gathers.</param>
     public void Pave(
         Interval stretch, float rowLength, int columns, Func<int, int, Color> color, float joint = 0, bool staggered = false,
-        Color? grout = null)
+        Color? grout = null, float ragged = 0, float worn = 0)
     {
-        var rows = (int)((stretch.Max - stretch.Min) / rowLength);
         var width = 2 * PavedHalfWidth / columns;
         var pieces = new ShapeBuilder();
-        for (var row = 0; row < rows; row++)
+        var far = stretch.Min - joint / 2;
+        for (var row = 0; far + rowLength * (1 + ragged) < stretch.Max; row++)
         {
-            var near = stretch.Min + row * rowLength + joint / 2;
-            var far = near + rowLength - joint;
+            var near = far + joint;
+            far = near + rowLength * (1 + ragged * Noise.Hash(row, 7, 0)) - joint;
             var shift = staggered && row % 2 == 1 ? width / 2 : 0;
             var edge = -PavedHalfWidth;
             for (var column = 0; column <= columns; column++)
@@ -34,7 +36,7 @@ internal sealed partial class TrackSite
                 var right = Math.Min(PavedHalfWidth, (column + 1) * width - shift - PavedHalfWidth) - joint / 2;
                 if (right - left > joint)
                 {
-                    Lay(near, far, left, right, color(row, column));
+                    Lay(near, far, left, right, color(row, column), worn);
                     Fill(near, far, edge, left);
                     edge = right;
                 }
@@ -51,14 +53,41 @@ internal sealed partial class TrackSite
         {
             if (grout is { } filling && right > left)
             {
-                Lay(from, to, left, right, filling);
+                Lay(from, to, left, right, filling, 0);
             }
         }
 
-        void Lay(float from, float to, float left, float right, Color tone) =>
-            pieces.AddQuad(At(from, left), At(to, left), At(to, right), At(from, right), tone);
+        // A worn piece is a fan round its lighter middle: four triangles in place of two.
+        void Lay(float from, float to, float left, float right, Color tone, float wear)
+        {
+            if (wear <= 0)
+            {
+                pieces.AddQuad(At(from, left), At(to, left), At(to, right), At(from, right), tone);
+                return;
+            }
+
+            var rim = tone.Darker(wear / 2);
+            Vector3[] corners = [At(from, left), At(to, left), At(to, right), At(from, right)];
+            var normal = Shape.Direction(Vector3.Cross(corners[2] - corners[0], corners[3] - corners[1]));
+            var middle = new ShapeVertex(At((from + to) / 2, (left + right) / 2), normal, tone.Lighter(wear));
+            for (var i = 0; i < corners.Length; i++)
+            {
+                pieces.Add([middle, new(corners[i], normal, rim), new(corners[(i + 1) % 4], normal, rim)]);
+            }
+        }
 
         Vector3 At(float distance, float offset) => Line.Beside(distance, offset, PavingLift);
+    }
+
+    /// <summary>A dark bevel and a steel strip across the road, where paving meets the asphalt.</summary>
+    public void Seam(float distance)
+    {
+        var band = Shapes.Ribbon(
+            [Vector3.Back * 0.9f, Vector3.Zero, Vector3.Forward * 0.9f], Outline.Of(-PavedHalfWidth, 0, PavedHalfWidth, 0));
+        Mark(band.Colored(point => ShadeColor.WithAlpha(0.55f * (1 - Math.Abs(point.Z) / 0.9f))), distance);
+        var strip = Shapes.Ribbon(
+            [Vector3.Back * 0.16f, Vector3.Forward * 0.16f], Outline.Of(-PavedHalfWidth, 0, PavedHalfWidth, 0));
+        Mark(strip.Colored(Color.Hex(0xC8D0E0).WithAlpha(0.9f)), distance);
     }
 
     /// <summary>
@@ -100,8 +129,9 @@ internal sealed partial class TrackSite
             var builder = new ShapeBuilder();
             for (var i = 0; i < Rows; i++)
             {
-                builder.Add([Vertex(i, 0, 1), Vertex(i + 1, 0, 1), Vertex(i + 1, 0.75f, 0.85f), Vertex(i, 0.75f, 0.85f)]);
-                builder.Add([Vertex(i, 0.75f, 0.85f), Vertex(i + 1, 0.75f, 0.85f), Vertex(i + 1, 1, 0), Vertex(i, 1, 0)]);
+                // Thinning out towards its tip, so that it lies on the road rather than showing through it.
+                builder.Add([Vertex(i, 0, 0.8f), Vertex(i + 1, 0, 0.8f), Vertex(i + 1, 0.45f, 0.45f), Vertex(i, 0.45f, 0.45f)]);
+                builder.Add([Vertex(i, 0.45f, 0.45f), Vertex(i + 1, 0.45f, 0.45f), Vertex(i + 1, 1, 0), Vertex(i, 1, 0)]);
             }
 
             Mark(builder.ToShape().Scaled(side, 1, 1).Glowing(0.3f), distance);

@@ -8,6 +8,8 @@ internal abstract class TrackTheme
 
     public abstract RoadStyle Road { get; }
 
+    public abstract StartDressing Start { get; }
+
     public abstract float WaterLevel { get; }
 
     /// <summary>The [from, to] distances between which the road leaves the ground.</summary>

@@ -20,6 +20,12 @@ internal sealed class BeachTheme : TrackTheme
         Color.Hex(0x86808C), Color.Hex(0xF5CF8A), Sand, Trim.Gold, Trim.Red,
         Fences.PostAndRail(Timber.Mid, Trim.Ivory, Trim.Ivory));
 
+    public override StartDressing Start { get; } = new(
+        (Lagoon, Color.Hex(0x6FE0E8)),
+        (Coral, Trim.Ivory),
+        [Coral, Lagoon, Trim.Gold, Color.Hex(0xFF8A3C)],
+        [("SURF", Lagoon), ("CHICANE", Trackside.Navy), ("SUNNY", Coral), ("TURBO", Color.Hex(0xFF9416))]);
+
     public override float WaterLevel => -3.5f;
 
     public override Vector2[] Bridges { get; } = [new(255, 471), new(1530, 1626)];
@@ -83,14 +89,27 @@ internal sealed class BeachTheme : TrackTheme
     {
         foreach (var span in Bridges)
         {
-            site.Pave((span.X, span.Y), 1.2f, 3, (row, column) =>
-                Color.Lerp(Timber.Mid, Timber.Light, 0.45f + row % 2 * 0.2f + 0.25f * Noise.Hash(row, column, 0)), 0.12f,
-                staggered: true, grout: Timber.Dark);
+            site.Pave((span.X, span.Y), 0.9f, 5, Plank, 0.1f, staggered: true, grout: Timber.Dark, ragged: 0.3f);
+            site.Seam(span.X);
+            site.Seam(span.Y);
         }
 
         site.Drifts((100, 220), Sand);
         site.Drifts((720, 1450), RedSand.Lighter(0.15f));
         site.Drifts((1690, 2100), Sand);
+    }
+
+    /// <summary>Sun-bleached boards in patches, with here and there one gone grey or newly replaced.</summary>
+    private static Color Plank(int row, int column)
+    {
+        var (odd, patch) = (Noise.Hash(row, column, 3), Noise.At(row / 14f, column / 2f, 5));
+        var tone = Color.Lerp(Timber.Mid, Timber.Light, 0.5f + 0.3f * patch + 0.2f * Noise.Hash(row, column, 0));
+        return odd switch
+        {
+            > 0.82f => Color.Lerp(tone, Color.Hex(0xB8A898), 0.6f),
+            < -0.88f => tone.Darker(0.18f),
+            _ => tone,
+        };
     }
 
     private static void Seafront(TrackSite site)

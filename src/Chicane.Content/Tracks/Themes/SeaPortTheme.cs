@@ -30,6 +30,13 @@ internal sealed class SeaPortTheme : TrackTheme
         Color.Hex(0x7C7E90), Color.Hex(0xB8A8B0), HarbourProps.Concrete, Orange, Trim.Red,
         Fences.GuardRail(Trim.Gold, Trim.Silver, Trim.Amber));
 
+    public override StartDressing Start { get; } = new(
+        (Teal, Orange),
+        (Trackside.Navy, Orange),
+        [Orange, Teal, Trim.Red, Trim.Gold],
+        [("CARGO", Teal), ("CHICANE", Trackside.Navy), ("FULL STEAM", Trim.Red), ("DOCKS", Color.Hex(0x2586E8))],
+        Plinth: (ContainersUnder, HarbourProps.Bore));
+
     public override float WaterLevel => Sea;
 
     public override Vector2[] Bridges { get; } = [new(444, 840), new(1570, 1978)];
@@ -37,12 +44,16 @@ internal sealed class SeaPortTheme : TrackTheme
     public override Atmosphere Air() => new()
     {
         SunDirection = WorldDirection(-0.75f, 0.5f, -0.15f),
-        DiscDirection = WorldDirection(-0.3f, 0.11f, 1),
-        Sun = Color.Hex(0xFFC488),
-        SkyLight = Color.Hex(0xB4B0EC),
-        Bounce = Color.Hex(0xC08C88),
-        Zenith = Color.Hex(0x5048C4),
-        Horizon = Color.Hex(0xFFB478),
+
+        // Low over the sea ahead of the start, large and orange; the light on the cars is warmed to match it.
+        DiscDirection = WorldDirection(-0.3f, 0.07f, 1),
+        DiscColor = Color.Hex(0xFF8A2A),
+        DiscSize = 2.1f,
+        Sun = Color.Hex(0xFFB070),
+        SkyLight = Color.Hex(0xC4AEDC),
+        Bounce = Color.Hex(0xD08C70),
+        Zenith = Color.Hex(0x6A48B0),
+        Horizon = Color.Hex(0xFF9C5C),
         FogStart = 150,
         FogEnd = FogEnd,
         Clouds = 0.5f,
@@ -80,6 +91,16 @@ internal sealed class SeaPortTheme : TrackTheme
             Slab * (1 + 0.07f * ((row + column) % 2) + 0.04f * Noise.Hash(row, column, 0)), 0.2f);
         site.Pave((500, 760), 2, 1, (row, _) => Color.Hex(row % 2 == 0 ? 0x4F8CA0u : 0x5A9AACu));
         Movers.Gulls(site, 150, 640, 900);
+    }
+
+    /// <summary>Containers end to end, across the width of a stand and under its tiers, which lie from z = -0.6 to 4.4.</summary>
+    private static Shape ContainersUnder(float width)
+    {
+        var count = (int)MathF.Ceiling(width / HarbourProps.ContainerLength);
+        var liveries = HarbourProps.Liveries;
+        return Shapes.Many(count, i => HarbourProps.RibbedContainer(liveries[(i * 3 + 1) % liveries.Length])
+            .Turned(y: 90)
+            .At((i - (count - 1) / 2f) * HarbourProps.ContainerLength, 0, 1.9f));
     }
 
     private static void Waterfront(TrackSite site)

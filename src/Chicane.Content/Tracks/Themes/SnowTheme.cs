@@ -19,6 +19,13 @@ internal sealed class SnowTheme : TrackTheme
         Color.Hex(0x687494), Color.White, AlpineProps.Snow, Trim.Red, Blue,
         Fences.PostAndRail(Timber.Dark, Timber.Mid, Color.White));
 
+    public override StartDressing Start { get; } = new(
+        (Color.Hex(0xD8343C), Color.Hex(0xF0F4FF)),
+        (Blue, Color.White),
+        [Blue, Trim.Red, Color.Hex(0x8FC4FF), Color.White],
+        [("ALPINE", Blue), ("CHICANE", Trackside.Navy), ("GRIP", Trim.Red), ("FROST", Color.Hex(0x35B6FF))],
+        SnowyRoofs: true);
+
     public override float WaterLevel => -2;
 
     public override Vector2[] Bridges { get; } = [new(1590, 1806)];
@@ -75,13 +82,23 @@ internal sealed class SnowTheme : TrackTheme
 
     private static void Surfaces(TrackSite site)
     {
-        site.Pave((110, 330), 1.7f, 14, (row, column) =>
-            Color.Lerp(Color.Hex(0xB0A2A4), Color.Hex(0xD2BEAE), (1 + Noise.Hash(row, column, 0)) / 2), 0.16f, staggered: true);
+        site.Pave((110, 330), 1.6f, 9, Flagstone, 0.16f, staggered: true, ragged: 0.45f, worn: 0.12f);
+        site.Seam(110);
+        site.Seam(330);
         site.Pave(IceTunnel, 4, 6, (row, column) =>
             Color.Lerp(Color.Hex(0x58B4F0), Color.Hex(0x9CE0FF), (1 + Noise.Hash(row, column, 0)) / 2));
         site.Drifts((90, IceTunnel.Min - 30), AlpineProps.Snow);
         site.Drifts((IceTunnel.Max, 1570), AlpineProps.Snow);
         site.Drifts((1800, 2220), AlpineProps.Snow);
+    }
+
+    /// <summary>Village stones of several quarries, in drifts of colour rather than a chequer, a few in frost.</summary>
+    private static Color Flagstone(int row, int column)
+    {
+        Color[] stones = [Color.Hex(0xB0A2A4), Color.Hex(0xD2BEAE), Color.Hex(0x9AA2BC), Color.Hex(0xC8B49C)];
+        var quarry = stones[(int)((Noise.At(row / 9f, column / 3f, 2) + 1) * 2) % stones.Length];
+        var stone = quarry * (0.92f + 0.1f * Noise.Hash(row, column, 0));
+        return Noise.Hash(row, column, 4) > 0.8f ? Color.Lerp(stone, AlpineProps.Snow, 0.55f) : stone;
     }
 
     private static Node Snowfall() => Fx.Layers("Snowfall", play: true, new ParticleStyle

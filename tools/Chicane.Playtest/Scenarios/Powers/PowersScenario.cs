@@ -41,6 +41,8 @@ public sealed class PowersScenario : Scenario
 
     private static CarStatus Status => Car._carStatsRef.GetCarStats();
 
+    private static bool Shielded => Folder.shieldFolderRef.shields.Exists(block => block.Active);
+
     private static Collider Hull => Car.Node.Get<CarPhysicalStuff_References>().MainCollider;
 
     protected override void Play(Player player) => RaceUntilSeen(
@@ -51,7 +53,8 @@ public sealed class PowersScenario : Scenario
             new("two-held", 0, () => Car.Node.Get<PowerUpManagerPlayer>().PowerUpDictionary.Count == 2),
             new("nos", 0.5f, () => IsSpedUpBy(BoostCauses.NosPower, 1.6f) && Gadgets.CarNosBottleObject.Active),
             new("nos-rocket", 0.5f, () => IsSpedUpBy(BoostCauses.NosRocket, 1.6f) && Folder.NosRocketPowerObject.Active),
-            new("ghost", 0.4f, () => IsSpedUpBy(nameof(GhostPower), 1.3f) && Hull.Node.Layer == Layers.GhostCars),
+            // Alone, since a shield's blocks would hide what tells the ghost apart.
+            new("ghost", 0.4f, () => IsSpedUpBy(nameof(GhostPower), 1.3f) && Hull.Node.Layer == Layers.GhostCars && !Shielded),
             new("shield", 0.4f, () => Folder.shieldFolderRef.shields.Count(block => block.Active) == 4),
             new("shield-blocks", 0.2f, () => Car.Node.FindInChildren<PowerBlockedUI>() is not null && Status == CarStatus.Normal),
             new("opponent-defends", 0.5f, () => OpponentsSpawner.SpawnedOpponents.Exists(car => car.Get<CarStats>().isShielding && IsAhead(car))),
