@@ -165,13 +165,31 @@ public sealed partial class PlayerIsAElectroCar
     }
 
     /// <summary>A bolt or an effect that has been made once and is taken out again for each strike.</summary>
-    internal sealed class Spare(Node node)
+    internal sealed class Spare
     {
-        private readonly ParticleEmitter[] _layers = [.. node.AllInChildren<ParticleEmitter>(includeInactive: true)];
+        private readonly ParticleEmitter[] _layers;
 
-        public Node Node => node;
+        public Spare(Node node)
+        {
+            Node = node;
+            _layers = [.. node.AllInChildren<ParticleEmitter>(includeInactive: true)];
+            foreach (var layer in _layers)
+            {
+                layer.Reserve();
+            }
 
-        public Electric[] Lines { get; } = [.. node.AllInChildren<Electric>(includeInactive: true)];
+            Lines = [.. node.AllInChildren<Electric>(includeInactive: true)];
+
+            // A car in reach wears some ten bolts and half a dozen effects at once, which would be a draw each.
+            foreach (var effect in node.AllInChildren<Effect>(includeInactive: true))
+            {
+                effect.DrawnTogether = true;
+            }
+        }
+
+        public Node Node { get; }
+
+        public Electric[] Lines { get; }
 
         /// <summary>How many times it has been taken out.</summary>
         public int Uses { get; set; }

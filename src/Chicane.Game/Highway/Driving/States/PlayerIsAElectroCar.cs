@@ -54,14 +54,20 @@ public sealed partial class PlayerIsAElectroCar() : SpecialVehicleState(trafficC
 
     public override void OnEnter()
     {
-        // About as many as a ride at night on a full road keeps at once: a bolt for each of a car's last 0.7 s of
-        // strikes, an effect for each of its last 0.5.
-        _bolts.Prepare(ShockWaveParticle, 48);
-        _effects.Prepare(CarShockedParticle, 32);
         HighWayPlayerCarSounds.Instance.PlayMagnetActiveClip();
         base.OnEnter();
         Run(ShockTheCars());
         Run(WaitForPowerToFinish());
+    }
+
+    /// <summary>
+    /// As many as a ride on a full road keeps at once, made with the car rather than at the ramp's landing: a bolt for
+    /// each of a car's last 0.7 s of strikes, and an effect for each of its last second or so, emitting or fading.
+    /// </summary>
+    protected override void OnStart()
+    {
+        _bolts.Prepare(ShockWaveParticle, 48);
+        _effects.Prepare(CarShockedParticle, 64);
     }
 
     /// <summary>
