@@ -71,8 +71,8 @@ public sealed partial class PlayerIsAElectroCar() : SpecialVehicleState(trafficC
     }
 
     /// <summary>
-    /// Before the routines: in a frame with both a car's release and its next strike, the strike comes last, so the car
-    /// that stays in reach does not move in the steps between.
+    /// Ends the bolts and advances the freezes that are due: kept and ticked here, since a routine for each would be
+    /// built anew at every strike.
     /// </summary>
     public override void OnLogic()
     {
