@@ -59,14 +59,15 @@ internal static class PowerEffects
         Colors = [Cloud, Cloud.Darker(0.12f)],
     });
 
-    public static Node Crackle(Vector3 box, float size) => Fx.Layers(
+    /// <param name="share">Of the full stream, for an effect that comes in several copies at once.</param>
+    public static Node Crackle(Vector3 box, float size, float share = 1) => Fx.Layers(
         "Crackle",
         play: true,
         Fx.Streaks with
         {
             Local = true,
-            Rate = 70,
-            MostParticles = 24,
+            Rate = 70 * share,
+            MostParticles = Most(24, share),
             Box = box,
             Speed = (8 * size, 16 * size),
             Life = (0.08f, 0.2f),
@@ -77,26 +78,34 @@ internal static class PowerEffects
         {
             Material = FxMaterials.Glow,
             Local = true,
-            Rate = 14,
+            Rate = 14 * share,
+            MostParticles = 4,
             Life = 0.14f,
             Size = 5 * size,
             Colors = [PowerMeshes.Spark.WithAlpha(0.5f)],
         });
 
     /// <summary>Arcs that crawl over a frozen car, in a cold haze with frost glinting on it.</summary>
-    public static Node Shocked() => Crackle(new Vector3(2.6f, 1.4f, 4.6f), 1).At(0, 0.7f, 0)
-        .With(new Sounding(Sfx.ElectricLoop))
-        .With(Forks(new Vector3(2.8f, 1.6f, 5), size: 2.8f, rate: 50).At(0, 0.3f, 0))
-        .With(Rime());
+    public static Node Shocked() => Shocked(share: 1).With(new Sounding(Sfx.ElectricLoop));
 
-    private static Node Rime() => Fx.Layers(
+    /// <summary>
+    /// One strike's share of <see cref="Shocked()"/>. A car in reach is struck every few frames and each strike leaves
+    /// an effect of its own that emits for 0.3 s, so some four of them stack; the ride's own loop is their sound.
+    /// </summary>
+    public static Node Shocked(float share) => Crackle(new Vector3(2.6f, 1.4f, 4.6f), 1, share).At(0, 0.7f, 0)
+        .With(Forks(new Vector3(2.8f, 1.6f, 5), size: 2.8f, rate: 50 * share).At(0, 0.3f, 0))
+        .With(Rime(share));
+
+    private static int Most(int particles, float share) => (int)MathF.Ceiling(particles * share);
+
+    private static Node Rime(float share) => Fx.Layers(
         "Rime",
         play: true,
         Fx.Puffs with
         {
             Local = true,
-            Rate = 22,
-            MostParticles = 14,
+            Rate = 22 * share,
+            MostParticles = Most(14, share),
             Box = new Vector3(2.6f, 1.2f, 4.4f),
             Speed = (0.2f, 0.6f),
             Life = (0.5f, 0.8f),
@@ -107,8 +116,8 @@ internal static class PowerEffects
         {
             Material = FxMaterials.Star,
             Local = true,
-            Rate = 24,
-            MostParticles = 12,
+            Rate = 24 * share,
+            MostParticles = Most(12, share),
             Box = new Vector3(3, 1.8f, 5),
             Life = (0.3f, 0.6f),
             Size = (0.5f, 0.9f),

@@ -15,6 +15,12 @@ public abstract class Effect : Component
     {
     }
 
+    /// <summary>
+    /// Drawn in one mesh with the other such effects of its material, for effects that come in numbers: no depth order
+    /// is kept among them, so it suits additive glows and sparks best.
+    /// </summary>
+    public bool DrawnTogether { get; set; }
+
     private protected abstract Material Material { get; }
 
     private protected abstract bool HasSomethingToDraw { get; }
@@ -36,6 +42,15 @@ public abstract class Effect : Component
         if (camera is null || !HasSomethingToDraw)
         {
             Hide();
+            return;
+        }
+
+        if (DrawnTogether && World.Current.EffectBatches.Take(Material, Node.Layer, Capacity) is { } batch)
+        {
+            Hide();
+            var shared = batch.Writer();
+            Write(ref shared, camera.DrawPosition, camera.DrawRotation);
+            batch.Wrote(shared);
             return;
         }
 

@@ -12,11 +12,20 @@ internal ref struct MeshWriter
     private int _indexCount;
 
     public MeshWriter(Mesh mesh)
+        : this(mesh, 0, 0)
+    {
+    }
+
+    /// <summary>Goes on after what is written already, as effects drawn together do.</summary>
+    public MeshWriter(Mesh mesh, int vertices, int indices)
     {
         _mesh = mesh;
         _vertices = mesh.AllVertices;
         _indices = mesh.AllIndices;
+        (_vertexCount, _indexCount) = (vertices, indices);
     }
+
+    public readonly (int Vertices, int Indices) Written => (_vertexCount, _indexCount);
 
     public void Quad(Vector3 center, Vector3 right, Vector3 up, Rgba color)
     {

@@ -63,6 +63,9 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : Effect
         }
     }
 
+    /// <summary>Makes room for the most particles now rather than at the first one, for an effect kept for later.</summary>
+    public void Reserve() => _particles = _particles.Length > 0 ? _particles : new Particle[style.MostParticles];
+
     /// <summary>Sends out particles of this layer now.</summary>
     public void Emit(int count)
     {
@@ -206,7 +209,7 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : Effect
         var velocity = direction * style.Speed.Draw(random) * SpeedScale;
         var (rotation, scale) = style.Local ? (Quaternion.Identity, 1) : (Node.DrawRotation, MathF.Abs(Node.WorldScale.X));
 
-        _particles = _particles.Length > 0 ? _particles : new Particle[style.MostParticles];
+        Reserve();
         Wake(Phase.Late);
         _particles[_count++] = new Particle
         {

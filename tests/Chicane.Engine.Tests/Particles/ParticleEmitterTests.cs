@@ -20,6 +20,32 @@ public class ParticleEmitterTests : EngineTest
         Assert.Equal(0, World.Models.Items.Length);
     }
 
+    /// <summary>Each burst takes 256 vertices: 20 outgrow the batch's first mesh, and past 255 a mesh's indices run out.</summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(20, 1)]
+    [InlineData(300, 1 + 45)]
+    public void EffectsDrawnTogetherShareOneMeshAsFarAsItsIndicesReach(int effects, int models)
+    {
+        var camera = new Node().At(0, 0, -20).Spawn().Add(new Camera());
+        for (var i = 0; i < effects; i++)
+        {
+            new Node().At(i * 10, 0, 0).With(new ParticleEmitter(new() { Burst = 64 }) { DrawnTogether = true }).Spawn();
+        }
+
+        Frames(2);
+        World.PrepareEffects(camera);
+        var drawn = World.Models.Items.ToArray();
+        Assert.Equal((models, effects * 64 * 2), (drawn.Length, drawn.Sum(model => model.Mesh.TriangleCount)));
+        var shared = drawn.MaxBy(model => model.Mesh.TriangleCount)!.Mesh.Bounds;
+        Assert.InRange(shared.Min.X, -2, 2);
+        Assert.InRange(shared.Max.X, (Math.Min(effects, 255) - 1) * 10, float.MaxValue);
+
+        Seconds(1.1f);
+        World.PrepareEffects(camera);
+        Assert.Equal(0, World.Models.Items.Length);
+    }
+
     [Theory]
     [InlineData("play")]
     [InlineData("emit")]

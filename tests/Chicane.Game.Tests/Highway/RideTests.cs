@@ -101,6 +101,70 @@ public sealed class RideTests
     });
 
     [Fact]
+    public void ACarStruckAgainWhileFrozenIsOverriddenWithAWarningAndCountedOnce() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        StateMachineEventsSender.SendStateMachineEvent(PlayerEvents.GoElectricCar);
+        var ride = Car.Node.Get<PlayerIsAElectroCar>();
+        var car = Place(lane: 1, ahead: 40);
+        player.Until("it is struck", () => ride.CarsShockedDictionary.ContainsKey(car.Node), within: 1);
+        var first = ride.CarsShockedDictionary[car.Node].FreezeUnfreezeRoutine;
+        player.Wait(0.1f);
+
+        var latest = ride.CarsShockedDictionary[car.Node].FreezeUnfreezeRoutine;
+        Assert.NotSame(first, latest);
+        Assert.True(first.IsRunning && latest.IsRunning);
+        Assert.Contains(player.Logged, entry => entry.Level == LogLevel.Warning
+            && entry.Message == "Shocked Car Was Already in Dictionary. Overriding. Name: " + car.Node.Name);
+        Assert.Equal(1, Car.CarsDestroyedFromElectricCar);
+        Assert.True(ride.lightningBolts.Count >= 2);
+    });
+
+    [Fact]
+    public void ReleasingACarThatWasNeverStruckWarnsAndStillFreesIt() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        StateMachineEventsSender.SendStateMachineEvent(PlayerEvents.GoElectricCar);
+        var ride = Car.Node.Get<PlayerIsAElectroCar>();
+        var car = Place(lane: 1, ahead: -30);
+        var freeze = ride.FreezeAndUnfreezeAfterDelay(car);
+        Assert.True(car.stopMoving);
+        Assert.Single(ride.ShockedList);
+
+        player.Wait(0.4f);
+        var warning = "Trying to remove non exisiting shocked car from dictionary. Name: " + car.Node.Name;
+        Assert.Single(player.Logged, entry => entry.Level == LogLevel.Warning && entry.Message == warning);
+        Assert.False(car.stopMoving);
+        Assert.True(car.CarHitByelectricShock);
+        player.Wait(0.5f);
+        Assert.False(freeze.IsRunning || car.CarHitByelectricShock);
+        Assert.Empty(ride.ShockedList);
+    });
+
+    /// <summary>Cars are struck without a break from before the clean-up to after it, so only the clean-up empties both lists.</summary>
+    [Fact]
+    public void AChallengeRideLosesItsBoltsAndEffectsAtTwentySecondsAndShocksOn() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        Car.plc.infiniteFuel = true;
+        HighwayModesManager.CurrentMode = HighwayMode.ChallengeMode;
+        StateMachineEventsSender.SendStateMachineEvent(PlayerEvents.GoElectricCar);
+        var (ride, start) = (Car.Node.Get<PlayerIsAElectroCar>(), Clock.Time);
+        player.Wait(19.6f);
+        _ = (Place(lane: 1, ahead: 48), Place(lane: 3, ahead: 50));
+        player.Until("they are struck", () => ride.ShockedList.Count > 0, within: 0.2f);
+        player.Until("the clean-up", () => ride.lightningBolts.Count == 0 && ride.ShockedList.Count == 0, within: 2,
+            () => Assert.True(Clock.Time - start < 20.05f));
+        Assert.Equal(20, Clock.Time - start, tolerance: 0.05f);
+
+        player.Until("the next strike", () => ride.lightningBolts.Count > 0 && ride.ShockedList.Count > 0, within: 0.2f);
+        Assert.Equal(PlayerStates.ElectroCar, State);
+        player.Until("the ride ends", () => State == PlayerStates.Normal, within: 11);
+        Assert.Empty(ride.lightningBolts);
+        Assert.Empty(ride.CarsShockedDictionary);
+    });
+
+    [Fact]
     public void AShellThrowsOneCarAndACrashEndsTheTankRide() => Fresh.Game(player =>
     {
         player.BeginOnEmptyRoad();

@@ -40,7 +40,7 @@ public static class HighwayRides
                 shockRadius = 26,
                 sphereOffsetFromCarCenter = 26,
                 ShockWaveParticle = PowerEffects.Bolt,
-                CarShockedParticle = () => PowerEffects.Shocked().At(0, 1.6f, 0).Scaled(1.15f),
+                CarShockedParticle = () => PowerEffects.Shocked(share: 0.3f).At(0, 1.6f, 0).Scaled(1.15f),
             });
     }
 

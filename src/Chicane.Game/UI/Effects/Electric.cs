@@ -5,6 +5,9 @@ public sealed class Electric : Component
 {
     private const int PointsCount = 5;
 
+    /// <summary>Found once: a ride keeps a hundred or more of these going.</summary>
+    private LineStrip? _line;
+
     public Node? transformPointA { get; set; }
     public Node? transformPointB { get; set; }
 
@@ -20,7 +23,7 @@ public sealed class Electric : Component
 
         var (from, to) = (transformPointA.DrawPosition, transformPointB.DrawPosition);
         randomness = Vector3.Distance(from, to) / (PointsCount - 1) / (PointsCount * 2);
-        var points = Node.Get<LineStrip>().Points;
+        var points = (_line ??= Node.Get<LineStrip>()).Points;
         points.Clear();
         points.Add(from);
         for (int i = 1; i < PointsCount - 1; i++)

@@ -95,6 +95,27 @@ public sealed class EncounterTests
         player.Until("it leaves", () => Scheduler.HasPlayerSeenThisObstacle[Kind.EnemyTank]);
     });
 
+    /// <summary>
+    /// However soon the shot comes, the crosshair is on a car that stays in its lane: also on a 4:3 window, whose canvas
+    /// is 1440 units high rather than 1080, and on one wider than 16:9.
+    /// </summary>
+    [Theory]
+    [InlineData(1280)]
+    [InlineData(960)]
+    [InlineData(1720)]
+    public void TheTanksCrosshairIsOnAStillCarBeforeTheEarliestShotOnAnyWindow(int width) => Fresh.Game(player =>
+    {
+        player.BeginWith(Kind.EnemyTank);
+        Display.Size = new Vector2(width, 720);
+        player.Until("the tank aims", () => Scene.Find<EnemyTankBehaviour>() is { TankState: EnemyTankState.TargetingPlayer });
+        var tank = Scene.Find<EnemyTankBehaviour>()!;
+        player.Until("the crosshair is on the car", () => IsOnTarget(tank), within: tank.minWaitBeforeShootPlayer - 0.1f,
+            () => Assert.Equal(EnemyTankState.TargetingPlayer, tank.TankState));
+
+        static bool IsOnTarget(EnemyTankBehaviour tank) =>
+            Vector2.Distance(tank.CrosshairRect.Position, tank.PreviousPlayerPosition) <= tank.distanceThresholdForShooting;
+    });
+
     [Fact]
     public void RunningIntoObstaclesCostsWhatEachShould() => Fresh.Game(player =>
     {

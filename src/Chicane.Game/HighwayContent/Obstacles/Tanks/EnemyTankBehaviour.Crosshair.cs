@@ -55,8 +55,15 @@ public sealed partial class EnemyTankBehaviour
         var pixel = CameraController.Instance.cam.WorldToScreen(car).XY + new Vector2(0, crosshairOffset);
         PreviousPlayerPosition = CrosshairCanvasRect.ToLocal(pixel);
         CrosshairRect.Position = Vector3.MoveTowards(
-            new Vector3(CrosshairRect.Position, 0), new Vector3(PreviousPlayerPosition, 0), crosshairSpeed * Clock.Delta).XY;
+            new Vector3(CrosshairRect.Position, 0), new Vector3(PreviousPlayerPosition, 0), CrosshairSpeedOnScreen * Clock.Delta).XY;
     }
+
+    /// <summary>
+    /// The canvas is 1080 units high only down to 16:9; a 4:3 window makes it 1440, and at its authored speed the
+    /// crosshair would still be on its way to the car when the shot comes, so it could never hit. Faster by as much,
+    /// it takes the same time to cross the same share of the screen.
+    /// </summary>
+    private float CrosshairSpeedOnScreen => crosshairSpeed * Math.Max(1, Display.Size.Y / Canvas.Scale / Canvas.ReferenceSize.Y);
 
     private IEnumerator<Wait> ShootAtPlayer()
     {
