@@ -62,12 +62,13 @@ internal sealed class MemoryPeak : IDisposable
             if (resident > _peakBytes)
             {
                 var managed = GC.GetTotalMemory(forceFullCollection: false);
+                var committed = GC.GetGCMemoryInfo().TotalCommittedBytes;
                 lock (_thread)
                 {
                     _peakBytes = resident;
                     _where = string.Create(
                         CultureInfo.InvariantCulture,
-                        $"{Scene} at {(Environment.TickCount64 - _start) / 1000.0:0.0} s: {resident / 1_000_000} MB, {managed / 1_000_000} MB of it in the collector's heap");
+                        $"{Scene} at {(Environment.TickCount64 - _start) / 1000.0:0.0} s: {resident / 1_000_000} MB, {managed / 1_000_000} MB of it in the collector's heap, which held {committed / 1_000_000} MB");
                 }
             }
 
