@@ -8,9 +8,8 @@ public static partial class Fx
     public static Node Explosion(bool play = true, bool local = false, bool smokes = true) => Layers(
         "Explosion",
         play,
-        Chunks with
+        Puffs with
         {
-            Shape = FxMaterials.Fireball,
             Local = local,
             Burst = 16,
             Radius = (0.2f, 1),
@@ -18,8 +17,11 @@ public static partial class Fx
             Drag = 5,
             Acceleration = new Vector3(0, 10, 0),
             Life = (0.45f, 0.8f),
-            Size = (2.2f, 4),
-            ColorOverLife = new((0, Color.Hex(0xFFFBD0)), (0.2f, Ember), (0.55f, Fire), (1, Color.Hex(0xD8321E))),
+
+            // A soft puff shows less of its square than a solid ball of the same size.
+            Size = (2.8f, 5),
+            SizeOverLife = Swell,
+            ColorOverLife = new((0, Color.Hex(0xFFFBD0)), (0.2f, Ember), (0.55f, Fire.WithAlpha(0.9f)), (1, Color.Hex(0xD8321E).WithAlpha(0))),
         },
         Puffs with
         {
@@ -46,7 +48,11 @@ public static partial class Fx
         Flash(Ember, 3.5f) with { Local = local, Material = FxMaterials.Star });
 
     /// <summary>Something good was collected.</summary>
-    public static Node Sparkle(Color color, bool play = true, bool local = true) => Layers(
+    public static Node Sparkle(Color color, bool play = true, bool local = true) =>
+        Sparkle([color, color.Lighter(0.5f), Color.White], color, play, local);
+
+    /// <summary>Stars picked at random from <paramref name="colors"/>, in a ring of <paramref name="ring"/>.</summary>
+    public static Node Sparkle(IReadOnlyList<Color> colors, Color ring, bool play = true, bool local = true) => Layers(
         "Sparkle",
         play,
         new()
@@ -60,9 +66,9 @@ public static partial class Fx
             Size = (0.7f, 1.4f),
             Spin = (-200, 200),
             SizeOverLife = Swell,
-            Colors = [color, color.Lighter(0.5f), Color.White],
+            Colors = colors,
         },
-        Wave(color, 5) with { Local = local, Facing = ParticleFacing.Camera, Life = 0.3f });
+        Wave(ring, 5) with { Local = local, Facing = ParticleFacing.Camera, Life = 0.3f });
 
     /// <summary>Something broke into tumbling pieces.</summary>
     public static Node Debris(IReadOnlyList<Color> colors, bool play = true, bool local = false) => Layers("Debris", play, Chunks with

@@ -37,10 +37,6 @@ public static class FxMaterials
     /// <summary>Plain rectangles.</summary>
     public static Material Paper { get; } = Flat(null);
 
-    /// <summary>Fire is a cluster of solid balls that swell and shrink: it suits the toy look. Redder on one side: no light shades it, and a cluster would otherwise merge into one flat patch.</summary>
-    public static Mesh Fireball { get; } =
-        Shapes.Sphere(0.5f, 8).Gradient(Color.Hex(0xF0583C), new Color(1.1f, 1.25f, 1.25f)).Glowing(0.9f).ToMesh();
-
     public static Mesh Shard { get; } = Shapes.Wedge(0.7f, 0.35f, 1).Centered().Colored(Color.White).ToMesh();
 
     private static Material Flat(Picture? picture) => Material.Light with { Blend = Blend.Alpha, Texture = picture };

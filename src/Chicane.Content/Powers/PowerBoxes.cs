@@ -67,7 +67,7 @@ internal static class PowerBoxes
 
     private static Node Box()
     {
-        var burst = Fx.Debris([Purple, Palette.Coin, Color.White], play: false).At(0, 2, 0).Scaled(0.5f);
+        var burst = Fx.Sparkle([Purple, Purple.Lighter(0.4f), Palette.Coin, Color.White], Purple, play: false, local: false).At(0, 2, 0).Scaled(1.3f);
         var body = new Node("Body", tag: Tags.PowerBox).With(Trigger.Box(3.2f, 4, 3).At(0, 2, 0)).With(RaceProps.PowerBox().PopsIn());
 
         // The physics body is what tells the box of its child's trigger.

@@ -66,7 +66,7 @@ public static class RideLooks
 
         static Node Wing()
         {
-            var jet = Jet(RideMeshes.WingJet, Fx.Fire).Inactive();
+            var jet = Fx.Exhaust().At(RideMeshes.WingJet).Turned(yaw: 180).Scaled(1.4f).Inactive();
             return RideMeshes.Wing.ToNode("Wing").With(new ShownInState(PlayerStates.Flying, jet)).With(jet);
         }
     }

@@ -139,7 +139,7 @@ public static class HighwayCars
     private static PlayerVehicle Vehicle(CarModel looks)
     {
         var flames = looks.Exhausts.Select(exhaust =>
-            exhaust.With(Fx.Flame(Fx.Plasma, play: false).Scaled(0.75f)).GetInChildren<ParticleEmitter>());
+            exhaust.With(Fx.Exhaust(play: false)).GetInChildren<ParticleEmitter>());
         var roar = SceneSounds.HighwaySource(Sfx.NosLoop);
         roar.PlayOnEnable = false;
         return new PlayerVehicle
