@@ -107,6 +107,24 @@ public sealed class GuiTests
     });
 
     [Fact]
+    public void TheOpenLanguageListLeavesTheDialogsButtonsInView() => Fresh.World(player =>
+    {
+        var settings = new SettingsScreen();
+        Gui.Screen("Screen", 0, settings.Root).Spawn();
+        settings.Open();
+        player.Frames();
+        player.Click("Language");
+        player.Frames();
+
+        var list = settings.Language.Dropdown.Node.SelfAndDescendants().Single(node => node.Name == "List").Rect.ScreenArea;
+        Assert.All(
+            (string[])["Done", "Feedback"],
+            button => Assert.True(
+                list.Min.Y >= settings.Root.SelfAndDescendants().First(node => node.Name == button).Rect.ScreenArea.Max.Y,
+                button));
+    });
+
+    [Fact]
     public void EveryIconHasAPropertyAndDrawsSomething() => Fresh.World(_ =>
     {
         var sprites = typeof(Icons).GetProperties(BindingFlags.Public | BindingFlags.Static)
