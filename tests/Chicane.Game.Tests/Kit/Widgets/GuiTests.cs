@@ -81,10 +81,7 @@ public sealed class GuiTests
     [Fact]
     public void TheLanguageListNamesEachLanguageAsItsSpeakersDo() => Fresh.World(player =>
     {
-        var settings = new SettingsScreen();
-        Gui.Screen("Screen", 0, settings.Root).Spawn();
-        settings.Open();
-        player.Frames();
+        var settings = OpenSettings(player);
         var dropdown = settings.Language.Dropdown;
         try
         {
@@ -109,10 +106,7 @@ public sealed class GuiTests
     [Fact]
     public void TheOpenLanguageListLeavesTheDialogsButtonsInView() => Fresh.World(player =>
     {
-        var settings = new SettingsScreen();
-        Gui.Screen("Screen", 0, settings.Root).Spawn();
-        settings.Open();
-        player.Frames();
+        var settings = OpenSettings(player);
         player.Click("Language");
         player.Frames();
 
@@ -123,6 +117,15 @@ public sealed class GuiTests
                 list.Min.Y >= settings.Root.SelfAndDescendants().First(node => node.Name == button).Rect.ScreenArea.Max.Y,
                 button));
     });
+
+    private static SettingsScreen OpenSettings(Player player)
+    {
+        var settings = new SettingsScreen();
+        Gui.Screen("Screen", 0, settings.Root).Spawn();
+        settings.Open();
+        player.Frames();
+        return settings;
+    }
 
     [Fact]
     public void EveryIconHasAPropertyAndDrawsSomething() => Fresh.World(_ =>
