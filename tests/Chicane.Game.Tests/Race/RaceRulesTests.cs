@@ -104,7 +104,7 @@ public sealed class RaceRulesTests
     });
 
     [Fact]
-    public void OpenPlacesShowWhoIsStillRacingAndSettledOnesTheirGapToTheWinner() => Fresh.Game(player =>
+    public void OpenPlacesShowWhoIsStillRacingAndSettledOnesTheirGapToTheWinnerAndMedal() => Fresh.Game(player =>
     {
         OnTheGrid(player);
         var ranking = RankManager.instance;
@@ -119,8 +119,9 @@ public sealed class RaceRulesTests
 
         var rows = results.PositionField;
         Assert.Equal(
-            [(true, false, ""), (true, false, "+2.5s")],
-            rows.Take(2).Select(row => (row.Settled, row.Racing.Active, row.Gap.Text)));
+            [(true, false, "", true, false), (true, false, "+2.5s", true, false)],
+            rows.Take(2).Select(row => (row.Settled, row.Racing.Active, row.Gap.Text, row.Medal!.Active, row.Numeral!.Active)));
+        Assert.Equal([false, true], [rows[2].Medal!.Active, rows[2].Numeral!.Active]);
         string[] racing = [.. ranking.sortedPlayer.Select(racer => racer.CarObject).Except([winner, second])
             .Select(car => ranking.AllRacersInfoDictionary[car].NameOfPlayer)];
         Assert.Equal(racing.Order(), rows.Skip(2).Select(row => row.Name.Text).Order());

@@ -47,8 +47,14 @@ public static partial class Gui
 
     /// <param name="shows">What to show for each option instead of its translated text, such as a name that no
     /// language translates.</param>
+    /// <param name="itemHeight">Of one option in the open list, in canvas units; a long list is given shorter ones so
+    /// that it ends above the buttons at the foot of its dialog.</param>
     public static Node Dropdown(
-        IReadOnlyList<string> options, Action<int>? onChanged = null, float width = 440, Func<string, string>? shows = null)
+        IReadOnlyList<string> options,
+        Action<int>? onChanged = null,
+        float width = 440,
+        Func<string, string>? shows = null,
+        float itemHeight = 90)
     {
         var face = Group(
             "Choice",
@@ -60,9 +66,10 @@ public static partial class Gui
             Caption = caption,
             Item = option =>
             {
-                var row = Raised(option, Tone.Quiet, null, Text(option, 36).Fill(20, 0).Out(out Label label), slant: 0);
+                var text = Text(option, MathF.Min(36, itemHeight * 0.45f)).Fill(20, 0).Out(out Label label);
+                var row = Raised(option, Tone.Quiet, null, text, slant: 0);
                 label.Translates = shows is null;
-                return row.High(90);
+                return row.High(itemHeight);
             },
             List = () => new Node("List").With(new Image { Sprite = Skin.Well }, new Column { Padding = 12 }),
             Options = options,

@@ -72,12 +72,16 @@ internal sealed class PowerUpgradePanel
             MarkCards();
         });
 
+        // Thrown from behind the cards, so that no paper lands on a name or a level.
+        var confetti = Fx.ScreenConfetti(play: false);
         var notices = new PowerUpUI
         {
-            PowerUpgradedPanel = Gui.Group("Upgraded", Fx.ScreenConfetti(), Notice("Power upgraded!", Icons.Upgrade).At(Anchor.Center, 540, -372).High(76).Out(out _upgraded)).Inactive(),
+            PowerUpgradedPanel = Gui.Group("Upgraded", Notice("Power upgraded!", Icons.Upgrade).At(Anchor.Center, 540, -372).High(76).Out(out _upgraded))
+                .WhenShown(confetti.Get<ParticleEmitter>().Play)
+                .Inactive(),
             NotEnoughCoinsPanel = Notice("Not enough coins or cards", Icons.Card).Inactive(),
         };
-        Root = Gui.Group("PowerUpgrades", Gui.Row(30, grid, details).At(Anchor.Center, y: 36))
+        Root = Gui.Group("PowerUpgrades", confetti, Gui.Row(30, grid, details).At(Anchor.Center, y: 36))
             .With(notices.PowerUpgradedPanel, notices.NotEnoughCoinsPanel)
             .With(_shop, _bio, notices);
         MarkCards();

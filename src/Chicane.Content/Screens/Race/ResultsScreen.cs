@@ -119,7 +119,8 @@ internal sealed class ResultsScreen
     private static ResultRow Row(int number, GamePlayCharacterMapSpritesLoader portraits)
     {
         Sprite[] medals = [Icons.MedalGold, Icons.MedalSilver, Icons.MedalBronze];
-        var rank = number <= medals.Length ? Gui.Icon(medals[number - 1], 72) : Gui.Number($"{number}", 46);
+        var numeral = Gui.Number($"{number}", 46).CenteredAt(Anchor.Left, 60);
+        var medal = number <= medals.Length ? Gui.Icon(medals[number - 1], 72).CenteredAt(Anchor.Left, 60).Inactive() : null;
         var highlight = Gui.Surface(Skin.Gloss, Palette.Secondary).Fill(2).Inactive();
         var racing = Gui.Text("Racing...", 30).Tinted(Palette.SoftText).At(Anchor.Right, -30).Inactive();
         var gap = Gui.Number("", 38).Aligned(Anchor.Right).Fill(620, 0, 30, 0).Out(out Label behind);
@@ -127,16 +128,23 @@ internal sealed class ResultsScreen
         behind.Capitals = false;
         var row = Gui.Surface(Skin.Strip).Named("Place" + number).High(80).With(
             highlight,
-            rank.CenteredAt(Anchor.Left, 60),
+            numeral,
             Gui.Icon(null, 84).At(Anchor.BottomLeft, 116, 3).Out(out Image portrait).Inactive(),
             Gui.Heading("", 44).Aligned(Anchor.Left).Fill(220, 0, 250, 0).Out(out Label name),
             racing,
             gap);
+        if (medal is not null)
+        {
+            row.With(medal);
+        }
+
         return row.Add(new ResultRow
         {
             Name = name,
             Portrait = portrait,
             Racing = racing,
+            Medal = medal,
+            Numeral = numeral,
             Gap = behind,
             Highlight = highlight,
             PortraitOf = portraits.PortraitOf,

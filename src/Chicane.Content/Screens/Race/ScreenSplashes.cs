@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Chicane.Content.Screens.Race;
 
-/// <summary>Sap and snow on the lens: blots that land, slide down and fade, leaving the middle of the road in view.</summary>
+/// <summary>Sap and snow on the lens: blots that land at the sides, slide down and fade, leaving the road ahead in view.</summary>
 internal static class ScreenSplashes
 {
     private static readonly Sprite Blot = Sprite.Drawn(new Vector2(256), DrawBlot);
@@ -20,29 +20,38 @@ internal static class ScreenSplashes
 
     private static Node Overlay(Color color, int seed)
     {
-        // Few and bold, round the rim and partly off it, sliding outwards: a wet splash on the lens, not a film of dirt.
-        const int Blots = 5;
+        // Two at most, one to a side and clear of the middle third of the screen, where the road ahead is; wet and
+        // see-through, so that what lies behind a splash still shows.
+        const int Blots = 2;
         const float Seconds = PaintChecker.ShownSeconds;
+        const float Body = 0.62f;
         var random = new Random(seed);
         var fader = new UiGroup { BlocksClicks = false };
         var overlay = Gui.Group("Splash").With(fader);
         var clip = new Clip(PaintChecker.ClipName, Seconds)
             .Value(opacity => fader.Opacity = opacity, (0, 1), (0.75f * Seconds, 1), (Seconds, 0));
-        for (int i = 0; i < Blots; i++)
+        float side = random.Next(2) == 0 ? -1 : 1;
+        for (int i = 0; i < Blots; i++, side = -side)
         {
-            var (up, across) = float.SinCosPi(2 * (i + random.Between(0.1f, 0.5f)) / Blots);
-            var size = random.Between(300, 440);
-            var shine = Gui.Surface(Skin.Glow, Color.White.WithAlpha(0.75f))
-                .Sized(size * 0.3f, size * 0.18f)
-                .At(Anchor.Center, -size * 0.1f, size * 0.1f);
-            var blot = Gui.Surface(Blot, color.Darker(random.Between(0, 0.1f)))
+            // Canvas units from the middle: a third of the width is 640, so a centre 620 out and a radius of at
+            // most 200 leave the middle third clear.
+            var size = random.Between(300, 400);
+            var (across, up) = (side * random.Between(620, 700), random.Between(-180, 160));
+            var shine = Gui.Surface(Skin.Glow, Color.White.WithAlpha(0.8f))
+                .Sized(size * 0.3f, size * 0.16f)
+                .At(Anchor.Center, -size * 0.12f, size * 0.12f)
+                .Turned(roll: 20);
+            var glint = Gui.Surface(Skin.Glow, Color.White.WithAlpha(0.9f))
+                .Sized(size * 0.08f)
+                .At(Anchor.Center, size * 0.05f, size * 0.2f);
+            var blot = Gui.Surface(Blot, color.Darker(random.Between(0, 0.1f)).WithAlpha(Body))
                 .Sized(size)
-                .At(Anchor.Center, across * 740, up * 410)
+                .At(Anchor.Center, across, up)
                 .Turned(roll: random.Between(-25, 25))
-                .With(shine);
+                .With(shine, glint);
             overlay.With(blot);
-            var away = new Vector3(across * 160, up * 150 - random.Between(60, 160), 0);
-            clip.Scale(blot, (0, 0), (0.06f + 0.02f * i, 1.08f), (0.14f + 0.02f * i, 1))
+            var away = new Vector3(side * random.Between(40, 100), -random.Between(80, 160), 0);
+            clip.Scale(blot, (0, 0), (0.06f + 0.03f * i, 1.08f), (0.14f + 0.03f * i, 1))
                 .Move(blot, (0.5f, Vector3.Zero), (Seconds, away));
         }
 

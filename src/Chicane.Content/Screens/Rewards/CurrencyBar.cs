@@ -42,7 +42,8 @@ public static class CurrencyBar
         var style = new ParticleStyle
         {
             MostParticles = 15,
-            Speed = (900, 1700),
+            // A tight burst: flung wider, coins land on the names of the cards they pass before they home in.
+            Speed = (400, 800),
             Drag = 4,
             Life = 5,
             Size = (60, 84),

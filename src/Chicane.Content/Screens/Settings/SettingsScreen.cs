@@ -18,7 +18,7 @@ public sealed class SettingsScreen
         var spinner = Gui.Column(24, Gui.Icon(Icons.Settings, 160).Spinning(2), Gui.Heading("Loading..."));
         var cover = Gui.Group("GraphicsLoading", Gui.Dimmer(0.9f), spinner);
         var qualities = Enum.GetNames<QualityLevel>().Select(QualityToggle).ToArray();
-        var languages = Gui.Dropdown(Enum.GetNames<Language>(), width: ControlWidth, shows: LanguageNames.OwnName).Named("Language").High(82)
+        var languages = Gui.Dropdown(Enum.GetNames<Language>(), width: ControlWidth, shows: LanguageNames.OwnName, itemHeight: 70).Named("Language").High(82)
             .Out(out Dropdown dropdown);
         Language = new LanguageChanger { Dropdown = dropdown };
         dropdown.Changed.Add(Language.LanguageChanged);

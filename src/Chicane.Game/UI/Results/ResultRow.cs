@@ -23,6 +23,12 @@ public sealed class ResultRow : Component
     /// <summary>Seconds behind the winner, once the place is settled.</summary>
     public required Label Gap { get; init; }
 
+    /// <summary>The medal of a podium place, shown only once a racer has finished in it.</summary>
+    public Node? Medal { get; init; }
+
+    /// <summary>The place's number, shown while its medal is not yet won.</summary>
+    public Node? Numeral { get; init; }
+
     /// <summary>Marks the player's own row.</summary>
     public required Node Highlight { get; init; }
 
@@ -37,6 +43,7 @@ public sealed class ResultRow : Component
         Settled = true;
         Present(car, name, 1);
         Racing.Active = false;
+        Awarded(true);
         Gap.Text = behind is { } seconds ? string.Create(CultureInfo.InvariantCulture, $"+{seconds:0.0}s") : "";
     }
 
@@ -50,6 +57,22 @@ public sealed class ResultRow : Component
 
         Present(car, name, LiveAlpha);
         Racing.Active = true;
+        Awarded(false);
+    }
+
+    /// <summary>A medal beside "Racing..." would give away a place nobody has taken yet.</summary>
+    private void Awarded(bool won)
+    {
+        if (Medal is null)
+        {
+            return;
+        }
+
+        Medal.Active = won;
+        if (Numeral is not null)
+        {
+            Numeral.Active = !won;
+        }
     }
 
     private void Present(Node car, string name, float alpha)

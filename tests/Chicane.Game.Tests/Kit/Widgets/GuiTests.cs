@@ -81,10 +81,7 @@ public sealed class GuiTests
     [Fact]
     public void TheLanguageListNamesEachLanguageAsItsSpeakersDo() => Fresh.World(player =>
     {
-        var settings = new SettingsScreen();
-        Gui.Screen("Screen", 0, settings.Root).Spawn();
-        settings.Open();
-        player.Frames();
+        var settings = OpenSettings(player);
         var dropdown = settings.Language.Dropdown;
         try
         {
@@ -105,6 +102,30 @@ public sealed class GuiTests
             Terms.Language = Language.English;
         }
     });
+
+    [Fact]
+    public void TheOpenLanguageListLeavesTheDialogsButtonsInView() => Fresh.World(player =>
+    {
+        var settings = OpenSettings(player);
+        player.Click("Language");
+        player.Frames();
+
+        var list = settings.Language.Dropdown.Node.SelfAndDescendants().Single(node => node.Name == "List").Rect.ScreenArea;
+        Assert.All(
+            (string[])["Done", "Feedback"],
+            button => Assert.True(
+                list.Min.Y >= settings.Root.SelfAndDescendants().First(node => node.Name == button).Rect.ScreenArea.Max.Y,
+                button));
+    });
+
+    private static SettingsScreen OpenSettings(Player player)
+    {
+        var settings = new SettingsScreen();
+        Gui.Screen("Screen", 0, settings.Root).Spawn();
+        settings.Open();
+        player.Frames();
+        return settings;
+    }
 
     [Fact]
     public void EveryIconHasAPropertyAndDrawsSomething() => Fresh.World(_ =>
