@@ -13,7 +13,8 @@ public static class FxMaterials
     private static readonly Picture Fluff = Radial("Fluff", (0, 1), (0.45f, 0.9f), (0.8f, 0.35f), (1, 0));
     private static readonly Picture Circle = Radial("Circle", (0.55f, 0), (0.84f, 0.5f), (0.9f, 1), (0.98f, 0));
     private static readonly Picture Twinkle = Picture.Draw("Twinkle", Side, Side, DrawTwinkle);
-    private static readonly Picture Fork = Picture.Draw("Fork", 2 * Side, 2 * Side, DrawFork);
+    private static readonly Picture Fork = Picture.Draw("Fork", 2 * Side, 2 * Side, canvas => DrawFork(canvas, Fx.Ember));
+    private static readonly Picture ColdFork = Picture.Draw("ColdFork", 2 * Side, 2 * Side, canvas => DrawFork(canvas, Fx.Plasma));
 
     /// <summary>Soft light. As a ribbon's material it gives soft edges.</summary>
     public static Material Glow { get; } = Material.Light with { Texture = Halo };
@@ -34,6 +35,9 @@ public static class FxMaterials
     /// <summary>Forked lightning: a white core in a yellow glow, to be left untinted.</summary>
     public static Material Lightning { get; } = Flat(Fork);
 
+    /// <summary>The same in a cyan glow, which stays in sight over a yellow car.</summary>
+    public static Material ColdLightning { get; } = Flat(ColdFork);
+
     /// <summary>Plain rectangles.</summary>
     public static Material Paper { get; } = Flat(null);
 
@@ -50,11 +54,11 @@ public static class FxMaterials
         canvas.DrawPaint(paint);
     });
 
-    private static void DrawFork(SKCanvas canvas)
+    private static void DrawFork(SKCanvas canvas, Color glow)
     {
         using var bolt = SKPath.ParseSvgPathData("M10 70L28 52L36 68L56 44L64 70L84 54L92 70L118 52M56 44L62 28L76 30L82 14M64 70L58 88L72 94L68 112");
         using var pen = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
-        foreach (var (width, color) in new[] { (11, Fx.Ember.WithAlpha(0.22f)), (5.5f, Fx.Ember), (2.4f, Color.White) })
+        foreach (var (width, color) in new[] { (11, glow.WithAlpha(0.22f)), (5.5f, glow), (2.4f, Color.White) })
         {
             (pen.StrokeWidth, pen.Color) = (width, color);
             canvas.DrawPath(bolt, pen);

@@ -15,6 +15,7 @@ namespace Chicane.Content.Powers;
 internal static class CarArms
 {
     private const float ShieldOrbit = 2.7f;
+    private const float CoilSide = 0.62f;
 
     public static void FitPlayer(RiggedCar car)
     {
@@ -46,8 +47,9 @@ internal static class CarArms
     public static Node Booster() =>
         PowerMeshes.Booster.ToNode("Booster").With(Fx.Flame(Fx.Fire).At(0, 0.45f, -1).Turned(yaw: 180).Scaled(0.55f));
 
-    public static Node Coil() => PowerMeshes.Coil.ToNode("Tesla")
-        .With(PowerEffects.Crackle(Vector3.Zero, 0.22f).At(0, 1.3f, 0).With(PowerEffects.Forks(new Vector3(0.8f), size: 1.5f, rate: 26)));
+    public static Node Coil() => PowerMeshes.Coil.ToNode("Tesla").With(PowerEffects.Crackle(Vector3.Zero, 0.22f, PowerEffects.Volt)
+        .At(0, 1.3f, 0)
+        .With(PowerEffects.Forks(new Vector3(0.8f), size: 1.5f, rate: 26, FxMaterials.ColdLightning)));
 
     private static void Fit(RiggedCar car, PowerUpManagerBase slots)
     {
@@ -65,9 +67,10 @@ internal static class CarArms
             CharacterParentT = car.Looks.Seat,
             powerupsFolder = folder,
             CarNosBottleObject = Bottles().Inactive().With(new Sounding(Sfx.NosIgnite)),
-            // Behind the seat and no taller than the driver's shoulders, so that it never runs through the head.
-            teslaObject = Coil().At(0, 0, -0.45f).Inactive().With(new Sounding(Sfx.ElectricLoop), Zapper()),
-            teslaActivatedScale = new Vector3(0.72f),
+            // Off to the right of the roll bar and below the driver's shoulders: on the middle line, the chase camera
+            // sees it over the head.
+            teslaObject = Coil().At(CoilSide, 0, -0.2f).Inactive().With(new Sounding(Sfx.ElectricLoop), Zapper()),
+            teslaActivatedScale = new Vector3(0.44f),
             GhostAura = GhostAura(),
             nosBottleActivatedScale = Vector3.One,
             nosRocketActivatedScale = new Vector3(1.3f),

@@ -46,7 +46,7 @@ internal static class PowerBoxes
                 shockRadius = tuning.ShockRadius,
                 sphereOffsetFromCarCenter = tuning.ShockDistance,
                 CarShockedParticle = PowerEffects.Shocked,
-                ShockWaveParticle = PowerEffects.Bolt,
+                ShockWaveParticle = PowerEffects.ColdBolt,
             },
         ];
         var data = ScriptableObjectReferences.Instance.PowerUpsDatabase;

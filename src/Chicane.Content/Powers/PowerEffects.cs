@@ -6,7 +6,7 @@ namespace Chicane.Content.Powers;
 
 /// <summary>
 /// The mark that each power leaves, so that a hit tells its cause: fire from a rocket, fireworks from a barrage, soot and
-/// shrapnel from a bomb, and yellow sparks from a current.
+/// shrapnel from a bomb, and cyan sparks from a current.
 /// </summary>
 internal static class PowerEffects
 {
@@ -17,6 +17,10 @@ internal static class PowerEffects
     private static readonly Color Cloud = Color.Hex(0xF3F0F7);
     private static readonly Color Frost = Color.Hex(0x9FDCFF);
 
+    /// <summary>The race current's arcs: yellow ones are lost against a yellow car, and most cars are warm.</summary>
+    public static readonly Color Volt = Fx.Plasma;
+
+
     public static Material GhostSkin { get; } = Material.Glass with
     {
         Unlit = true,
@@ -24,7 +28,8 @@ internal static class PowerEffects
         Texture = Picture.Draw("Ghost", 4, 4, canvas => canvas.Clear(Ghostly.Lighter(0.2f).WithAlpha(0.62f))),
     };
 
-    public static Node RocketHit() => Fx.Explosion(local: true).Scaled(1.3f);
+    // No larger: a car hit straight ahead of the player stands on the line the player drives.
+    public static Node RocketHit() => Fx.Explosion(local: true);
 
     public static Node BarrageHit() => new Node("BarrageHit").With(Firework(play: true, local: true), RocketHit().Scaled(0.9f));
 
@@ -59,8 +64,9 @@ internal static class PowerEffects
         Colors = [Cloud, Cloud.Darker(0.12f)],
     });
 
+    /// <param name="tint">Of the glow round the white sparks.</param>
     /// <param name="share">Of the full stream, for an effect that comes in several copies at once.</param>
-    public static Node Crackle(Vector3 box, float size, float share = 1) => Fx.Layers(
+    public static Node Crackle(Vector3 box, float size, Color tint, float share = 1) => Fx.Layers(
         "Crackle",
         play: true,
         Fx.Streaks with
@@ -72,7 +78,7 @@ internal static class PowerEffects
             Speed = (8 * size, 16 * size),
             Life = (0.08f, 0.2f),
             Size = (0.14f * size, 0.26f * size),
-            Colors = [PowerMeshes.Spark, Color.White, Violet],
+            Colors = [tint, Color.White, Violet],
         },
         new()
         {
@@ -82,19 +88,30 @@ internal static class PowerEffects
             MostParticles = 4,
             Life = 0.14f,
             Size = 5 * size,
-            Colors = [PowerMeshes.Spark.WithAlpha(0.5f)],
+            Colors = [tint.WithAlpha(0.5f)],
         });
 
-    /// <summary>Arcs that crawl over a frozen car, in a cold haze with frost glinting on it.</summary>
-    public static Node Shocked() => Shocked(share: 1).With(new Sounding(Sfx.ElectricLoop));
+    /// <summary>
+    /// Cyan arcs that crawl over a race car the current holds, in a cold haze with frost glinting on it, with stars
+    /// wheeling over its driver; the bodywork shivers. All of it lives only as long as the car is held.
+    /// </summary>
+    public static Node Shocked() => Charged(share: 1, Volt, FxMaterials.ColdLightning)
+        .With(DizzyStars().At(0, 2.5f, 0))
+        .With(new Sounding(Sfx.ElectricLoop), new Shiver());
 
     /// <summary>
-    /// One strike's share of <see cref="Shocked()"/>. A car in reach is struck every few frames and each strike leaves
+    /// One strike's share of the electric ride's shock. A car in reach is struck every few frames and each strike leaves
     /// an effect of its own that emits for 0.3 s, so some four of them stack; the ride's own loop is their sound.
     /// </summary>
-    public static Node Shocked(float share) => Crackle(new Vector3(2.6f, 1.4f, 4.6f), 1, share).At(0, 0.7f, 0)
-        .With(Forks(new Vector3(2.8f, 1.6f, 5), size: 2.8f, rate: 50 * share).At(0, 0.3f, 0))
-        .With(Rime(share));
+    public static Node Shocked(float share) => Charged(share, PowerMeshes.Spark, FxMaterials.Lightning);
+
+    private static Node Charged(float share, Color tint, Material forks) =>
+        Crackle(new Vector3(2.6f, 1.4f, 4.6f), 1, tint, share).At(0, 0.7f, 0)
+            .With(Forks(new Vector3(2.8f, 1.6f, 5), size: 2.8f, rate: 50 * share, forks).At(0, 0.3f, 0))
+            .With(Rime(share));
+
+    // One merged mesh, so a held car costs a single draw more, and nothing once it is let go.
+    private static Node DizzyStars() => PowerMeshes.DizzyStars.ToNode("DizzyStars").With(new Spin(Vector3.Up * 260));
 
     private static int Most(int particles, float share) => (int)MathF.Ceiling(particles * share);
 
@@ -126,9 +143,9 @@ internal static class PowerEffects
             Colors = [Color.White, Frost.Lighter(0.5f)],
         });
 
-    public static Node Forks(Vector3 box, float size, float rate) => Fx.Layers("Forks", play: true, new ParticleStyle
+    public static Node Forks(Vector3 box, float size, float rate, Material look) => Fx.Layers("Forks", play: true, new ParticleStyle
     {
-        Material = FxMaterials.Lightning,
+        Material = look,
         Local = true,
         Burst = 3,
         Rate = rate,
@@ -140,6 +157,9 @@ internal static class PowerEffects
     });
 
     public static Node Bolt() => new Node("Bolt").With(Arc(Violet.WithAlpha(0.6f), 0.3f), Arc(PowerMeshes.Spark, 0.2f), Arc(Color.White, 0.12f));
+
+    /// <summary>The race current's bolt: wider than the ride's, and white-hot in a cyan sheath.</summary>
+    public static Node ColdBolt() => new Node("Bolt").With(Arc(Volt.WithAlpha(0.45f), 0.5f), Arc(Volt.Lighter(0.3f), 0.28f), Arc(Color.White, 0.16f));
 
     public static Node Arc(Color color, float width, Node? from = null, Node? to = null) => new Node("Arc").With(
         new LineStrip(FxMaterials.Dab, 5) { Color = color, Width = width },

@@ -1,3 +1,5 @@
+using Chicane.Content.Effects;
+
 namespace Chicane.Content.Powers;
 
 /// <summary>What the powers fire and strap on. Rockets point along +z; gadgets stand on the origin.</summary>
@@ -22,9 +24,9 @@ internal static class PowerMeshes
         Missile(0.3f, 1.6f, part => part.Colored(Palette.Orange)).At(0, 0.45f, 0),
         Shapes.Block(0.14f, 0.25f, 0.6f).Colored(Iron)).ToMesh();
 
-    /// <summary>Of radius 1. Its belt and studs take the model's paint.</summary>
+    /// <summary>Of radius 1. Its belt and studs take the model's paint. Red all over, since what hurts is red.</summary>
     public static Mesh Bomb { get; } = Shape.Merge(
-        Shapes.Sphere(1, 12).Colored(Iron).Glossy(),
+        Shapes.Sphere(1, 12).Colored(Red).Glossy().Glowing(0.15f),
         Shapes.Torus(0.98f, 0.14f, 14, 4).Painted().Glowing(0.8f),
         Shapes.Cone(0.26f, 0.45f, 6).At(0, 0.92f, 0).Turned(x: 52).Around(5).Painted().Glowing(0.8f),
         Shapes.Cone(0.26f, 0.45f, 6).At(0, 0.92f, 0).Turned(x: 132).Around(5).Painted().Glowing(0.8f),
@@ -42,7 +44,16 @@ internal static class PowerMeshes
         Shapes.Cone(0.42f, 0.25f, 10, 0.28f).Colored(Iron),
         Shapes.Cylinder(0.11f, 1.15f, 8).Colored(Steel).Glossy(),
         Shapes.Many(4, i => Shapes.Torus(0.3f - i * 0.04f, 0.07f, 12, 5).At(0, 0.38f + i * 0.19f, 0)).Colored(Copper).Glossy(),
-        Shapes.Sphere(0.26f).At(0, 1.3f, 0).Glowing(Spark)).ToMesh();
+        Shapes.Sphere(0.26f).At(0, 1.3f, 0).Glowing(Color.Lerp(Color.White, Fx.Plasma, 0.5f))).ToMesh();
+
+    /// <summary>Round the foot of a chased car, with an arrow over its roof.</summary>
+    public static Mesh TargetMark { get; } = Shape.Merge(
+        Shapes.Torus(3.1f, 0.18f, 24, 4).At(0, -0.3f, 0),
+        Shapes.Cone(0.6f, 1, 4).Turned(x: 180).At(0, 4.4f, 0)).Glowing(Red).ToMesh();
+
+    /// <summary>A ring of five stars of radius 0.85 about the origin, each facing out.</summary>
+    public static Mesh DizzyStars { get; } = Shapes.Extrude(Outline.Star(0.26f, 0.12f), 0.08f).Turned(z: 18).At(0, 0, 0.85f)
+        .Around(5).Glowing(Palette.Coin).ToMesh();
 
     private static Shape Missile(float radius, float length, Func<Shape, Shape> livery)
     {

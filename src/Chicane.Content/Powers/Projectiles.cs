@@ -8,13 +8,15 @@ namespace Chicane.Content.Powers;
 /// <summary>The things that powers put into the world.</summary>
 internal static class Projectiles
 {
-    private const float TrailSeconds = 0.35f;
+    // A missile crosses the gap to the car ahead in a fifth of a second, too soon to be seen; its ribbon stays a while.
+    private const float TrailSeconds = 0.7f;
+    private const float BodyScale = 5;
 
     public static Node Rocket()
     {
-        var body = Burning(PowerMeshes.Rocket, tail: 1.9f, Fx.Fire)
-            .With(new Sounding(Sfx.RocketFlight), Fx.Streak(Fx.Ember, 1.4f, TrailSeconds));
-        return Flying("Rocket", new Corkscrew(radius: 1.8f, turnsPerSecond: 2), new RocketPowerF
+        var body = Burning(PowerMeshes.Rocket, tail: 1.9f, Fx.Fire).With(new Sounding(Sfx.RocketFlight));
+        var mark = PowerMeshes.TargetMark.ToNode("TargetMark").Inactive().With(new Spin(Vector3.Up * 120));
+        return Flying("Rocket", new Corkscrew(radius: 1.8f, turnsPerSecond: 2), Wake(Fx.Fire, mark), new RocketPowerF
         {
             selfCollider = Fuse(),
             _rocketPivot = body,
@@ -31,15 +33,15 @@ internal static class Projectiles
 
     public static Node BarrageRocket()
     {
-        var trail = Fx.Streak(Color.White, 2.2f, TrailSeconds);
-        return Flying("BarrageRocket", new Corkscrew(radius: 4, turnsPerSecond: 3.5f), new BarragePowerF
+        var wake = Wake(Color.White, mark: null);
+        return Flying("BarrageRocket", new Corkscrew(radius: 4, turnsPerSecond: 3.5f), wake, new BarragePowerF
         {
             selfCollider = Fuse(),
-            _rocketMeshRenderer = Burning(PowerMeshes.Dart, tail: 1.3f, Fx.Ember).With(trail).Get<Model>(),
+            _rocketMeshRenderer = Burning(PowerMeshes.Dart, tail: 1.3f, Fx.Ember).Get<Model>(),
             _smokeTrail = PowerEffects.SmokeTrail(0.8f).Get<ParticleEmitter>(),
             HitEffect = PowerEffects.BarrageHit,
             MissEffect = PowerEffects.Firework(play: false, local: false).Get<ParticleEmitter>(),
-            _rocketTrail = trail,
+            _rocketTrail = wake.Ribbons[0],
             _rocketMaterials = PowerEffects.Fireworks,
         });
     }
@@ -56,9 +58,10 @@ internal static class Projectiles
 
     private static Node Fuse() => new Node("Fuse", Layers.Projectiles).With(Trigger.Sphere(1.2f));
 
-    // Twice the mesh's size: at the chase camera's distance a missile any smaller is a speck within a second.
-    private static Node Burning(Mesh mesh, float tail, Color flare) => mesh.ToNode("Body").Scaled(3).Inactive().With(
-        Fx.Flame(Fx.Fire).At(0, 0, -tail).Turned(yaw: 180).Scaled(tail),
+    // Several times the mesh's size: at the chase camera's distance a missile any smaller is a speck within a second.
+    // The flame keeps the size it had on a missile of a third the length; any larger, it fills the picture at the launch.
+    private static Node Burning(Mesh mesh, float tail, Color flare) => mesh.ToNode("Body").Scaled(BodyScale).Inactive().With(
+        Fx.Flame(Fx.Fire).At(0, 0, -tail).Turned(yaw: 180).Scaled(tail * 3 / BodyScale),
         Fx.Layers("Flare", play: true, new ParticleStyle
         {
             Material = FxMaterials.Star,
@@ -71,8 +74,15 @@ internal static class Projectiles
             Colors = [flare, flare.Lighter(0.6f)],
         }).At(0, 0, -tail));
 
-    private static Node Flying(string name, Corkscrew path, HoveringRocket rocket) => new Node(name, Layers.Projectiles)
-        .With(new Body { Mass = 1, UsesGravity = false }, rocket)
+    /// <summary>A broad ribbon of <paramref name="color"/> round a white-hot core; the first is the one to tint.</summary>
+    private static MissileWake Wake(Color color, Node? mark)
+    {
+        Trail[] ribbons = [Fx.Streak(color, 2.6f, TrailSeconds), Fx.Streak(Color.White, 0.9f, TrailSeconds * 0.6f)];
+        return new MissileWake(ribbons, mark);
+    }
+
+    private static Node Flying(string name, Corkscrew path, MissileWake wake, HoveringRocket rocket) => new Node(name, Layers.Projectiles)
+        .With(new Body { Mass = 1, UsesGravity = false }, rocket, wake)
         .With(rocket.selfCollider, rocket._smokeTrail.Node.At(0, 0, -2), rocket.MissEffect.Node)
         .With(new Node("Looks").With(path).With(rocket._rocketMeshRenderer.Node));
 }

@@ -53,7 +53,7 @@ public static class RideLooks
         return RideMeshes.ElectricToken.ToNode("ElectroCar").With(rods.Inactive());
 
         static Node Tip(int side) =>
-            PowerEffects.Crackle(new Vector3(0.3f), 0.55f).At(RideMeshes.RodTip with { X = side * RideMeshes.RodTip.X });
+            PowerEffects.Crackle(new Vector3(0.3f), 0.55f, PowerMeshes.Spark).At(RideMeshes.RodTip with { X = side * RideMeshes.RodTip.X });
     }
 
     public static Node Wings()
