@@ -37,7 +37,8 @@ internal static class PowerEffects
 
     public static Node BombMiss() => BombBurst(local: false).With(new Sounding(Sfx.Explosion));
 
-    public static Node RocketMiss() => Fx.Explosion(play: false).Scaled(0.8f);
+    // A miss is most often close ahead, where the chase camera looks along the road.
+    public static Node RocketMiss() => Fx.Explosion(play: false).Scaled(0.45f);
 
     public static Node Firework(bool play, bool local) => Fx.Layers("Firework", play, Fx.Streaks with
     {

@@ -9,8 +9,7 @@ namespace Chicane.Content.Powers;
 internal static class Projectiles
 {
     // A missile crosses the gap to the car ahead in a fifth of a second, too soon to be seen; its ribbon stays a while.
-    private const float TrailSeconds = 0.7f;
-    private const float BodyScale = 5;
+    private const float TrailSeconds = 0.8f;
 
     public static Node Rocket()
     {
@@ -58,10 +57,9 @@ internal static class Projectiles
 
     private static Node Fuse() => new Node("Fuse", Layers.Projectiles).With(Trigger.Sphere(1.2f));
 
-    // Several times the mesh's size: at the chase camera's distance a missile any smaller is a speck within a second.
-    // The flame keeps the size it had on a missile of a third the length; any larger, it fills the picture at the launch.
-    private static Node Burning(Mesh mesh, float tail, Color flare) => mesh.ToNode("Body").Scaled(BodyScale).Inactive().With(
-        Fx.Flame(Fx.Fire).At(0, 0, -tail).Turned(yaw: 180).Scaled(tail * 3 / BodyScale),
+    // Twice the mesh's size: at the chase camera's distance a missile any smaller is a speck within a second.
+    private static Node Burning(Mesh mesh, float tail, Color flare) => mesh.ToNode("Body").Scaled(3).Inactive().With(
+        Fx.Flame(Fx.Fire).At(0, 0, -tail).Turned(yaw: 180).Scaled(tail),
         Fx.Layers("Flare", play: true, new ParticleStyle
         {
             Material = FxMaterials.Star,
@@ -77,7 +75,8 @@ internal static class Projectiles
     /// <summary>A broad ribbon of <paramref name="color"/> round a white-hot core; the first is the one to tint.</summary>
     private static MissileWake Wake(Color color, Node? mark)
     {
-        Trail[] ribbons = [Fx.Streak(color, 2.6f, TrailSeconds), Fx.Streak(Color.White, 0.9f, TrailSeconds * 0.6f)];
+        // No wider: a ribbon fades out within a few widths of the camera, and a missile leaves from under its nose.
+        Trail[] ribbons = [Fx.Streak(color, 1.4f, TrailSeconds), Fx.Streak(Color.White, 0.55f, TrailSeconds * 0.6f)];
         return new MissileWake(ribbons, mark);
     }
 
