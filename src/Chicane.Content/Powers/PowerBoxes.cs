@@ -34,8 +34,9 @@ internal static class PowerBoxes
             {
                 PowerPrefab = Projectiles.Bomb,
                 Throw = tuning.Bombs,
-                playerBombMaterial = Palette.Confirm,
-                enemyBombMaterial = Palette.Danger,
+                // Belts on a red shell: hazard yellow for the player's, a paler gold for the others'. Green read as harmless.
+                playerBombMaterial = Palette.Primary,
+                enemyBombMaterial = Color.Hex(0xFFF1B8),
             },
             new ShieldPowerG(),
             new GhostPowerG { GhostMaterial = PowerEffects.GhostSkin },

@@ -7,7 +7,7 @@ internal sealed class PowerExhibits : IExhibitor
     {
         yield return new ModelExhibit("Powers/Rocket", () => PowerMeshes.Rocket.ToNode("Rocket"));
         yield return new ModelExhibit("Powers/Barrage rocket", () => Painted(PowerMeshes.Dart, PowerEffects.Fireworks[0]));
-        yield return new ModelExhibit("Powers/Bomb", () => Painted(PowerMeshes.Bomb, Palette.Danger));
+        yield return new ModelExhibit("Powers/Bomb", () => Painted(PowerMeshes.Bomb, Palette.Primary));
         yield return new ModelExhibit("Powers/Shield", CarArms.ShieldBlock);
         yield return new ModelExhibit("Powers/NOS", CarArms.Bottles);
         yield return new ModelExhibit("Powers/Booster", CarArms.Booster);
