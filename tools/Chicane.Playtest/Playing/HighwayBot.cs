@@ -125,7 +125,7 @@ public sealed class HighwayBot(Player player)
 
             var bounds = thing.Bounds;
             var gap = Math.Max(bounds.Min.Z - position.Z - HalfLength, 0);
-            var seconds = gap / Math.Max(speed - (thing.Body?.Velocity.Z ?? 0), 1);
+            var seconds = gap / Math.Max(speed - (ComesBack(thing) ? 0 : thing.Body?.Velocity.Z ?? 0), 1);
             var heading = thing.Node.Find<TrafficCarControllor>()?.activeRoadLane;
             for (var lane = 0; lane < Lanes.Count; lane++)
             {
@@ -145,6 +145,12 @@ public sealed class HighwayBot(Player player)
             }
         }
     }
+
+    /// <summary>
+    /// A letter keeps pace on the rope and, let go, slows down until the car is on it. By the speed at which it closes,
+    /// it would seem out of reach for as long as it can be taken.
+    /// </summary>
+    private static bool ComesBack(Collider thing) => thing.Node.Find<AlphabetCollision>() is not null;
 
     /// <summary>Counts its lane as blocked just before a tank fires: any earlier, and the crosshair would catch up.</summary>
     private void WatchForShot(EnemyTankBehaviour? tank)
