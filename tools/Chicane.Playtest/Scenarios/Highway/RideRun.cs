@@ -64,9 +64,9 @@ internal sealed class RideRun : Scenario
             {
                 Take(player, ride);
             }
-            else if (State == PlayerStates.Normal && !_taken.Contains("rocket") && player.CanClick("Rocket"))
+            else if (State == PlayerStates.Normal && !_taken.Contains("rocket") && !IsDumperUnderWay && player.CanClick("Rocket"))
             {
-                FireRocket(player, bot);
+                FireRocket(player);
             }
             else
             {
@@ -76,6 +76,10 @@ internal sealed class RideRun : Scenario
         });
         player.Report("kilometres", MathF.Round(Run.distanceKilometers, 1));
     }
+
+    /// <summary>Its spill slows time, and the rocket's fuse burns in game time.</summary>
+    private static bool IsDumperUnderWay =>
+        NonTrafficBehaviourSpawner.Instance is { CurrentlySpawnedObstacle: HighwaySpecialObstacles.Dumper, isSpawnAllowed: false };
 
     private static bool IsThrown(HighwayManager.TrafficCarsStruct car) =>
         car.TheTrafficCar.Active && car.Controller.CarThrownAway;
@@ -148,8 +152,10 @@ internal sealed class RideRun : Scenario
         }
     }
 
-    private void FireRocket(Player player, HighwayBot bot)
+    private void FireRocket(Player player)
     {
+        // While the fuse burns it goes for nothing: a ride begun meanwhile would be timed from when the rocket is away.
+        var bot = new HighwayBot(player) { Wants = _ => 0 };
         player.Tap(Key.Space);
         var rocket = Scene.Find<Rocket>();
         player.Expect(rocket?.Node.Parent == Car.Node && !player.CanClick("Rocket"),
