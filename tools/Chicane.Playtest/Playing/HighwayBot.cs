@@ -26,6 +26,9 @@ public sealed class HighwayBot(Player player)
     /// <summary>Just inside the distance at which a lane change is a near miss.</summary>
     private const float DaringGap = 14;
 
+    /// <summary>Seconds before it dodges a tank's shot in which it keeps its lane, so that the dodge starts from there.</summary>
+    private const float SteadyBeforeDodge = 1;
+
     private static readonly LayerMask Dangerous =
         LayerMask.Of(Layers.Traffic, Layers.TrafficLike, Layers.HighwayObstacles, Layers.ZoneObstacles);
 
@@ -125,7 +128,8 @@ public sealed class HighwayBot(Player player)
 
             var bounds = thing.Bounds;
             var gap = Math.Max(bounds.Min.Z - position.Z - HalfLength, 0);
-            var seconds = gap / Math.Max(speed - (ComesBack(thing) ? 0 : thing.Body?.Velocity.Z ?? 0), 1);
+            var seconds = gap / Math.Max(speed - (thing.Body?.Velocity.Z ?? 0), 1);
+            var nearness = ComesBack(thing) ? gap / Math.Max(speed, 1) : seconds;
             var heading = thing.Node.Find<TrafficCarControllor>()?.activeRoadLane;
             for (var lane = 0; lane < Lanes.Count; lane++)
             {
@@ -140,15 +144,16 @@ public sealed class HighwayBot(Player player)
                 }
                 else if (seconds >= Math.Abs(lane - Car.activeLane) * SecondsALane)
                 {
-                    _worth[lane] = Math.Max(_worth[lane], worth / (1 + seconds));
+                    _worth[lane] = Math.Max(_worth[lane], worth / (1 + nearness));
                 }
             }
         }
     }
 
     /// <summary>
-    /// A letter keeps pace on the rope and, let go, slows down until the car is on it. By the speed at which it closes,
-    /// it would seem out of reach for as long as it can be taken.
+    /// A letter keeps pace on the rope and, let go, slows down until the car is on it. Its closing speed tells how long
+    /// there is to get into its lane, but what it is worth goes by its gap alone, as if it lay on the road: else it would
+    /// seem hardly worth having for as long as it can be taken.
     /// </summary>
     private static bool ComesBack(Collider thing) => thing.Node.Find<AlphabetCollision>() is not null;
 
@@ -172,6 +177,13 @@ public sealed class HighwayBot(Player player)
     {
         var (own, best) = (Car.activeLane, Car.activeLane);
         if (IsDaring && _gap[own] is > DaringGap and < Sight)
+        {
+            return own;
+        }
+
+        // The crosshair follows the car across the lanes, and one still on its way at the shot cannot get away.
+        if (_shotAt - Clock.Time is > SecondsALane and < SecondsALane + SteadyBeforeDodge
+            && _clearFor[own] > SecondsALane * 3)
         {
             return own;
         }
