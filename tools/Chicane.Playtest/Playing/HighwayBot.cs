@@ -74,9 +74,18 @@ public sealed class HighwayBot(Player player)
     public static float Traffic(Collider thing) => thing.Node.Tag == Tags.TrafficCar ? 10 : 0;
 
     /// <summary>Plays until something has come about, then lets go of the keys.</summary>
-    public void DriveUntil(string what, Func<bool> condition, float within = 60)
+    /// <param name="inGameTime">Counts <paramref name="within"/> on the game's clock.</param>
+    public void DriveUntil(string what, Func<bool> condition, float within = 60, bool inGameTime = false)
     {
-        player.Until(what, condition, within, Drive);
+        if (inGameTime)
+        {
+            player.UntilInGameTime(what, condition, within, Drive);
+        }
+        else
+        {
+            player.Until(what, condition, within, Drive);
+        }
+
         LetGo();
     }
 

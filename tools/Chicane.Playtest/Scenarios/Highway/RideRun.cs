@@ -64,7 +64,7 @@ internal sealed class RideRun : Scenario
             {
                 Take(player, ride);
             }
-            else if (State == PlayerStates.Normal && !_taken.Contains("rocket") && !IsDumperUnderWay && player.CanClick("Rocket"))
+            else if (State == PlayerStates.Normal && !_taken.Contains("rocket") && player.CanClick("Rocket"))
             {
                 FireRocket(player);
             }
@@ -77,10 +77,6 @@ internal sealed class RideRun : Scenario
         player.Report("kilometres", MathF.Round(Run.distanceKilometers, 1));
     }
 
-    /// <summary>Its spill slows time, and the rocket's fuse burns in game time.</summary>
-    private static bool IsDumperUnderWay =>
-        NonTrafficBehaviourSpawner.Instance is { CurrentlySpawnedObstacle: HighwaySpecialObstacles.Dumper, isSpawnAllowed: false };
-
     private static bool IsThrown(HighwayManager.TrafficCarsStruct car) =>
         car.TheTrafficCar.Active && car.Controller.CarThrownAway;
 
@@ -89,17 +85,27 @@ internal sealed class RideRun : Scenario
         // It goes for nothing: a boost or a flight would begin something new.
         var bot = new HighwayBot(player) { Wants = _ => 0 };
         player.Expect(State == PlayerStates.Normal, $"the {ride} ends in normal driving");
-        bot.DriveUntil("the car is down", () => Car.Node.Position.Y == Car.CarStartPosition.Y, within: 1);
+
+        // The way across takes its share of the car's way down, which it makes in time only straight. While the car
+        // blinks, nothing can hurt it.
+        player.UntilInGameTime("the car is down", () => Car.Node.Position.Y == Car.CarStartPosition.Y, within: 1, () =>
+        {
+            if (!CarBlinker.Instance.IsBlinking)
+            {
+                bot.Drive();
+            }
+        });
+        player.ReleaseAll();
 
         // Later, the next helicopter may take the camera while it leads the car.
         player.Expect(CameraController.Instance.Framing is null, $"the {ride} gives the camera back");
 
         var lane = Car.activeLane;
         player.Hold(lane > Lanes.Middle ? Key.Left : Key.Right);
-        player.Until($"the car steers after the {ride}", () => Car.activeLane != lane, within: 0.5f);
+        player.UntilInGameTime($"the car steers after the {ride}", () => Car.activeLane != lane, within: 0.5f);
         player.ReleaseAll();
-        player.Until("it gets there", () => Car.Node.Position.X == Lanes.X(Car.activeLane), within: 1);
-        player.Until("it straightens up", () => Car.Node.Forward.Z > 0.999f && Car.Node.Up.Y > 0.999f, within: 1);
+        player.UntilInGameTime("it gets there", () => Car.Node.Position.X == Lanes.X(Car.activeLane), within: 1);
+        player.UntilInGameTime("it straightens up", () => Car.Node.Forward.Z > 0.999f && Car.Node.Up.Y > 0.999f, within: 1);
 
         var body = Car.PlayerBody.GetInChildren<Model>();
         bot.DriveUntil($"the car is seen after the {ride}", () => !CarBlinker.Instance.IsBlinking && body.IsSeen, within: 15);
@@ -161,7 +167,7 @@ internal sealed class RideRun : Scenario
         player.Expect(rocket?.Node.Parent == Car.Node && !player.CanClick("Rocket"),
             "the rocket is on the car, and its button gone");
         player.Shot("rocket-mounted");
-        bot.DriveUntil("the rocket is away", () => RoadAhead.GapTo(rocket!.Node) > 14, within: 4);
+        bot.DriveUntil("the rocket is away", () => RoadAhead.GapTo(rocket!.Node) > 14, within: 4, inGameTime: true);
         player.Shot("rocket-fired");
         _taken.Add("rocket");
     }
