@@ -43,6 +43,8 @@ internal sealed class RideRun : Scenario
         {
             Wants = thing => thing.Node.Tag switch
             {
+                // The rides burn no fuel, but the road between them does, and an empty tank ends the run.
+                Tags.Fuel when Car.plc.fuelTank < Car.plc.fuelTankCapacity / 3 => 30,
                 Tags.Slide or Tags.TruckStand => 20,
                 Tags.NonMagnetic when !_taken.Contains("rocket") => 6,
 
@@ -77,13 +79,17 @@ internal sealed class RideRun : Scenario
         player.Report("kilometres", MathF.Round(Run.distanceKilometers, 1));
     }
 
+    /// <summary>A bot that goes for nothing but fuel, without which the run would stop at the revive panel.</summary>
+    private static HighwayBot FuelOnly(Player player) =>
+        new(player) { Wants = thing => thing.Node.Tag == Tags.Fuel ? HighwayBot.UsualWants(thing) : 0 };
+
     private static bool IsThrown(HighwayManager.TrafficCarsStruct car) =>
         car.TheTrafficCar.Active && car.Controller.CarThrownAway;
 
     private static void ExpectOwnCarBack(Player player, string ride)
     {
-        // It goes for nothing: a boost or a flight would begin something new.
-        var bot = new HighwayBot(player) { Wants = _ => 0 };
+        // A boost or a flight would begin something new.
+        var bot = FuelOnly(player);
         player.Expect(State == PlayerStates.Normal, $"the {ride} ends in normal driving");
 
         // The way across takes its share of the car's way down, which it makes in time only straight. While the car
@@ -160,8 +166,8 @@ internal sealed class RideRun : Scenario
 
     private void FireRocket(Player player)
     {
-        // While the fuse burns it goes for nothing: a ride begun meanwhile would be timed from when the rocket is away.
-        var bot = new HighwayBot(player) { Wants = _ => 0 };
+        // A ride begun while the fuse burns would be timed from when the rocket is away.
+        var bot = FuelOnly(player);
         player.Tap(Key.Space);
         var rocket = Scene.Find<Rocket>();
         player.Expect(rocket?.Node.Parent == Car.Node && !player.CanClick("Rocket"),
