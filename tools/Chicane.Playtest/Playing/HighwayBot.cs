@@ -26,6 +26,9 @@ public sealed class HighwayBot(Player player)
     /// <summary>Just inside the distance at which a lane change is a near miss.</summary>
     private const float DaringGap = 14;
 
+    /// <summary>Seconds before it dodges a tank's shot in which it keeps its lane, so that the dodge starts from there.</summary>
+    private const float SteadyBeforeDodge = 1;
+
     private static readonly LayerMask Dangerous =
         LayerMask.Of(Layers.Traffic, Layers.TrafficLike, Layers.HighwayObstacles, Layers.ZoneObstacles);
 
@@ -71,9 +74,18 @@ public sealed class HighwayBot(Player player)
     public static float Traffic(Collider thing) => thing.Node.Tag == Tags.TrafficCar ? 10 : 0;
 
     /// <summary>Plays until something has come about, then lets go of the keys.</summary>
-    public void DriveUntil(string what, Func<bool> condition, float within = 60)
+    /// <param name="inGameTime">Counts <paramref name="within"/> on the game's clock.</param>
+    public void DriveUntil(string what, Func<bool> condition, float within = 60, bool inGameTime = false)
     {
-        player.Until(what, condition, within, Drive);
+        if (inGameTime)
+        {
+            player.UntilInGameTime(what, condition, within, Drive);
+        }
+        else
+        {
+            player.Until(what, condition, within, Drive);
+        }
+
         LetGo();
     }
 
@@ -126,6 +138,7 @@ public sealed class HighwayBot(Player player)
             var bounds = thing.Bounds;
             var gap = Math.Max(bounds.Min.Z - position.Z - HalfLength, 0);
             var seconds = gap / Math.Max(speed - (thing.Body?.Velocity.Z ?? 0), 1);
+            var nearness = ComesBack(thing) ? gap / Math.Max(speed, 1) : seconds;
             var heading = thing.Node.Find<TrafficCarControllor>()?.activeRoadLane;
             for (var lane = 0; lane < Lanes.Count; lane++)
             {
@@ -140,11 +153,18 @@ public sealed class HighwayBot(Player player)
                 }
                 else if (seconds >= Math.Abs(lane - Car.activeLane) * SecondsALane)
                 {
-                    _worth[lane] = Math.Max(_worth[lane], worth / (1 + seconds));
+                    _worth[lane] = Math.Max(_worth[lane], worth / (1 + nearness));
                 }
             }
         }
     }
+
+    /// <summary>
+    /// A letter keeps pace on the rope and, let go, slows down until the car is on it. Its closing speed tells how long
+    /// there is to get into its lane, but what it is worth goes by its gap alone, as if it lay on the road: else it would
+    /// seem hardly worth having for as long as it can be taken.
+    /// </summary>
+    private static bool ComesBack(Collider thing) => thing.Node.Find<AlphabetCollision>() is not null;
 
     /// <summary>Counts its lane as blocked just before a tank fires: any earlier, and the crosshair would catch up.</summary>
     private void WatchForShot(EnemyTankBehaviour? tank)
@@ -166,6 +186,13 @@ public sealed class HighwayBot(Player player)
     {
         var (own, best) = (Car.activeLane, Car.activeLane);
         if (IsDaring && _gap[own] is > DaringGap and < Sight)
+        {
+            return own;
+        }
+
+        // The crosshair follows the car across the lanes, and one still on its way at the shot cannot get away.
+        if (_shotAt - Clock.Time is > SecondsALane and < SecondsALane + SteadyBeforeDodge
+            && _clearFor[own] > SecondsALane * 3)
         {
             return own;
         }

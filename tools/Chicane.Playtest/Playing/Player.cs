@@ -82,6 +82,19 @@ public sealed partial class Player : IDisposable
     public void Until(string what, Func<bool> condition, float within = 20, Action? meanwhile = null) =>
         Expect(TryUntil(condition, within, meanwhile), $"{what}, within {within} s");
 
+    /// <summary>
+    /// Like <see cref="Until"/>, but on the game's clock, for what the game takes its time over: an ad break or slow
+    /// motion would stretch it on the player's watch.
+    /// </summary>
+    public void UntilInGameTime(string what, Func<bool> condition, float within, Action? meanwhile = null)
+    {
+        var end = Clock.Time + within;
+
+        // A game that stayed paused would never run out of time.
+        TryUntil(() => condition() || Clock.Time >= end, (within * 4) + 10, meanwhile);
+        Expect(condition(), $"{what}, within {within} s of game time");
+    }
+
     public bool TryUntil(Func<bool> condition, float within, Action? meanwhile = null)
     {
         for (var end = Clock.RealTime + within; !condition(); Frames())

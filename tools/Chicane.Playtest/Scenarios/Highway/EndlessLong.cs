@@ -25,6 +25,10 @@ internal sealed class EndlessLong : Scenario
     private int _shiftsWatched;
     private float _cruisingSince;
     private float _lastObstacleKm;
+
+    /// <summary>Since the last obstacle, on rides during which the schedule holds every obstacle back.</summary>
+    private float _kmHeldBack;
+    private float _kmBefore;
     private bool _metOncoming;
 
     public override string Name => "endless-long";
@@ -53,7 +57,7 @@ internal sealed class EndlessLong : Scenario
         player.Expect(nodesLater < nodes + 150 && bytesLater < bytes + 8_000_000, "nodes and memory stay level");
         player.Expect(_places.SetEquals(Enum.GetNames<HighwayEnvionmentType>()), "the road led through every place");
         player.Expect(_metOncoming && _shiftsWatched >= 5, "there was oncoming traffic, and shifts were seen to be smooth");
-        player.Expect(_lastObstacleKm > Kilometres - 4, "obstacles still come in the last kilometres");
+        player.Expect(_lastObstacleKm + _kmHeldBack > Kilometres - 4, "obstacles still come in the last kilometres");
         player.Expect(_kilometresWithPickups.Count >= Kilometres, "every kilometre had coins and fuel ahead");
 
         player.CrashOut();
@@ -135,6 +139,10 @@ internal sealed class EndlessLong : Scenario
     private static bool IsFourthOfItsPlace(RoadPooling road, Node piece) =>
         road.TheRoads.IndexOf(piece) is >= 3 and var index && road.TheRoads[index - 3].Name == piece.Name;
 
+    /// <summary>On a truck stand, or crashed, obstacles still come.</summary>
+    private static bool HoldsObstaclesBack(string state) => state is PlayerStates.Flying or PlayerStates.Tank
+        or PlayerStates.OnRamp or PlayerStates.SpaceShip or PlayerStates.ElectroCar or PlayerStates.Barrage;
+
     private static bool HasOneAhead(PickupPool pool)
     {
         foreach (var pickup in pool.Members)
@@ -150,7 +158,17 @@ internal sealed class EndlessLong : Scenario
 
     private void WatchTraffic(Player player)
     {
-        _lastObstacleKm = Run.HurdelsCamePerKM > 0 ? Run.distanceKilometers : _lastObstacleKm;
+        var km = Run.distanceKilometers;
+        if (Run.HurdelsCamePerKM > 0)
+        {
+            (_lastObstacleKm, _kmHeldBack) = (km, 0);
+        }
+        else if (HoldsObstaclesBack(Car.PlayerStateMachine.ActiveStateName))
+        {
+            _kmHeldBack += km - _kmBefore;
+        }
+
+        _kmBefore = km;
         if (HasOneAhead(CoinPooler.Instance) && HasOneAhead(FuelSpawner.Instance))
         {
             _kilometresWithPickups.Add((int)Run.distanceKilometers);

@@ -43,6 +43,8 @@ internal sealed class RideRun : Scenario
         {
             Wants = thing => thing.Node.Tag switch
             {
+                // The rides burn no fuel, but the road between them does, and an empty tank ends the run.
+                Tags.Fuel when Car.plc.fuelTank < Car.plc.fuelTankCapacity / 3 => 30,
                 Tags.Slide or Tags.TruckStand => 20,
                 Tags.NonMagnetic when !_taken.Contains("rocket") => 6,
 
@@ -66,7 +68,7 @@ internal sealed class RideRun : Scenario
             }
             else if (State == PlayerStates.Normal && !_taken.Contains("rocket") && player.CanClick("Rocket"))
             {
-                FireRocket(player, bot);
+                FireRocket(player);
             }
             else
             {
@@ -77,25 +79,39 @@ internal sealed class RideRun : Scenario
         player.Report("kilometres", MathF.Round(Run.distanceKilometers, 1));
     }
 
+    /// <summary>A bot that goes for nothing but fuel, without which the run would stop at the revive panel.</summary>
+    private static HighwayBot FuelOnly(Player player) =>
+        new(player) { Wants = thing => thing.Node.Tag == Tags.Fuel ? HighwayBot.UsualWants(thing) : 0 };
+
     private static bool IsThrown(HighwayManager.TrafficCarsStruct car) =>
         car.TheTrafficCar.Active && car.Controller.CarThrownAway;
 
     private static void ExpectOwnCarBack(Player player, string ride)
     {
-        // It goes for nothing: a boost or a flight would begin something new.
-        var bot = new HighwayBot(player) { Wants = _ => 0 };
+        // A boost or a flight would begin something new.
+        var bot = FuelOnly(player);
         player.Expect(State == PlayerStates.Normal, $"the {ride} ends in normal driving");
-        bot.DriveUntil("the car is down", () => Car.Node.Position.Y == Car.CarStartPosition.Y, within: 1);
+
+        // The way across takes its share of the car's way down, which it makes in time only straight. While the car
+        // blinks, nothing can hurt it.
+        player.UntilInGameTime("the car is down", () => Car.Node.Position.Y == Car.CarStartPosition.Y, within: 1, () =>
+        {
+            if (!CarBlinker.Instance.IsBlinking)
+            {
+                bot.Drive();
+            }
+        });
+        player.ReleaseAll();
 
         // Later, the next helicopter may take the camera while it leads the car.
         player.Expect(CameraController.Instance.Framing is null, $"the {ride} gives the camera back");
 
         var lane = Car.activeLane;
         player.Hold(lane > Lanes.Middle ? Key.Left : Key.Right);
-        player.Until($"the car steers after the {ride}", () => Car.activeLane != lane, within: 0.5f);
+        player.UntilInGameTime($"the car steers after the {ride}", () => Car.activeLane != lane, within: 0.5f);
         player.ReleaseAll();
-        player.Until("it gets there", () => Car.Node.Position.X == Lanes.X(Car.activeLane), within: 1);
-        player.Until("it straightens up", () => Car.Node.Forward.Z > 0.999f && Car.Node.Up.Y > 0.999f, within: 1);
+        player.UntilInGameTime("it gets there", () => Car.Node.Position.X == Lanes.X(Car.activeLane), within: 1);
+        player.UntilInGameTime("it straightens up", () => Car.Node.Forward.Z > 0.999f && Car.Node.Up.Y > 0.999f, within: 1);
 
         var body = Car.PlayerBody.GetInChildren<Model>();
         bot.DriveUntil($"the car is seen after the {ride}", () => !CarBlinker.Instance.IsBlinking && body.IsSeen, within: 15);
@@ -148,14 +164,16 @@ internal sealed class RideRun : Scenario
         }
     }
 
-    private void FireRocket(Player player, HighwayBot bot)
+    private void FireRocket(Player player)
     {
+        // A ride begun while the fuse burns would be timed from when the rocket is away.
+        var bot = FuelOnly(player);
         player.Tap(Key.Space);
         var rocket = Scene.Find<Rocket>();
         player.Expect(rocket?.Node.Parent == Car.Node && !player.CanClick("Rocket"),
             "the rocket is on the car, and its button gone");
         player.Shot("rocket-mounted");
-        bot.DriveUntil("the rocket is away", () => RoadAhead.GapTo(rocket!.Node) > 14, within: 4);
+        bot.DriveUntil("the rocket is away", () => RoadAhead.GapTo(rocket!.Node) > 14, within: 4, inGameTime: true);
         player.Shot("rocket-fired");
         _taken.Add("rocket");
     }
