@@ -7,8 +7,15 @@ public sealed class CarVFX : Component
 {
     private const float HaloFadeSeconds = 0.4f;
 
+    /// <summary>Seconds into a drift at which its sparks have turned from orange to blue, and from blue to white.</summary>
+    private const float SparksBlueSeconds = 1.2f;
+    private const float SparksWhiteSeconds = 2.4f;
+
     private static readonly (Color Primary, Color Secondary) Blue = (Color.Hex(0x40E5E5), Color.Hex(0x0DB3FF));
     private static readonly (Color Primary, Color Secondary) Orange = (Color.Hex(0xFF7E00), Color.Hex(0xFFEE00));
+    private static readonly Color SparksHot = Color.Hex(0xFF8A1E);
+    private static readonly Color SparksHotter = Color.Hex(0x2EB8FF);
+    private static readonly Color SparksHottest = Color.Hex(0xDDF6FF);
 
     private readonly HashSet<string> _errorsDebugged = [];
     private Dictionary<string, List<ParticleEmitter>> _groups = [];
@@ -16,6 +23,7 @@ public sealed class CarVFX : Component
     private Tween? _haloFade;
     private bool _dustParticlesPlaying;
     private bool _driftParticlesPlaying;
+    private float _driftSeconds;
 
     public Node? leftLightningBoltOrigin { get; private set; }
     public Node? rightLightningBoltOrigin { get; private set; }
@@ -27,6 +35,8 @@ public sealed class CarVFX : Component
     public IReadOnlyList<ParticleEmitter> dustParticles => Group(CarEffectTags.Dust);
 
     public IReadOnlyList<ParticleEmitter> driftParticles => Group(CarEffectTags.Drift);
+
+    public IReadOnlyList<ParticleEmitter> driftSparks => Group(CarEffectTags.DriftSparks);
 
     public void PlayAllParticleSystemsInList(IReadOnlyList<ParticleEmitter> systems) => Each(systems, static system => system.Play());
 
@@ -61,6 +71,8 @@ public sealed class CarVFX : Component
         if (_car is { } car && Has(driftParticles, nameof(driftParticles)))
         {
             Switch(CarEffectTags.Drift, ref _driftParticlesPlaying, car is { isDrifting: true, isGrounded: true });
+            _driftSeconds = car.isDrifting ? _driftSeconds + Clock.Delta : 0;
+            WarmDriftSparks();
         }
     }
 
@@ -140,6 +152,23 @@ public sealed class CarVFX : Component
         for (var i = 0; i < systems.Count; i++)
         {
             action(systems[i]);
+        }
+    }
+
+    /// <summary>
+    /// The longer the drift is held, the hotter and thicker its sparks: orange, then blue, then nearly white. The tint
+    /// reaches the sparks already flying too, which live for a few tenths of a second only.
+    /// </summary>
+    private void WarmDriftSparks()
+    {
+        var tint = _driftSeconds < SparksBlueSeconds
+            ? Color.Lerp(SparksHot, SparksHotter, Num.InverseLerp(SparksBlueSeconds / 2, SparksBlueSeconds, _driftSeconds))
+            : Color.Lerp(SparksHotter, SparksHottest, Num.InverseLerp(SparksBlueSeconds, SparksWhiteSeconds, _driftSeconds));
+        var sparks = driftSparks;
+        for (var i = 0; i < sparks.Count; i++)
+        {
+            sparks[i].Tint = tint;
+            sparks[i].Intensity = Num.Lerp(0.6f, 1.4f, _driftSeconds / SparksWhiteSeconds);
         }
     }
 
