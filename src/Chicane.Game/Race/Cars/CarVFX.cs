@@ -8,8 +8,8 @@ public sealed class CarVFX : Component
     private const float HaloFadeSeconds = 0.4f;
 
     /// <summary>Seconds into a drift at which its sparks have turned from orange to blue, and from blue to white.</summary>
-    private const float SparksBlueSeconds = 1.2f;
-    private const float SparksWhiteSeconds = 2.4f;
+    private const float SparksBlueSeconds = 0.9f;
+    private const float SparksWhiteSeconds = 1.8f;
 
     private static readonly (Color Primary, Color Secondary) Blue = (Color.Hex(0x40E5E5), Color.Hex(0x0DB3FF));
     private static readonly (Color Primary, Color Secondary) Orange = (Color.Hex(0xFF7E00), Color.Hex(0xFFEE00));
