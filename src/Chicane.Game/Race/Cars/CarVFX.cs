@@ -7,15 +7,16 @@ public sealed class CarVFX : Component
 {
     private const float HaloFadeSeconds = 0.4f;
 
-    /// <summary>Seconds into a drift at which its sparks have turned from orange to blue, and from blue to white.</summary>
-    private const float SparksBlueSeconds = 0.9f;
+    /// <summary>Seconds into a drift at which its sparks are at their hottest.</summary>
     private const float SparksWhiteSeconds = 1.8f;
 
     private static readonly (Color Primary, Color Secondary) Blue = (Color.Hex(0x40E5E5), Color.Hex(0x0DB3FF));
     private static readonly (Color Primary, Color Secondary) Orange = (Color.Hex(0xFF7E00), Color.Hex(0xFFEE00));
-    private static readonly Color SparksHot = Color.Hex(0xFF8A1E);
-    private static readonly Color SparksHotter = Color.Hex(0x2EB8FF);
-    private static readonly Color SparksHottest = Color.Hex(0xDDF6FF);
+
+    // Over the share of SparksWhiteSeconds: orange for the first 0.45 s, blue at 0.9 s, nearly white at the end. Through a
+    // warm white in between, as orange and blue mixed give a muddy grey. The bots' drifts seldom last a second.
+    private static readonly ColorRamp SparksHeat = new(
+        (0.25f, Color.Hex(0xFF8A1E)), (0.375f, Color.Hex(0xFFF0D0)), (0.5f, Color.Hex(0x2EB8FF)), (1, Color.Hex(0xDDF6FF)));
 
     private readonly HashSet<string> _errorsDebugged = [];
     private Dictionary<string, List<ParticleEmitter>> _groups = [];
@@ -161,9 +162,7 @@ public sealed class CarVFX : Component
     /// </summary>
     private void WarmDriftSparks()
     {
-        var tint = _driftSeconds < SparksBlueSeconds
-            ? Color.Lerp(SparksHot, SparksHotter, Num.InverseLerp(SparksBlueSeconds / 2, SparksBlueSeconds, _driftSeconds))
-            : Color.Lerp(SparksHotter, SparksHottest, Num.InverseLerp(SparksBlueSeconds, SparksWhiteSeconds, _driftSeconds));
+        var tint = SparksHeat.Evaluate(_driftSeconds / SparksWhiteSeconds);
         var sparks = driftSparks;
         for (var i = 0; i < sparks.Count; i++)
         {
