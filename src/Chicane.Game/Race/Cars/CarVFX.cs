@@ -14,7 +14,7 @@ public sealed class CarVFX : Component
     private static readonly (Color Primary, Color Secondary) Orange = (Color.Hex(0xFF7E00), Color.Hex(0xFFEE00));
 
     // Over the share of SparksWhiteSeconds: orange for the first 0.45 s, blue at 0.9 s, nearly white at the end. Through a
-    // warm white in between, as orange and blue mixed give a muddy grey. The bots' drifts seldom last a second.
+    // warm white in between, as orange and blue mixed give a muddy grey. Drifts in a race seldom last a second.
     private static readonly ColorRamp SparksHeat = new(
         (0.25f, Color.Hex(0xFF8A1E)), (0.375f, Color.Hex(0xFFF0D0)), (0.5f, Color.Hex(0x2EB8FF)), (1, Color.Hex(0xDDF6FF)));
 
