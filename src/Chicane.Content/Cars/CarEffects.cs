@@ -23,20 +23,38 @@ internal static class CarEffects
         Colors = [Color.Hex(0xF2E9DC).WithAlpha(0.26f)],
     };
 
-    // Denser than the dust, and a puff at once, so that a slide reads from its first moment.
-    private static readonly ParticleStyle TyreSmoke = Dust with
+    // A puff at once, so that a slide reads from its first moment. See-through and kept low, because the chase camera
+    // looks at the driver through whatever the rear tyres leave behind.
+    private static readonly ParticleStyle TyreSmoke = Fx.Puffs with
     {
-        Material = FxMaterials.Cloud,
-        Burst = 4,
-        Rate = 50,
-        MostParticles = 32,
+        Burst = 3,
+        Rate = 24,
+        MostParticles = 16,
         Inherit = 0.88f,
-        Speed = (1, 3),
-        Life = (0.45f, 0.7f),
-        Size = (1.8f, 2.6f),
-        SizeOverLife = new((0, 0.4f), (1, 1)),
-        ColorOverLife = Fx.Thinning,
-        Colors = [Color.Hex(0xF6F1EA).WithAlpha(0.8f), Color.Hex(0xE4DDD4).WithAlpha(0.7f)],
+        Spread = 70,
+        Speed = (0.5f, 2),
+        Drag = 1,
+        Acceleration = new Vector3(0, 1.5f, 0),
+        Life = (0.5f, 0.8f),
+        Size = (1.2f, 1.7f),
+        Colors = [Color.Hex(0xF6F1EA).WithAlpha(0.5f), Color.Hex(0xE4DDD4).WithAlpha(0.42f)],
+    };
+
+    // Left on the road and falling back onto it, so that they skitter out behind the tyre and never rise past the body.
+    // Stretched by their speed in the world, which is mostly the car's: about a metre long at top speed. White, for
+    // CarVFX tints them by how long the drift has been held.
+    private static readonly ParticleStyle DriftSparks = Fx.Streaks with
+    {
+        Rate = 80,
+        MostParticles = 28,
+        Spread = 22,
+        Inherit = 0.96f,
+        Speed = (4, 9),
+        Acceleration = new Vector3(0, -30, 0),
+        Stretch = 0.012f,
+        Life = (0.1f, 0.25f),
+        Size = (0.09f, 0.16f),
+        Colors = [Color.White, Color.Hex(0xFFF2D8)],
     };
 
     private static readonly ParticleStyle Wind = Fx.Streaks with
@@ -80,16 +98,17 @@ internal static class CarEffects
             var (hub, side) = (wheel.LocalPosition, MathF.Sign(wheel.LocalPosition.X));
             looks.Root.With(new Node("Tread").At(hub.X, 0.15f, hub.Z - 0.4f).With(
                 Fx.Layers("Dust", play: false, Dust).At(0, 0.25f, 0).Marked(CarEffectTags.Dust),
-                Fx.Layers("TyreSmoke", play: false, TyreSmoke).At(0, 0.45f, 0).Marked(CarEffectTags.Drift),
-                Fx.Sparks().Turned(-25, 180 - (side * 35)).Marked(CarEffectTags.Drift),
+                Fx.Layers("TyreSmoke", play: false, TyreSmoke).At(0, 0.3f, 0).Turned(yaw: 180 - (side * 60)).Marked(CarEffectTags.Drift),
+                Fx.Layers("DriftSparks", play: false, DriftSparks).At(side * 0.2f, -0.05f, 0.2f).Turned(-12, 180 - (side * 30))
+                    .Marked(CarEffectTags.Drift).Marked(CarEffectTags.DriftSparks),
                 Fx.Sparks().Turned(-20, 180 - (side * 15)).Marked(CarEffectTags.WheelSparksParent)));
         }
 
-        var pickup = Fx.Sparkle(Fx.Ember, play: false);
+        var pickup = Fx.Sparkle(Fx.Ember, play: false, flat: true);
         car.Controller.powerupPickupParticleSystem = pickup.Get<ParticleEmitter>();
         looks.Root.With(looks.Wheels.Select(wheel => WheelHalo().At(wheel.LocalPosition * new Vector3(1.2f, 1, 1))));
         looks.Root.With(
-            pickup.At(0, 1.4f, 0.5f),
+            pickup.At(0, 0.7f, 0).Turned(pitch: 90),
             Fx.Layers("Wind", play: false, Wind).At(0, 1.2f, 4).Turned(yaw: 180).Marked(CarEffectTags.Wind),
             Fx.Debris([Fx.Plasma, Color.White], play: false, local: true).At(0, 1.2f, 0).Scaled(0.45f)
                 .Marked(CarEffectTags.ShieldBroken),

@@ -48,17 +48,22 @@ public static partial class Fx
         Flash(Ember, 3.5f) with { Local = local, Material = FxMaterials.Star });
 
     /// <summary>Something good was collected.</summary>
-    public static Node Sparkle(Color color, bool play = true, bool local = true) =>
-        Sparkle([color, color.Lighter(0.5f), Color.White], color, play, local);
+    public static Node Sparkle(Color color, bool play = true, bool local = true, bool flat = false) =>
+        Sparkle([color, color.Lighter(0.5f), Color.White], color, play, local, flat);
 
-    /// <summary>Stars picked at random from <paramref name="colors"/>, in a ring of <paramref name="ring"/>.</summary>
-    public static Node Sparkle(IReadOnlyList<Color> colors, Color ring, bool play = true, bool local = true) => Layers(
+    /// <summary>
+    /// Stars picked at random from <paramref name="colors"/>, in a ring of <paramref name="ring"/>. A <paramref name="flat"/>
+    /// one throws its stars out in the node's x-y plane and lays its ring on the ground: turned level round a car, it keeps
+    /// clear of the driver.
+    /// </summary>
+    public static Node Sparkle(IReadOnlyList<Color> colors, Color ring, bool play = true, bool local = true, bool flat = false) => Layers(
         "Sparkle",
         play,
         new()
         {
             Material = FxMaterials.Star,
             Local = local,
+            Planar = flat,
             Burst = 12,
             Speed = (6, 13),
             Drag = 4,
@@ -68,7 +73,7 @@ public static partial class Fx
             SizeOverLife = Swell,
             Colors = colors,
         },
-        Wave(ring, 5) with { Local = local, Facing = ParticleFacing.Camera, Life = 0.3f });
+        Wave(ring, 5) with { Local = local, Facing = flat ? ParticleFacing.Ground : ParticleFacing.Camera, Life = 0.3f });
 
     /// <summary>Something broke into tumbling pieces.</summary>
     public static Node Debris(IReadOnlyList<Color> colors, bool play = true, bool local = false) => Layers("Debris", play, Chunks with

@@ -8,6 +8,7 @@ public static class CarEffectTags
     public const string Wind = "Wind Particles";
     public const string Dust = "Dust Particles";
     public const string Drift = "Drift Particles";
+    public const string DriftSparks = "Drift Sparks";
     public const string WheelHaloParent = "Wheel Halo Parent";
     public const string WheelSparksParent = "Wheel Sparks Parent";
     public const string WheelHalo = "Wheel Halo";

@@ -7,8 +7,16 @@ public sealed class CarVFX : Component
 {
     private const float HaloFadeSeconds = 0.4f;
 
+    /// <summary>Seconds into a drift at which its sparks are at their hottest.</summary>
+    private const float SparksWhiteSeconds = 1.8f;
+
     private static readonly (Color Primary, Color Secondary) Blue = (Color.Hex(0x40E5E5), Color.Hex(0x0DB3FF));
     private static readonly (Color Primary, Color Secondary) Orange = (Color.Hex(0xFF7E00), Color.Hex(0xFFEE00));
+
+    // Over the share of SparksWhiteSeconds: orange for the first 0.45 s, blue at 0.9 s, nearly white at the end. Through a
+    // warm white in between, as orange and blue mixed give a muddy grey. Drifts in a race seldom last a second.
+    private static readonly ColorRamp SparksHeat = new(
+        (0.25f, Color.Hex(0xFF8A1E)), (0.375f, Color.Hex(0xFFF0D0)), (0.5f, Color.Hex(0x2EB8FF)), (1, Color.Hex(0xDDF6FF)));
 
     private readonly HashSet<string> _errorsDebugged = [];
     private Dictionary<string, List<ParticleEmitter>> _groups = [];
@@ -16,6 +24,7 @@ public sealed class CarVFX : Component
     private Tween? _haloFade;
     private bool _dustParticlesPlaying;
     private bool _driftParticlesPlaying;
+    private float _driftSeconds;
 
     public Node? leftLightningBoltOrigin { get; private set; }
     public Node? rightLightningBoltOrigin { get; private set; }
@@ -27,6 +36,8 @@ public sealed class CarVFX : Component
     public IReadOnlyList<ParticleEmitter> dustParticles => Group(CarEffectTags.Dust);
 
     public IReadOnlyList<ParticleEmitter> driftParticles => Group(CarEffectTags.Drift);
+
+    public IReadOnlyList<ParticleEmitter> driftSparks => Group(CarEffectTags.DriftSparks);
 
     public void PlayAllParticleSystemsInList(IReadOnlyList<ParticleEmitter> systems) => Each(systems, static system => system.Play());
 
@@ -61,6 +72,8 @@ public sealed class CarVFX : Component
         if (_car is { } car && Has(driftParticles, nameof(driftParticles)))
         {
             Switch(CarEffectTags.Drift, ref _driftParticlesPlaying, car is { isDrifting: true, isGrounded: true });
+            _driftSeconds = car.isDrifting ? _driftSeconds + Clock.Delta : 0;
+            WarmDriftSparks();
         }
     }
 
@@ -140,6 +153,21 @@ public sealed class CarVFX : Component
         for (var i = 0; i < systems.Count; i++)
         {
             action(systems[i]);
+        }
+    }
+
+    /// <summary>
+    /// The longer the drift is held, the hotter and thicker its sparks: orange, then blue, then nearly white. The tint
+    /// reaches the sparks already flying too, which live for a few tenths of a second only.
+    /// </summary>
+    private void WarmDriftSparks()
+    {
+        var tint = SparksHeat.Evaluate(_driftSeconds / SparksWhiteSeconds);
+        var sparks = driftSparks;
+        for (var i = 0; i < sparks.Count; i++)
+        {
+            sparks[i].Tint = tint;
+            sparks[i].Intensity = Num.Lerp(0.6f, 1.4f, _driftSeconds / SparksWhiteSeconds);
         }
     }
 

@@ -58,7 +58,10 @@ public abstract class TrackRace(TrackType track, int level) : Scenario
         player.Measure();
         Picture("pack", () => Clock.Time - start > 4);
         Picture("boost", () => RaceBot.Car.isBoosting && RaceBot.Car.speed > RaceBot.Car.defaultMaxSpeed * 1.2f);
-        Picture("drift", () => RaceBot.Car.isDrifting);
+
+        // Once the drift has had time to throw its smoke and sparks.
+        var drifted = 0f;
+        Picture("drift", () => (drifted = RaceBot.Car.isDrifting ? drifted + Clock.Delta : 0) > 0.6f);
         Picture("mid-race", () => Clock.Time - start > 12.5f);
         Picture("far-side", () => Clock.Time - start > 22);
         player.Until("the last lap ends", () => !RaceBot.Car._carStatsRef.isRacing, within: 240, Drive);
