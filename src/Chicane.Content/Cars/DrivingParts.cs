@@ -51,7 +51,8 @@ public static class DrivingParts
             _driftCamRotationMagnitude = 10,
         };
         return new Node("Bexil_Camera", tag: Tags.GameCamera)
-            .With(new Camera { FieldOfView = camera.TPSMinimumFOV }, camera, effects)
+            // Short, for the car's tail and its flame come within 4 m of the lens at full speed.
+            .With(new Camera { FieldOfView = camera.TPSMinimumFOV, NearFade = 3 }, camera, effects)
             .With(new Node("SpeedEffects").With(new Canvas { Order = -1 }).With(new Node("BoostFlash").With(flash), lines));
     }
 }

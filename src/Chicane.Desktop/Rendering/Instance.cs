@@ -11,6 +11,9 @@ internal readonly struct Instance(in Matrix4x4 matrix, Vector4 tint, Vector4 pai
     private const uint FirstLocation = 5;
     private const int Vectors = 6;
 
+    /// <summary>Added to the paint finish of a fogged model: the finish is less, so surface.vert can take the two apart.</summary>
+    private const int Fogged = 4;
+
     private readonly Vector4 _right = matrix.X with { W = matrix.M41 };
     private readonly Vector4 _up = matrix.Y with { W = matrix.M42 };
     private readonly Vector4 _forward = matrix.Z with { W = matrix.M43 };
@@ -21,14 +24,18 @@ internal readonly struct Instance(in Matrix4x4 matrix, Vector4 tint, Vector4 pai
     /// <summary>An odd number of negative scales turns a mesh inside out.</summary>
     public bool IsMirrored => Vector3.Dot(Vector3.Cross(_right.AsVector3(), _up.AsVector3()), _forward.AsVector3()) < 0;
 
-    public static Instance Of(Model model, in Matrix4x4 matrix) => new(
+    /// <param name="nearFade">Metres from the lens within which it fades, gone at half of it; 0 keeps it whole.</param>
+    public static Instance Of(Model model, in Matrix4x4 matrix, float nearFade = 0) => new(
         matrix,
         model.Tint.ToVector4(),
         model.Paint.ToVector4() with { W = model.Glow },
-        new Vector4(model.UvOffset, model.Material.Fogged ? 1 : 0, (int)model.Material.PaintFinish));
+        new Vector4(model.UvOffset, FadeRate(nearFade), (int)model.Material.PaintFinish + (model.Material.Fogged ? Fogged : 0)));
 
-    public static Instance Plain(in Matrix4x4 matrix, float opacity = 1) =>
-        new(matrix, new Vector4(1, 1, 1, opacity), new Vector4(1, 1, 1, 0), Vector4.UnitZ);
+    public static Instance Plain(in Matrix4x4 matrix, float opacity = 1, float nearFade = 0) =>
+        new(matrix, new Vector4(1, 1, 1, opacity), new Vector4(1, 1, 1, 0), new Vector4(0, 0, FadeRate(nearFade), Fogged));
+
+    /// <summary>The shader's opacity near the lens is depth × rate − 1: 0 at half the distance, 1 at all of it.</summary>
+    private static float FadeRate(float nearFade) => nearFade > 0 ? 2 / nearFade : 1e6f;
 
     /// <summary>Points the bound mesh at the instances in the bound buffer, from the given one on.</summary>
     public static void PointAt(int first)

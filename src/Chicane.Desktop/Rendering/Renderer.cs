@@ -183,6 +183,8 @@ internal sealed class Renderer
         Near = camera.Near,
         Far = camera.Far,
         ShadowRange = camera.ShadowRange,
+        NearFade = camera.NearFade,
+        Subject = camera.Subject,
         Quality = Display.Quality,
         Coarseness = Display.Quality switch { RenderQuality.Low => 4.5f / 720, RenderQuality.Medium => 3f / 720, _ => 2f / 720 },
         Layers = camera.Layers,

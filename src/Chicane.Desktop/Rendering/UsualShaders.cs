@@ -11,6 +11,9 @@ internal static class UsualShaders
         Translucent, Translucent | Textured, Additive, Additive | Textured,
         Lit | Translucent, Lit | Glossy | Translucent, Lit | Polished | Translucent,
         Lit | Lamps, Lit | Glossy | Lamps, Lit | Polished | Lamps, Lit | Textured | Lamps,
+
+        // Cars that pass the lens under street lamps.
+        Lit | Lamps | Translucent, Lit | Glossy | Lamps | Translucent, Lit | Polished | Lamps | Translucent,
     ];
 
     /// <summary>

@@ -12,6 +12,12 @@ internal readonly record struct View(Vector3 Eye, Quaternion Rotation, float Fie
 
     public required float ShadowRange { get; init; }
 
+    /// <summary>See <see cref="Camera.NearFade"/>.</summary>
+    public float NearFade { get; init; }
+
+    /// <summary>See <see cref="Camera.Subject"/>.</summary>
+    public Node? Subject { get; init; }
+
     public required RenderQuality Quality { get; init; }
 
     public LayerMask Layers { get; init; } = LayerMask.All;

@@ -15,6 +15,12 @@ internal sealed class ViewRenderer
     private const float PolishedShare = 0.03f;
     private const float SceneryRadius = 14;
 
+    /// <summary>
+    /// A model wider than this is ground, a wall or a tunnel, which the camera is meant to be close to, and whose
+    /// triangles are too big to fade by their corners.
+    /// </summary>
+    private const float FadingRadius = 12;
+
     private readonly GpuStore _store;
     private readonly ViewUniforms _uniforms = new();
     private readonly DrawQueue _solid;
@@ -100,8 +106,11 @@ internal sealed class ViewRenderer
 
             var matrix = model.DrawMatrix;
             var box = model.Mesh.Bounds.Transformed(matrix);
-            var nearestDepth = Vector3.Dot(box.Center - view.Eye, forward) - Vector3.Dot(box.Extents, Vector3.Abs(forward));
-            if (nearestDepth > (model.Material.Fogged ? fogEnd : view.Far) || !frustum.Touches(box))
+            var (centerDepth, depthReach) = (Vector3.Dot(box.Center - view.Eye, forward), Vector3.Dot(box.Extents, Vector3.Abs(forward)));
+            var nearFade = view.NearFade > 0 ? Math.Max(view.NearFade, model.NearFade) : 0;
+            var nearLens = nearFade > 0 && centerDepth - depthReach < nearFade && FadesNearLens(model, box, view);
+            var beyondFog = centerDepth - depthReach > (model.Material.Fogged ? fogEnd : view.Far);
+            if (beyondFog || (nearLens && centerDepth + depthReach < nearFade / 2) || !frustum.Touches(box))
             {
                 continue;
             }
@@ -112,12 +121,18 @@ internal sealed class ViewRenderer
             if (distance <= model.DrawDistance && share > SmallestShare)
             {
                 var mesh = _details.Coarsest(model.Mesh, matrix, tolerance: viewHeight * view.Coarseness);
-                Queue(model, _store[mesh], matrix, box, share, view);
+                Queue(model, _store[mesh], matrix, box, share, view, nearLens ? nearFade : 0);
             }
         }
     }
 
-    private void Queue(Model model, GpuMesh mesh, in Matrix4x4 matrix, in Bounds box, float share, in View view)
+    /// <summary>Asked only of a model that reaches into the fade, since finding out whether it is the subject climbs the tree.</summary>
+    private static bool FadesNearLens(Model model, in Bounds box, in View view) =>
+        (model.InWorldSpace || box.Extents.Length() < FadingRadius)
+        && (view.Subject is not { } subject || !model.Node.IsUnder(subject));
+
+    /// <param name="nearFade">See <see cref="Instance.Of"/>.</param>
+    private void Queue(Model model, GpuMesh mesh, in Matrix4x4 matrix, in Bounds box, float share, in View view, float nearFade)
     {
         var material = model.Material;
         var texture = material.Texture is { } picture ? _store[picture] : null;
@@ -126,13 +141,13 @@ internal sealed class ViewRenderer
             return;
         }
 
-        var solid = material.Blend == Blend.Opaque && model.Tint.A >= 1;
+        var solid = material.Blend == Blend.Opaque && model.Tint.A >= 1 && nearFade == 0;
         var features = (material.Unlit ? ShaderFeatures.None : Lighting(mesh, box, share, view))
             | (texture is null ? ShaderFeatures.None : ShaderFeatures.Textured)
             | (solid ? ShaderFeatures.None
                 : material.Blend == Blend.Additive ? ShaderFeatures.Additive : ShaderFeatures.Translucent);
 
-        // A solid model that is fading still hides its own far side.
+        // A solid model that is fading, or passing the lens, still hides its own far side.
         var state = new DrawState(mesh, features, texture?.Id ?? 0, material.TwoSided)
         {
             WritesDepth = material.Blend == Blend.Opaque,
@@ -145,7 +160,7 @@ internal sealed class ViewRenderer
         }
         else
         {
-            _seeThrough.Add(state, Instance.Of(model, matrix), depth, material.Order);
+            _seeThrough.Add(state, Instance.Of(model, matrix, nearFade), depth, material.Order);
         }
     }
 
@@ -170,7 +185,7 @@ internal sealed class ViewRenderer
             if (near && view.Layers.Has(blob.Node.Layer) && blob.Locate(out var matrix) is > 0 and var opacity
                 && frustum.Touches(_blob.Bounds.Transformed(matrix)))
             {
-                _seeThrough.Add(state, Instance.Plain(matrix, opacity * strength), 1, sbyte.MinValue);
+                _seeThrough.Add(state, Instance.Plain(matrix, opacity * strength, view.NearFade), 1, sbyte.MinValue);
             }
         }
     }

@@ -14,21 +14,23 @@ layout(location = 6) in vec4 iUp;
 layout(location = 7) in vec4 iForward;
 layout(location = 8) in vec4 iTint;
 layout(location = 9) in vec4 iPaint; // a: glow added to every vertex
-layout(location = 10) in vec4 iExtra; // texture offset, share of fog, paint finish
+layout(location = 10) in vec4 iExtra; // texture offset; rate of the fade near the lens; paint finish, + 4 when fogged
 
 void main()
 {
+    float finish = mod(iExtra.w, 4.0);
+    float fogShare = step(4.0, iExtra.w);
     vec3 world = iRight.xyz * aPosition.x + iUp.xyz * aPosition.y + iForward.xyz * aPosition.z
         + vec3(iRight.w, iUp.w, iForward.w);
 
     // A spectral surface ripples sideways in waves that climb it, by a few centimetres.
-    float spectral = iExtra.w == 3.0 ? 1.0 : 0.0;
+    float spectral = finish == 3.0 ? 1.0 : 0.0;
     float ripple = SECONDS * 9.0 + dot(aPosition, vec3(1.3, 6.0, 0.9));
     world += (iRight.xyz * sin(ripple) + iForward.xyz * (0.5 * cos(ripple * 0.7))) * (0.05 * spectral);
 
 #if !defined(SILHOUETTE) && !defined(BACKDROP)
     // Even in full fog a tall thing shows against the sky. It rises from the horizon as it nears, so that it never pops in.
-    float lost = smoothstep(0.85, 1.0, (length(world.xz - EYE.xz) - FOG_START) * FOG_RATE * iExtra.z);
+    float lost = smoothstep(0.85, 1.0, (length(world.xz - EYE.xz) - FOG_START) * FOG_RATE * fogShare);
     world.y -= max(world.y - EYE.y, 0.0) * lost;
 #endif
 
@@ -45,8 +47,8 @@ void main()
     vec3 normal = iRight.xyz * local.x + iUp.xyz * local.y + iForward.xyz * local.z;
     normal *= inversesqrt(dot(normal, normal) + 1e-20);
 
-    float metallic = iExtra.w == 1.0 ? aFinish.z : 0.0;
-    float neon = iExtra.w == 2.0 ? aFinish.z : 0.0;
+    float metallic = finish == 1.0 ? aFinish.z : 0.0;
+    float neon = finish == 2.0 ? aFinish.z : 0.0;
     float facing = max(dot(normal, normalize(EYE - world)), 0.0);
 #if defined(GLOSSY) || defined(POLISHED)
     albedo = mix(albedo, albedo * (0.5 + 1.35 * facing * facing), metallic);
@@ -88,7 +90,12 @@ void main()
 #endif
 
     vColor = vec4(color, aColor.a * iTint.a);
-    vFog = (gl_Position.w - FOG_START) * FOG_RATE * iExtra.z;
+#if defined(TRANSLUCENT) || defined(ADDITIVE)
+    // What passes close by the lens fades out, rather than filling a corner with a few huge triangles.
+    float clear = clamp(gl_Position.w * iExtra.z - 1.0, 0.0, 1.0);
+    vColor.a *= clear * clear * (3.0 - 2.0 * clear);
+#endif
+    vFog = (gl_Position.w - FOG_START) * FOG_RATE * fogShare;
 
 #ifdef BACKDROP
     // Haze lies along the horizon and thins with height, so the skyline's foot melts into the fog.

@@ -28,6 +28,15 @@ public sealed class Camera : Component
 
     public float Far { get; set; } = 1000;
 
+    /// <summary>
+    /// Metres ahead of the lens within which models and effects fade, gone at half of it, so that what flies past the
+    /// camera never cuts across the picture. Wide models such as ground are left whole. 0 fades nothing.
+    /// </summary>
+    public float NearFade { get; set; }
+
+    /// <summary>What the camera follows: never faded, however near it comes.</summary>
+    public Node? Subject { get; set; }
+
     /// <summary>Higher orders are drawn later.</summary>
     public int Order { get; set; }
 

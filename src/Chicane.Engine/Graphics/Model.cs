@@ -25,6 +25,12 @@ public sealed class Model(Mesh mesh, Material? material = null) : Component
     /// <summary>The model is left out when all of it is farther than this from the camera.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
+    /// <summary>
+    /// Metres: how near a camera that fades what comes close to it (<see cref="Camera.NearFade"/>) this model starts to
+    /// fade, where that is farther than the camera's own. For something big that sweeps past the lens.
+    /// </summary>
+    public float NearFade { get; set; }
+
     public bool CastsShadow { get; set; } = true;
 
     /// <summary>The mesh is given in world coordinates and the node's pose is ignored, as for trails and particles.</summary>

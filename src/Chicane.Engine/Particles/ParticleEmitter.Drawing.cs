@@ -29,17 +29,19 @@ public sealed partial class ParticleEmitter
         {
             var position = Vector3.Transform(particle.Position, space);
             var (color, size) = Look(particle);
+            var distance = Vector3.Distance(position, eye);
+            var clear = NearFade > 0 ? Num.InverseLerp(NearFade / 2, NearFade, distance) : 1;
             size *= scale;
             if (Style.Shape is { } shape)
             {
                 // A solid puff cannot fade, so it shrinks as the camera runs into it.
-                size = Num.Clamp((Vector3.Distance(position, eye) - 2.5f) * 0.3f, 0, size);
+                size = Num.Clamp((distance - 2.5f) * 0.3f, 0, size) * clear;
                 mesh.Copy(shape, position, Quaternion.Euler(particle.Angle, particle.Angle * 0.7f, particle.Life * 1000), size, color);
                 continue;
             }
 
             // A puff that reaches the lens would blank the picture, and fill rate is what software drawing lacks.
-            color = color.WithAlpha(color.A * Num.InverseLerp(0.5f, 1.5f, Vector3.Distance(position, eye) / size));
+            color = color.WithAlpha(color.A * clear * Num.InverseLerp(0.5f, 1.5f, distance / size));
             if (color.A < 0.01f)
             {
                 continue;

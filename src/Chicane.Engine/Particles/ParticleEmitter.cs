@@ -35,6 +35,12 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : Effect
     /// <summary>Multiplies the style's speed.</summary>
     public float SpeedScale { get; set; } = 1;
 
+    /// <summary>
+    /// Metres from the eye within which the particles fade, gone at half of it: for a big burst left on a road that the
+    /// camera then drives through. 0 leaves it to the particles' own sizes.
+    /// </summary>
+    public float NearFade { get; set; }
+
     public bool IsEmitting { get; private set; }
 
     /// <summary>Emitting, or with particles still alive. This layer only.</summary>

@@ -46,6 +46,28 @@ public class ParticleEmitterTests : EngineTest
         Assert.Equal(0, World.Models.Items.Length);
     }
 
+    /// <summary>Beside one that does not fade, at the same place and age, so that only the eye's distance tells them apart.</summary>
+    [Theory]
+    [InlineData(3, "gone")]
+    [InlineData(7.5f, "fading")]
+    [InlineData(12, "whole")]
+    public void AnEmitterFadesWithinItsNearFadeAndIsGoneAtHalfOfIt(float eyeDistance, string expected)
+    {
+        var camera = new Node().At(0, 0, -eyeDistance).Spawn().Add(new Camera());
+        var (fading, plain) = (new ParticleEmitter(new() { Burst = 4 }) { NearFade = 10 }, new ParticleEmitter(new() { Burst = 4 }));
+        new Node().With(fading).Spawn();
+        new Node().With(plain).Spawn();
+        Frames(2);
+        World.PrepareEffects(camera);
+
+        byte Opacity(ParticleEmitter emitter) => World.Models.Items.ToArray()
+            .Where(model => model.Node == emitter.Node).SelectMany(model => model.Mesh.Vertices.ToArray())
+            .Select(vertex => vertex.Color.A).DefaultIfEmpty().Max();
+        var (faded, full) = (Opacity(fading), Opacity(plain));
+        Assert.InRange(full, 128, 255);
+        Assert.Equal(expected, faded == 0 ? "gone" : faded == full ? "whole" : faded < full ? "fading" : "brighter");
+    }
+
     [Theory]
     [InlineData("play")]
     [InlineData("emit")]

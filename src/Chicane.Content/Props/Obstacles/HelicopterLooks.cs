@@ -18,12 +18,27 @@ public static class HelicopterLooks
         Shapes.Torus(2.3f, 0.16f, 16, 4).At(0, 0.2f, 0).Colored(Fx.Plasma),
         Shapes.Cone(2.2f, 5, 12, 1.2f).Gradient(Fx.Plasma.WithAlpha(0.4f), Fx.Plasma.WithAlpha(0))).ToMesh());
 
+    /// <summary>
+    /// Metres. Leaving, it falls back past the highway camera and leaves the picture some 10 m from the lens: by 15 m it
+    /// has faded away, rather than sweeping a corner with its rotor.
+    /// </summary>
+    private const float NearFade = 30;
+
     /// <summary>Centred on its cabin.</summary>
-    public static Node Helicopter() => new Node("Looks").With(new GrowsIn()).With(
-        new Node("Hull").With(new Model(Hull.Value) { Glow = 0.35f }),
-        Blades.Value.ToNode("Rotor").At(0, 2.1f, 0).With(new Spin(new Vector3(0, 1100, 0))),
-        Blades.Value.ToNode("TailRotor").At(0.4f, 1.5f, -6).Turned(roll: 90)
-            .Scaled(0.25f, 1, 0.25f).With(new Spin(new Vector3(0, 1500, 0))));
+    public static Node Helicopter()
+    {
+        var looks = new Node("Looks").With(new GrowsIn()).With(
+            new Node("Hull").With(new Model(Hull.Value) { Glow = 0.35f }),
+            Blades.Value.ToNode("Rotor").At(0, 2.1f, 0).With(new Spin(new Vector3(0, 1100, 0))),
+            Blades.Value.ToNode("TailRotor").At(0.4f, 1.5f, -6).Turned(roll: 90)
+                .Scaled(0.25f, 1, 0.25f).With(new Spin(new Vector3(0, 1500, 0))));
+        foreach (var model in looks.AllInChildren<Model>())
+        {
+            model.NearFade = NearFade;
+        }
+
+        return looks;
+    }
 
     /// <summary>One unit high, standing on its origin.</summary>
     public static Node Rope() => RopeMesh.Value.ToNode("Rope");

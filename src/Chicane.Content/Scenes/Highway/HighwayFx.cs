@@ -8,8 +8,23 @@ public static class HighwayFx
     private static readonly Lazy<Mesh> Coin =
         new(() => Shapes.Cylinder(0.5f, 0.14f, 8).Centered().Colored(Palette.Coin).Glowing(0.5f).ToMesh());
 
+    /// <summary>
+    /// Metres. A blast left on the road comes at the camera as fast as the player drives, and would fill the bottom of the
+    /// picture until it passed under the lens.
+    /// </summary>
+    private const float BlastNearFade = 16;
+
     /// <summary>Without smoke, which would hang in the lane and be taken for rocks.</summary>
-    public static Node Explosion() => Fx.Explosion(local: true, smokes: false).Scaled(0.48f);
+    public static Node Explosion()
+    {
+        var blast = Fx.Explosion(local: true, smokes: false).Scaled(0.48f);
+        foreach (var layer in blast.AllInChildren<ParticleEmitter>())
+        {
+            layer.NearFade = BlastNearFade;
+        }
+
+        return blast;
+    }
 
     /// <summary>Made to be shown at five times this size.</summary>
     public static Node GroundSmash() => new Node("GroundSmash").With(Fx.Splash(Color.White, local: true).Scaled(0.4f));

@@ -87,14 +87,17 @@ public static class HighwayScene
         {
             CurrentCameraView = HighWayCameraView.NaturalView,
             distance = 12.5f,
-            offsetDistanceSpecialCars = -2,
+            // 9.5 m behind the car, which then fills a fifth of the width with the road ahead still clear over its roof.
+            // Any nearer, and the tank's crosshair, which crosses the screen at a set speed, lags far behind a dodge.
+            offsetDistanceSpecialCars = -3,
             airheight = 5.6f,
             rotationX = 20,
             camfov = 60,
             leftEdge = -8.5f,
             rightEdge = 8.5f,
         };
-        camera = new Camera { FieldOfView = controller.camfov, Far = FarPlane };
+        // The helicopter leaving over the rig and cars thrown past it would otherwise fill a corner for a moment.
+        camera = new Camera { FieldOfView = controller.camfov, Far = FarPlane, NearFade = 7 };
         var shaker =
             new CameraShaker { PositionInfluence = new(0.012f, 0.012f, 0.004f), RotationInfluence = new(0.04f, 0.03f, 0.07f) };
         return new Node("CameraRig")

@@ -132,6 +132,7 @@ public sealed class CameraController : Component
             return;
         }
 
+        cam.Subject = player;
         var seconds = Clock.Delta;
         var wanted = Framing ?? ViewFraming;
         distance = Num.MoveTowards(distance, IsBoosting ? BoostDistance : wanted.Distance, Zdistancespeed * seconds);

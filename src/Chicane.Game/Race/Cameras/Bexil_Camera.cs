@@ -58,6 +58,7 @@ public sealed class Bexil_Camera : Component
             return;
         }
 
+        _camera.Subject = car.Node;
         var position = car.Node.DrawPosition;
         var cut = _carWasAt is not { } before
             || Vector3.Distance(before, position) > Jump + (car.rigid.Velocity.Length() * Clock.Delta * 2);
