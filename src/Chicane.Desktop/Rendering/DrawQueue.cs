@@ -7,6 +7,13 @@ namespace Chicane.Desktop.Rendering;
 /// <summary>Collects the meshes of one pass, sorts them and draws each run of equal ones at once.</summary>
 internal sealed class DrawQueue(GpuStore store, ShaderFamily shaders, ViewUniforms uniforms, bool seeThrough)
 {
+    /// <summary>
+    /// Without a graphics card the driver fills a pass's pixels only once it is handed the pass, while this thread goes
+    /// on shading the next pass's vertices. Handing it each part of a long pass as it is drawn lets the filling of the
+    /// nearest meshes, which cover most pixels, start while the far ones are still being shaded.
+    /// </summary>
+    private const int HandOffs = 2;
+
     private const int CullCounterClockwise = 0;
     private const int CullClockwise = 1;
 
@@ -36,12 +43,20 @@ internal sealed class DrawQueue(GpuStore store, ShaderFamily shaders, ViewUnifor
             _buffer.Write<Instance>(CollectionsMarshal.AsSpan(_instances));
             Gl.SetBlending(seeThrough);
             var items = CollectionsMarshal.AsSpan(_items);
+            var (drawn, part) = (0L, seeThrough ? long.MaxValue : TriangleCount(items) / (HandOffs + 1) + 1);
             for (int first = 0, end = 1; first < items.Length; end++)
             {
                 ref readonly var state = ref items[_order[first]].State;
                 if (end == items.Length || items[_order[end]].State != state)
                 {
                     Draw(state, first, end - first, upsideDown);
+                    var before = drawn / part;
+                    drawn += (long)state.Mesh.TriangleCount * (end - first);
+                    if (drawn / part != before && end < items.Length)
+                    {
+                        Gl.Flush();
+                    }
+
                     first = end;
                 }
             }
@@ -49,6 +64,17 @@ internal sealed class DrawQueue(GpuStore store, ShaderFamily shaders, ViewUnifor
 
         _items.Clear();
         _flushes++;
+    }
+
+    private static long TriangleCount(ReadOnlySpan<Item> items)
+    {
+        var count = 0L;
+        foreach (ref readonly var item in items)
+        {
+            count += item.State.Mesh.TriangleCount;
+        }
+
+        return count;
     }
 
     /// <summary>Positive floats sort as their bits do.</summary>
