@@ -109,7 +109,7 @@ public sealed class SpeechPlacement : Component
         {
             _typed ??= new Label();
             (_typed.FontSize, _typed.Weight, _typed.Wrap, _typed.Capitals) = (label.FontSize, label.Weight, label.Wrap, label.Capitals);
-            (_typed.LetterSpacing, _typed.Text) = (label.LetterSpacing, typing.fullText);
+            (_typed.LetterSpacing, _typed.Balanced, _typed.Text) = (label.LetterSpacing, label.Balanced, typing.fullText);
             float width = label.Node.Rect.ActualSize.X;
             size.Y += MathF.Max(0, _typed.Measure(width).Y - label.Measure(width).Y);
         }
