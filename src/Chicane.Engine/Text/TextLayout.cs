@@ -64,6 +64,31 @@ public sealed class TextLayout
         AddLine(start, _shaped.Count);
     }
 
+    /// <summary>
+    /// Breaks lines as <see cref="Arrange"/> does, then as narrow as the same number of lines allows, so that the lines are
+    /// of about one length and the last is not left with a single word.
+    /// </summary>
+    public void ArrangeBalanced(float width)
+    {
+        Arrange(width);
+        int lines = LineCount;
+        if (lines < 2 || float.IsInfinity(width))
+        {
+            return;
+        }
+
+        // No narrower than the widest line shared out evenly; an em's hundredth is finer than the eye can tell.
+        float low = Size.X / lines, high = Size.X;
+        while (high - low > 0.01f)
+        {
+            float middle = (low + high) / 2;
+            Arrange(middle);
+            (low, high) = LineCount > lines ? (middle, high) : (low, middle);
+        }
+
+        Arrange(high);
+    }
+
     /// <summary>The characters of a line in the order in which they are seen, left to right.</summary>
     public string Seen(int line) => string.Concat(GlyphsOf(_lines[line]).ToArray().Select(glyph => glyph.Character));
 

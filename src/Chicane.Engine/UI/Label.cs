@@ -57,6 +57,16 @@ public sealed partial class Label : Graphic, IMeasured
 
     public bool Wrap { get; set; }
 
+    /// <summary>
+    /// Wrapped lines of about one length, with no word left alone on the last. Off for text typed out letter by letter,
+    /// whose words would jump between lines as it grows.
+    /// </summary>
+    public bool Balanced
+    {
+        get;
+        set => (field, _fittedFor, _measured) = (value, null, null);
+    } = true;
+
     /// <summary>One of <see cref="Anchor"/>. For wrapped text that runs right to left, left and right change places.</summary>
     public Vector2 Align { get; set; } = Anchor.Center;
 
@@ -154,7 +164,7 @@ public sealed partial class Label : Graphic, IMeasured
         float ems = Wrap ? width / FontSize : float.PositiveInfinity;
         if (_measured?.Width != ems)
         {
-            _layout.Arrange(ems);
+            Arrange(_layout, ems);
             _measured = (ems, _layout.Size);
             _fittedFor = null;
         }
@@ -218,7 +228,20 @@ public sealed partial class Label : Graphic, IMeasured
     private bool Fits(TextLayout layout, Vector2 room, float fontSize)
     {
         room = (room + new Vector2(0.01f)) / fontSize;
-        layout.Arrange(Wrap ? room.X : float.PositiveInfinity);
+        Arrange(layout, Wrap ? room.X : float.PositiveInfinity);
         return layout.Size.X <= room.X && layout.Size.Y <= room.Y;
+    }
+
+    /// <summary>Balancing keeps the number of lines, so it never changes whether a text fits.</summary>
+    private void Arrange(TextLayout layout, float ems)
+    {
+        if (Balanced)
+        {
+            layout.ArrangeBalanced(ems);
+        }
+        else
+        {
+            layout.Arrange(ems);
+        }
     }
 }

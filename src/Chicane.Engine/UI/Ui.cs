@@ -47,6 +47,15 @@ public static class Ui
            select (Label)element.Component,
     ];
 
+    /// <summary>The controls that are drawn, back to front, including those behind a panel or a shade.</summary>
+    public static List<Control> VisibleControls() =>
+    [
+        .. from element in Tree.Collect().ToArray()
+           where element is { IsVisible: true, Component: Control }
+           where !element.Placement.ScreenArea.Intersect(element.Clip).IsEmpty
+           select (Control)element.Component,
+    ];
+
     /// <summary>The front-most control with that key which a click would reach.</summary>
     internal static Control? ControlFor(Input.Key key)
     {

@@ -28,6 +28,25 @@ public sealed class TextTests : EngineTest
         Assert.Equal([first, second], Enumerable.Range(0, layout.LineCount).Select(layout.Seen));
     }
 
+    /// <summary>The widest line that the width allows, and the two lines that balancing gives instead of the greedy break.</summary>
+    [Theory]
+    [InlineData("Chases the car ahead and sends it spinning.", "Chases the car ahead and sends it", "Chases the car ahead", "and sends it spinning.")]
+    [InlineData("one two three four seven", "one two three four", "one two three", "four seven")]
+    [InlineData("a\nb c d", "b c d", "a", "b c d")]
+    public void BalancedLinesLeaveNoWordAloneAndKeepTheirCount(string text, string widest, string first, string second)
+    {
+        var layout = Arranged(text);
+        float width = Arranged(widest).Size.X + 0.01f;
+        layout.Arrange(width);
+        int greedy = layout.LineCount;
+
+        layout.ArrangeBalanced(width);
+
+        Assert.Equal((2, 2), (greedy, layout.LineCount));
+        Assert.Equal([first, second], Enumerable.Range(0, layout.LineCount).Select(layout.Seen));
+        Assert.True(layout.Size.X <= width);
+    }
+
     [Fact]
     public void LabelShrinksToFitAndOverflowsOnlyAtItsSmallest()
     {

@@ -24,7 +24,7 @@ public static partial class Gui
             .With(new Column { Padding = new Edges(44, 36, 44, 44) })
             .Wide(width)
             .HugHeight()
-            .With(tail, Body(text, 42).Tinted(Palette.Ink))
+            .With(tail, Body(text, 46).Tinted(Palette.Ink))
             .PopsIn();
     }
 

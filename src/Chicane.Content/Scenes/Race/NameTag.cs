@@ -8,7 +8,10 @@ namespace Chicane.Content.Scenes.Race;
 /// <param name="whole">What the race's rules fade. A name that they hide covers no other.</param>
 internal sealed class NameTag(Canvas canvas, UiGroup whole, UiGroup content) : Component
 {
-    private const float FadePerSecond = 8;
+    private const float FadeInPerSecond = 8;
+
+    /// <summary>Quicker than the fade in: a name that is going under a panel or another name must be gone before it gets there.</summary>
+    private const float FadeOutPerSecond = 20;
 
     /// <summary>In heights of the window.</summary>
     private static readonly Vector2 Room = new(0.15f, 0.04f);
@@ -24,7 +27,7 @@ internal sealed class NameTag(Canvas canvas, UiGroup whole, UiGroup content) : C
     protected override void OnLateFrame()
     {
         bool hidden = IsCovered() || NameTagKeepOut.Covers(content.Node.Rect.ScreenArea);
-        content.Opacity = Num.MoveTowards(content.Opacity, hidden ? 0 : 1, FadePerSecond * Clock.Delta);
+        content.Opacity = Num.MoveTowards(content.Opacity, hidden ? 0 : 1, (hidden ? FadeOutPerSecond : FadeInPerSecond) * Clock.Delta);
     }
 
     private bool IsCovered()

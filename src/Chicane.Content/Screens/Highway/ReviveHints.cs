@@ -1,4 +1,7 @@
+using System.Collections.Concurrent;
+using Chicane.Content.Cars;
 using Chicane.Engine.Video;
+using Chicane.Game.Foundation.Session;
 using Chicane.Game.Highway.Revive;
 using Chicane.Game.HighwayContent.Obstacles;
 using Chicane.Game.UI.Effects;
@@ -6,7 +9,10 @@ using SkiaSharp;
 
 namespace Chicane.Content.Screens.Highway;
 
-/// <summary>The revive panel's looping hints: a little road on which a car meets one obstacle in the right way.</summary>
+/// <summary>
+/// The revive panel's looping hints: a little road on which a car meets one obstacle in the right way. The road is
+/// drawn; the car over it is a picture of the player's own, which follows the clip.
+/// </summary>
 public static class ReviveHints
 {
     private const int Width = 540;
@@ -17,7 +23,12 @@ public static class ReviveHints
     /// <summary>The share of the clip after which the obstacle is level with the car.</summary>
     private const float Meeting = 0.7f;
 
+    /// <summary>Canvas units, the same as the clip's pixels: the video fills a rectangle of the clip's size.</summary>
+    private static readonly Vector2 CarSize = new(176, 110);
+
     private static readonly SKPoint[] Clouds = [new(80, 22), new(290, 16), new(450, 26)];
+
+    private static readonly ConcurrentDictionary<string, Picture> FromBehind = [];
 
     private static readonly (HighwaySpecialObstacles Kind, Hint Hint)[] Hints =
     [
@@ -48,18 +59,23 @@ public static class ReviveHints
 
         // Without a clip the caption gives the advice alone, over the well.
         var play = new PlayVideoIfSupported { onVideoFailedToLoad = { () => player.Enabled = false } };
+        var films = Hints.ToDictionary(each => each.Kind, each => (Clip: Film(each.Hint), each.Hint.Move));
+        var crush = Film(new("Slice through the fruit", Icons.Fruit, Move.Take));
+        var moves = films.Values.Append((Clip: crush, Move: Move.Take)).ToDictionary(each => each.Clip, each => each.Move);
+        var car = Gui.Icon(null).Sized(CarSize.X, CarSize.Y).At(Anchor.Center).With(new HintCar { Player = player, Moves = moves });
+        car.Rect.Pivot = Anchor.Bottom;
         return Gui.Well(
             Size.X,
             Size.Y,
-            new Node("Video").With(player, play).Fill(10, 10, 10, 70),
+            new Node("Video").With(player, play).Fill(10, 10, 10, 70).With(car),
             Gui.Text("", 34).Out(out Label caption).At(Anchor.Bottom, y: 10).FillWidth(16).High(54))
             .At(Anchor.Center)
             .With(new HighwayVideoRevive
             {
                 VideoPlayer = player,
                 Caption = caption,
-                TheVideoDictionary = Hints.ToDictionary(each => each.Kind, each => Film(each.Hint)),
-                CrushVideo = Film(new("Slice through the fruit", Icons.Fruit, Move.Take)),
+                TheVideoDictionary = films.ToDictionary(each => each.Key, each => each.Value.Clip),
+                CrushVideo = crush,
             });
     }
 
@@ -72,19 +88,32 @@ public static class ReviveHints
         Landscape(canvas, brush, t);
 
         // The obstacle comes down the middle lane. The car leaves that lane or enters it, and is back for the next loop.
-        var swerve = Num.SmoothStep(0, 1, Num.InverseLerp(0.3f, 0.48f, t)) - Num.SmoothStep(0, 1, Num.InverseLerp(0.85f, 1, t));
-        var lane = hint.Move == Move.Dodge ? swerve : swerve - 1;
-        var hop = hint.Move == Move.Jump ? MathF.Sin(Num.InverseLerp(Meeting - 0.06f, 0.98f, t) * MathF.PI) : 0;
         var depth = Depth(t / Meeting * 0.9f);
         if (hint.Move != Move.Take || t < Meeting)
         {
             Stand(canvas, hint.Icon, Spot(0, depth), 140 * depth);
         }
 
-        Car(canvas, brush, Spot(lane, 0.94f), hop * 70);
+        // The car's shadow stays on the road when it jumps; the car itself is laid over the clip by HintCar.
+        var (lane, _) = CarAt(hint.Move, t);
+        var ground = Spot(lane, 0.94f);
+        brush.Color = Palette.Ink.WithAlpha(0.35f);
+        canvas.DrawRoundRect(ground.X - 54, ground.Y - 8, 108, 16, 8, 8, brush);
         var praise = Ease.OutBack.Apply(Num.InverseLerp(Meeting, Meeting + 0.1f, t));
         Stand(canvas, Icons.Tick, new SKPoint(Width - 64, 100), 84 * praise);
     }
+
+    /// <summary>The car's lane, from -1 to 1, and its height in the clip's pixels, at a share of the clip.</summary>
+    private static (float Lane, float Lift) CarAt(Move move, float t)
+    {
+        var swerve = Num.SmoothStep(0, 1, Num.InverseLerp(0.3f, 0.48f, t)) - Num.SmoothStep(0, 1, Num.InverseLerp(0.85f, 1, t));
+        var hop = move == Move.Jump ? MathF.Sin(Num.InverseLerp(Meeting - 0.06f, 0.98f, t) * MathF.PI) : 0;
+        return (move == Move.Dodge ? swerve : swerve - 1, hop * 70);
+    }
+
+    /// <summary>The player's car seen from behind, as the hints' road is.</summary>
+    private static Picture Behind(string tag) => FromBehind.GetOrAdd(
+        tag, _ => new Snapshot($"Car {tag} from behind", 352, 220, () => CarLooks.Build(tag).Root) { Yaw = 180, Pitch = 14, Fill = 0.96f });
 
     /// <summary>From 0 at the horizon to 1 at the bottom, for even progress along the road.</summary>
     private static float Depth(float progress) => 0.12f + (0.88f * progress * progress);
@@ -153,32 +182,40 @@ public static class ReviveHints
         canvas.DrawPath(path, brush);
     }
 
-    private static void Car(SKCanvas canvas, SKPaint brush, SKPoint ground, float lift)
-    {
-        Block(Palette.Ink.WithAlpha(0.35f), -54, -8, 108, 16, 0);
-        Block(Palette.Ink, -50, -26, 24, 26, lift);
-        Block(Palette.Ink, 26, -26, 24, 26, lift);
-        Block(Palette.Ink, -35, -75, 70, 40, lift);
-        Block(Color.Hex(0xBFE8FF), -31, -71, 62, 30, lift);
-        Block(Palette.Ink, -17, -84, 34, 36, lift);
-        Block(Color.Hex(0x8A5634), -13, -72, 26, 22, lift);
-        Block(Color.Hex(0xFF9A1E), -13, -80, 26, 17, lift);
-        Block(Palette.Ink, -52, -52, 104, 42, lift);
-        Block(Palette.Danger, -48, -48, 96, 34, lift);
-        Block(Palette.Danger.Darker(0.3f), -48, -25, 96, 11, lift);
-        Block(Color.White, -14, -32, 28, 13, lift);
-        Block(Palette.Primary, -42, -40, 22, 11, lift);
-        Block(Palette.Primary, 20, -40, 22, 11, lift);
-
-        void Block(Color color, float x, float y, float width, float height, float up)
-        {
-            brush.Color = color;
-            canvas.DrawRoundRect(ground.X + x, ground.Y + y - up, width, height, 8, 8, brush);
-        }
-    }
-
     private static void Stand(SKCanvas canvas, Sprite icon, SKPoint foot, float size) =>
         icon.DrawOn(canvas, SKRect.Create(foot.X - (size / 2), foot.Y - size, size, size));
 
     private sealed record Hint(string Advice, Sprite Icon, Move Move);
+
+    /// <summary>Moves the picture of the player's car over the clip as the drawn car would have moved, and hides it with the clip.</summary>
+    private sealed class HintCar : Component
+    {
+        private string? _tag;
+
+        public required VideoPlayer Player { get; init; }
+
+        public required IReadOnlyDictionary<VideoClip, Move> Moves { get; init; }
+
+        protected override void OnLateFrame()
+        {
+            var image = Node.Get<Image>();
+            if (!Player.Enabled || Player.Clip is not { } clip || !Moves.TryGetValue(clip, out var move))
+            {
+                image.Enabled = false;
+                return;
+            }
+
+            string tag = SessionManager.IsLoaded ? SessionManager.Progress.PlayerSelectedCar : CarLooks.Tags[0];
+            if (tag != _tag)
+            {
+                (_tag, image.Sprite) = (tag, Sprite.From(Behind(tag)));
+            }
+
+            // The clip runs down from its top left; the rectangle up from its centre.
+            var (lane, lift) = CarAt(move, Num.Repeat(Player.Time, Seconds) / Seconds);
+            var ground = Spot(lane, 0.94f);
+            image.Enabled = true;
+            Node.Rect.Position = new Vector2(ground.X - (Width / 2), (Height / 2) - ground.Y + lift);
+        }
+    }
 }

@@ -8,6 +8,9 @@ namespace Chicane.Content.Screens.Home;
 /// <summary>The menu's ring: five panels, their cameras, and the swipe and the buttons that change between them.</summary>
 public sealed class MenuRing
 {
+    /// <summary>Two lines of it fill the title's height.</summary>
+    private const float TitleSize = 62;
+
     private static readonly (string Panel, string Caption, Sprite Icon)[] Entries =
     [
         (MenuDragPanelSwitcher.Home, "Home", Icons.Home),
@@ -64,8 +67,17 @@ public sealed class MenuRing
 
     public RingPanel Shop { get; } = new(MenuDragPanelSwitcher.Shop);
 
-    /// <summary>A title to the right of a back button, short of the banner at the top.</summary>
-    public static Node Title(string text) => Gui.Heading(text).Aligned(Anchor.Left).Sized(490, 100).At(Anchor.TopLeft, 210, -30);
+    /// <summary>
+    /// A title to the right of a back button, short of the banner at the top. Every screen's is of one size: a long one
+    /// takes two lines rather than shrinking below the others.
+    /// </summary>
+    public static Node Title(string text)
+    {
+        var title = Gui.Heading(text, TitleSize).Aligned(Anchor.Left).Sized(490, 150).At(Anchor.TopLeft, 210, -5).Out(out Label label);
+        label.Wrap = true;
+        return title;
+    }
+
 
     public void Open(RingPanel panel) => Switcher.OpenSpecificPanel(panel.Root.Name);
 

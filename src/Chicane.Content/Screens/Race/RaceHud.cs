@@ -22,7 +22,8 @@ internal sealed class RaceHud
                 .Out(out Button settings),
             Gui.IconButton(Icons.Pause, () => InGameUI.Instance.PauseGame(), size: 96).Named("Pause").OnKey(Key.Escape)
                 .Out(out Button pause))
-            .At(Anchor.TopRight, -Gui.Margin, -30);
+            .At(Anchor.TopRight, -Gui.Margin, -30)
+            .With(new NameTagKeepOut());
         LapCounter = Readout(Icons.Flag, Gui.Row(
             2,
             Gui.Text("Lap", 32).Tinted(Palette.SoftText),

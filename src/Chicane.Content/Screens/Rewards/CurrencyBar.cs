@@ -38,11 +38,11 @@ public static class CurrencyBar
 
     private static CoinParticlesScript Flight(Sprite currency, Node chip)
     {
-        var flight = new CoinParticlesScript { Speed = 2200, TopCoins = chip.GetChild("Icon") };
+        var flight = new CoinParticlesScript { Speed = 2200, TopCoins = chip.GetChild("Icon"), BurstBelow = 150 };
         var style = new ParticleStyle
         {
             MostParticles = 15,
-            // A tight burst: flung wider, coins land on the names of the cards they pass before they home in.
+            // A tight burst beside the counter: flung wider, coins land on the names of the cards below before they home in.
             Speed = (400, 800),
             Drag = 4,
             Life = 5,

@@ -22,12 +22,27 @@ public static class Coach
     }
 
     /// <summary>Lets a <see cref="Speech"/> move round its bird to stay clear of these, and of the window's edges.</summary>
-    public static Node KeepingClearOf(this Node speech, params Node[] keepClear) => speech.With(new SpeechPlacement
+    public static Node KeepingClearOf(this Node speech, params Node[] keepClear) =>
+        speech.KeepingClearOf(new GuideObstacles { Taught = keepClear });
+
+    /// <summary>Lets a <see cref="Speech"/> move round its bird to stay clear of these, and of the window's edges.</summary>
+    public static Node KeepingClearOf(this Node speech, GuideObstacles keepClear) => speech.With(new SpeechPlacement
     {
         Tail = speech.FindChild("Tail") ?? throw new ArgumentException("Not a speech bubble", nameof(speech)),
         KeepClear = keepClear,
         StartsLeft = speech.Rect.Pivot == Anchor.BottomRight,
     });
+
+    /// <summary>
+    /// Lets a <see cref="Speech"/> move round its bird, and moves the bird's perch, a mark or the bird itself, to where
+    /// both leave the screen in sight, near the control that they teach.
+    /// </summary>
+    public static Node Perching(this Node speech, Node perch, Node aim, GuideObstacles keepClear)
+    {
+        speech.KeepingClearOf(keepClear);
+        perch.With(new PerchSearch { KeepClear = keepClear, Speech = speech.Get<SpeechPlacement>(), Aim = aim });
+        return speech;
+    }
 
     /// <summary>A last line for a <see cref="Speech"/>, which names the key.</summary>
     public static Node KeyHint(Key key)

@@ -31,14 +31,18 @@ public static class MenuWalkthroughs
     {
         var guide = new TutorialGuide();
         var atRace = Say("This is your car. Hit the road!", toTheLeft: true, 840);
+        var stage = Stage("HomeTutorial");
+        var atEndless = Coach.Mark(Anchor.Center, -330, 80);
+        var toEndless = Say("Start with Endless: drive as far as you can!")
+            .Perching(atEndless, menu.Modes.Endless, new GuideObstacles { Taught = [menu.Modes.Endless], WholeScreenBut = stage });
         var tutorial = new HomeTutorial
         {
-            TutorialCanvas = Stage("HomeTutorial"),
+            TutorialCanvas = stage,
             Spotlight = Spotlight(),
             TheTuT_Transform = guide,
             FirstPartTuT = Gui.Dimmer(Shade),
             ChatBox2 = Say("Hi! I am your crew chief. Let's go racing!", toTheLeft: true, 560),
-            ChatBox3 = Say("Start with Endless: drive as far as you can!").KeepingClearOf(menu.Modes.Endless).Inactive(),
+            ChatBox3 = toEndless.Inactive(),
             Bird1 = Coach.Bird(facesLeft: true).Inactive(),
             Bird2 = Coach.Bird(),
             Bird3 = Gui.Group("AtRace", Coach.Bird(facesLeft: true), BesideTheBird(atRace)).Inactive(),
@@ -47,7 +51,7 @@ public static class MenuWalkthroughs
             EndlessModeT = menu.Modes.Endless.Get<Button>(),
             RaceBtn = garage.Rules.RaceButtonObj.Get<Button>(),
             PointsTowardsPlay = [Coach.Mark(Anchor.BottomRight, -200, 350)],
-            PointsTowardsEndless = [Coach.Mark(Anchor.Center, 60, 90), Coach.Mark(Anchor.Center, -330, 80)],
+            PointsTowardsEndless = [Coach.Mark(Anchor.Center, 60, 90), atEndless],
             PointsTowardsRace = [Coach.Mark(Anchor.BottomRight, -160, 330)],
         };
         var bird = Gui.Group("Guide", tutorial.Bird1, tutorial.Bird2, tutorial.Bird3, tutorial.ChatBox2, tutorial.ChatBox3);
@@ -100,17 +104,18 @@ public static class MenuWalkthroughs
         Node[] way = [Coach.Mark(Anchor.Center, 300, -160), Coach.Mark(Anchor.Center, -200, 60)];
         var card = panel.Ticks[TaughtPower].FindInParents<CardView>()!;
         var details = panel.Name.Node.Parent!;
-        var atCard = Coach.Guide(
-            out var guide, facesLeft: true, Say("You can afford a stronger rocket. Choose it!").KeepingClearOf(card.Node, details));
+        var stage = Stage("PowerUpTutorial");
+        var toCard = Say("You can afford a stronger rocket. Choose it!")
+            .Perching(way[^1], card.Node, new GuideObstacles { Taught = [card.Node, details], WholeScreenBut = stage });
+        var atCard = Coach.Guide(out var guide, facesLeft: true, toCard);
         var upgrade = panel.UpgradeB.GetInChildren<Button>();
-        var atButton = Coach.Guide(
-            out _,
-            facesLeft: false,
-            Say("Spend coins and cards to upgrade it.", toTheLeft: true, 560).KeepingClearOf(upgrade.Node, details));
+        var toButton = Say("Spend coins and cards to upgrade it.", toTheLeft: true, 560);
+        var atButton = Coach.Guide(out _, facesLeft: false, toButton);
+        toButton.Perching(atButton, upgrade.Node, new GuideObstacles { Taught = [upgrade.Node, details, card.Node], WholeScreenBut = stage });
         var tutorial = new PowerupUpgradeTutorial
         {
             TagOfPowerToUpgrade = TaughtPower,
-            TutorialCanvas = Stage("PowerUpTutorial"),
+            TutorialCanvas = stage,
             FirstPartTuT = Gui.Group("Card", Gui.Dimmer(Shade), atCard.CenteredAt(Anchor.Center, 560, 0)).Inactive(),
             SecondPartTuT = Gui.Group("Upgrade", Gui.Dimmer(Shade / 3), atButton.CenteredAt(Anchor.Center, -60, -390)).Inactive(),
             Spotlight = Spotlight(),

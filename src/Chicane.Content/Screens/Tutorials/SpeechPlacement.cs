@@ -1,3 +1,5 @@
+using Chicane.Game.UI.Effects;
+
 namespace Chicane.Content.Screens.Tutorials;
 
 /// <summary>
@@ -13,27 +15,53 @@ public sealed class SpeechPlacement : Component
     /// <summary>Canvas units from the bubble's corner to the tail's centre, along the edge and out of it.</summary>
     private static readonly Vector2 TailInset = new(90, 10);
 
-    /// <summary>Canvas units kept between the bubble and what it must not cover, so that it does not crowd it either.</summary>
-    private const float Margin = 16;
-
     /// <summary>A share of the bubble that must come clear before it moves, so that it does not flicker between sides.</summary>
     private const float Hysteresis = 0.04f;
 
     private const float OutsideWeight = 100;
 
-    private static readonly Side[] Sides = [new(true, true), new(true, false), new(false, true), new(false, false)];
+    /// <summary>Canvas units from a bubble beside the bird to its tail's centre, along the bottom edge and out of it.</summary>
+    private static readonly Vector2 BesideTailInset = new(40, 10);
+
+    /// <summary>Canvas units that a bubble beside the bird reaches below the bird's middle: its tail points at the bird's feet.</summary>
+    private const float BesideDrop = 40;
+
+    private static readonly Side[] Sides =
+    [
+        new(true, true), new(true, false), new(false, true), new(false, false), new(true, true, Beside: true),
+        new(true, false, Beside: true),
+    ];
 
     private Side? _side;
+    private Label? _typed;
 
     public required Node Tail { get; init; }
 
-    /// <summary>What the bubble should not cover: the control being taught, and the panels whose titles and figures matter.</summary>
-    public required IReadOnlyList<Node> KeepClear { get; init; }
+    /// <summary>What the bubble should not cover.</summary>
+    public required GuideObstacles KeepClear { get; init; }
 
     /// <summary>The side that the bubble takes when nothing is in the way, as it was authored.</summary>
     public bool StartsLeft { get; init; }
 
     protected override void OnEnable() => _side = null;
+
+    /// <summary>What the bubble would cover, on its best side, if the bird filled that area; with no size yet, nothing.</summary>
+    public float CostBeside(Area bird)
+    {
+        var size = FullSize() * Canvas.Scale;
+        if (size.X <= 0 || size.Y <= 0)
+        {
+            return 0;
+        }
+
+        float best = float.MaxValue;
+        foreach (var side in Sides)
+        {
+            best = MathF.Min(best, Cost(side.Area(bird, size, Canvas.Scale)));
+        }
+
+        return best;
+    }
 
     protected override void OnLateFrame()
     {
@@ -44,7 +72,7 @@ public sealed class SpeechPlacement : Component
         }
 
         var bird = guide.Rect.ScreenArea;
-        var size = Node.Rect.ActualSize * scale;
+        var size = FullSize() * scale;
         if (size.X <= 0 || size.Y <= 0)
         {
             return;
@@ -70,20 +98,29 @@ public sealed class SpeechPlacement : Component
         }
     }
 
+    /// <summary>
+    /// The bubble's size in canvas units once its words have typed themselves out. It grows as they do, and a side chosen
+    /// for the first line would be the wrong one for the third.
+    /// </summary>
+    private Vector2 FullSize()
+    {
+        var size = Node.Rect.ActualSize;
+        if (Node.FindInChildren<AnimateText>() is { isTyping: true } typing && typing.Node.Find<Label>() is { } label)
+        {
+            _typed ??= new Label();
+            (_typed.FontSize, _typed.Weight, _typed.Wrap, _typed.Capitals) = (label.FontSize, label.Weight, label.Wrap, label.Capitals);
+            (_typed.LetterSpacing, _typed.Balanced, _typed.Text) = (label.LetterSpacing, label.Balanced, typing.fullText);
+            float width = label.Node.Rect.ActualSize.X;
+            size.Y += MathF.Max(0, _typed.Measure(width).Y - label.Measure(width).Y);
+        }
+
+        return size;
+    }
+
     /// <summary>Square pixels covered of what must stay clear. Words cut off by the window's edge are worse than any of it.</summary>
     private float Cost(Area bubble)
     {
-        float cost = 0;
-        foreach (var node in KeepClear)
-        {
-            if (node.IsAlive && node.IsActiveInScene)
-            {
-                var area = node.Rect.ScreenArea;
-                var margin = new Vector2(Margin * Canvas.Scale);
-                cost += Covered(bubble, new Area(area.Min - margin, area.Max + margin));
-            }
-        }
-
+        float cost = KeepClear.Cost(bubble);
         var inside = Covered(bubble, new Area(Vector2.Zero, Display.Size));
         return cost + (OutsideWeight * ((bubble.Size.X * bubble.Size.Y) - inside));
     }
@@ -97,21 +134,36 @@ public sealed class SpeechPlacement : Component
     private void Apply(Side side)
     {
         var rect = Node.Rect;
-        rect.AnchorMin = rect.AnchorMax = side.Above ? Anchor.Top : Anchor.Bottom;
-        rect.Pivot = new Vector2(side.Right ? 0 : 1, side.Above ? 0 : 1);
-        rect.Position = new Vector2(side.Right ? Offset.X : -Offset.X, side.Above ? Offset.Y : -Offset.Y);
+        var corner = new Vector2(side.Right ? 0 : 1, side.Above ? 0 : 1);
+        rect.Pivot = corner;
+        if (side.Beside)
+        {
+            rect.AnchorMin = rect.AnchorMax = side.Right ? Anchor.Right : Anchor.Left;
+            rect.Position = new Vector2(0, -BesideDrop);
+        }
+        else
+        {
+            rect.AnchorMin = rect.AnchorMax = side.Above ? Anchor.Top : Anchor.Bottom;
+            rect.Position = new Vector2(side.Right ? Offset.X : -Offset.X, side.Above ? Offset.Y : -Offset.Y);
+        }
 
         // The tail sits at the bubble's corner nearest the bird and points back at it.
-        var corner = new Vector2(side.Right ? 0 : 1, side.Above ? 0 : 1);
-        Tail.CenteredAt(corner, side.Right ? TailInset.X : -TailInset.X, side.Above ? -TailInset.Y : TailInset.Y)
+        var inset = side.Beside ? BesideTailInset : TailInset;
+        Tail.CenteredAt(corner, side.Right ? inset.X : -inset.X, side.Above ? -inset.Y : inset.Y)
             .Scaled(side.Right ? 1 : -1, side.Above ? 1 : -1, 1);
     }
 
-    /// <summary>Above or below the bird, reaching right or left of it.</summary>
-    private readonly record struct Side(bool Above, bool Right)
+    /// <summary>Above or below the bird, reaching right or left of it; or beside it, from just below its middle upwards.</summary>
+    private readonly record struct Side(bool Above, bool Right, bool Beside = false)
     {
         public Area Area(Area bird, Vector2 size, float scale)
         {
+            if (Beside)
+            {
+                var from = new Vector2(Right ? bird.Max.X : bird.Min.X - size.X, bird.Center.Y - (BesideDrop * scale));
+                return new Area(from, from + size);
+            }
+
             float x = bird.Center.X + ((Right ? Offset.X : -Offset.X) * scale);
             float y = Above ? bird.Max.Y + (Offset.Y * scale) : bird.Min.Y - (Offset.Y * scale);
             var min = new Vector2(Right ? x : x - size.X, Above ? y : y - size.Y);

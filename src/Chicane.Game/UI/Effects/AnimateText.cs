@@ -36,6 +36,7 @@ public sealed class AnimateText : Component
     public void Assign()
     {
         _label = Node.Get<Label>();
+        _label.Balanced = false;
         fullText = _label.Text;
     }
 

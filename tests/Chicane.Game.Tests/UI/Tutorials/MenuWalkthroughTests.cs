@@ -154,12 +154,12 @@ public sealed class MenuWalkthroughTests
         Assert.Equal((1, false), (starts, tutorial.ModeBackButton.Active));
     });
 
-    /// <summary>The bubble keeps inside the window and off the control that it teaches, whatever the window's shape.</summary>
+    /// <summary>The bird and its bubble keep inside the window and off the control that they teach, whatever the window's shape.</summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(960, 720)]
     [InlineData(1680, 720)]
-    public void TheBubblesOfTheUpgradeAndThePurchaseLeaveTheirControlInSight(int width, int height)
+    public void TheGuidesOfTheUpgradeAndThePurchaseLeaveTheirControlInSight(int width, int height)
     {
         var window = new Area(Vector2.Zero, new Vector2(width, height));
         var faults = new List<string>();
@@ -181,11 +181,14 @@ public sealed class MenuWalkthroughTests
         void Check(Player player, Prompt prompt)
         {
             player.Wait(1);
-            var bubble = Ui.VisibleLabels().Select(label => label.Node.FindInParents<SpeechPlacement>()).OfType<SpeechPlacement>().Distinct()
-                .Single().Node.Rect.ScreenArea;
+            var speech = Ui.VisibleLabels().Select(label => label.Node.FindInParents<SpeechPlacement>()).OfType<SpeechPlacement>().Distinct()
+                .Single().Node;
             var control = player.Find(prompt.Control)!.Control.Node.Rect.ScreenArea;
-            faults.AddRange(bubble.Intersect(window) != bubble ? [$"{prompt.Name} leaves the window"] : []);
-            faults.AddRange(bubble.Intersect(control).IsEmpty ? [] : [$"{prompt.Name} covers {prompt.Control}"]);
+            foreach (var (part, area) in (ReadOnlySpan<(string, Area)>)[("bubble", speech.Rect.ScreenArea), ("bird", speech.Parent!.Rect.ScreenArea)])
+            {
+                faults.AddRange(area.Intersect(window) != area ? [$"the {part} of {prompt.Name} leaves the window"] : []);
+                faults.AddRange(area.Intersect(control).IsEmpty ? [] : [$"the {part} of {prompt.Name} covers {prompt.Control}"]);
+            }
         }
     }
 
