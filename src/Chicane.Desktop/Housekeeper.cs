@@ -26,12 +26,21 @@ internal sealed class Housekeeper(Renderer renderer)
     /// </summary>
     private const int FramesBetweenTrims = 120;
 
+    /// <summary>
+    /// The collector sizes its budget for new objects by the processor's cache: with 48 MB of it, some 25 MB of garbage
+    /// piles up between collections of the youngest generation, in fresh 4 MB blocks that stay with the process after. A
+    /// collection of that generation alone is short, since little of it lives, and the blocks that it empties are used again.
+    /// </summary>
+    private const long YoungBudget = 6_000_000;
+
     private World? _world;
     private Scene? _scene;
     private bool _covered;
     private int _framesInScene;
     private long _allocated;
     private int _frames;
+    private int _youngCollections;
+    private long _youngSince;
     private Task? _trimming;
 
     /// <summary>In every frame, before anything is drawn.</summary>
@@ -118,6 +127,14 @@ internal sealed class Housekeeper(Renderer renderer)
             // In the background, so that play goes on while it marks.
             _allocated = GC.GetTotalAllocatedBytes();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
+        else if (GC.CollectionCount(0) != _youngCollections)
+        {
+            (_youngCollections, _youngSince) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
+        }
+        else if (GC.GetTotalAllocatedBytes() - _youngSince > YoungBudget)
+        {
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         }
 
         if (tidied || collects || drewSnapshot)

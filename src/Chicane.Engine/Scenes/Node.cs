@@ -206,13 +206,20 @@ public sealed partial class Node(string name = "Node", int layer = 0, string tag
         }
     }
 
+    /// <summary>
+    /// Also takes the tree apart: one of its nodes that is still referred to, by a static or a list that is refilled only
+    /// later, would otherwise keep all of the tree, and a scene's tree holds its meshes and pictures.
+    /// </summary>
     private void MarkDestroyed()
     {
         IsDestroyed = true;
         foreach (var child in _children)
         {
             child.MarkDestroyed();
+            child.Parent = null;
         }
+
+        _children.Clear();
     }
 
     private void RefreshActivity() => World.Current.LifeCycle.Refresh([this]);

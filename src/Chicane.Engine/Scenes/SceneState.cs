@@ -16,7 +16,7 @@ internal sealed class SceneState
 
     public void Open(Scene scene)
     {
-        Empty(Current);
+        EmptyScene();
         Current = scene;
         World.Current.Time.BeginScene();
 
@@ -33,7 +33,7 @@ internal sealed class SceneState
     /// <summary>Destroys the current scene's nodes ahead of building the next, which then never shares memory with them.</summary>
     public void EmptyCurrent()
     {
-        Empty(Current);
+        EmptyScene();
         Log.GuardEach(Emptied);
     }
 
@@ -41,6 +41,12 @@ internal sealed class SceneState
     {
         Empty(Current);
         Empty(Kept);
+    }
+
+    private void EmptyScene()
+    {
+        Empty(Current);
+        World.Current.Physics.DropSolverIfIdle();
     }
 
     private static void Empty(Scene scene)

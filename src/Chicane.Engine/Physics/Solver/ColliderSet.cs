@@ -37,6 +37,15 @@ internal sealed class ColliderSet(LayerMatrix layers)
         Put(_entries[^1], collider.Slot);
         _entries.RemoveAt(_entries.Count - 1);
         _sorted = false;
+
+        // Solids are synced only in steps that move a dynamic body, and the highway has none: a queued solid would hold its
+        // collider, and through the node's parents the whole scene, for as long as the world lives. Syncing it would do
+        // nothing now that it is switched off, so it leaves the queue; enabled again, it queues again when placed.
+        if (collider.Solid is { IsQueued: true } solid)
+        {
+            solid.IsQueued = false;
+            Unsynced.Remove(solid);
+        }
     }
 
     public void MarkStale(Collider collider) => _stale.Add(collider);

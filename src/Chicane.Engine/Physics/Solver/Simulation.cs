@@ -101,6 +101,20 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
         _dropped.Clear();
     }
 
+    /// <summary>
+    /// Once a scene has gone. Removing a body leaves its last shape in a spare slot of the solver's tree, and through the
+    /// shape's collider and the node's parents that holds the whole scene; a solver with no body left is made anew when
+    /// wanted again.
+    /// </summary>
+    public void DropSolverIfIdle()
+    {
+        if (_solver is { RigidBodies.Count: 1 } solver && solver.RigidBodies[0] == solver.NullBody)
+        {
+            solver.Dispose();
+            _solver = null;
+        }
+    }
+
     public void Dispose() => _solver?.Dispose();
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
