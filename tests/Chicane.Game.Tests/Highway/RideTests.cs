@@ -277,6 +277,18 @@ public sealed class RideTests
     });
 
     [Fact]
+    public void InOrdinaryDrivingLettingGoOfOneButtonShowsBothReleased() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        var steering = (LaneSteeringState)Car.PlayerStateMachine.Fsm.activeState!;
+        steering.OnClickRightTurn();
+        steering.OnClickLeftTurn();
+        steering.OnExitLeftTurn();
+        Assert.False(Hud.rightglowicon.Active);
+        Assert.False(Hud.leftglowicon.Active);
+    });
+
+    [Fact]
     public void ACarTouchingTheTruckWhileItIsClimbedCountsForTheTruck() => Fresh.Game(player =>
     {
         player.BeginOnEmptyRoad();

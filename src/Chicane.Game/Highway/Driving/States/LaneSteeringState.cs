@@ -119,6 +119,11 @@ public abstract class LaneSteeringState : StateBase
         }
 
         RotationDir = RotationAnglePlayer.Straight;
+        if (Steering.ReleasesButtonsWhenStraightening && HighWayUI.Instance is { } hud)
+        {
+            hud.LeftBtnUp();
+            hud.RightBtnUp();
+        }
     }
 
     /// <summary>The distance to the first traffic car along the car's heading, or -1.</summary>

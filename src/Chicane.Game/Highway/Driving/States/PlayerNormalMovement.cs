@@ -9,6 +9,8 @@ public sealed class PlayerNormalMovement : LaneSteeringState
 
     private Tween? _knock;
 
+    public PlayerNormalMovement() => Steering = new SteeringStyle { ReleasesButtonsWhenStraightening = true };
+
     /// <summary>Rattles the car while it is on a railway crossing.</summary>
     public Animator? ShakeOnTrackAnimation { get; init; }
 

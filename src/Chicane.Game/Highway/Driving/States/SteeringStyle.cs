@@ -16,6 +16,9 @@ public sealed record SteeringStyle
     /// <summary>A released button straightens the car after the state's own <c>StraightenDelay</c>, not the usual 0.05 s.</summary>
     public bool StraightensAfterOwnDelay { get; init; }
 
+    /// <summary>Whether straightening shows both lane buttons released, so a press the other button cut short is not left shown.</summary>
+    public bool ReleasesButtonsWhenStraightening { get; init; }
+
     /// <summary>Whether leaving the state shows both lane buttons released.</summary>
     public bool ReleasesButtonsAtExit { get; init; } = true;
 
