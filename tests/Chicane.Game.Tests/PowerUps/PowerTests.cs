@@ -92,13 +92,22 @@ public sealed class PowerTests
         behind.Node.GetInChildren<AI_PowerDecider>().AI_PowerUse = false;
         Arena.Give(held, behind);
         int waves = 0;
-        RankManager.PlayerCrossedACar += _ => waves++;
+        void Wave(int _) => waves++;
+        RankManager.PlayerCrossedACar += Wave;
         Arena.Use<ShieldPowerG>(arena.Me, level: 3);
         int shields = arena.Me.shieldsRemaining;
 
         // Faster than the car behind by more than it takes to wave, but passing nobody.
         var body = arena.Me.Node.Get<Body>();
-        player.TryUntil(() => false, within: 5, meanwhile: () => body.Velocity = arena.Me.Node.Forward * 8);
+        try
+        {
+            player.TryUntil(() => false, within: 5, meanwhile: () => body.Velocity = arena.Me.Node.Forward * 8);
+        }
+        finally
+        {
+            RankManager.PlayerCrossedACar -= Wave;
+        }
+
         Assert.Equal(shields - blocked, arena.Me.shieldsRemaining);
         Assert.Equal(blocked == 0, arena.Me.firstFakeShield);
         Assert.Single(behind.Node.Get<PowerUpManagerBase>().PowerUpDictionary.Values, power => power.GetType().Name == held);
