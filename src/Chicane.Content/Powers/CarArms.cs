@@ -72,7 +72,7 @@ internal static class CarArms
             teslaObject = Coil().At(CoilSide, 0, -0.2f).Inactive().With(new Sounding(Sfx.ElectricLoop), Zapper()),
             teslaActivatedScale = new Vector3(0.44f),
             GhostAura = GhostAura(),
-            nosBottleActivatedScale = Vector3.One,
+            nosBottleActivatedScale = new Vector3(0.7f),
             nosRocketActivatedScale = new Vector3(1.3f),
         };
         car.Looks.RearDeck.With(points.CarNosBottleObject, points.teslaObject, folder.NosRocketPowerObject);

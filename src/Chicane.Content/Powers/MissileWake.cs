@@ -8,7 +8,11 @@ namespace Chicane.Content.Powers;
 /// A homing rocket's wake also rings the car that it chases.
 /// </summary>
 /// <param name="mark">Put over the chased car; none for a missile that does not home.</param>
-internal sealed class MissileWake(Trail[] ribbons, Node? mark) : Component
+/// <param name="clearance">
+/// How far, in metres, the missile flies from the car that fired it before its ribbons and <paramref name="flames"/>
+/// show. Closer, the chase camera sees them over the driver's head.
+/// </param>
+internal sealed class MissileWake(Trail[] ribbons, Node? mark, float clearance = 0, params Node[] flames) : Component
 {
     private HoveringRocket _rocket = null!;
     private Node _looks = null!;
@@ -36,7 +40,13 @@ internal sealed class MissileWake(Trail[] ribbons, Node? mark) : Component
             _wake.SetPose(_looks.DrawPosition, _looks.DrawRotation);
         }
 
-        Emit(flying);
+        bool clear = flying && Clear();
+        foreach (var flame in flames)
+        {
+            flame.Active = clear;
+        }
+
+        Emit(clear);
 
         Chase(flying && _rocket is RocketPowerF { _carToFollow: { } car } ? car.Node : null);
     }
@@ -46,6 +56,9 @@ internal sealed class MissileWake(Trail[] ribbons, Node? mark) : Component
         Emit(false);
         Chase(null);
     }
+
+    private bool Clear() => clearance <= 0 ||
+        Vector3.DistanceSquared(Node.Position, _rocket.ThePowerUP.MainCollider.Node.Position) > clearance * clearance;
 
     private void Emit(bool emitting)
     {

@@ -51,12 +51,11 @@ internal static class PowerEffects
         Colors = Fireworks,
     });
 
-    public static Node SmokeTrail(float size) => Fx.Layers("SmokeTrail", play: false, Fx.Puffs with
+    /// <param name="delay">Seconds from the launch: puffs made at it would hit the chase camera.</param>
+    public static Node SmokeTrail(float size, float delay = 0.06f) => Fx.Layers("SmokeTrail", play: false, Fx.Puffs with
     {
         Rate = 60,
-
-        // Puffs made at the launch would hit the chase camera.
-        Delay = 0.06f,
+        Delay = delay,
         MostParticles = 36,
         Speed = (0, 2),
         Inherit = 0.45f,

@@ -36,9 +36,10 @@ internal static class PowerMeshes
     /// <summary>Upright, centred, and the same from both sides.</summary>
     public static Mesh ShieldBlock { get; } = MakeShield().ToMesh();
 
+    /// <summary>Lying on a low rack, necks forward: upright, the chase camera sees them over the driver's head.</summary>
     public static Mesh Bottles { get; } = Shape.Merge(
-        Bottle().Turned(x: 28).At(0.3f, 0.05f, -0.25f).Mirrored(),
-        Shapes.Block(1.15f, 0.2f, 0.55f, 0.05f).At(0, 0, -0.2f).Colored(Iron)).ToMesh();
+        Bottle().Turned(x: 90).At(0.3f, 0.34f, -0.95f).Mirrored(),
+        Shapes.Block(1.15f, 0.1f, 1, 0.04f).At(0, 0, -0.45f).Colored(Iron)).ToMesh();
 
     public static Mesh Coil { get; } = Shape.Merge(
         Shapes.Cone(0.42f, 0.25f, 10, 0.28f).Colored(Iron),

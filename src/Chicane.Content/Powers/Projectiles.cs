@@ -11,6 +11,9 @@ internal static class Projectiles
     // A missile crosses the gap to the car ahead in a fifth of a second, too soon to be seen; its ribbon stays a while.
     private const float TrailSeconds = 0.8f;
 
+    // Metres from the firing car.
+    private const float BarrageClearance = 20;
+
     public static Node Rocket()
     {
         var body = Burning(PowerMeshes.Rocket, tail: 1.9f, Fx.Fire).With(new Sounding(Sfx.RocketFlight));
@@ -32,12 +35,16 @@ internal static class Projectiles
 
     public static Node BarrageRocket()
     {
-        var wake = Wake(Color.White, mark: null);
-        return Flying("BarrageRocket", new Corkscrew(radius: 4, turnsPerSecond: 3.5f), wake, new BarragePowerF
+        // A burst of them leaves in a second from under the chase camera's nose: they slip out beside the roof and
+        // light up only once clear of the car, else their flares and ribbons stand over the driver's head.
+        var body = Burning(PowerMeshes.Dart, tail: 1.3f, Fx.Ember);
+        var wake = Wake(Color.White, mark: null, BarrageClearance, [.. body.Children]);
+        var path = new Corkscrew(radius: 4, turnsPerSecond: 3.5f, beside: new Vector3(1.3f, 1, -2), openingSeconds: 0.2f);
+        return Flying("BarrageRocket", path, wake, new BarragePowerF
         {
             selfCollider = Fuse(),
-            _rocketMeshRenderer = Burning(PowerMeshes.Dart, tail: 1.3f, Fx.Ember).Get<Model>(),
-            _smokeTrail = PowerEffects.SmokeTrail(0.8f).Get<ParticleEmitter>(),
+            _rocketMeshRenderer = body.Get<Model>(),
+            _smokeTrail = PowerEffects.SmokeTrail(0.8f, delay: 0.15f).Get<ParticleEmitter>(),
             HitEffect = PowerEffects.BarrageHit,
             MissEffect = PowerEffects.Firework(play: false, local: false).Get<ParticleEmitter>(),
             _rocketTrail = wake.Ribbons[0],
@@ -73,11 +80,11 @@ internal static class Projectiles
         }).At(0, 0, -tail));
 
     /// <summary>A broad ribbon of <paramref name="color"/> round a white-hot core; the first is the one to tint.</summary>
-    private static MissileWake Wake(Color color, Node? mark)
+    private static MissileWake Wake(Color color, Node? mark, float clearance = 0, Node[]? flames = null)
     {
         // No wider: a ribbon fades out within a few widths of the camera, and a missile leaves from under its nose.
         Trail[] ribbons = [Fx.Streak(color, 1.4f, TrailSeconds), Fx.Streak(Color.White, 0.55f, TrailSeconds * 0.6f)];
-        return new MissileWake(ribbons, mark);
+        return new MissileWake(ribbons, mark, clearance, flames ?? []);
     }
 
     private static Node Flying(string name, Corkscrew path, MissileWake wake, HoveringRocket rocket) => new Node(name, Layers.Projectiles)
