@@ -23,4 +23,10 @@ internal sealed record CarDesign
     public required Vector3 HeadLamp { get; init; }
 
     public required Vector3 TailLamp { get; init; }
+
+    /// <summary>Left out of <see cref="Body"/> so that cars of one design can carry different words.</summary>
+    public PlateMount? Plate { get; init; }
 }
+
+/// <summary>A rear number plate: its usual words, the middle of its face, and its size against the standard plate.</summary>
+internal sealed record PlateMount(string Text, Vector3 Position, float Scale = 1);

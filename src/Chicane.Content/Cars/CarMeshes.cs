@@ -5,14 +5,18 @@ namespace Chicane.Content.Cars;
 /// <summary>What all cars of one design share.</summary>
 internal sealed class CarMeshes
 {
-    public CarMeshes(CarDesign design)
+    /// <param name="plate">The plate's words, if not the design's own.</param>
+    public CarMeshes(CarDesign design, string? plate = null)
     {
         var axles = design.Axles;
-        var body = design.Body.CreaseShaded(0.2f, 0.45f).GroundShaded(0.14f, 0.45f);
+        var shape = design.Plate is { } mount
+            ? design.Body + Fittings.NumberPlate(plate ?? mount.Text).Scaled(mount.Scale).At(mount.Position)
+            : design.Body;
+        var body = shape.CreaseShaded(0.2f, 0.45f).GroundShaded(0.14f, 0.45f);
         Body = body.ToMesh().WithFar(body.StandIn(4, floor: body.Min.Y).ToMesh(), Shape.StandInTolerance);
         Wheels = [.. Axle(axles.FrontWidth), .. Axle(axles.RearWidth)];
-        RearDeck = design.Body.TopAt(0, design.Seat.Z - 1.05f);
-        Bonnet = design.Body.TopAt(0, 1.5f);
+        RearDeck = shape.TopAt(0, design.Seat.Z - 1.05f);
+        Bonnet = shape.TopAt(0, 1.5f);
 
         // The shape is several times the size of its mesh, and is not needed again.
         Design = design with { Body = Shape.Empty };

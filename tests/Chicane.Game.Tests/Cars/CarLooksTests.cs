@@ -28,4 +28,17 @@ public class CarLooksTests
         Assert.Same(first.Body.Mesh, second.Body.Mesh);
         Assert.NotEqual(first.Body.Paint, second.Body.Paint);
     }
+
+    [Theory]
+    [InlineData("newcar1")]
+    [InlineData("newcar8")]
+    public void OtherPlateWordsGiveTheirOwnBodyOfTheSameShape(string tag)
+    {
+        var (own, other, again) = (CarLooks.Build(tag), CarLooks.Build(tag, plate: "ACE"), CarLooks.Build(tag, plate: "ACE"));
+
+        Assert.NotSame(own.Body.Mesh, other.Body.Mesh);
+        Assert.NotEqual(own.Body.Mesh.TriangleCount, other.Body.Mesh.TriangleCount);
+        Assert.Same(other.Body.Mesh, again.Body.Mesh);
+        Assert.Equal(own.Body.Mesh.Bounds.Size.Z, other.Body.Mesh.Bounds.Size.Z, 0.001f);
+    }
 }

@@ -36,6 +36,7 @@ internal static class HotRod
             Exhaust = exhaust,
             HeadLamp = headLamp,
             TailLamp = tailLamp,
+            Plate = new("HOT", new(0, 0.86f, -2.08f), 0.72f),
             Body = Shape.Merge(
                 Flamed(hull).WithCockpit(seat, 1.02f, Trim.Ivory),
                 sides.Mirrored(),
@@ -45,7 +46,6 @@ internal static class HotRod
                 Shapes.SoftBox(0.74f, 0.92f, 0.26f, 0.11f).At(0, 0.82f, 1.98f).Painted(),
                 Fittings.Grille(0.46f, 0.64f, 5, Trim.Gold).At(0, 0.82f, 2.1f),
                 Shapes.Cylinder(0.16f, 1, 8, 0.05f).At(0, -0.5f, 0).Turned(z: 90).At(0, 0.54f, -2.12f).Chromed(),
-                Fittings.NumberPlate("HOT").Scaled(0.72f).At(0, 0.86f, -2.08f),
                 Fittings.Suspension(axles with { RearWidth = axles.FrontWidth }, axles.FrontZ, new(0.34f, 0.72f), Trim.Silver)),
         };
     }

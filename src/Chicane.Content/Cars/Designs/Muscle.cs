@@ -39,6 +39,7 @@ internal static class Muscle
             Exhaust = exhaust,
             HeadLamp = headLamp,
             TailLamp = tailLamp,
+            Plate = new("V8", new(0, 0.95f, -2.2f)),
             Body = Shape.Merge(
                 hull.WithStripes(0.06f, 0.34f, 0.9f, Trim.Dark).WithWheelWells(axles).WithCockpit(seat, 1.3f, Trim.Red),
                 spoiler.WithStripes(0.06f, 0.34f, 1, Trim.Dark),
@@ -50,7 +51,6 @@ internal static class Muscle
                 Fittings.Grille(0.95f, 0.2f, 8, Trim.Silver).At(0, 0.8f, 2.22f),
                 Fittings.Bumper(2, 0.08f).At(0, 0.68f, -2.22f).Chromed(),
                 Fittings.Bumper(2, 0.08f).Turned(y: 180).At(0, 0.53f, 2.27f).Chromed(),
-                Fittings.NumberPlate("V8").At(0, 0.95f, -2.2f),
                 Fittings.Roundels("8", new(0.97f, 0.72f, 0.05f), 0.22f)),
         };
     }

@@ -40,6 +40,7 @@ internal static class Roadster
             Exhaust = exhaust,
             HeadLamp = headLamp,
             TailLamp = tailLamp,
+            Plate = new("FUN", new(0, 0.52f, -2.38f)),
             Body = Shape.Merge(
                 hull.Enamelled(Region.Y(0.5f, 0.88f), Trim.Ivory).WithCockpit(seat, 1.06f, Trim.Leather),
                 sides.Mirrored(),
@@ -49,8 +50,7 @@ internal static class Roadster
                 Shapes.Rod(new(0, 1.16f, 0.7f), new(0, 1.09f, 1.9f), 0.03f, 4).Chromed(),
                 Shapes.Ellipsoid(0.05f, 0.09f, 0.12f, 5).At(0, 1.14f, 1.95f).Gilded(),
                 Fittings.Bumper(2.1f, 0.07f).At(0, 0.5f, -2.3f).Chromed(),
-                Fittings.Bumper(2, 0.07f).Turned(y: 180).At(0, 0.42f, 2.28f).Chromed(),
-                Fittings.NumberPlate("FUN").At(0, 0.52f, -2.38f)),
+                Fittings.Bumper(2, 0.07f).Turned(y: 180).At(0, 0.42f, 2.28f).Chromed()),
         };
     }
 }

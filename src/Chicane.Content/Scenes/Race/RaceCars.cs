@@ -20,6 +20,9 @@ namespace Chicane.Content.Scenes.Race;
 /// <summary>Drivable cars with the race's rules on them.</summary>
 internal static class RaceCars
 {
+    /// <summary>The plate of an opponent in the player's model.</summary>
+    private const string RivalPlate = "ACE";
+
     private static AIDifficultyDatabase Difficulty => ScriptableObjectReferences.Instance.AIDifficultyDatabase;
 
     public static Node Player(string tag)
@@ -38,8 +41,10 @@ internal static class RaceCars
 
     public static Node Opponent(string tag)
     {
-        // In the player's own model, an opponent must not wear the player's colour too.
-        var car = CarRig.Opponent(tag, tag == SessionManager.Progress.PlayerSelectedCar ? Color.Hex(0x3A3F58) : null);
+        // In the player's own model, an opponent must not wear the player's colour or plate too. No two opponents share a
+        // model, so the others' plates already differ.
+        bool players = tag == SessionManager.Progress.PlayerSelectedCar;
+        var car = CarRig.Opponent(tag, players ? Color.Hex(0x3A3F58) : null, players ? RivalPlate : null);
         car.Root.Get<Bexil_AICarController>()._aIDifficultyDatabase = Difficulty;
         var root = Racer(car, tag);
         var label = root.GetInChildren<WorldCanvas>().Node;

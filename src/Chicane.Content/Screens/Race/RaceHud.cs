@@ -37,10 +37,7 @@ internal sealed class RaceHud
         var wrongWay = RaceNotices.WrongWay();
         var eliminated = Gui.Heading("", 96).Wide(1000).At(Anchor.Top, y: -60).Tinted(Palette.Danger).Out(out Label notice);
         var fader = new UiGroup { BlocksClicks = false };
-        var victim = Gui.Row(18, Gui.Icon(null, 110).Out(out Image face), Gui.Heading("", 72).Out(out Label victimName))
-            .CenteredAt(Anchor.Top, y: -230)
-            .With(fader)
-            .Inactive();
+        var victim = VictimPlate(out Image face, out Label victimName).CenteredAt(Anchor.Top, y: -215).With(fader).Inactive();
         Victim = victim.Add(new EliminatedRacer
         {
             Notice = notice,
@@ -122,6 +119,21 @@ internal sealed class RaceHud
         Gui.Icon(Icons.Trophy, 104).At(Anchor.Left, 14),
         Gui.Number("5/5", 104).Fill(120, 0, 20, 0).Out(out position)).At(Anchor.TopLeft, Gui.Margin, -30)
         .With(new NameTagKeepOut());
+
+    /// <summary>
+    /// A dark plate holding the portrait in a kit ring and the name, like a name tag, so the notice over it reads as
+    /// news of someone else; the plate also keeps both readable over the gantry.
+    /// </summary>
+    private static Node VictimPlate(out Image face, out Label name)
+    {
+        var ring = Gui.Surface(Skin.Circle, Palette.Ink).Named("Ring").Sized(96).With(
+            Gui.Surface(Skin.Circle, Palette.Danger).Fill(3),
+            Gui.Icon(null).Named("Face").Fill(9).Out(out face));
+        var plate = Gui.Row(16, ring, Gui.Heading("", 60).Out(out name)).Named("Victim").HugWidth().High(112);
+        plate.Add(new Image { Sprite = Skin.Rounded, Color = Palette.Ink.WithAlpha(0.72f), BlocksClicks = false });
+        plate.Get<Row>().Padding = new Edges(8, 0, 34, 0);
+        return plate;
+    }
 
     private static Node Readout(Sprite icon, Node content) => Gui.Glass(310, 76, Gui.Icon(icon, 64).At(Anchor.Left, 14), content)
         .At(Anchor.TopLeft, Gui.Margin - 6, -180)
