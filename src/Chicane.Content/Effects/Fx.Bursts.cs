@@ -55,19 +55,7 @@ public static partial class Fx
     public static Node Sparkle(IReadOnlyList<Color> colors, Color ring, bool play = true, bool local = true) => Layers(
         "Sparkle",
         play,
-        new()
-        {
-            Material = FxMaterials.Star,
-            Local = local,
-            Burst = 12,
-            Speed = (6, 13),
-            Drag = 4,
-            Life = (0.35f, 0.6f),
-            Size = (0.7f, 1.4f),
-            Spin = (-200, 200),
-            SizeOverLife = Swell,
-            Colors = colors,
-        },
+        Stars with { Local = local, Colors = colors },
         Wave(ring, 5) with { Local = local, Facing = ParticleFacing.Camera, Life = 0.3f });
 
     /// <summary>
@@ -80,13 +68,11 @@ public static partial class Fx
     public static Node Pickup(IReadOnlyList<Color> colors, Color ring, float spread = 180, bool play = true, bool local = false) => Layers(
         "Pickup",
         play,
-        new()
+        Stars with
         {
-            Material = FxMaterials.Star,
             Local = local,
             Planar = true,
             Spread = spread,
-            Burst = 12,
 
             // Metres: they start clear of a car's flanks, where a camera behind it can see them.
             Radius = (1, 1.4f),
@@ -94,8 +80,6 @@ public static partial class Fx
             Drag = 6,
             Life = (0.24f, 0.38f),
             Size = (0.35f, 0.65f),
-            Spin = (-300, 300),
-            SizeOverLife = Swell,
             Colors = colors,
         },
         Wave(ring, 2.2f) with { Local = local, Life = 0.28f });
@@ -150,6 +134,18 @@ public static partial class Fx
         Life = (1.6f, 2.8f),
         Spin = (-500, 500),
         Colors = [Ember, Plasma, Color.Hex(0xFF4D5E), Color.Hex(0x4CD964), Color.Hex(0xC084FC), Color.White],
+    };
+
+    private static ParticleStyle Stars => new()
+    {
+        Material = FxMaterials.Star,
+        Burst = 12,
+        Speed = (6, 13),
+        Drag = 4,
+        Life = (0.35f, 0.6f),
+        Size = (0.7f, 1.4f),
+        Spin = (-200, 200),
+        SizeOverLife = Swell,
     };
 
     private static ParticleStyle Flash(Color color, float size) =>
