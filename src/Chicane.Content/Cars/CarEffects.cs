@@ -1,4 +1,5 @@
 using Chicane.Content.Effects;
+using Chicane.Content.Powers;
 using Chicane.Game.Foundation.Utilities;
 using Chicane.Game.Race.Cars;
 
@@ -104,11 +105,11 @@ internal static class CarEffects
                 Fx.Sparks().Turned(-20, 180 - (side * 15)).Marked(CarEffectTags.WheelSparksParent)));
         }
 
-        var pickup = Fx.Sparkle(Fx.Ember, play: false, flat: true);
+        var pickup = PowerBoxes.Burst(local: true);
         car.Controller.powerupPickupParticleSystem = pickup.Get<ParticleEmitter>();
         looks.Root.With(looks.Wheels.Select(wheel => WheelHalo().At(wheel.LocalPosition * new Vector3(1.2f, 1, 1))));
         looks.Root.With(
-            pickup.At(0, 0.7f, 0).Turned(pitch: 90),
+            pickup.At(0, 0.7f, 0.6f),
             Fx.Layers("Wind", play: false, Wind).At(0, 1.2f, 4).Turned(yaw: 180).Marked(CarEffectTags.Wind),
             Fx.Debris([Fx.Plasma, Color.White], play: false, local: true).At(0, 1.2f, 0).Scaled(0.45f)
                 .Marked(CarEffectTags.ShieldBroken),

@@ -48,32 +48,41 @@ public static partial class Fx
         Flash(Ember, 3.5f) with { Local = local, Material = FxMaterials.Star });
 
     /// <summary>Something good was collected.</summary>
-    public static Node Sparkle(Color color, bool play = true, bool local = true, bool flat = false) =>
-        Sparkle([color, color.Lighter(0.5f), Color.White], color, play, local, flat);
+    public static Node Sparkle(Color color, bool play = true, bool local = true) =>
+        Sparkle([color, color.Lighter(0.5f), Color.White], color, play, local);
 
-    /// <summary>
-    /// Stars picked at random from <paramref name="colors"/>, in a ring of <paramref name="ring"/>. A <paramref name="flat"/>
-    /// one throws its stars out in the node's x-y plane and lays its ring on the ground: turned level round a car, it keeps
-    /// clear of the driver.
-    /// </summary>
-    public static Node Sparkle(IReadOnlyList<Color> colors, Color ring, bool play = true, bool local = true, bool flat = false) => Layers(
+    /// <summary>Stars picked at random from <paramref name="colors"/>, in a ring of <paramref name="ring"/>.</summary>
+    public static Node Sparkle(IReadOnlyList<Color> colors, Color ring, bool play = true, bool local = true) => Layers(
         "Sparkle",
         play,
-        new()
+        Stars with { Local = local, Colors = colors },
+        Wave(ring, 5) with { Local = local, Facing = ParticleFacing.Camera, Life = 0.3f });
+
+    /// <summary>
+    /// Something was driven through and taken: a few small stars thrown out over the ground, in the node's x-y plane about
+    /// its +y, and a ring about as wide as a power box. Turn it level (pitch 90) and hang it at a car's waist. Left in the
+    /// world, it is reached within a tenth of a second by a chase camera some 7 m behind at race speed: kept low, it passes
+    /// under the lens, inside the camera's near fade, in place of being flung at it.
+    /// </summary>
+    /// <param name="spread">Degrees either side of the node's +y that the stars may take; 180 throws them all round.</param>
+    public static Node Pickup(IReadOnlyList<Color> colors, Color ring, float spread = 180, bool play = true, bool local = false) => Layers(
+        "Pickup",
+        play,
+        Stars with
         {
-            Material = FxMaterials.Star,
             Local = local,
-            Planar = flat,
-            Burst = 12,
-            Speed = (6, 13),
-            Drag = 4,
-            Life = (0.35f, 0.6f),
-            Size = (0.7f, 1.4f),
-            Spin = (-200, 200),
-            SizeOverLife = Swell,
+            Planar = true,
+            Spread = spread,
+
+            // Metres: they start clear of a car's flanks, where a camera behind it can see them.
+            Radius = (1, 1.4f),
+            Speed = (4, 8),
+            Drag = 6,
+            Life = (0.24f, 0.38f),
+            Size = (0.35f, 0.65f),
             Colors = colors,
         },
-        Wave(ring, 5) with { Local = local, Facing = flat ? ParticleFacing.Ground : ParticleFacing.Camera, Life = 0.3f });
+        Wave(ring, 2.2f) with { Local = local, Life = 0.28f });
 
     /// <summary>Something broke into tumbling pieces.</summary>
     public static Node Debris(IReadOnlyList<Color> colors, bool play = true, bool local = false) => Layers("Debris", play, Chunks with
@@ -125,6 +134,18 @@ public static partial class Fx
         Life = (1.6f, 2.8f),
         Spin = (-500, 500),
         Colors = [Ember, Plasma, Color.Hex(0xFF4D5E), Color.Hex(0x4CD964), Color.Hex(0xC084FC), Color.White],
+    };
+
+    private static ParticleStyle Stars => new()
+    {
+        Material = FxMaterials.Star,
+        Burst = 12,
+        Speed = (6, 13),
+        Drag = 4,
+        Life = (0.35f, 0.6f),
+        Size = (0.7f, 1.4f),
+        Spin = (-200, 200),
+        SizeOverLife = Swell,
     };
 
     private static ParticleStyle Flash(Color color, float size) =>

@@ -66,9 +66,18 @@ internal static class PowerBoxes
             .With(new PowerUpsCounter { Points = points, Checks = [.. points.Select(_ => true)], Box = Box });
     }
 
+    /// <summary>
+    /// The box's stars at the height of a car's doors: left where the box stood, thrown ahead and to the sides. A fast car
+    /// is past those before they have grown, so the car that takes a box sets off a <paramref name="local"/> one of its
+    /// own, all round it.
+    /// </summary>
+    public static Node Burst(bool local) =>
+        Fx.Pickup([Purple, Purple.Lighter(0.4f), Palette.Coin, Palette.Coin.Lighter(0.4f)], Purple, spread: local ? 180 : 110, play: false, local: local)
+            .Turned(pitch: 90);
+
     private static Node Box()
     {
-        var burst = Fx.Sparkle([Purple, Purple.Lighter(0.4f), Palette.Coin, Color.White], Purple, play: false, local: false).At(0, 2, 0).Scaled(1.3f);
+        var burst = Burst(local: false).At(0, 0.7f, 0);
         var body = new Node("Body", tag: Tags.PowerBox).With(Trigger.Box(3.2f, 4, 3).At(0, 2, 0)).With(RaceProps.PowerBox().PopsIn());
 
         // The physics body is what tells the box of its child's trigger.

@@ -1,4 +1,5 @@
 using Chicane.Game.Foundation;
+using Chicane.Game.PowerUps.Boxes;
 using Chicane.Game.Race.Opponents;
 using Chicane.Game.Race.Props;
 using Chicane.Game.Race.Setup;
@@ -72,6 +73,49 @@ public sealed class TrackPropTests
         new Node("Stop", tag: Tags.StopOpponents).With(Trigger.Box(3, 3, 3)).At(car.Position).Spawn();
         player.Wait(0.2f);
         Assert.False(car.Get<Bexil_AICarController>().Enabled || car.Get<StopAICars>().LabelCar.Active);
+    });
+
+    /// <summary>
+    /// What a car drives through: the chase camera looks over the car's roof, so a star above it or larger than the box
+    /// (2.2 m) covers the road ahead. The NOS pickup answers in the boost's warm colours, not the shield's pale blue.
+    /// </summary>
+    [Theory]
+    [InlineData("box")]
+    [InlineData("nos")]
+    public void PickupBurstsStayLowSmallAndShortAboutTheCar(string pickup) => Fresh.Game(player =>
+    {
+        Start(player, TrackType.Beach);
+        RaceBot.Car.KillEngine();
+        var (place, bursts) = pickup == "box"
+            ? (Scene.FindAll<ThePowerInGame>().First(box => box.Node.IsActiveInScene).Node, new[] { RaceBot.Car.powerupPickupParticleSystem!.Node })
+            : (Scene.Find<ShieldPicker>()!.Node, []);
+        var emitters = bursts.Append(place).SelectMany(node => node.AllInChildren<ParticleEmitter>()).ToList();
+        RaceBot.Car.rigid.Stop();
+        RaceBot.Car.Node.SetPose(place.Position + Vector3.Up * 0.5f, place.Rotation);
+
+        var (seen, top, largest) = (0, float.MinValue, 0f);
+        for (var frame = 0; frame < 27; frame++)
+        {
+            player.Frames();
+            foreach (var emitter in emitters)
+            {
+                // Heights above the road under the box, or under the car for what rides with it; a ring lies flat.
+                var (local, flat) = (emitter.Style.Local, emitter.Style.Facing == ParticleFacing.Ground);
+                var (scale, ground) = local ? (MathF.Abs(emitter.Node.WorldScale.X), RaceBot.Car.Node.Position.Y) : (1, place.Position.Y);
+                foreach (var star in emitter.Particles)
+                {
+                    var at = local ? emitter.Node.ToWorld(star.Position) : star.Position;
+                    var reach = flat ? 0 : star.Size * scale / 2;
+                    (seen, top, largest) = (seen + 1, Math.Max(top, at.Y + reach - ground), Math.Max(largest, star.Size * scale));
+                    Assert.True(pickup == "box" || star.Color.R > star.Color.B, $"a cold star {star.Color}");
+                }
+            }
+        }
+
+        Assert.True(seen > 0, "nothing burst");
+        Assert.InRange(top, 0, 1.4f);
+        Assert.InRange(largest, 0, 2.2f);
+        Assert.DoesNotContain(emitters, emitter => emitter.IsPlaying);
     });
 
     private static void Start(Player player, TrackType track)

@@ -87,13 +87,15 @@ internal sealed class PowerRaceCourse
     {
         var pickup = new TutorialPowerPickup();
         var row = new Node("Row").At(0, -BoxHeight, 0).With(Enumerable.Range(-3, 7).Select(Box));
-        var burst = Fx.Sparkle(Palette.Card, play: false);
+        var stars = PowerBoxes.Burst(local: false);
+        var burst = new Node("Burst").With(stars.At(0, 0.7f, 0));
         var slowLine = Line("SlowLine").At(0, 0, -SlowStretch).With(new ChangeTimeScaleOnTrigge { TimeScale = SlowMotion });
         pickup.Taken.Add(() =>
         {
             row.Active = slowLine.Active = false;
-            burst.Position = PlayerCarSpawner.ThePlayer!.ToWorld(new Vector3(0, 1.5f, 8));
-            burst.Get<ParticleEmitter>().Play();
+            var car = PlayerCarSpawner.ThePlayer!;
+            burst.SetPose(car.ToWorld(new Vector3(0, 0, 8)), car.Rotation);
+            stars.Get<ParticleEmitter>().Play();
         });
         return Line("TutorialBox").With(PowerBoxes.Templates().OfType<RocketPowerG>().Single(), pickup)
             .With(row, burst, slowLine);

@@ -68,7 +68,8 @@ internal static class RaceTrack
     private static Node NosPicker()
     {
         var picker = new ShieldPicker { Key = Tags.MainCollider, PlayerCar = true, Shield = RaceProps.NosPicker() };
-        var burst = Fx.Sparkle(Fx.Plasma, play: false).At(0, 1.5f, 0);
+        // In the boost's warm colours, as on the NOS button, and about a car's waist.
+        var burst = Fx.Pickup([Fx.Fire, Fx.Ember, Fx.Ember.Lighter(0.5f)], Fx.Fire, play: false).At(0, 0.6f, 0).Turned(pitch: 90);
         picker.Taken.Add(() =>
         {
             burst.Get<ParticleEmitter>().Play();
