@@ -41,6 +41,29 @@ public sealed class RideTests
         }
     });
 
+    [Fact]
+    public void TheDriverStaysInTheHiddenCarForTheTankButPilotsTheSpaceshipAndIsSeatedAgainAfterIt() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        var driver = SpawnPlayerCharacterHighway.Character_T!;
+        var seated = (driver.Parent, driver.LocalPosition, driver.LocalRotation);
+        foreach (var (ride, isPiloted) in new[] { (PlayerStates.Tank, false), (PlayerStates.SpaceShip, true) })
+        {
+            var ramp = Mount(player, HighwaySpecialObstacles.SpecialRamp).Get<RampSpecialVehicle>();
+            player.Until("the car lands", () => State != PlayerStates.OnRamp);
+            Assert.Equal(ride, State);
+            var vehicle = ramp.SpecialCars.Single(each => each.Model.Parent == Car.Node).Model;
+            Assert.Equal(isPiloted, driver.IsUnder(vehicle));
+            Assert.Equal(isPiloted, driver.IsActiveInScene);
+            Assert.All(ramp.SpecialCars, each => Assert.Equal(each.Model == vehicle && isPiloted, driver.IsUnder(each.Model)));
+
+            Car.PlayerStateMachine.Request(PlayerStates.Normal);
+            Assert.Equal(seated, (driver.Parent, driver.LocalPosition, driver.LocalRotation));
+            Assert.True(driver.IsActiveInScene);
+            player.Wait(0.2f);
+        }
+    });
+
     [Theory]
     [InlineData(0.5f)]
     [InlineData(4)]

@@ -13,6 +13,9 @@ public static class RideLooks
     /// <summary>From the ship at its highest down to the road.</summary>
     private const float BeamLength = 9.4f;
 
+    /// <summary>Smaller than the driver in the player's car (1.4), so that the helmet stays under the dome.</summary>
+    private const float PilotScale = 1.1f;
+
     public static Node Tank()
     {
         var flash = Fx.Explosion(play: false, local: true).At(0, 1.2f, RideMeshes.BarrelLength + 1).Scaled(0.28f);
@@ -30,8 +33,12 @@ public static class RideLooks
             .With(BeamRings());
         Node[] working =
             [beam, Noise(Sfx.SpaceshipLoop), Jet(new(-1, 1.1f, -3.8f), Fx.Plasma), Jet(new(1, 1.1f, -3.8f), Fx.Plasma)];
-        return Vehicle("SpaceShip", PlayerStates.SpaceShip, working)
-            .With(RideMeshes.Saucer.ToNode("Hull"), RideMeshes.SaucerLights.ToNode("Lights").With(new Spin(Vector3.Up * 200)));
+        var cockpit = new Node("Cockpit").At(RideMeshes.PilotSeat).Scaled(PilotScale).With(new PilotSeat(PlayerStates.SpaceShip));
+        return Vehicle("SpaceShip", PlayerStates.SpaceShip, working).With(
+            RideMeshes.Saucer.ToNode("Hull"),
+            cockpit,
+            RideMeshes.SaucerDome.ToNode("Dome", Material.Glass),
+            RideMeshes.SaucerLights.ToNode("Lights").With(new Spin(Vector3.Up * 200)));
     }
 
     public static Node BarrageTank()

@@ -24,6 +24,13 @@ internal static class RideMeshes
     public static Mesh Saucer { get; } = SaucerShape().ToMesh();
     public static Mesh SaucerLights { get; } = SaucerLightsShape().ToMesh();
 
+    /// <summary>See-through, so that the pilot shows from behind; clear at the back, tinted at the top.</summary>
+    public static Mesh SaucerDome { get; } = Shapes.Dome(1.55f, 14).At(0, 1.8f, 0)
+        .Gradient(Trim.Neon.WithAlpha(0.2f), Color.Hex(0x1673C4).WithAlpha(0.45f)).Glossy().ToMesh();
+
+    /// <summary>Where the pilot's hips rest, sunk below the cockpit floor so that the legs are hidden.</summary>
+    public static readonly Vector3 PilotSeat = new(0, 1.6f, -0.1f);
+
     /// <summary>One unit high, hanging from the origin.</summary>
     public static Mesh Beam { get; } = Shapes
         .Loft([Outline.Circle(4.6f, 16).AtY(-1), Outline.Circle(1.3f, 16).AtY(0)], caps: false)
@@ -80,7 +87,7 @@ internal static class RideMeshes
             20,
             35,
             (ring, side) => ring == 2 ? Volt : ring == 3 && side % 4 < 2 ? Trim.Red : Trim.Silver).Glossy().Glowing(0.3f),
-        Shapes.Dome(1.55f, 14).At(0, 1.8f, 0).Gradient(Color.Hex(0x1673C4), Trim.Neon).Glossy().Glowing(0.5f),
+        Shapes.Cylinder(1.7f, 0.06f, 14).At(0, 1.8f, 0).Colored(Trim.Graphite),
         Shapes.Torus(1.6f, 0.14f, 16, 5).At(0, 1.85f, 0).Gilded(),
         Shapes.Torus(1.3f, 0.2f, 14, 5).Glowing(Alien),
         Shapes.Extrude(Outline.Of(0, 0, 0.7f, 0, 1.3f, 1.5f, 0.95f, 1.5f), 0.9f, 0.08f)

@@ -18,8 +18,11 @@ public static class HighwayRides
     /// <summary>Over the top of a turret.</summary>
     private static readonly CameraFraming Tall = new(Distance: 12.5f, Height: 7, Pitch: 20);
 
-    /// <summary>Keeps the ship above the horizon, where it hides none of the road.</summary>
-    private static readonly CameraFraming Hovering = new(Distance: 17, Height: 8, Pitch: 13);
+    /// <summary>
+    /// Close behind and a little above the ship, which hovers at about 9 with its dome 3 higher: the pilot shows through
+    /// the dome, the ship fills a quarter of the width just below the middle, and the road runs on above it.
+    /// </summary>
+    private static readonly CameraFraming Hovering = new(Distance: 15, Height: 14.5f, Pitch: 14);
 
     public static void AddTo(Node car)
     {
