@@ -1,4 +1,5 @@
 using Chicane.Content.Effects;
+using Chicane.Content.Props;
 using Chicane.Content.Props.Race;
 using Chicane.Content.Tracks;
 using Chicane.Game.Foundation;
@@ -78,7 +79,7 @@ internal static class PowerBoxes
     private static Node Box()
     {
         var burst = Burst(local: false).At(0, 0.7f, 0);
-        var body = new Node("Body", tag: Tags.PowerBox).With(Trigger.Box(3.2f, 4, 3).At(0, 2, 0)).With(RaceProps.PowerBox().PopsIn());
+        var body = new Node("Body", tag: Tags.PowerBox).With(Trigger.Box(3.2f, 4, 3).At(0, 2, 0)).With(RaceProps.PowerBox().FadesNearLens(NearLens.Race).PopsIn());
 
         // The physics body is what tells the box of its child's trigger.
         return new Node("PowerBox").With(Body.Kinematic(), new ThePowerInGame { Burst = burst.Get<ParticleEmitter>() }).With(body, burst);

@@ -1,4 +1,5 @@
 using Chicane.Content.Effects;
+using Chicane.Content.Props;
 using Chicane.Content.Sounds;
 using Chicane.Game.Foundation;
 using Chicane.Game.PowerUps.Projectiles;
@@ -60,7 +61,8 @@ internal static class Projectiles
             new BlobShadow(2.6f, 2.6f) { GroundLayers = LayerMask.Of(Layers.Ground) },
             Fx.Streak(Color.White, 1.2f, 0.1f),
             new Sounding(Sfx.BombDrop))
-        .With(PowerMeshes.Bomb.ToNode("Shell").With(Fx.Sparks(play: true).At(0.15f, 1.6f, 0).Turned(pitch: -90).Scaled(0.6f)));
+        .With(PowerMeshes.Bomb.ToNode("Shell").With(Fx.Sparks(play: true).At(0.15f, 1.6f, 0).Turned(pitch: -90).Scaled(0.6f))
+            .FadesNearLens(NearLens.Race));
 
     private static Node Fuse() => new Node("Fuse", Layers.Projectiles).With(Trigger.Sphere(1.2f));
 

@@ -112,7 +112,6 @@ internal sealed class DrawQueue(GpuStore store, ShaderFamily shaders, ViewUnifor
     private void Draw(in DrawState state, int first, int count, bool upsideDown)
     {
         uniforms.Use(shaders[state.Features]);
-        Gl.SetDepth(test: true, state.WritesDepth);
         if (state.Texture != 0)
         {
             Rlgl.EnableTexture(state.Texture);
@@ -131,6 +130,21 @@ internal sealed class DrawQueue(GpuStore store, ShaderFamily shaders, ViewUnifor
         state.Mesh.Bind();
         Rlgl.EnableVertexBuffer(_buffer.Id);
         Instance.PointAt(first);
+        if (state.FillsDepthFirst)
+        {
+            // The same shader on the same vertices gives the same depths, which the colour pass then meets as equal.
+            Gl.SetDepth(test: true, write: true);
+            Rlgl.ColorMask(false, false, false, false);
+            state.Mesh.Draw(count);
+            store.CountDraw(state.Mesh.TriangleCount * count);
+            Rlgl.ColorMask(true, true, true, true);
+            Gl.SetDepth(test: true, write: false);
+        }
+        else
+        {
+            Gl.SetDepth(test: true, state.WritesDepth);
+        }
+
         state.Mesh.Draw(count);
         store.CountDraw(state.Mesh.TriangleCount * count);
     }

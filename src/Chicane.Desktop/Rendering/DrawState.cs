@@ -7,5 +7,11 @@ internal readonly record struct DrawState(GpuMesh Mesh, ShaderFeatures Features,
 {
     public bool WritesDepth { get; init; } = true;
 
+    /// <summary>
+    /// Fills depth with colour writes off before the colour is blended, only where that depth is met, so that a solid
+    /// model that fades shows its front and never its own inner faces. Twice the vertex work, for those few models only.
+    /// </summary>
+    public bool FillsDepthFirst { get; init; }
+
     public bool Mirrored { get; init; }
 }

@@ -147,10 +147,12 @@ internal sealed class ViewRenderer
             | (solid ? ShaderFeatures.None
                 : material.Blend == Blend.Additive ? ShaderFeatures.Additive : ShaderFeatures.Translucent);
 
-        // A solid model that is fading, or passing the lens, still hides its own far side.
+        // A solid model that is fading, or passing the lens, still hides its own far side and inner faces.
+        var opaque = material.Blend == Blend.Opaque;
         var state = new DrawState(mesh, features, texture?.Id ?? 0, material.TwoSided)
         {
-            WritesDepth = material.Blend == Blend.Opaque,
+            WritesDepth = opaque,
+            FillsDepthFirst = opaque && !solid,
         };
         var depth = Vector3.Distance(box.Center, view.Eye);
         if (solid)

@@ -59,7 +59,8 @@ public static class RoadworksLooks
     /// <summary>Upright.</summary>
     public static Node Drum() => DrumMesh.Value.ToNode("Drum");
 
-    public static Node Bomb() => BombMesh.Value.ToNode("Bomb").With(Hazard.Beacon(Fx.Ember, 1.1f).At(0.35f, 2.2f, -0.1f));
+    public static Node Bomb() =>
+        BombMesh.Value.ToNode("Bomb").With(Hazard.Beacon(Fx.Ember, 1.1f).At(0.35f, 2.2f, -0.1f)).FadesNearLens(NearLens.Highway);
 
     private static Shape WarningPlate()
     {

@@ -35,13 +35,14 @@ public static class PickupLooks
 
     /// <summary>The ring of light that marks a rare pickup.</summary>
     public static Node Aura(Color color) =>
-        new Node("Aura").With(new Model(AuraMesh, AuraMaterial) { Tint = color, CastsShadow = false });
+        new Node("Aura").With(new Model(AuraMesh, AuraMaterial) { Tint = color, CastsShadow = false, NearFade = NearLens.Highway });
 
     private static Node Prize(Mesh mesh, Color aura) => Hovering(mesh, Hover, 2.2f).With(Aura(aura));
 
     private static Node Hovering(Mesh mesh, float height, float secondsPerTurn) => new Node("Looks")
         .With(new BlobShadow(1.8f, 1.8f) { GroundHeight = 0, Opacity = 0.4f })
-        .With(mesh.ToNode("Token").At(0, height, 0).With(new Twirl(secondsPerTurn), new Bob(Vector3.Up * 0.22f, 1.3f)));
+        .With(mesh.ToNode("Token").At(0, height, 0).With(new Twirl(secondsPerTurn), new Bob(Vector3.Up * 0.22f, 1.3f))
+            .FadesNearLens(NearLens.Highway));
 
     private static Shape AuraShape()
     {

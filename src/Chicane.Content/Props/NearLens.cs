@@ -1,0 +1,31 @@
+namespace Chicane.Content.Props;
+
+/// <summary>
+/// How near the lens what the player drives past starts to fade (see <see cref="Model.NearFade"/>), so that a coin or a
+/// bomb beside or under the camera is gone before the frame edge cuts it.
+/// </summary>
+public static class NearLens
+{
+    /// <summary>
+    /// Metres. The highway camera is 9.5 m behind the car, whose nose is some 13 m out, so what the car meets is whole,
+    /// and what it passes in the next lane fades beside it and is gone at 6 m.
+    /// </summary>
+    public const float Highway = 12;
+
+    /// <summary>Metres. The race camera follows 7 to 8 m behind the car: only what is behind its nose fades.</summary>
+    public const float Race = 6;
+
+    extension(Node node)
+    {
+        /// <summary>Sets every model's fade in the tree, the inactive too.</summary>
+        public Node FadesNearLens(float metres)
+        {
+            foreach (var model in node.AllInChildren<Model>(includeInactive: true))
+            {
+                model.NearFade = metres;
+            }
+
+            return node;
+        }
+    }
+}
