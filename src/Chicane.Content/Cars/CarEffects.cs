@@ -58,18 +58,41 @@ internal static class CarEffects
         Colors = [Color.White, Color.Hex(0xFFF2D8)],
     };
 
+    // Streaks that rush past the body from in front of it at the start of a boost. Thinner than about a tenth of a metre
+    // they are a pixel wide from the chase camera and read as nothing.
     private static readonly ParticleStyle Wind = Fx.Streaks with
     {
         Local = true,
-        Rate = 50,
-        Duration = 0.7f,
-        MostParticles = 14,
+        Burst = 6,
+        Rate = 60,
+        Duration = 0.8f,
+        MostParticles = 18,
         Spread = 4,
-        Box = new Vector3(4.4f, 1.8f, 1),
-        Speed = (30, 42),
-        Life = 0.2f,
-        Size = (0.04f, 0.07f),
-        Colors = [Color.White.WithAlpha(0.7f)],
+        Box = new Vector3(5, 2, 2),
+        Speed = (34, 46),
+        Life = 0.22f,
+        Size = (0.09f, 0.15f),
+        Colors = [Color.White.WithAlpha(0.8f), Color.Hex(0xFFF2C0).WithAlpha(0.75f), Fx.Ember.WithAlpha(0.7f)],
+    };
+
+    // The jet at full length in the frame a boost starts, while the streams that follow it are still at the nozzle:
+    // white-hot at the pipe, orange further out, and a blue tip at the very end.
+    private static readonly ParticleStyle Kick = new()
+    {
+        Material = FxMaterials.Glow,
+        Facing = ParticleFacing.Motion,
+        Local = true,
+        Stretch = 0.09f,
+        Burst = 9,
+        MostParticles = 9,
+        Spread = 5,
+        Radius = (0.1f, 2.2f),
+        Speed = (9, 15),
+        Life = (0.16f, 0.3f),
+        Size = (0.26f, 0.4f),
+        SizeOverLife = Fx.Dwindle,
+        ColorOverLife = new(
+            (0, Color.White), (0.35f, Color.Hex(0xFFE7A8)), (0.65f, Fx.Fire.WithAlpha(0.8f)), (1, Fx.Plasma.WithAlpha(0))),
     };
 
     private static readonly ParticleStyle Halo = new()
@@ -89,9 +112,12 @@ internal static class CarEffects
         var looks = car.Looks;
         foreach (var exhaust in looks.Exhausts)
         {
-            var afterburn = Fx.Flame(Fx.Fire, play: false).Scaled(0.45f);
+            // Drawn out, for a flame that points at the chase camera is foreshortened to a candle on the pipe; narrow,
+            // or the two hide the number plate between them; and no longer, or at full speed they reach the frame's edge.
+            var afterburn = Fx.Flame(Fx.Fire, play: false).Scaled(0.55f, 0.55f, 0.85f);
             car.Controller.nosEffect.Add(afterburn.Get<ParticleEmitter>());
-            exhaust.With(afterburn, Fx.Exhaust(play: false).Marked(CarEffectTags.Boost));
+            var exhaustFlow = Fx.Exhaust(play: false).With(Fx.Layers("Kick", play: false, Kick));
+            exhaust.With(afterburn, exhaustFlow.Marked(CarEffectTags.Boost));
         }
 
         foreach (var wheel in looks.Wheels[2..])
@@ -114,8 +140,6 @@ internal static class CarEffects
             Fx.Debris([Fx.Plasma, Color.White], play: false, local: true).At(0, 1.2f, 0).Scaled(0.45f)
                 .Marked(CarEffectTags.ShieldBroken),
             Fx.Glints(Ghostly, new Vector3(3, 2, 5), play: false).At(0, 1.1f, 0).Marked(CarEffectTags.Hologram));
-        looks.RearDeck.With(
-            Fx.Flame(Fx.Fire, play: false).At(0, 0.4f, -0.9f).Turned(yaw: 180).Scaled(0.8f).Marked(CarEffectTags.NosRocket));
         looks.Nose.With(Fx.Impact(play: false, local: true).At(0, 0.5f, 0).Marked(CarEffectTags.RocketFired));
         looks.Sides[0].With(new Node("Lightning").Marked(CarEffectTags.LeftLightningOrigin));
         looks.Sides[1].With(new Node("Lightning").Marked(CarEffectTags.RightLightningOrigin));

@@ -9,14 +9,23 @@ internal sealed class CarMeshes
     public CarMeshes(CarDesign design, string? plate = null)
     {
         var axles = design.Axles;
-        var shape = design.Plate is { } mount
-            ? design.Body + Fittings.NumberPlate(plate ?? mount.Text).Scaled(mount.Scale).At(mount.Position)
-            : design.Body;
-        var body = shape.CreaseShaded(0.2f, 0.45f).GroundShaded(0.14f, 0.45f);
+        var numberPlate = design.Plate is { } mount
+            ? Fittings.NumberPlate(plate ?? mount.Text).Scaled(mount.Scale).At(mount.Position)
+            : Shape.Empty;
+
+        // The plate goes last, as the body's fine print.
+        var body = (design.Body + numberPlate).CreaseShaded(0.2f, 0.45f).GroundShaded(0.14f, 0.45f);
         Body = body.ToMesh().WithFar(body.StandIn(4, floor: body.Min.Y).ToMesh(), Shape.StandInTolerance);
+        if (design.Plate is { } mounted)
+        {
+            // A simpler copy's cell is at most the error allowed at its distance, a few pixels. Letters under about one and a
+            // half times that (five pixels at medium quality) no longer read, and may be simplified.
+            Body.WithFinePrint(3 * (body.TriangleCount - numberPlate.TriangleCount), 0.6f * Fittings.PlateLetterHeight * mounted.Scale);
+        }
+
         Wheels = [.. Axle(axles.FrontWidth), .. Axle(axles.RearWidth)];
-        RearDeck = shape.TopAt(0, design.Seat.Z - 1.05f);
-        Bonnet = shape.TopAt(0, 1.5f);
+        RearDeck = body.TopAt(0, design.Seat.Z - 1.05f);
+        Bonnet = body.TopAt(0, 1.5f);
 
         // The shape is several times the size of its mesh, and is not needed again.
         Design = design with { Body = Shape.Empty };

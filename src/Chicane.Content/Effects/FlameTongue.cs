@@ -1,9 +1,12 @@
 namespace Chicane.Content.Effects;
 
-/// <summary>The solid body of a jet: it shoots out and flickers for as long as its emitter emits.</summary>
+/// <summary>
+/// The solid body of a jet: whole in the frame its emitter starts, so that a boost answers at once; it flickers for as
+/// long as the emitter emits and then dies down.
+/// </summary>
 internal sealed class FlameTongue(ParticleEmitter emitter, Model body) : Component
 {
-    private const float GrowthPerSecond = 12;
+    private const float ShrinkPerSecond = 12;
 
     private static readonly Dictionary<Color, Mesh> Meshes = [];
     private static readonly Material Unlit = Material.Solid with { Unlit = true };
@@ -23,7 +26,7 @@ internal sealed class FlameTongue(ParticleEmitter emitter, Model body) : Compone
 
     protected override void OnLateFrame()
     {
-        _size = Num.MoveTowards(_size, emitter.IsEmitting ? 1 : 0, GrowthPerSecond * Clock.Delta);
+        _size = emitter.IsEmitting ? 1 : Num.MoveTowards(_size, 0, ShrinkPerSecond * Clock.Delta);
         body.Enabled = _size > 0;
         if (body.Enabled && Clock.Delta > 0)
         {

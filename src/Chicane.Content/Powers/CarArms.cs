@@ -1,6 +1,7 @@
 using Chicane.Content.Cars;
 using Chicane.Content.Effects;
 using Chicane.Content.Sounds;
+using Chicane.Game.Foundation.Utilities;
 using Chicane.Game.PowerUps;
 using Chicane.Game.PowerUps.Hits;
 using Chicane.Game.PowerUps.Opponents;
@@ -44,8 +45,17 @@ internal static class CarArms
 
     public static Node Bottles() => PowerMeshes.Bottles.ToNode("NosBottle");
 
-    public static Node Booster() =>
-        PowerMeshes.Booster.ToNode("Booster").With(Fx.Flame(Fx.Fire).At(0, 0.45f, -1).Turned(yaw: 180).Scaled(0.55f));
+    public static Node Booster() => Booster(Fx.Flame(Fx.Fire).Scaled(0.55f));
+
+    // Flame along the booster's -z, which stays the car's -z whatever the booster's roll.
+    private static Node Booster(Node flame) =>
+        PowerMeshes.Booster.ToNode("Booster").With(flame.At(0, 0.45f, -1).Turned(yaw: 180));
+
+    // On the car the rockets' own flames are the whole of the boost's fire (the car's exhaust jets stay off): lit only
+    // while the rockets fire, and slim, as the booster is drawn larger there.
+    private static Node MountedBooster(float side) =>
+        Booster(Fx.Flame(Fx.Fire, play: false).Scaled(0.35f, 0.35f, 0.5f).With(new CustomTags(CarEffectTags.NosRocket)))
+            .At(side * 0.5f, -0.2f, 0).Turned(roll: side * -35);
 
     public static Node Coil() => PowerMeshes.Coil.ToNode("Tesla").With(PowerEffects.Crackle(Vector3.Zero, 0.22f, PowerEffects.Volt)
         .At(0, 1.3f, 0)
@@ -53,7 +63,7 @@ internal static class CarArms
 
     private static void Fit(RiggedCar car, PowerUpManagerBase slots)
     {
-        Node[] boosters = [Booster().At(-0.5f, 0, 0).Turned(roll: 35), Booster().At(0.5f, 0, 0).Turned(roll: -35)];
+        Node[] boosters = [MountedBooster(-1), MountedBooster(1)];
         var folder = new PowerupsFolder
         {
             RocketPowerPoint = new Node("RocketPowerPoint").At(0, 0.35f, 3),

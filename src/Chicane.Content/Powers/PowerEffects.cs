@@ -11,6 +11,9 @@ namespace Chicane.Content.Powers;
 internal static class PowerEffects
 {
     public static readonly Color[] Fireworks = [Color.Hex(0xFF4DB8), Color.Hex(0x4CD964), Color.Hex(0x35B6FF), Color.Hex(0xB36BFF)];
+
+    /// <summary>Paints of the barrage's rockets in a race, which fly at the cars: what hurts is red, so no cool hue.</summary>
+    public static readonly Color[] HotShells = [Color.Hex(0xF2323F), Color.Hex(0xFF6A1E), Color.Hex(0xFF4D5E), Color.Hex(0xD91E36)];
     public static readonly Color Ghostly = Color.Hex(0xB9A8FF);
 
     private static readonly Color Violet = Color.Hex(0x7A4DFF);

@@ -6,7 +6,7 @@ internal sealed class PowerExhibits : IExhibitor
     public IEnumerable<Exhibit> Exhibits()
     {
         yield return new ModelExhibit("Powers/Rocket", () => PowerMeshes.Rocket.ToNode("Rocket"));
-        yield return new ModelExhibit("Powers/Barrage rocket", () => Painted(PowerMeshes.Dart, PowerEffects.Fireworks[0]));
+        yield return new ModelExhibit("Powers/Barrage rocket", () => Painted(PowerMeshes.Dart, PowerEffects.HotShells[0]));
         yield return new ModelExhibit("Powers/Bomb", () => Painted(PowerMeshes.Bomb, Palette.Primary));
         yield return new ModelExhibit("Powers/Shield", CarArms.ShieldBlock);
         yield return new ModelExhibit("Powers/NOS", CarArms.Bottles);

@@ -49,7 +49,7 @@ internal static class Projectiles
             HitEffect = PowerEffects.BarrageHit,
             MissEffect = PowerEffects.Firework(play: false, local: false).Get<ParticleEmitter>(),
             _rocketTrail = wake.Ribbons[0],
-            _rocketMaterials = PowerEffects.Fireworks,
+            _rocketMaterials = PowerEffects.HotShells,
         });
     }
 

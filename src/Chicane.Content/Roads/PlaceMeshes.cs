@@ -2,12 +2,15 @@ using System.Collections.Concurrent;
 
 namespace Chicane.Content.Roads;
 
-/// <summary>A place's meshes, built at first use. Day and night share all but the few that lamps shine on.</summary>
+/// <summary>
+/// A place's meshes, built at first use. Day and night share all but the few that lamps shine on. Each is built once,
+/// however many threads ask for it at a time: the others wait for it and go on to the next.
+/// </summary>
 internal sealed class PlaceMeshes(Place place)
 {
-    private readonly ConcurrentDictionary<int, PlotMeshes> _plots = [];
-    private readonly ConcurrentDictionary<(string Name, bool Night), Mesh> _meshes = [];
-    private readonly ConcurrentDictionary<(string Name, bool Night), Mesh[]> _slices = [];
+    private readonly ConcurrentDictionary<int, Lazy<PlotMeshes>> _plots = [];
+    private readonly ConcurrentDictionary<(string Name, bool Night), Lazy<Mesh>> _meshes = [];
+    private readonly ConcurrentDictionary<(string Name, bool Night), Lazy<Mesh[]>> _slices = [];
 
     public Place Place => place;
 
@@ -25,12 +28,12 @@ internal sealed class PlaceMeshes(Place place)
 
     public Mesh Skyline(bool night) => Cached(nameof(Skyline), night, () => place.Skyline(night));
 
-    public PlotMeshes Plot(int variant) => _plots.GetOrAdd(variant, _ =>
+    public PlotMeshes Plot(int variant) => _plots.GetOrAdd(variant, _ => new(() =>
     {
         var plot = new Plot(place, variant);
         place.Dress(plot);
         return plot.ToMeshes();
-    });
+    })).Value;
 
     public void BuildPlots()
     {
@@ -42,8 +45,17 @@ internal sealed class PlaceMeshes(Place place)
         _ = (Gate, Road(night: false), Verge(night: false), Skyline(night: false));
     }
 
-    private Mesh Cached(string name, bool night, Func<Shape> build) => _meshes.GetOrAdd((name, night), _ => build().ToMesh());
+    /// <summary>Drops the meshes, which nodes that were given them keep for as long as they live.</summary>
+    public void Forget()
+    {
+        _plots.Clear();
+        _meshes.Clear();
+        _slices.Clear();
+    }
+
+    private Mesh Cached(string name, bool night, Func<Shape> build) =>
+        _meshes.GetOrAdd((name, night), _ => new(() => build().ToMesh())).Value;
 
     private Mesh[] Sliced(string name, bool night, Func<Shape> build) =>
-        _slices.GetOrAdd((name, night), _ => Slices.Meshes(build()));
+        _slices.GetOrAdd((name, night), _ => new(() => Slices.Meshes(build()))).Value;
 }

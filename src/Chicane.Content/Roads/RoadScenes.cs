@@ -8,9 +8,14 @@ namespace Chicane.Content.Roads;
 internal static class RoadScenes
 {
     /// <summary>A place's air and a run of its pieces, of which the first begins at <paramref name="fromZ"/>.</summary>
-    public static Node Stretch(RoadLook look, int firstPiece, float fromZ, int pieces = 3) => new Node("Stretch")
-        .With(look.Air())
-        .With(Enumerable.Range(0, pieces).Select(i => look.Piece(firstPiece + i).At(0, 0, fromZ + i * RoadLooks.PieceLength)));
+    public static Node Stretch(RoadLook look, int firstPiece, float fromZ, int pieces = 3)
+    {
+        var stretch = new Node("Stretch")
+            .With(look.Air())
+            .With(Enumerable.Range(0, pieces).Select(i => look.Piece(firstPiece + i).At(0, 0, fromZ + i * RoadLooks.PieceLength)));
+        RoadLooks.ForgetUnlessOnTheRoad();
+        return stretch;
+    }
 
     public static Node Traffic(string kind, int paint, float x, float z, bool dark = false)
     {

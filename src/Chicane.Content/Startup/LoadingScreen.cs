@@ -1,3 +1,4 @@
+using Chicane.Content.Scenes.Highway;
 using Chicane.Game.Foundation.Loading;
 
 namespace Chicane.Content.Startup;
@@ -35,6 +36,7 @@ public static class LoadingScreen
             DownloadingFailedPanel = failure.Inactive(),
         };
         home.Clicked.Add(loader.LoadHomeSceneAfterDownloadingFailed);
+        loader.Heading += HighwayRoad.GetReadyFor;
         return new Node("SceneLoader")
             .With(loader)
             .With(Gui.Screen("LoadingScreen", Order, picture, text, loader.LoadingImageToFade), failure);

@@ -43,6 +43,7 @@ internal sealed class DrawQueue(GpuStore store, ShaderFamily shaders, ViewUnifor
             _buffer.Write<Instance>(CollectionsMarshal.AsSpan(_instances));
             Gl.SetBlending(seeThrough);
             var items = CollectionsMarshal.AsSpan(_items);
+            FillDepthFirst(items, upsideDown);
             var (drawn, part) = (0L, seeThrough ? long.MaxValue : TriangleCount(items) / (HandOffs + 1) + 1);
             for (int first = 0, end = 1; first < items.Length; end++)
             {
@@ -109,7 +110,52 @@ internal sealed class DrawQueue(GpuStore store, ShaderFamily shaders, ViewUnifor
         }
     }
 
+    /// <summary>
+    /// The depths of every fading solid model go down before any see-through colour, so that a vehicle made of several
+    /// models shows only its front faces as it fades, not its far wheels and whatever lies inside it.
+    /// </summary>
+    private void FillDepthFirst(ReadOnlySpan<Item> items, bool upsideDown)
+    {
+        var any = false;
+        for (int first = 0, end = 1; first < items.Length; end++)
+        {
+            ref readonly var state = ref items[_order[first]].State;
+            if (end == items.Length || items[_order[end]].State != state)
+            {
+                if (state.FillsDepthFirst)
+                {
+                    if (!any)
+                    {
+                        // The same shader on the same vertices gives the same depths, which the colour pass then meets as equal.
+                        any = true;
+                        Gl.SetDepth(test: true, write: true);
+                        Rlgl.ColorMask(false, false, false, false);
+                    }
+
+                    Bind(state, first, upsideDown);
+                    state.Mesh.Draw(end - first);
+                    store.CountDraw(state.Mesh.TriangleCount * (end - first));
+                }
+
+                first = end;
+            }
+        }
+
+        if (any)
+        {
+            Rlgl.ColorMask(true, true, true, true);
+        }
+    }
+
     private void Draw(in DrawState state, int first, int count, bool upsideDown)
+    {
+        Bind(state, first, upsideDown);
+        Gl.SetDepth(test: true, state.WritesDepth && !state.FillsDepthFirst);
+        state.Mesh.Draw(count);
+        store.CountDraw(state.Mesh.TriangleCount * count);
+    }
+
+    private void Bind(in DrawState state, int first, bool upsideDown)
     {
         uniforms.Use(shaders[state.Features]);
         if (state.Texture != 0)
@@ -130,23 +176,6 @@ internal sealed class DrawQueue(GpuStore store, ShaderFamily shaders, ViewUnifor
         state.Mesh.Bind();
         Rlgl.EnableVertexBuffer(_buffer.Id);
         Instance.PointAt(first);
-        if (state.FillsDepthFirst)
-        {
-            // The same shader on the same vertices gives the same depths, which the colour pass then meets as equal.
-            Gl.SetDepth(test: true, write: true);
-            Rlgl.ColorMask(false, false, false, false);
-            state.Mesh.Draw(count);
-            store.CountDraw(state.Mesh.TriangleCount * count);
-            Rlgl.ColorMask(true, true, true, true);
-            Gl.SetDepth(test: true, write: false);
-        }
-        else
-        {
-            Gl.SetDepth(test: true, state.WritesDepth);
-        }
-
-        state.Mesh.Draw(count);
-        store.CountDraw(state.Mesh.TriangleCount * count);
     }
 
     private readonly struct Item(in DrawState state, in Instance instance, float depth, sbyte order)

@@ -25,16 +25,23 @@ internal readonly struct Instance(in Matrix4x4 matrix, Vector4 tint, Vector4 pai
     public bool IsMirrored => Vector3.Dot(Vector3.Cross(_right.AsVector3(), _up.AsVector3()), _forward.AsVector3()) < 0;
 
     /// <param name="nearFade">Metres from the lens within which it fades, gone at half of it; 0 keeps it whole.</param>
-    public static Instance Of(Model model, in Matrix4x4 matrix, float nearFade = 0) => new(
+    /// <param name="nearBottom">Fades towards the picture's bottom edge as well, as surface.vert does by the rate's sign.</param>
+    public static Instance Of(Model model, in Matrix4x4 matrix, float nearFade = 0, bool nearBottom = false) => new(
         matrix,
         model.Tint.ToVector4(),
         model.Paint.ToVector4() with { W = model.Glow },
-        new Vector4(model.UvOffset, FadeRate(nearFade), (int)model.Material.PaintFinish + (model.Material.Fogged ? Fogged : 0)));
+        new Vector4(
+            model.UvOffset,
+            FadeRate(nearFade) * (nearBottom ? -1 : 1),
+            (int)model.Material.PaintFinish + (model.Material.Fogged ? Fogged : 0)));
 
     public static Instance Plain(in Matrix4x4 matrix, float opacity = 1, float nearFade = 0) =>
         new(matrix, new Vector4(1, 1, 1, opacity), new Vector4(1, 1, 1, 0), new Vector4(0, 0, FadeRate(nearFade), Fogged));
 
-    /// <summary>The shader's opacity near the lens is depth × rate − 1: 0 at half the distance, 1 at all of it.</summary>
+    /// <summary>
+    /// The shader's opacity near the lens is depth × rate − 1: 0 at half the distance, 1 at all of it. What fades there also
+    /// thins out towards the frame's edges; surface.vert tells the rate of what never fades by its being over 1e5.
+    /// </summary>
     private static float FadeRate(float nearFade) => nearFade > 0 ? 2 / nearFade : 1e6f;
 
     /// <summary>Points the bound mesh at the instances in the bound buffer, from the given one on.</summary>

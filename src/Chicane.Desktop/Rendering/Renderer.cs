@@ -184,6 +184,7 @@ internal sealed class Renderer
         Far = camera.Far,
         ShadowRange = camera.ShadowRange,
         NearFade = camera.NearFade,
+        EdgeFade = camera.EdgeFade,
         Subject = camera.Subject,
         Quality = Display.Quality,
         Coarseness = Display.Quality switch { RenderQuality.Low => 4.5f / 720, RenderQuality.Medium => 3f / 720, _ => 2f / 720 },

@@ -15,6 +15,9 @@ internal readonly record struct View(Vector3 Eye, Quaternion Rotation, float Fie
     /// <summary>See <see cref="Camera.NearFade"/>.</summary>
     public float NearFade { get; init; }
 
+    /// <summary>See <see cref="Camera.EdgeFade"/>.</summary>
+    public float EdgeFade { get; init; }
+
     /// <summary>See <see cref="Camera.Subject"/>.</summary>
     public Node? Subject { get; init; }
 

@@ -21,6 +21,15 @@ internal sealed class ViewRenderer
     /// </summary>
     private const float FadingRadius = 12;
 
+    /// <summary>As surface.vert's <c>BOTTOM_WHOLE</c>: the share of the picture's height above its bottom edge.</summary>
+    private const float BottomFade = 0.26f;
+
+    /// <summary>
+    /// The share of each half of the picture's height over which surface.vert thins out what fades (its EDGE_FADE.y).
+    /// Farther out than the near fade, it thins out only what has a fade of its own, where the top or bottom edge cuts it.
+    /// </summary>
+    private const float EdgeBandUp = 0.3f;
+
     private readonly GpuStore _store;
     private readonly ViewUniforms _uniforms = new();
     private readonly DrawQueue _solid;
@@ -97,6 +106,7 @@ internal sealed class ViewRenderer
     {
         var (forward, fogEnd) = (view.Forward, view.FogEnd);
         var heightAtOne = 2 * MathF.Tan(view.FieldOfView * Num.DegToRad / 2);
+        var bottom = BottomOf(view, heightAtOne);
         foreach (var model in models)
         {
             if (model.Mesh.TriangleCount == 0 || model.Tint.A <= 0 || !view.Layers.Has(model.Node.Layer))
@@ -109,6 +119,11 @@ internal sealed class ViewRenderer
             var (centerDepth, depthReach) = (Vector3.Dot(box.Center - view.Eye, forward), Vector3.Dot(box.Extents, Vector3.Abs(forward)));
             var nearFade = view.NearFade > 0 ? Math.Max(view.NearFade, model.NearFade) : 0;
             var nearLens = nearFade > 0 && centerDepth - depthReach < nearFade && FadesNearLens(model, box, view);
+            var nearBottom = bottom is { } edge && model.NearFade > 0
+                && Vector3.Dot(box.Center - view.Eye, edge) < Vector3.Dot(box.Extents, Vector3.Abs(edge))
+                && FadesNearLens(model, box, view);
+            var atEdge = !nearLens && model.NearFade > 0 && centerDepth - depthReach < view.EdgeFade
+                && !frustum.ClearsTopAndBottom(box, EdgeBandUp) && FadesNearLens(model, box, view);
             var beyondFog = centerDepth - depthReach > (model.Material.Fogged ? fogEnd : view.Far);
             if (beyondFog || (nearLens && centerDepth + depthReach < nearFade / 2) || !frustum.Touches(box))
             {
@@ -121,10 +136,20 @@ internal sealed class ViewRenderer
             if (distance <= model.DrawDistance && share > SmallestShare)
             {
                 var mesh = _details.Coarsest(model.Mesh, matrix, tolerance: viewHeight * view.Coarseness);
-                Queue(model, _store[mesh], matrix, box, share, view, nearLens ? nearFade : 0);
+                // A fade that ends at the box's near side leaves only the thinning towards the edges.
+                var fade = nearLens ? nearFade : atEdge ? MathF.Max(centerDepth - depthReach, 0.1f) : 0;
+                Queue(model, _store[mesh], matrix, box, share, view, fade, nearBottom);
             }
         }
     }
+
+    /// <summary>
+    /// The normal of the plane through the eye above which the fade towards the picture's bottom edge ends, pointing up
+    /// out of that band; null for a view that fades nothing, or is drawn upside down.
+    /// </summary>
+    private static Vector3? BottomOf(in View view, float heightAtOne) => view.NearFade > 0 && !view.UpsideDown
+        ? view.Rotation * new Vector3(0, 1, (1 - (2 * BottomFade)) * heightAtOne / 2)
+        : null;
 
     /// <summary>Asked only of a model that reaches into the fade, since finding out whether it is the subject climbs the tree.</summary>
     private static bool FadesNearLens(Model model, in Bounds box, in View view) =>
@@ -132,7 +157,9 @@ internal sealed class ViewRenderer
         && (view.Subject is not { } subject || !model.Node.IsUnder(subject));
 
     /// <param name="nearFade">See <see cref="Instance.Of"/>.</param>
-    private void Queue(Model model, GpuMesh mesh, in Matrix4x4 matrix, in Bounds box, float share, in View view, float nearFade)
+    /// <param name="nearBottom">See <see cref="Instance.Of"/>.</param>
+    private void Queue(
+        Model model, GpuMesh mesh, in Matrix4x4 matrix, in Bounds box, float share, in View view, float nearFade, bool nearBottom)
     {
         var material = model.Material;
         var texture = material.Texture is { } picture ? _store[picture] : null;
@@ -141,7 +168,7 @@ internal sealed class ViewRenderer
             return;
         }
 
-        var solid = material.Blend == Blend.Opaque && model.Tint.A >= 1 && nearFade == 0;
+        var solid = material.Blend == Blend.Opaque && model.Tint.A >= 1 && nearFade == 0 && !nearBottom;
         var features = (material.Unlit ? ShaderFeatures.None : Lighting(mesh, box, share, view))
             | (texture is null ? ShaderFeatures.None : ShaderFeatures.Textured)
             | (solid ? ShaderFeatures.None
@@ -162,7 +189,7 @@ internal sealed class ViewRenderer
         }
         else
         {
-            _seeThrough.Add(state, Instance.Of(model, matrix, nearFade), depth, material.Order);
+            _seeThrough.Add(state, Instance.Of(model, matrix, nearFade, nearBottom), depth, material.Order);
         }
     }
 

@@ -14,7 +14,17 @@ layout(location = 6) in vec4 iUp;
 layout(location = 7) in vec4 iForward;
 layout(location = 8) in vec4 iTint;
 layout(location = 9) in vec4 iPaint; // a: glow added to every vertex
-layout(location = 10) in vec4 iExtra; // texture offset; rate of the fade near the lens; paint finish, + 4 when fogged
+layout(location = 10) in vec4 iExtra; // texture offset; rate of the fade near the lens, negative to fade near the bottom edge too; paint finish, + 4 when fogged
+
+// Shares of the picture's height above its bottom edge: a model that fades there is gone below the first, whole above the second.
+#define BOTTOM_GONE 0.06
+#define BOTTOM_WHOLE 0.26
+
+// The share of each half of the frame, across and up, over which what fades near the lens thins out towards the edge.
+const vec2 EDGE_FADE = vec2(0.25, 0.3);
+
+// A fade rate above this is the one given to what never fades (see Instance.cs).
+const float NO_FADE = 1e5;
 
 void main()
 {
@@ -91,8 +101,17 @@ void main()
 
     vColor = vec4(color, aColor.a * iTint.a);
 #if defined(TRANSLUCENT) || defined(ADDITIVE)
-    // What passes close by the lens fades out, rather than filling a corner with a few huge triangles.
-    float clear = clamp(gl_Position.w * iExtra.z - 1.0, 0.0, 1.0);
+    // What passes close by the lens fades out, rather than filling a corner with a few huge triangles. Within the fade's
+    // reach it also thins out towards the frame's edges, so that the edge never cuts it, nor the buttons sit on it.
+    // Either way up, as pictures drawn into a texture are upside down.
+    float rate = abs(iExtra.z);
+    float clear = clamp(gl_Position.w * rate - 1.0, 0.0, 1.0);
+    vec2 fromEdge = clamp((1.0 - abs(gl_Position.xy / gl_Position.w)) / EDGE_FADE, 0.0, 1.0);
+    clear *= rate < NO_FADE ? fromEdge.x * fromEdge.y : 1.0;
+
+    // A pickup under a camera that looks up at a thrown car is farther out than the fade, but still cut by the frame.
+    float aboveBottom = ((gl_Position.y / max(gl_Position.w, 1e-3) + 1.0) * 0.5 - BOTTOM_GONE) / (BOTTOM_WHOLE - BOTTOM_GONE);
+    clear = min(clear, iExtra.z < 0.0 ? clamp(aboveBottom, 0.0, 1.0) : 1.0);
     vColor.a *= clear * clear * (3.0 - 2.0 * clear);
 #endif
     vFog = (gl_Position.w - FOG_START) * FOG_RATE * fogShare;

@@ -34,6 +34,13 @@ public sealed class Camera : Component
     /// </summary>
     public float NearFade { get; set; }
 
+    /// <summary>
+    /// Metres ahead of the lens, farther than <see cref="NearFade"/>, within which a model with a fade of its own
+    /// (<see cref="Model.NearFade"/>, such as a pickup) that reaches into the band along the frame's top or bottom thins out
+    /// towards that edge, without fading by depth: for a high camera, whose picture cuts the road off farther out.
+    /// </summary>
+    public float EdgeFade { get; set; }
+
     /// <summary>What the camera follows: never faded, however near it comes.</summary>
     public Node? Subject { get; set; }
 

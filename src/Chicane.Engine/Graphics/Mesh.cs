@@ -45,6 +45,17 @@ public sealed class Mesh
     /// <summary>In the mesh's units.</summary>
     public float FarTolerance { get; private set; }
 
+    /// <summary>
+    /// Where fine print, such as a number plate and its letters, begins in <see cref="Indices"/>; it runs to the end.
+    /// Simplifying merges strokes a few centimetres wide into a smudge or into nothing, so a simplified copy keeps these
+    /// triangles as they are while its cells are no larger than <see cref="FinePrintCell"/>, and simplifies them with the
+    /// rest in a coarser copy. A dent moves them as one piece, so that letters do not sink into the face they stand on.
+    /// </summary>
+    public int? FinePrintStart { get; private set; }
+
+    /// <summary>In the mesh's units.</summary>
+    public float FinePrintCell { get; private set; }
+
     internal Span<Vertex> AllVertices => _vertices;
 
     internal Span<ushort> AllIndices => _indices;
@@ -53,6 +64,20 @@ public sealed class Mesh
     public Mesh WithFar(Mesh far, float tolerance)
     {
         (Far, FarTolerance) = (far, tolerance);
+        return this;
+    }
+
+    /// <summary>Marks the triangles from <paramref name="firstIndex"/> on as <see cref="FinePrintStart">fine print</see>.</summary>
+    /// <param name="firstIndex">The first corner of a triangle.</param>
+    /// <param name="largestCell">The coarsest cell, in the mesh's units, of a simplified copy that keeps them as they are.</param>
+    public Mesh WithFinePrint(int firstIndex, float largestCell)
+    {
+        if (firstIndex < 0 || firstIndex > _indexCount || firstIndex % 3 != 0)
+        {
+            throw new ArgumentOutOfRangeException(nameof(firstIndex), firstIndex, "Not the first corner of a triangle.");
+        }
+
+        (FinePrintStart, FinePrintCell) = (firstIndex, largestCell);
         return this;
     }
 

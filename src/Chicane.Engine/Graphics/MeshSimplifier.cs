@@ -66,7 +66,7 @@ public sealed class MeshSimplifier
     /// <summary>Where each vertex goes: to the mean of the free vertices in its cell.</summary>
     private Span<Vector3> Places(Mesh mesh, float cell)
     {
-        Pin(mesh, cell * LongEdge * (mesh.Bounds.Size.Length() > SceneryWidth ? 1 : 3));
+        Pin(mesh, cell, cell * LongEdge * (mesh.Bounds.Size.Length() > SceneryWidth ? 1 : 3));
         CollectionsMarshal.SetCount(_places, mesh.Vertices.Length);
         var places = CollectionsMarshal.AsSpan(_places);
         _sums.Clear();
@@ -93,11 +93,18 @@ public sealed class MeshSimplifier
     }
 
     /// <summary>
-    /// Holds the corners of long triangles, and of level ones, whose edges may be seams and whose layers must not cross.
+    /// Holds the corners of long triangles, and of level ones, whose edges may be seams and whose layers must not cross; and
+    /// those of fine print while the cell is fine enough for it.
     /// </summary>
-    private void Pin(Mesh mesh, float longEdge)
+    private void Pin(Mesh mesh, float cell, float longEdge)
     {
         _pinned.Clear();
+        var finePrint = cell <= mesh.FinePrintCell ? mesh.FinePrintStart ?? mesh.Indices.Length : mesh.Indices.Length;
+        for (var i = finePrint; i < mesh.Indices.Length; i++)
+        {
+            _pinned.Add(mesh.Vertices[mesh.Indices[i]].Position);
+        }
+
         for (var first = 0; first < mesh.Indices.Length; first += 3)
         {
             var corners = mesh.Indices.Slice(first, 3);

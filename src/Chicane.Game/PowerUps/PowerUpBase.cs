@@ -14,6 +14,9 @@ public abstract class PowerUpBase(string tag, PowerType type) : Component, IPowe
     public Sprite? PowerSprite { get; set; }
     public Template? PowerPrefab { get; set; }
 
+    /// <summary>The car that this copy's projectile last threw, and the game time it did.</summary>
+    internal (Node Car, float At)? LastStruck { get; set; }
+
     public float PickupProbability => ConvertPowerupRarityToProbability(_powerupRarity);
 
     public string tagToGetPowerupUpgradeLevel => tag;

@@ -41,4 +41,21 @@ public class CarLooksTests
         Assert.Same(other.Body.Mesh, again.Body.Mesh);
         Assert.Equal(own.Body.Mesh.Bounds.Size.Z, other.Body.Mesh.Bounds.Size.Z, 0.001f);
     }
+
+    [Theory]
+    [InlineData("newcar1")]
+    [InlineData("newcar2")]
+    [InlineData("Jin")]
+    [InlineData("newcar8")]
+    public void ThePlateIsTheBodysFinePrint(string tag)
+    {
+        var (few, many) = (CarLooks.Build(tag, plate: "I").Body.Mesh, CarLooks.Build(tag, plate: "WWW").Body.Mesh);
+
+        Assert.NotNull(few.FinePrintStart);
+        Assert.Equal(few.FinePrintStart, many.FinePrintStart);
+        Assert.True(many.Indices.Length > few.Indices.Length);
+        var print = many.Indices[many.FinePrintStart!.Value..].ToArray().Select(index => many.Vertices[index].Position).ToArray();
+        Assert.InRange(print.Max(point => point.Z) - print.Min(point => point.Z), 0.01f, 0.1f);
+        Assert.InRange(print.Min(point => point.Z), many.Bounds.Min.Z, many.Bounds.Min.Z + 0.6f);
+    }
 }

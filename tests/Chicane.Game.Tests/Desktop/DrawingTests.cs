@@ -47,4 +47,37 @@ public sealed class DrawingTests
         Assert.Equal(kept, simplifier.Simplify(bush, cell: 0.5f, mostTriangles: kept)?.TriangleCount);
         Assert.Null(simplifier.Simplify(bush, cell: 0.5f, mostTriangles: kept - 1));
     }
+    [Theory]
+    [InlineData(0.06f, true)]
+    [InlineData(0.1f, true)]
+    [InlineData(0.2f, false)]
+    public void FinePrintStaysAsItIsUntilTheCellsOutgrowIt(float cell, bool kept)
+    {
+        var ball = Shapes.Sphere(1, 24).Colored(Color.White);
+        var words = Lettering.Text("GO!", 0.16f).At(0, 0, -1.02f).Colored(Color.Black);
+        Mesh Build() => (ball + words).ToMesh();
+        var marked = Build().WithFinePrint(3 * ball.TriangleCount, largestCell: 0.1f);
+        var simplifier = new MeshSimplifier();
+
+        var simpler = simplifier.Simplify(marked, cell);
+        var unmarked = simplifier.Simplify(Build(), cell);
+
+        var letters = words.ToMesh();
+        var lettersLeft = Letters(simpler);
+        if (kept)
+        {
+            Assert.Equal(letters.TriangleCount, lettersLeft.Count);
+            Assert.Equal(Corners(letters).ToHashSet(), lettersLeft.SelectMany(corners => corners).ToHashSet());
+            Assert.True(Letters(unmarked).Count < letters.TriangleCount, "the letters are merged when not marked");
+        }
+        else
+        {
+            Assert.Equal(unmarked.TriangleCount, simpler.TriangleCount);
+        }
+
+        static IEnumerable<Vector3> Corners(Mesh mesh) => mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position);
+
+        static List<Vector3[]> Letters(Mesh mesh) => [.. Corners(mesh).Chunk(3).Where((_, face) =>
+            mesh.Vertices[mesh.Indices[3 * face]].Color == (Rgba)Color.Black)];
+    }
 }

@@ -37,4 +37,16 @@ public sealed class ControlsTests
         player.Wait(0.5f);
         Assert.Equal((Lanes.Middle, false, 1f), (Car.activeLane, Hud.ispaused, Clock.Scale));
     });
+
+    [Fact]
+    public void TheDrivingControlsMakeWayForEveryPanelThatStopsTheRunAndComeBackAfter() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        player.MakeWayForEach(
+            ["Left", "Right"],
+            (Hud.PauseGame, Hud.ResumeTheGame),
+            (() => Hud.PauseTheGame(focusLost: true), Hud.ResumeTheGame),
+            (Hud.OenSettingsPanel, Hud.CloseSsttingsPanel),
+            (player.RunDry, () => player.Click("Revive")));
+    });
 }

@@ -6,6 +6,7 @@ using Chicane.Game.Highway.Driving.States;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.Highway.Road;
 using Chicane.Game.Highway.Traffic;
+using Chicane.Game.Highway.Viewing;
 using Chicane.Game.HighwayContent.Obstacles;
 using Chicane.Game.HighwayContent.Rides;
 using static Chicane.Game.Tests.Highway.HighwayRig;
@@ -247,15 +248,27 @@ public sealed class RideTests
     });
 
     [Fact]
-    public void TheCarIsSeenWhileItFallsFromTheSpaceshipAndBlinksOnTheRoad() => Fresh.Game(player =>
+    public void TheCarBlinksSolidWithItsDriverFromTheSpaceshipsFallAndIsPlainAgainAfter() => Fresh.Game(player =>
     {
         player.BeginOnEmptyRoad();
+        var blinker = CarBlinker.Instance;
+        var unlit = blinker.AllMeshRenderers.Select(model => model.Glow).ToArray();
         StateMachineEventsSender.SendStateMachineEvent(PlayerEvents.GoSpaceShip);
         player.Wait(3);
         Car.PlayerStateMachine.Request(PlayerStates.Normal);
-        var ghost = CarBlinker.Instance.Ghost!;
-        player.Until("it is nearly down", () => Car.Node.Position.Y < 1.5f, within: 1, () => Assert.False(ghost.Active));
-        player.Until("it blinks", () => ghost.Active, within: 0.5f);
+        var driver = SpawnPlayerCharacterHighway.Character_T!;
+        var (litFrames, plainFrames) = (0, 0);
+        player.Until("the blink ends", () => !blinker.IsBlinking, within: 5, () =>
+        {
+            Assert.All(blinker.AllMeshRenderers, model => Assert.True(model.Enabled));
+            Assert.True(Car.PlayerBody.IsActiveInScene);
+            Assert.True(driver.IsActiveInScene);
+            Assert.Equal(Vector3.One, driver.LocalScale);
+            Assert.Equal(blinker.IsLit, blinker.AllMeshRenderers[0].Glow > unlit[0]);
+            _ = blinker.IsLit ? litFrames++ : plainFrames++;
+        });
+        Assert.True(litFrames > 0 && plainFrames > 0, $"{litFrames} lit and {plainFrames} plain frames");
+        Assert.Equal(unlit, blinker.AllMeshRenderers.Select(model => model.Glow));
     });
 
     [Theory]
@@ -297,6 +310,39 @@ public sealed class RideTests
         ((LaneSteeringState)Car.PlayerStateMachine.Fsm.activeState!).OnClickRightTurn();
         Car.PlayerStateMachine.Request(PlayerStates.Normal);
         Assert.Equal(stillShown, Hud.rightglowicon.Active);
+    });
+
+    [Fact]
+    public void TheCameraKeepsTheShipInTheMiddleOfEveryLaneAndGlidesBackInsideItsEdgesAfterTheRide() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        var rig = CameraController.Instance;
+        var offCentre = 0f;
+        StateMachineEventsSender.SendStateMachineEvent(PlayerEvents.GoSpaceShip);
+        foreach (var (key, lane) in new[] { (Key.Left, 0), (Key.Right, Lanes.Last), (Key.Left, 0) })
+        {
+            player.Hold(key);
+            player.Until($"the ship is over lane {lane}", () => Car.Node.Position.X == Lanes.X(lane), within: 3, () =>
+                offCentre = MathF.Max(offCentre, MathF.Abs(rig.Node.Position.X - Car.Node.DrawPosition.X)));
+            player.Release(key);
+            player.Wait(0.6f);
+            Assert.InRange(rig.Node.Position.X, Lanes.X(lane) - 0.05f, Lanes.X(lane) + 0.05f);
+        }
+
+        // Across the whole road, the ship never leaves the middle fifth of the picture's width.
+        Assert.InRange(offCentre, 0, 3);
+        Assert.True(rig.cam.EdgeFade > 0);
+
+        player.Hold(Key.Right);
+        player.Until("the ship is over the last lane", () => Car.activeLane == Lanes.Last, within: 3);
+        player.Release(Key.Right);
+        player.Wait(0.6f);
+        Car.PlayerStateMachine.Request(PlayerStates.Normal);
+        var (last, largestStep) = (rig.Node.Position.X, 0f);
+        player.Until("the camera is back inside its edge", () => rig.Node.Position.X <= rig.rightEdge + 0.01f, within: 3, () =>
+            (largestStep, last) = (MathF.Max(largestStep, MathF.Abs(rig.Node.Position.X - last)), rig.Node.Position.X));
+        Assert.InRange(largestStep, 0, 0.2f);
+        Assert.Equal(0, rig.cam.EdgeFade);
     });
 
     [Fact]

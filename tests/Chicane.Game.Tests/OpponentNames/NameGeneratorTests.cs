@@ -5,7 +5,7 @@ namespace Chicane.Game.Tests.OpponentNames;
 public class NameGeneratorTests
 {
     [Theory]
-    [InlineData(Gender.Male, 791, 11, "AARON", "ZACHERY")]
+    [InlineData(Gender.Male, 790, 11, "AARON", "ZACHERY")]
     [InlineData(Gender.Female, 1055, 10, "ABBIE", "ZELMA")]
     [InlineData(null, 1999, 13, "SMITH", "STRINGER")]
     public void DrawsReachTheWholeList(Gender? gender, int count, int longest, string first, string last)

@@ -171,6 +171,21 @@ public sealed class PowerTests
         Assert.False(coil.Active);
     });
 
+    [Theory]
+    [InlineData(nameof(NosPowerG), true)]
+    [InlineData(nameof(NosRocketPowerG), false)]
+    public void StrappedOnRocketsBurnInPlaceOfTheExhaustJets(string power, bool jets) => Fresh.Game(player =>
+    {
+        var arena = new Arena(player, gap: 200);
+        var car = arena.Me.Node.Get<Bexil_CarControllerV3>();
+        var rockets = arena.Me.Node.Get<CarPowerTpoints>().powerupsFolder.NosRocketPowerObject;
+        Arena.Use(power, arena.Me, level: 0);
+        player.Wait(0.3f);
+        Assert.True(car.isBoosting);
+        Assert.Equal(jets, car.nosEffect.Any(static flame => flame.IsEmitting));
+        Assert.Equal(!jets, rockets.Active && rockets.AllInChildren<ParticleEmitter>().Any(static flame => flame.IsEmitting));
+    });
+
     [Fact]
     public void APadDoesNotBoostACarThatIsTumbling() => Fresh.Game(player =>
     {

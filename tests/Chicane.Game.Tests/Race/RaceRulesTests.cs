@@ -4,6 +4,7 @@ using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Progression.Cars;
 using Chicane.Game.Progression.Journey;
+using Chicane.Game.Race.Cars;
 using Chicane.Game.Race.Opponents;
 using Chicane.Game.Race.Props;
 using Chicane.Game.Race.Ranking;
@@ -226,6 +227,58 @@ public sealed class RaceRulesTests
         Assert.Equal(0, OpacityAt(() => map.ScreenArea.At(new Vector2(0, 0.5f)) - new Vector2(20, 0)));
     });
 
+    [Theory]
+    [InlineData(0.02f)]
+    [InlineData(0.06f)]
+    public void ARivalsNameSweptTowardsTheSpeedChipIsNeverDrawnOverIt(float heightsPerFrame) => Fresh.Game(player =>
+    {
+        OnTheGrid(player);
+        player.UntilGo();
+        var chip = Scene.Find<Speedometer>()!.Node.Rect;
+        var rival = Scene.FindAll<TrackPoint>().First(point => point.Overhead?.Canvas.Enabled == true).Overhead!;
+        var car = rival.Canvas.Node.FindInParents<CarPhysicalStuff_References>()!.Node;
+        var tag = rival.Name.Node.Parent!;
+        player.Until("the chip is in", () => chip.ScreenArea.Min.Y >= 0, within: 5);
+
+        // Nearer than any other racer, so that no other name covers it.
+        float OpacityAt(float x)
+        {
+            var camera = Camera.Main!;
+            car.Position += camera.ScreenToWorld(new Vector3(x, chip.ScreenArea.Center.Y, 9)) - rival.Canvas.Node.Position;
+            player.Frames();
+            return tag.Get<UiGroup>().Opacity;
+        }
+
+        // Shown in the open at the chip's height, then swept in and on past the chip's middle.
+        var start = chip.ScreenArea.Max.X + (Display.Size.Y * 0.5f);
+        for (var frame = 1; frame < 20; frame++)
+        {
+            OpacityAt(start);
+        }
+
+        Assert.Equal(1, OpacityAt(start));
+        int drawnOver = 0;
+        for (var x = start; x > chip.ScreenArea.Center.X; x -= Display.Size.Y * heightsPerFrame)
+        {
+            drawnOver += OpacityAt(x) > 0 && !tag.Rect.ScreenArea.Intersect(chip.ScreenArea).IsEmpty ? 1 : 0;
+        }
+
+        Assert.Equal(0, drawnOver);
+    });
+
+    [Fact]
+    public void PausingHidesTheDrivingControlsUntilTheRaceGoesOn() => Fresh.Game(player =>
+    {
+        OnTheGrid(player);
+        player.UntilGo();
+        var hud = InGameUI.Instance;
+        player.MakeWayForEach(
+            ["Left", "Right", "Brake", "NOS", "Power 1", "Power 2"],
+            (hud.PauseGame, hud.ResumeTheGame),
+            (() => hud.PauseTheGame(focusLost: true), hud.ResumeTheGame),
+            (hud.OpenSettingsPanel, hud.CloseSettingsPanel));
+    });
+
     [Fact]
     public void ARaceLeftWhileItsNosBarFillsLeavesTheNextBarEmpty() => Fresh.Game(player =>
     {
@@ -246,6 +299,45 @@ public sealed class RaceRulesTests
         var bar = Scene.Find<NOS_Checker>()!;
         Assert.Equal((0f, true, false), (bar.Boost_Value.FillAmount, bar.Lock_NOS.Active, bar.Press.Enabled));
     });
+
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(4f, false)]
+    [InlineData(2f, true)]
+    public void APauseOfAnyLengthLeavesTheRaceToGoAsItWouldHaveGone(float seconds, bool byLosingFocus) =>
+        Assert.Equal(RaceEnd(pause: 0, byLosingFocus: false), RaceEnd(seconds, byLosingFocus));
+
+    /// <summary>
+    /// Where every car is after twelve seconds of racing, how full the NOS bar is, and the next number of the game's random
+    /// source, with a pause at three seconds unless <paramref name="pause"/> is 0. The bar fills through the pause.
+    /// </summary>
+    private static string RaceEnd(float pause, bool byLosingFocus)
+    {
+        var end = "";
+        Fresh.Game(player =>
+        {
+            OnTheGrid(player);
+            player.UntilGo();
+            var bot = new Fighter(player);
+            float start = Clock.Time;
+            void DriveUntil(float seconds) =>
+                player.Until($"{seconds} s of the race have passed", () => Clock.Time - start >= seconds, within: 60, bot.Drive);
+
+            DriveUntil(2.5f);
+            NOS_Checker.Check_Value = true;
+            DriveUntil(3);
+            if (pause > 0)
+            {
+                player.PauseRace(bot.Drive, pause, () => Assert.True(InGameUI.Instance.ispaused), byLosingFocus);
+            }
+
+            DriveUntil(12);
+            var cars = OpponentsSpawner.SpawnedOpponents.Append(RaceBot.Car.Node)
+                .Select(car => $"{car.Position} {car.Get<Bexil_CarControllerV3>().rigid.Velocity}");
+            end = $"{string.Join("; ", cars)}; NOS {Scene.Find<NOS_Checker>()!.Boost_Value.FillAmount}; next {Rng.Game.Next()}";
+        });
+        return end;
+    }
 
     [Theory]
     [InlineData(Key.H, SceneKeys.Home)]

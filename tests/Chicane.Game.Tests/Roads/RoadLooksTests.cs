@@ -57,6 +57,26 @@ public sealed class RoadLooksTests
         }
     });
 
+    [Fact]
+    public void APlacesMeshesAreSharedOnTheRoadAndBuiltAfreshAfterLeavingIt() => Fresh.World(_ =>
+    {
+        var (city, beach) = (RoadLooks.Of(HighwayEnvionmentType.City), RoadLooks.Of(HighwayEnvionmentType.NightBeach));
+        RoadLooks.PrepareSoon([city]);
+        RoadLooks.Prepare([city, beach]);
+        var (onTheRoad, nightOnTheRoad) = (MeshesOf(city.Piece(1)), MeshesOf(beach.Piece(0)));
+        Assert.True(MeshesOf(city.Piece(1)).SetEquals(onTheRoad), "a second piece is built of the same meshes");
+        Assert.True(MeshesOf(beach.Piece(0)).SetEquals(nightOnTheRoad), "a second night piece is built of the same meshes");
+
+        RoadLooks.LeaveTheRoad();
+        var (afterwards, nightAfterwards) = (MeshesOf(city.Piece(1)), MeshesOf(beach.Piece(0)));
+        Assert.Empty(afterwards.Intersect(onTheRoad, ReferenceEqualityComparer.Instance));
+        Assert.Empty(nightAfterwards.Intersect(nightOnTheRoad, ReferenceEqualityComparer.Instance));
+        Assert.Equal(onTheRoad.Count, afterwards.Count);
+    });
+
+    private static HashSet<object> MeshesOf(Node piece) =>
+        piece.AllInChildren<Model>(includeInactive: true).Select(model => (object)model.Mesh).ToHashSet(ReferenceEqualityComparer.Instance);
+
     private static IEnumerable<(string Name, Node Piece)> EveryPiece() => Enum.GetValues<HighwayEnvionmentType>()
         .Select(type => (Name: $"{type}", Look: RoadLooks.Of(type)))
         .Concat(Enum.GetValues<CrushHighwayEnvirornment>().Select(type => (Name: $"Crush {type}", Look: RoadLooks.Of(type))))

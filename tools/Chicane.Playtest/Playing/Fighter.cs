@@ -14,8 +14,19 @@ public sealed class Fighter(Player player)
 
     private readonly RaceBot _bot = new(player) { Targets = Scene.FindAllTagged(Tags.PowerBox) };
 
+    /// <summary>
+    /// Counts the frames in which the race moved, from the world's count when it took the wheel, so that the taps keep
+    /// their beat across a pause of any length.
+    /// </summary>
+    private int _beat = Clock.FrameCount;
+
+    private float _drivenAt = Clock.Time;
+
     /// <summary>Brakes when it leads, so that there is always somebody to shoot at.</summary>
     public bool StaysInThePack { get; init; }
+
+    /// <summary>Which powers to hold back for now, though they are worth using.</summary>
+    public Func<IPowerUp, bool> Keeps { get; init; } = _ => false;
 
     /// <summary>Chooses the keys for the next frame.</summary>
     public void Drive()
@@ -26,11 +37,13 @@ public sealed class Fighter(Player player)
             player.Hold(Key.Down);
         }
 
+        (_beat, _drivenAt) = (_beat + (Clock.Time > _drivenAt ? 1 : 0), Clock.Time);
+        bool tapping = _beat % 8 < 4;
         var slots = RaceBot.Car.Node.Get<PowerUpManagerPlayer>().PowerUpDictionary;
         for (int slot = 0; slot < Keys.Length; slot++)
         {
             // A button that is still filling ignores its key, so the key is tapped until the slot is free.
-            player.Hold(Keys[slot], Clock.FrameCount % 8 < 4 && slots.TryGetValue(slot, out var power) && IsWorthUsing(power));
+            player.Hold(Keys[slot], tapping && slots.TryGetValue(slot, out var power) && IsWorthUsing(power) && !Keeps(power));
         }
     }
 

@@ -21,6 +21,12 @@ public sealed partial class Player
 
     public void Release(Key key) => Hold(key, down: false);
 
+    /// <summary>
+    /// Forgets the keys that the game has let go of by itself, as it does when an ad takes the focus, so that holding
+    /// one again puts it down again.
+    /// </summary>
+    public void ForgetDroppedKeys() => _held.RemoveWhere(key => !Keyboard.IsHeld(key));
+
     /// <summary>Keeps the mouse button down on a pixel, or with null lets it go. A bot may call it every frame.</summary>
     public void HoldPointer(Vector2? pixel)
     {

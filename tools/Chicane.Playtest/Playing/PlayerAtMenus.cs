@@ -8,6 +8,7 @@ using Chicane.Game.Foundation.Save;
 using Chicane.Game.Race.Tracks;
 using Chicane.Game.UI.Home;
 using Chicane.Game.UI.Ring;
+using Chicane.Game.UI.Tutorials.Menus;
 
 namespace Chicane.Playtest.Playing;
 
@@ -19,7 +20,7 @@ public static class PlayerAtMenus
         Ressessionad.ReturningKey, HomeUI.WhatsNewKey, ChallengeDownloader.Flag, CrushDownloader.Flag, ArcadeDownloader.Flag,
         "hometutorial", "ArcadeTutorial", "Crushtutorial", CustomPlayerPrefs.Tutotial, CustomPlayerPrefs.TutorialCompleted,
         CustomPlayerPrefs.TutorialCompletedDailyReward, CustomPlayerPrefs.TutorialCompletedCarUnlock,
-        CustomPlayerPrefs.TutorialModSelection, CustomPlayerPrefs.TutorialCompletedPowerUpgrade,
+        CustomPlayerPrefs.TutorialModSelection, CustomPlayerPrefs.TutorialCompletedPowerUpgrade, BackFromRaceTutorial.ShownKey,
     ];
 
     /// <summary>Before <c>Boot</c>: a returning player who has finished every tutorial and has money to spend.</summary>

@@ -40,6 +40,50 @@ public static class PlayerAtTheRaces
     public static void UntilLetGo(this Player player) =>
         player.Until("the race starts", () => !InGameUI.Instance.pausingdisabled && !RaceBot.Car.rigid.IsKinematic);
 
+    /// <summary>
+    /// Opens the pause menu by its key, sits through any ad that it brings, and after a while goes on by the key again.
+    /// Game time stands still behind the panel, so the race after it runs as if it had not been opened.
+    /// </summary>
+    /// <param name="drive">The bot, and whatever watches the race with it.</param>
+    /// <param name="behind">Runs behind the panel at the end of the pause.</param>
+    /// <param name="byLosingFocus">Opens it as switching to another window does, and comes back before going on.</param>
+    public static void PauseRace(this Player player, Action drive, float seconds, Action? behind = null, bool byLosingFocus = false)
+    {
+        // Focus is lost between frames, and the race stops in the very frame that follows.
+        if (byLosingFocus)
+        {
+            player.Focus(false);
+            player.Focus(true);
+        }
+        else
+        {
+            Press(Key.Escape);
+            player.SitThroughAnyAd();
+        }
+
+        // An ad takes the focus, and the game lets go of every key with it: the bot has to put them down again.
+        player.ForgetDroppedKeys();
+        player.UntilCanClick("Resume");
+        var (time, position) = (Clock.Time, RaceBot.Car.Node.Position);
+        player.Wait(seconds);
+        player.Expect(Clock.Time == time && RaceBot.Car.Node.Position == position, "nothing moves behind the pause panel");
+        behind?.Invoke();
+        Press(Key.Escape);
+        player.Expect(Clock.Scale == 1, "the race goes on after the pause");
+
+        // A control is clicked as its key comes up, so the panel opens and closes in the frame after the key went
+        // down. The opening frame still moves the cars, so the bot drives it as it drives any other.
+        void Press(Key key)
+        {
+            drive();
+            player.Hold(key);
+            player.Frames();
+            drive();
+            player.Release(key);
+            player.Frames();
+        }
+    }
+
     /// <summary>Lets a bot drive until the results are up.</summary>
     public static void RaceToResults(this Player player, Action? watch = null, bool byMouse = false)
     {

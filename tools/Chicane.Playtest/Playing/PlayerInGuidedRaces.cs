@@ -1,5 +1,6 @@
 using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.Race.Tracks;
+using Chicane.Game.UI.Tutorials.Menus;
 
 namespace Chicane.Playtest.Playing;
 
@@ -17,7 +18,7 @@ public static class PlayerInGuidedRaces
     public static void PrepareFirstRace(this Player player, TrackType track, int level = 1)
     {
         player.PrepareRace(track, level, save => save.TutorialCompleted = false);
-        foreach (string flag in Flags.Append("ArcadeTutorial"))
+        foreach (string flag in Flags.Append("ArcadeTutorial").Append(BackFromRaceTutorial.ShownKey))
         {
             player.PreparePrefs((flag, 0));
         }

@@ -1,6 +1,9 @@
 using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Foundation.Session;
 using Chicane.Game.Highway;
 using Chicane.Game.Race.Setup;
+using Chicane.Game.UI.Effects;
+using Chicane.Game.UI.Tutorials.Menus;
 using Chicane.Platform.Ads.Local;
 
 namespace Chicane.Playtest.Playing;
@@ -88,7 +91,24 @@ public static class PlayerInTutorials
         player.Expect(PlayerInGuidedRaces.Flags.All(flag => Prefs.GetFlag(flag)), "three races end the guided ones");
         player.Answer("Home", Key.Escape, byMouse);
         player.SitThroughAnyAd();
+        player.TakeTheRewardLesson(byMouse);
         player.GetToHomePanel();
+    }
+
+    /// <summary>Home from the first race: opens the daily reward and claims it, as the guide asks, and looks at each step.</summary>
+    public static void TakeTheRewardLesson(this Player player, bool byMouse)
+    {
+        player.UntilHome();
+        player.Dismiss("the reward's lesson begins", () => BackFromRaceTutorial.IsShowing);
+        var coins = SessionManager.Progress.PlayerTotalCoins;
+        player.Follow(Prompt.BackFromRace, byMouse, prompt =>
+        {
+            player.Until("the guide has had its say", () => Scene.FindAll<AnimateText>().All(words => !words.isTyping));
+            player.Wait(0.3f);
+            player.Shot(prompt.Name);
+        });
+        player.Until("the lesson leaves the menus", () => !BackFromRaceTutorial.IsShowing, within: 1);
+        player.Expect(SessionManager.Progress.PlayerTotalCoins > coins, "the claim pays");
     }
 
     /// <summary>In a highway run under way: drives half a kilometre, then leaves through the pause panel.</summary>

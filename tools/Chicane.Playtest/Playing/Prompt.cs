@@ -14,6 +14,14 @@ public sealed record Prompt(string Name, string Words, string Control, Key Key =
         new("garage", "This is your car", "Race"),
     ];
 
+    /// <summary>Home from the first race.</summary>
+    public static IReadOnlyList<Prompt> BackFromRace { get; } =
+    [
+        new("daily-open", "A gift is waiting", "Daily"),
+        new("daily-claim", "Claim it!", "Claim"),
+        new("daily-done", "A new gift waits", "Got it"),
+    ];
+
     public static Prompt Start { get; } = new("start", "Let's go!", "Start", IsGuided: false);
 
     public static IReadOnlyList<Prompt> OnTheHighway { get; } =

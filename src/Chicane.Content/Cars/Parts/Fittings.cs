@@ -3,6 +3,9 @@ namespace Chicane.Content.Cars.Parts;
 /// <summary>The small parts of a car. Those for the tail face -z from the origin; turn them round for the nose.</summary>
 public static class Fittings
 {
+    /// <summary>The height of a standard plate's letters.</summary>
+    public const float PlateLetterHeight = 0.16f;
+
     /// <summary>A domed lens in a chrome bezel, with a hot spot high on the lens where the bulb shows through.</summary>
     public static Shape RoundLamp(float radius, Color color) =>
         (Shapes.Cone(radius * 0.8f, 0.14f, 12, radius * 1.2f).At(0, -0.1f, 0).Enamelled(Trim.Silver)
@@ -37,7 +40,7 @@ public static class Fittings
 
     public static Shape NumberPlate(string text) =>
         Shapes.Extrude(Outline.Rectangle(0.56f, 0.24f, 0.04f), 0.05f).Colored(Trim.Ivory).Glowing(0.5f)
-        + Lettering.Text(text, 0.16f).At(0, 0, -0.035f).Colored(Trim.Dark);
+        + Lettering.Text(text, PlateLetterHeight).At(0, 0, -0.035f).Colored(Trim.Dark);
 
     /// <summary>A race number on both doors; <paramref name="right"/> is the middle of the right one.</summary>
     public static Shape Roundels(string number, Vector3 right, float radius)

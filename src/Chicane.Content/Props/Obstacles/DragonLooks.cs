@@ -28,7 +28,8 @@ public static class DragonLooks
             new Animator(Flap("Glide", 0.8f, 28).Looping(), Flap(DragonController.BoostFly, 0.45f, 38).Looping(), attack);
         return new Node("Looks").With(animator, new BlobShadow(3, 3.5f) { GroundHeight = 0, Opacity = 0.4f }).With(body);
 
-        Node Part(Mesh mesh) => new Node("Part").With(new Model(mesh) { Paint = paint });
+        // A hazard, and over the spaceship's beam the one thing as big as the ship: it fades before the frame cuts it.
+        Node Part(Mesh mesh) => new Node("Part").With(new Model(mesh) { Paint = paint, NearFade = NearLens.Highway });
 
         static Vector3 Raised(float degrees) => new(0, 0, 12 + degrees);
 

@@ -23,13 +23,6 @@ public static class RaceProps
     private static readonly Mesh PadArrow = Shapes
         .ExtrudeUp(Outline.Of(0, -0.2f, 2.3f, -1.7f, 2.3f, -0.1f, 0, 1.5f).Symmetric(), 0.14f).Glowing().ToMesh();
 
-    // A sheet of light fades upwards and at both ends; cut off square it reads as a pane of glass.
-    private static readonly Mesh PadCurtain = Shapes
-        .Sheet(new[] { -5, -2.6f, 2.6f, 5 }.Select(z => (IReadOnlyList<Vector3>)[new(3.1f, 0, z), new(3.1f, 1.8f, z)]))
-        .TwoSided().Mirrored()
-        .Colored(point => Trim.Neon.WithAlpha(0.75f * (1 - point.Y / 1.8f) * (Math.Abs(point.Z) < 4.9f ? 1 : 0)))
-        .ToMesh();
-
     private static readonly Mesh Bottle = Shape.Merge(
         Shapes.Lathe(Outline.Of(0.6f, 0, 0.8f, 0.2f, 0.8f, 1.8f, 0.6f, 2.25f, 0.25f, 2.5f), 10, 60).Glowing(Nitro, 0.45f).Glossy()
             .Colored(Region.Y(0.7f, 1.5f), Color.White),
@@ -94,7 +87,7 @@ public static class RaceProps
         chase.Sample(0);
         return new Node("PadLooks")
             .With(new Animator(chase))
-            .With(PadPlate.ToNode("Plate"), PadCurtain.ToNode("Glow", Material.Light))
+            .With(PadPlate.ToNode("Plate"))
             .With(arrows.Select((arrow, i) => new Node("Arrow").At(0, 0, (i - 1) * 2.8f).With(arrow)));
     }
 

@@ -32,7 +32,7 @@ public static class RideLooks
             .With(RideMeshes.Beam.ToNode("Cone", Material.Glass with { Unlit = true, TwoSided = true }).Scaled(1, BeamLength, 1))
             .With(BeamRings());
         Node[] working =
-            [beam, Noise(Sfx.SpaceshipLoop), Jet(new(-1, 1.1f, -3.8f), Fx.Plasma), Jet(new(1, 1.1f, -3.8f), Fx.Plasma)];
+            [beam, Noise(Sfx.SpaceshipLoop), Jet(new(-1, 1.1f, -3.8f), Fx.Fire), Jet(new(1, 1.1f, -3.8f), Fx.Fire)];
         var cockpit = new Node("Cockpit").At(RideMeshes.PilotSeat).Scaled(PilotScale).With(new PilotSeat(PlayerStates.SpaceShip));
         return Vehicle("SpaceShip", PlayerStates.SpaceShip, working).With(
             RideMeshes.Saucer.ToNode("Hull"),
@@ -99,6 +99,10 @@ public static class RideLooks
 
     private static Node Jet(Vector3 nozzle, Color color) => Fx.Flame(color).At(nozzle).Turned(yaw: 180).Scaled(1.4f);
 
+    /// <summary>
+    /// The chase camera, 15 behind and 5 above the ship, loses the road some 5 below it, and sooner the near rim of a wide
+    /// ring: the rings are gone by 4 below the ship, before the frame's bottom edge can cut them.
+    /// </summary>
     private static Node BeamRings() => Fx.Layers("Rings", play: true, new ParticleStyle
     {
         Material = FxMaterials.Ring,
@@ -106,11 +110,11 @@ public static class RideLooks
         Local = true,
         Rate = 5,
         Spread = 0,
-        Speed = 11,
-        Life = 0.75f,
-        Size = 10,
+        Speed = 9,
+        Life = 0.6f,
+        Size = 8,
         SizeOverLife = new Curve((0, 0.3f), (1, 1)),
-        ColorOverLife = Fx.Steady,
+        ColorOverLife = new ColorRamp((0, Color.White), (0.35f, Color.White), (0.7f, Color.White.WithAlpha(0))),
         Colors = [RideMeshes.Alien],
     }).Turned(pitch: 90);
 }

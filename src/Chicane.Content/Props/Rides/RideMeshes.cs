@@ -31,10 +31,15 @@ internal static class RideMeshes
     /// <summary>Where the pilot's hips rest, sunk below the cockpit floor so that the legs are hidden.</summary>
     public static readonly Vector3 PilotSeat = new(0, 1.6f, -0.1f);
 
-    /// <summary>One unit high, hanging from the origin.</summary>
-    public static Mesh Beam { get; } = Shapes
-        .Loft([Outline.Circle(4.6f, 16).AtY(-1), Outline.Circle(1.3f, 16).AtY(0)], caps: false)
-        .Gradient(Alien.WithAlpha(0.1f), Alien.WithAlpha(0.5f)).ToMesh();
+    /// <summary>
+    /// One unit high, hanging from the origin. It thins out to nothing at its foot, which the chase camera sees only when
+    /// the bottom of the picture has cut the rest of it.
+    /// </summary>
+    public static Mesh Beam { get; } = Shapes.Loft(
+            [Outline.Circle(4.6f, 16).AtY(-1), Outline.Circle(3, 16).AtY(-0.55f), Outline.Circle(1.3f, 16).AtY(0)],
+            caps: false,
+            (ring, _) => Alien.WithAlpha(ring switch { 0 => 0, 1 => 0.1f, _ => 0.5f }))
+        .ToMesh();
 
     public static Mesh BarrageTruck { get; } = BarrageTruckShape().ToMesh();
     public static Mesh BarragePods { get; } = BarragePodsShape().ToMesh();

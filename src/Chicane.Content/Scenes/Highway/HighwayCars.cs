@@ -66,9 +66,6 @@ public static class HighwayCars
         var blinker = new CarBlinker
         {
             AllMeshRenderers = [.. looks.Root.AllInChildren<Model>(includeInactive: true).Where(model => !model.InWorldSpace)],
-            Shadow = shadow,
-            HighwayHeadlights = headlights,
-            Ghost = Ghost(looks),
         };
 
         var car = new Node(tag, Layers.HighwayPlayer, Tags.Player)
@@ -164,17 +161,4 @@ public static class HighwayCars
             .Turned(pitch: 7)
             .With(new Lamp { Range = 95, ConeAngle = 62, Intensity = 1.15f })
             .Inactive();
-
-    private static Node Ghost(CarModel looks)
-    {
-        var ghost = new Model(looks.Body.Mesh, Material.Glass)
-        {
-            Tint = Color.White.WithAlpha(0.5f),
-            Paint = Fx.Plasma,
-            Glow = 0.7f,
-            CastsShadow = false,
-        };
-        looks.Body.Node.With(new Node("Ghost").With(ghost).Inactive());
-        return ghost.Node;
-    }
 }

@@ -1,6 +1,7 @@
 using Chicane.Content.Roads;
 using Chicane.Content.Scenes.Highway.Crush;
 using Chicane.Game.Foundation;
+using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Highway.Road;
 using Chicane.Game.Highway.Scenery;
 using Chicane.Game.Highway.Viewing;
@@ -23,9 +24,7 @@ public static class HighwayRoad
     public static RoadPooling Build(CrushProps? props, Node cameraRig)
     {
         var isCrush = props is not null;
-        RoadLooks.Prepare(isCrush
-            ? Tuning.CrushRoad.Select(each => RoadLooks.Of(each.Place))
-            : Tuning.Road.Select(each => RoadLooks.Of(each.Place)));
+        RoadLooks.Prepare(Looks(isCrush));
         var patches = isCrush
             ? Tuning.CrushRoad.SelectMany(
                 each => Patches(each, RoadLooks.Of(each.Place), HighwayEnvionmentType.Patch, each.Place, props))
@@ -35,8 +34,28 @@ public static class HighwayRoad
         return road;
     }
 
+    /// <summary>
+    /// When a highway scene is on its way, its road's looks are built on other cores while the loader waits. On the way
+    /// home they are let go before the highway is emptied, so that the home's build fills the space they held.
+    /// </summary>
+    public static void GetReadyFor(string sceneName)
+    {
+        if (sceneName is SceneKeys.Highway or SceneKeys.Challenge or SceneKeys.Crush)
+        {
+            RoadLooks.PrepareSoon(Looks(isCrush: sceneName == SceneKeys.Crush));
+        }
+        else if (sceneName == SceneKeys.Home)
+        {
+            RoadLooks.LeaveTheRoad();
+        }
+    }
+
     public static Atmosphere FirstAir(bool isCrush) =>
         (isCrush ? RoadLooks.Of(Tuning.CrushRoad[0].Place) : RoadLooks.Of(Tuning.Road[0].Place)).Air();
+
+    private static IEnumerable<RoadLook> Looks(bool isCrush) => isCrush
+        ? Tuning.CrushRoad.Select(each => RoadLooks.Of(each.Place))
+        : Tuning.Road.Select(each => RoadLooks.Of(each.Place));
 
     private static IEnumerable<RoadPatch> Patches<TPlace>(
         HighwayTuning.Stretch<TPlace> stretch,

@@ -1,3 +1,4 @@
+using Chicane.Content.Roads;
 using Chicane.Content.Screens;
 using Chicane.Content.Screens.Garage;
 using Chicane.Content.Screens.Home;
@@ -22,6 +23,8 @@ public static class HomeScene
 
     private static Scene Build()
     {
+        // Every way off the highway leads here.
+        RoadLooks.LeaveTheRoad();
         var paddock = StageLooks.Build();
         var menu = new HomeMenu(paddock);
         menu.Ring.Home.Root.With(SelectedCarAndDriver(paddock));
@@ -35,7 +38,7 @@ public static class HomeScene
         LevelUpScreen.AddTo(menu);
         menu.Controls.With(AwardsScreen.LevelBar().At(Anchor.TopLeft, Gui.Margin, -24));
         menu.Root.With(currency, garage.Set, daily.Root);
-        MenuWalkthroughs.AddTo(menu, garage);
+        MenuWalkthroughs.AddTo(menu, garage, daily);
 
         menu.Tasks.CheckForLevelUP.Add(menu.HomeUI.TurnOnWhatsNewMenu);
         menu.Tasks.CheckForLevelUP.Add(menu.HomeUI.JumpToGarageIfRequired);

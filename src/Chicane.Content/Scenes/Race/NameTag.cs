@@ -1,7 +1,7 @@
 namespace Chicane.Content.Scenes.Race;
 
 /// <summary>
-/// Fades a racer's name while a nearer racer's would be written over it, or while it would slide under a
+/// Fades a racer's name while a nearer racer's would be written over it, and hides it while it would slide under a
 /// <see cref="NameTagKeepOut"/> panel of the HUD, which is drawn over it and would cut it.
 /// </summary>
 /// <param name="canvas">Off over the player's own car, whose name then covers no other.</param>
@@ -10,7 +10,7 @@ internal sealed class NameTag(Canvas canvas, UiGroup whole, UiGroup content) : C
 {
     private const float FadeInPerSecond = 8;
 
-    /// <summary>Quicker than the fade in: a name that is going under a panel or another name must be gone before it gets there.</summary>
+    /// <summary>Quicker than the fade in: a name that is going under another name must be gone before it gets there.</summary>
     private const float FadeOutPerSecond = 20;
 
     /// <summary>In heights of the window.</summary>
@@ -18,15 +18,34 @@ internal sealed class NameTag(Canvas canvas, UiGroup whole, UiGroup content) : C
 
     private static readonly List<NameTag> Shown = [];
 
+    /// <summary>Where the name was a frame ago, in pixels; null when it was not placed.</summary>
+    private Area? _last;
+
     private bool IsLegible => canvas.Enabled && whole.Opacity * content.Opacity > 0.2f;
 
     protected override void OnEnable() => Shown.Add(this);
 
-    protected override void OnDisable() => Shown.Remove(this);
+    protected override void OnDisable()
+    {
+        Shown.Remove(this);
+        _last = null;
+    }
 
     protected override void OnLateFrame()
     {
-        bool hidden = IsCovered() || NameTagKeepOut.Covers(content.Node.Rect.ScreenArea);
+        // A name beside the lens crosses a panel's margin within a frame, and the picture is drawn after the camera has
+        // moved again, so it must be gone as soon as it, or where it goes next, nears one; a fade would be seen on the panel.
+        var area = content.Node.Rect.ScreenArea;
+        var step = _last is { } last ? area.Center - last.Center : Vector2.Zero;
+        _last = area;
+        var reach = new Area(Vector2.Min(area.Min, area.Min + step), Vector2.Max(area.Max, area.Max + step));
+        if (NameTagKeepOut.Covers(reach))
+        {
+            content.Opacity = 0;
+            return;
+        }
+
+        bool hidden = IsCovered();
         content.Opacity = Num.MoveTowards(content.Opacity, hidden ? 0 : 1, (hidden ? FadeOutPerSecond : FadeInPerSecond) * Clock.Delta);
     }
 

@@ -23,17 +23,21 @@ public sealed partial class HighwayScreen
             Bolts().Out(out var bolts),
             Odometer(out var distanceBar).Out(out var odometer),
             distanceBar,
-            PowerButton(),
             Gui.Group("ChallengeGoal").Inactive().Out(out var goal),
-            LaneButton(Side.Left, laneButtons.OnLeftButtonDown, laneButtons.OnLeftButtonUp, out var leftIdle, out var leftLit)
-                .Out(out Button left),
-            LaneButton(
-                Side.Right,
-                laneButtons.OnRightButtonDown,
-                laneButtons.OnRightButtonUp,
-                out var rightIdle,
-                out var rightLit)
-                .Out(out Button right));
+            Gui.Group(
+                "DrivingControls",
+                PowerButton(),
+                LaneButton(Side.Left, laneButtons.OnLeftButtonDown, laneButtons.OnLeftButtonUp, out var leftIdle, out var leftLit)
+                    .Out(out Button left),
+                LaneButton(
+                    Side.Right,
+                    laneButtons.OnRightButtonDown,
+                    laneButtons.OnRightButtonUp,
+                    out var rightIdle,
+                    out var rightLit)
+                    .Out(out Button right))
+                .With(new UiGroup())
+                .Out(out UiGroup drivingControls));
         StartPanel = Start(out var letsGo, out var startGoal);
         var corner = Gui.Row(
             14,
@@ -62,6 +66,7 @@ public sealed partial class HighwayScreen
             LetsGoTextObject = letsGo,
             GoalTapToPlayObject = startGoal,
             GoalTapToPlayText = startGoal.GetInChildren<Label>(),
+            DrivingControls = drivingControls,
             LeftButton = left,
             RightButton = right,
             leftgreyicon = leftIdle,

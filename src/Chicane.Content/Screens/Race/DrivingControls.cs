@@ -1,4 +1,5 @@
 using Chicane.Content.Effects;
+using Chicane.Content.Scenes.Race;
 using Chicane.Game.Race.Controls;
 using Chicane.Game.UI.Hud;
 
@@ -18,18 +19,22 @@ internal sealed class DrivingControls
         var press = new Bexil_UIController();
         Root = Gui.Group(
             "ControlButtons",
-            Gui.Row(24, left, right).At(Anchor.BottomLeft, Edge, Edge),
-            Speedometer().At(Anchor.BottomLeft, Edge + 52, Edge + 190),
+            Gui.Row(24, left, right).At(Anchor.BottomLeft, Edge, Edge).With(new NameTagKeepOut()),
+            Speedometer().At(Anchor.BottomLeft, Edge + 52, Edge + 190).With(new NameTagKeepOut()),
             Gui.HoldButton(Icons.Brake, 160).Named("Brake").With(Brake).OnKey(Key.Down, Key.S)
-                .At(Anchor.BottomRight, -Edge - NosSize - 20, Edge),
-            Nos(press).At(Anchor.BottomRight, -Edge, Edge - 10))
-            .With(new KeyBoardControls { LeftButton = leftButton, RightButton = rightButton })
+                .At(Anchor.BottomRight, -Edge - NosSize - 20, Edge)
+                .With(new NameTagKeepOut()),
+            Nos(press).At(Anchor.BottomRight, -Edge, Edge - 10).With(new NameTagKeepOut()))
+            .With(new KeyBoardControls { LeftButton = leftButton, RightButton = rightButton }, Hider)
             .SlidesIn(0, -300)
             .Inactive();
         Feed = new Bexil_MobileButtons { Left = Left, Right = Right, Brake = Brake, Nos = press };
     }
 
     public Node Root { get; }
+
+    /// <summary>Hides the controls, or shows them, as a whole.</summary>
+    public UiGroup Hider { get; } = new();
     public Bexil_UIController Left { get; } = new();
     public Bexil_UIController Right { get; } = new();
     public Bexil_UIController Brake { get; } = new();

@@ -35,9 +35,10 @@ internal sealed class RaceHud
         Standing = Gui.Group("Standing", Place(out var position), LapCounter, EliminationClock).SlidesIn(-420, 0).Inactive();
         var finalLap = Gui.Announcement("Final lap!", 130).At(Anchor.Top, y: -70).Inactive();
         var wrongWay = RaceNotices.WrongWay();
-        var eliminated = Gui.Heading("", 96).Wide(1000).At(Anchor.Top, y: -60).Tinted(Palette.Danger).Out(out Label notice);
+        // The rules' notice names no one, so it is only the caption; the plate under it says who is out.
+        var eliminated = Gui.Heading("", 46).Wide(900).At(Anchor.Top, y: -40).Tinted(Palette.Danger).Out(out Label notice);
         var fader = new UiGroup { BlocksClicks = false };
-        var victim = VictimPlate(out Image face, out Label victimName).CenteredAt(Anchor.Top, y: -215).With(fader).Inactive();
+        var victim = VictimPlate(out Image face, out Label victimName).CenteredAt(Anchor.Top, y: -180).With(fader).Inactive();
         Victim = victim.Add(new EliminatedRacer
         {
             Notice = notice,
@@ -54,7 +55,8 @@ internal sealed class RaceHud
         var powerLines = Fx.SpeedLines(Fx.Plasma);
         var effects = Gui.Screen("ScreenEffects", 5, Controls.NosEffects, powerLines, ScreenSplashes.Build());
         var upgrades = PowerUpgradePanel.WithPurse(PowerUpgradePanel.BeforeRace(100, () => InGameUI.Instance.DisablePowerUpPanel()));
-        Powerups.With(PowerButtons.Root);
+        var powersHider = new UiGroup();
+        Powerups.With(PowerButtons.Root.With(new NameTagKeepOut())).With(powersHider);
         var menus = new PauseMenus();
         Canvas = screen.Get<Canvas>();
         EffectsCanvas = effects.Get<Canvas>();
@@ -73,6 +75,7 @@ internal sealed class RaceHud
                 PowerUpPanel = upgrades,
                 PausePanel = menus.Pause,
                 SettingsPanel = menus.Settings,
+                DrivingControls = [Controls.Hider, powersHider],
                 NotEnoughCoinsPanel = NotEnoughCoins,
                 PurchaseSuccessfullPanel = Purchased,
             });
@@ -121,17 +124,17 @@ internal sealed class RaceHud
         .With(new NameTagKeepOut());
 
     /// <summary>
-    /// A dark plate holding the portrait in a kit ring and the name, like a name tag, so the notice over it reads as
-    /// news of someone else; the plate also keeps both readable over the gantry.
+    /// A dark plate holding the portrait in a kit ring and the name, large, like a name tag, so that the small notice
+    /// over it reads as its caption: news of the racer named. The plate also keeps both readable over the gantry.
     /// </summary>
     private static Node VictimPlate(out Image face, out Label name)
     {
-        var ring = Gui.Surface(Skin.Circle, Palette.Ink).Named("Ring").Sized(96).With(
-            Gui.Surface(Skin.Circle, Palette.Danger).Fill(3),
-            Gui.Icon(null).Named("Face").Fill(9).Out(out face));
-        var plate = Gui.Row(16, ring, Gui.Heading("", 60).Out(out name)).Named("Victim").HugWidth().High(112);
+        var ring = Gui.Surface(Skin.Circle, Palette.Ink).Named("Ring").Sized(132).With(
+            Gui.Surface(Skin.Circle, Palette.Danger).Fill(4),
+            Gui.Icon(null).Named("Face").Fill(12).Out(out face));
+        var plate = Gui.Row(20, ring, Gui.Heading("", 100).Out(out name)).Named("Victim").HugWidth().High(150);
         plate.Add(new Image { Sprite = Skin.Rounded, Color = Palette.Ink.WithAlpha(0.72f), BlocksClicks = false });
-        plate.Get<Row>().Padding = new Edges(8, 0, 34, 0);
+        plate.Get<Row>().Padding = new Edges(9, 0, 44, 0);
         return plate;
     }
 

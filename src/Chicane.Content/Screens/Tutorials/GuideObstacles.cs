@@ -68,6 +68,12 @@ public sealed class GuideObstacles
             float backdrop = BackdropShare * Display.Size.X * Display.Size.Y;
             var drawn = Ui.VisibleControls().Where(control => !IsWithin(control.Node, own)).Select(control => (control.Node.Rect.ScreenArea, 1f))
                 .Concat(Ui.VisibleLabels().Where(label => !IsWithin(label.Node, own)).Select(label => (label.InkArea, WordWeight)));
+            // The chips of coins, diamonds and cards are read as a whole, their pictures with their figures.
+            if (CounterRow.Shown is { Node.IsActiveInScene: true } counters && !IsWithin(counters.Node, own))
+            {
+                drawn = drawn.Append((counters.Node.Rect.ScreenArea, WordWeight));
+            }
+
             foreach (var (area, weight) in drawn)
             {
                 if (area.Size.X * area.Size.Y < backdrop)

@@ -1,14 +1,23 @@
 using Chicane.Content.Screens.Garage;
 using Chicane.Content.Screens.Home;
+using Chicane.Content.Screens.Rewards;
+using Chicane.Game.Ads.SessionStart;
+using Chicane.Game.Foundation.Loading;
 using Chicane.Game.PowerUps.Data;
 using Chicane.Game.PowerUps.Upgrades;
+using Chicane.Game.Progression.Levels;
 using Chicane.Game.UI.Effects;
+using Chicane.Game.UI.Modes;
+using Chicane.Game.UI.Ring;
 using Chicane.Game.UI.Tutorials;
 using Chicane.Game.UI.Tutorials.Menus;
 
 namespace Chicane.Content.Screens.Tutorials;
 
-/// <summary>The home scene's walkthroughs: to the first run, through a power's upgrade, and through buying a car.</summary>
+/// <summary>
+/// The home scene's walkthroughs: to the first run, to the daily reward after the first race, through a power's upgrade, and
+/// through buying a car.
+/// </summary>
 public static class MenuWalkthroughs
 {
     private const float Shade = 0.62f;
@@ -17,9 +26,9 @@ public static class MenuWalkthroughs
     private const string TaughtPower = nameof(RocketPower);
 
     /// <summary>Call it last: it looks for buttons on the finished screens, and must start after the greeting.</summary>
-    public static void AddTo(HomeMenu menu, GarageScreen garage)
+    public static void AddTo(HomeMenu menu, GarageScreen garage, DailyRewardScreen daily)
     {
-        menu.Root.With(FirstRun(menu, garage));
+        menu.Root.With(FirstRun(menu, garage), BackFromRace(menu, daily));
         garage.Rules._garageFolder.With(CarPurchase(garage));
         foreach (var powers in (Node[])[menu.Ring.PowerUps.Root, garage.Rules.PowerUpsPanel!])
         {
@@ -59,6 +68,66 @@ public static class MenuWalkthroughs
             .With(tutorial.FirstPartTuT, tutorial.Glow, tutorial.Spotlight.Node, bird.Sized(Coach.BirdSize).With(guide))
             .With([.. tutorial.PointsTowardsPlay, .. tutorial.PointsTowardsEndless, .. tutorial.PointsTowardsRace]);
         return new Node("FirstRun").With(tutorial).With(tutorial.TutorialCanvas);
+    }
+
+    private static Node BackFromRace(HomeMenu menu, DailyRewardScreen daily)
+    {
+        var stage = Stage("BackFromRaceTutorial");
+        var box = menu.HomeUI.DailyRewardsButton;
+        var toBox = Say("Welcome back! A gift is waiting in your box. Open it!", toTheLeft: true, 620);
+        var atBox = Coach.Guide(out _, facesLeft: true, toBox).CenteredAt(Anchor.Center);
+        toBox.Perching(atBox, box.Node, new GuideObstacles { Taught = [box.Node], WholeScreenBut = stage });
+
+        var claim = daily.ClaimButton.Node;
+        var atClaim = Coach.Mark(Anchor.Center, 420, -250);
+        var toClaim = Say("Claim it! Come back every day for a bigger one.", width: 600)
+            .Perching(atClaim, claim, new GuideObstacles { Taught = [claim, daily.FirstDay], WholeScreenBut = stage });
+        var flier = Coach.Guide(out var guide, facesLeft: false, toClaim).CenteredAt(Anchor.Center);
+
+        var done = Say("Well done! A new gift waits for you tomorrow.", toTheLeft: true, 600);
+        var atDone = Coach.Guide(out _, facesLeft: true, done).CenteredAt(Anchor.Center);
+        done.Perching(atDone, box.Node, new GuideObstacles { Taught = [box.Node], WholeScreenBut = stage });
+        var gotIt = Coach.TapArea("Got it", Key.Enter, Key.Escape);
+
+        var levelUp = new Lazy<LevelUP_UI?>(() => Scene.Find<LevelUP_UI>());
+        var tutorial = new BackFromRaceTutorial
+        {
+            BackFromRaceTuT = stage,
+            Part1 = Gui.Group("Open", Gui.Dimmer(Shade), atBox).Inactive(),
+            Part2 = Gui.Group("Claim", Gui.Dimmer(Shade / 2), flier).Inactive(),
+            Part3 = Gui.Group("Done", gotIt, atDone).Inactive(),
+            PanelDailyReward = daily.Panel,
+            ClaimButton = daily.ClaimButton,
+            RewardObject = daily.FirstDay,
+            TheTuT_Transform = guide,
+            TowardsCalimButtonPoints = [Coach.Mark(Anchor.Center, 100, -300), atClaim],
+            Spotlight = Spotlight(),
+            Box = box,
+            OpenReward = box.Clicked.Invoke,
+            LeadHome = () =>
+            {
+                var modes = menu.Modes.Rules;
+                if (modes.ActiveModePanel == ActiveModeSelectionPanel.ArcadeTrackSelection)
+                {
+                    modes.ModeSelectionBackButtonBehaviour();
+                }
+
+                if (menu.Modes.Root.IsActiveInScene)
+                {
+                    modes.ModeSelectionBackButtonBehaviour();
+                }
+            },
+
+            // The greeting opens the reward itself for a player who has been away, and may pay it before this is due.
+            MenusAreFree = () => menu.Tasks.HasSequenceFinished && !SceneLoader.Instance.isloading
+                && MenuDragPanelSwitcher.CurrentlySelectedPanel == MenuDragPanelSwitcher.Home
+                && Ressessionad.instance is not { Node.IsActiveInScene: true }
+                && levelUp.Value?.LevelPanelParent is not { Active: true }
+                && !menu.Dialogs.AllInChildren<DialogView>().Any(),
+        };
+        gotIt.Get<Button>().Clicked.Add(tutorial.Close);
+        stage.With(tutorial.Part1, tutorial.Part2, tutorial.Part3, tutorial.Spotlight.Node).With(tutorial.TowardsCalimButtonPoints);
+        return new Node("BackFromRace").With(tutorial).With(stage);
     }
 
     private static Node CarPurchase(GarageScreen garage)
@@ -130,7 +199,14 @@ public static class MenuWalkthroughs
 
         // Nothing may be lifted out of the panel while it is still being activated.
         return new Node("PowerUpgrade").With(tutorial, check).With(tutorial.TutorialCanvas)
-            .WhenShown(() => check.After(0, check.CheckForPowerUpgradeTutorial));
+            .WhenShown(() => check.After(0, () =>
+            {
+                // The daily reward's lesson comes first.
+                if (!BackFromRaceTutorial.IsDue && !BackFromRaceTutorial.IsShowing)
+                {
+                    check.CheckForPowerUpgradeTutorial();
+                }
+            }));
     }
 
     /// <summary>Left of the bird, at its height: above it, the words would hide the car's figures in the garage.</summary>

@@ -1,6 +1,9 @@
 namespace Chicane.Game.Ads.SessionStart;
 
 /// <summary>Shows a new player one app-open ad where it is placed.</summary>
+/// <remarks>
+/// No scene holds it: the session-start ad is shown by Ressessionad, and this would show a new player a second app-open ad.
+/// </remarks>
 public sealed class ShowOpenAd : Component
 {
     public void closed()

@@ -18,6 +18,12 @@ public abstract class SceneLoaderBase : Component
 
     public event Action? LoadingScreenFaded;
 
+    /// <summary>
+    /// A scene has been asked for, by key, and is built once the mode's picture has been held and the last scene emptied. A
+    /// scene that is slow to build can begin on other cores meanwhile.
+    /// </summary>
+    public event Action<string>? Heading;
+
     /// <summary>The operation whose progress a loading display could show.</summary>
     public static AssetOperation? downloadHandlerCurrent { get; set; }
 
@@ -78,6 +84,7 @@ public abstract class SceneLoaderBase : Component
         if (!finalLoad)
         {
             _actualSceneToLoad = sceneName;
+            Log.GuardEach(Heading, sceneName);
             Run(Load(LoadingSceneName, null));
         }
         else if (!dimScreenWhenLoading)

@@ -1,6 +1,7 @@
 namespace Chicane.Game.Foundation.Utilities;
 
 /// <summary>Reports that its node was switched on or off.</summary>
+/// <remarks>No scene holds it: the scenes that act when a node is shown use a listener of their own.</remarks>
 public sealed class EnableDisableListener : Component
 {
     /// <summary>The first one created.</summary>

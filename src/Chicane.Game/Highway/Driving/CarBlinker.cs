@@ -2,26 +2,29 @@ using Chicane.Game.HighwayContent.Obstacles.Barriers;
 
 namespace Chicane.Game.Highway.Driving;
 
-/// <summary>Makes the player's car blink, usually while it passes through obstacles.</summary>
+/// <summary>
+/// Makes the player's car blink, usually while it passes through obstacles. A blink lights the car and its driver up
+/// rather than hiding them, so the painted car stays in sight on the road and in the air.
+/// </summary>
 public sealed class CarBlinker : Component
 {
-    private const float HiddenSeconds = 0.15f;
-    private const float AloftFrom = 1;
+    /// <summary>Seconds of a flash before its closing frame: lit for the first half, plain for the second.</summary>
+    private const float FlashSeconds = 0.15f;
 
+    /// <summary>Added to each model's own glow while lit; the sum is capped at full glow.</summary>
+    private const float Flash = 0.55f;
+
+    private readonly Dictionary<Model, float> _unlitGlow = [];
     private Routine? _blink;
 
     public static CarBlinker Instance { get; private set; } = null!;
 
     public required IReadOnlyList<Model> AllMeshRenderers { get; init; }
-    public BlobShadow? Shadow { get; init; }
-    public HighwayHeadlights? HighwayHeadlights { get; init; }
-
-    /// <summary>Stands in for the hidden car, so that the player can still see where it is.</summary>
-    public Node? Ghost { get; init; }
 
     public bool IsBlinking => _blink is { IsRunning: true };
 
-    private bool IsAloft => Node.Position.Y > PlayerMovement.instacne.CarStartPosition.Y + AloftFrom;
+    /// <summary>True during the bright half of a blink.</summary>
+    public bool IsLit => _unlitGlow.Count > 0;
 
     /// <summary>Flashes once more than asked, replacing any blink in progress.</summary>
     public void BlinkTheCar(int TimesToBlink, bool invulnerable) => Begin(TimesToBlink, invulnerable, barrier: null);
@@ -57,10 +60,10 @@ public sealed class CarBlinker : Component
         PlayerMovement.instacne.ChangePlayerCollisionStatus(invulnerable);
         for (var flash = 0; flash <= times; flash++)
         {
-            // The ghost would be lost against the sky while the car falls from the spaceship's height.
-            Show(IsAloft);
-            yield return Wait.Seconds(HiddenSeconds);
-            Show(true);
+            Light(true);
+            yield return Wait.Seconds(FlashSeconds / 2);
+            Light(false);
+            yield return Wait.Seconds(FlashSeconds / 2);
             yield return Wait.Frame;
         }
 
@@ -70,20 +73,48 @@ public sealed class CarBlinker : Component
 
     private void Restore()
     {
-        Show(true);
+        Light(false);
         PlayerMovement.instacne.ChangePlayerCollisionStatus(false);
     }
 
-    private void Show(bool shown)
+    private void Light(bool lit)
     {
-        for (var i = 0; i < AllMeshRenderers.Count; i++)
+        if (!lit)
         {
-            AllMeshRenderers[i].Enabled = shown;
+            foreach (var (model, glow) in _unlitGlow)
+            {
+                model.Glow = glow;
+            }
+
+            _unlitGlow.Clear();
+            return;
         }
 
-        Shadow?.Enabled = shown;
-        Ghost?.Active = !shown;
-        HighwayHeadlights?.IsHidden = !shown;
-        SpawnPlayerCharacterHighway.Character_T?.Scaled(shown ? 1 : 0);
+        if (IsLit)
+        {
+            return;
+        }
+
+        for (var i = 0; i < AllMeshRenderers.Count; i++)
+        {
+            Brighten(AllMeshRenderers[i]);
+        }
+
+        // The driver is spawned after the car and can be replaced, so its models are looked up at each flash.
+        if (SpawnPlayerCharacterHighway.Character_T is { } driver)
+        {
+            foreach (var model in driver.AllInChildren<Model>(includeInactive: true))
+            {
+                Brighten(model);
+            }
+        }
+    }
+
+    private void Brighten(Model model)
+    {
+        if (_unlitGlow.TryAdd(model, model.Glow))
+        {
+            model.Glow = Math.Min(1, model.Glow + Flash);
+        }
     }
 }

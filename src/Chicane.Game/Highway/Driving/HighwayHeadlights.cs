@@ -11,17 +11,6 @@ public sealed class HighwayHeadlights : Component
 
     public required Node HeadLight { get; init; }
 
-    /// <summary>Keeps them off whatever the time of day.</summary>
-    public bool IsHidden
-    {
-        get;
-        set
-        {
-            field = value;
-            Refresh();
-        }
-    }
-
     public void EnteredNewEnvironment(HighwayEnvirornment environment)
     {
         _environment = environment;
@@ -43,6 +32,5 @@ public sealed class HighwayHeadlights : Component
     private void StateChanged(StateBase state) => Refresh();
 
     private void Refresh() => HeadLight.Active =
-        _environment == HighwayEnvirornment.Night && !IsHidden
-            && !PlayerMovement.instacne.PlayerStateMachine.IsIn(PlayerStates.OnTruckStand);
+        _environment == HighwayEnvirornment.Night && !PlayerMovement.instacne.PlayerStateMachine.IsIn(PlayerStates.OnTruckStand);
 }

@@ -7,35 +7,28 @@ public sealed partial class HighWayUI
 {
     private static AdsManager_AdmobMediation? Ads => AdsManager_AdmobMediation.Instance;
 
-    /// <summary>True while the large banner covers the left lane button, which is taken off meanwhile.</summary>
-    private bool _leftButtonUnderBanner;
-
     public void ShowSmartBanner()
     {
-        UncoverLeftButton();
+        ShowDrivingControls(true);
         Ads?.ShowBanner(BannerType.SmallBannerType, BannerPosition.BottomCenter);
     }
 
-    /// <summary>For the panels that stop the run.</summary>
+    /// <summary>For the panels that stop the run, which the driving controls make way for.</summary>
     public void ShowLargeBanner()
     {
-        _leftButtonUnderBanner |= LeftButton.Node.Active;
-        LeftButton.Node.Active = false;
+        ShowDrivingControls(false);
         Ads?.ShowBanner(BannerType.LargeBannerType, BannerPosition.BottomLeft);
     }
 
     /// <summary>Hides every banner.</summary>
     public void HideSmartBanner()
     {
-        UncoverLeftButton();
+        ShowDrivingControls(true);
         Ads?.HideBanners();
     }
 
-    private void UncoverLeftButton()
-    {
-        LeftButton.Node.Active |= _leftButtonUnderBanner;
-        _leftButtonUnderBanner = false;
-    }
+    private void ShowDrivingControls(bool shown) =>
+        (DrivingControls.Opacity, DrivingControls.Interactable, DrivingControls.BlocksClicks) = (shown ? 1 : 0, shown, shown);
 
     private static void ShowInterstitial(float afterAdTimeScale) =>
         Ads?.ShowInterstitialGeneric(afterAdTimeScale: afterAdTimeScale, isUTM_Allowed: true);

@@ -50,6 +50,12 @@ public sealed partial class HighWayUI : UIBase
     /// <summary>Holds the challenge's progress during the run.</summary>
     public required Node ChallengeGoalPanel { get; init; }
 
+    /// <summary>
+    /// The lane buttons and the power button, hidden while a panel that stops the run is up: its large banner takes the
+    /// bottom left, and no control may lie under a banner or show beside the panel.
+    /// </summary>
+    public required UiGroup DrivingControls { get; init; }
+
     public required Button LeftButton { get; init; }
     public required Button RightButton { get; init; }
     public required Node leftgreyicon { get; init; }

@@ -14,6 +14,9 @@ public sealed class CameraController : Component
     private const float TruckStandHeight = 11;
     private const float SidewaysRate = 4;
 
+    /// <summary>Per second: a ship that sweeps across all the lanes stays within the middle fifth of the picture.</summary>
+    private const float CentredRate = 20;
+
     private Shake? _boostShake;
 
     public static CameraController Instance { get; private set; } = null!;
@@ -138,11 +141,17 @@ public sealed class CameraController : Component
         distance = Num.MoveTowards(distance, IsBoosting ? BoostDistance : wanted.Distance, Zdistancespeed * seconds);
 
         var (rig, car) = (Node.Position, player.DrawPosition);
-        var x = Num.Clamp(Num.Lerp(rig.X, car.X, SidewaysRate * seconds), leftEdge, rightEdge);
+
+        // The edges hold back what the rig makes for, not the rig, so that it glides back in from the outer lanes.
+        var (rate, reach) = wanted.Centred
+            ? (CentredRate, (Left: (float)Lanes.X(0), Right: (float)Lanes.X(Lanes.Last)))
+            : (SidewaysRate, (Left: leftEdge, Right: rightEdge));
+        var x = Num.Lerp(rig.X, Num.Clamp(car.X, reach.Left, reach.Right), MathF.Min(rate * seconds, 1));
         var y = Num.MoveTowards(rig.Y, wanted.Height, aircamspeed * seconds);
         var pitch = Num.MoveTowards(Node.Euler.X, wanted.Pitch, rotationspeed * seconds);
         Node.SetPose(new Vector3(x, y, car.Z - distance), Quaternion.Euler(pitch, 0, 0));
         cam.FieldOfView = Num.MoveTowards(cam.FieldOfView, camfov, fovchangespeed * seconds);
+        cam.EdgeFade = wanted.EdgeFade;
     }
 
     protected override void OnDestroy()

@@ -1,4 +1,12 @@
 namespace Chicane.Game.Highway.Viewing;
 
 /// <summary>How far the camera is behind the car and above the road, and how many degrees it looks down.</summary>
-public readonly record struct CameraFraming(float Distance, float Height, float Pitch);
+/// <param name="Centred">
+/// Keeps the car in the middle of the picture in every lane, where the usual framing lags behind a lane change and stops
+/// short of the outer lanes.
+/// </param>
+/// <param name="EdgeFade">
+/// Metres from the lens within which what reaches the picture's edges thins out towards them (see
+/// <see cref="Camera.EdgeFade"/>): a high camera cuts the road off at the bottom of the picture farther out.
+/// </param>
+public readonly record struct CameraFraming(float Distance, float Height, float Pitch, bool Centred = false, float EdgeFade = 0);

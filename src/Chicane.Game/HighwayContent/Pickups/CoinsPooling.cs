@@ -3,6 +3,10 @@ using Chicane.Game.Foundation;
 namespace Chicane.Game.HighwayContent.Pickups;
 
 /// <summary>Scatters single coins ahead of the player, without the scheduler. No shipped scene has one.</summary>
+/// <remarks>
+/// No scene holds it: the pickup scheduler lays the highway's coins in packs, and this would scatter more beside them, off
+/// the schedule.
+/// </remarks>
 public sealed class CoinsPooling : Component
 {
     private const float DroppedBehind = 20;

@@ -10,6 +10,11 @@ public abstract class HoveringRocket(float hoverHeight, float secondsAtWall) : C
     private const float MissSeconds = 2;
     private const float HitEffectSeconds = 2;
 
+    // Round a car that another missile of the same volley has just thrown, the shells that follow are not drawn: the
+    // chase camera looks along their line, and a shell a few metres short of the car stands in front of its burst.
+    private const float StruckCarMetres = 18;
+    private const float StruckCarSeconds = 1;
+
     private Body _rb = null!;
     private Vector3 StartPoint;
 
@@ -80,6 +85,7 @@ public abstract class HoveringRocket(float hoverHeight, float secondsAtWall) : C
 
         if (ProjectileHit.Strike(other, ThePowerUP))
         {
+            ThePowerUP.LastStruck = (other.Node, Clock.Time);
             ProjectileHit.Show(HitEffect, other).Destroy(HitEffectSeconds);
             Run(ResetBackToPool(0));
         }
@@ -88,6 +94,18 @@ public abstract class HoveringRocket(float hoverHeight, float secondsAtWall) : C
             Miss(secondsAtWall);
         }
     }
+
+    protected override void OnLateFrame()
+    {
+        if (IsFlying)
+        {
+            _rocketMeshRenderer.Node.Active = !NearStruckCar();
+        }
+    }
+
+    private bool NearStruckCar() => ThePowerUP.LastStruck is var (car, at)
+        && Clock.Time - at < StruckCarSeconds
+        && Vector3.DistanceSquared(Node.Position, car.Position) < StruckCarMetres * StruckCarMetres;
 
     private void Miss(float secondsShown)
     {

@@ -9,6 +9,9 @@ public abstract class NitroPower(string tag) : TimedBoostPower(tag, PowerType.Bo
 {
     protected override float SpeedMultiplier => Bexil_Controller.nOSSpeedMultiplier;
 
+    /// <summary>Whether the car's own exhaust jets burn with it; not beside a gadget's flames.</summary>
+    protected virtual bool BurnsExhausts => true;
+
     protected abstract void RaiseGadget();
 
     protected abstract void StowGadget();
@@ -17,7 +20,7 @@ public abstract class NitroPower(string tag) : TimedBoostPower(tag, PowerType.Bo
     {
         if (running)
         {
-            Bexil_Controller.NosBoostEffect();
+            Bexil_Controller.NosBoostEffect(BurnsExhausts);
             RaiseGadget();
         }
         else

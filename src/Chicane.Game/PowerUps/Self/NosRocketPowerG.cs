@@ -7,6 +7,8 @@ public sealed class NosRocketPowerG() : NitroPower(nameof(NosRocket))
 {
     public override Node CreatePowerGameObjectForPool() => SpawnCopy("NosRocketPoolObject", new NosRocketPowerG());
 
+    protected override bool BurnsExhausts => false;
+
     protected override float DurationAt(int level) => _PowerUpsDataBase.NosRocket.GetNosRocketAttributes(level).TheDuration;
 
     protected override void RaiseGadget() => _CarPowerTpoints.ScaleInNosRocket();

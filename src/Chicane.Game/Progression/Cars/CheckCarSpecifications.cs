@@ -1,6 +1,7 @@
 namespace Chicane.Game.Progression.Cars;
 
 /// <summary>Shows three authored figures, each 0 to 1, as bars.</summary>
+/// <remarks>No scene holds it: the garage's car tab draws each car's figures as bars from its data.</remarks>
 public sealed class CheckCarSpecifications : Component
 {
     public float Speed { get; init; }

@@ -3,6 +3,7 @@ using Chicane.Game.Highway.Modes;
 namespace Chicane.Game.Progression.Characters;
 
 /// <summary>Swaps a driver's headgear for the crush mode.</summary>
+/// <remarks>No scene holds it: our drivers wear the same headgear in every mode, so there is no crush cap to swap in.</remarks>
 public sealed class CharacterSettings : Component
 {
     public Node? CrushModeCap { get; init; }

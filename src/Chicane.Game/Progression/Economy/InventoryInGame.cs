@@ -3,6 +3,10 @@ using Chicane.Game.Foundation.Session;
 namespace Chicane.Game.Progression.Economy;
 
 /// <summary>A plain display of coins and diamonds, for screens outside the menus.</summary>
+/// <remarks>
+/// No scene holds it: the race and highway screens show what the run has earned, and the totals are shown by the menus'
+/// currency bar.
+/// </remarks>
 public sealed class InventoryInGame : Component
 {
     public required Label CoinsText { get; init; }

@@ -14,12 +14,26 @@ public sealed class Bexil_Camera : Component
     /// <summary>A car that moves further than this in one frame, beyond its own speed, has been reset.</summary>
     private const float Jump = 2.5f;
 
+    /// <summary>Seconds of a boost's kick, out to its widest and back.</summary>
+    private const float KickSeconds = 0.7f;
+
+    /// <summary>The share of <see cref="KickSeconds"/> in which the view widens: two or three frames.</summary>
+    private const float KickRise = 0.06f;
+
     private Camera _camera = null!;
     private Vector3? _carWasAt;
     private float _heading;
     private float _slope;
     private float _sag;
     private float _shake;
+
+    /// <summary>The view before the kick, in degrees.</summary>
+    private float _fieldOfView;
+
+    /// <summary>Seconds since the last boost that throws the car; infinite once its kick is over.</summary>
+    private float _sinceShove = float.PositiveInfinity;
+
+    private int _shoves;
 
     /// <summary>True while the NOS button is up.</summary>
     public static bool ChangeCam { get; set; } = true;
@@ -36,6 +50,9 @@ public sealed class Bexil_Camera : Component
 
     public float TPSMinimumFOV { get; set; } = 54;
     public float TPSMaximumFOV { get; set; } = 72;
+
+    /// <summary>Degrees that the view widens for a moment when a pad or a power throws the car forward.</summary>
+    public float BoostKickFOV { get; set; } = 8;
 
     protected override void OnCreate()
     {
@@ -69,10 +86,31 @@ public sealed class Bexil_Camera : Component
 
         var rush = Num.InverseLerp(0, car.defaultMaxSpeed * car.nOSSpeedMultiplier, car.speed);
         var wide = Num.Lerp(TPSMinimumFOV, TPSMaximumFOV, (rush * rush) + (ChangeCam2 && car.isBoosting ? 0.2f : 0));
-        _camera.FieldOfView = float.IsInfinity(seconds) ? wide : Num.Lerp(_camera.FieldOfView, wide, Num.Follow(5, seconds));
+        _fieldOfView = float.IsInfinity(seconds) ? wide : Num.Lerp(_fieldOfView, wide, Num.Follow(5, seconds));
+        _camera.FieldOfView = _fieldOfView + (BoostKickFOV * Kick(car, seconds));
 
         Turn(car, seconds);
-        Place(position, _camera.FieldOfView);
+        Place(position, _fieldOfView, _camera.FieldOfView);
+    }
+
+    /// <summary>
+    /// 0 to 1: how far the view is widened by the last boost that threw the car. The NOS button widens it for as long as
+    /// it is held, and a cut ends any kick.
+    /// </summary>
+    private float Kick(Bexil_CarControllerV3 car, float seconds)
+    {
+        var shoves = 0;
+        foreach (var cause in car.maxSpeedMultipliers.Keys)
+        {
+            shoves += cause is BoostCauses.BoostPad or BoostCauses.NosPower or BoostCauses.NosRocket ? 1 : 0;
+        }
+
+        // The frame that sees the shove counts, so that the view has begun to widen in it.
+        _sinceShove = float.IsInfinity(seconds) ? seconds : shoves > _shoves ? Clock.Delta : _sinceShove + seconds;
+        _shoves = shoves;
+        var share = _sinceShove / KickSeconds;
+        var fall = (1 - share) / (1 - KickRise);
+        return share >= 1 ? 0 : share < KickRise ? share / KickRise : fall * fall;
     }
 
     /// <summary>
@@ -104,7 +142,11 @@ public sealed class Bexil_Camera : Component
         _slope = Num.Lerp(_slope, slope, Num.Follow(SlopeSharpness, seconds));
     }
 
-    private void Place(Vector3 car, float fieldOfView)
+    /// <param name="lens">
+    /// The view with the kick, which the camera does not come nearer for: the car shrinks for a moment, as if it had
+    /// leapt ahead, and the lens keeps clear of its flame.
+    /// </param>
+    private void Place(Vector3 car, float fieldOfView, float lens)
     {
         var near = Closeness(fieldOfView);
         var (height, distance) = (TPSHeight * near, TPSDistance * near);
@@ -118,7 +160,7 @@ public sealed class Bexil_Camera : Component
         }
 
         var tremble = new Vector3(MathF.Sin(Clock.Time * 61), 0, MathF.Sin(Clock.Time * 47)) * _shake * _shake * 1.5f;
-        Node.SetPose(position, orbit * Quaternion.Euler(tremble + (Vector3.UnitX * Pitch(fieldOfView))));
+        Node.SetPose(position, orbit * Quaternion.Euler(tremble + (Vector3.UnitX * Pitch(lens))));
     }
 
     private void Jolt(Bexil_CarControllerV3 car, Collision collision) =>

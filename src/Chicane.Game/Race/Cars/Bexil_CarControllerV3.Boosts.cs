@@ -35,9 +35,14 @@ public sealed partial class Bexil_CarControllerV3
     /// <summary>1 without a boost.</summary>
     public float StrongestBoost => maxSpeedMultipliers.Values.Append(1).Max();
 
-    public void NosBoostEffect()
+    /// <param name="jets">False for a boost that brings its own flames, which the car's exhaust jets would bury.</param>
+    public void NosBoostEffect(bool jets = true)
     {
-        nosEffect.ForEach(static flame => flame.Play());
+        if (jets)
+        {
+            nosEffect.ForEach(static flame => flame.Play());
+        }
+
         nosLights.ForEach(static light => light.Active = true);
         Effects?.PlayBoostEffects();
     }

@@ -5,6 +5,9 @@ internal sealed class DentedPanel(Model model)
 {
     private readonly Mesh _undamaged = model.Mesh;
 
+    /// <summary>The vertices of the mesh's fine print, if it has any; found at the first dent.</summary>
+    private int[]? _finePrint;
+
     /// <summary>The point and the push are in world space.</summary>
     public void Dent(Vector3 point, Vector3 push, float radius, float deepest, float roughness)
     {
@@ -17,9 +20,11 @@ internal sealed class DentedPanel(Model model)
         if (model.Mesh == _undamaged)
         {
             model.Mesh = new Mesh(_undamaged.Vertices.ToArray(), _undamaged.Indices.ToArray());
+            _finePrint = FinePrint();
         }
 
         var vertices = model.Mesh.Vertices;
+        var before = _finePrint is [var first, ..] ? vertices[first].Position - _undamaged.Vertices[first].Position : default;
         for (var i = 0; i < vertices.Length; i++)
         {
             var original = _undamaged.Vertices[i].Position;
@@ -28,6 +33,23 @@ internal sealed class DentedPanel(Model model)
             {
                 var dent = vertices[i].Position - original + (push * nearness) + (Rng.Cosmetic.InSphere() * roughness);
                 vertices[i].Position = original + dent.NoLongerThan(deepest);
+            }
+        }
+
+        // A face moves between its corners by less than at the nearest of them, so fine print that followed each of its own
+        // vertices would sink into the face under it. It moves as one piece, as far as its least dented vertex.
+        if (_finePrint is { Length: > 0 } print)
+        {
+            var least = 1f;
+            foreach (var i in print)
+            {
+                least = Math.Min(least, Math.Max(0, 1 - (Vector3.Distance(_undamaged.Vertices[i].Position, point) / radius)));
+            }
+
+            var dent = (before + (push * least)).NoLongerThan(deepest);
+            foreach (var i in print)
+            {
+                vertices[i].Position = _undamaged.Vertices[i].Position + dent;
             }
         }
 
@@ -54,6 +76,8 @@ internal sealed class DentedPanel(Model model)
         Upload();
         return deepest;
     }
+
+    private int[] FinePrint() => _undamaged.FinePrintStart is { } start ? [.. _undamaged.Indices[start..].ToArray().Distinct()] : [];
 
     private void Upload() => model.Mesh.Changed(model.Mesh.Vertices.Length, model.Mesh.Indices.Length);
 }

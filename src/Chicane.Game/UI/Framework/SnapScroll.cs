@@ -1,6 +1,7 @@
 namespace Chicane.Game.UI.Framework;
 
 /// <summary>An aid to laying out lists: logs where an entry lies in a scroll view, and moves nothing.</summary>
+/// <remarks>No scene holds it: it only logs positions and moves nothing, so no list needs it.</remarks>
 public sealed class SnapScroll : Component
 {
     public static void SnapTheScroll(ScrollView TheScroll, UiRect RT)

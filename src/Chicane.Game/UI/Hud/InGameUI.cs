@@ -27,6 +27,12 @@ public sealed class InGameUI : UIBase
     public required Node PausePanel { get; init; }
     public required Node SettingsPanel { get; init; }
 
+    /// <summary>
+    /// Hidden while the pause menu or the settings panel is open: the large banner then takes the bottom left, and no
+    /// control may lie under a banner.
+    /// </summary>
+    public required IReadOnlyList<UiGroup> DrivingControls { get; init; }
+
     /// <summary>Without one, the next race is loaded straight from the results.</summary>
     public Node? PowerUpPanel { get; init; }
 
@@ -155,5 +161,9 @@ public sealed class InGameUI : UIBase
         Mixer.Paused = paused;
         RaceAds.HideBanners();
         panel.Active = paused;
+        foreach (var controls in DrivingControls)
+        {
+            (controls.Opacity, controls.Interactable, controls.BlocksClicks) = (paused ? 0 : 1, !paused, !paused);
+        }
     }
 }

@@ -48,8 +48,9 @@ public sealed class NOS_Checker : Component
 
     protected override void OnFrame()
     {
-        // The bar moves by the frame, and frames go on behind the pause menu.
-        if (Clock.Scale == 0)
+        // The bar moves by the frame, and frames go on behind the pause menu. The scale would be the wrong thing to ask:
+        // the frame in which the pause opens still moves the race, and the one in which it closes does not.
+        if (Clock.Delta == 0)
         {
             return;
         }

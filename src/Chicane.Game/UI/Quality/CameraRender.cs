@@ -1,6 +1,7 @@
 namespace Chicane.Game.UI.Quality;
 
 /// <summary>Has its camera stop drawing some layers at a distance of their own.</summary>
+/// <remarks>No scene holds it: no camera of ours culls a layer at a distance of its own; each draws to its far plane.</remarks>
 public sealed class CameraRender : Component
 {
     public required IReadOnlyList<int> layer { get; init; }

@@ -1,6 +1,7 @@
 namespace Chicane.Game.UI.Quality;
 
 /// <summary>Swaps the home scene's water by the quality level.</summary>
+/// <remarks>No scene holds it: the home scene's sea is part of the paddock's model, with no second water to swap in.</remarks>
 public sealed class HomeGraphicsChangedHandler : Component
 {
     public required IReadOnlyList<Node> LowQualityWater { get; init; }

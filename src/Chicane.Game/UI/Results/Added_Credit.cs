@@ -1,6 +1,7 @@
 namespace Chicane.Game.UI.Results;
 
 /// <summary>A label that creeps up to a score, one point at a time.</summary>
+/// <remarks>No scene holds it: the results count their rewards up themselves.</remarks>
 public sealed class Added_Credit : Component
 {
     public required Label scoreUI { get; init; }

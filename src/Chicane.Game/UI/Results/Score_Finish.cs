@@ -1,6 +1,9 @@
 namespace Chicane.Game.UI.Results;
 
 /// <summary>Shows a score less what its rank costs, and the double of that.</summary>
+/// <remarks>
+/// No scene holds it: the results show what the place pays, and this score less a random amount would contradict them.
+/// </remarks>
 public sealed class Score_Finish : Component
 {
     public required Label TotalReward { get; init; }

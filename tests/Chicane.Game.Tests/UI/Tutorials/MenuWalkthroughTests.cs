@@ -6,11 +6,14 @@ using Chicane.Game.Foundation.Save;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.PowerUps.Data;
 using Chicane.Game.Progression.Garage;
+using Chicane.Game.Progression.RewardMangement;
 using Chicane.Game.UI.Effects;
 using Chicane.Game.UI.Framework;
 using Chicane.Game.UI.Home;
 using Chicane.Game.UI.Ring;
+using Chicane.Game.UI.Tutorials;
 using Chicane.Game.UI.Tutorials.Menus;
+using Chicane.Platform.Ads.Local;
 using Chicane.Playtest.Playing;
 
 namespace Chicane.Game.Tests.UI.Tutorials;
@@ -104,8 +107,10 @@ public sealed class MenuWalkthroughTests
         var reward = panel.SelfAndDescendants().First(node => node.Name == "Day1");
         var grid = reward.Parent!;
         var (bird, mark) = (Coach.Guide(out var guide), Coach.Mark(Anchor.Bottom));
+        var light = new Spotlight { Layer = Gui.Group("Lifted"), Halo = Gui.Group("Halo"), Hand = Gui.Group("Hand") };
         var tutorial = new BackFromRaceTutorial
         {
+            Spotlight = light,
             BackFromRaceTuT = Gui.Screen("BackFromRace", order: 100).Inactive(),
             Part1 = Gui.Dimmer().Inactive(),
             Part2 = Gui.Group("Claim").Inactive(),
@@ -117,7 +122,7 @@ public sealed class MenuWalkthroughTests
             TowardsCalimButtonPoints = [mark],
         };
         new Node().With(tutorial)
-            .With(tutorial.BackFromRaceTuT.With(tutorial.Part1, tutorial.Part2, tutorial.Part3, bird, mark)).Spawn();
+            .With(tutorial.BackFromRaceTuT.With(tutorial.Part1, tutorial.Part2, tutorial.Part3, bird, mark, light.Layer.With(light))).Spawn();
         BackFromRaceTutorial.ResetCoinsBeforeClaimingDailyReward();
         tutorial.SetupFirstPartTutorial();
         player.Wait(1);
@@ -135,6 +140,46 @@ public sealed class MenuWalkthroughTests
         player.Until("the last part is shown", () => tutorial.Part3.Active, within: 2.2f);
         Assert.True(Save.PlayerTotalCoins > 20);
     });
+
+    /// <summary>Only a player home from the first race who has not had the lesson gets it; it pays the day's reward once.</summary>
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    public void TheRewardLessonComesOnceAfterTheFirstRace(bool firstRaceDone, bool shownBefore, bool shown)
+    {
+        int? coins = null;
+        Fresh.Game(
+            player =>
+            {
+                player.PrepareVeteran();
+                player.PreparePrefs(
+                    (CustomPlayerPrefs.TutorialCompletedDailyReward, firstRaceDone ? 1 : 0),
+                    (BackFromRaceTutorial.ShownKey, shownBefore ? 1 : 0));
+                player.Boot();
+                player.UntilHome();
+                var before = Save.PlayerTotalCoins;
+                if (shown)
+                {
+                    player.TakeTheRewardLesson(byMouse: true);
+                    Assert.True(Prefs.GetFlag(BackFromRaceTutorial.ShownKey));
+                }
+
+                // Getting past the greeting by keys would take the lesson too, and be paid for it.
+                player.GetToHomePanel();
+                player.Wait(3);
+                Assert.False(BackFromRaceTutorial.IsShowing || player.Sees("A gift is waiting"));
+                Assert.Equal(before + (shown ? GrantReward.Days[0].Coins : 0), coins = Save.PlayerTotalCoins);
+            },
+            player =>
+            {
+                player.Boot();
+                player.GetToHomePanel();
+                player.Wait(3);
+                Assert.False(BackFromRaceTutorial.IsShowing || player.Sees("A gift is waiting"));
+                Assert.Equal(coins, Save.PlayerTotalCoins);
+            });
+    }
 
     [Fact]
     public void TheModeSelectionStartsItsRaceOnlyWhileThatIsDue() => Fresh.Game(player =>
@@ -189,6 +234,57 @@ public sealed class MenuWalkthroughTests
                 faults.AddRange(area.Intersect(window) != area ? [$"the {part} of {prompt.Name} leaves the window"] : []);
                 faults.AddRange(area.Intersect(control).IsEmpty ? [] : [$"the {part} of {prompt.Name} covers {prompt.Control}"]);
             }
+        }
+    }
+
+    /// <summary>
+    /// On the crowded screens neither the bird nor its bubble lies on a control, words or the counters of the screen
+    /// behind, nor on the control being taught, in a wide window and in a small one. Ads are drawn over the guide.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 600)]
+    public void OnTheCrowdedScreensTheGuideCoversNothing(int width, int height)
+    {
+        var window = new Vector2(width, height);
+        var faults = new List<string>();
+        Fresh.Game(player =>
+        {
+            player.Boot();
+            Display.Size = window;
+            var toEndless = Prompt.ToFirstRun.TakeWhile(prompt => prompt.Name != "garage");
+            player.Follow(toEndless, before: prompt => faults.AddRange(prompt.Name == "endless" ? Covered(player, prompt) : []));
+        });
+        Fresh.Game(player =>
+        {
+            BootBeforeFirstUpgrade(player);
+            Display.Size = window;
+            player.OpenPanel("Powers", MenuDragPanelSwitcher.PowerUps);
+            player.Follow(Prompt.PowerUpgrade, before: prompt => faults.AddRange(Covered(player, prompt)));
+        });
+        Assert.Empty(faults);
+
+        static List<string> Covered(Player player, Prompt prompt)
+        {
+            player.Wait(1);
+            var speech = Ui.VisibleLabels().Select(label => label.Node.FindInParents<SpeechPlacement>()).OfType<SpeechPlacement>().Distinct()
+                .Single().Node;
+            var stage = speech.FindInParents<Canvas>()!.Node;
+            bool IsBehind(Node node) => !node.IsUnder(stage) && node.FindInParents<AdOverlay>() is null;
+            var behind = Ui.VisibleControls().Select(control => control.Node).Where(IsBehind)
+                .Append(player.Find(prompt.Control)!.Control.Node)
+                .Select(node => (Name: node.Name, Area: node.Rect.ScreenArea))
+                .Concat(Ui.VisibleLabels().Where(label => IsBehind(label.Node)).Select(label => (Name: $"\"{label.Text}\"", Area: label.InkArea)))
+                .Concat(CounterRow.Shown is { } counters ? [("the counters", counters.Node.Rect.ScreenArea)] : []);
+            (string Name, Area Area)[] guide = [("bubble", speech.Rect.ScreenArea), ("bird", speech.Parent!.Rect.ScreenArea)];
+            return
+            [
+                .. from part in guide
+                   from shown in behind
+                   let overlap = part.Area.Intersect(shown.Area)
+                   where overlap.Size.X > 1 && overlap.Size.Y > 1
+                   select $"the {part.Name} of {prompt.Name} covers {shown.Name} at {Display.Size}",
+            ];
         }
     }
 

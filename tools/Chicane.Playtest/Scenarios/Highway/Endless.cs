@@ -5,7 +5,6 @@ using Chicane.Game.Foundation.Save;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Driving;
-using Chicane.Game.Highway.Hud;
 using Chicane.Game.HighwayContent.Pickups;
 
 namespace Chicane.Playtest.Scenarios.Highway;
@@ -20,7 +19,8 @@ internal sealed class Endless : Scenario
 
     private static PlayerMovement Car => PlayerMovement.instacne;
 
-    private static bool IsLeftButtonShown => HighWayUI.Instance.LeftButton.Node.IsActiveInScene;
+    /// <summary>How many of the two lane buttons are drawn, whether or not a panel lies over them.</summary>
+    private static int LaneButtonsShown => Ui.VisibleControls().Count(control => control.Node.Name is "Left" or "Right");
 
     private static HighwayManager Run => HighwayManager.instance;
 
@@ -117,10 +117,11 @@ internal sealed class Endless : Scenario
         player.Wait(0.5f);
         player.Expect(Car.activeLane == lane && Car.Node.Position == position, "nothing moves or steers behind the pause panel");
         player.Proofread("pause");
-        player.Expect(!IsLeftButtonShown, "the left lane button is not left under the pause panel's banner");
+        player.Expect(LaneButtonsShown == 0, "no lane button is left under the pause panel's banner or beside the panel");
         player.Tap(Key.Escape);
         player.Expect(Clock.Scale == 1 && !Mixer.Paused, "the run goes on");
-        player.Expect(IsLeftButtonShown, "the left lane button is back after the pause");
+        player.Frames();
+        player.Expect(LaneButtonsShown == 2, "the lane buttons are back after the pause");
     }
 
     private static void Revive(Player player)
@@ -128,7 +129,7 @@ internal sealed class Endless : Scenario
         player.CrashOut();
         player.Wait(0.9f);
         player.Expect(player.Sees("Free") && !player.CanClick("Watch ad"), "the first revive is free");
-        player.Expect(!IsLeftButtonShown, "the left lane button is not left under the revive panel's banner");
+        player.Expect(LaneButtonsShown == 0, "no lane button is left under the revive panel's banner or beside the panel");
         player.Shot("revive");
         player.Tap(Key.Enter);
         ExpectBackOnRoad(player);

@@ -110,7 +110,7 @@ public sealed class PowersScenario : Scenario
     private static void Fight(Player player, List<Sight> unseen, OpponentUses opponents)
     {
         opponents.Forget();
-        var fighter = new Fighter(player) { StaysInThePack = true };
+        var fighter = new Fighter(player) { StaysInThePack = true, Keeps = power => KeepsForTheGhost(power, unseen) };
         var steward = new Steward(player);
         var seenAt = new Dictionary<Sight, float>();
         player.Until("the fight ends", () => unseen.Count == 0 || Car.Node.Get<PlayerDistance>().Dis > 0.93f, within: 300, () =>
@@ -138,6 +138,19 @@ public sealed class PowersScenario : Scenario
         });
         player.ReleaseAll();
     }
+
+    /// <summary>
+    /// The ghost is told apart only with no shield round the car, and a shield outlasts a ghost several times over: until
+    /// the ghost has been seen, a ghost waits for the shield to lapse, and a shield waits while a ghost is held or running.
+    /// </summary>
+    private static bool KeepsForTheGhost(IPowerUp power, List<Sight> unseen) =>
+        unseen.Exists(sight => sight.Name == "ghost") && power.tagToGetPowerupUpgradeLevel switch
+        {
+            nameof(GhostPower) => Shielded,
+            nameof(ShieldPower) => Car.maxSpeedMultipliers.ContainsKey(nameof(GhostPower))
+                || Car.Node.Get<PowerUpManagerPlayer>().PowerUpDictionary.Values.Any(held => held.tagToGetPowerupUpgradeLevel == nameof(GhostPower)),
+            _ => false,
+        };
 
     /// <summary>In the picture, near enough to be made out.</summary>
     private static bool IsAhead(Node car) => Car.Node.ToLocal(car.Position) is { Z: > 8 and < 30 } seen && MathF.Abs(seen.X) < seen.Z * 0.6f;

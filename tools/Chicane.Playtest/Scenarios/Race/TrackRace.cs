@@ -63,12 +63,11 @@ public abstract class TrackRace(TrackType track, int level) : Scenario
         var drifted = 0f;
         Picture("drift", () => (drifted = RaceBot.Car.isDrifting ? drifted + Clock.Delta : 0) > 0.6f);
         Picture("mid-race", () => Clock.Time - start > 12.5f);
-        // Opening the pause mid-race still sends the race another way (a reset and a strike more on the beach), so
-        // it is only done for the picture, and the figures of runs without pictures stay comparable.
-        if (player.TakesShots)
-        {
-            Pause(player, Drive);
-        }
+
+        // A benchmark times the race, not the panel.
+        player.Measure(false);
+        player.PauseRace(Drive, seconds: 0.5f, behind: () => player.Shot("pause"));
+        player.Measure();
         Picture("far-side", () => Clock.Time - start > 22);
         player.Until("the last lap ends", () => !RaceBot.Car._carStatsRef.isRacing, within: 240, Drive);
         player.Measure(false);
@@ -80,30 +79,5 @@ public abstract class TrackRace(TrackType track, int level) : Scenario
         player.Report("place", (int)RankManager.instance.playerposition_at_end);
         player.Report("resets", steward.Resets);
         player.Report("strikes", steward.Strikes);
-    }
-
-    /// <summary>
-    /// Game time stands still behind the panel, so the race after it runs as if it had not been opened. The frames in
-    /// which the key opens and closes the panel still move the cars, so the bot drives through them as through any other.
-    /// </summary>
-    private static void Pause(Player player, Action drive)
-    {
-        Press(Key.Escape);
-        player.SitThroughAnyAd();
-        player.UntilCanClick("Resume");
-        var (time, position) = (Clock.Time, RaceBot.Car.Node.Position);
-        player.Wait(0.5f);
-        player.Expect(Clock.Time == time && RaceBot.Car.Node.Position == position, "nothing moves behind the pause panel");
-        player.Shot("pause");
-        Press(Key.Escape);
-        player.Until("the race goes on after the pause", () => Clock.Scale == 1, within: 2, drive);
-
-        void Press(Key key)
-        {
-            drive();
-            player.Hold(key);
-            player.Frames();
-            player.Release(key);
-        }
     }
 }

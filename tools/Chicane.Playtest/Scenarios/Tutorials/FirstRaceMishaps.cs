@@ -85,7 +85,9 @@ public sealed class FirstRaceMishaps : Scenario
 
     private static void QuitTheNextRace(Player player)
     {
-        Enter(player);
+        player.Boot();
+        player.TakeTheRewardLesson(byMouse: false);
+        player.EnterRace(TrackType.Beach);
         player.UntilGo();
         player.Wait(3);
         player.Expect(StartRace.isTutorialActive && !player.Sees("Drive through a box"), "the next guided race has come");

@@ -1,6 +1,7 @@
 using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Foundation.Save;
 using Chicane.Game.Foundation.Session;
+using Chicane.Game.UI.Tutorials.Menus;
 using Chicane.Platform;
 using Chicane.Platform.Faults;
 
@@ -22,7 +23,7 @@ public sealed class Monkey : Scenario
 
     public override string Name => "monkey";
 
-    public override string Summary => "Thirty minutes of random input; odd seeds begin as a new player, even seeds as a rich one.";
+    public override string Summary => "Thirty game minutes of random input; odd seeds begin as a new player, even seeds as a rich one.";
 
     public override IReadOnlyList<int> Seeds => [1, 2];
 
@@ -40,7 +41,8 @@ public sealed class Monkey : Scenario
         var random = new Random(player.Seed);
         var visits = new SortedDictionary<string, int>();
         Scene.Loaded += scene => visits[scene.Name] = visits.GetValueOrDefault(scene.Name) + 1;
-        while (Clock.RealTime < Minutes * 60)
+        // Game time stands still in pauses, ads and loading, so the watch bounds a run that keeps itself paused.
+        while (Clock.Time < Minutes * 60 && Clock.RealTime < 3 * Minutes * 60)
         {
             // Without quiet stretches it would never stay in a run long enough for anything to happen.
             var drives = !IsHome && random.Chance(0.02f) ? random.Next(20, 150) : 0;
@@ -147,11 +149,16 @@ public sealed class Monkey : Scenario
     private static void Recover(Player player, Random random)
     {
         player.ReleaseAll();
-        player.Until("home is reached, with time running and sound on", () => IsHome && Clock.Scale == 1 && !Mixer.Paused && !App.IsCovered, within: 900, () =>
+        player.Until("home is reached, with time running and sound on", () => IsHome && Clock.Scale == 1 && !Mixer.Paused && !App.IsCovered && !BackFromRaceTutorial.IsShowing, within: 900, () =>
         {
             if ((player.Find("Home") ?? player.Find("Yes")) is { } way && !IsHome)
             {
                 player.ClickAt(way.Position);
+            }
+            else if (IsHome && BackFromRaceTutorial.IsShowing && Ui.ReachableControls() is [var lesson])
+            {
+                // The reward's lesson lets go of the menus only through its own steps.
+                player.ClickAt(lesson.Position);
             }
             else if (IsHome || random.Chance(0.2f))
             {

@@ -11,8 +11,12 @@ namespace Chicane.Playtest.Scenarios.WholeGame;
 /// <summary>The progress and the preferences, flattened to a value for each path, to be compared across a restart.</summary>
 internal sealed record Snapshot(Dictionary<string, string> Save, Dictionary<string, string> Prefs)
 {
-    /// <summary>What a start of the game changes by itself, and so is no loss: it offers the newest level of each track.</summary>
-    private static readonly HashSet<string> Churn = [.. Enum.GetNames<TrackType>().Select(track => ".arcadecurrentlevel" + track)];
+    /// <summary>
+    /// What a start of the game changes by itself, and so is no loss: it offers the newest level of each track, and works out
+    /// again whether a daily reward is due (the mark stays set on disk after the day's claim).
+    /// </summary>
+    private static readonly HashSet<string> Churn =
+        [.. Enum.GetNames<TrackType>().Select(track => ".arcadecurrentlevel" + track), ".isRewardsAvailable"];
 
     public static string Json(SaveFileMain save) => JsonSerializer.Serialize(save);
 

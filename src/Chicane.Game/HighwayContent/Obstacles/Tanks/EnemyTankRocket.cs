@@ -5,6 +5,7 @@ using Chicane.Game.Highway.Traffic;
 namespace Chicane.Game.HighwayContent.Obstacles.Tanks;
 
 /// <summary>A rocket that homes in on a traffic car or on the player.</summary>
+/// <remarks>No scene holds it: the tank's shot is decided by its crosshair, and nothing launches this rocket.</remarks>
 public sealed class EnemyTankRocket : Component
 {
     private const float SnapDistance = 5;

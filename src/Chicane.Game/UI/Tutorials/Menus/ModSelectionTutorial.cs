@@ -4,6 +4,10 @@ using Chicane.Game.Foundation.Session;
 namespace Chicane.Game.UI.Tutorials.Menus;
 
 /// <summary>Starts the last guided race from the mode selection without asking, while that race is due.</summary>
+/// <remarks>
+/// No scene holds it: the last guided race is due in the next race that is not an elimination, however the player gets
+/// there, so pressing the button for them would only take away the way back.
+/// </remarks>
 public sealed class ModSelectionTutorial : Component
 {
     public required Button RaceButton { get; init; }

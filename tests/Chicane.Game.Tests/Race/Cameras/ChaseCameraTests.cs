@@ -1,0 +1,30 @@
+using Chicane.Game.Race.Cars;
+using Chicane.Game.Tests.Race.Cars;
+using Chicane.Game.Tests.Support;
+
+namespace Chicane.Game.Tests.Race.Cameras;
+
+public class ChaseCameraTests
+{
+    // Each cause throws the car to the same speed, so that only the kick tells them apart.
+    [Theory]
+    [InlineData(BoostCauses.BoostPad, true)]
+    [InlineData(BoostCauses.NosPower, true)]
+    [InlineData(BoostCauses.NosRocket, true)]
+    [InlineData("GhostPower", false)]
+    public void ABoostThatThrowsTheCarWidensTheViewForAMomentAndOnlyThen(string cause, bool kicks) => Fresh.World(player =>
+    {
+        var car = TestDrive.Cruising(player);
+        var camera = Scene.Find<Camera>()!;
+        var before = camera.FieldOfView;
+
+        car.BoostTheCarParameters(1.8f, 0, true, cause);
+        player.Wait(0.07f);
+        var kicked = camera.FieldOfView - before;
+        player.Wait(1);
+
+        // Without a kick the view follows the new speed, 12 degrees wider in all, at a quarter of that in 0.07 s.
+        Assert.InRange(kicked, kicks ? 8 : 0, kicks ? 14 : 4);
+        Assert.InRange(camera.FieldOfView, 69, 72.5f);
+    });
+}
