@@ -18,6 +18,8 @@ public static class PhysicsWorld
 
     private static Simulation State => World.Current.Physics;
 
+    public static bool LayersMeet(int a, int b) => State.Layers.Meet(a, b);
+
     /// <summary>Colliders that overlap when their layers are let meet again enter anew.</summary>
     public static void IgnoreLayers(int a, int b, bool ignore = true)
     {

@@ -53,6 +53,9 @@ public static class Layers
     /// <summary>The highway's environment and camera zones.</summary>
     public const int Zones = 23;
 
+    /// <summary>The highway's bonus letters: only the player meets them, and does so even while blinking.</summary>
+    public const int Letters = 24;
+
     /// <summary>The main colliders of the cars that can be hit.</summary>
     public static LayerMask Cars => LayerMask.Of(PlayerCar, OpponentCars);
 

@@ -14,4 +14,7 @@ public interface IDevice
 
     /// <summary>Of the disk that holds the data folder; -1 when it cannot be read.</summary>
     long FreeStorageBytes { get; }
+
+    /// <summary>One short pulse of the device's vibration, where it has one.</summary>
+    void Vibrate();
 }

@@ -9,6 +9,8 @@ using Chicane.Game.Highway.Traffic;
 using Chicane.Game.Highway.Viewing;
 using Chicane.Game.HighwayContent.Obstacles;
 using Chicane.Game.HighwayContent.Rides;
+using Chicane.Platform;
+using Chicane.Platform.Device;
 using static Chicane.Game.Tests.Highway.HighwayRig;
 
 namespace Chicane.Game.Tests.Highway;
@@ -63,6 +65,21 @@ public sealed class RideTests
             Assert.True(driver.IsActiveInScene);
             player.Wait(0.2f);
         }
+    });
+
+    [Theory]
+    [InlineData(HighwayMode.EndlessMode, 1)]
+    [InlineData(HighwayMode.CrushEndlessMode, 0)]
+    public void AFlightsLandingPulsesTheDeviceOnceOutsideCrushMode(HighwayMode mode, int pulses) => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad(mode);
+        var device = new CountingDevice(PlatformServices.Current.Device);
+        PlatformServices.Current.Device = device;
+        StateMachineEventsSender.SendStateMachineEvent(PlayerEvents.GoFly);
+        player.Wait(2);
+        Car.Node.Get<PlayerIsFlying>().FlyHasEnded();
+        player.Until("the car lands", () => State == PlayerStates.Normal, within: 8);
+        Assert.Equal(pulses, device.Pulses);
     });
 
     [Theory]
@@ -367,6 +384,34 @@ public sealed class RideTests
         Assert.Equal(PlayerStates.OnTruckStand, State);
         Assert.Equal(1, Car.CarsDestroyedFromTruckStand);
     });
+
+    [Fact]
+    public void LeavingTheTruckStandAnyWayLeavesTheCarStraight() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        Mount(player, HighwaySpecialObstacles.TruckStand);
+        player.Wait(0.5f);
+        Car.Node.Rotation = Quaternion.Euler(0, 25, 0);
+        Car.PlayerStateMachine.Request(PlayerStates.Normal);
+        Assert.Equal(Quaternion.Identity, Car.Node.Rotation);
+    });
+
+    private sealed class CountingDevice(IDevice device) : IDevice
+    {
+        public int Pulses { get; private set; }
+
+        public string PackageId => device.PackageId;
+
+        public string ProductName => device.ProductName;
+
+        public bool IsOnline => device.IsOnline;
+
+        public long? AvailableMemoryKilobytes => device.AvailableMemoryKilobytes;
+
+        public long FreeStorageBytes => device.FreeStorageBytes;
+
+        public void Vibrate() => Pulses++;
+    }
 
     /// <summary>Sends for the vehicle and drives onto it.</summary>
     private static Node Mount(Player player, HighwaySpecialObstacles kind)

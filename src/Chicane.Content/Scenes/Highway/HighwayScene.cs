@@ -70,7 +70,7 @@ public static class HighwayScene
         StepLength = HighwayManager.StepLength,
         Meetings =
         [
-            (Layers.HighwayPlayer, LayerMask.Of(Layers.Default, Layers.Ground, Layers.Walls, Layers.PlacementBlockers)),
+            (Layers.HighwayPlayer, LayerMask.Of(Layers.Default, Layers.Ground, Layers.Walls, Layers.PlacementBlockers, Layers.Letters)),
             (Layers.HighwayPlayer, LayerMask.Of(Layers.Traffic, Layers.TrafficLike, Layers.HighwayObstacles)),
             (Layers.ZoneDetector, LayerMask.Of(Layers.Zones, Layers.ZoneObstacles)),
             (Layers.Traffic, LayerMask.Of(Layers.Traffic, Layers.TrafficLike, Layers.HighwayObstacles)),

@@ -31,7 +31,7 @@ public sealed class RocketSpawner : Component
         }
 
         var (car, km) = (PlayerMovement.instacne, HighwayManager.instance.distanceKilometers);
-        if (Rocket.Node.Active || SpecialPowerManager.Instance?.AcquiredPower is not null)
+        if (Rocket.Node.Active || SpecialPowerManager.Instance is { IsReady: true })
         {
             _lastKm = km;
             Rocket.Node.Active &= Rocket.Node.Position.Z - car.Node.Position.Z is > -GoneBehind and < GoneAhead;

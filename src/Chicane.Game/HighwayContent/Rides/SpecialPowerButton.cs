@@ -4,5 +4,5 @@ namespace Chicane.Game.HighwayContent.Rides;
 public sealed class SpecialPowerButton(Node button) : Component
 {
     protected override void OnFrame() =>
-        button.Active = SpecialPowerManager.Instance is { IsAlive: true, AcquiredPower: not null };
+        button.Active = SpecialPowerManager.Instance is { IsAlive: true, IsReady: true };
 }

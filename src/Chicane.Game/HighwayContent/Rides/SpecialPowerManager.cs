@@ -8,8 +8,15 @@ public sealed class SpecialPowerManager : Component
 
     public required Node PoolingTransform { get; init; }
 
-    /// <summary>Null once it has been used.</summary>
-    public IPickupPower? AcquiredPower { get; set; }
+    /// <summary>The power picked up last; it stays here after it has been used.</summary>
+    public IPickupPower? AcquiredPower
+    {
+        get;
+        set => (field, IsReady) = (value, value is not null);
+    }
+
+    /// <summary>Whether the acquired power is still to be used: each pickup fires once.</summary>
+    public bool IsReady { get; private set; }
 
     public void AddPowerToPooling(Node PowerObject)
     {
@@ -19,8 +26,11 @@ public sealed class SpecialPowerManager : Component
 
     public void ActivatePower()
     {
-        AcquiredPower?.UseThePower();
-        AcquiredPower = null;
+        if (IsReady)
+        {
+            IsReady = false;
+            AcquiredPower!.UseThePower();
+        }
     }
 
     protected override void OnCreate() => Instance = this;

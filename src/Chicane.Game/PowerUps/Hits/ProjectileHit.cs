@@ -1,9 +1,11 @@
+using Chicane.Game.Foundation;
 using Chicane.Game.PowerUps.Projectiles;
 using Chicane.Game.PowerUps.Slots;
 using Chicane.Game.Progression.Cars;
 using Chicane.Game.Race;
 using Chicane.Game.Race.Cars;
 using Chicane.Game.UI.Audio;
+using Chicane.Platform;
 
 namespace Chicane.Game.PowerUps.Hits;
 
@@ -50,6 +52,11 @@ public static class ProjectileHit
             var holder = manager.GetThePowerUPResponsibleForState(CarStatus.AffectedButVulnerable);
             holder?.ExitThePowerUp();
             holder?.ExitThePowerUPForThisCar(car);
+        }
+
+        if (target.Node.Tag == Tags.MainCollider && power is not BombPowerG)
+        {
+            PlatformServices.Current.Device.Vibrate();
         }
 
         var controller = car.Get<Bexil_CarControllerV3>();

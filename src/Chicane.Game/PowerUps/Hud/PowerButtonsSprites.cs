@@ -1,6 +1,7 @@
 using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.PowerUps.Slots;
+using Chicane.Platform;
 
 namespace Chicane.Game.PowerUps.Hud;
 
@@ -34,6 +35,7 @@ public sealed class PowerButtonsSprites : Component
     {
         var manager = _PlayerPowerManager ?? throw new Exception("Failed to get PlayerPowerUpManager Reference");
         PunchScaleOnPowerTap.ElementAtOrDefault(index)?.Invoke();
+        PlatformServices.Current.Device.Vibrate();
         manager.UseThePowerUp(index);
     }
 

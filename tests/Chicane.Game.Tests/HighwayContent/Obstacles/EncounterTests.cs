@@ -51,6 +51,21 @@ public sealed class EncounterTests
     });
 
     [Fact]
+    public void OnlyThePlayerMeetsTheLettersEvenWhileBlinking() => Fresh.Game(player =>
+    {
+        player.BeginWith(Kind.Helicopter);
+        var letters = Scene.FindAll<AlphabetCollision>(includeInactive: true);
+        Assert.NotEmpty(letters);
+        Assert.All(letters, letter => Assert.Equal(Layers.Letters, letter.Node.Layer));
+        foreach (var blinking in new[] { false, true })
+        {
+            Car.ChangePlayerCollisionStatus(blinking);
+            var meeting = Enumerable.Range(0, 32).Where(layer => PhysicsWorld.LayersMeet(layer, Layers.Letters));
+            Assert.Equal([Layers.HighwayPlayer], meeting);
+        }
+    });
+
+    [Fact]
     public void LettersAreReachedThroughShiftsAndAMissedOneComesAgain() => Fresh.Game(player =>
     {
         player.BeginWith(Kind.Helicopter);

@@ -2,6 +2,7 @@ using Chicane.Content.Effects;
 using Chicane.Content.Props.Obstacles;
 using Chicane.Content.Screens.Highway;
 using Chicane.Content.Sounds;
+using Chicane.Game.Foundation;
 using Chicane.Game.Highway.Road;
 using Chicane.Game.Highway.Viewing;
 using Chicane.Game.HighwayContent.Obstacles.BonusWords;
@@ -62,8 +63,7 @@ public static class BonusWord
             .With(helicopter.Body, helicopter.MagicFieldBlue, hook, rope);
     }
 
-    /// <summary>Only the player meets the default layer, and does so even while blinking.</summary>
-    private static Node Letter(string text) => new Node(text)
+    private static Node Letter(string text) => new Node(text, Layers.Letters)
         .With(Body.Kinematic(), Trigger.Sphere(2.6f))
         .With(new AlphabetCollision { alphabetSlowRate = 6, Puff = () => Fx.Sparkle(Fx.Ember).Scaled(2) })
         .With(HelicopterLooks.LetterBox(text).Turned(AlphabetCollision.OnTheRoad.Inverted))

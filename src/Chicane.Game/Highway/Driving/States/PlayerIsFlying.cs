@@ -5,6 +5,7 @@ using Chicane.Game.Highway.Traffic;
 using Chicane.Game.Highway.Viewing;
 using Chicane.Game.HighwayContent.Crush.Boss;
 using Chicane.Game.UI.Audio;
+using Chicane.Platform;
 
 namespace Chicane.Game.Highway.Driving.States;
 
@@ -180,6 +181,7 @@ public sealed class PlayerIsFlying : LaneSteeringState
         {
             HighwayManager.instance.SmashTraffic(TrafficDestroyWay.None);
             CameraController.Instance.ShakeOnceGroundSmash();
+            PlatformServices.Current.Device.Vibrate();
         }
 
         Player.TouchDown();

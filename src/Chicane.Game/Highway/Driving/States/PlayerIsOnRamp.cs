@@ -8,6 +8,7 @@ using Chicane.Game.HighwayContent.Obstacles;
 using Chicane.Game.HighwayContent.Rides;
 using Chicane.Game.UI.Audio;
 using Chicane.Game.UI.Audio.SoundManagement;
+using Chicane.Platform;
 
 namespace Chicane.Game.Highway.Driving.States;
 
@@ -121,6 +122,7 @@ public sealed class PlayerIsOnRamp : StateBase
     {
         HighwayManager.instance.SmashTraffic(TrafficDestroyWay.FromRamp);
         CameraController.Instance.ShakeOnceGroundSmash();
+        PlatformServices.Current.Device.Vibrate();
         Dust_Effect?.Active = true;
         After(DustSeconds, () => Dust_Effect?.Active = false);
         Player.TouchDown();

@@ -32,6 +32,12 @@ public sealed class PlayerIsOnTruckStand : LaneSteeringState
         NonTrafficBehaviourSpawner.HasObstacleSpawnedYet[HighwaySpecialObstacles.TruckStand] = true;
     }
 
+    public override void OnExit()
+    {
+        base.OnExit();
+        Node.Rotation = Quaternion.Identity;
+    }
+
     public override void OnFixedLogic()
     {
         if (!stopMovement)

@@ -2,6 +2,7 @@ using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.Road;
 using Chicane.Game.Highway.Viewing;
 using Chicane.Game.UI.Audio;
+using Chicane.Platform;
 
 namespace Chicane.Game.HighwayContent.Obstacles.Tanks;
 
@@ -98,6 +99,7 @@ public sealed partial class EnemyTankBehaviour
         var offset = new Vector3(RoadAhead.Player.activeLane == 0 ? MissAside : -MissAside, 0, MissAhead);
         RoadEffects.Show(() => MissShotParticle().Scaled(MissScale), RoadAhead.PlayerPosition + offset);
         CameraController.Instance.ShakeOnceGroundSmash();
+        PlatformServices.Current.Device.Vibrate();
         FireMissedAudioSource?.PlayAtEffectsVolume();
     }
 
