@@ -55,7 +55,7 @@ public sealed class AppState
         if (Cover is null && IsPaused && _covers.TryDequeue(out var next))
         {
             _coverClosed = next.Closed;
-            Log.Guard(() => Cover = next.Build().Spawn().KeepAcrossScenes());
+            Open(next.Build);
         }
     }
 
@@ -64,6 +64,10 @@ public sealed class AppState
         Tell(static component => component.OnAppQuit());
         Log.GuardEach(Quitting);
     }
+
+    // Apart, and the messages below without captures, since a lambda's captured locals are allocated on entering the
+    // method, in every frame and not only in the one that uses them.
+    private void Open(Template cover) => Log.Guard(() => Cover = cover().Spawn().KeepAcrossScenes());
 
     private static void Tell(Action<Component> message)
     {
@@ -86,7 +90,7 @@ public sealed class AppState
                 World.Current.Input.ReleaseAll();
             }
 
-            Tell(component => component.OnAppFocus(focused));
+            Tell(focused ? static component => component.OnAppFocus(true) : static component => component.OnAppFocus(false));
         }
     }
 
@@ -95,7 +99,7 @@ public sealed class AppState
         if (IsPaused != paused)
         {
             IsPaused = paused;
-            Tell(component => component.OnAppPause(paused));
+            Tell(paused ? static component => component.OnAppPause(true) : static component => component.OnAppPause(false));
         }
     }
 }

@@ -8,6 +8,7 @@ internal sealed class LampSet
 
     private readonly Vector4[] _values = new Vector4[Most * VectorsEach];
     private readonly Bounds[] _reaches = new Bounds[Most];
+    private readonly Cone[] _cones = new Cone[Most];
     private readonly List<(float Distance, Lamp Lamp)> _candidates = [];
 
     public int Count { get; private set; }
@@ -31,6 +32,7 @@ internal sealed class LampSet
             var lamp = _candidates[i].Lamp;
             var edge = lamp.ConeAngle >= 360 ? -9 : MathF.Cos(lamp.ConeAngle * Num.DegToRad / 2);
             _reaches[i] = Reach(lamp);
+            _cones[i] = new Cone(lamp);
             _values[i * VectorsEach] = new Vector4(lamp.Node.DrawPosition - view.Eye, 1 / (lamp.Range * lamp.Range));
             _values[(i * VectorsEach) + 1] = new Vector4(lamp.Node.DrawRotation * Vector3.UnitZ, edge);
             _values[(i * VectorsEach) + 2] = (lamp.Color * lamp.Intensity).ToVector4() with { W = 1.6f / (1 - edge) };
@@ -41,15 +43,47 @@ internal sealed class LampSet
 
     public bool Touch(in Bounds box)
     {
-        foreach (var reach in _reaches.AsSpan(0, Count))
+        for (var i = 0; i < Count; i++)
         {
-            if (reach.Overlaps(box))
+            if (_reaches[i].Overlaps(box) && _cones[i].Touches(box.Center, box.Extents.Length()))
             {
                 return true;
             }
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Where a lamp's light falls. The box round its cone also takes in much that lies beside or behind the lamp, such as
+    /// the wheels and driver of the car that carries it, which then paid for the lamp on every pixel and got none of it.
+    /// </summary>
+    private readonly struct Cone(Lamp lamp)
+    {
+        private readonly Vector3 _apex = lamp.Node.DrawPosition;
+        private readonly Vector3 _axis = lamp.Node.DrawRotation * Vector3.UnitZ;
+        private readonly float _range = lamp.Range;
+        private readonly float _half = Math.Min(lamp.ConeAngle / 2, 180) * Num.DegToRad;
+
+        /// <summary>Whether some of a sphere may be lit. It errs towards yes: behind the apex the distance is understated.</summary>
+        public bool Touches(Vector3 center, float radius)
+        {
+            var offset = center - _apex;
+            var squared = offset.LengthSquared();
+            if (squared > (_range + radius) * (_range + radius))
+            {
+                return false;
+            }
+
+            if (_half >= MathF.PI / 2)
+            {
+                return true;
+            }
+
+            var along = Vector3.Dot(offset, _axis);
+            var across = MathF.Sqrt(Math.Max(squared - (along * along), 0));
+            return (MathF.Cos(_half) * across) - (MathF.Sin(_half) * along) <= radius;
+        }
     }
 
     private static Bounds Reach(Lamp lamp)

@@ -6,10 +6,6 @@
 uniform sampler2D uPicture;
 uniform sampler2DShadow uShadowMap;
 
-// Three vectors a lamp: place relative to the eye and 1 / range squared; direction and cosine of the cone; colour and edge rate.
-uniform vec4 uLamps[12];
-uniform int uLampCount;
-
 out vec4 oColor;
 
 #ifdef SHADOWED
@@ -25,16 +21,20 @@ float sunVisibility()
 #ifdef LAMPS
 vec3 lampLight()
 {
-    vec3 sum = vec3(0.0);
-    for (int i = 0; i < uLampCount; i++)
+    // The first lamp, the only one in most views, is read at fixed places and without the loop's bookkeeping per pixel.
+    float squared = dot(vFromLamp, vFromLamp) + 0.01;
+    float reach = max(1.0 - squared * uLamps[0].w, 0.0);
+    float inside = clamp((vAlongBeam * inversesqrt(squared) - uLamps[1].w) * uLamps[2].a, 0.0, 1.0);
+    vec3 sum = uLamps[2].rgb * (reach * reach * inside * inside);
+    for (int i = 1; i < uLampCount; i++)
     {
         vec4 place = uLamps[i * 3];
         vec4 cone = uLamps[i * 3 + 1];
         vec4 color = uLamps[i * 3 + 2];
-        vec3 ray = vFromEye - place.xyz;
-        float squared = dot(ray, ray) + 0.01;
-        float reach = max(1.0 - squared * place.w, 0.0);
-        float inside = clamp((dot(ray, cone.xyz) * inversesqrt(squared) - cone.w) * color.a, 0.0, 1.0);
+        vec3 ray = vFromLamp + uLamps[0].xyz - place.xyz;
+        squared = dot(ray, ray) + 0.01;
+        reach = max(1.0 - squared * place.w, 0.0);
+        inside = clamp((dot(ray, cone.xyz) * inversesqrt(squared) - cone.w) * color.a, 0.0, 1.0);
         sum += color.rgb * (reach * reach * inside * inside);
     }
 
@@ -66,8 +66,13 @@ void main()
     color.rgb *= texel.rgb;
 
 #ifdef POLISHED
+#ifdef LAMPS
+    vec3 fromEye = vFromLamp + uLamps[0].xyz;
+#else
+    vec3 fromEye = vFromEye;
+#endif
     vec3 normal = normalize(vNormalGloss.xyz);
-    vec3 toEye = -normalize(vFromEye);
+    vec3 toEye = -normalize(fromEye);
     vec4 mirrored = reflection(normal, toEye, vNormalGloss.w);
     color.rgb = mix(color.rgb, mirrored.rgb * texel.a, mirrored.a)
         + SUN_LIGHT * (highlight(normal, toEye, vNormalGloss.w) * sun * texel.a * 1.3);

@@ -124,11 +124,13 @@ void main()
 #ifdef TEXTURED
     vUv = aUv + iExtra.xy;
 #endif
-#if defined(POLISHED) || defined(LAMPS)
+#if defined(POLISHED) && !defined(LAMPS)
     vFromEye = world - EYE;
 #endif
 #ifdef LAMPS
     vAlbedo = albedo;
+    vFromLamp = world - EYE - uLamps[0].xyz;
+    vAlongBeam = dot(vFromLamp, uLamps[1].xyz);
 #endif
 #endif
 }
