@@ -3,6 +3,7 @@ using Chicane.Game.Foundation.Save;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Driving;
+using Chicane.Game.Highway.Driving.States;
 using Chicane.Game.Highway.Hud;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.Highway.Traffic;
@@ -77,5 +78,16 @@ internal static class HighwayRig
     {
         Car.plc.fuelTank = 0;
         player.Until("a revive is offered", () => HighwayManager.revivescreenactive);
+    }
+
+    /// <summary>Sends for the vehicle and drives onto it.</summary>
+    public static Node Mount(Player player, HighwaySpecialObstacles kind)
+    {
+        Car.plc.infiniteFuel = true;
+        Assert.True(Run.AddSpecialVehicleToTheQueue(kind, isTutorialCar: true));
+        var vehicle = Run.SpecialVehiclesQueue.Peek();
+        new HighwayBot(player) { Wants = thing => thing.Node.IsUnder(vehicle) ? 10 : 0 }
+            .DriveUntil($"the {kind} is reached", () => Car.PlayerStateMachine.ActiveStateName != PlayerStates.Normal);
+        return vehicle;
     }
 }

@@ -412,15 +412,4 @@ public sealed class RideTests
 
         public void Vibrate() => Pulses++;
     }
-
-    /// <summary>Sends for the vehicle and drives onto it.</summary>
-    private static Node Mount(Player player, HighwaySpecialObstacles kind)
-    {
-        Car.plc.infiniteFuel = true;
-        Assert.True(Run.AddSpecialVehicleToTheQueue(kind, isTutorialCar: true));
-        var vehicle = Run.SpecialVehiclesQueue.Peek();
-        new HighwayBot(player) { Wants = thing => thing.Node.IsUnder(vehicle) ? 10 : 0 }
-            .DriveUntil($"the {kind} is reached", () => State != PlayerStates.Normal);
-        return vehicle;
-    }
 }

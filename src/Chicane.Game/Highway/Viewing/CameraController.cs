@@ -17,7 +17,28 @@ public sealed class CameraController : Component
     /// <summary>Per second: a ship that sweeps across all the lanes stays within the middle fifth of the picture.</summary>
     private const float CentredRate = 20;
 
+    /// <summary>
+    /// Seconds in which the camera comes back from a ride's framing. At the view's own rates that took up to two seconds,
+    /// which reads as a camera left behind; in one frame it would be a cut.
+    /// </summary>
+    private const float ReturnSeconds = 0.8f;
+
+    /// <summary>Seconds of speeding up at the start of the way back, and of slowing down at its end.</summary>
+    private const float ReturnEasing = 0.25f;
+
+    /// <summary>
+    /// Metres a second, the fastest the follow distance closes on the way back: 0.08 m in a frame at 60 Hz, below the
+    /// tenth of a metre at which the road is seen to lurch against the car. A far framing takes longer than
+    /// <see cref="ReturnSeconds"/> for it.
+    /// </summary>
+    private const float ReturnDollyRate = 4.8f;
+
     private Shake? _boostShake;
+    private Return? _return;
+    private bool _wasRiding;
+
+    /// <summary>What the last camera zone asked for; a flight holds the default view, and gives way to it on landing.</summary>
+    private HighWayCameraView _roadView;
 
     public static CameraController Instance { get; private set; } = null!;
 
@@ -68,7 +89,7 @@ public sealed class CameraController : Component
     {
         if (isFlying)
         {
-            SwitchToDefaultCameraView();
+            HoldDefaultView();
         }
     }
 
@@ -90,10 +111,15 @@ public sealed class CameraController : Component
         }
     }
 
-    public void SwitchToDefaultCameraView() => SetView(HighWayCameraView.DefaultView, pitch: 30, viewHeight: 12);
+    public void SwitchToDefaultCameraView()
+    {
+        _roadView = HighWayCameraView.DefaultView;
+        HoldDefaultView();
+    }
 
     public void SwitchToNaturalCameraView()
     {
+        _roadView = HighWayCameraView.NaturalView;
         if (!States.IsIn(PlayerStates.Flying))
         {
             SetView(HighWayCameraView.NaturalView, pitch: 20, viewHeight: 6.11f);
@@ -126,6 +152,7 @@ public sealed class CameraController : Component
         // The off-roader is tall enough to hide the road.
         offsetDistanceSpecialCars += SessionManager.Progress.PlayerSelectedCar == "newcar3" ? 1 : 0;
         DefaultDistance = distance + offsetDistanceSpecialCars;
+        _roadView = CurrentCameraView;
     }
 
     protected override void OnLateFrame()
@@ -137,18 +164,41 @@ public sealed class CameraController : Component
 
         cam.Subject = player;
         var seconds = Clock.Delta;
-        var wanted = Framing ?? ViewFraming;
-        distance = Num.MoveTowards(distance, IsBoosting ? BoostDistance : wanted.Distance, Zdistancespeed * seconds);
+        var isRiding = Framing is not null || States.IsIn(PlayerStates.OnTruckStand) || States.IsIn(PlayerStates.Flying);
+        if (_wasRiding && !isRiding)
+        {
+            ComeBack();
+        }
 
+        _wasRiding = isRiding;
+        var wanted = Framing ?? ViewFraming;
+        var aim = wanted with { Distance = IsBoosting ? BoostDistance : wanted.Distance };
         var (rig, car) = (Node.Position, player.DrawPosition);
+        float y, pitch;
+        if (_return is { } back && back.To == aim)
+        {
+            // Ends in the view's own values, so nothing is left for the rates to do.
+            var elapsed = back.Elapsed + seconds;
+            var dollySeconds = MathF.Max(ReturnSeconds, (MathF.Abs(back.To.Distance - back.From.Distance) / ReturnDollyRate) + ReturnEasing);
+            distance = Glide(back.From.Distance, back.To.Distance, elapsed, dollySeconds);
+            y = Glide(back.From.Height, back.To.Height, elapsed, ReturnSeconds);
+            pitch = Glide(back.From.Pitch, back.To.Pitch, elapsed, ReturnSeconds);
+            _return = elapsed < dollySeconds ? back with { Elapsed = elapsed } : null;
+        }
+        else
+        {
+            // Anything new on the way back, a boost or a camera zone, takes over at the usual rates from where it is.
+            _return = null;
+            distance = Num.MoveTowards(distance, aim.Distance, Zdistancespeed * seconds);
+            y = Num.MoveTowards(rig.Y, aim.Height, aircamspeed * seconds);
+            pitch = Num.MoveTowards(Node.Euler.X, aim.Pitch, rotationspeed * seconds);
+        }
 
         // The edges hold back what the rig makes for, not the rig, so that it glides back in from the outer lanes.
         var (rate, reach) = wanted.Centred
             ? (CentredRate, (Left: (float)Lanes.X(0), Right: (float)Lanes.X(Lanes.Last)))
             : (SidewaysRate, (Left: leftEdge, Right: rightEdge));
         var x = Num.Lerp(rig.X, Num.Clamp(car.X, reach.Left, reach.Right), MathF.Min(rate * seconds, 1));
-        var y = Num.MoveTowards(rig.Y, wanted.Height, aircamspeed * seconds);
-        var pitch = Num.MoveTowards(Node.Euler.X, wanted.Pitch, rotationspeed * seconds);
         Node.SetPose(new Vector3(x, y, car.Z - distance), Quaternion.Euler(pitch, 0, 0));
         cam.FieldOfView = Num.MoveTowards(cam.FieldOfView, camfov, fovchangespeed * seconds);
         cam.EdgeFade = wanted.EdgeFade;
@@ -160,7 +210,40 @@ public sealed class CameraController : Component
         PlayerIsFlying.PlayerStartedFlying -= HandlePlayerFlying;
     }
 
+    /// <summary>
+    /// Position from <paramref name="from"/> to <paramref name="to"/> after <paramref name="elapsed"/> of
+    /// <paramref name="seconds"/>: the speed rises evenly over <see cref="ReturnEasing"/>, holds and falls as evenly.
+    /// </summary>
+    private static float Glide(float from, float to, float elapsed, float seconds)
+    {
+        var top = 1 / (seconds - ReturnEasing);
+        var left = seconds - elapsed;
+        var share = elapsed >= seconds ? 1
+            : elapsed < ReturnEasing ? top * elapsed * elapsed / (2 * ReturnEasing)
+            : left < ReturnEasing ? 1 - (top * left * left / (2 * ReturnEasing))
+            : top * (elapsed - (ReturnEasing / 2));
+        return from + ((to - from) * share);
+    }
+
+    /// <summary>From wherever the ride left the rig, to the view the road asks for.</summary>
+    private void ComeBack()
+    {
+        if (_roadView != CurrentCameraView)
+        {
+            ChangeCameraView();
+        }
+
+        var wanted = ViewFraming;
+        var from = new CameraFraming(distance, Node.Position.Y, Node.Euler.X);
+        _return = new(from, wanted with { Distance = IsBoosting ? BoostDistance : wanted.Distance }, Elapsed: 0);
+    }
+
+    private void HoldDefaultView() => SetView(HighWayCameraView.DefaultView, pitch: 30, viewHeight: 12);
+
     private void SetView(HighWayCameraView view, float pitch, float viewHeight) =>
         (CurrentCameraView, rotationX, height, camfov, DefaultDistance) =
             (view, pitch, viewHeight, ViewFov, ViewDistance + offsetDistanceSpecialCars);
+
+    /// <param name="Elapsed">Seconds since the ride ended.</param>
+    private readonly record struct Return(CameraFraming From, CameraFraming To, float Elapsed);
 }

@@ -1,6 +1,4 @@
 using Chicane.Game.Foundation;
-using Chicane.Game.Highway.Driving;
-using Chicane.Game.Highway.Driving.States;
 
 namespace Chicane.Game.Highway.Viewing;
 
@@ -12,11 +10,12 @@ public sealed class ChangeCamera : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Layer != Layers.ZoneDetector || PlayerMovement.instacne.PlayerStateMachine.IsIn(PlayerStates.Flying))
+        if (other.Node.Layer != Layers.ZoneDetector)
         {
             return;
         }
 
+        // In flight the camera only takes note of a natural view, and turns to it when the car is down.
         if (neutralview)
         {
             CameraController.Instance.SwitchToNaturalCameraView();

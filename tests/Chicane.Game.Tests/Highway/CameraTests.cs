@@ -1,0 +1,82 @@
+using Chicane.Game.Foundation.FSM;
+using Chicane.Game.Highway.Driving.States;
+using Chicane.Game.Highway.Viewing;
+using Chicane.Game.HighwayContent.Obstacles;
+using static Chicane.Game.Tests.Highway.HighwayRig;
+
+namespace Chicane.Game.Tests.Highway;
+
+public sealed class CameraTests
+{
+    private static CameraController Rig => CameraController.Instance;
+
+    /// <summary>
+    /// From the end of each ride the camera is back in the road's view promptly, and glides there: a tenth of a metre
+    /// more or less than the car in a frame already shows as the road lurching.
+    /// </summary>
+    [Theory]
+    [InlineData("jump")]
+    [InlineData("truck stand")]
+    [InlineData("flight")]
+    [InlineData(PlayerEvents.GoTank)]
+    [InlineData(PlayerEvents.GoSpaceShip)]
+    [InlineData(PlayerEvents.GoBarrage)]
+    public void AfterARideTheCameraGlidesPromptlyBackToTheRoadsView(string ride) => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        player.Until("the camera settles", () => Rig.distance == Rig.DefaultDistance, within: 3);
+        var rest = Pose;
+        Ride(player, ride);
+        Assert.NotEqual(rest, Pose);
+
+        var (since, lastZ, lastCarZ, lastY, lastPitch) =
+            (Clock.Time, Rig.Node.Position.Z, Car.Node.DrawPosition.Z, Rig.Node.Position.Y, Rig.Node.Euler.X);
+        var (dolly, lift, turn) = (0f, 0f, 0f);
+        float? levelAfter = null;
+        player.Until($"the camera is back after the {ride}", () => IsNear(Pose, rest), within: 1.5f, () =>
+        {
+            var (z, carZ, y, pitch) = (Rig.Node.Position.Z, Car.Node.DrawPosition.Z, Rig.Node.Position.Y, Rig.Node.Euler.X);
+            dolly = MathF.Max(dolly, MathF.Abs(z - lastZ - (carZ - lastCarZ)));
+            (lift, turn) = (MathF.Max(lift, MathF.Abs(y - lastY)), MathF.Max(turn, MathF.Abs(pitch - lastPitch)));
+            levelAfter ??= IsNear(Pose with { Distance = rest.Distance }, rest) ? Clock.Time - since : null;
+            (lastZ, lastCarZ, lastY, lastPitch) = (z, carZ, y, pitch);
+        });
+
+        Assert.InRange(levelAfter ?? (Clock.Time - since), 0, 0.9f);
+        Assert.InRange(dolly, 0, 0.1f);
+        Assert.InRange(lift, 0, 0.4f);
+        Assert.InRange(turn, 0, 0.5f);
+    });
+
+    private static CameraFraming Pose => new(Rig.distance, Rig.Node.Position.Y, Rig.Node.Euler.X);
+
+    private static bool IsNear(CameraFraming pose, CameraFraming rest) => MathF.Abs(pose.Distance - rest.Distance) < 0.01f
+        && MathF.Abs(pose.Height - rest.Height) < 0.01f && MathF.Abs(pose.Pitch - rest.Pitch) < 0.01f;
+
+    /// <summary>Rides until the camera has taken the ride's framing, and is back on the road in normal driving.</summary>
+    private static void Ride(Player player, string ride)
+    {
+        switch (ride)
+        {
+            case "jump":
+                Mount(player, HighwaySpecialObstacles.Ramp);
+                player.Until("the car lands", () => Car.PlayerStateMachine.IsIn(PlayerStates.Normal), within: 4);
+                break;
+            case "truck stand":
+                Mount(player, HighwaySpecialObstacles.TruckStand);
+                player.Until("the truck is left", () => Car.PlayerStateMachine.IsIn(PlayerStates.Normal), within: 20);
+                break;
+            case "flight":
+                StateMachineEventsSender.SendStateMachineEvent(PlayerEvents.GoFly);
+                player.Wait(3);
+                Car.Node.Get<PlayerIsFlying>().FlyHasEnded();
+                player.Until("the car lands", () => Car.PlayerStateMachine.IsIn(PlayerStates.Normal), within: 5);
+                break;
+            default:
+                StateMachineEventsSender.SendStateMachineEvent(ride);
+                player.Wait(3);
+                Car.PlayerStateMachine.Request(PlayerStates.Normal);
+                break;
+        }
+    }
+}
