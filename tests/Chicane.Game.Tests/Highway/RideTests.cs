@@ -363,6 +363,42 @@ public sealed class RideTests
     });
 
     [Fact]
+    public void WhatTheShipSetOffIsGoneHalfASecondAfterItsRideAndOnlyTheShipFadesTheTraffic() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        var traffic = Run.trafficPooling.AllInChildren<Model>(includeInactive: true);
+        var fades = traffic.Select(model => model.NearFade).ToArray();
+        foreach (var ride in new[] { PlayerStates.Tank, PlayerStates.SpaceShip })
+        {
+            Mount(player, HighwaySpecialObstacles.SpecialRamp);
+            player.Until("the car lands", () => State != PlayerStates.OnRamp);
+            Assert.Equal(ride, State);
+
+            // The ship itself has left the traffic for the car.
+            var now = Run.trafficPooling.AllInChildren<Model>(includeInactive: true);
+            Assert.Equal(ride == PlayerStates.SpaceShip, now.TrueForAll(model => model.NearFade > 0));
+            if (ride == PlayerStates.Tank)
+            {
+                Car.PlayerStateMachine.Request(PlayerStates.Normal);
+                player.Wait(0.2f);
+            }
+        }
+
+        player.Until("the ship is up", () => Car.Node.Position.Y > 8, within: 4);
+        var car = Place(Car.activeLane, 10);
+        player.Until("the beam blasts a car", () => car.CarThrownAway, within: 3);
+        var playing = Scene.FindAll<ParticleEmitter>()
+            .Where(layer => layer.IsPlaying && !layer.Node.IsUnder(Car.Node))
+            .ToList();
+        Assert.NotEmpty(playing);
+        Car.PlayerStateMachine.Request(PlayerStates.Normal);
+        Assert.True(Scene.FindNamed("GroundSmash")?.IsActiveInScene);
+        player.Wait(0.5f);
+        Assert.All(playing, layer => Assert.False(layer.IsAlive && layer.IsPlaying, layer.Node.Name));
+        Assert.Equal(fades, traffic.Select(model => model.NearFade));
+    });
+
+    [Fact]
     public void InOrdinaryDrivingLettingGoOfOneButtonShowsBothReleased() => Fresh.Game(player =>
     {
         player.BeginOnEmptyRoad();

@@ -50,7 +50,9 @@ public static class HighwayPickups
 
     /// <summary>Its layer keeps traffic from being placed on it, and is the one that the magnet pulls.</summary>
     public static Node Pickup(string tag, Node looks) =>
-        new Node(tag, Layers.PlacementBlockers, tag).With(Trigger.Box(3, 4, 3).At(0, 1.8f, 0)).With(looks);
+        new Node(tag, Layers.PlacementBlockers, tag)
+            .With(Trigger.Box(3, 4, 3).At(0, 1.8f, 0))
+            .With(looks.With(new FadesAtSides()));
 
     private static Node? Pool(PickupPool? pool, Template member) => pool is null ? null : new Node(pool.GetType().Name)
         .With(new RoadBound(), pool)

@@ -1,5 +1,6 @@
 using Chicane.Content.Effects;
 using Chicane.Content.Powers;
+using Chicane.Content.Props;
 using Chicane.Content.Props.Pickups;
 using Chicane.Content.Sounds;
 using Chicane.Game.Foundation;
@@ -37,7 +38,7 @@ public static class HighwayRides
             new PlayerIsOnTruckStand(),
             new PlayerIsFlying(),
             new PlayerIsATank { Rocket = () => Shell(shell), Framing = Tall },
-            new PlayerIsASpaceShip { Framing = Hovering },
+            new PlayerIsASpaceShip { Framing = Hovering, TrafficNearFade = NearLens.Highway },
             new PlayerIsBarragePowered { barrageRocket = () => Dart(dart), Framing = Tall },
             new PlayerIsAElectroCar
             {

@@ -5,6 +5,8 @@ public sealed class RoadEffects : Component
 {
     private const float UsualSeconds = 2.5f;
 
+    private static readonly List<Node> Playing = [];
+
     private static Node? _holder;
 
     /// <summary>Plays an effect that stays where it is on the road.</summary>
@@ -15,8 +17,43 @@ public sealed class RoadEffects : Component
     public static Node? Attach(Template? effect, Node parent, Vector3 offset = default, float seconds = UsualSeconds)
     {
         var node = effect?.Invoke();
-        node?.At(node.LocalPosition + offset).Spawn(parent).Destroy(seconds);
+        if (node is not null)
+        {
+            Playing.RemoveAll(played => !played.IsAlive);
+            Playing.Add(node.At(node.LocalPosition + offset).Spawn(parent));
+            node.Destroy(seconds);
+        }
+
         return node;
+    }
+
+    /// <summary>
+    /// Lets every effect that is playing run out within the given seconds: no more particles, and those alive pass
+    /// through the rest of their lives faster, so that they fade as they would have rather than vanish.
+    /// </summary>
+    public static void Hurry(float seconds)
+    {
+        foreach (var node in Playing.Where(node => node.IsAlive))
+        {
+            foreach (var layer in node.AllInChildren<ParticleEmitter>(includeInactive: true))
+            {
+                layer.Stop();
+                foreach (ref var particle in layer.Particles)
+                {
+                    var left = particle.Life - particle.Age;
+                    if (left > seconds)
+                    {
+                        var lived = particle.Age / particle.Life;
+                        particle.Life = seconds / (1 - lived);
+                        particle.Age = lived * particle.Life;
+                    }
+                }
+            }
+
+            node.Destroy(seconds);
+        }
+
+        Playing.Clear();
     }
 
     /// <summary>Takes a loose part from its owner, and keeps it in its place through shifts of the world.</summary>
@@ -24,5 +61,9 @@ public sealed class RoadEffects : Component
 
     protected override void OnCreate() => _holder = Node;
 
-    protected override void OnDestroy() => _holder = null;
+    protected override void OnDestroy()
+    {
+        _holder = null;
+        Playing.Clear();
+    }
 }

@@ -19,6 +19,13 @@ public sealed class PowerUpsManager : Component
     private const int BlinksAfterBoost = 20;
     private const float MagnetReach = 30;
 
+    /// <summary>
+    /// Where a pulled pickup is drawn to, from the car's origin: low in its nose, where the body hides the hovering
+    /// token until it is taken. Drawn to the origin, the token (some 1.5 m above its own origin) would cross the
+    /// driver's head and shine over the helmet for a frame or two before it is counted.
+    /// </summary>
+    private static readonly Vector3 PullTarget = new(0, -1.2f, 1.5f);
+
     /// <summary>Each step within reach adds a pull, so that a pickup gathers speed until it has caught the car up.</summary>
     private readonly List<(Node Pickup, int Pulls)> _caught = [];
     private Routine? _boltRoutine;
@@ -101,9 +108,10 @@ public sealed class PowerUpsManager : Component
     protected override void OnFrame()
     {
         _caught.RemoveAll(static each => !each.Pickup.IsActiveInScene);
+        var target = _caught.Count > 0 ? Player.Node.Position + PullTarget : default;
         foreach (var (pickup, pulls) in _caught)
         {
-            pickup.Position = Vector3.MoveTowards(pickup.Position, Player.Node.Position, pulls * coinsAttractSpeed * Clock.Delta);
+            pickup.Position = Vector3.MoveTowards(pickup.Position, target, pulls * coinsAttractSpeed * Clock.Delta);
         }
     }
 

@@ -1,4 +1,5 @@
 using Chicane.Game.Highway.Modes;
+using Chicane.Game.Highway.Road;
 using Chicane.Game.Highway.Viewing;
 
 namespace Chicane.Game.Highway.Driving.States;
@@ -9,15 +10,31 @@ public abstract class SpecialVehicleState(byte trafficCars, float seconds = 20, 
 {
     private const int BlinksAfterRide = 20;
 
+    /// <summary>
+    /// What the ride set off, such as the blasts of the cars under the ship, would otherwise crowd round the car as it
+    /// comes back, and hide it just when the player looks for it.
+    /// </summary>
+    private const float EffectsAfterRideSeconds = 0.4f;
+
     /// <summary>For a vehicle that would not fit into the usual view.</summary>
     public CameraFraming? Framing { get; init; }
 
+    /// <summary>
+    /// Metres; see <see cref="Model.NearFade"/>. Given to every traffic model for the ride, so that the cars thin out
+    /// along the top and bottom of a high camera's picture (<see cref="CameraFraming.EdgeFade"/>) rather than be cut
+    /// through by its edge. 0 leaves the traffic solid.
+    /// </summary>
+    public float TrafficNearFade { get; init; }
+
     protected float GroundSmashHeight { get; init; } = 4;
+
+    private readonly List<(Model Model, float Fade)> _fadedTraffic = [];
 
     public override void OnEnter()
     {
         HighwayManager.instance.OverrideCarWaves(trafficCars, isPriority: false);
         CameraController.Instance.Framing = Framing;
+        FadeTraffic();
         Run(WaitAndEndTankPower());
     }
 
@@ -26,10 +43,27 @@ public abstract class SpecialVehicleState(byte trafficCars, float seconds = 20, 
         StopRoutines();
         base.OnExit();
         Node.Rotation = Quaternion.Identity;
+        RoadEffects.Hurry(EffectsAfterRideSeconds);
         EndTankPower();
         CameraController.Instance.Framing = null;
+        foreach (var (model, fade) in _fadedTraffic)
+        {
+            model.NearFade = fade;
+        }
+
+        _fadedTraffic.Clear();
         HighwayManager.instance.RestoreNormalCarWaves(forceRestore: false);
         CarBlinker.Instance.BlinkTheCar(BlinksAfterRide, invulnerable: true);
+    }
+
+    private void FadeTraffic()
+    {
+        var traffic = HighwayManager.instance.trafficPooling;
+        foreach (var model in TrafficNearFade > 0 ? traffic.AllInChildren<Model>(includeInactive: true) : [])
+        {
+            _fadedTraffic.Add((model, model.NearFade));
+            model.NearFade = MathF.Max(model.NearFade, TrafficNearFade);
+        }
     }
 
     private IEnumerator<Wait> WaitAndEndTankPower()
