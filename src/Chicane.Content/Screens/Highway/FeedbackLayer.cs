@@ -18,7 +18,7 @@ public sealed class FeedbackLayer
         Wow = Floating("Wow", 100, Tone.Confirm, -450, -50, seconds: 2);
         Wow.Color = Color.White;
         Bolts = Floating("Bolts", 76, Tone.Secondary, -480, -190);
-        JumpReward = Reward("JumpReward", Icons.Coin, Tone.Primary, 520, 220);
+        JumpReward = Reward("JumpReward", Icons.Coin, Tone.Primary, 520, 220, isTimes: true);
         WreckReward = Reward("WreckReward", Icons.Coin, Tone.Primary, 0, 0);
         CheckpointCoins = Reward("CheckpointCoins", Icons.Coin, Tone.Primary, -420, 260);
         CheckpointFuel = Reward("CheckpointFuel", Icons.Fuel, Tone.Confirm, 520, 240);
@@ -67,10 +67,20 @@ public sealed class FeedbackLayer
         return plate.With(text).With(new ShowsWith(combo.Node));
     }
 
-    private static Label Reward(string name, Sprite icon, Tone tone, float x, float y)
+    /// <param name="isTimes">The text is so many times the icon, "5x": the icon follows it, and the x stays small.</param>
+    private static Label Reward(string name, Sprite icon, Tone tone, float x, float y, bool isTimes = false)
     {
         var label = Floating(name, 80, tone, x, y, seconds: 1.8f);
-        WithIcon(label.Node, icon);
+        label.Capitals = !isTimes;
+        if (isTimes)
+        {
+            label.Node.Sized(200, 110).Aligned(Anchor.Right).With(Gui.Icon(icon, 88).CenteredAt(Anchor.Right, 54));
+        }
+        else
+        {
+            WithIcon(label.Node, icon);
+        }
+
         return label;
     }
 
