@@ -6,14 +6,14 @@ namespace Chicane.Content.Screens.Highway;
 public sealed class FeedbackLayer
 {
     /// <summary>From the top left corner of the screen: under the coin and fuel gauges, above the crush tallies.</summary>
-    public static readonly Vector2 ComboPlace = new(Gui.Margin + 6, -224);
+    private static readonly Vector2 ComboPlace = new(Gui.Margin + 6, -224);
 
     /// <summary>A little less than a streak lasts, so that the chip is gone when the next near miss would start at x1.</summary>
     private const float ComboSeconds = 1.9f;
 
     public FeedbackLayer(int order)
     {
-        ComboChip = Combos(out var combo, out var comboReward);
+        var chip = Combos(out var combo, out var comboReward);
         (Combo, ComboReward) = (combo, comboReward);
         Wow = Floating("Wow", 100, Tone.Confirm, -450, -50, seconds: 2);
         Wow.Color = Color.White;
@@ -25,13 +25,12 @@ public sealed class FeedbackLayer
         Root = Gui.Screen(
             "Feedback",
             order,
-            [ComboChip, .. new[] { Wow, Bolts, JumpReward, WreckReward, CheckpointCoins, CheckpointFuel }.Select(label => label.Node)]);
+            [chip, .. new[] { Wow, Bolts, JumpReward, WreckReward, CheckpointCoins, CheckpointFuel }.Select(label => label.Node)]);
     }
 
     public Node Root { get; }
 
-    /// <summary>The streak's plate; <see cref="Combo"/> inside it is what is shown and hidden.</summary>
-    public Node ComboChip { get; }
+    /// <summary>Shown and hidden inside the streak's chip, whose plate follows it.</summary>
     public Label Combo { get; }
     public Label ComboReward { get; }
     public Label Wow { get; }
@@ -67,7 +66,7 @@ public sealed class FeedbackLayer
         return plate.With(text).With(new ShowsWith(combo.Node));
     }
 
-    /// <param name="isTimes">The text is so many times the icon, "5x": the icon follows it, and the x stays small.</param>
+    /// <param name="isTimes">The text is so many times the icon, "5x": the icon follows it, and the x stays in small letters.</param>
     private static Label Reward(string name, Sprite icon, Tone tone, float x, float y, bool isTimes = false)
     {
         var label = Floating(name, 80, tone, x, y, seconds: 1.8f);

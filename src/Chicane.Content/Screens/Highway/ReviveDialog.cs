@@ -41,7 +41,7 @@ public sealed class ReviveDialog
     private static HighwayManager Manager => HighwayManager.instance;
 
     /// <summary>A free revive costs no coins, so its button shows no coin; the caption then stands alone in the middle.</summary>
-    internal sealed class CoinForAPrice(Label price, Node coin) : Component
+    private sealed class CoinForAPrice(Label price, Node coin) : Component
     {
         protected override void OnLateFrame() => coin.Active = price.Text is [>= '0' and <= '9', ..];
     }
