@@ -107,14 +107,19 @@ public sealed class DefeatScreen
         .Sized(600, 150)
         .At(Anchor.Center, y: -100);
 
+    /// <summary>
+    /// The amounts read "54x" and then the coin: so many times the coin. Right-aligned, so that the icons stand in two
+    /// columns and the multiplied totals, which have no "x", still end at their icon.
+    /// </summary>
     private static Node Line(Sprite icon, string caption, out Label coins, out Label diamonds, float height = 112) => Gui.ListRow(
         icon,
         caption,
         Gui.Row(
-            8,
+            6,
+            Gui.Number(size: height * 0.42f).Aligned(Anchor.Right).Wide(150).Out(out coins),
             Gui.Icon(Icons.Coin, 68),
-            Gui.Number(size: height * 0.42f).Aligned(Anchor.Left).Wide(170).Out(out coins),
-            Gui.Icon(Icons.Diamond, 68),
-            Gui.Number(size: height * 0.42f).Aligned(Anchor.Left).Wide(120).Out(out diamonds)),
+            Gui.Gap(14),
+            Gui.Number(size: height * 0.42f).Aligned(Anchor.Right).Wide(120).Out(out diamonds),
+            Gui.Icon(Icons.Diamond, 68)),
         height);
 }

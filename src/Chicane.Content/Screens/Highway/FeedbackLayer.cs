@@ -5,26 +5,32 @@ namespace Chicane.Content.Screens.Highway;
 /// <summary>The texts that pop up beside the car, clear of the lanes ahead.</summary>
 public sealed class FeedbackLayer
 {
+    /// <summary>From the top left corner of the screen: under the coin and fuel gauges, above the crush tallies.</summary>
+    private static readonly Vector2 ComboPlace = new(Gui.Margin + 6, -224);
+
+    /// <summary>A little less than a streak lasts, so that the chip is gone when the next near miss would start at x1.</summary>
+    private const float ComboSeconds = 1.9f;
+
     public FeedbackLayer(int order)
     {
-        var comboEnd = new ComboTextScript();
-        Combo = Floating("Combo", 84, Tone.Primary, 560, 60, comboEnd.CallDeActivateMethodCombo);
-        ComboReward = Gui.Number(size: 64).Tinted(Palette.Coin).GetInChildren<Label>();
-        Combo.Node.With(comboEnd).With(WithIcon(ComboReward.Node, Icons.Coin).CenteredAt(Anchor.Bottom, 40, -30));
+        var chip = Combos(out var combo, out var comboReward);
+        (Combo, ComboReward) = (combo, comboReward);
         Wow = Floating("Wow", 100, Tone.Confirm, -450, -50, seconds: 2);
         Wow.Color = Color.White;
         Bolts = Floating("Bolts", 76, Tone.Secondary, -480, -190);
-        JumpReward = Reward("JumpReward", Icons.Coin, Tone.Primary, 520, 220);
+        JumpReward = Reward("JumpReward", Icons.Coin, Tone.Primary, 520, 220, isTimes: true);
         WreckReward = Reward("WreckReward", Icons.Coin, Tone.Primary, 0, 0);
         CheckpointCoins = Reward("CheckpointCoins", Icons.Coin, Tone.Primary, -420, 260);
         CheckpointFuel = Reward("CheckpointFuel", Icons.Fuel, Tone.Confirm, 520, 240);
         Root = Gui.Screen(
             "Feedback",
             order,
-            new[] { Combo, Wow, Bolts, JumpReward, WreckReward, CheckpointCoins, CheckpointFuel }.Select(label => label.Node));
+            [chip, .. new[] { Wow, Bolts, JumpReward, WreckReward, CheckpointCoins, CheckpointFuel }.Select(label => label.Node)]);
     }
 
     public Node Root { get; }
+
+    /// <summary>Shown and hidden inside the streak's chip, whose plate follows it.</summary>
     public Label Combo { get; }
     public Label ComboReward { get; }
     public Label Wow { get; }
@@ -34,15 +40,57 @@ public sealed class FeedbackLayer
     public Label CheckpointCoins { get; }
     public Label CheckpointFuel { get; }
 
-    private static Label Reward(string name, Sprite icon, Tone tone, float x, float y)
+    /// <summary>
+    /// The streak as a chip among the gauges, clear of the road: its plate shows while the text inside it does, and
+    /// pops at every near miss.
+    /// </summary>
+    private static Node Combos(out Label combo, out Label reward)
+    {
+        var plate = Gui.Glass(474, 72).Named("ComboChip").At(Anchor.TopLeft, ComboPlace.X, ComboPlace.Y).Pivoted(Anchor.Left);
+        var coins = Gui.Row(
+            4,
+            Gui.Icon(Icons.Coin, 54),
+            Gui.Number(size: 40).Tinted(Palette.Coin).Sized(64, 60).Aligned(Anchor.Left).Out(out reward))
+            .Named("ComboReward")
+            .CenteredAt(Anchor.Right, 76);
+        var text = Gui.Heading("", 42).Named("Combo").Aligned(Anchor.Left).Fill(78, 4, 154, 4).Out(out combo)
+            .With(Gui.Icon(Icons.Flame, 86).CenteredAt(Anchor.Left, -42, 4), coins);
+        (combo.Capitals, combo.Color, combo.BottomColor) = (false, Tone.Primary.Face.Lighter(0.65f), Tone.Primary.Face);
+        reward.Capitals = false;
+        var ended = new ComboTextScript();
+        var clip = new Clip("Show", ComboSeconds)
+            .Scale(plate, (0, 0.7f), (0.08f, 1.12f), (0.18f, 1))
+            .Event(ComboSeconds, ended.CallDeActivateMethodCombo);
+        text.With(ended, new Animator(clip)).Inactive();
+        plate.Get<Image>().Enabled = false;
+        return plate.With(text).With(new ShowsWith(combo.Node));
+    }
+
+    /// <param name="isTimes">The text is so many times the icon, "5x": the icon follows it, and the x stays in small letters.</param>
+    private static Label Reward(string name, Sprite icon, Tone tone, float x, float y, bool isTimes = false)
     {
         var label = Floating(name, 80, tone, x, y, seconds: 1.8f);
-        WithIcon(label.Node, icon);
+        label.Capitals = !isTimes;
+        if (isTimes)
+        {
+            label.Node.Sized(200, 110).Aligned(Anchor.Right).With(Gui.Icon(icon, 88).CenteredAt(Anchor.Right, 54));
+        }
+        else
+        {
+            WithIcon(label.Node, icon);
+        }
+
         return label;
     }
 
     private static Node WithIcon(Node text, Sprite icon) =>
         text.Sized(200, 110).Aligned(Anchor.Left).With(Gui.Icon(icon, 88).CenteredAt(Anchor.Left, -54));
+
+    /// <summary>Draws its node's plate only while the content on it is shown.</summary>
+    private sealed class ShowsWith(Node content) : Component
+    {
+        protected override void OnLateFrame() => Node.Get<Image>().Enabled = content.Active;
+    }
 
     /// <summary>Pops in, drifts up and shrinks away each time its node is switched on.</summary>
     private static Label Floating(

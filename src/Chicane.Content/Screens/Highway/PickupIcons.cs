@@ -58,7 +58,7 @@ public static class PickupIcons
 
     private static TargetForMovingAnimation Tallies()
     {
-        // Below the low-fuel alert, which takes the room under the fuel gauge.
+        // Below the streak's chip, which takes the room under the fuel gauge.
         var column = Gui.Column(26).Named("Tallies").At(Anchor.TopLeft, Gui.Margin + 16, -360);
         var panel = new TargetForMovingAnimation
         {

@@ -16,6 +16,8 @@ public sealed class ReviveDialog
             .Named("Revive").Sized(440, 144).OnKey(Key.Enter).Out(out Label price);
         AdButton = Gui.AdButton("Watch ad", () => AdInvoker.instance.ShowReviveRewardedAd()).Wide(400).OnKey(Key.Space);
         (price.Translates, price.Capitals, price.FontSize) = (true, true, 62);
+        var coin = CoinsButton.AllInChildren<Image>().First(image => image.Sprite == Icons.Coin).Node;
+        CoinsButton.With(new CoinForAPrice(price, coin));
         (Ring, Seconds, Price) = (ring, seconds, price);
         Root = Gui.Dialog(
                 "Keep going?",
@@ -37,4 +39,10 @@ public sealed class ReviveDialog
     public Label Price { get; }
 
     private static HighwayManager Manager => HighwayManager.instance;
+
+    /// <summary>A free revive costs no coins, so its button shows no coin; the caption then stands alone in the middle.</summary>
+    private sealed class CoinForAPrice(Label price, Node coin) : Component
+    {
+        protected override void OnLateFrame() => coin.Active = price.Text is [>= '0' and <= '9', ..];
+    }
 }
