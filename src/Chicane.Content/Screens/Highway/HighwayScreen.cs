@@ -97,6 +97,7 @@ public sealed partial class HighwayScreen
         Root = new Node("Screens").With(hud, defeat.Ads, adTimer).With(
             feedback.Root,
             hudCanvas,
+            FuelPopUp.Build(),
             Gui.Screen("Panels", PanelOrder, adBreak, pause.Pause, pause.Settings, Revive.Root, hud.RateUsPanel, defeat.Root));
     }
 

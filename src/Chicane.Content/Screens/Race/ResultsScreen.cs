@@ -6,6 +6,8 @@ using Chicane.Game.Foundation.Session;
 using Chicane.Game.Foundation.Startup;
 using Chicane.Game.Progression.Garage;
 using Chicane.Game.Race.Ranking;
+using Chicane.Game.UI.Audio;
+using Chicane.Game.UI.Audio.Triggers;
 using Chicane.Game.UI.Hud;
 using Chicane.Game.UI.Results;
 
@@ -72,12 +74,7 @@ internal sealed class ResultsScreen
             SceneInvoker = invoker,
             PositionField = rows,
             YouCompletedText = place,
-            StarsController = stars.Add(new StarRatingDisplay
-            {
-                Stars = lit,
-                Chimes = [Sfx.Star1, Sfx.Star2, Sfx.Star3],
-                Enabled = false,
-            }),
+            StarsController = stars.Add(new StarRatingDisplay { Stars = Sounding(lit), Enabled = false }),
             CompleteLayout = [won, next, replay, doubler, confetti, rays],
             FailLayout = [lost, retry, skip],
             scoreBg = rewardsGround,
@@ -107,6 +104,18 @@ internal sealed class ResultsScreen
 
     private static Node Title(string text, Tone tone) =>
         Gui.Ribbon(text, 760, tone).CenteredAt(Anchor.Top, y: -4).OutsideLayout();
+
+    /// <summary>
+    /// Each star chimes a note higher than the last as it lights. The chimes are interface sounds, so the results' fade
+    /// of the music and silencing of the effects leave them heard.
+    /// </summary>
+    private static Node[] Sounding(Node[] stars)
+    {
+        stars[0].WhenShown(() => PlayTheAudioBeach.Instance.PlayStarOneSoundEffect());
+        stars[1].WhenShown(() => PlayTheAudioBeach.Instance.PlayStarTwoSoundEffect());
+        stars[2].With(new StarSound { Star_Sound = true });
+        return stars;
+    }
 
     /// <summary>What the rewards will have been multiplied by after one more video.</summary>
     private static Node Offer(int times)

@@ -3,12 +3,9 @@ using Chicane.Game.Services.RemoteConfig;
 namespace Chicane.Game.Ads.Placements;
 
 /// <summary>The fuel pop-up: drains a bar, and may then show a full-screen native ad.</summary>
-/// <remarks>
-/// No scene holds it: its drained bar ends in a full-screen ad that a player running out of fuel does not get otherwise.
-/// </remarks>
 public sealed class AdPopUp : Component
 {
-    private const string AutoAdKey = "AutoAdForFuel";
+    public const string AutoAdKey = "AutoAdForFuel";
 
     private Tween? _drain;
 

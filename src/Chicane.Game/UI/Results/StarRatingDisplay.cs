@@ -1,17 +1,12 @@
-using Chicane.Game.UI.Audio;
-
 namespace Chicane.Game.UI.Results;
 
-/// <summary>Lights the stars that a race has earned, one after the other.</summary>
+/// <summary>Lights the stars that a race has earned, one after the other. Each star sounds as it first appears.</summary>
 public sealed class StarRatingDisplay : Component
 {
     private const float FirstDelay = 0.45f;
     private const float Interval = 0.35f;
 
     public required IReadOnlyList<Node> Stars { get; init; }
-
-    /// <summary>One for each star.</summary>
-    public required IReadOnlyList<SoundClip> Chimes { get; init; }
 
     public int Earned { get; set; }
 
@@ -20,10 +15,9 @@ public sealed class StarRatingDisplay : Component
     private IEnumerator<Wait> Light()
     {
         yield return Wait.RealSeconds(FirstDelay);
-        foreach (var (star, chime) in Stars.Zip(Chimes).Take(Earned))
+        foreach (var star in Stars.Take(Earned))
         {
             star.Active = true;
-            SoundBoard.PlayUISound(chime);
             yield return Wait.RealSeconds(Interval);
         }
     }

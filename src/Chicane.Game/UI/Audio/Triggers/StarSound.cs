@@ -1,9 +1,7 @@
 namespace Chicane.Game.UI.Audio.Triggers;
 
 /// <summary>Sounds when a star or a reward first appears on the race results.</summary>
-/// <remarks>
-/// No scene holds it: the results' stars chime from the star display as each one lights, so this would sound twice.
-/// </remarks>
+/// <remarks>It sounds when its node first becomes active, so it belongs on a node that appears only then.</remarks>
 public sealed class StarSound : Component
 {
     public bool Star_Sound { get; init; }
