@@ -8,6 +8,11 @@ namespace Chicane.Content.Cars;
 /// <summary>The particles that every race car carries.</summary>
 internal static class CarEffects
 {
+    /// <summary>Degrees by which a boost's flame and exhaust turn away from the middle of the car, and rise.</summary>
+    private const float PlumeSplay = 22;
+
+    private const float PlumeLift = 14;
+
     private static readonly Color Ghostly = Color.Hex(0xB9A8FF);
 
     private static readonly ParticleStyle Dust = new()
@@ -112,11 +117,13 @@ internal static class CarEffects
         var looks = car.Looks;
         foreach (var exhaust in looks.Exhausts)
         {
-            // Drawn out, for a flame that points at the chase camera is foreshortened to a candle on the pipe; narrow,
-            // or the two hide the number plate between them; and no longer, or at full speed they reach the frame's edge.
-            var afterburn = Fx.Flame(Fx.Fire, play: false).Scaled(0.55f, 0.55f, 0.85f);
+            // Drawn out, for a flame that points at the chase camera is foreshortened to a candle on the pipe; narrow, and
+            // turned out and up a little, or the two hide the number plate between the pipes (the chase camera looks down,
+            // so what comes back towards it is drawn lower); and no longer, or at full speed they reach the frame's edge.
+            var splay = Quaternion.Euler(-PlumeLift, -MathF.Sign(exhaust.LocalPosition.X) * PlumeSplay, 0);
+            var afterburn = Fx.Flame(Fx.Fire, play: false).Scaled(0.45f, 0.45f, 0.85f).Turned(splay);
             car.Controller.nosEffect.Add(afterburn.Get<ParticleEmitter>());
-            var exhaustFlow = Fx.Exhaust(play: false).With(Fx.Layers("Kick", play: false, Kick));
+            var exhaustFlow = Fx.Exhaust(play: false).Turned(splay).With(Fx.Layers("Kick", play: false, Kick));
             exhaust.With(afterburn, exhaustFlow.Marked(CarEffectTags.Boost));
         }
 

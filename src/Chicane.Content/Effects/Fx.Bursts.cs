@@ -65,10 +65,11 @@ public static partial class Fx
     /// under the lens, inside the camera's near fade, in place of being flung at it.
     /// </summary>
     /// <param name="spread">Degrees either side of the node's +y that the stars may take; 180 throws them all round.</param>
-    public static Node Pickup(IReadOnlyList<Color> colors, Color ring, float spread = 180, bool play = true, bool local = false) => Layers(
+    /// <param name="ring">None for stars alone.</param>
+    public static Node Pickup(IReadOnlyList<Color> colors, Color? ring, float spread = 180, bool play = true, bool local = false) => Layers(
         "Pickup",
         play,
-        Stars with
+        [Stars with
         {
             Local = local,
             Planar = true,
@@ -82,7 +83,7 @@ public static partial class Fx
             Size = (0.35f, 0.65f),
             Colors = colors,
         },
-        Wave(ring, 2.2f) with { Local = local, Life = 0.28f });
+        .. ring is { } color ? [Wave(color, 2.2f) with { Local = local, Life = 0.28f }] : Array.Empty<ParticleStyle>()]);
 
     /// <summary>Something broke into tumbling pieces.</summary>
     public static Node Debris(IReadOnlyList<Color> colors, bool play = true, bool local = false) => Layers("Debris", play, Chunks with

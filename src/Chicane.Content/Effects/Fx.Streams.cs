@@ -69,10 +69,11 @@ public static partial class Fx
             Colors = [Ember.WithAlpha(0.8f), Fire.WithAlpha(0.75f), Plasma.WithAlpha(0.55f)],
             ColorOverLife = ColorRamp.FadeOut,
         };
+        // Within the width of a pipe's gap: wider, two side by side wash out what lies between them, a number plate.
         var glow = NozzleGlow with
         {
             Speed = (2, 4),
-            Size = (0.8f, 1),
+            Size = (0.5f, 0.65f),
             Colors = [Color.Hex(0xFFD9A0).WithAlpha(0.5f), Plasma.WithAlpha(0.4f)],
         };
         return Layers("Exhaust", play, core, plume, glow);

@@ -12,6 +12,7 @@ public static class FxMaterials
     private static readonly Picture Disc = Radial("Disc", (0.55f, 1), (0.95f, 0));
     private static readonly Picture Fluff = Radial("Fluff", (0, 1), (0.45f, 0.9f), (0.8f, 0.35f), (1, 0));
     private static readonly Picture Circle = Radial("Circle", (0.55f, 0), (0.84f, 0.5f), (0.9f, 1), (0.98f, 0));
+    private static readonly Picture Film = Picture.Draw("Film", 2 * Side, 2 * Side, DrawFilm);
     private static readonly Picture Twinkle = Picture.Draw("Twinkle", Side, Side, DrawTwinkle);
     private static readonly Picture Fork = Picture.Draw("Fork", 2 * Side, 2 * Side, canvas => DrawFork(canvas, Fx.Ember));
     private static readonly Picture ColdFork = Picture.Draw("ColdFork", 2 * Side, 2 * Side, canvas => DrawFork(canvas, Fx.Plasma));
@@ -31,6 +32,12 @@ public static class FxMaterials
     public static Material Ring { get; } = Flat(Circle);
 
     public static Material Star { get; } = Flat(Twinkle);
+
+    /// <summary>
+    /// A soap bubble seen from anywhere: a faint film, thick at the rim, with a window of light at its upper left. It is
+    /// only a bubble upright, so give it a fixed angle.
+    /// </summary>
+    public static Material Bubble { get; } = Flat(Film);
 
     /// <summary>Forked lightning: a white core in a yellow glow, to be left untinted.</summary>
     public static Material Lightning { get; } = Flat(Fork);
@@ -63,6 +70,23 @@ public static class FxMaterials
             (pen.StrokeWidth, pen.Color) = (width, color);
             canvas.DrawPath(bolt, pen);
         }
+    }
+
+    private static void DrawFilm(SKCanvas canvas)
+    {
+        const float Centre = Side;
+        SKColor[] colors = [.. new[] { 0.06f, 0.1f, 0.34f, 0.95f, 0 }.Select(alpha => (SKColor)Color.White.WithAlpha(alpha))];
+        using var film = SKShader.CreateRadialGradient(
+            new SKPoint(Centre, Centre), Centre, colors, [0, 0.6f, 0.86f, 0.95f, 1], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = film, IsAntialias = true };
+        canvas.DrawPaint(paint);
+
+        // The window: a bright arc inside the rim, up and to the left, and a spot beside it.
+        using var pen = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round, StrokeWidth = 9 };
+        pen.Color = SKColors.White;
+        canvas.DrawArc(SKRect.Create(22, 22, 84, 84), 196, 62, false, pen);
+        using var spot = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        canvas.DrawCircle(66, 26, 5, spot);
     }
 
     private static void DrawTwinkle(SKCanvas canvas)

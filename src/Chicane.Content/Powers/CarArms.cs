@@ -16,6 +16,9 @@ namespace Chicane.Content.Powers;
 internal static class CarArms
 {
     private const float ShieldOrbit = 2.7f;
+
+    /// <summary>Just round the orbiting blocks.</summary>
+    private const float BubbleRadius = ShieldOrbit + 0.6f;
     private const float CoilSide = 0.62f;
 
     public static void FitPlayer(RiggedCar car)
@@ -108,13 +111,29 @@ internal static class CarArms
             SizeOverLife = new((0, 0.85f), (1, 1)),
             Colors = [PowerMeshes.Ward],
         });
+
+        // The blocks are flat, and edge-on from the side; this faces the camera, so the shield reads as a ball from anywhere.
+        // Its film is drawn anew a few times a second, so that it shimmers and fades in and out with the ring.
+        var bubble = Fx.Layers("Bubble", play: false, new ParticleStyle
+        {
+            Material = FxMaterials.Bubble,
+            Local = true,
+            Rate = 8,
+            MostParticles = 6,
+            Life = 0.6f,
+            Size = BubbleRadius * 2,
+            Angle = 0,
+            SizeOverLife = new((0, 0.96f), (1, 1.03f)),
+            Colors = [PowerMeshes.Ward.Lighter(0.3f)],
+            ColorOverLife = new((0, Color.White.WithAlpha(0)), (0.3f, Color.White), (0.7f, Color.White), (1, Color.White.WithAlpha(0))),
+        }).At(0, 0.8f, 0);
         var shield = new ShieldFolder
         {
             _shieldPrefab = () => ShieldBlock().With(new Sounding(Sfx.ShieldUp)),
             _shieldContainersParent = orbit,
-            shieldParticles = [ring.Get<ParticleEmitter>()],
+            shieldParticles = [ring.Get<ParticleEmitter>(), bubble.Get<ParticleEmitter>()],
         };
-        return new Node("Shield").With(orbit, ring).Add(shield);
+        return new Node("Shield").With(orbit, ring, bubble).Add(shield);
     }
 
     private static Node GhostAura() => new Node("GhostAura").Inactive().With(new Sounding(Sfx.Respawn)).With(

@@ -70,11 +70,15 @@ internal static class PowerBoxes
     /// <summary>
     /// The box's stars at the height of a car's doors: left where the box stood, thrown ahead and to the sides. A fast car
     /// is past those before they have grown, so the car that takes a box sets off a <paramref name="local"/> one of its
-    /// own, all round it.
+    /// own, all round it. Only that one has a ring: the car has left one in the world behind by the time it is drawn, and
+    /// there it lies on the road between the car and the camera, a stray purple hoop low in the picture.
     /// </summary>
-    public static Node Burst(bool local) =>
-        Fx.Pickup([Purple, Purple.Lighter(0.4f), Palette.Coin, Palette.Coin.Lighter(0.4f)], Purple, spread: local ? 180 : 110, play: false, local: local)
-            .Turned(pitch: 90);
+    public static Node Burst(bool local) => Fx.Pickup(
+        [Purple, Purple.Lighter(0.4f), Palette.Coin, Palette.Coin.Lighter(0.4f)],
+        local ? Purple : null,
+        spread: local ? 180 : 110,
+        play: false,
+        local: local).Turned(pitch: 90);
 
     private static Node Box()
     {

@@ -35,10 +35,8 @@ internal sealed class RaceHud
         Standing = Gui.Group("Standing", Place(out var position), LapCounter, EliminationClock).SlidesIn(-420, 0).Inactive();
         var finalLap = Gui.Announcement("Final lap!", 130).At(Anchor.Top, y: -70).Inactive();
         var wrongWay = RaceNotices.WrongWay();
-        // The rules' notice names no one, so it is only the caption; the plate under it says who is out.
-        var eliminated = Gui.Heading("", 46).Wide(900).At(Anchor.Top, y: -40).Tinted(Palette.Danger).Out(out Label notice);
         var fader = new UiGroup { BlocksClicks = false };
-        var victim = VictimPlate(out Image face, out Label victimName).CenteredAt(Anchor.Top, y: -180).With(fader).Inactive();
+        var victim = VictimPlate(out Label notice, out Image face, out Label victimName).At(Anchor.Top, y: -26).With(fader).Inactive();
         Victim = victim.Add(new EliminatedRacer
         {
             Notice = notice,
@@ -51,7 +49,7 @@ internal sealed class RaceHud
         (PauseButton, SettingsButton) = (pause, settings);
 
         var screen = Gui.Screen(
-            "Hud", 10, Skip, Standing, Map.Root, Controls.Root, Powerups, Countdown, Go, finalLap, wrongWay, eliminated, victim, pauseButtons);
+            "Hud", 10, Skip, Standing, Map.Root, Controls.Root, Powerups, Countdown, Go, finalLap, wrongWay, victim, pauseButtons);
         var powerLines = Fx.SpeedLines(Fx.Plasma);
         var effects = Gui.Screen("ScreenEffects", 5, Controls.NosEffects, powerLines, ScreenSplashes.Build());
         var upgrades = PowerUpgradePanel.WithPurse(PowerUpgradePanel.BeforeRace(100, () => InGameUI.Instance.DisablePowerUpPanel()));
@@ -124,17 +122,30 @@ internal sealed class RaceHud
         .With(new NameTagKeepOut());
 
     /// <summary>
-    /// A dark plate holding the portrait in a kit ring and the name, large, like a name tag, so that the small notice
-    /// over it reads as its caption: news of the racer named. The plate also keeps both readable over the gantry.
+    /// A panel headed by the rules' notice, small, on a danger ribbon across its whole width, over the portrait in a kit ring
+    /// and the name, large: the notice names no one, so it reads as the caption of the racer named. The panel is opaque, so
+    /// that both read over the gantry and the sky.
     /// </summary>
-    private static Node VictimPlate(out Image face, out Label name)
+    private static Node VictimPlate(out Label caption, out Image face, out Label name)
     {
-        var ring = Gui.Surface(Skin.Circle, Palette.Ink).Named("Ring").Sized(132).With(
+        const float Inset = 14;
+        const float RibbonHeight = 88;
+        var ring = Gui.Surface(Skin.Circle, Palette.Ink).Named("Ring").Sized(120).With(
             Gui.Surface(Skin.Circle, Palette.Danger).Fill(4),
-            Gui.Icon(null).Named("Face").Fill(12).Out(out face));
-        var plate = Gui.Row(20, ring, Gui.Heading("", 100).Out(out name)).Named("Victim").HugWidth().High(150);
-        plate.Add(new Image { Sprite = Skin.Rounded, Color = Palette.Ink.WithAlpha(0.72f), BlocksClicks = false });
-        plate.Get<Row>().Padding = new Edges(9, 0, 44, 0);
+            Gui.Icon(null).Named("Face").Fill(11).Out(out face));
+
+        // The ribbon leaves the layout so as to stretch with the plate; the caption line under it holds the room that the
+        // words and the ribbon's chequered ends need, so that the plate is never narrower than the notice.
+        var ribbon = Gui.Surface(Skin.Ribbon(Tone.Danger), slant: Gui.Slant).Named("Ribbon")
+            .At(Anchor.Top, y: -Inset).FillWidth(Inset).High(RibbonHeight).OutsideLayout();
+        var captionLine = Gui.Row(0, Gui.Heading("", 40).Out(out caption)).Named("Caption").HugWidth().High(RibbonHeight);
+        captionLine.Get<Row>().Padding = new Edges(96, 4, 96, 18);
+        var nameLine = Gui.Row(20, ring, Gui.Heading("", 96).Out(out name)).Named("Who").HugWidth().High(136);
+        nameLine.Get<Row>().Padding = new Edges(0, 0, 24, 0);
+
+        var plate = Gui.Column(2, ribbon, captionLine, nameLine).Named("Victim");
+        plate.Add(new Image { Sprite = Skin.Panel, BlocksClicks = false });
+        plate.Get<Column>().Padding = new Edges(30, Inset, 30, 22);
         return plate;
     }
 

@@ -4,6 +4,7 @@ using Chicane.Game.Race.Ranking;
 using Chicane.Game.Race.Setup;
 using Chicane.Game.Race.Tracks;
 using Chicane.Game.Race.Waypoints;
+using Chicane.Game.UI.Hud;
 using Chicane.Playtest.Playing;
 
 namespace Chicane.Playtest.Scenarios.Race;
@@ -28,6 +29,7 @@ public sealed class Elimination : Scenario
         player.TryUntil(() => false, within: 0.4f, bot.Drive);
         player.Shot("eliminated");
         player.Expect(ranking.isPlayerEliminated || player.Sees("Player Eliminated"), "the elimination is announced");
+        player.Expect(NoticeSitsOnItsPlate(), "the notice's ribbon spans its plate and holds its words clear of its flags");
         player.RaceToResults(steward.Watch);
         player.Report("place", (int)ranking.playerposition_at_end);
         float laps = RaceBot.Car.Node.Get<PlayerDistance>().Dis * RaceInformation.Instance.MaximumLaps;
@@ -42,6 +44,26 @@ public sealed class Elimination : Scenario
         player.Shot("results");
         stakes.ExpectPaid();
         stakes.GoOn();
+    }
+
+    /// <summary>
+    /// The ribbon runs across the plate within its rim, neither past a short name nor short of a long one, and the notice's
+    /// words stay off the chequered flags at its ends.
+    /// </summary>
+    private static bool NoticeSitsOnItsPlate()
+    {
+        const float Flag = 75;
+        var victim = Scene.Find<EliminatedRacer>();
+        if (victim is null || !victim.Node.IsActiveInScene)
+        {
+            return false;
+        }
+
+        var plate = victim.Node.Rect.ScreenArea;
+        var ribbon = victim.Node.GetChild("Ribbon").Rect.ScreenArea;
+        var (words, flag) = (victim.Notice.InkArea, Flag * Canvas.Scale);
+        return ribbon.Intersect(plate) == ribbon && ribbon.Size.X > plate.Size.X * 0.94f
+            && words.Min.X > ribbon.Min.X + flag && words.Max.X < ribbon.Max.X - flag;
     }
 
     private static Stakes Start(Player player)
