@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
 using Chicane.Game.Foundation.Loading;
 using Chicane.Playtest.Playing;
@@ -8,7 +9,8 @@ namespace Chicane.Playtest.Scenarios.WholeGame;
 // What must stay level over the scene changes: the heap after a full collection, the handlers held by events and
 // delegate fields that outlive a scene, and the nodes in the scene and kept beside it. Each is taken at home. The heap
 // is counted from what this process held before the sitting's world began, which includes the worlds of earlier
-// sittings.
+// sittings. The handlers at home depend on what was played just before (a mode's managers stay referenced until the
+// next visit replaces them), so they are compared between visits home after the same kind of play, in every sitting.
 public sealed partial class Career
 {
     /// <summary>Samples before this are the game warming its caches.</summary>
@@ -17,8 +19,15 @@ public sealed partial class Career
     /// <summary>Trips into a mode and straight home again at the end, all in one world.</summary>
     private const int Trips = 25;
 
+    /// <summary>
+    /// How far the handlers may differ between visits home after the same kind of play: the ad network listens for
+    /// the end of its start-up, and lets go once it is ready, which may be after the first race of a sitting.
+    /// </summary>
+    private const int HandlerSpread = 1;
+
     private readonly List<double> _heapMegabytes = [];
     private readonly List<int> _handlers = [];
+    private readonly List<string> _playedBefore = [];
     private readonly List<int> _nodes = [];
     private readonly List<int> _changesAtSample = [];
     private readonly List<double> _heapAtQuit = [];
@@ -36,8 +45,9 @@ public sealed partial class Career
 
     private void TakeBaseline() => _baseline = Heap();
 
-    private void Sample(Player player)
+    private void Sample(Player player, string after)
     {
+        _playedBefore.Add(after);
         _heapMegabytes.Add(Math.Round(Heap() - _baseline, 1));
         _handlers.Add(CountHandlers());
         _nodes.Add(Scene.Roots.Sum(root => root.SelfAndDescendants().Count()));
@@ -100,8 +110,22 @@ public sealed partial class Career
         player.Report("sceneChangesAtSamples", _changesAtSample);
         player.Expect(_sceneChanges >= 100, $"at least 100 scene changes, not {_sceneChanges}");
         ExpectNoRise(player, "the heap of each sitting at its end", [.. _heapAtQuit], slack: 0.15, spare: 8, warmUp: 1);
-        ExpectNoRise(player, "the event handlers", [.. _handlers.Select(count => (double)count)], slack: 0.05, spare: 4);
+        ExpectHandlersLevel(player);
         ExpectNoRise(player, "the nodes", [.. _nodes.Select(count => (double)count)], slack: 0.05, spare: 20);
+    }
+
+    /// <summary>Each kind of play leaves the same handlers behind at home, in every sitting and however often it is played.</summary>
+    private void ExpectHandlersLevel(Player player)
+    {
+        var byPlay = _playedBefore.Zip(_handlers).GroupBy(visit => visit.First, visit => visit.Second).ToList();
+        player.Report("handlersAtHomeAfter", byPlay.ToDictionary(visits => visits.Key, visits => visits.ToList()));
+        player.Expect(byPlay.Count(visits => visits.Count() >= Sittings.Count - 1) >= 3, "each of several kinds of play is followed home in every sitting");
+        foreach (var visits in byPlay)
+        {
+            player.Expect(
+                visits.Max() - visits.Min() <= HandlerSpread,
+                $"the event handlers at home after {visits.Key} stay within {HandlerSpread} of each other: {string.Join(", ", visits)}");
+        }
     }
 
     /// <summary>A clear rise: everything in the last third is above everything in the first, by more than noise.</summary>
@@ -125,7 +149,9 @@ public sealed partial class Career
         var context = AssemblyLoadContext.GetLoadContext(typeof(Scene).Assembly)!;
         foreach (var type in context.Assemblies.Where(IsGames).SelectMany(assembly => assembly.GetTypes()))
         {
-            if (type.ContainsGenericParameters)
+            // A lambda that captures nothing is cached in a field of a class that the compiler adds, the first time it
+            // runs: one delegate for each lambda in the code, never a subscription, and so not counted.
+            if (type.ContainsGenericParameters || type.IsDefined(typeof(CompilerGeneratedAttribute)))
             {
                 continue;
             }

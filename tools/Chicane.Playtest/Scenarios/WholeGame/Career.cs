@@ -58,7 +58,7 @@ public sealed partial class Career : Scenario
         player.Follow(Prompt.OnTheHighway);
         player.DriveAndGoHome(byMouse: false);
         player.RaceWithTheGuide(byMouse: false);
-        AtHome(player);
+        AtHome(player, "the guided race");
         Quit(player);
     }
 
@@ -77,17 +77,17 @@ public sealed partial class Career : Scenario
         for (var race = 0; race < RacesASitting && _races < Races; race++)
         {
             Race(player);
-            AtHome(player);
+            AtHome(player, "a race");
         }
 
         Endless(player);
-        AtHome(player);
+        AtHome(player, "an endless run");
         Challenges(player);
-        AtHome(player);
+        AtHome(player, "the challenges");
         if (Prefs.GetFlag(ModeSelectionUI.CrushUnlockedKey))
         {
             Crush(player);
-            AtHome(player);
+            AtHome(player, "a crush run");
         }
 
         if (_sitting == Sittings.Count - 1)
@@ -115,7 +115,8 @@ public sealed partial class Career : Scenario
     private void Watch() => Scene.Loaded += _ => _sceneChanges++;
 
     /// <summary>Back at home: takes any lesson that is offered there, and measures.</summary>
-    private void AtHome(Player player)
+    /// <param name="after">What was played before, since it decides what stays loaded at home.</param>
+    private void AtHome(Player player, string after)
     {
         player.GetToHomePanel();
         if (!Prefs.GetFlag(CustomPlayerPrefs.TutorialCompletedPowerUpgrade))
@@ -137,7 +138,7 @@ public sealed partial class Career : Scenario
             player.GetToHomePanel();
         }
 
-        Sample(player);
+        Sample(player, after);
     }
 
     private void Race(Player player)
