@@ -217,6 +217,20 @@ public sealed class PowerTests
         Assert.False(eyes.CastRayForward(200, keen));
     });
 
+    /// <summary>A wall ahead is only a bend to come; a blocker is what keeps a boost back.</summary>
+    [Theory]
+    [InlineData(Layers.Walls, true)]
+    [InlineData(Layers.RayBlockers, false)]
+    public void AnOpponentHoldsItsBoostBackOnlyForABlockerAhead(int layer, bool clear) => Fresh.Game(player =>
+    {
+        var arena = new Arena(player, gap: -30);
+        var road = arena.Rival.Node.Get<Bexil_CarControllerV3>().TP;
+        Assert.True(road.CheckIfRoadAheadIsClear());
+
+        new Node("Ahead", layer).With(Collider.Box(4, 4, 4)).At(arena.Rival.Node.ToWorld(Vector3.Forward * 15)).Spawn();
+        Assert.Equal(clear, road.CheckIfRoadAheadIsClear());
+    });
+
     [Fact]
     public void AnOpponentWithoutDifficultyFiresOnTheUsualTimes() => Fresh.Game(player =>
     {

@@ -49,7 +49,8 @@ public sealed partial class TrackPoint
     public bool CheckIfRoadAheadIsClear()
     {
         float reach = OpponentsDifficultyManager.Instance._RacesDifficultyPattern.rayCastDistForClearRoad;
-        if (PhysicsWorld.Raycast(Node.Position, Node.Forward.WithY(0).Normalized, reach, Layers.InTheWay, out _))
+        // Only the blockers count: a wall ahead is a bend to drive round, no reason to hold a boost back.
+        if (PhysicsWorld.Raycast(Node.Position, Node.Forward.WithY(0).Normalized, reach, LayerMask.Of(Layers.RayBlockers), out _))
         {
             return false;
         }
