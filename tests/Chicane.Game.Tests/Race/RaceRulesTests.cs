@@ -397,6 +397,58 @@ public sealed class RaceRulesTests
         Assert.Equal(("Hello", 1), (label.ShownText, finished));
     });
 
+    /// <summary>Content of the wrong kind is an authoring fault, told apart from a download that failed.</summary>
+    [Theory]
+    [InlineData("track", "Failed to find track at the path provided Tracks/Beach/Track9")]
+    [InlineData("car", "Failed to get arcade player car at path provided ArcadePlayerCars/Odd")]
+    [InlineData("driver", "Failed to get arcade player character at path provided ArcadePlayerCharacters/Odd")]
+    [InlineData("rival", "Failed to load opponent car at the path provided ArcadeOpponentsCars/Odd")]
+    [InlineData("rival without tactics", "Can't find AI_PowerDecider in opponent's child")]
+    public void ContentOfTheWrongKindStopsItsStepWithTheStepsMessage(string step, string message) => Fresh.Game(player =>
+    {
+        OnTheGrid(player);
+        AssetStore.Catalog.AddAsset("Tracks/Beach/Track9", () => "a sound");
+        AssetStore.Catalog.AddAsset(RaceKeys.PlayerCars + "Odd", () => "a sound");
+        AssetStore.Catalog.AddAsset(RaceKeys.PlayerDrivers + "Odd", () => "a sound");
+        AssetStore.Catalog.AddAsset(RaceKeys.OpponentCars + "Odd", () => "a sound");
+        AssetStore.Catalog.Add(RaceKeys.OpponentCars + "Bare", () => new Node("Bare"));
+        var rivals = Scene.Find<OpponentsSpawner>()!;
+        var markers = rivals.MapMarkers.Count(marker => marker.Active);
+        RaceInformation.Instance.ChangeNumberOfOpponents(9);
+        Assert.Equal(4, RaceInformation.Instance.NumberOfOpponentsToSpawn);
+        RaceInformation.Instance.ChangeNumberOfOpponents(1);
+
+        var thrown = player.ExpectException(() =>
+        {
+            switch (step)
+            {
+                case "track":
+                    TrackSpawner.TheTrackTypeToSpawn = new(TrackType.Beach, 9);
+                    Scene.Find<TrackSpawner>()!.SpawnTheTrack();
+                    break;
+                case "car":
+                    SessionManager.Progress.PlayerSelectedCar = "Odd";
+                    Scene.Find<PlayerCarSpawner>()!.SpawnThePlayerCar();
+                    break;
+                case "driver":
+                    SessionManager.Progress.PlayerSelectedCharacter = "Odd";
+                    Scene.Find<PlayerCharacterSpawner>()!.SpawnPlayerCharacter();
+                    break;
+                default:
+                    rivals.opponentCarArray = [step == "rival" ? "Odd" : "Bare"];
+                    rivals.SpawnCarsforThirdRaceTutorial();
+                    break;
+            }
+
+            player.Frames(3);
+        });
+
+        Assert.Equal(message, thrown.Message);
+        Assert.Equal(4, OpponentsSpawner.SpawnedOpponents.Count);
+        Assert.Equal(markers, rivals.MapMarkers.Count(marker => marker.Active));
+        Assert.False(SceneLoader.Instance.DownloadingFailedPanel.Active);
+    });
+
     private static void OnTheGrid(Player player, int level = 1, Action? beforeEntering = null)
     {
         player.PrepareRace(TrackType.Beach, level);

@@ -16,7 +16,11 @@ public sealed class SceneLoader : SceneLoaderBase
     /// Loads one piece of a scene's content and hands its template over. When the load fails or
     /// <paramref name="loaded"/> throws, the failure panel opens.
     /// </summary>
-    public static void LoadContent(string key, Action<Template> loaded)
+    /// <param name="notATemplate">
+    /// The message thrown for an asset that loads but is no template: content that was wrongly authored, unlike a
+    /// download that failed. Without one such an asset counts as a failed load.
+    /// </param>
+    public static void LoadContent(string key, Action<Template> loaded, string? notATemplate = null)
     {
         var loader = new AddressableAssetLoader();
         loader.HandlerForCurrentAssetLoading += handle => downloadHandlerCurrent = handle;
@@ -27,13 +31,18 @@ public sealed class SceneLoader : SceneLoaderBase
             {
                 loaded(template);
             }
+            else if (asset is not null && notATemplate is not null)
+            {
+                throw new InvalidOperationException(notATemplate);
+            }
             else
             {
                 Instance.DownloadingHasFailedAddressable();
             }
         };
         loader.GetDownloadSize(key);
-        loader.LoadTheAsset<Template>(key);
+        // Loaded as any asset, so that one of the wrong kind reaches the check above.
+        loader.LoadTheAsset<object>(key);
     }
 
     public void LoadHomeScene(Image? loadingImage, bool dimScreenWhenLoading, IReadOnlyList<Camera>? camerasToTurnOff, bool isFinal)

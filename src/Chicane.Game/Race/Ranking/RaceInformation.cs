@@ -9,13 +9,14 @@ public sealed class RaceInformation : Component
 {
     private const int UsualLaps = 3;
     private const int LastTabledLevel = 10;
+    private const int MostOpponents = 4;
 
     public static RaceInformation Instance { get; private set; } = null!;
 
     public int MaximumLaps { get; set; } = UsualLaps;
 
-    /// <summary>At most four.</summary>
-    public int NumberOfOpponentsToSpawn { get; set; } = 4;
+    /// <summary>The grid and the results have room for four.</summary>
+    public int NumberOfOpponentsToSpawn { get; set => field = Math.Clamp(value, 0, MostOpponents); } = MostOpponents;
 
     public bool InitializeLapsAtStart { get; set; }
 

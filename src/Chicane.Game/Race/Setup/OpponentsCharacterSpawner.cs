@@ -29,7 +29,8 @@ public sealed class OpponentsCharacterSpawner : Component
         List<int> numbers = [.. Enumerable.Range(1, OpponentCharactersTotal)];
         for (int i = 0; i < wanted; i++)
         {
-            SceneLoader.LoadContent(RaceKeys.OpponentDrivers + numbers.TakeAny(), template => Seat(template, wanted));
+            string key = RaceKeys.OpponentDrivers + numbers.TakeAny();
+            SceneLoader.LoadContent(key, template => Seat(template, wanted), "Failed to load opponent character at the path provided " + key);
         }
     }
 

@@ -12,6 +12,7 @@ public sealed class OpponentsSpawner : Component
 {
     private const int PowerTutorialCars = 3;
     private const float PowerTutorialMarkerDelay = 1.5f;
+    private const string NotACar = "Failed to load opponent car at the path provided ";
 
     public delegate void OpponentsSpawned();
 
@@ -53,32 +54,26 @@ public sealed class OpponentsSpawner : Component
         if (NormalSpawn)
         {
             CheckRoomFor(JourneyCars, "cars");
-            Load(JourneyCars, Wanted, PutOnGrid, SendOpponentsSpawnedEvent);
+            Load(JourneyCars, Wanted, PutOnGrid, SendOpponentsSpawnedEvent, key => NotACar + key);
         }
     }
 
     public void SpawnCarsforThirdRaceTutorial()
     {
         CheckRoomFor(opponentCarArray, "ones");
-        Load(opponentCarArray, Wanted, PutOnGrid, () =>
+        Load(opponentCarArray, Wanted, WithoutPowers, () =>
         {
-            foreach (var car in SpawnedOpponents)
-            {
-                var decider = car.FindInChildren<AI_PowerDecider>(includeInactive: true)
-                    ?? throw new Exception("Can't find AI_PowerDecider in opponent's child");
-                decider.AI_PowerUse = false;
-            }
-
             RankManager.instance.SetAllPlayerNames();
             SendOpponentsSpawnedEvent();
-        });
+        }, key => NotACar + key);
     }
 
     /// <summary>Parks three inactive cars further down the track.</summary>
     public void SpawnPowerTuTCars()
     {
         List<Node> points = [.. _spawnPoints];
-        Load(JourneyCars, PowerTutorialCars, car => Park(car, points), SendOpponentsSpawnedEvent);
+        Load(JourneyCars, PowerTutorialCars, car => Park(car, points), SendOpponentsSpawnedEvent,
+            _ => "Power tutorial cars loaded were null. Path: " + RaceKeys.OpponentCars);
     }
 
     public IEnumerator<Wait> ActivatePowerTutorialCarMarkers()
@@ -109,12 +104,14 @@ public sealed class OpponentsSpawner : Component
     }
 
     /// <param name="place">Poses a car before it enters the scene, since its track point notes where it was created.</param>
-    private void Load(IReadOnlyList<string> tags, int count, Action<Node> place, Action allLoaded)
+    /// <param name="notACar">The message, for a key, when what loads is no car template.</param>
+    private void Load(IReadOnlyList<string> tags, int count, Action<Node> place, Action allLoaded, Func<string, string> notACar)
     {
         List<string> left = [.. tags];
         for (int i = 0; i < count; i++)
         {
-            SceneLoader.LoadContent(RaceKeys.OpponentCars + left.TakeAny(), template =>
+            string key = RaceKeys.OpponentCars + left.TakeAny();
+            SceneLoader.LoadContent(key, template =>
             {
                 var car = template();
                 place(car);
@@ -123,7 +120,7 @@ public sealed class OpponentsSpawner : Component
                 {
                     allLoaded();
                 }
-            });
+            }, notACar(key));
         }
     }
 
@@ -131,6 +128,15 @@ public sealed class OpponentsSpawner : Component
     {
         car.At(OpponentsParentT.ToLocal(StartCarPositions[opponentsloaded]));
         GiveMarker(car, opponentsloaded);
+    }
+
+    /// <summary>Each car is checked as it comes, so that one without tactics is never placed or ranked.</summary>
+    private void WithoutPowers(Node car)
+    {
+        var decider = car.FindInChildren<AI_PowerDecider>(includeInactive: true)
+            ?? throw new InvalidOperationException("Can't find AI_PowerDecider in opponent's child");
+        decider.AI_PowerUse = false;
+        PutOnGrid(car);
     }
 
     private void Park(Node car, List<Node> beachPoints)

@@ -29,7 +29,8 @@ public sealed class PlayerCarSpawner : Component
         }
 
         Trials.End(progress.PlayerSelectedCharacter);
-        SceneLoader.LoadContent(RaceKeys.PlayerCars + tag, template => Place(template, tag));
+        string key = RaceKeys.PlayerCars + tag;
+        SceneLoader.LoadContent(key, template => Place(template, tag), "Failed to get arcade player car at path provided " + key);
     }
 
     protected override void OnCreate() => ThePlayer = null;

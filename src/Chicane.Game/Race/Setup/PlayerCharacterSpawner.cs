@@ -17,13 +17,14 @@ public sealed class PlayerCharacterSpawner : Component
     public void SpawnPlayerCharacter()
     {
         CharacterTransformParent = PlayerCarSpawner.ThePlayer?.Find<CarPowerTpoints>()?.CharacterParentT;
-        SceneLoader.LoadContent(RaceKeys.PlayerDrivers + SessionManager.Progress.PlayerSelectedCharacter, template =>
+        string key = RaceKeys.PlayerDrivers + SessionManager.Progress.PlayerSelectedCharacter;
+        SceneLoader.LoadContent(key, template =>
         {
             var seat = CharacterTransformParent
                 ?? throw new InvalidOperationException("Failed to find transform to spawn character in");
             PlayerCharacter = ArcadeCharacter.Seat(template, seat);
             PlayerCharacterSpawned?.Invoke(PlayerCharacter);
-        });
+        }, "Failed to get arcade player character at path provided " + key);
     }
 
     protected override void OnDestroy() => PlayerCharacter = null;

@@ -14,9 +14,13 @@ public sealed class TrackSpawner : Component
 
     public required Node TrackParentT { get; init; }
 
-    public void SpawnTheTrack() => SceneLoader.LoadContent(TheTrackTypeToSpawn.Key, track =>
+    public void SpawnTheTrack()
     {
-        track().Spawn(TrackParentT);
-        _TrackHasBeenSpawned?.Invoke(TheTrackTypeToSpawn.TheType);
-    });
+        string key = TheTrackTypeToSpawn.Key;
+        SceneLoader.LoadContent(key, track =>
+        {
+            track().Spawn(TrackParentT);
+            _TrackHasBeenSpawned?.Invoke(TheTrackTypeToSpawn.TheType);
+        }, "Failed to find track at the path provided " + key);
+    }
 }
