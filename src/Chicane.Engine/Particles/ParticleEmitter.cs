@@ -57,6 +57,14 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : Effect
 
     public void Clear() => EachLayer(Node, static layer => layer._count = 0);
 
+    /// <summary>Replaces this layer's live particles, as many as it has room for.</summary>
+    public void SetParticles(ReadOnlySpan<Particle> particles)
+    {
+        Reserve();
+        _count = Math.Min(particles.Length, _particles.Length);
+        particles[.._count].CopyTo(_particles);
+    }
+
     public void SetEmitting(bool emitting)
     {
         if (emitting)

@@ -84,6 +84,11 @@ public sealed partial class Bexil_CarControllerV3 : Component
         After(EngineStartSeconds, () => StartEngine(instantStart: true));
     }
 
+    /// <summary>Leaves the engine as it is: an authored button that names no start kind starts nothing.</summary>
+    public void StartEngine()
+    {
+    }
+
     public void KillEngine() => (fuelInput, engineRunning) = (0, false);
 
     /// <summary>Only ever stops it: the race alone starts engines.</summary>

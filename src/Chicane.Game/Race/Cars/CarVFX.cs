@@ -21,7 +21,7 @@ public sealed class CarVFX : Component
     private readonly HashSet<string> _errorsDebugged = [];
     private Dictionary<string, List<ParticleEmitter>> _groups = [];
     private Bexil_CarControllerV3? _car;
-    private Tween? _haloFade;
+    private readonly List<Routine> _haloFades = [];
     private bool _dustParticlesPlaying;
     private bool _driftParticlesPlaying;
     private float _driftSeconds;
@@ -63,7 +63,15 @@ public sealed class CarVFX : Component
     {
         if (!wheelParticlesActive && _car is { } car && Has(dustParticles, nameof(dustParticles)))
         {
-            Switch(CarEffectTags.Dust, ref _dustParticlesPlaying, car.isGrounded && car.speed > car.defaultMaxSpeed / 2);
+            float half = car.defaultMaxSpeed / 2;
+            if (car.isGrounded && car.speed > half && !_dustParticlesPlaying)
+            {
+                Switch(CarEffectTags.Dust, ref _dustParticlesPlaying, true);
+            }
+            else if ((!car.isGrounded || car.speed < half) && _dustParticlesPlaying)
+            {
+                Switch(CarEffectTags.Dust, ref _dustParticlesPlaying, false);
+            }
         }
     }
 
@@ -79,26 +87,32 @@ public sealed class CarVFX : Component
 
     public void PlayBoostWheelParticles(ColorName colorName)
     {
-        var (primary, secondary) = colorName == ColorName.orange ? Orange : Blue;
-        _haloFade?.Stop();
+        var (primary, secondary) = colorName switch
+        {
+            ColorName.orange => Orange,
+            ColorName.blue => Blue,
+            _ => (Color.Clear, Color.Clear),
+        };
+        _haloFades.ForEach(static fade => fade.Stop());
+        _haloFades.Clear();
         Each(Group(CarEffectTags.WheelHalo), static halo => halo.Clear());
         Each(Group(CarEffectTags.WheelHalo), halo => halo.Tint = primary);
         Each(Group(CarEffectTags.WheelHaloGlow), glow => glow.Tint = secondary);
         Play(CarEffectTags.WheelHaloParent);
         Play(CarEffectTags.WheelSparksParent);
-        Switch(CarEffectTags.Dust, ref _dustParticlesPlaying, false);
+        StopAllParticleSystemsInList(dustParticles);
         (wheelColor, wheelParticlesActive) = (colorName, true);
     }
 
-    /// <summary>The dust comes back by its own rule.</summary>
+    /// <summary>The dust plays again at once, whatever its own rule had marked.</summary>
     public void StopBoostWheelParticles()
     {
-        var halos = Group(CarEffectTags.WheelHalo);
         Stop(CarEffectTags.WheelHaloParent);
         Stop(CarEffectTags.WheelSparksParent);
-        _haloFade?.Stop();
-        _haloFade = Tween.Over(Node, HaloFadeSeconds, share => Each(halos, halo => halo.Tint = halo.Tint.WithAlpha(1 - share)))
-            .OnComplete(() => Each(halos, static halo => halo.Clear()));
+        PlayAllParticleSystemsInList(dustParticles);
+        _haloFades.ForEach(static fade => fade.Stop());
+        _haloFades.Clear();
+        Each(Group(CarEffectTags.WheelHalo), halo => _haloFades.Add(Run(FadeOut(halo))));
         wheelParticlesActive = false;
     }
 
@@ -173,6 +187,24 @@ public sealed class CarVFX : Component
 
     private IReadOnlyList<ParticleEmitter> Group(string tag) =>
         _groups.TryGetValue(tag, out var group) ? group : Array.Empty<ParticleEmitter>();
+
+    /// <summary>The halos stay where the boost left them, frozen mid-flight, and fade out there.</summary>
+    private static IEnumerator<Wait> FadeOut(ParticleEmitter halo)
+    {
+        Particle[] held = halo.Particles.ToArray();
+        for (float share = 0; share < 1; share += Clock.Delta / HaloFadeSeconds)
+        {
+            for (var i = 0; i < held.Length; i++)
+            {
+                held[i].Color = held[i].Color.WithAlpha(1 - share);
+            }
+
+            halo.SetParticles(held);
+            yield return Wait.Frame;
+        }
+
+        halo.Clear();
+    }
 
     private void Play(string tag) => PlayAllParticleSystemsInList(Group(tag));
 

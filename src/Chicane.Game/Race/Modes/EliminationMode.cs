@@ -80,6 +80,9 @@ public sealed class EliminationMode : BaseRaceGameMode
         _nthPlaceEliminatedLabel.Alpha = 0;
     }
 
+    /// <summary>The pulses can be retuned during a race, so they are checked again each frame.</summary>
+    protected override void OnFrame() => CheckIfDurationsAreZero();
+
     protected override void OnDisable()
     {
         base.OnDisable();

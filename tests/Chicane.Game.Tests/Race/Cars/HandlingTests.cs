@@ -1,4 +1,5 @@
 using Chicane.Content.Cars;
+using Chicane.Game.Foundation.Utilities;
 using Chicane.Game.Race.Cars;
 using Chicane.Game.Tests.Support;
 
@@ -192,5 +193,41 @@ public class HandlingTests
         Assert.Equal((car.defaultMaxSpeed * 1.4f, 1, true), (car.maxspeed, stops, car.isBoosting));
         car.ResetTheCarBoostParameters("GhostPower");
         player.Until("the boost has faded", () => car.speed <= car.defaultMaxSpeed, within: 3.5f);
+    });
+
+    /// <summary>The halos of a boost fade where it left them; the next boost starts from none, in its own colour.</summary>
+    [Fact]
+    public void BoostHalosFadeOutWholeAndTheDustComesBackAtOnce() => Fresh.World(player =>
+    {
+        var effects = TestDrive.Cruising(player)._carVFX!;
+        var halos = effects.Node.AllInChildren<CustomTags>(includeInactive: true)
+            .Where(mark => mark.customTag == CarEffectTags.WheelHalo)
+            .Select(mark => mark.Node.Get<ParticleEmitter>()).ToList();
+        effects.PlayBoostWheelParticles(ColorName.blue);
+        player.Wait(0.3f);
+        Assert.All(effects.dustParticles, dust => Assert.False(dust.IsEmitting));
+        int[] counts = [.. halos.Select(halo => halo.Particles.Length)];
+        Assert.All(counts, count => Assert.True(count > 0));
+
+        effects.StopBoostWheelParticles();
+        Assert.All(effects.dustParticles, dust => Assert.True(dust.IsEmitting));
+        float alpha = 1;
+        for (int frame = 0; frame < 20; frame++)
+        {
+            player.Frames();
+            Assert.Equal(counts, halos.Select(halo => halo.Particles.Length));
+            float now = halos[0].Particles[0].Color.A;
+            Assert.True(now < alpha, $"frame {frame}: alpha {now} after {alpha}");
+            Assert.All(halos, halo => Assert.All(halo.Particles.ToArray(), particle => Assert.Equal(now, particle.Color.A, 0.001f)));
+            alpha = now;
+        }
+
+        player.Wait(0.15f);
+        Assert.All(halos, halo => Assert.Equal(0, halo.Particles.Length));
+
+        effects.StopBoostWheelParticles();
+        effects.PlayBoostWheelParticles((ColorName)7);
+        player.Frames(3);
+        Assert.All(halos, halo => Assert.Equal(Color.Clear, halo.Tint));
     });
 }
