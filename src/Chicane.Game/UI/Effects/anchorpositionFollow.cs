@@ -4,6 +4,8 @@ namespace Chicane.Game.UI.Effects;
 public sealed class anchorpositionFollow : Component
 {
     private const int Tremble = 20;
+    private const float LowBand = 0.4f;
+    private const float TrembleBand = 0.6f;
 
     private Node? _followed;
     private Vector2 _position;
@@ -24,11 +26,18 @@ public sealed class anchorpositionFollow : Component
     {
         if (_followed.IsAlive && Camera.Main is { } camera)
         {
+            // The followed point is in shares of the view, its offset in pixels, and so are the bands it is compared with.
             float share = Num.Clamp01(Clock.Delta * Delay);
-            var target = camera.WorldToViewport(_followed.Position).XY + new Vector2(xDeviation, yDeviation) * Display.Size;
-            float height = float.Lerp(Node.Rect.ScreenPosition.Y, target.Y, share);
-            var tremble = new Vector2(Rng.Cosmetic.Between(-Tremble, Tremble), Rng.Cosmetic.Between(-Tremble, Tremble));
-            _position = Vector2.Lerp(_position, target + tremble, share);
+            var seen = camera.WorldToViewport(_followed.Position).XY;
+            var target = seen + new Vector2(xDeviation, yDeviation) * Display.Size;
+            var label = Node.Rect.ScreenPosition;
+            float height = seen.Y < LowBand * Display.Size.Y ? float.Lerp(label.Y, target.Y, share) : label.Y;
+            if (seen.Y < TrembleBand * Display.Size.Y)
+            {
+                var tremble = new Vector2(Rng.Cosmetic.Between(-Tremble, Tremble), Rng.Cosmetic.Between(-Tremble, Tremble));
+                _position = Vector2.Lerp(_position, target + tremble, share);
+            }
+
             _position = Vector2.Lerp(_position, new Vector2(target.X, height), share);
         }
 
