@@ -32,13 +32,19 @@ internal static class PowerEffects
     };
 
     // No larger: a car hit straight ahead of the player stands on the line the player drives.
-    public static Node RocketHit() => Fx.Explosion(local: true);
+    // The blasts that a projectile leaves behind clear themselves away once they have played out.
+    private const float RocketBlastSeconds = 2;
+    private const float BombBlastSeconds = 3;
 
-    public static Node BarrageHit() => new Node("BarrageHit").With(Firework(play: true, local: true), RocketHit().Scaled(0.9f));
+    public static Node RocketHit() => Fx.Explosion(local: true).With(new DestroySelf { time = RocketBlastSeconds });
 
-    public static Node BombHit() => BombBurst(local: true).With(new Sounding(Sfx.BigExplosion));
+    public static Node BarrageHit() => new Node("BarrageHit")
+        .With(Firework(play: true, local: true), Fx.Explosion(local: true).Scaled(0.9f))
+        .With(new DestroySelf { time = RocketBlastSeconds });
 
-    public static Node BombMiss() => BombBurst(local: false).With(new Sounding(Sfx.Explosion));
+    public static Node BombHit() => BombBurst(local: true).With(new Sounding(Sfx.BigExplosion), new DestroySelf { time = BombBlastSeconds });
+
+    public static Node BombMiss() => BombBurst(local: false).With(new Sounding(Sfx.Explosion), new DestroySelf { time = BombBlastSeconds });
 
     // A miss is most often close ahead, where the chase camera looks along the road.
     public static Node RocketMiss() => Fx.Explosion(play: false).Scaled(0.45f);

@@ -43,6 +43,30 @@ public sealed class PowerTests
         Assert.NotEqual(CarStatus.Invulnerable, arena.Rival.GetCarStats());
     });
 
+    /// <summary>A blast rides on the car it hit while it plays, and then clears itself away.</summary>
+    [Theory]
+    [InlineData(nameof(RocketPowerG), "Explosion", 2)]
+    [InlineData(nameof(BombPowerG), "BombBurst", 3)]
+    public void ABlastOnAHitCarClearsItselfAwayOnceItHasPlayed(string power, string blast, float seconds) => Fresh.Game(player =>
+    {
+        var arena = new Arena(player, gap: 14);
+        var before = Blasts().ToList();
+        Arena.Use(power, arena.Me, level: 0);
+        if (Scene.Find<BombPowerF>() is { } bomb)
+        {
+            bomb.Node.Position = arena.Rival.Node.Position + new Vector3(0, 1, 0) - arena.Rival.Node.Forward * 5;
+        }
+
+        Node? shown = null;
+        player.Until("the blast is on the rival", () => (shown = Blasts().Except(before).FirstOrDefault()) is not null, within: 3);
+        player.Wait(seconds - 0.2f);
+        Assert.True(shown!.IsAlive);
+        player.Wait(0.3f);
+        Assert.False(shown.IsAlive);
+
+        IEnumerable<Node> Blasts() => arena.Rival.Node.SelfAndDescendants().Where(node => node.Name == blast);
+    });
+
     [Fact]
     public void AShieldShowsOnlyTheBlocksThatRemainAndStopsOneHitWithEach() => Fresh.Game(player =>
     {

@@ -5,8 +5,6 @@ namespace Chicane.Game.PowerUps.Projectiles;
 /// <summary>A bomb that bounces down the road until it touches another car or its fuse burns out.</summary>
 public sealed class BombPowerF : Component
 {
-    private const float EffectSeconds = 3;
-
     private bool _spent;
 
     public float timeTillDestroyed { get; init; } = 4;
@@ -16,20 +14,24 @@ public sealed class BombPowerF : Component
     /// <summary>The copy that threw it.</summary>
     public PowerUpBase ThePowerUP { get; set; } = null!;
 
-    protected override void OnStart() => After(timeTillDestroyed, () => Explode(MissEffect().At(Node.Position).Spawn()));
+    protected override void OnStart() => After(timeTillDestroyed, () =>
+    {
+        MissEffect().At(Node.Position).Spawn();
+        Explode();
+    });
 
     protected override void OnCollisionEnter(Collision collision)
     {
         if (!_spent && ProjectileHit.Strike(collision.Collider, ThePowerUP))
         {
-            Explode(ProjectileHit.Show(HitEffect, collision.Collider));
+            ProjectileHit.Show(HitEffect, collision.Collider);
+            Explode();
         }
     }
 
-    private void Explode(Node effect)
+    private void Explode()
     {
         _spent = true;
-        effect.Destroy(EffectSeconds);
         Node.Destroy();
     }
 }

@@ -8,7 +8,6 @@ namespace Chicane.Game.PowerUps.Projectiles;
 public abstract class HoveringRocket(float hoverHeight, float secondsAtWall) : Component
 {
     private const float MissSeconds = 2;
-    private const float HitEffectSeconds = 2;
 
     // Round a car that another missile of the same volley has just thrown, the shells that follow are not drawn: the
     // chase camera looks along their line, and a shell a few metres short of the car stands in front of its burst.
@@ -86,7 +85,7 @@ public abstract class HoveringRocket(float hoverHeight, float secondsAtWall) : C
         if (ProjectileHit.Strike(other, ThePowerUP))
         {
             ThePowerUP.LastStruck = (other.Node, Clock.Time);
-            ProjectileHit.Show(HitEffect, other).Destroy(HitEffectSeconds);
+            ProjectileHit.Show(HitEffect, other);
             Run(ResetBackToPool(0));
         }
         else if (other.Node.Layer is Layers.Walls or Layers.RayBlockers)
