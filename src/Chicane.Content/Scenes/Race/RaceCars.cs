@@ -34,7 +34,7 @@ internal static class RaceCars
         CarArms.FitPlayer(car);
         return Racer(car, tag).Named("Player").With(
             new PlayerDistance { Just_ON_Player = true },
-            new Boost_Track { CarController = car.Controller, Player_BoostEffect = StartFlames(car.Looks) },
+            new Boost_Track { CarController = car.Controller, Player_BoostEffect = StartFlames(car) },
             new PlayerBehaviourAIDifficultyAdjuster(),
             new Bexil_CharacterController { driverSteeringParameter = DriverClips.Steer, driverReversingParameter = DriverClips.Reverse });
     }
@@ -54,7 +54,7 @@ internal static class RaceCars
             new Boost_Track
             {
                 CarController = car.Controller,
-                Opponent_BoostEffect = StartFlames(car.Looks),
+                Opponent_BoostEffect = StartFlames(car),
                 Opponent_StartTime = Rng.Cosmetic.Between(0.8f, 1.8f),
             },
             new AIDifficulty { _aIDifficultyDatabase = Difficulty },
@@ -103,10 +103,12 @@ internal static class RaceCars
         return row;
     }
 
-    private static Node StartFlames(CarModel looks)
+    // Revved on the grid, where they stay pops on the pipes: full jets at a standstill stand up like cards.
+    private static Node StartFlames(RiggedCar car)
     {
+        var looks = car.Looks;
         var flames = new Node("StartFlames").Inactive().With(looks.Exhausts.Select(
-            pipe => Fx.Flame(Fx.Fire).Scaled(0.65f)
+            pipe => new Node("Jet").With(Fx.Flame(Fx.Fire)).With(new JetReach(car.Controller))
                 .At(looks.Chassis.ToLocal(pipe.Position)).Turned(looks.Chassis.Rotation.Inverted * pipe.Rotation)));
         looks.Chassis.With(flames);
         return flames;
