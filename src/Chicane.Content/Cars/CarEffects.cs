@@ -137,11 +137,14 @@ internal static class CarEffects
                 Fx.Sparks().Turned(-20, 180 - (side * 15)).Marked(CarEffectTags.WheelSparksParent)));
         }
 
+        var (nos, nosBurst) = NosBurst.Build();
+        car.Root.Add(nosBurst);
         var pickup = PowerBoxes.Burst(local: true);
         car.Controller.powerupPickupParticleSystem = pickup.Get<ParticleEmitter>();
         looks.Root.With(looks.Wheels.Select(wheel => WheelHalo().At(wheel.LocalPosition * new Vector3(1.2f, 1, 1))));
         looks.Root.With(
             pickup.At(0, 0.7f, 0.6f),
+            nos,
             Fx.Layers("Wind", play: false, Wind).At(0, 1.2f, 4).Turned(yaw: 180).Marked(CarEffectTags.Wind),
             Fx.Debris([Fx.Plasma, Color.White], play: false, local: true).At(0, 1.2f, 0).Scaled(0.45f)
                 .Marked(CarEffectTags.ShieldBroken),
