@@ -22,6 +22,7 @@ internal static class RaceCars
 {
     /// <summary>The plate of an opponent in the player's model.</summary>
     private const string RivalPlate = "ACE";
+    private const string RivalNumber = "9";
 
     private static AIDifficultyDatabase Difficulty => ScriptableObjectReferences.Instance.AIDifficultyDatabase;
 
@@ -41,10 +42,10 @@ internal static class RaceCars
 
     public static Node Opponent(string tag)
     {
-        // In the player's own model, an opponent must not wear the player's colour or plate too. No two opponents share a
+        // In the player's own model, an opponent must not wear the player's colour, plate or number too. No two opponents share a
         // model, so the others' plates already differ.
         bool players = tag == SessionManager.Progress.PlayerSelectedCar;
-        var car = CarRig.Opponent(tag, players ? Color.Hex(0x3A3F58) : null, players ? RivalPlate : null);
+        var car = CarRig.Opponent(tag, players ? Color.Hex(0x3A3F58) : null, players ? RivalPlate : null, players ? RivalNumber : null);
         car.Root.Get<Bexil_AICarController>()._aIDifficultyDatabase = Difficulty;
         var root = Racer(car, tag);
         var label = root.GetInChildren<WorldCanvas>().Node;
