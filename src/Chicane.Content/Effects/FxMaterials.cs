@@ -11,7 +11,6 @@ public static class FxMaterials
     private static readonly Picture Halo = Radial("Halo", (0, 1), (0.3f, 0.6f), (0.65f, 0.15f), (1, 0));
     private static readonly Picture Disc = Radial("Disc", (0.55f, 1), (0.95f, 0));
     private static readonly Picture Fluff = Radial("Fluff", (0, 1), (0.45f, 0.9f), (0.8f, 0.35f), (1, 0));
-    private static readonly Picture Thick = Radial("Band", (0.5f, 0), (0.72f, 0.85f), (0.84f, 1), (1, 0));
     private static readonly Picture Circle = Radial("Circle", (0.55f, 0), (0.84f, 0.5f), (0.9f, 1), (0.98f, 0));
     private static readonly Picture Film = Picture.Draw("Film", 2 * Side, 2 * Side, canvas => DrawFilm(canvas, 0.06f, 0.1f, 0.34f));
     private static readonly Picture ClearFilm = Picture.Draw("ClearFilm", 2 * Side, 2 * Side, canvas => DrawFilm(canvas, 0.015f, 0.03f, 0.22f));
@@ -32,9 +31,6 @@ public static class FxMaterials
     public static Material Cloud { get; } = Flat(Fluff);
 
     public static Material Ring { get; } = Flat(Circle);
-
-    /// <summary>A ring with a broad soft band, about a sixth of its width.</summary>
-    public static Material Band { get; } = Flat(Thick);
 
     public static Material Star { get; } = Flat(Twinkle);
 
