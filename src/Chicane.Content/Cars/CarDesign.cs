@@ -26,7 +26,13 @@ internal sealed record CarDesign
 
     /// <summary>Left out of <see cref="Body"/> so that cars of one design can carry different words.</summary>
     public PlateMount? Plate { get; init; }
+
+    /// <summary>Left out of <see cref="Body"/> so that cars of one design can carry different numbers.</summary>
+    public RaceNumber? Number { get; init; }
 }
+
+/// <summary>A race number on both doors: its usual figure, the middle of the right door's disc, and the disc's radius.</summary>
+internal sealed record RaceNumber(string Text, Vector3 Right, float Radius);
 
 /// <summary>A rear number plate: its usual words, the middle of its face, and its size against the standard plate.</summary>
 internal sealed record PlateMount(string Text, Vector3 Position, float Scale = 1);

@@ -8,10 +8,8 @@ namespace Chicane.Content.Cars;
 /// <summary>The particles that every race car carries.</summary>
 internal static class CarEffects
 {
-    /// <summary>Degrees by which a boost's flame and exhaust turn away from the middle of the car, and rise.</summary>
-    private const float PlumeSplay = 22;
-
-    private const float PlumeLift = 14;
+    /// <summary>Degrees by which a boost's flame and exhaust rise from straight back, so that they stay clear of the plate.</summary>
+    private const float PlumeLift = 8;
 
     private static readonly Color Ghostly = Color.Hex(0xB9A8FF);
 
@@ -117,14 +115,15 @@ internal static class CarEffects
         var looks = car.Looks;
         foreach (var exhaust in looks.Exhausts)
         {
-            // Drawn out, for a flame that points at the chase camera is foreshortened to a candle on the pipe; narrow, and
-            // turned out and up a little, or the two hide the number plate between the pipes (the chase camera looks down,
-            // so what comes back towards it is drawn lower); and no longer, or at full speed they reach the frame's edge.
-            var splay = Quaternion.Euler(-PlumeLift, -MathF.Sign(exhaust.LocalPosition.X) * PlumeSplay, 0);
-            var afterburn = Fx.Flame(Fx.Fire, play: false).Scaled(0.45f, 0.45f, 0.85f).Turned(splay);
+            // Straight back, as the booster rockets' flames are: towards the chase camera a jet reads as a bright core in a
+            // ring of flicker. Turned out to the sides, they read as wings. Slim, or the two hide the number plate between
+            // the pipes, and drawn in at a standstill, where a full jet looks like a card stood on the pipe.
+            var lift = Quaternion.Euler(-PlumeLift, 0, 0);
+            var afterburn = Fx.Flame(Fx.Fire, play: false).Turned(lift);
             car.Controller.nosEffect.Add(afterburn.Get<ParticleEmitter>());
-            var exhaustFlow = Fx.Exhaust(play: false).Turned(splay).With(Fx.Layers("Kick", play: false, Kick));
-            exhaust.With(afterburn, exhaustFlow.Marked(CarEffectTags.Boost));
+            var exhaustFlow = Fx.Exhaust(play: false).Turned(lift).With(Fx.Layers("Kick", play: false, Kick));
+            exhaust.With(
+                new Node("Jet").With(afterburn, exhaustFlow.Marked(CarEffectTags.Boost)).With(new JetReach(car.Controller)));
         }
 
         foreach (var wheel in looks.Wheels[2..])
@@ -138,11 +137,14 @@ internal static class CarEffects
                 Fx.Sparks().Turned(-20, 180 - (side * 15)).Marked(CarEffectTags.WheelSparksParent)));
         }
 
+        var (nos, nosBurst) = NosBurst.Build();
+        car.Root.Add(nosBurst);
         var pickup = PowerBoxes.Burst(local: true);
         car.Controller.powerupPickupParticleSystem = pickup.Get<ParticleEmitter>();
         looks.Root.With(looks.Wheels.Select(wheel => WheelHalo().At(wheel.LocalPosition * new Vector3(1.2f, 1, 1))));
         looks.Root.With(
             pickup.At(0, 0.7f, 0.6f),
+            nos,
             Fx.Layers("Wind", play: false, Wind).At(0, 1.2f, 4).Turned(yaw: 180).Marked(CarEffectTags.Wind),
             Fx.Debris([Fx.Plasma, Color.White], play: false, local: true).At(0, 1.2f, 0).Scaled(0.45f)
                 .Marked(CarEffectTags.ShieldBroken),

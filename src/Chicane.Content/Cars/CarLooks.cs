@@ -29,9 +29,9 @@ public static class CarLooks
     /// <summary>A new, detached car.</summary>
     /// <param name="plate">Words for the rear plate in place of the design's own; each set of words builds its own body.</param>
     /// <exception cref="ArgumentException">No car has the tag.</exception>
-    public static CarModel Build(string tag, Color? paint = null, string? plate = null)
+    public static CarModel Build(string tag, Color? paint = null, string? plate = null, string? number = null)
     {
-        var meshes = MeshesOf(tag, plate);
+        var meshes = MeshesOf(tag, plate, number);
         var (design, seat, bounds) = (meshes.Design, meshes.Design.Seat, meshes.Body.Bounds);
         var body = new Model(meshes.Body) { Paint = paint ?? design.Paint };
         var chassis = new Node("Chassis").With(new Node("Body").With(body));
@@ -70,8 +70,8 @@ public static class CarLooks
     public static Picture Picture(string tag) =>
         Pictures.GetOrAdd(tag, _ => new Snapshot($"Car {tag}", 512, 320, () => Build(tag).Root) { Yaw = 48, Fill = 0.96f });
 
-    private static CarMeshes MeshesOf(string tag, string? plate) => Designs.TryGetValue(tag, out var design)
-        ? Built.GetOrAdd(plate is null ? tag : $"{tag}/{plate}", _ => new CarMeshes(design(), plate))
+    private static CarMeshes MeshesOf(string tag, string? plate, string? number) => Designs.TryGetValue(tag, out var design)
+        ? Built.GetOrAdd($"{tag}/{plate}/{number}", _ => new CarMeshes(design(), plate, number))
         : throw new ArgumentException($"There is no car \"{tag}\".", nameof(tag));
 
     private static Node Anchor(Node parent, string name, Vector3 position)

@@ -6,15 +6,17 @@ namespace Chicane.Content.Cars;
 internal sealed class CarMeshes
 {
     /// <param name="plate">The plate's words, if not the design's own.</param>
-    public CarMeshes(CarDesign design, string? plate = null)
+    /// <param name="number">The doors' race number, if not the design's own.</param>
+    public CarMeshes(CarDesign design, string? plate = null, string? number = null)
     {
+        var roundels = design.Number is { } race ? Fittings.Roundels(number ?? race.Text, race.Right, race.Radius) : Shape.Empty;
         var axles = design.Axles;
         var numberPlate = design.Plate is { } mount
             ? Fittings.NumberPlate(plate ?? mount.Text).Scaled(mount.Scale).At(mount.Position)
             : Shape.Empty;
 
         // The plate goes last, as the body's fine print.
-        var body = (design.Body + numberPlate).CreaseShaded(0.2f, 0.45f).GroundShaded(0.14f, 0.45f);
+        var body = (design.Body + roundels + numberPlate).CreaseShaded(0.2f, 0.45f).GroundShaded(0.14f, 0.45f);
         Body = body.ToMesh().WithFar(body.StandIn(4, floor: body.Min.Y).ToMesh(), Shape.StandInTolerance);
         if (design.Plate is { } mounted)
         {

@@ -46,9 +46,9 @@ public static class CarRig
     }
 
     /// <summary>Its driver is disabled until the race starts.</summary>
-    public static RiggedCar Opponent(string tag, Color? paint = null, string? plate = null)
+    public static RiggedCar Opponent(string tag, Color? paint = null, string? plate = null, string? number = null)
     {
-        var car = Rig(tag, paint, Tags.Opponents, Tags.MainColliderOpponent, Layers.OpponentCars, plate);
+        var car = Rig(tag, paint, Tags.Opponents, Tags.MainColliderOpponent, Layers.OpponentCars, plate, number);
         car.Controller.externalController = true;
         car.Root.With(new Bexil_AICarController
         {
@@ -60,9 +60,10 @@ public static class CarRig
         return car;
     }
 
-    private static RiggedCar Rig(string tag, Color? paint, string rootTag, string colliderTag, int layer, string? plate = null)
+    private static RiggedCar Rig(
+        string tag, Color? paint, string rootTag, string colliderTag, int layer, string? plate = null, string? number = null)
     {
-        var looks = CarLooks.Build(tag, paint, plate);
+        var looks = CarLooks.Build(tag, paint, plate, number);
         var character = Tuning.Cars[tag];
         var wheels = looks.Wheels.Select((model, i) => Wheel(model, character, leavesMarks: i >= 2)).ToArray();
 

@@ -5,40 +5,47 @@ public static partial class Fx
 {
     private static readonly Vector3 Falling = new(0, -30, 0);
 
+    // The fire and smoke are thrown upwards and start above the blast's centre: a puff that reaches the ground is cut flat by
+    // it, with a hard edge that no soft picture hides.
     public static Node Explosion(bool play = true, bool local = false, bool smokes = true) => Layers(
         "Explosion",
         play,
-        Puffs with
+        Flash(Ember, 13) with { Local = local },
+        Streaks with { Local = local, Burst = 22, Speed = (18, 36), Size = (0.25f, 0.45f), Acceleration = Falling },
+        Wave(Color.White, 18) with { Local = local })
+        .With(Rising("Fireball", play, 1.2f, 10, Puffs with
         {
             Local = local,
             Burst = 16,
+            Spread = 100,
             Radius = (0.2f, 1),
             Speed = (6, 17),
             Drag = 5,
-            Acceleration = new Vector3(0, 10, 0),
             Life = (0.45f, 0.8f),
 
             // A soft puff shows less of its square than a solid ball of the same size.
             Size = (2.8f, 5),
             SizeOverLife = Swell,
             ColorOverLife = new((0, Color.Hex(0xFFFBD0)), (0.2f, Ember), (0.55f, Fire.WithAlpha(0.9f)), (1, Color.Hex(0xD8321E).WithAlpha(0))),
-        },
-        Puffs with
+        }))
+        .With(Rising("Smoke", play, 1.4f, 14, Puffs with
         {
             Local = local,
             Delay = 0.15f,
             Burst = smokes ? 10 : 0,
+            Spread = 80,
             Radius = (1.2f, 2.4f),
             Speed = (3, 8),
             Drag = 3,
-            Acceleration = new Vector3(0, 14, 0),
             Life = (0.8f, 1.3f),
             Size = (1.6f, 2.8f),
-            Colors = [Ash, Ash.Lighter(0.25f), Ash.Darker(0.15f)],
-        },
-        Streaks with { Local = local, Burst = 22, Speed = (18, 36), Size = (0.25f, 0.45f), Acceleration = Falling },
-        Flash(Ember, 13) with { Local = local },
-        Wave(Color.White, 18) with { Local = local });
+            Colors = [Ash.Lighter(0.2f), Ash.Lighter(0.4f), Ash],
+        }));
+
+    // Thrown along the layer's +z, which is up. A local layer's particles also rise along its own axes, others the world's.
+    private static Node Rising(string name, bool play, float lift, float rise, ParticleStyle style) => Layer(
+        name, style with { Acceleration = style.Local ? new Vector3(0, 0, rise) : new Vector3(0, rise, 0) }, play)
+        .At(0, lift, 0).Turned(pitch: -90);
 
     /// <summary>Metal meeting metal.</summary>
     public static Node Impact(bool play = true, bool local = false) => Layers(
@@ -56,7 +63,8 @@ public static partial class Fx
         "Sparkle",
         play,
         Stars with { Local = local, Colors = colors },
-        Wave(ring, 5) with { Local = local, Facing = ParticleFacing.Camera, Life = 0.3f });
+        // No wider than a car's height, or the ground cuts across it.
+        Wave(ring, 3.2f) with { Local = local, Facing = ParticleFacing.Camera, Life = 0.3f });
 
     /// <summary>
     /// Something was driven through and taken: a few small stars thrown out over the ground, in the node's x-y plane about

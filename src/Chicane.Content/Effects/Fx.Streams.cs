@@ -52,9 +52,11 @@ public static partial class Fx
             Inherit = 0.95f,
             Speed = (5, 8),
             Life = (0.08f, 0.14f),
-            Size = (0.3f, 0.42f),
+            // Small and not quite white: two cores side by side, added up, blow out to a white blob over the number plate.
+            Size = (0.22f, 0.32f),
             SizeOverLife = Dwindle,
-            ColorOverLife = new((0, Color.White), (0.3f, Color.Hex(0xFFF2C0)), (0.6f, Ember.WithAlpha(0.8f)), (1, Fire.WithAlpha(0))),
+            ColorOverLife = new(
+                (0, Color.Hex(0xFFF2C0).WithAlpha(0.75f)), (0.3f, Ember.WithAlpha(0.7f)), (0.6f, Fire.WithAlpha(0.6f)), (1, Fire.WithAlpha(0))),
         };
         var plume = core with
         {
@@ -74,7 +76,7 @@ public static partial class Fx
         {
             Speed = (2, 4),
             Size = (0.5f, 0.65f),
-            Colors = [Color.Hex(0xFFD9A0).WithAlpha(0.5f), Plasma.WithAlpha(0.4f)],
+            Colors = [Color.Hex(0xFFD9A0).WithAlpha(0.3f), Plasma.WithAlpha(0.25f)],
         };
         return Layers("Exhaust", play, core, plume, glow);
     }

@@ -24,8 +24,9 @@ public static partial class Fx
     /// <summary>Smoke spreads as it thins.</summary>
     public static Curve Billow { get; } = new((0, 0.45f), (0.25f, 0.8f), (1, 1.3f));
 
-    /// <summary>Dense at first, then thinning out to nothing.</summary>
-    public static ColorRamp Thinning { get; } = new((0, Color.White.WithAlpha(0.85f)), (0.35f, Color.White.WithAlpha(0.7f)), (1, Color.Clear));
+    /// <summary>Dense at first, then thinning out to nothing. White to the end: fading to clear black darkens it to soot.</summary>
+    public static ColorRamp Thinning { get; } =
+        new((0, Color.White.WithAlpha(0.85f)), (0.35f, Color.White.WithAlpha(0.7f)), (1, Color.White.WithAlpha(0)));
 
     public static ColorRamp Steady { get; } = new((0, Color.White));
 

@@ -12,7 +12,8 @@ public static class FxMaterials
     private static readonly Picture Disc = Radial("Disc", (0.55f, 1), (0.95f, 0));
     private static readonly Picture Fluff = Radial("Fluff", (0, 1), (0.45f, 0.9f), (0.8f, 0.35f), (1, 0));
     private static readonly Picture Circle = Radial("Circle", (0.55f, 0), (0.84f, 0.5f), (0.9f, 1), (0.98f, 0));
-    private static readonly Picture Film = Picture.Draw("Film", 2 * Side, 2 * Side, DrawFilm);
+    private static readonly Picture Film = Picture.Draw("Film", 2 * Side, 2 * Side, canvas => DrawFilm(canvas, 0.06f, 0.1f, 0.34f));
+    private static readonly Picture ClearFilm = Picture.Draw("ClearFilm", 2 * Side, 2 * Side, canvas => DrawFilm(canvas, 0.015f, 0.03f, 0.22f));
     private static readonly Picture Twinkle = Picture.Draw("Twinkle", Side, Side, DrawTwinkle);
     private static readonly Picture Fork = Picture.Draw("Fork", 2 * Side, 2 * Side, canvas => DrawFork(canvas, Fx.Ember));
     private static readonly Picture ColdFork = Picture.Draw("ColdFork", 2 * Side, 2 * Side, canvas => DrawFork(canvas, Fx.Plasma));
@@ -38,6 +39,9 @@ public static class FxMaterials
     /// only a bubble upright, so give it a fixed angle.
     /// </summary>
     public static Material Bubble { get; } = Flat(Film);
+
+    /// <summary>The same with a nearly clear middle, for a bubble the camera sits just behind.</summary>
+    public static Material Rim { get; } = Flat(ClearFilm);
 
     /// <summary>Forked lightning: a white core in a yellow glow, to be left untinted.</summary>
     public static Material Lightning { get; } = Flat(Fork);
@@ -72,10 +76,10 @@ public static class FxMaterials
         }
     }
 
-    private static void DrawFilm(SKCanvas canvas)
+    private static void DrawFilm(SKCanvas canvas, float middle, float inner, float shoulder)
     {
         const float Centre = Side;
-        SKColor[] colors = [.. new[] { 0.06f, 0.1f, 0.34f, 0.95f, 0 }.Select(alpha => (SKColor)Color.White.WithAlpha(alpha))];
+        SKColor[] colors = [.. new[] { middle, inner, shoulder, 0.95f, 0 }.Select(alpha => (SKColor)Color.White.WithAlpha(alpha))];
         using var film = SKShader.CreateRadialGradient(
             new SKPoint(Centre, Centre), Centre, colors, [0, 0.6f, 0.86f, 0.95f, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = film, IsAntialias = true };

@@ -19,12 +19,23 @@ internal static class CarArms
 
     /// <summary>Just round the orbiting blocks.</summary>
     private const float BubbleRadius = ShieldOrbit + 0.6f;
+
+    /// <summary>
+    /// Metres, about 1.1 times the body's half-length: round the player's own car the chase camera looks through the
+    /// bubble all race long, so it hugs the body and leaves the road ahead in view.
+    /// </summary>
+    private const float OwnBubbleRadius = 2.35f;
+
+    /// <summary>The player's blocks circle small above the roof, where none of them passes over the tail.</summary>
+    private const float OwnOrbitScale = 0.4f;
+
+    private const float OwnOrbitHeight = 2.3f;
     private const float CoilSide = 0.62f;
 
     public static void FitPlayer(RiggedCar car)
     {
         car.Root.Get<CarStats>()._isFakeShieldOn = true;
-        Fit(car, new PowerUpManagerPlayer { MaxPowerUps = PowerTuning.Current.Slots });
+        Fit(car, new PowerUpManagerPlayer { MaxPowerUps = PowerTuning.Current.Slots }, ownCar: true);
     }
 
     public static void FitOpponent(RiggedCar car, AIDifficultyDatabase difficulty)
@@ -64,7 +75,7 @@ internal static class CarArms
         .At(0, 1.3f, 0)
         .With(PowerEffects.Forks(new Vector3(0.8f), size: 1.5f, rate: 26, FxMaterials.ColdLightning)));
 
-    private static void Fit(RiggedCar car, PowerUpManagerBase slots)
+    private static void Fit(RiggedCar car, PowerUpManagerBase slots, bool ownCar = false)
     {
         Node[] boosters = [MountedBooster(-1), MountedBooster(1)];
         var folder = new PowerupsFolder
@@ -73,7 +84,7 @@ internal static class CarArms
             ProjectilePowerPoint = new Node("ProjectilePowerPoint").At(0, 2.6f, 3).Turned(pitch: -6),
             NosRocketPowerObject = new Node("NosRockets").Inactive().With(new Sounding(Sfx.NosRocket)).With(boosters),
             NosRocketPowerRockets = boosters,
-            shieldFolderRef = Shield(),
+            shieldFolderRef = ownCar ? OwnShield() : Shield(),
         };
         var points = new CarPowerTpoints
         {
@@ -96,37 +107,49 @@ internal static class CarArms
     private static AudioSource Zapper() =>
         new() { Clip = Sfx.Shock, PlayOnEnable = false, SpatialBlend = 1, MinDistance = 20, MaxDistance = 90 };
 
-    private static ShieldFolder Shield()
+    private static readonly ParticleStyle GroundRing = new()
     {
-        var orbit = new Node("Containers").At(0, 0.7f, 0).With(new Spin(Vector3.Up * 170));
-        var ring = Fx.Layers("Ring", play: false, new ParticleStyle
-        {
-            Material = FxMaterials.Ring,
-            Facing = ParticleFacing.Ground,
-            Local = true,
-            Rate = 4,
-            MostParticles = 4,
-            Life = 0.7f,
-            Size = ShieldOrbit * 2.4f,
-            SizeOverLife = new((0, 0.85f), (1, 1)),
-            Colors = [PowerMeshes.Ward],
-        });
+        Material = FxMaterials.Ring,
+        Facing = ParticleFacing.Ground,
+        Local = true,
+        Rate = 4,
+        MostParticles = 4,
+        Life = 0.7f,
+        Size = ShieldOrbit * 2.4f,
+        SizeOverLife = new((0, 0.85f), (1, 1)),
+        Colors = [PowerMeshes.Ward],
+    };
 
-        // The blocks are flat, and edge-on from the side; this faces the camera, so the shield reads as a ball from anywhere.
-        // Its film is drawn anew a few times a second, so that it shimmers and fades in and out with the ring.
-        var bubble = Fx.Layers("Bubble", play: false, new ParticleStyle
-        {
-            Material = FxMaterials.Bubble,
-            Local = true,
-            Rate = 8,
-            MostParticles = 6,
-            Life = 0.6f,
-            Size = BubbleRadius * 2,
-            Angle = 0,
-            SizeOverLife = new((0, 0.96f), (1, 1.03f)),
-            Colors = [PowerMeshes.Ward.Lighter(0.3f)],
-            ColorOverLife = new((0, Color.White.WithAlpha(0)), (0.3f, Color.White), (0.7f, Color.White), (1, Color.White.WithAlpha(0))),
-        }).At(0, 0.8f, 0);
+    // The blocks are flat, and edge-on from the side; this faces the camera, so the shield reads as a ball from anywhere.
+    // Its film is drawn anew a few times a second, so that it shimmers and fades in and out with the ring.
+    private static readonly ParticleStyle Film = new()
+    {
+        Material = FxMaterials.Bubble,
+        Local = true,
+        Rate = 8,
+        MostParticles = 6,
+        Life = 0.6f,
+        Size = BubbleRadius * 2,
+        Angle = 0,
+        SizeOverLife = new((0, 0.96f), (1, 1.03f)),
+        Colors = [PowerMeshes.Ward.Lighter(0.3f)],
+        ColorOverLife = new((0, Color.White.WithAlpha(0)), (0.3f, Color.White), (0.7f, Color.White), (1, Color.White.WithAlpha(0))),
+    };
+
+    private static ShieldFolder Shield() =>
+        Shield(new Node("Containers").At(0, 0.7f, 0), GroundRing, Film);
+
+    // Fewer films at once than an opponent's, and a clearer one: stacked, their middles would fog the car over.
+    private static ShieldFolder OwnShield() => Shield(
+        new Node("Containers").At(0, OwnOrbitHeight, 0).Scaled(OwnOrbitScale),
+        GroundRing with { Size = OwnBubbleRadius * 2.1f },
+        Film with { Material = FxMaterials.Rim, Rate = 4, MostParticles = 4, Life = 0.8f, Size = OwnBubbleRadius * 2 });
+
+    private static ShieldFolder Shield(Node orbit, ParticleStyle ringStyle, ParticleStyle filmStyle)
+    {
+        orbit.With(new Spin(Vector3.Up * 170));
+        var ring = Fx.Layers("Ring", play: false, ringStyle);
+        var bubble = Fx.Layers("Bubble", play: false, filmStyle).At(0, 0.8f, 0);
         var shield = new ShieldFolder
         {
             _shieldPrefab = () => ShieldBlock().With(new Sounding(Sfx.ShieldUp)),

@@ -27,6 +27,7 @@ internal static class PowerEffects
     public static Material GhostSkin { get; } = Material.Glass with
     {
         Unlit = true,
+        HidesInside = true,
         PaintFinish = PaintFinish.Spectral,
         Texture = Picture.Draw("Ghost", 4, 4, canvas => canvas.Clear(Ghostly.Lighter(0.2f).WithAlpha(0.62f))),
     };

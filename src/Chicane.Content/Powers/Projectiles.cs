@@ -9,8 +9,9 @@ namespace Chicane.Content.Powers;
 /// <summary>The things that powers put into the world.</summary>
 internal static class Projectiles
 {
-    // A missile crosses the gap to the car ahead in a fifth of a second, too soon to be seen; its ribbon stays a while.
-    private const float TrailSeconds = 0.8f;
+    // A missile crosses the gap to the car ahead in a fifth of a second, too soon to be seen; its ribbon stays a while, but
+    // not long: a missile that climbs or corkscrews away leaves one across the sky that outlives its hit.
+    private const float TrailSeconds = 0.4f;
 
     // Metres from the firing car.
     private const float BarrageClearance = 20;

@@ -179,7 +179,7 @@ internal sealed class ViewRenderer
         var state = new DrawState(mesh, features, texture?.Id ?? 0, material.TwoSided)
         {
             WritesDepth = opaque,
-            FillsDepthFirst = opaque && !solid,
+            FillsDepthFirst = (opaque && !solid) || material.HidesInside,
         };
         var depth = Vector3.Distance(box.Center, view.Eye);
         if (solid)

@@ -23,6 +23,12 @@ public sealed record Material
 
     public bool Fogged { get; init; } = true;
 
+    /// <summary>
+    /// For a see-through skin over a whole model: its depths go down before any see-through colour, so that only the
+    /// nearest surface shows, not the far side or what lies inside.
+    /// </summary>
+    public bool HidesInside { get; init; }
+
     /// <summary>See-through surfaces are drawn from low orders to high, then far to near. Marks on the ground take -1.</summary>
     public sbyte Order { get; init; }
 }

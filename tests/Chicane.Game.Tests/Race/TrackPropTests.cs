@@ -88,7 +88,7 @@ public sealed class TrackPropTests
         RaceBot.Car.KillEngine();
         var (place, bursts) = pickup == "box"
             ? (Scene.FindAll<ThePowerInGame>().First(box => box.Node.IsActiveInScene).Node, new[] { RaceBot.Car.powerupPickupParticleSystem!.Node })
-            : (Scene.Find<ShieldPicker>()!.Node, []);
+            : (Scene.Find<ShieldPicker>()!.Node, new[] { NosBurstOf(RaceBot.Car.Node) });
         var emitters = bursts.Append(place).SelectMany(node => node.AllInChildren<ParticleEmitter>()).ToList();
         RaceBot.Car.rigid.Stop();
         RaceBot.Car.Node.SetPose(place.Position + Vector3.Up * 0.5f, place.Rotation);
@@ -117,6 +117,10 @@ public sealed class TrackPropTests
         Assert.InRange(largest, 0, 2.2f);
         Assert.DoesNotContain(emitters, emitter => emitter.IsPlaying);
     });
+
+    /// <summary>The bottle's burst rides with the car that takes it.</summary>
+    private static Node NosBurstOf(Node car) =>
+        car.AllInChildren<ParticleEmitter>(includeInactive: true).Select(emitter => emitter.Node.Parent!).First(node => node.Name == "NosBurst");
 
     private static void Start(Player player, TrackType track)
     {

@@ -40,6 +40,7 @@ internal static class Buggy
             HeadLamp = headLamp,
             TailLamp = tailLamp,
             Plate = new("GO!", new(0, 0.68f, -2.02f)),
+            Number = new("1", new(0.84f, 0.72f, 0), 0.21f),
             Body = Shape.Merge(
                 hull.WithStripes(0, 0.17f, 0.6f, Trim.Ivory).WithCockpit(seat, 1.08f, Trim.Graphite),
                 sides.Mirrored(),
@@ -50,7 +51,6 @@ internal static class Buggy
                 Fittings.Bumper(1.2f, 0.07f).At(0, 0.5f, -2.08f).Chromed(),
                 Fittings.Bumper(1.2f, 0.07f).Turned(y: 180).At(0, 0.48f, 2.2f).Chromed(),
                 Fittings.Grille(0.5f, 0.14f, 4, Trim.Silver).At(0, 0.66f, 2.06f),
-                Fittings.Roundels("1", new(0.84f, 0.72f, 0), 0.21f),
                 Fittings.Suspension(axles, axles.FrontZ, new(0.45f, 0.9f), Trim.Gold)),
         };
     }

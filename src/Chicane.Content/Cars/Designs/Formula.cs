@@ -43,6 +43,7 @@ internal static class Formula
             Exhaust = exhaust,
             HeadLamp = new(0.5f, 0.4f, 2.35f),
             TailLamp = new(0.88f, 1.42f, -2.37f),
+            Number = new("7", new(1.08f, 0.48f, 0.02f), 0.17f),
             Body = Shape.Merge(
                 hull.WithStripes(0, 0.15f, 0.42f, Trim.Ivory).WithCockpit(seat, 0.92f, Trim.Dark),
                 sides.Mirrored(),
@@ -54,8 +55,7 @@ internal static class Formula
                 Bodywork.Wing(2.12f, 0.46f).At(0, 0.3f, 2.16f).Enamelled(Trim.Ivory),
                 Fittings.BarLamp(0.16f, 0.16f, Trim.Red).At(0, 0.56f, -2.06f),
                 Fittings.Diffuser(1.1f, 4).At(0, 0.3f, -2.05f),
-                Shapes.Box(1.9f, 0.05f, 1.5f).At(0, 0.21f, -0.1f).Colored(Trim.Dark),
-                Fittings.Roundels("7", new(1.08f, 0.48f, 0.02f), 0.17f)),
+                Shapes.Box(1.9f, 0.05f, 1.5f).At(0, 0.21f, -0.1f).Colored(Trim.Dark)),
         };
     }
 

@@ -40,6 +40,7 @@ internal static class Muscle
             HeadLamp = headLamp,
             TailLamp = tailLamp,
             Plate = new("V8", new(0, 0.95f, -2.2f)),
+            Number = new("8", new(0.97f, 0.72f, 0.05f), 0.22f),
             Body = Shape.Merge(
                 hull.WithStripes(0.06f, 0.34f, 0.9f, Trim.Dark).WithWheelWells(axles).WithCockpit(seat, 1.3f, Trim.Red),
                 spoiler.WithStripes(0.06f, 0.34f, 1, Trim.Dark),
@@ -50,8 +51,7 @@ internal static class Muscle
                 Shapes.Box(1.74f, 0.33f, 0.06f, 0.02f).At(0, 0.8f, 2.21f).Colored(Trim.Dark),
                 Fittings.Grille(0.95f, 0.2f, 8, Trim.Silver).At(0, 0.8f, 2.22f),
                 Fittings.Bumper(2, 0.08f).At(0, 0.68f, -2.22f).Chromed(),
-                Fittings.Bumper(2, 0.08f).Turned(y: 180).At(0, 0.53f, 2.27f).Chromed(),
-                Fittings.Roundels("8", new(0.97f, 0.72f, 0.05f), 0.22f)),
+                Fittings.Bumper(2, 0.08f).Turned(y: 180).At(0, 0.53f, 2.27f).Chromed()),
         };
     }
 }

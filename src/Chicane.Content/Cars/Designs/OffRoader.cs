@@ -36,6 +36,7 @@ internal static class OffRoader
             Exhaust = exhaust,
             HeadLamp = headLamp,
             TailLamp = tailLamp,
+            Number = new("4", new(0.92f, 1, 0.04f), 0.23f),
             Body = Shape.Merge(
                 hull.Enamelled(Region.X(-0.36f, 0.36f) & Region.Z(0.9f, 3) & Region.Above(1.25f), Trim.Ivory)
                     .WithWheelWells(axles)
@@ -48,8 +49,7 @@ internal static class OffRoader
                 Shapes.Block(0.24f, 0.36f, 0.42f, 0.05f).At(0.42f, 1.38f, -1.5f).Enamelled(Trim.Red),
                 Fittings.Grille(0.7f, 0.34f, 5, Trim.Ivory).At(0, 1.05f, 2.1f),
                 Fittings.RollHoop(0.9f, 0.55f, 0.05f).At(0, 0.7f, 2.28f).Chromed(),
-                Shapes.Box(1.8f, 0.2f, 0.26f, 0.06f).At(0, 0.7f, 2.12f).MirroredZ().Colored(Trim.Graphite),
-                Fittings.Roundels("4", new(0.92f, 1, 0.04f), 0.23f)),
+                Shapes.Box(1.8f, 0.2f, 0.26f, 0.06f).At(0, 0.7f, 2.12f).MirroredZ().Colored(Trim.Graphite)),
         };
     }
 }

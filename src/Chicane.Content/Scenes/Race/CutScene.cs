@@ -33,8 +33,9 @@ internal static class CutScene
     private static Viewpoint Establishing(float t) =>
         new(Vector3.Lerp(new(-5, 11, -70), new(-3.5f, 5, -56), t), new Vector3(0, 3.5f, 0), 48);
 
+    // Low, tilted up a little and well into the grid: from behind the line, level, half the frame was bare road.
     private static Viewpoint DownTheGrid(float t) =>
-        new(Vector3.Lerp(new(0.5f, 1.5f, 1), new(0, 1.3f, -17), t), new Vector3(0, 1.2f, -40), 50);
+        new(Vector3.Lerp(new(0.5f, 1.2f, -6), new(0, 1.1f, -22), t), new Vector3(0, 2.1f, -40), 50);
 
     private static Viewpoint RoundThePlayer(float t)
     {

@@ -22,6 +22,7 @@ internal static class RaceCars
 {
     /// <summary>The plate of an opponent in the player's model.</summary>
     private const string RivalPlate = "ACE";
+    private const string RivalNumber = "9";
 
     private static AIDifficultyDatabase Difficulty => ScriptableObjectReferences.Instance.AIDifficultyDatabase;
 
@@ -34,17 +35,17 @@ internal static class RaceCars
         CarArms.FitPlayer(car);
         return Racer(car, tag).Named("Player").With(
             new PlayerDistance { Just_ON_Player = true },
-            new Boost_Track { CarController = car.Controller, Player_BoostEffect = StartFlames(car.Looks) },
+            new Boost_Track { CarController = car.Controller, Player_BoostEffect = StartFlames(car) },
             new PlayerBehaviourAIDifficultyAdjuster(),
             new Bexil_CharacterController { driverSteeringParameter = DriverClips.Steer, driverReversingParameter = DriverClips.Reverse });
     }
 
     public static Node Opponent(string tag)
     {
-        // In the player's own model, an opponent must not wear the player's colour or plate too. No two opponents share a
+        // In the player's own model, an opponent must not wear the player's colour, plate or number too. No two opponents share a
         // model, so the others' plates already differ.
         bool players = tag == SessionManager.Progress.PlayerSelectedCar;
-        var car = CarRig.Opponent(tag, players ? Color.Hex(0x3A3F58) : null, players ? RivalPlate : null);
+        var car = CarRig.Opponent(tag, players ? Color.Hex(0x3A3F58) : null, players ? RivalPlate : null, players ? RivalNumber : null);
         car.Root.Get<Bexil_AICarController>()._aIDifficultyDatabase = Difficulty;
         var root = Racer(car, tag);
         var label = root.GetInChildren<WorldCanvas>().Node;
@@ -54,7 +55,7 @@ internal static class RaceCars
             new Boost_Track
             {
                 CarController = car.Controller,
-                Opponent_BoostEffect = StartFlames(car.Looks),
+                Opponent_BoostEffect = StartFlames(car),
                 Opponent_StartTime = Rng.Cosmetic.Between(0.8f, 1.8f),
             },
             new AIDifficulty { _aIDifficultyDatabase = Difficulty },
@@ -103,10 +104,12 @@ internal static class RaceCars
         return row;
     }
 
-    private static Node StartFlames(CarModel looks)
+    // Revved on the grid, where they stay pops on the pipes: full jets at a standstill stand up like cards.
+    private static Node StartFlames(RiggedCar car)
     {
+        var looks = car.Looks;
         var flames = new Node("StartFlames").Inactive().With(looks.Exhausts.Select(
-            pipe => Fx.Flame(Fx.Fire).Scaled(0.65f)
+            pipe => new Node("Jet").With(Fx.Flame(Fx.Fire)).With(new JetReach(car.Controller))
                 .At(looks.Chassis.ToLocal(pipe.Position)).Turned(looks.Chassis.Rotation.Inverted * pipe.Rotation)));
         looks.Chassis.With(flames);
         return flames;

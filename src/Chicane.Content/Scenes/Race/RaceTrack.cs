@@ -1,3 +1,4 @@
+using Chicane.Content.Cars;
 using Chicane.Content.Effects;
 using Chicane.Content.Powers;
 using Chicane.Content.Props.Race;
@@ -68,15 +69,13 @@ internal static class RaceTrack
     private static Node NosPicker()
     {
         var picker = new ShieldPicker { Key = Tags.MainCollider, PlayerCar = true, Shield = RaceProps.NosPicker() };
-        // In the boost's warm colours, as on the NOS button, and about a car's waist.
-        var burst = Fx.Pickup([Fx.Fire, Fx.Ember, Fx.Ember.Lighter(0.5f)], Fx.Fire, play: false).At(0, 0.6f, 0).Turned(pitch: 90);
         picker.Taken.Add(() =>
         {
-            burst.Get<ParticleEmitter>().Play();
+            picker.TakenBy?.Node.FindInParents<NosBurst>()?.Play();
             SoundBoard.PlaySound(Sfx.PowerPickup);
             picker.After(PickerReturnSeconds, () => picker.Shield.Active = true);
         });
-        return new Node("NosPicker").With(Trigger.Box(5, 5, 3), picker).With(picker.Shield, burst);
+        return new Node("NosPicker").With(Trigger.Box(5, 5, 3), picker).With(picker.Shield);
     }
 
     private static Node Splasher(TrackType type) => new Node("Splasher")

@@ -78,7 +78,8 @@ public sealed class ArcadePage
 
         var open = Gui.Group(
             "Open",
-            Gui.Group("Pages", pages).Fill(0, 70, 0, 210),
+            // Three rows of levels need 536 units: the rest goes above them, clear of the track's ribbon.
+            Gui.Group("Pages", pages).Fill(0, 110, 0, 186),
             Gui.IconButton(Icons.ChevronLeft, size: 104).Named("Previous page").OnKey(Key.Left, Key.A)
                 .At(Anchor.Left, 44, 70).Out(out Button previous),
             Gui.IconButton(Icons.ChevronRight, size: 104).Named("Next page").OnKey(Key.Right, Key.D)

@@ -15,7 +15,9 @@ public sealed partial class ModeScreen
         var (first, second, third) = (new Cover(challengesCard), new Cover(crushCard), new Cover(arcadeCard));
         var ribbon = Gui.Badge("New", Tone.Confirm).At(Anchor.TopRight, -20, -20).Inactive();
         var pulse = new Clip("Pulse", 1).Scale(ribbon, (0, 1), (0.5f, 1.15f), (1, 1)).Looping();
-        crushCard.Get<CardView>().Window.With(ribbon.With(new Animator(pulse) { Enabled = false }));
+        var crushView = crushCard.Get<CardView>();
+        var shown = new UiGroup { BlocksClicks = false };
+        crushView.Window.With(ribbon.With(new Animator(pulse) { Enabled = false }, shown, new HiddenUnderLock(crushView.Lock, shown)));
         var arcade = new ArcadeDownloader
         {
             Enabled = false,
@@ -57,6 +59,12 @@ public sealed partial class ModeScreen
         };
         return new Node("Downloads").With(challenges, crush, arcade)
             .With(new Node("Check").With(new CheckModeDownloader { ChallengeDownloader = challenges }));
+    }
+
+    /// <summary>A mode that is still locked is no news: its tag waits for the lock to go.</summary>
+    private sealed class HiddenUnderLock(Node cardLock, UiGroup tag) : Component
+    {
+        protected override void OnLateFrame() => tag.Opacity = cardLock.Active ? 0 : 1;
     }
 
     /// <summary>Keeps clicks and keys from a card, and shows how far its download has come.</summary>

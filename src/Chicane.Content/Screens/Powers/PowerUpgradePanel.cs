@@ -35,7 +35,7 @@ internal sealed class PowerUpgradePanel
             6,
             Gui.Row(6, Gui.Icon(Icons.Coin, 52), Price(out var coins, 140), Gui.Icon(Icons.Card, 52), Price(out var cards, 90)),
             Gui.ConfirmButton("Upgrade", _shop.TryUpgradeThisPowerUp, Icons.Upgrade).Wide(390)
-                .OnKey(upgradesOnEnter ? [Key.Enter] : []));
+                .OnKey(upgradesOnEnter ? [Key.Enter] : []).Out(out Node upgradeButton));
         var watch = Gui.Column(6, Gui.Number("", 34).Tinted(Palette.SoftText).High(52).Out(out Label ads))
             .With(Gui.AdButton("Watch ad", () => _bio!.PowerUps_Watch_Ads()).Wide(390).OnKey(Key.V));
         var maxed = Gui.Row(20, Gui.Icon(Icons.Crown, 110), Gui.Heading("Max level", 64).Tinted(Palette.Coin)).At(Anchor.Bottom, y: 70);
@@ -64,6 +64,7 @@ internal sealed class PowerUpgradePanel
             AdsCounter = ads,
             Ticks = _cards.ToDictionary(card => card.Key, card => card.Value.Tick),
         };
+        upgrade.Add(new UpgradePrice(_bio, upgradeButton.GetInChildren<ButtonView>(), coins, cards));
         _bio.Shown.Add(() =>
         {
             level.FieldObject.Active = level.To.Text != "";

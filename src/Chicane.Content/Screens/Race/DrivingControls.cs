@@ -79,7 +79,8 @@ internal sealed class DrivingControls
         };
         button.Get<Button>().Pressed.Add(bar.NOS_IN);
         button.Get<Button>().Released.Add(bar.NOS_OUT);
-        return Gui.Group("NosBar", bar.Glow, bar.NitroLoop, ring.With(notches), button, bar.Lock_NOS, bar.NosIcon, bar.NitroStart)
+        // The sparkle goes off behind the button, round its rim: over it, it buries the bottle it is about.
+        return Gui.Group("NosBar", bar.Glow, bar.NitroStart, bar.NitroLoop, ring.With(notches), button, bar.Lock_NOS, bar.NosIcon)
             .Sized(NosSize)
             .With(bar);
     }

@@ -21,7 +21,8 @@ internal sealed class PowerRaceHints
         var keys = PowerButtons.KeysOf(0);
         var cue = Coach.Cue(Icons.Rocket, keys[0], 200);
         var fire = PowerButtons.Over(0, Coach.TapArea("Fire", keys)).With(cue).Out(out Button button);
-        TapMarks = [Coach.Mark(Anchor.TopRight, -700, -430), Coach.Mark(Anchor.TopRight, -470, -390)];
+        // The bird ends up left of the minimap, with its words to its left: further right, it covers a third of the map.
+        TapMarks = [Coach.Mark(Anchor.TopRight, -920, -430), Coach.Mark(Anchor.TopRight, -690, -390)];
         var order = Coach.Speech("Rivals ahead!\nPress Space to fire!", toTheLeft: true, width: 600);
         var asking = Coach.Guide(out var tapGuide, facesLeft: true, order);
         TapStep = Gui.Group("TapStep", TapMarks).With(fire, asking.CenteredAt(Anchor.Top, 0, -400)).Inactive();

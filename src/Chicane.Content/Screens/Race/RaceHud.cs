@@ -128,18 +128,22 @@ internal sealed class RaceHud
     /// </summary>
     private static Node VictimPlate(out Label caption, out Image face, out Label name)
     {
+        // The notice's words are the same whoever is put out, so the racer carries the plate: a small caption over a big
+        // name beside a crossed-out, dimmed face. Read the other way round, the plate seems to say the player is out.
         const float Inset = 14;
-        const float RibbonHeight = 88;
+        const float RibbonHeight = 64;
         var ring = Gui.Surface(Skin.Circle, Palette.Ink).Named("Ring").Sized(120).With(
             Gui.Surface(Skin.Circle, Palette.Danger).Fill(4),
-            Gui.Icon(null).Named("Face").Fill(11).Out(out face));
+            Gui.Icon(null).Named("Face").Fill(11).Out(out face),
+            Gui.Icon(Icons.CrossRed, 64).CenteredAt(Anchor.BottomRight, -14, 14));
+        face.Color = Color.Hex(0xA8A4B8);
 
         // The ribbon leaves the layout so as to stretch with the plate; the caption line under it holds the room that the
         // words and the ribbon's chequered ends need, so that the plate is never narrower than the notice.
         var ribbon = Gui.Surface(Skin.Ribbon(Tone.Danger), slant: Gui.Slant).Named("Ribbon")
             .At(Anchor.Top, y: -Inset).FillWidth(Inset).High(RibbonHeight).OutsideLayout();
-        var captionLine = Gui.Row(0, Gui.Heading("", 40).Out(out caption)).Named("Caption").HugWidth().High(RibbonHeight);
-        captionLine.Get<Row>().Padding = new Edges(96, 4, 96, 18);
+        var captionLine = Gui.Row(0, Gui.Heading("", 30).Out(out caption)).Named("Caption").HugWidth().High(RibbonHeight);
+        captionLine.Get<Row>().Padding = new Edges(80, 4, 80, 14);
         var nameLine = Gui.Row(20, ring, Gui.Heading("", 96).Out(out name)).Named("Who").HugWidth().High(136);
         nameLine.Get<Row>().Padding = new Edges(0, 0, 24, 0);
 

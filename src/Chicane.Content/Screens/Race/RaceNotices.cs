@@ -1,4 +1,5 @@
 using Chicane.Content.Effects;
+using Chicane.Content.Scenes.Race;
 using Chicane.Game.Progression.Journey;
 using Chicane.Game.Race.Start;
 using Chicane.Game.Race.Tracks;
@@ -39,7 +40,8 @@ internal static class RaceNotices
 
     public static Node Countdown()
     {
-        var ready = Gui.Announcement("Get ready!", 110).At(Anchor.Top, y: -250);
+        // The racers' names keep off the words: on the grid they stand just where the words are written.
+        var ready = Gui.Announcement("Get ready!", 110).At(Anchor.Top, y: -250).With(new NameTagKeepOut());
         var clip = new Clip("Count", StartRace.CountdownSeconds).Show(ready, (0, true), (FirstLight, false));
         var lamps = Gui.Row(20);
         var housing = Gui.Surface(Skin.Rounded, Palette.Ink).Sized(420, 144).With(lamps);
@@ -48,7 +50,7 @@ internal static class RaceNotices
         {
             var lit = Gui.Group(
                 "Lit", Gui.Surface(Skin.Glow, Palette.Danger).Fill(-60), Gui.Surface(Skin.Disc(Tone.Danger))).Inactive();
-            var figure = Gui.Announcement($"{Lights - i}", 220).At(Anchor.Top, y: -250).Inactive();
+            var figure = Gui.Announcement($"{Lights - i}", 220).At(Anchor.Top, y: -250).With(new NameTagKeepOut()).Inactive();
             lamps.With(Gui.Surface(Skin.Disc(Tone.Quiet)).Sized(108).With(lit));
             countdown.With(figure);
             float time = FirstLight + i;

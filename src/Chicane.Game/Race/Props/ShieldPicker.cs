@@ -13,6 +13,9 @@ public sealed class ShieldPicker : Component
 
     public CallbackList Taken { get; } = [];
 
+    /// <summary>The collider that took it last, for the callbacks.</summary>
+    public Collider? TakenBy { get; private set; }
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Node.Tag != Key)
@@ -28,6 +31,7 @@ public sealed class ShieldPicker : Component
         }
 
         Shield.Active = false;
+        TakenBy = other;
         Taken.Invoke();
     }
 }
