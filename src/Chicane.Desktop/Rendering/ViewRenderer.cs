@@ -138,8 +138,9 @@ internal sealed class ViewRenderer
             var share = box.Extents.Length() / viewHeight;
             if (distance <= model.DrawDistance && share > SmallestShare)
             {
-                // Fog takes the contrast out of an error as it takes it out of the rest, so a fogged model's may be larger.
-                var clear = model.Material.Fogged ? Math.Max(view.ClearAt(distance), LeastClear) : 1;
+                // Fog takes the contrast out of an error as it takes it out of the rest, so a fogged model's may be larger;
+                // but not that of lettering, which is made to stand out.
+                var clear = model.Material.Fogged && model.Mesh.FinePrintStart is null ? Math.Max(view.ClearAt(distance), LeastClear) : 1;
                 var mesh = _details.Coarsest(model.Mesh, matrix, tolerance: viewHeight * view.Coarseness / clear);
                 // A fade that ends at the box's near side leaves only the thinning towards the edges.
                 var fade = nearLens ? nearFade : atEdge ? MathF.Max(centerDepth - depthReach, 0.1f) : 0;
