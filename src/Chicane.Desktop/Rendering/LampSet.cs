@@ -45,7 +45,7 @@ internal sealed class LampSet
     {
         for (var i = 0; i < Count; i++)
         {
-            if (_reaches[i].Overlaps(box) && _cones[i].Touches(box.Center, box.Extents.Length()) && !_cones[i].Clears(box))
+            if (_reaches[i].Overlaps(box) && _cones[i].Touches(box.Center, box.Extents.Length()))
             {
                 return true;
             }
@@ -83,24 +83,6 @@ internal sealed class LampSet
             var along = Vector3.Dot(offset, _axis);
             var across = MathF.Sqrt(Math.Max(squared - (along * along), 0));
             return (MathF.Cos(_half) * across) - (MathF.Sin(_half) * along) <= radius;
-        }
-
-        /// <summary>
-        /// Whether the whole box lies beyond the plane that touches the cone along its side nearest the box's centre. The
-        /// sphere round the box of a car that carries its lamp high reaches into the cone, though none of the car does.
-        /// </summary>
-        public bool Clears(in Bounds box)
-        {
-            var offset = box.Center - _apex;
-            var across = offset - (_axis * Vector3.Dot(offset, _axis));
-            if (_half >= MathF.PI / 2 || across.LengthSquared() < 1e-8f)
-            {
-                return false;
-            }
-
-            // Out from the cone's side, square to it, in the plane of the axis and the box's centre.
-            var outwards = (Vector3.Normalize(across) * MathF.Cos(_half)) - (_axis * MathF.Sin(_half));
-            return Vector3.Dot(offset, outwards) > Vector3.Dot(box.Extents, Vector3.Abs(outwards));
         }
     }
 
