@@ -53,12 +53,10 @@ internal static class Coachwork
     public static Shape Wheels(float width, float radius)
     {
         // A pressed steel wheel: a dished rim, a dark centre with a cap, and the holes between them. All but the rim are
-        // flat figures a few triangles each, because a street holds dozens of these. The tyre is rounded only on its
-        // outer side: its inner side faces the underbody, and is never seen.
+        // flat figures a few triangles each, because a street holds dozens of these.
         var hole = Shapes.Patch(Outline.Circle(radius * 0.07f, 3)).At(radius * 0.43f, 0.701f, 0).Colored(Trim.Dark);
-        var (tread, bevel) = (0.6f, 0.12f);
         var wheel = Shape.Merge(
-            Shapes.Lathe(Outline.Of(radius, 0, radius, tread - bevel, radius - bevel, tread), 10).Colored(Trim.Rubber),
+            Shapes.Cylinder(radius, 0.6f, 10, 0.12f).Colored(Trim.Rubber),
             Shapes.Cone(radius * 0.62f, 0.1f, 8, radius * 0.52f).At(0, 0.6f, 0).Colored(Trim.Silver).Glossy(),
             Shapes.Patch(Outline.Circle(radius * 0.32f, 8)).At(0, 0.702f, 0).Colored(Trim.Graphite),
             Shapes.Patch(Outline.Circle(radius * 0.14f, 6)).At(0, 0.704f, 0).Colored(Trim.Silver).Glossy(),
