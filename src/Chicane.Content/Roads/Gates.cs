@@ -10,6 +10,8 @@ internal static class Gates
 
     private const float Opening = 17;
 
+    private const float LetterHeight = 2.3f;
+
     private static readonly Color Concrete = Color.Hex(0xE6DDD2);
 
     /// <summary>A bridge with the place's name, between two banks that hide the step from one landscape to the other.</summary>
@@ -28,15 +30,25 @@ internal static class Gates
             Sign(name, accent).At(0, Headroom + 2.2f, -7.6f));
     }
 
-    /// <summary>A lit board that faces the driver.</summary>
+    /// <summary>A lit board that faces the driver. Its letters come last, as <see cref="Lettered"/> expects.</summary>
     public static Shape Sign(string text, Color color)
     {
-        var letters = Lettering.Text(text, 2.3f);
+        var letters = Lettering.Text(text, LetterHeight);
         var width = letters.Max.X * 2 + 4;
         return Shape.Merge(
             Shapes.Extrude(Outline.Rectangle(width + 0.7f, 5.1f, 1, 2), 0.4f).Glowing(Trim.Ivory, 0.7f),
             Shapes.Panel(Outline.Rectangle(width, 4.4f, 0.7f, 2)).At(0, 0, -0.3f).Glowing(color * 0.8f, 0.7f),
             letters.At(0, 0, -0.45f).Glowing(Color.White));
+    }
+
+    /// <summary>
+    /// The mesh of a gate whose last part is a <see cref="Sign"/> of <paramref name="text"/>, with the sign's letters as
+    /// its fine print: simplified with the rest, they would go before the name could no longer be read.
+    /// </summary>
+    public static Mesh Lettered(Shape gate, string text)
+    {
+        var letters = Lettering.Text(text, LetterHeight).TriangleCount;
+        return gate.ToMesh().WithFinePrint(3 * (gate.TriangleCount - letters), 0.6f * LetterHeight);
     }
 
     /// <summary>A frame over the road with an arrow for each lane.</summary>

@@ -14,7 +14,7 @@ internal sealed class PlaceMeshes(Place place)
 
     public Place Place => place;
 
-    public Mesh Gate => Cached(nameof(Gate), false, place.Gate);
+    public Mesh Gate => _meshes.GetOrAdd((nameof(Gate), false), _ => new(() => Gates.Lettered(place.Gate(), place.Name))).Value;
 
     public Mesh Glass => Cached(nameof(Glass), false, place.Glass);
 

@@ -42,6 +42,24 @@ internal readonly record struct View(Vector3 Eye, Quaternion Rotation, float Fie
     /// <summary>Where the fog is complete: never beyond the far plane, so that nothing pops in.</summary>
     public float FogEnd => ShowsSky ? Math.Min(Atmosphere.FogEnd, Far) : Far;
 
+    /// <summary>Where the fog begins to thicken, as the shaders are told.</summary>
+    public float FogStart => Math.Min(Atmosphere.FogStart, FogEnd * 0.8f);
+
+    /// <summary>
+    /// How much of a fogged surface's own colour is left at this distance from the eye, from 1 to 0, as surface.frag
+    /// mixes it with the horizon's.
+    /// </summary>
+    public float ClearAt(float distance)
+    {
+        if (!ShowsSky)
+        {
+            return 1;
+        }
+
+        var fog = Math.Clamp((distance - FogStart) / (FogEnd - FogStart), 0, 1);
+        return 1 - (fog * fog * (3 - (2 * fog)));
+    }
+
     public Matrix4x4 ViewProjection => Matrix4x4.CreateTranslation(-Eye) * Lens(Near, Far, -1, WorldFarDepth);
 
     /// <summary>From offsets from the eye to clip space, with the two distances mapped to the two depths.</summary>

@@ -30,6 +30,9 @@ internal sealed class ViewRenderer
     /// </summary>
     private const float EdgeBandUp = 0.3f;
 
+    /// <summary>The share of its own colour below which a fogged model's allowed error grows no more.</summary>
+    private const float LeastClear = 0.25f;
+
     private readonly GpuStore _store;
     private readonly ViewUniforms _uniforms = new();
     private readonly DrawQueue _solid;
@@ -135,7 +138,10 @@ internal sealed class ViewRenderer
             var share = box.Extents.Length() / viewHeight;
             if (distance <= model.DrawDistance && share > SmallestShare)
             {
-                var mesh = _details.Coarsest(model.Mesh, matrix, tolerance: viewHeight * view.Coarseness);
+                // Fog takes the contrast out of an error as it takes it out of the rest, so a fogged model's may be larger;
+                // but not that of lettering, which is made to stand out.
+                var clear = model.Material.Fogged && model.Mesh.FinePrintStart is null ? Math.Max(view.ClearAt(distance), LeastClear) : 1;
+                var mesh = _details.Coarsest(model.Mesh, matrix, tolerance: viewHeight * view.Coarseness / clear);
                 // A fade that ends at the box's near side leaves only the thinning towards the edges.
                 var fade = nearLens ? nearFade : atEdge ? MathF.Max(centerDepth - depthReach, 0.1f) : 0;
                 Queue(model, _store[mesh], matrix, box, share, view, fade, nearBottom);

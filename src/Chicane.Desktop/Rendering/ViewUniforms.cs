@@ -17,8 +17,7 @@ internal sealed class ViewUniforms
     public void Describe(in View view)
     {
         var air = view.Atmosphere;
-        var fogEnd = view.FogEnd;
-        var fogStart = Math.Min(air.FogStart, fogEnd * 0.8f);
+        var (fogStart, fogEnd) = (view.FogStart, view.FogEnd);
         var toDisc = (air.DiscDirection ?? air.SunDirection).Normalized;
         var moonlit = Color.Lerp(air.Horizon, air.Sun, 0.45f);
         SetCamera(view.ViewProjection, view.Eye);

@@ -74,6 +74,22 @@ public sealed class RoadLooksTests
         Assert.Equal(onTheRoad.Count, afterwards.Count);
     });
 
+    [Fact]
+    public void AGatesFinePrintIsTheNameOnItsSign() => Fresh.World(_ =>
+    {
+        foreach (var (name, piece) in EveryPiece().Where(entry => entry.Piece.FindChild("Gate") is not null).DistinctBy(entry => entry.Name))
+        {
+            var gate = piece.FindChild("Gate")!.Get<Model>().Mesh;
+            Assert.True(gate.FinePrintStart is { } start && start < gate.Indices.Length, $"{name}'s gate has no fine print.");
+            var print = gate.Indices[gate.FinePrintStart!.Value..].ToArray().Select(index => gate.Vertices[index].Position).ToArray();
+
+            // Flat letters before the board above the road, a name's width across.
+            Assert.True(print.Min(point => point.Y) > 14.5f, $"{name}'s fine print reaches down to {print.Min(point => point.Y)}.");
+            Assert.InRange(print.Max(point => point.Z) - print.Min(point => point.Z), 0, 0.01f);
+            Assert.True(print.Max(point => point.X) - print.Min(point => point.X) > 3, $"{name}'s fine print is too narrow for its name.");
+        }
+    });
+
     private static HashSet<object> MeshesOf(Node piece) =>
         piece.AllInChildren<Model>(includeInactive: true).Select(model => (object)model.Mesh).ToHashSet(ReferenceEqualityComparer.Instance);
 
