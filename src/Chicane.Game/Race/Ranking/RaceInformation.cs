@@ -63,4 +63,12 @@ public sealed class RaceInformation : Component
             snowParticles?.Active = true;
         }
     }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
 }

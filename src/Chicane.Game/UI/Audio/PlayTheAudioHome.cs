@@ -77,4 +77,13 @@ public sealed class PlayTheAudioHome : PlayTheAudioBase
         PlayMenuMusic_Water();
         PlayMenuMorningAmbiance();
     }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
 }

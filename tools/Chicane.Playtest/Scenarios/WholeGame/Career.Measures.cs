@@ -66,12 +66,12 @@ public sealed partial class Career
             player.Click("Race");
             player.LeaveThroughGarage(SceneKeys.Race);
             player.UntilGo();
-            LeaveByPause(player);
+            player.LeaveByPause();
 
             player.PlayHighway();
             player.StartRun();
             player.Wait(2);
-            LeaveByPause(player);
+            player.LeaveByPause();
 
             _tripHeap.Add(Math.Round(Heap() - _baseline, 1));
             _tripHandlers.Add(CountHandlers());
@@ -83,22 +83,6 @@ public sealed partial class Career
         player.Expect(_sceneChanges - changes >= 100, $"the trips change the scene at least 100 times in one world, not {_sceneChanges - changes}");
         ExpectNoRise(player, "the heap over the trips", [.. _tripHeap], slack: 0.1, spare: 4);
         ExpectNoRise(player, "the event handlers over the trips", [.. _tripHandlers.Select(count => (double)count)], slack: 0, spare: 2);
-    }
-
-    /// <summary>Pauses, closes whatever is offered over the pause panel, and goes home.</summary>
-    private static void LeaveByPause(Player player)
-    {
-        player.Tap(Key.Escape);
-        player.SitThroughAnyAd();
-        player.Until("the pause panel offers the way home", () => player.CanClick("Home"), meanwhile: () =>
-        {
-            if (player.CanClick("Close"))
-            {
-                player.Click("Close");
-            }
-        });
-        player.Click("Home");
-        player.GetToHomePanel();
     }
 
     private void ExpectLevel(Player player)
