@@ -9,8 +9,8 @@ namespace Chicane.Playtest.Scenarios.WholeGame;
 // What must stay level over the scene changes: the heap after a full collection, the handlers held by events and
 // delegate fields that outlive a scene, and the nodes in the scene and kept beside it. Each is taken at home. The heap
 // is counted from what this process held before the sitting's world began, which includes the worlds of earlier
-// sittings. The handlers at home depend on what was played just before (a mode's managers stay referenced until the
-// next visit replaces them), so they are compared between visits home after the same kind of play, in every sitting.
+// sittings. The handlers at home are compared between visits home after the same kind of play, in every sitting, so
+// that what a mode may leave behind until its next visit shows as a rise and not as a difference between modes.
 public sealed partial class Career
 {
     /// <summary>Samples before this are the game warming its caches.</summary>
