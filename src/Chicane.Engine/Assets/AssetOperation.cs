@@ -46,6 +46,7 @@ public sealed class AssetOperation<T> : AssetOperation
 
     internal AssetOperation(Func<T> produce) => _produce = produce;
 
+    /// <summary>Raised once. Its handlers are let go of then, since kept operations would keep what they capture.</summary>
     public event Action<AssetOperation<T>>? Completed;
 
     /// <summary>The default value unless the operation has succeeded.</summary>
@@ -58,7 +59,9 @@ public sealed class AssetOperation<T> : AssetOperation
     internal override void Finish(Exception? error)
     {
         base.Finish(error);
-        Log.GuardEach(Completed, this);
+        var completed = Completed;
+        Completed = null;
+        Log.GuardEach(completed, this);
         _done.SetResult(this);
     }
 }

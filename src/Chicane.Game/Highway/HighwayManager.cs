@@ -158,7 +158,14 @@ public sealed partial class HighwayManager : Component
         DistanceCalculator._CertainDistanceCovered -= HandleDistanceCovered;
     }
 
-    protected override void OnDestroy() => (isGameStarted, revivescreenactive) = (false, false);
+    protected override void OnDestroy()
+    {
+        (isGameStarted, revivescreenactive) = (false, false);
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
 
     private void StartUnlessTaught(string doneKey, Action? tutorial)
     {

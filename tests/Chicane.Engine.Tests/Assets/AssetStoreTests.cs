@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Chicane.Engine.Tests.Assets;
 
 public class AssetStoreTests : EngineTest
@@ -49,6 +51,30 @@ public class AssetStoreTests : EngineTest
 
         Frames(6);
         Assert.True(download.Succeeded);
+    }
+
+    /// <summary>Loads are kept, by key, long after their scene; what their handlers captured must not be.</summary>
+    [Fact]
+    public void AFinishedLoadRunsItsHandlersOnceAndThenLetsGoOfThem()
+    {
+        Catalog.Add("Cone", () => new Node("Cone"));
+        var load = AssetStore.Load<Template>("Cone");
+        var (calls, listener) = Listen(load);
+        Frames(3);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.Equal(1, calls[0]);
+        Assert.False(listener.IsAlive, "the handler's node is still held by the load");
+        GC.KeepAlive(load);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (int[] Calls, WeakReference Listener) Listen(AssetOperation<Template> load)
+    {
+        var (calls, node) = (new int[1], new Node("Listener"));
+        load.Completed += _ => calls[0] += node.Name.Length > 0 ? 1 : 0;
+        return (calls, new WeakReference(node));
     }
 
     private sealed class Trickle : IDelivery

@@ -44,6 +44,22 @@ public static class PlayerAtMenus
         player.Dismiss("the home panel is free", () => FrontControlOn(Key.Enter) == HomeUI.Instance.RaceButton);
     }
 
+    /// <summary>From a race or a run: pauses, closes whatever is offered over the pause panel, and goes home.</summary>
+    public static void LeaveByPause(this Player player)
+    {
+        player.Tap(Key.Escape);
+        player.SitThroughAnyAd();
+        player.Until("the pause panel offers the way home", () => player.CanClick("Home"), meanwhile: () =>
+        {
+            if (player.CanClick("Close"))
+            {
+                player.Click("Close");
+            }
+        });
+        player.Click("Home");
+        player.GetToHomePanel();
+    }
+
     /// <summary>Opens a panel of the ring by its tile.</summary>
     public static void OpenPanel(this Player player, string tile, string panel)
     {

@@ -39,7 +39,7 @@ internal sealed class RaceMap
         };
         if (!Outlines.TryGetValue(layout.Type, out var outline))
         {
-            Outlines[layout.Type] = outline = Sprite.Drawn(new Vector2(Side), canvas => Draw(canvas, layout));
+            Outlines[layout.Type] = outline = Outline([.. layout.Sections.Select(OnMap)], _waypoints[0]);
         }
 
         var map = Gui.Surface(Skin.Glass, Color.White.WithAlpha(0.78f)).Sized(Side).At(Anchor.TopRight, -Gui.Margin, -164)
@@ -81,10 +81,13 @@ internal sealed class RaceMap
             Gui.Icon(null).Named("Face").Fill(ring));
     }
 
-    private void Draw(SKCanvas canvas, TrackLayout layout)
+    /// <summary>The outline is kept for the next race, so what draws it holds on to no map of a race that is over.</summary>
+    private static Sprite Outline(Vector3[] road, Vector3 start) => Sprite.Drawn(new Vector2(Side), canvas => Draw(canvas, road, start));
+
+    private static void Draw(SKCanvas canvas, Vector3[] sections, Vector3 start)
     {
         using var builder = new SKPathBuilder();
-        builder.AddPoly([.. layout.Sections.Select(OnMap).Select(OnCanvas)]);
+        builder.AddPoly([.. sections.Select(OnCanvas)]);
         using var road = builder.Detach();
         using var pen = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
         foreach (var (width, color) in new[] { (24, Palette.Ink.WithAlpha(0.85f)), (12, Color.White) })
@@ -93,7 +96,7 @@ internal sealed class RaceMap
             canvas.DrawPath(road, pen);
         }
 
-        var line = OnCanvas(_waypoints[0]);
+        var line = OnCanvas(start);
         foreach (var (width, color) in new[] { (14, Palette.Ink), (7, Palette.Danger) })
         {
             (pen.StrokeWidth, pen.Color, pen.StrokeCap) = (width, color, SKStrokeCap.Round);

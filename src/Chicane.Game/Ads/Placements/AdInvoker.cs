@@ -113,7 +113,14 @@ public sealed class AdInvoker : Component
         HighwayManager._LevelFailed += OfferDoubleOfSomething;
     }
 
-    protected override void OnDestroy() => HighwayManager._LevelFailed -= OfferDoubleOfSomething;
+    protected override void OnDestroy()
+    {
+        HighwayManager._LevelFailed -= OfferDoubleOfSomething;
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
 
     /// <summary>A run that earned nothing has nothing to double, so it is not offered an advert for it.</summary>
     private void OfferDoubleOfSomething(float distance, int coins, int diamonds, int bonusCoins, int bonusDiamonds) =>

@@ -131,4 +131,12 @@ public sealed partial class Ressessionad : Component
         MenuAds.ShowBesidePanel(
             IsOn("SelectLanguage_NewUser_NativeAd"), () => Home.ShowNativeBeside(Home.LanguageSelectionPanel));
     }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
 }

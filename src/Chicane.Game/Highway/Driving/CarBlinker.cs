@@ -117,4 +117,12 @@ public sealed class CarBlinker : Component
             model.Glow = Math.Min(1, model.Glow + Flash);
         }
     }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
 }

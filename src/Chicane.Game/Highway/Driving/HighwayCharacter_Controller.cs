@@ -3,8 +3,10 @@ namespace Chicane.Game.Highway.Driving;
 /// <summary>Leans the driver into lane changes.</summary>
 public sealed class HighwayCharacter_Controller : Component
 {
+    private static HighwayCharacter_Controller? _instance;
+
     /// <summary>Null while there is no driver.</summary>
-    public static HighwayCharacter_Controller? Instance { get => field is { IsRunning: true } ? field : null; private set; }
+    public static HighwayCharacter_Controller? Instance => _instance is { IsRunning: true } ? _instance : null;
 
     public required Animator TheAnimator { get; init; }
 
@@ -12,5 +14,13 @@ public sealed class HighwayCharacter_Controller : Component
 
     public void Right() => TheAnimator.SetTrigger(nameof(Right));
 
-    protected override void OnCreate() => Instance = this;
+    protected override void OnCreate() => _instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (_instance == this)
+        {
+            _instance = null;
+        }
+    }
 }

@@ -216,4 +216,12 @@ public sealed partial class PlayerMovement : Component
             AlertTextManager.Instance?.HandleAlertWarning(AlertTextManager.Fuel);
         }
     }
+
+    protected override void OnDestroy()
+    {
+        if (instacne == this)
+        {
+            instacne = null!;
+        }
+    }
 }

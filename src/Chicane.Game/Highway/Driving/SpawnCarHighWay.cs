@@ -38,4 +38,9 @@ public sealed class SpawnCarHighWay : Component
 
     protected override void OnStart() =>
         SceneLoader.LoadContent(KeyPrefix + SessionManager.Progress.PlayerSelectedCar, SpawnTheCarHighWay);
+
+    protected override void OnDestroy()
+    {
+        TheSpawnedCar = null;
+    }
 }

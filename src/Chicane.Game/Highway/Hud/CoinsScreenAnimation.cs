@@ -65,6 +65,10 @@ public sealed class CoinsScreenAnimation : Component
         {
             World.Current.Upcoming.Remove(picture);
         }
+        if (instance == this)
+        {
+            instance = null;
+        }
     }
 
     /// <summary>

@@ -194,4 +194,12 @@ public sealed partial class HighWayUI : UIBase
         yield return Wait.RealSeconds(1);
         defeatbuttons.Active = true;
     }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
 }

@@ -47,4 +47,12 @@ public sealed class SetHighWayDefeatScore : Component
     }
 
     protected override void OnCreate() => Instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
 }

@@ -59,4 +59,13 @@ public sealed class HighwayModesManager : Component
             Log.Warning($"Failed to instantiatea highway root {root.Error?.Message}");
         }
     }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+            Mode = null!;
+        }
+    }
 }

@@ -26,4 +26,12 @@ public sealed class HighwaySky : Component
     }
 
     protected override void OnCreate() => Instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
 }

@@ -208,6 +208,10 @@ public sealed class CameraController : Component
     {
         SpawnCarHighWay.HighwayPlayerSpawned -= PlayerHasSpawned;
         PlayerIsFlying.PlayerStartedFlying -= HandlePlayerFlying;
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
     }
 
     /// <summary>

@@ -32,4 +32,12 @@ public sealed class FruitsRelatedThings : Component
     }
 
     protected override void OnCreate() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
 }

@@ -8,4 +8,12 @@ public sealed class PlayCrushModeParticle : Component
     public required IReadOnlyList<ParticleEmitter> TunnelParticles { get; init; }
 
     protected override void OnCreate() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
 }

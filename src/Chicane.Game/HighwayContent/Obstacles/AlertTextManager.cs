@@ -33,4 +33,12 @@ public sealed class AlertTextManager : Component
     public void DisableWarning(Node ToDisable) => After(ShownSeconds, () => ToDisable.Active = false);
 
     protected override void OnCreate() => Instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
 }

@@ -142,6 +142,10 @@ public sealed partial class NonTrafficBehaviourSpawner : Component
         {
             HasObstacleSpawnedYet = [];
         }
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
     }
 
     private static Dictionary<HighwaySpecialObstacles, bool> NoneMet() =>

@@ -12,4 +12,13 @@ public sealed class CardsPooler() : CollectiblePool(HighWayPickups.Cards)
         Instance = this;
         base.OnCreate();
     }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
 }

@@ -31,4 +31,13 @@ public sealed class CoinPooler() : CollectiblePool(HighWayPickups.Coin)
         base.OnCreate();
         Instance = this;
     }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
 }

@@ -12,4 +12,13 @@ public sealed class FruitsPooler() : CollectiblePool(HighWayPickups.Coin)
         base.OnCreate();
         Instance = this;
     }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
 }

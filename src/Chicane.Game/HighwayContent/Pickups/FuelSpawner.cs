@@ -26,4 +26,12 @@ public sealed class FuelSpawner() : PickupSegmentManager(HighWayPickups.Fuel)
             CheckForOutOfCamera();
         }
     }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
 }

@@ -108,4 +108,12 @@ public sealed class SpawnHighwayPickups : Component
         HighWayPickups.Stars => StarsSpawner?.SpwanStars(z),
         _ => null,
     };
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
 }

@@ -22,4 +22,12 @@ public sealed class PlayerTankEffect : Component
     }
 
     protected override void OnCreate() => Instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
 }

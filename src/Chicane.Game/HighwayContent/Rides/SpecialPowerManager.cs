@@ -34,4 +34,12 @@ public sealed class SpecialPowerManager : Component
     }
 
     protected override void OnCreate() => Instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
 }

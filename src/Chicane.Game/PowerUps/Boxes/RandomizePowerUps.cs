@@ -114,4 +114,9 @@ public sealed class RandomizePowerUps : Component
             ? AllPowerUpsDictionary.Values.Where(power => power.PickupProbability > stats.excludeThisAndGreaterRarities.Weight())
             : AttachedPowerUpsList);
     }
+
+    protected override void OnDestroy()
+    {
+        PowerPickedUp_Pool = null!;
+    }
 }

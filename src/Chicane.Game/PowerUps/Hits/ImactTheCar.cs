@@ -97,4 +97,12 @@ public sealed class ImactTheCar : Component
         car.Node.SetPose(car.Node.Position + Vector3.Up, Quaternion.Euler(0, car.Node.Euler.Y, 0));
         mainCollider.Layer = mainCollider.Get<Collider>().OwnLayer;
     }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
 }

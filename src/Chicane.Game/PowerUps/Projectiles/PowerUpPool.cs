@@ -55,4 +55,12 @@ public sealed class PowerUpPool : Component
     }
 
     private Node Make(Template template) => template().Inactive().Spawn(Node);
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
 }

@@ -148,4 +148,12 @@ public sealed class PowerUpBio : Component
     }
 
     public sealed record PowerSpecificField(Label Info, Label From, Label To, Node FieldObject);
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
 }

@@ -72,4 +72,12 @@ public sealed class PowerUpShop : Component
         _PowerUpBio.ShowTheBioOfPowerUp(CurrentTag);
         PlayPowerUpUpgradeSound(CurrentTag);
     }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
 }

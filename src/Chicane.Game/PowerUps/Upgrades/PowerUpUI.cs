@@ -42,4 +42,12 @@ public sealed class PowerUpUI : UIBase
             }
         }
     }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
 }

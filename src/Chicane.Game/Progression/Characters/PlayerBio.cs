@@ -136,4 +136,12 @@ public sealed class PlayerBio : Component
         Selected.Active = !isLocked;
         RaceButton.Show(isLocked);
     }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
 }

@@ -161,7 +161,14 @@ public sealed class CarSwitcher : Component
 
     protected override void OnDisable() => StopWaiting();
 
-    protected override void OnDestroy() => specificCar = null;
+    protected override void OnDestroy()
+    {
+        specificCar = null;
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
 
     private void Step(int by)
     {

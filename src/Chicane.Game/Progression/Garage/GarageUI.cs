@@ -217,4 +217,12 @@ public sealed class GarageUI : UIBase
             _CarSwitcher.SpawnCharacterWithCar();
         }
     }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
 }

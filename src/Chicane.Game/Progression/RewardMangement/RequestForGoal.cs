@@ -68,4 +68,12 @@ public sealed class RequestForGoal : Component
         yield return Wait.Until(() => !PanelDailyRewards.Active && !DailyRewardCollect.Active && !Congratulation.Active);
         Ressessionad.instance?.CloseDailyRewards();
     }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
 }

@@ -92,4 +92,12 @@ public sealed class FreeCoinsPanel : RewardPanel
         yield return Wait.Until(() => !ads.IsCurtainUp);
         ReEnableResourcesAfterAdDisplayed();
     }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
 }

@@ -169,4 +169,12 @@ public sealed class SpinWheelHandler : RewardPanel
             SpinWheelTimer.SetText(text[..length]);
         }
     }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
 }

@@ -82,4 +82,12 @@ public sealed class EffectsManager : Component
         _minTPSCameraDistance = RaceCamera.TPSDistance;
         (_turbulanceParticlesMaxEmissionRateMultiplier, turbulanceParticles.Intensity) = (turbulanceParticles.Intensity, 0);
     }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
 }

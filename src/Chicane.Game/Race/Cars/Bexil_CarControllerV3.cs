@@ -191,7 +191,11 @@ public sealed partial class Bexil_CarControllerV3 : Component
         }
     }
 
-    protected override void OnDestroy() => OnBexilPlayerDestroyed?.Invoke(this);
+    protected override void OnDestroy()
+    {
+        OnBexilPlayerDestroyed?.Invoke(this);
+        VehicleRegistry.Forget(this);
+    }
 
     private bool AllWheelsOnGround() => FrontLeftWheelCollider.isGrounded && FrontRightWheelCollider.isGrounded
         && RearLeftWheelCollider.isGrounded && RearRightWheelCollider.isGrounded;

@@ -9,4 +9,13 @@ public static class VehicleRegistry
         get => field.IsAlive ? field : null;
         internal set;
     }
+
+    /// <summary>Lets go of a car that is destroyed, so that its scene can be collected.</summary>
+    internal static void Forget(Bexil_CarControllerV3 car)
+    {
+        if (ActivePlayerVehicle == car)
+        {
+            ActivePlayerVehicle = null;
+        }
+    }
 }

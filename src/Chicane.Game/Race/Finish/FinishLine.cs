@@ -170,4 +170,12 @@ public sealed class FinishLine : Component
             results.ShowInterStetialAd();
         }
     }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
 }

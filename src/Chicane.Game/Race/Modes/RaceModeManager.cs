@@ -40,4 +40,12 @@ public sealed class RaceModeManager : Component
             }
         }
     }
+
+    protected override void OnDestroy()
+    {
+        if (_instance == this)
+        {
+            _instance = null;
+        }
+    }
 }

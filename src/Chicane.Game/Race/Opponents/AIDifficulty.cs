@@ -97,4 +97,12 @@ public sealed class AIDifficulty : Component
             yield return Wait.Seconds(stats.defualtMaxSpeedChangeInterval);
         }
     }
+
+    protected override void OnDestroy()
+    {
+        if (_decayer == this)
+        {
+            _decayer = null;
+        }
+    }
 }

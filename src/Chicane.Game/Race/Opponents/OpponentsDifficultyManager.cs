@@ -35,4 +35,12 @@ public sealed class OpponentsDifficultyManager : Component
             }
         }
     }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
 }

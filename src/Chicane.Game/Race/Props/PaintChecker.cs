@@ -36,4 +36,12 @@ public sealed class PaintChecker : Component
         yield return Wait.Seconds(ShownSeconds);
         overlay.Active = false;
     }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
 }

@@ -59,4 +59,12 @@ public sealed class TrackParticles : Component
     protected override void OnCreate() => instance = this;
 
     private void Show(int[] set) => Array.ForEach(set, index => Particles[index].Active = true);
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
 }

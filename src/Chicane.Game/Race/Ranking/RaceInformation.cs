@@ -64,4 +64,12 @@ public sealed class RaceInformation : Component
             snowParticles?.Active = true;
         }
     }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
 }

@@ -200,4 +200,12 @@ public sealed partial class RankManager : Component
     }
 
     private Player At(int index) => _sorted[Math.Clamp(index, 0, _sorted.Count - 1)];
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
 }

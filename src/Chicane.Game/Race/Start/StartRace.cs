@@ -140,4 +140,12 @@ public sealed class StartRace : Component
 
         Start_Race();
     }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
 }

@@ -22,4 +22,12 @@ public sealed class WaypointsManager : Component
             ResetWaypoints();
         }
     }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
 }

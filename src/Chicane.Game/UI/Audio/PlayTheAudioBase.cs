@@ -33,4 +33,12 @@ public abstract class PlayTheAudioBase : Component
     protected override void OnCreate() => instance = this;
 
     protected override void OnStart() => PrepareAudios();
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
 }

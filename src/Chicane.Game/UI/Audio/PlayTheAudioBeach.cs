@@ -108,4 +108,13 @@ public sealed class PlayTheAudioBeach : PlayTheAudioBase
         PlayInGameMusic();
         PlayBG_DesertWind();
     }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
 }

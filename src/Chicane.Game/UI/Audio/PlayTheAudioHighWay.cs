@@ -15,4 +15,13 @@ public sealed class PlayTheAudioHighWay : PlayTheAudioBase
         base.OnCreate();
         Instance = this;
     }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
 }

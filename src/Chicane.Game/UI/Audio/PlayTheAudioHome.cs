@@ -3,6 +3,9 @@ namespace Chicane.Game.UI.Audio;
 /// <summary>The home scene's music and sounds.</summary>
 public sealed class PlayTheAudioHome : PlayTheAudioBase
 {
+    /// <summary>
+    /// Kept after the home scene is left, since races play the home's sounds; the next home visit replaces it.
+    /// </summary>
     public static PlayTheAudioHome Instance { get; private set; } = null!;
 
     public required SoundClip MenuMusic { get; init; }

@@ -46,4 +46,12 @@ public sealed class PlayVoiceOVers : Component
     }
 
     protected override void OnCreate() => instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
 }

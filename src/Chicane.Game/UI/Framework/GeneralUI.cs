@@ -54,4 +54,12 @@ public sealed class GeneralUI : UIBase
         yield return Wait.RealSeconds(QuitLockSeconds);
         QuitButton.Interactable = true;
     }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
 }

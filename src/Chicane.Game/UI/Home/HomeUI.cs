@@ -161,7 +161,14 @@ public sealed partial class HomeUI : UIBase
         _sessionPopup?.Stop();
     }
 
-    protected override void OnDestroy() => SceneLoader.Instance.LoadingScreenFaded -= HandleScreenLoaded;
+    protected override void OnDestroy()
+    {
+        SceneLoader.Instance.LoadingScreenFaded -= HandleScreenLoaded;
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
 
     private static void EndCarTrial()
     {

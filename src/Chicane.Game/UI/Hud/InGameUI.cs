@@ -125,7 +125,14 @@ public sealed class InGameUI : UIBase
 
     protected override void OnDisable() => StopRoutines();
 
-    protected override void OnDestroy() => SceneLoader.Instance.LoadingScreenFaded -= HandleScreenLoaded;
+    protected override void OnDestroy()
+    {
+        SceneLoader.Instance.LoadingScreenFaded -= HandleScreenLoaded;
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
 
     protected override void OnAppFocus(bool focused)
     {

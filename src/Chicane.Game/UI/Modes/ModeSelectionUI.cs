@@ -238,4 +238,12 @@ public sealed class ModeSelectionUI : UIBase
         modeselectioncloseanimation.PlayExitAnimation();
         GameConstants.ModeSelectionLoadingAd = true;
     }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
 }

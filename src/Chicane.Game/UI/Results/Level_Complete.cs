@@ -203,6 +203,10 @@ public sealed partial class Level_Complete : Component
             _musicFade.Stop();
             (SoundBoard.GlobalMusicVolume, SoundBoard.GlobalSoundsVolume) = _volumes;
         }
+        if (instance == this)
+        {
+            instance = null;
+        }
     }
 
     private IEnumerator<Wait> Interstitial()

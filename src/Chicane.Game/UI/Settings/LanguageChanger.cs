@@ -32,4 +32,12 @@ public sealed class LanguageChanger : Component
             Dropdown.SetSilently(stored);
         }
     }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
 }

@@ -27,4 +27,12 @@ public sealed class LocalizationCustomManager : Component
     protected override void OnCreate() => Ins = this;
 
     protected override void OnStart() => SetLocalization(0);
+
+    protected override void OnDestroy()
+    {
+        if (Ins == this)
+        {
+            Ins = null;
+        }
+    }
 }

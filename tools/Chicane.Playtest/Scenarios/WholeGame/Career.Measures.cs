@@ -9,8 +9,8 @@ namespace Chicane.Playtest.Scenarios.WholeGame;
 // What must stay level over the scene changes: the heap after a full collection, the handlers held by events and
 // delegate fields that outlive a scene, and the nodes in the scene and kept beside it. Each is taken at home. The heap
 // is counted from what this process held before the sitting's world began, which includes the worlds of earlier
-// sittings. The handlers at home depend on what was played just before (a mode's managers stay referenced until the
-// next visit replaces them), so they are compared between visits home after the same kind of play, in every sitting.
+// sittings. The handlers at home are compared between visits home after the same kind of play, in every sitting, so
+// that what a mode may leave behind until its next visit shows as a rise and not as a difference between modes.
 public sealed partial class Career
 {
     /// <summary>Samples before this are the game warming its caches.</summary>
@@ -66,12 +66,12 @@ public sealed partial class Career
             player.Click("Race");
             player.LeaveThroughGarage(SceneKeys.Race);
             player.UntilGo();
-            LeaveByPause(player);
+            player.LeaveByPause();
 
             player.PlayHighway();
             player.StartRun();
             player.Wait(2);
-            LeaveByPause(player);
+            player.LeaveByPause();
 
             _tripHeap.Add(Math.Round(Heap() - _baseline, 1));
             _tripHandlers.Add(CountHandlers());
@@ -83,22 +83,6 @@ public sealed partial class Career
         player.Expect(_sceneChanges - changes >= 100, $"the trips change the scene at least 100 times in one world, not {_sceneChanges - changes}");
         ExpectNoRise(player, "the heap over the trips", [.. _tripHeap], slack: 0.1, spare: 4);
         ExpectNoRise(player, "the event handlers over the trips", [.. _tripHandlers.Select(count => (double)count)], slack: 0, spare: 2);
-    }
-
-    /// <summary>Pauses, closes whatever is offered over the pause panel, and goes home.</summary>
-    private static void LeaveByPause(Player player)
-    {
-        player.Tap(Key.Escape);
-        player.SitThroughAnyAd();
-        player.Until("the pause panel offers the way home", () => player.CanClick("Home"), meanwhile: () =>
-        {
-            if (player.CanClick("Close"))
-            {
-                player.Click("Close");
-            }
-        });
-        player.Click("Home");
-        player.GetToHomePanel();
     }
 
     private void ExpectLevel(Player player)

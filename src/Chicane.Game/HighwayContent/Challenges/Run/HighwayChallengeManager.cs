@@ -193,6 +193,10 @@ public sealed partial class HighwayChallengeManager : TheHighWayMode
         {
             SessionManager.Save();
         }
+        if (instance == this)
+        {
+            instance = null!;
+        }
     }
 
     private void FollowFlight(bool isFlying) => isPlayerFlying = isFlying;

@@ -114,4 +114,12 @@ public sealed class ChallengeDoneUI : Component
         yield return Wait.RealSeconds(1);
         Buttons.Active = true;
     }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
 }

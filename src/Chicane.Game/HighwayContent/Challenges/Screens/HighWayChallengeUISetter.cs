@@ -172,4 +172,12 @@ public sealed class HighWayChallengeUISetter : Component
         leftbutton.Active = _firstShown > 1;
         rightbutton.Active = _firstShown + Buttons.Count <= ChallengeLevels.Last;
     }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null;
+        }
+    }
 }

@@ -130,6 +130,10 @@ public sealed partial class DumperObstacleBehaviourCrushMode : Component
         }
 
         RoadAhead.SetTimeScale(1);
+        if (instance == this)
+        {
+            instance = null;
+        }
     }
 
     private void Drive(Vector3 direction, float speed) => rb.MovePosition(rb.Position + (direction * RoadAhead.Travel(speed)));

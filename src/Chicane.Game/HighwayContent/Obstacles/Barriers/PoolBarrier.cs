@@ -52,6 +52,10 @@ public sealed class PoolBarrier : ObstacleChain
     {
         HighwayManager._GameHasStarted -= Begin;
         FloatingOrigin.WordReset -= Rest;
+        if (instance == this)
+        {
+            instance = null!;
+        }
     }
 
     private void Recycle(int index)

@@ -29,7 +29,14 @@ public sealed class PoolBombs : ObstacleChain
         PlayerIsFlying.PlayerStartedFlying += LevitateThePowerUps;
     }
 
-    protected override void OnDestroy() => PlayerIsFlying.PlayerStartedFlying -= LevitateThePowerUps;
+    protected override void OnDestroy()
+    {
+        PlayerIsFlying.PlayerStartedFlying -= LevitateThePowerUps;
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
 
     protected override void OnStart() => Run(PlaceBombs());
 

@@ -115,4 +115,12 @@ public sealed class BonusWordsManager : Component
         CurrentlyActiveWordT?.Active = false;
         RoadAhead.ReportEnd(HighwaySpecialObstacles.Helicopter);
     }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
 }

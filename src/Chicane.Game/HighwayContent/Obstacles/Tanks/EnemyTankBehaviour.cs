@@ -79,7 +79,13 @@ public sealed partial class EnemyTankBehaviour : Component
     protected override void OnDestroy()
     {
         HighwayManager._LevelFailed -= TurnOffCrossair;
-        HighwayManager.instance.RestoreNormalCarWaves(forceRestore: false);
+
+        // When the scene closes, the manager may have gone first, and there are no more waves to restore.
+        if (HighwayManager.instance.IsAlive)
+        {
+            HighwayManager.instance.RestoreNormalCarWaves(forceRestore: false);
+        }
+
         RoadAhead.ReportEnd(HighwaySpecialObstacles.EnemyTank);
     }
 

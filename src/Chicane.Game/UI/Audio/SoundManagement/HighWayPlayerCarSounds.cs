@@ -65,4 +65,12 @@ public sealed class HighWayPlayerCarSounds : SoundEffects
         CarRespawnSource = AddAudioSourceWithName(nameof(CarRespawnSource), CarRespawnClip);
         CurrentLoopSource = AddAudioSourceWithName(nameof(CurrentLoopSource), CurrentLoopClip);
     }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
 }

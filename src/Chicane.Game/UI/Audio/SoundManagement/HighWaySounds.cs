@@ -44,4 +44,12 @@ public sealed class HighWaySounds : SoundEffects
         PlopInSound = AddAudioSourceWithName(nameof(PlopInClip), PlopInClip);
         PlopOutSound = AddAudioSourceWithName(nameof(PlopOutClip), PlopOutClip);
     }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
 }

@@ -74,4 +74,12 @@ public sealed class SoundManager : Component
     protected override void OnStart() => Mixer.Paused = false;
 
     protected override void OnDisable() => SceneLoader.Instance.LoadingScreenFaded -= HandleLoadingScreenFaded;
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null!;
+        }
+    }
 }

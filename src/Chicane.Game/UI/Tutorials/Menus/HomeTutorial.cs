@@ -103,4 +103,12 @@ public sealed class HomeTutorial : Component
         (FirstPartTuT.Active, Glow.Active, Bird1.Active, Bird3.Active) = (false, false, false, true);
         TheTuT_Transform.FlyAlong(PointsTowardsRace, FlightSeconds / 2);
     }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
 }

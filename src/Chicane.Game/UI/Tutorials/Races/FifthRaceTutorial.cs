@@ -29,4 +29,12 @@ public sealed class FifthRaceTutorial : Component
         Tutorial_Canvas.Active = shown;
         Clock.Scale = shown ? 0 : 1;
     }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+        {
+            instance = null!;
+        }
+    }
 }

@@ -186,4 +186,12 @@ public sealed class PowerPickupTuT : GuidedRace
         timescaleminimizer?.Stop();
         Clock.Scale = 1;
     }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+    }
 }
