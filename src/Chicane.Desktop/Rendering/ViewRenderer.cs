@@ -30,6 +30,12 @@ internal sealed class ViewRenderer
     /// </summary>
     private const float EdgeBandUp = 0.3f;
 
+    /// <summary>
+    /// Metres beyond the fade within which a model may still belong to one that fades (see <see cref="FadesAsOne"/>):
+    /// the length of the longest vehicle.
+    /// </summary>
+    private const float GroupReach = 12;
+
     private readonly GpuStore _store;
     private readonly ViewUniforms _uniforms = new();
     private readonly DrawQueue _solid;
@@ -39,6 +45,12 @@ internal sealed class ViewRenderer
     private readonly DetailLevels _details;
     private readonly Mesh _blob = BlobMesh.Build();
     private readonly PassClock _clock;
+
+    /// <summary>This frame's groups with a fading model, each with whether it fades towards the bottom edge too.</summary>
+    private readonly Dictionary<Node, bool> _fadingGroups = [];
+
+    /// <summary>Models whole by themselves that are near enough to belong to a fading group, queued once all are known.</summary>
+    private readonly List<Beside> _besideFades = [];
 
     public ViewRenderer(GpuStore store, DetailLevels details, PassClock clock)
     {
@@ -137,10 +149,44 @@ internal sealed class ViewRenderer
             {
                 var mesh = _details.Coarsest(model.Mesh, matrix, tolerance: viewHeight * view.Coarseness);
                 // A fade that ends at the box's near side leaves only the thinning towards the edges.
-                var fade = nearLens ? nearFade : atEdge ? MathF.Max(centerDepth - depthReach, 0.1f) : 0;
+                var edgeOnly = MathF.Max(centerDepth - depthReach, 0.1f);
+                var fade = nearLens ? nearFade : atEdge ? edgeOnly : 0;
+                if (fade > 0 || nearBottom)
+                {
+                    if (model.Node.FindInParents<FadesAsOne>() is { Node: var group })
+                    {
+                        _fadingGroups[group] = nearBottom || _fadingGroups.GetValueOrDefault(group);
+                    }
+                }
+                else if (nearFade > 0 && centerDepth - depthReach < MathF.Max(nearFade, view.EdgeFade) + GroupReach)
+                {
+                    _besideFades.Add(new Beside(model, mesh, matrix, box, share, edgeOnly));
+                    continue;
+                }
+
                 Queue(model, _store[mesh], matrix, box, share, view, fade, nearBottom);
             }
         }
+
+        QueueBesideFades(view);
+    }
+
+    /// <summary>
+    /// A wheel whole by itself behind a body that fades would show through it: it joins the body's fade, which leaves it
+    /// as it is but for the thinning towards the edges, and hides it behind the body's depth.
+    /// </summary>
+    private void QueueBesideFades(in View view)
+    {
+        foreach (var (model, mesh, matrix, box, share, edgeOnly) in _besideFades)
+        {
+            var group = _fadingGroups.Count == 0 ? null : model.Node.FindInParents<FadesAsOne>()?.Node;
+            var bottom = false;
+            var joins = group is not null && _fadingGroups.TryGetValue(group, out bottom);
+            Queue(model, _store[mesh], matrix, box, share, view, joins ? edgeOnly : 0, joins && bottom);
+        }
+
+        _besideFades.Clear();
+        _fadingGroups.Clear();
     }
 
     /// <summary>
@@ -230,4 +276,6 @@ internal sealed class ViewRenderer
             _solid.Flush(view.UpsideDown);
         }
     }
+
+    private readonly record struct Beside(Model Model, Mesh Mesh, Matrix4x4 Matrix, Bounds Box, float Share, float EdgeOnly);
 }
