@@ -36,6 +36,15 @@ internal sealed class ViewRenderer
     /// </summary>
     private const float GroupReach = 12;
 
+    /// <summary>
+    /// Metres: a vehicle (see <see cref="FadesAsOne"/>) fades only where it hides the car that the view follows, or where
+    /// it comes this near the lens, which would cut through it.
+    /// </summary>
+    private const float LensGuard = 3;
+
+    /// <summary>Metres: about half a car's size, by which the line to the car is widened, and raised off the road.</summary>
+    private const float SubjectReach = 1.2f;
+
     private readonly GpuStore _store;
     private readonly ViewUniforms _uniforms = new();
     private readonly DrawQueue _solid;
@@ -136,6 +145,13 @@ internal sealed class ViewRenderer
                 && FadesNearLens(model, box, view);
             var atEdge = !nearLens && model.NearFade > 0 && centerDepth - depthReach < view.EdgeFade
                 && !frustum.ClearsTopAndBottom(box, EdgeBandUp) && FadesNearLens(model, box, view);
+            var group = nearLens || nearBottom || atEdge ? model.Node.FindInParents<FadesAsOne>()?.Node : null;
+            if (group is not null && centerDepth - depthReach > LensGuard && !HidesSubject(box, view))
+            {
+                // A vehicle beside the car or beyond it hides nothing: it stays solid, and the frame cuts it as any camera's would.
+                (nearLens, nearBottom, atEdge, group) = (false, false, false, null);
+            }
+
             var beyondFog = centerDepth - depthReach > (model.Material.Fogged ? fogEnd : view.Far);
             if (beyondFog || (nearLens && centerDepth + depthReach < nearFade / 2) || !frustum.Touches(box))
             {
@@ -151,12 +167,9 @@ internal sealed class ViewRenderer
                 // A fade that ends at the box's near side leaves only the thinning towards the edges.
                 var edgeOnly = MathF.Max(centerDepth - depthReach, 0.1f);
                 var fade = nearLens ? nearFade : atEdge ? edgeOnly : 0;
-                if (fade > 0 || nearBottom)
+                if (group is not null && (fade > 0 || nearBottom))
                 {
-                    if (model.Node.FindInParents<FadesAsOne>() is { Node: var group })
-                    {
-                        _fadingGroups[group] = nearBottom || _fadingGroups.GetValueOrDefault(group);
-                    }
+                    _fadingGroups[group] = nearBottom || _fadingGroups.GetValueOrDefault(group);
                 }
                 else if (nearFade > 0 && centerDepth - depthReach < MathF.Max(nearFade, view.EdgeFade) + GroupReach)
                 {
@@ -196,6 +209,41 @@ internal sealed class ViewRenderer
     private static Vector3? BottomOf(in View view, float heightAtOne) => view.NearFade > 0 && !view.UpsideDown
         ? view.Rotation * new Vector3(0, 1, (1 - (2 * BottomFade)) * heightAtOne / 2)
         : null;
+
+    /// <summary>Whether the box lies across the line from the lens to the car that the view follows, with room for the car.</summary>
+    private static bool HidesSubject(in Bounds box, in View view)
+    {
+        if (view.Subject is not { } subject)
+        {
+            return true;
+        }
+
+        var (from, along) = (view.Eye, subject.DrawPosition + (Vector3.UnitY * SubjectReach) - view.Eye);
+        var (min, max) = (box.Min - new Vector3(SubjectReach), box.Max + new Vector3(SubjectReach));
+        float enter = 0, leave = 1;
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (start, step) = (from[axis], along[axis]);
+            if (MathF.Abs(step) < 1e-5f)
+            {
+                if (start < min[axis] || start > max[axis])
+                {
+                    return false;
+                }
+
+                continue;
+            }
+
+            var (a, b) = ((min[axis] - start) / step, (max[axis] - start) / step);
+            (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
+            if (enter > leave)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     /// <summary>Asked only of a model that reaches into the fade, since finding out whether it is the subject climbs the tree.</summary>
     private static bool FadesNearLens(Model model, in Bounds box, in View view) =>
