@@ -16,6 +16,8 @@ internal sealed class PlaceMeshes(Place place)
 
     public Mesh Gate => Cached(nameof(Gate), false, place.Gate);
 
+    public Mesh GateSign => Cached(nameof(GateSign), false, place.GateSign);
+
     public Mesh Glass => Cached(nameof(Glass), false, place.Glass);
 
     public Mesh LampGlow => Cached(nameof(LampGlow), true, StreetLamps.Glow);
@@ -42,7 +44,7 @@ internal sealed class PlaceMeshes(Place place)
             Plot(variant);
         }
 
-        _ = (Gate, Road(night: false), Verge(night: false), Skyline(night: false));
+        _ = (Gate, GateSign, Road(night: false), Verge(night: false), Skyline(night: false));
     }
 
     /// <summary>Drops the meshes, which nodes that were given them keep for as long as they live.</summary>

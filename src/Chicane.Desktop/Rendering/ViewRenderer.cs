@@ -17,7 +17,7 @@ internal sealed class ViewRenderer
 
     /// <summary>
     /// A model wider than this is ground, a wall or a tunnel, which the camera is meant to be close to, and whose
-    /// triangles are too big to fade by their corners.
+    /// triangles are too big to fade by their corners; unless it asks for a fade of its own (<see cref="Model.NearFade"/>).
     /// </summary>
     private const float FadingRadius = 12;
 
@@ -167,9 +167,12 @@ internal sealed class ViewRenderer
                 // A fade that ends at the box's near side leaves only the thinning towards the edges.
                 var edgeOnly = MathF.Max(centerDepth - depthReach, 0.1f);
                 var fade = nearLens ? nearFade : atEdge ? edgeOnly : 0;
-                if (group is not null && (fade > 0 || nearBottom))
+                if (fade > 0 || nearBottom)
                 {
-                    _fadingGroups[group] = nearBottom || _fadingGroups.GetValueOrDefault(group);
+                    if (group is not null)
+                    {
+                        _fadingGroups[group] = nearBottom || _fadingGroups.GetValueOrDefault(group);
+                    }
                 }
                 else if (nearFade > 0 && centerDepth - depthReach < MathF.Max(nearFade, view.EdgeFade) + GroupReach)
                 {
@@ -247,7 +250,7 @@ internal sealed class ViewRenderer
 
     /// <summary>Asked only of a model that reaches into the fade, since finding out whether it is the subject climbs the tree.</summary>
     private static bool FadesNearLens(Model model, in Bounds box, in View view) =>
-        (model.InWorldSpace || box.Extents.Length() < FadingRadius)
+        (model.InWorldSpace || model.NearFade > 0 || box.Extents.Length() < FadingRadius)
         && (view.Subject is not { } subject || !model.Node.IsUnder(subject));
 
     /// <param name="nearFade">See <see cref="Instance.Of"/>.</param>
