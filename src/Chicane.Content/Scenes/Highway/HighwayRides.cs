@@ -24,7 +24,7 @@ public static class HighwayRides
     /// the dome, the ship fills a quarter of the width below the middle, and the road runs on above it. Looking down this
     /// steeply keeps the jets' flames some 40 pixels of 720 clear of the picture's bottom edge.
     /// </summary>
-    private static readonly CameraFraming Hovering = new(Distance: 16, Height: 14.5f, Pitch: 19, Centred: true, EdgeFade: 26);
+    private static readonly CameraFraming Hovering = new(Distance: 15, Height: 14.5f, Pitch: 21, Centred: true, EdgeFade: 26);
 
     public static void AddTo(Node car)
     {
