@@ -14,8 +14,11 @@ internal static class Gates
 
     private static readonly Color Concrete = Color.Hex(0xE6DDD2);
 
-    /// <summary>A bridge with the place's name, between two banks that hide the step from one landscape to the other.</summary>
-    public static Shape Overpass(string name, Color accent, Bank bank)
+    /// <summary>
+    /// A bridge between two banks that hide the step from one landscape to the other. Its sign with the place's name is a
+    /// mesh of its own (<see cref="OverpassSign"/>), which fades as a high camera passes under it.
+    /// </summary>
+    public static Shape Overpass(Color accent, Bank bank)
     {
         var pier = Shapes.Block(5, 34.2f, 14, 0.4f).At(Opening + 2.5f, -17, 0).Colored(Concrete)
             .Striped(Vector3.Up, 1.7f, Concrete.Darker(0.1f))
@@ -26,9 +29,11 @@ internal static class Gates
             bank.Build(Opening + 4, 15),
             pier.Mirrored(),
             Shapes.Block(2 * Opening + 2, 2.6f, 11, 0.3f).At(0, Headroom, 0).Glowing(Concrete, 0.2f),
-            Shapes.Block(2 * Opening + 11, 0.9f, 14.6f, 0.2f).At(0, Headroom + 2.6f, 0).Glowing(accent, 0.3f),
-            Sign(name, accent).At(0, Headroom + 2.2f, -7.6f));
+            Shapes.Block(2 * Opening + 11, 0.9f, 14.6f, 0.2f).At(0, Headroom + 2.6f, 0).Glowing(accent, 0.3f));
     }
+
+    /// <summary>Where <see cref="Overpass"/> carries it.</summary>
+    public static Shape OverpassSign(string name, Color accent) => Sign(name, accent).At(0, Headroom + 2.2f, -7.6f);
 
     /// <summary>A lit board that faces the driver. Its letters come last, as <see cref="Lettered"/> expects.</summary>
     public static Shape Sign(string text, Color color)

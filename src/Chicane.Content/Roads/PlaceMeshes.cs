@@ -14,7 +14,10 @@ internal sealed class PlaceMeshes(Place place)
 
     public Place Place => place;
 
-    public Mesh Gate => _meshes.GetOrAdd((nameof(Gate), false), _ => new(() => Gates.Lettered(place.Gate(), place.Name))).Value;
+    public Mesh Gate => Cached(nameof(Gate), false, place.Gate);
+
+    public Mesh GateSign =>
+        _meshes.GetOrAdd((nameof(GateSign), false), _ => new(() => Gates.Lettered(place.GateSign(), place.Name))).Value;
 
     public Mesh Glass => Cached(nameof(Glass), false, place.Glass);
 
@@ -42,7 +45,7 @@ internal sealed class PlaceMeshes(Place place)
             Plot(variant);
         }
 
-        _ = (Gate, Road(night: false), Verge(night: false), Skyline(night: false));
+        _ = (Gate, GateSign, Road(night: false), Verge(night: false), Skyline(night: false));
     }
 
     /// <summary>Drops the meshes, which nodes that were given them keep for as long as they live.</summary>

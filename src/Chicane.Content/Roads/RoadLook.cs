@@ -1,3 +1,5 @@
+using Chicane.Content.Props;
+
 namespace Chicane.Content.Roads;
 
 /// <summary>One place at one time of day: its road pieces and its air.</summary>
@@ -41,6 +43,7 @@ public sealed class RoadLook
         if (index == 0)
         {
             Add(Meshes.Gate, "Gate", casts: true);
+            piece.With(Meshes.GateSign.ToNode("GateSign").FadesNearLens(NearLens.Overhead));
         }
 
         return piece;

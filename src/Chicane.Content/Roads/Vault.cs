@@ -17,8 +17,8 @@ internal static class Vault
         Outline.Of(HalfWidth, 0, HalfWidth, 2.5f, HalfWidth - 0.2f, 5.5f, HalfWidth - 1.2f, 9.5f, 13.4f, 13.4f, 9.8f, 16.4f,
             5.2f, 18.3f));
 
-    /// <summary>The mouth in a cliff.</summary>
-    public static Shape Portal(string name, Color accent, Bank bank)
+    /// <summary>The mouth in a cliff, without its sign (<see cref="PortalSign"/>).</summary>
+    public static Shape Portal(Color accent, Bank bank)
     {
         Vector2[] outline = [.. Profile, new(Wing, 0), new(Wing, Top), new(-Wing, Top), new(-Wing, 0)];
         var stone = Color.Lerp(Color.Hex(0xF6DDB8), bank.Rock, 0.25f);
@@ -31,9 +31,11 @@ internal static class Vault
         return Shape.Merge(
             Shape.Merge(face, Ashlar(outline, stone), coping, buttress).GroundShaded(0.4f).Glowing(0.15f),
             rim.Glowing(0.4f),
-            bank.Build(22, Top - 3),
-            Gates.Sign(name, accent).At(0, Gates.Headroom + 4.6f, -7.6f));
+            bank.Build(22, Top - 3));
     }
+
+    /// <summary>Where it hangs on <see cref="Portal"/>'s face.</summary>
+    public static Shape PortalSign(string name, Color accent) => Gates.Sign(name, accent).At(0, Gates.Headroom + 4.6f, -7.6f);
 
     /// <summary>
     /// Dressed blocks in courses that break joint, laid a little proud of the face so that its dark shows between them.

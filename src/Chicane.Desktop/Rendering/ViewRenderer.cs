@@ -17,7 +17,7 @@ internal sealed class ViewRenderer
 
     /// <summary>
     /// A model wider than this is ground, a wall or a tunnel, which the camera is meant to be close to, and whose
-    /// triangles are too big to fade by their corners.
+    /// triangles are too big to fade by their corners; unless it asks for a fade of its own (<see cref="Model.NearFade"/>).
     /// </summary>
     private const float FadingRadius = 12;
 
@@ -33,6 +33,21 @@ internal sealed class ViewRenderer
     /// <summary>The share of its own colour below which a fogged model's allowed error grows no more.</summary>
     private const float LeastClear = 0.25f;
 
+    /// <summary>
+    /// Metres beyond the fade within which a model may still belong to one that fades (see <see cref="FadesAsOne"/>):
+    /// the length of the longest vehicle.
+    /// </summary>
+    private const float GroupReach = 12;
+
+    /// <summary>
+    /// Metres: a vehicle (see <see cref="FadesAsOne"/>) fades only where it hides the car that the view follows, or where
+    /// it comes this near the lens, which would cut through it.
+    /// </summary>
+    private const float LensGuard = 3;
+
+    /// <summary>Metres: about half a car's size, by which the line to the car is widened, and raised off the road.</summary>
+    private const float SubjectReach = 1.2f;
+
     private readonly GpuStore _store;
     private readonly ViewUniforms _uniforms = new();
     private readonly DrawQueue _solid;
@@ -42,6 +57,12 @@ internal sealed class ViewRenderer
     private readonly DetailLevels _details;
     private readonly Mesh _blob = BlobMesh.Build();
     private readonly PassClock _clock;
+
+    /// <summary>This frame's groups with a fading model, each with whether it fades towards the bottom edge too.</summary>
+    private readonly Dictionary<Node, bool> _fadingGroups = [];
+
+    /// <summary>Models whole by themselves that are near enough to belong to a fading group, queued once all are known.</summary>
+    private readonly List<Beside> _besideFades = [];
 
     public ViewRenderer(GpuStore store, DetailLevels details, PassClock clock)
     {
@@ -127,6 +148,13 @@ internal sealed class ViewRenderer
                 && FadesNearLens(model, box, view);
             var atEdge = !nearLens && model.NearFade > 0 && centerDepth - depthReach < view.EdgeFade
                 && !frustum.ClearsTopAndBottom(box, EdgeBandUp) && FadesNearLens(model, box, view);
+            var group = nearLens || nearBottom || atEdge ? model.Node.FindInParents<FadesAsOne>()?.Node : null;
+            if (group is not null && centerDepth - depthReach > LensGuard && !HidesSubject(box, view))
+            {
+                // A vehicle beside the car or beyond it hides nothing: it stays solid, and the frame cuts it as any camera's would.
+                (nearLens, nearBottom, atEdge, group) = (false, false, false, null);
+            }
+
             var beyondFog = centerDepth - depthReach > (model.Material.Fogged ? fogEnd : view.Far);
             if (beyondFog || (nearLens && centerDepth + depthReach < nearFade / 2) || !frustum.Touches(box))
             {
@@ -143,10 +171,44 @@ internal sealed class ViewRenderer
                 var clear = model.Material.Fogged && model.Mesh.FinePrintStart is null ? Math.Max(view.ClearAt(distance), LeastClear) : 1;
                 var mesh = _details.Coarsest(model.Mesh, matrix, tolerance: viewHeight * view.Coarseness / clear);
                 // A fade that ends at the box's near side leaves only the thinning towards the edges.
-                var fade = nearLens ? nearFade : atEdge ? MathF.Max(centerDepth - depthReach, 0.1f) : 0;
+                var edgeOnly = MathF.Max(centerDepth - depthReach, 0.1f);
+                var fade = nearLens ? nearFade : atEdge ? edgeOnly : 0;
+                if (fade > 0 || nearBottom)
+                {
+                    if (group is not null)
+                    {
+                        _fadingGroups[group] = nearBottom || _fadingGroups.GetValueOrDefault(group);
+                    }
+                }
+                else if (nearFade > 0 && centerDepth - depthReach < MathF.Max(nearFade, view.EdgeFade) + GroupReach)
+                {
+                    _besideFades.Add(new Beside(model, mesh, matrix, box, share, edgeOnly));
+                    continue;
+                }
+
                 Queue(model, _store[mesh], matrix, box, share, view, fade, nearBottom);
             }
         }
+
+        QueueBesideFades(view);
+    }
+
+    /// <summary>
+    /// A wheel whole by itself behind a body that fades would show through it: it joins the body's fade, which leaves it
+    /// as it is but for the thinning towards the edges, and hides it behind the body's depth.
+    /// </summary>
+    private void QueueBesideFades(in View view)
+    {
+        foreach (var (model, mesh, matrix, box, share, edgeOnly) in _besideFades)
+        {
+            var group = _fadingGroups.Count == 0 ? null : model.Node.FindInParents<FadesAsOne>()?.Node;
+            var bottom = false;
+            var joins = group is not null && _fadingGroups.TryGetValue(group, out bottom);
+            Queue(model, _store[mesh], matrix, box, share, view, joins ? edgeOnly : 0, joins && bottom);
+        }
+
+        _besideFades.Clear();
+        _fadingGroups.Clear();
     }
 
     /// <summary>
@@ -157,9 +219,44 @@ internal sealed class ViewRenderer
         ? view.Rotation * new Vector3(0, 1, (1 - (2 * BottomFade)) * heightAtOne / 2)
         : null;
 
+    /// <summary>Whether the box lies across the line from the lens to the car that the view follows, with room for the car.</summary>
+    private static bool HidesSubject(in Bounds box, in View view)
+    {
+        if (view.Subject is not { } subject)
+        {
+            return true;
+        }
+
+        var (from, along) = (view.Eye, subject.DrawPosition + (Vector3.UnitY * SubjectReach) - view.Eye);
+        var (min, max) = (box.Min - new Vector3(SubjectReach), box.Max + new Vector3(SubjectReach));
+        float enter = 0, leave = 1;
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (start, step) = (from[axis], along[axis]);
+            if (MathF.Abs(step) < 1e-5f)
+            {
+                if (start < min[axis] || start > max[axis])
+                {
+                    return false;
+                }
+
+                continue;
+            }
+
+            var (a, b) = ((min[axis] - start) / step, (max[axis] - start) / step);
+            (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
+            if (enter > leave)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>Asked only of a model that reaches into the fade, since finding out whether it is the subject climbs the tree.</summary>
     private static bool FadesNearLens(Model model, in Bounds box, in View view) =>
-        (model.InWorldSpace || box.Extents.Length() < FadingRadius)
+        (model.InWorldSpace || model.NearFade > 0 || box.Extents.Length() < FadingRadius)
         && (view.Subject is not { } subject || !model.Node.IsUnder(subject));
 
     /// <param name="nearFade">See <see cref="Instance.Of"/>.</param>
@@ -236,4 +333,6 @@ internal sealed class ViewRenderer
             _solid.Flush(view.UpsideDown);
         }
     }
+
+    private readonly record struct Beside(Model Model, Mesh Mesh, Matrix4x4 Matrix, Bounds Box, float Share, float EdgeOnly);
 }

@@ -392,7 +392,11 @@ public sealed class RideTests
             .ToList();
         Assert.NotEmpty(playing);
         Car.PlayerStateMachine.Request(PlayerStates.Normal);
-        Assert.True(Scene.FindNamed("GroundSmash")?.IsActiveInScene);
+        var smash = Scene.FindNamed("GroundSmash");
+        Assert.True(smash?.IsActiveInScene);
+
+        // The ship ends its ride in the air, but the cloud that hides the change stands on the road, not in the sky.
+        Assert.InRange(smash!.Position.Y - Car.CarStartPosition.Y, 0, 5);
         player.Wait(0.5f);
         Assert.All(playing, layer => Assert.False(layer.IsAlive && layer.IsPlaying, layer.Node.Name));
         Assert.Equal(fades, traffic.Select(model => model.NearFade));

@@ -77,9 +77,9 @@ public sealed class RoadLooksTests
     [Fact]
     public void AGatesFinePrintIsTheNameOnItsSign() => Fresh.World(_ =>
     {
-        foreach (var (name, piece) in EveryPiece().Where(entry => entry.Piece.FindChild("Gate") is not null).DistinctBy(entry => entry.Name))
+        foreach (var (name, piece) in EveryPiece().Where(entry => entry.Piece.FindChild("GateSign") is not null).DistinctBy(entry => entry.Name))
         {
-            var gate = piece.FindChild("Gate")!.Get<Model>().Mesh;
+            var gate = piece.FindChild("GateSign")!.Get<Model>().Mesh;
             Assert.True(gate.FinePrintStart is { } start && start < gate.Indices.Length, $"{name}'s gate has no fine print.");
             var print = gate.Indices[gate.FinePrintStart!.Value..].ToArray().Select(index => gate.Vertices[index].Position).ToArray();
 

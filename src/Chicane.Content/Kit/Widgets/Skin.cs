@@ -37,10 +37,13 @@ public static class Skin
         canvas.Fill(Box(2, 5, 70, 66, 22), Color.Hex(0x3E50B2), Color.Hex(0x34439E));
     });
 
-    /// <summary>Smoked glass, which keeps text readable over the 3D scene.</summary>
+    /// <summary>
+    /// Smoked glass, which keeps text readable over the 3D scene. Nearly opaque: lit windows and signs that show through
+    /// a thinner fill read as stains behind the numbers.
+    /// </summary>
     public static Sprite Glass { get; } = Sliced(72, 72, 28, canvas =>
     {
-        canvas.Fill(Box(4, 4, 68, 68, 20), Palette.PanelBottom.WithAlpha(0.82f), Palette.Ink.WithAlpha(0.82f));
+        canvas.Fill(Box(4, 4, 68, 68, 20), Palette.PanelBottom.WithAlpha(0.96f), Palette.Ink.WithAlpha(0.96f));
         canvas.Trace(Box(7, 7, 65, 65, 17), Palette.PanelRim.WithAlpha(0.55f), 3);
         canvas.Trace(Box(4, 4, 68, 68, 20), Palette.Ink, 4);
     });

@@ -56,7 +56,9 @@ internal sealed class Reef : Place
         return (walls + glints).TwoSided().Mirrored().Glowing();
     }
 
-    public override Shape Gate() => Vault.Portal(Name, Accent, Bank);
+    public override Shape Gate() => Vault.Portal(Accent, Bank);
+
+    public override Shape GateSign() => Vault.PortalSign(Name, Accent);
 
     public override float Height(float x, float bump) =>
         Rise(x, 22, 70) * (2.5f + 4 * bump) + Rise(x, 70, 170) * (12 + 10 * bump);

@@ -34,7 +34,9 @@ internal sealed class Tunnel(string name, Color wall, Color haze, bool isFlownOv
 
     public override Shape Verge() => Verges.Pavement(Vault.HalfWidth + 0.5f, wall * 0.8f) + Verges.GuardRail(Accent);
 
-    public override Shape Gate() => Vault.Portal(Name, Accent, Bank);
+    public override Shape Gate() => Vault.Portal(Accent, Bank);
+
+    public override Shape GateSign() => Vault.PortalSign(Name, Accent);
 
     public override Color GroundColor(Vector3 point, Vector3 normal) => Mottled(point, 0x4A4468, 0x5C5480);
 

@@ -21,10 +21,10 @@ public static class HighwayRides
 
     /// <summary>
     /// Close behind and a little above the ship, which hovers at about 9 with its dome 3 higher: the pilot shows through
-    /// the dome, the ship fills a quarter of the width just below the middle, and the road runs on above it. The bottom of
-    /// the picture meets the road 22 m from the lens, 5 ahead of the ship.
+    /// the dome, the ship fills a quarter of the width below the middle, and the road runs on above it. Looking down this
+    /// steeply keeps the jets' flames some 40 pixels of 720 clear of the picture's bottom edge.
     /// </summary>
-    private static readonly CameraFraming Hovering = new(Distance: 15, Height: 14.5f, Pitch: 14, Centred: true, EdgeFade: 26);
+    private static readonly CameraFraming Hovering = new(Distance: 15, Height: 14.5f, Pitch: 21, Centred: true, EdgeFade: 26);
 
     public static void AddTo(Node car)
     {

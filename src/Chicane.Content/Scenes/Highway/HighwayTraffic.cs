@@ -31,7 +31,9 @@ public static class HighwayTraffic
     /// <param name="looks">Standing on their origin, with the main model first.</param>
     public static Node Vehicle(string name, Node looks, Node? leftIndicator = null, Node? rightIndicator = null)
     {
-        var look = new Node("Look").At(0, -TrafficCarControllor.HeightOf(name), 0).With(Roadworks.Juddering(looks, isPlayer: false, out var rails));
+        var look = new Node("Look").At(0, -TrafficCarControllor.HeightOf(name), 0)
+            .With(new FadesAsOne())
+            .With(Roadworks.Juddering(looks, isPlayer: false, out var rails));
         var tail = new Node("Tail").At(0, 1, -3).Turned(pitch: -30, yaw: 180);
         var controller = new TrafficCarControllor
         {

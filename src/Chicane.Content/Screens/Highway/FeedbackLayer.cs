@@ -2,11 +2,18 @@ using Chicane.Game.Highway.Hud;
 
 namespace Chicane.Content.Screens.Highway;
 
-/// <summary>The texts that pop up beside the car, clear of the lanes ahead.</summary>
+/// <summary>The texts that pop up round the car.</summary>
 public sealed class FeedbackLayer
 {
     /// <summary>From the top left corner of the screen: under the coin and fuel gauges, above the crush tallies.</summary>
     private static readonly Vector2 ComboPlace = new(Gui.Margin + 6, -224);
+
+    /// <summary>
+    /// From the centre of the screen: the one slot of every word of praise, centred over the car's roof (which the
+    /// camera keeps some 10 units under the centre), so that it reads with the car and stays clear of the gauges and
+    /// the lane buttons.
+    /// </summary>
+    private static readonly Vector2 PraisePlace = new(0, 70);
 
     /// <summary>A little less than a streak lasts, so that the chip is gone when the next near miss would start at x1.</summary>
     private const float ComboSeconds = 1.9f;
@@ -15,9 +22,9 @@ public sealed class FeedbackLayer
     {
         var chip = Combos(out var combo, out var comboReward);
         (Combo, ComboReward) = (combo, comboReward);
-        Wow = Floating("Wow", 100, Tone.Confirm, -450, -50, seconds: 2);
+        Wow = Floating("Wow", 100, Tone.Confirm, PraisePlace.X, PraisePlace.Y, seconds: 2);
         Wow.Color = Color.White;
-        Bolts = Floating("Bolts", 76, Tone.Secondary, -480, -190);
+        Bolts = Floating("Bolts", 84, Tone.Secondary, PraisePlace.X, PraisePlace.Y);
         JumpReward = Reward("JumpReward", Icons.Coin, Tone.Primary, 520, 220, isTimes: true);
         WreckReward = Reward("WreckReward", Icons.Coin, Tone.Primary, 0, 0);
         CheckpointCoins = Reward("CheckpointCoins", Icons.Coin, Tone.Primary, -420, 260);

@@ -18,7 +18,7 @@ public sealed class DailyRewardScreen
         var claim = Gui.PrimaryButton("Claim", icon: Icons.Gift).OnKey(Key.Enter).Out(out Button claimButton);
         var twice = Gui.AdButton("Claim x2").OnKey(Key.Digit2);
         Panel = Gui.Dialog("Daily reward", 1120, week, Gui.Row(24, twice, claim)).Closable().ClosesAfterAnimation().Inactive();
-        (ClaimButton, FirstDay) = (claimButton, days[0]);
+        (ClaimButton, FirstDay, Week) = (claimButton, days[0], week);
 
         var grant = new GrantReward();
         var obtained = Obtained("Reward claimed", grant).ClosesAfterAnimation();
@@ -63,6 +63,9 @@ public sealed class DailyRewardScreen
     public Button ClaimButton { get; }
 
     public Node FirstDay { get; }
+
+    /// <summary>All seven days, the grand prize last.</summary>
+    public Node Week { get; }
 
     private static Node Day(int day, List<DailyRewardUI> rows)
     {

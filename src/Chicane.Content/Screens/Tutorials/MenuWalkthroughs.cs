@@ -80,8 +80,9 @@ public static class MenuWalkthroughs
 
         var claim = daily.ClaimButton.Node;
         var atClaim = Coach.Mark(Anchor.Center, 420, -250);
+        // The whole week is taught, not just today: the bigger prizes to come are the point of the words.
         var toClaim = Say("Claim it! Come back every day for a bigger one.", width: 600)
-            .Perching(atClaim, claim, new GuideObstacles { Taught = [claim, daily.FirstDay], WholeScreenBut = stage });
+            .Perching(atClaim, claim, new GuideObstacles { Taught = [claim, daily.Week], WholeScreenBut = stage });
         var flier = Coach.Guide(out var guide, facesLeft: false, toClaim).CenteredAt(Anchor.Center);
 
         var done = Say("Well done! A new gift waits for you tomorrow.", toTheLeft: true, 600);

@@ -76,6 +76,7 @@ public sealed partial class PlayerMovement
         }
 
         Hud.WowTextMesh.BottomColor = color;
+        Hud.BoltAcquiredText.Node.Active = false;
         Hud.WowTextMesh.Flash(text);
         _wowTextRoutine = After(WowSeconds, static () => Hud.WowTextMesh.Node.Active = false);
     }

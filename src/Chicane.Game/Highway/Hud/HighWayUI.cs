@@ -79,7 +79,8 @@ public sealed partial class HighWayUI : UIBase
 
     public void boltaquired(float bolts)
     {
-        BoltAcquiredText.Node.Active = false;
+        // Both words share one place on the screen.
+        (BoltAcquiredText.Node.Active, WowTextMesh.Node.Active) = (false, false);
         if (bolts == 0)
         {
             BoltAcquiredText.Flash("Boost!");

@@ -21,7 +21,6 @@ public sealed class PlayerIsASpaceShip : SpecialVehicleState
             StraightensAfterOwnDelay = true,
             ReleasesButtonsAtExit = false,
         };
-        GroundSmashHeight = 6;
     }
 
     /// <summary>The height that the ship is making for.</summary>

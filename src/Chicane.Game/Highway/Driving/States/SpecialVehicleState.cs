@@ -26,8 +26,6 @@ public abstract class SpecialVehicleState(byte trafficCars, float seconds = 20, 
     /// </summary>
     public float TrafficNearFade { get; init; }
 
-    protected float GroundSmashHeight { get; init; } = 4;
-
     private readonly List<(Model Model, float Fade)> _fadedTraffic = [];
 
     public override void OnEnter()
@@ -76,6 +74,6 @@ public abstract class SpecialVehicleState(byte trafficCars, float seconds = 20, 
     {
         Player.ChangeBodyMeshesActiveState(true);
         Player.SendSpecialVehicleRampSEndedEvent();
-        Player.ShowGroundSmash(GroundSmashHeight);
+        Player.ShowGroundSmash();
     }
 }
