@@ -28,7 +28,7 @@ public static partial class Fx
             SizeOverLife = Swell,
             ColorOverLife = new((0, Color.Hex(0xFFFBD0)), (0.2f, Ember), (0.55f, Fire.WithAlpha(0.9f)), (1, Color.Hex(0xD8321E).WithAlpha(0))),
         }))
-        .With(Rising("Smoke", play, 1.4f, 14, Puffs with
+        .With(Rising("Plume", play, 1.4f, 14, Puffs with
         {
             Local = local,
             Delay = 0.15f,

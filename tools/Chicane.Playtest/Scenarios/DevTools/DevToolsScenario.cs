@@ -97,7 +97,7 @@ public sealed class DevToolsScenario : Scenario
         player.Click("Explosion");
         player.Wait(0.2f);
         player.Expect(
-            Scene.FindNamed("Smoke") is null && Scene.FindNamed("Explosion")!.Get<ParticleEmitter>().IsPlaying,
+            Scene.FindNamed("Smoke") is null && Scene.FindNamed("Explosion")!.AllInChildren<ParticleEmitter>().Any(layer => layer.IsPlaying),
             "one effect plays");
         player.Shot("particles");
     }
