@@ -3,12 +3,15 @@ using Chicane.Content.Effects;
 namespace Chicane.Content.Cars;
 
 /// <summary>
-/// The flash round the car as it takes a NOS bottle: carried by the car, since the bottle is left behind at once. In the
-/// boost's warm colours, as on the NOS button. Kept low and no larger than the bottle's box, as the chase camera looks
-/// over the roof: the stars start clear of the flanks, where it sees them.
+/// The burst round the car as it takes a NOS bottle, in the bottle's blue and white: carried by the car, since the bottle
+/// is left behind at once. A soft ring runs out round the car at its waist, no wider than the bottle's box, and a flash
+/// goes off at the tail, where the NOS will come out.
 /// </summary>
 internal sealed class NosBurst(ParticleEmitter[] emitters) : Component
 {
+    private static readonly Color Ice = Color.Hex(0xDDF6FF);
+    private static readonly Color Nitro = Color.Hex(0x35B6FF);
+
     public void Play()
     {
         foreach (var emitter in emitters)
@@ -20,42 +23,37 @@ internal sealed class NosBurst(ParticleEmitter[] emitters) : Component
     /// <summary>The effect, for the car's model, and the component that plays it, for the car's root.</summary>
     public static (Node Effect, NosBurst Burst) Build()
     {
-        var warmWhite = Color.Hex(0xFFF2C0);
+        var ring = new ParticleStyle
+        {
+            Material = FxMaterials.SoftRing,
+            Facing = ParticleFacing.Ground,
+            Local = true,
+            Burst = 1,
+            MostParticles = 2,
+            Life = 0.3f,
+            Size = 5,
+            SizeOverLife = new((0, 0.45f), (0.35f, 0.8f), (1, 1)),
+            Colors = [Ice],
+            ColorOverLife = new((0, Color.White), (0.3f, Nitro.Lighter(0.3f)), (1, Nitro.WithAlpha(0))),
+        };
         var flash = new ParticleStyle
         {
             Material = FxMaterials.Glow,
             Local = true,
-            Burst = 1,
+            Burst = 2,
             MostParticles = 2,
-            Life = 0.2f,
-            Size = 1.2f,
-            SizeOverLife = new((0, 0.6f), (1, 1)),
-            Colors = [warmWhite],
-            ColorOverLife = new((0, Color.White), (0.4f, Fx.Ember), (1, Fx.Fire.WithAlpha(0))),
-        };
-        var sparkles = new ParticleStyle
-        {
-            Material = FxMaterials.Star,
-            Local = true,
-            Burst = 10,
-            MostParticles = 10,
-            Planar = true,
-            Spread = 180,
-            Radius = (1.3f, 1.8f),
-            Speed = (5, 9),
-            Drag = 6,
-            Life = (0.24f, 0.38f),
-            Size = (0.7f, 1.1f),
-            Spin = (-200, 200),
-            SizeOverLife = Fx.Swell,
-            Colors = [warmWhite, Fx.Ember, Fx.Ember.Lighter(0.5f), Fx.Fire],
+            Life = (0.14f, 0.22f),
+            Size = (1.3f, 1.8f),
+            SizeOverLife = new((0, 0.5f), (0.3f, 1), (1, 0.8f)),
+            Colors = [Color.White, Ice],
+            ColorOverLife = new((0, Color.White), (0.45f, Nitro.Lighter(0.2f)), (1, Nitro.WithAlpha(0))),
         };
 
-        // Under the car's model, whose origin is on the road.
+        // Under the car's model, whose origin is on the road and whose tail is along -z.
         Node[] layers =
         [
-            Fx.Layers("NosFlash", play: false, flash).At(0, 0.7f, 0),
-            Fx.Layers("NosSparkles", play: false, sparkles).At(0, 0.8f, 0).Turned(pitch: 90),
+            Fx.Layers("NosRing", play: false, ring).At(0, 0.7f, 0),
+            Fx.Layers("NosFlash", play: false, flash).At(0, 0.6f, -2.1f),
         ];
         return (new Node("NosBurst").With(layers), new NosBurst([.. layers.Select(layer => layer.Get<ParticleEmitter>())]));
     }

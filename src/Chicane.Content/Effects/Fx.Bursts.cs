@@ -160,11 +160,16 @@ public static partial class Fx
     private static ParticleStyle Flash(Color color, float size) =>
         new() { Material = FxMaterials.Glow, Burst = 1, MostParticles = 2, Life = 0.18f, Size = size, Colors = [color] };
 
+    // Fades from the start, as it grows: at full strength to the end it reads as a flat disc laid on the ground.
     private static ParticleStyle Wave(Color color, float size) => Flash(color, size) with
     {
-        Material = FxMaterials.Ring,
+        Material = FxMaterials.SoftRing,
         Facing = ParticleFacing.Ground,
-        Life = 0.45f,
+        Life = 0.32f,
         SizeOverLife = Expand,
+        ColorOverLife = WaveFade,
     };
+
+    private static ColorRamp WaveFade { get; } =
+        new((0, Color.White), (0.25f, Color.White.WithAlpha(0.85f)), (0.6f, Color.White.WithAlpha(0.4f)), (1, Color.White.WithAlpha(0)));
 }

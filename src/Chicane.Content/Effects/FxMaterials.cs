@@ -12,6 +12,7 @@ public static class FxMaterials
     private static readonly Picture Disc = Radial("Disc", (0.55f, 1), (0.95f, 0));
     private static readonly Picture Fluff = Radial("Fluff", (0, 1), (0.45f, 0.9f), (0.8f, 0.35f), (1, 0));
     private static readonly Picture Circle = Radial("Circle", (0.55f, 0), (0.84f, 0.5f), (0.9f, 1), (0.98f, 0));
+    private static readonly Picture Swell = Radial("Swell", (0.25f, 0), (0.62f, 0.3f), (0.8f, 0.75f), (0.88f, 0.6f), (1, 0));
     private static readonly Picture Film = Picture.Draw("Film", 2 * Side, 2 * Side, canvas => DrawFilm(canvas, 0.06f, 0.1f, 0.34f));
     private static readonly Picture ClearFilm = Picture.Draw("ClearFilm", 2 * Side, 2 * Side, canvas => DrawFilm(canvas, 0.015f, 0.03f, 0.22f));
     private static readonly Picture Twinkle = Picture.Draw("Twinkle", Side, Side, DrawTwinkle);
@@ -31,6 +32,9 @@ public static class FxMaterials
     public static Material Cloud { get; } = Flat(Fluff);
 
     public static Material Ring { get; } = Flat(Circle);
+
+    /// <summary>A ring with no edge to it, thin haze inside a bright band that melts away outwards: a wave of air.</summary>
+    public static Material SoftRing { get; } = Flat(Swell);
 
     public static Material Star { get; } = Flat(Twinkle);
 

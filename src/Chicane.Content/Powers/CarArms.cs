@@ -1,5 +1,6 @@
 using Chicane.Content.Cars;
 using Chicane.Content.Effects;
+using Chicane.Content.Scenes.Race;
 using Chicane.Content.Sounds;
 using Chicane.Game.Foundation.Utilities;
 using Chicane.Game.PowerUps;
@@ -21,10 +22,10 @@ internal static class CarArms
     private const float BubbleRadius = ShieldOrbit + 0.6f;
 
     /// <summary>
-    /// Metres, about 1.1 times the body's half-length: round the player's own car the chase camera looks through the
-    /// bubble all race long, so it hugs the body and leaves the road ahead in view.
+    /// Metres, a little short of the body's half-length: round the player's own car the chase camera looks through the
+    /// bubble all race long, so it hugs the body, some 300 of 1280 pixels wide, and leaves the road ahead in view.
     /// </summary>
-    private const float OwnBubbleRadius = 2.35f;
+    private const float OwnBubbleRadius = 1.75f;
 
     /// <summary>The player's blocks circle small above the roof, where none of them passes over the tail.</summary>
     private const float OwnOrbitScale = 0.4f;
@@ -140,10 +141,16 @@ internal static class CarArms
         Shield(new Node("Containers").At(0, 0.7f, 0), GroundRing, Film);
 
     // Fewer films at once than an opponent's, and a clearer one: stacked, their middles would fog the car over.
-    private static ShieldFolder OwnShield() => Shield(
-        new Node("Containers").At(0, OwnOrbitHeight, 0).Scaled(OwnOrbitScale),
-        GroundRing with { Size = OwnBubbleRadius * 2.1f },
-        Film with { Material = FxMaterials.Rim, Rate = 4, MostParticles = 4, Life = 0.8f, Size = OwnBubbleRadius * 2 });
+    private static ShieldFolder OwnShield()
+    {
+        var shield = Shield(
+            new Node("Containers").At(0, OwnOrbitHeight, 0).Scaled(OwnOrbitScale),
+            GroundRing with { Size = OwnBubbleRadius * 2.1f },
+            Film with { Material = FxMaterials.Rim, Rate = 4, MostParticles = 4, Life = 0.8f, Size = OwnBubbleRadius * 2 });
+        var film = shield.shieldParticles[^1];
+        film.Node.Add(new NameTagKeepOutBall(film, OwnBubbleRadius));
+        return shield;
+    }
 
     private static ShieldFolder Shield(Node orbit, ParticleStyle ringStyle, ParticleStyle filmStyle)
     {

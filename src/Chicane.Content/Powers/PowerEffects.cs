@@ -24,12 +24,15 @@ internal static class PowerEffects
     public static readonly Color Volt = Fx.Plasma;
 
 
+    /// <summary>
+    /// One see-through shell over the whole car and its driver: the depths of all its parts go down first, so only the
+    /// nearest surface is tinted, and lit, so that the spectral finish gives it its bright rim where it turns away.
+    /// </summary>
     public static Material GhostSkin { get; } = Material.Glass with
     {
-        Unlit = true,
         HidesInside = true,
         PaintFinish = PaintFinish.Spectral,
-        Texture = Picture.Draw("Ghost", 4, 4, canvas => canvas.Clear(Ghostly.Lighter(0.2f).WithAlpha(0.62f))),
+        Texture = Picture.Draw("Ghost", 4, 4, canvas => canvas.Clear(Color.Hex(0x8E72FF).WithAlpha(0.6f))),
     };
 
     // No larger: a car hit straight ahead of the player stands on the line the player drives.

@@ -24,6 +24,17 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public Area Inset(Edges edges) => new(Min + new Vector2(edges.Left, edges.Bottom), Max - new Vector2(edges.Right, edges.Top));
 
+    /// <summary>
+    /// Whether a circle's outline, thickened by <paramref name="margin"/> to each side, passes over this area: false when
+    /// the area lies wholly inside the circle or wholly outside it.
+    /// </summary>
+    public bool MeetsOutline(Vector2 center, float radius, float margin = 0)
+    {
+        var nearest = Vector2.Distance(Vector2.Clamp(center, Min, Max), center);
+        var farthest = Vector2.Distance(Vector2.Max(Vector2.Abs(Min - center), Vector2.Abs(Max - center)), Vector2.Zero);
+        return nearest <= radius + margin && farthest >= radius - margin;
+    }
+
     /// <summary>The smallest upright rectangle that holds this one after the transform.</summary>
     public Area Transformed(in Matrix3x2 transform)
     {

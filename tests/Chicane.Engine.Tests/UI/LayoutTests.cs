@@ -14,6 +14,25 @@ public sealed class LayoutTests : UiTest
         AssertCovers(box, left, bottom, 100, 50);
     }
 
+    /// <summary>A name tag 200 by 40 about (0, 0) against a ball's outline of radius 100 with a 10 wide band.</summary>
+    [Theory]
+    [InlineData(0, 100, true)]
+    [InlineData(0, 125, true)]
+    [InlineData(0, 135, false)]
+    [InlineData(0, -150, false)]
+    [InlineData(0, 0, true)]
+    [InlineData(400, 0, false)]
+    [InlineData(180, 0, true)]
+    public void CircleOutlineMeetsOnlyAreasItCrosses(float x, float y, bool meets)
+    {
+        var circleCenter = new Vector2(-x, -y);
+        var tag = Area.Around(Vector2.Zero, new Vector2(200, 40));
+        var small = Area.Around(Vector2.Zero, new Vector2(20, 20));
+
+        Assert.Equal(meets, tag.MeetsOutline(circleCenter, 100, 10));
+        Assert.False(small.MeetsOutline(Vector2.Zero, 100, 10));
+    }
+
     [Fact]
     public void NodePoseAppliesAboutThePivotToPlaceAndHits()
     {

@@ -31,6 +31,9 @@ public static class Trackside
         return (chord + braces).Around(4).Pointing(to - from).At(from);
     }
 
+    /// <summary>The box that holds the start lamps, centred on them: it goes with them, not with the gantry.</summary>
+    public static Shape LampHousing() => Shapes.Box(7.8f, 2.5f, 1, 0.2f).Colored(Trim.Dark);
+
     public static Shape StartGantry(Color color)
     {
         var tower = Shape.Merge(
@@ -45,7 +48,6 @@ public static class Trackside
             tower.At(HalfSpan, 0, 0).Mirrored(),
             Shapes.Box(HalfSpan * 2, 4.2f, 1.6f).At(0, 12.3f, 0).Glowing(Navy, 0.4f),
             Shapes.Box(HalfSpan * 2, 0.45f, 2).At(0, 12.3f, 0).Row(2, Vector3.Up * 4.5f).Glowing(color, 0.4f),
-            Shapes.Box(7.8f, 2.5f, 1, 0.2f).At(0, LampHeight, 0).Colored(Trim.Dark),
             face.Around(2));
     }
 

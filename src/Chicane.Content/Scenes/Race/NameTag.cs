@@ -2,7 +2,8 @@ namespace Chicane.Content.Scenes.Race;
 
 /// <summary>
 /// Fades a racer's name while a nearer racer's would be written over it, and hides it while it would slide under a
-/// <see cref="NameTagKeepOut"/> panel of the HUD, which is drawn over it and would cut it.
+/// <see cref="NameTagKeepOut"/> panel of the HUD, which is drawn over it and would cut it, or under the rim of a
+/// <see cref="NameTagKeepOutBall"/>.
 /// </summary>
 /// <param name="canvas">Off over the player's own car, whose name then covers no other.</param>
 /// <param name="whole">What the race's rules fade. A name that they hide covers no other.</param>
@@ -39,7 +40,7 @@ internal sealed class NameTag(Canvas canvas, UiGroup whole, UiGroup content) : C
         var step = _last is { } last ? area.Center - last.Center : Vector2.Zero;
         _last = area;
         var reach = new Area(Vector2.Min(area.Min, area.Min + step), Vector2.Max(area.Max, area.Max + step));
-        if (NameTagKeepOut.Covers(reach))
+        if (NameTagKeepOut.Covers(reach) || NameTagKeepOutBall.Covers(reach))
         {
             content.Opacity = 0;
             return;

@@ -1,6 +1,8 @@
 using Chicane.Game.PowerUps.Boxes;
 using Chicane.Game.Race.Cars;
+using Chicane.Game.Race.Modes;
 using Chicane.Game.Race.Props;
+using Chicane.Game.Race.Setup;
 
 namespace Chicane.Content.Scenes.Race;
 
@@ -10,8 +12,13 @@ namespace Chicane.Content.Scenes.Race;
 /// </summary>
 internal static class ResultsStage
 {
+    /// <summary>Metres between the middle of the road and any other car, for the winner to be set there.</summary>
+    private const float Room = 7;
+
     public static void Clear()
     {
+        StandOnTheRoad();
+
         // Each whole box: a taken box's body comes back on a timer, which would bring it back into the picture.
         foreach (var box in Scene.FindAll<ThePowerInGame>(includeInactive: true))
         {
@@ -50,6 +57,36 @@ internal static class ResultsStage
             }
 
             effect.Clear();
+        }
+    }
+
+    /// <summary>
+    /// The winner of an elimination race is stopped wherever the last rival goes out, often on a kerb with its nose to
+    /// the wall, where the results camera frames the scenery just behind it. Once the race is over it is set on the middle
+    /// of the road, along it, unless a stopped rival stands there.
+    /// </summary>
+    private static void StandOnTheRoad()
+    {
+        if (!RaceModeManager.IsElimination || PlayerCarSpawner.ThePlayer?.Find<Bexil_CarControllerV3>() is not { } car)
+        {
+            return;
+        }
+
+        var track = car.TP;
+        var along = (track.lineEnd - track.lineStart) with { Y = 0 };
+        var place = track.trackPoint with { Y = MathF.Max(track.trackPoint.Y, car.Node.Position.Y) };
+        foreach (var other in Scene.FindAll<Bexil_CarControllerV3>())
+        {
+            if (other != car && Vector3.Distance(other.Node.Position, place) < Room)
+            {
+                return;
+            }
+        }
+
+        if (along.LengthSquared() > 1e-4f)
+        {
+            car.Node.SetPose(place, Quaternion.Euler(0, MathF.Atan2(along.X, along.Z) * Num.RadToDeg, 0));
+            car.rigid.Stop();
         }
     }
 }

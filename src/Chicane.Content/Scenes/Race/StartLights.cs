@@ -4,9 +4,17 @@ using Chicane.Game.Race.Start;
 
 namespace Chicane.Content.Scenes.Race;
 
-/// <summary>The gantry's lamps: red one by one with the count on the screen, then green for the rest of the race.</summary>
-internal sealed class StartLights(Model[] lamps) : Component
+/// <summary>
+/// The gantry's lamps: red one by one with the count on the screen, green as the race starts, and then gone, box and all:
+/// left there, on every later pass they hang under the HUD's plates at the top of the picture, like a part of them.
+/// </summary>
+internal sealed class StartLights(Model[] lamps, Model housing) : Component
 {
+    private static readonly Mesh Box = Trackside.LampHousing().ToMesh();
+
+    /// <summary>As long as the start's word stays on the screen, and the field is past the gantry.</summary>
+    private const float GreenSeconds = 3;
+
     private static readonly Color Unlit = Color.Hex(0x3A3F5E);
     private static readonly Color Red = Color.Hex(0xFF2A3A);
     private static readonly Color Green = Color.Hex(0x3CFF6A);
@@ -14,28 +22,33 @@ internal sealed class StartLights(Model[] lamps) : Component
 
     public static Node Build()
     {
-        var (node, lamps) = Lamps(Unlit);
-        return node.With(new StartLights(lamps));
+        var (node, lamps, housing) = Lamps(Unlit);
+        return node.With(new StartLights(lamps, housing));
     }
 
-    /// <summary>The lamps of a race that is under way, for pictures, where an unlit housing would look unfinished.</summary>
+    /// <summary>The lamps of a race that is starting, for pictures, where an unlit housing would look unfinished.</summary>
     public static Node Lit() => Lamps(Green).Node;
 
-    private static (Node Node, Model[] Lamps) Lamps(Color tint)
+    private static (Node Node, Model[] Lamps, Model Housing) Lamps(Color tint)
     {
         Model[] lamps =
             [.. Enumerable.Range(0, RaceNotices.Lights).Select(_ => new Model(Lens) { CastsShadow = false, Tint = tint })];
-        var node = new Node("StartLights").At(0, Trackside.LampHeight, 0)
+        var housing = new Model(Box);
+        var node = new Node("StartLights").At(0, Trackside.LampHeight, 0).With(new Node("Housing").With(housing))
             .With(lamps.Select((lamp, i) => new Node("Lamp").At((i - 1) * 2.4f, 0, 0).With(lamp)));
-        return (node, lamps);
+        return (node, lamps, housing);
     }
 
     protected override void OnFrame()
     {
         float seconds = StartRace.instance?.TimeSinceSessionStarted ?? 0;
+        var go = RaceNotices.FirstLight + lamps.Length;
+        var shown = seconds < go + GreenSeconds;
+        housing.Enabled = shown;
         for (int i = 0; i < lamps.Length; i++)
         {
-            lamps[i].Tint = seconds >= RaceNotices.FirstLight + lamps.Length ? Green : seconds >= RaceNotices.FirstLight + i ? Red : Unlit;
+            lamps[i].Enabled = shown;
+            lamps[i].Tint = seconds >= go ? Green : seconds >= RaceNotices.FirstLight + i ? Red : Unlit;
         }
     }
 }

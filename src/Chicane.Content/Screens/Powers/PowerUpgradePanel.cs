@@ -15,6 +15,7 @@ internal sealed class PowerUpgradePanel
     private readonly PowerUpShop _shop = new();
     private readonly PowerUpBio _bio;
     private readonly Node _upgraded;
+    private readonly Node _shortfall;
 
     /// <param name="upgradesOnEnter">Where no other button of the screen answers Enter, the upgrade is its main action.</param>
     public PowerUpgradePanel(bool upgradesOnEnter)
@@ -77,10 +78,10 @@ internal sealed class PowerUpgradePanel
         var confetti = Fx.ScreenConfetti(play: false);
         var notices = new PowerUpUI
         {
-            PowerUpgradedPanel = Gui.Group("Upgraded", Notice("Power upgraded!", Icons.Upgrade).At(Anchor.Center, 540, -372).High(76).Out(out _upgraded))
+            PowerUpgradedPanel = Gui.Group("Upgraded", Notice("Power upgraded!", Icons.Upgrade).Out(out _upgraded))
                 .WhenShown(confetti.Get<ParticleEmitter>().Play)
                 .Inactive(),
-            NotEnoughCoinsPanel = Notice("Not enough coins or cards", Icons.Card).Inactive(),
+            NotEnoughCoinsPanel = Notice("Not enough coins or cards", Icons.Card).Out(out _shortfall).Inactive(),
         };
         Root = Gui.Group("PowerUpgrades", confetti, Gui.Row(30, grid, details).At(Anchor.Center, y: 36))
             .With(notices.PowerUpgradedPanel, notices.NotEnoughCoinsPanel)
@@ -100,6 +101,7 @@ internal sealed class PowerUpgradePanel
 
         // Continue takes the room below the story; this screen has no banner above the cards.
         panel._upgraded.At(Anchor.Top, y: -45);
+        panel._shortfall.At(Anchor.Top, y: -45);
 
         return Gui.Screen(
             "PowerUpPanel",
@@ -129,10 +131,10 @@ internal sealed class PowerUpgradePanel
     private static Node Price(out Label label, float width) => Gui.Number("", 42).Aligned(Anchor.Left).Sized(width, 52).Out(out label);
 
     /// <summary>
-    /// Over the story of the power, which a shortfall is no news about. An upgrade is: its notice lies below the power's
-    /// texts and clear of the ring's buttons, hiding neither the levels it changed nor any control.
+    /// Below the power's texts and clear of the ring's buttons, hiding neither the levels that an upgrade changed, nor the
+    /// power's name, nor any control. Both notices take the one place, where each replaces the other.
     /// </summary>
-    private static Node Notice(string text, Sprite icon) => Gui.Toast(text, icon).At(Anchor.Center, 461, 225).PopsIn();
+    private static Node Notice(string text, Sprite icon) => Gui.Toast(text, icon).At(Anchor.Center, 540, -372).High(76).PopsIn();
 
     private static PowerUpBio.PowerSpecificField Comparison(string caption)
     {

@@ -1,6 +1,7 @@
 using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Foundation.Startup;
 using Chicane.Game.Progression.Journey;
+using Chicane.Game.UI.Results;
 
 namespace Chicane.Content.Screens.Race;
 
@@ -17,14 +18,32 @@ internal sealed class ChallengeSelection : Component
         return Gui.Dialog("Levels", 960, grid).Closable().With(new ChallengeSelection { Grid = grid }).Inactive();
     }
 
+    /// <summary>
+    /// The results that the levels open over are hidden, not dimmed: their ribbons and rows would show through the
+    /// dimmer as a second panel behind this one.
+    /// </summary>
+    protected override void OnDisable() => Behind(1);
+
     // The screen is loaded before the race, and so before its stars and unlock.
     protected override void OnEnable()
     {
+        Behind(0);
         var levels = ArcadeLevels.Chosen;
         int first = Math.Max(0, levels.Current - 1) / PageSize * PageSize + 1;
         for (int level = first + Grid.Children.Count; level < first + PageSize; level++)
         {
             Tile(levels, level).Spawn(Grid);
+        }
+    }
+
+    private void Behind(float opacity)
+    {
+        foreach (var other in Node.Parent?.Children ?? [])
+        {
+            if (other != Node && other.Find<Level_Complete>() is not null)
+            {
+                (other.Find<UiGroup>() ?? other.Add(new UiGroup())).Opacity = opacity;
+            }
         }
     }
 

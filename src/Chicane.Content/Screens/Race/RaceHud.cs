@@ -51,7 +51,10 @@ internal sealed class RaceHud
         var screen = Gui.Screen(
             "Hud", 10, Skip, Standing, Map.Root, Controls.Root, Powerups, Countdown, Go, finalLap, wrongWay, victim, pauseButtons);
         var powerLines = Fx.SpeedLines(Fx.Plasma);
-        var effects = Gui.Screen("ScreenEffects", 5, Controls.NosEffects, powerLines, ScreenSplashes.Build());
+        var effects = Gui.Screen("ScreenEffects", 5, Controls.NosEffects, powerLines);
+
+        // Over the HUD: paint on the lens lies in front of all that the lens shows.
+        var splashes = Gui.Screen("Splashes", 15, ScreenSplashes.Build());
         var upgrades = PowerUpgradePanel.WithPurse(PowerUpgradePanel.BeforeRace(100, () => InGameUI.Instance.DisablePowerUpPanel()));
         var powersHider = new UiGroup();
         Powerups.With(PowerButtons.Root.With(new NameTagKeepOut())).With(powersHider);
@@ -59,7 +62,7 @@ internal sealed class RaceHud
         Canvas = screen.Get<Canvas>();
         EffectsCanvas = effects.Get<Canvas>();
         Root = new Node("RaceScreens")
-            .With(effects, screen, Tutorial, FinishBanner, Gui.Screen("Menus", 60, menus.Pause, menus.Settings), Notices, upgrades)
+            .With(effects, screen, splashes, Tutorial, FinishBanner, Gui.Screen("Menus", 60, menus.Pause, menus.Settings), Notices, upgrades)
             .With(Controls.Feed, PowerButtons.Rules, Map.Portraits, new InGameUI
             {
                 SceneInvoker = invoker,

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Chicane.Content.Screens.Race;
 
-/// <summary>Sap and snow on the lens: blots that land at the sides, slide down and fade, leaving the road ahead in view.</summary>
+/// <summary>
+/// Sap and snow on the lens: blots that land on the frame's side edges, over the HUD as glass would be, slide down and
+/// fade, leaving the road ahead in view.
+/// </summary>
 internal static class ScreenSplashes
 {
     private static readonly Sprite Blot = Sprite.Drawn(new Vector2(256), DrawBlot);
@@ -20,37 +23,43 @@ internal static class ScreenSplashes
 
     private static Node Overlay(Color color, int seed)
     {
-        // Two at most, one to a side and clear of the middle third of the screen, where the road ahead is; wet and
-        // see-through, so that what lies behind a splash still shows.
+        // Two at most, one to each side, on the glass: each runs off the frame's edge, which only something on the lens
+        // does, and keeps to the stretch of that edge between the HUD's panels, clear of the road ahead in the middle.
+        // Wet and see-through, so that what lies behind a splash still shows.
         const int Blots = 2;
         const float Seconds = PaintChecker.ShownSeconds;
-        const float Body = 0.62f;
+        const float Body = 0.7f;
         var random = new Random(seed);
         var fader = new UiGroup { BlocksClicks = false };
         var overlay = Gui.Group("Splash").With(fader);
         var clip = new Clip(PaintChecker.ClipName, Seconds)
-            .Value(opacity => fader.Opacity = opacity, (0, 1), (0.75f * Seconds, 1), (Seconds, 0));
+            .Value(opacity => fader.Opacity = opacity, (0, 1), (0.7f * Seconds, 1), (Seconds, 0));
         float side = random.Next(2) == 0 ? -1 : 1;
         for (int i = 0; i < Blots; i++, side = -side)
         {
-            // Canvas units from the middle: a third of the width is 640, so a centre 620 out and a radius of at
-            // most 200 leave the middle third clear.
-            var size = random.Between(300, 400);
-            var (across, up) = (side * random.Between(620, 700), random.Between(-180, 160));
-            var shine = Gui.Surface(Skin.Glow, Color.White.WithAlpha(0.8f))
-                .Sized(size * 0.3f, size * 0.16f)
-                .At(Anchor.Center, -size * 0.12f, size * 0.12f)
-                .Turned(roll: 20);
-            var glint = Gui.Surface(Skin.Glow, Color.White.WithAlpha(0.9f))
-                .Sized(size * 0.08f)
-                .At(Anchor.Center, size * 0.05f, size * 0.2f);
+            // Canvas units. The left edge is free from the place panel's foot to the speed readout's head, the right one
+            // only between the map and the power buttons, so the blot there is smaller and sits further off the frame.
+            var left = side < 0;
+            // The paint covers a little over the middle 70 % of its picture, so a centre a third of the size in leaves about
+            // a third of the blot off the frame.
+            var size = left ? random.Between(440, 500) : random.Between(320, 360);
+            var (inside, up) = left ? (size * 0.32f, random.Between(-10, 50)) : (size * 0.24f, random.Between(20, 60));
+            var shine = Gui.Surface(Skin.Glow, Color.White.WithAlpha(0.85f))
+                .Sized(size * 0.34f, size * 0.14f)
+                .At(Anchor.Center, -side * size * 0.1f, size * 0.16f)
+                .Turned(roll: -side * 24);
+            var glint = Gui.Surface(Skin.Glow, Color.White.WithAlpha(0.95f))
+                .Sized(size * 0.07f)
+                .At(Anchor.Center, -side * size * 0.02f, size * 0.24f);
             var blot = Gui.Surface(Blot, color.Darker(random.Between(0, 0.1f)).WithAlpha(Body))
                 .Sized(size)
-                .At(Anchor.Center, across, up)
-                .Turned(roll: random.Between(-25, 25))
+                .CenteredAt(left ? Anchor.Left : Anchor.Right, -side * inside, up)
+                .Turned(roll: random.Between(-15, 15))
                 .With(shine, glint);
             overlay.With(blot);
-            var away = new Vector3(side * random.Between(40, 100), -random.Between(80, 160), 0);
+
+            // Runs down the glass, and a little outwards, off the frame.
+            var away = new Vector3(side * random.Between(20, 50), -random.Between(90, 150), 0);
             clip.Scale(blot, (0, 0), (0.06f + 0.03f * i, 1.08f), (0.14f + 0.03f * i, 1))
                 .Move(blot, (0.5f, Vector3.Zero), (Seconds, away));
         }

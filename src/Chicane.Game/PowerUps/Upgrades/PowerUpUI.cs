@@ -11,16 +11,28 @@ public sealed class PowerUpUI : UIBase
     /// <summary>Of the panel opened last.</summary>
     public static PowerUpUI? Instance { get => field.IsAlive ? field : null; private set; }
 
+    private Routine? _upgradedClosing;
+
     public required Node PowerUpgradedPanel { get; init; }
 
     public void PowerUpUpgradeSuccses()
     {
         ScreenDrag.isActive = true;
         OpenThePanel(PowerUpgradedPanel);
-        CloseAfterTime(SuccessSeconds, PowerUpgradedPanel, withAnimation: false);
+        _upgradedClosing = Run(CloseThePanelAfterTime(SuccessSeconds, PowerUpgradedPanel, withAnimation: false));
     }
 
-    public override void OpenNotEnoughCoinsPanel() => ShowNotice(NotEnoughCoinsPanel);
+    /// <summary>A failed try is news that replaces that of the last upgrade: both at once would tell the player two things.</summary>
+    public override void OpenNotEnoughCoinsPanel()
+    {
+        if (PowerUpgradedPanel.Active)
+        {
+            _upgradedClosing?.Stop();
+            CloseThisPanel(PowerUpgradedPanel, withAnimation: false);
+        }
+
+        ShowNotice(NotEnoughCoinsPanel);
+    }
 
     public override void OpenPurchaseSucessfullPanel()
     {
