@@ -81,11 +81,13 @@ public static class MenuWalkthroughs
         var claim = daily.ClaimButton.Node;
         var atClaim = Coach.Mark(Anchor.Center, 420, -250);
         // The whole week is taught, not just today: the bigger prizes to come are the point of the words. The panel's
-        // title and both ways to claim are kept clear too, and nothing else is: the home screen lies under the dialog's
-        // shade. So the bird sits beside the button, on the panel's rim, rather than on the title.
-        var title = daily.Panel.Get<DialogView>().Title.Node;
-        var toClaim = Say("Claim it! Come back every day for a bigger one.", width: 600)
-            .Perching(atClaim, claim, new GuideObstacles { Taught = [claim.Parent ?? claim, daily.Week, title] });
+        // title, its close button and both ways to claim are kept clear too, and nothing else is: the home screen lies
+        // under the dialog's shade. So the bird sits beside the button, on the panel's rim, in the strip that the panel
+        // leaves at the window's side, which the words are narrow enough to fit.
+        var view = daily.Panel.Get<DialogView>();
+        var close = view.Panel.Children.Last(child => child.FindInChildren<Button>() is not null);
+        var toClaim = Say("Claim it! Come back every day for a bigger one.", width: 540)
+            .Perching(atClaim, claim, new GuideObstacles { Taught = [claim.Parent ?? claim, daily.Week, view.Title.Node, close] });
         var flier = Coach.Guide(out var guide, facesLeft: false, toClaim).CenteredAt(Anchor.Center);
 
         var done = Say("Well done! A new gift waits for you tomorrow.", toTheLeft: true, 600);
