@@ -31,7 +31,7 @@ internal sealed class NosBurst(ParticleEmitter[] emitters) : Component
             Burst = 1,
             MostParticles = 2,
             Life = 0.3f,
-            Size = 5,
+            Size = 4.6f,
             SizeOverLife = new((0, 0.45f), (0.35f, 0.8f), (1, 1)),
             Colors = [Ice],
             ColorOverLife = new((0, Color.White), (0.3f, Nitro.Lighter(0.3f)), (1, Nitro.WithAlpha(0))),
@@ -43,7 +43,7 @@ internal sealed class NosBurst(ParticleEmitter[] emitters) : Component
             Burst = 2,
             MostParticles = 2,
             Life = (0.14f, 0.22f),
-            Size = (1.3f, 1.8f),
+            Size = (1.1f, 1.5f),
             SizeOverLife = new((0, 0.5f), (0.3f, 1), (1, 0.8f)),
             Colors = [Color.White, Ice],
             ColorOverLife = new((0, Color.White), (0.45f, Nitro.Lighter(0.2f)), (1, Nitro.WithAlpha(0))),
@@ -53,7 +53,7 @@ internal sealed class NosBurst(ParticleEmitter[] emitters) : Component
         Node[] layers =
         [
             Fx.Layers("NosRing", play: false, ring).At(0, 0.7f, 0),
-            Fx.Layers("NosFlash", play: false, flash).At(0, 0.6f, -2.1f),
+            Fx.Layers("NosFlash", play: false, flash).At(0, 0.5f, -2.1f),
         ];
         return (new Node("NosBurst").With(layers), new NosBurst([.. layers.Select(layer => layer.Get<ParticleEmitter>())]));
     }

@@ -77,7 +77,8 @@ public sealed class TrackPropTests
 
     /// <summary>
     /// What a car drives through: the chase camera looks over the car's roof, so a star above it or larger than the box
-    /// (2.2 m) covers the road ahead. The NOS pickup answers in the boost's warm colours, not the shield's pale blue.
+    /// (2.2 m) covers the road ahead; a ring that lies flat may reach as wide as the bottle's trigger (5 m). The NOS
+    /// pickup answers in the bottle's blue and white, not in the power box's purple and gold.
     /// </summary>
     [Theory]
     [InlineData("box")]
@@ -93,7 +94,7 @@ public sealed class TrackPropTests
         RaceBot.Car.rigid.Stop();
         RaceBot.Car.Node.SetPose(place.Position + Vector3.Up * 0.5f, place.Rotation);
 
-        var (seen, top, largest) = (0, float.MinValue, 0f);
+        var (seen, top, largest, widest) = (0, float.MinValue, 0f, 0f);
         for (var frame = 0; frame < 27; frame++)
         {
             player.Frames();
@@ -106,8 +107,9 @@ public sealed class TrackPropTests
                 {
                     var at = local ? emitter.Node.ToWorld(star.Position) : star.Position;
                     var reach = flat ? 0 : star.Size * scale / 2;
-                    (seen, top, largest) = (seen + 1, Math.Max(top, at.Y + reach - ground), Math.Max(largest, star.Size * scale));
-                    Assert.True(pickup == "box" || star.Color.R > star.Color.B, $"a cold star {star.Color}");
+                    (seen, top) = (seen + 1, Math.Max(top, at.Y + reach - ground));
+                    (largest, widest) = flat ? (largest, Math.Max(widest, star.Size * scale)) : (Math.Max(largest, star.Size * scale), widest);
+                    Assert.True(pickup == "box" || star.Color.B >= star.Color.R, $"a warm star {star.Color}");
                 }
             }
         }
@@ -115,6 +117,7 @@ public sealed class TrackPropTests
         Assert.True(seen > 0, "nothing burst");
         Assert.InRange(top, 0, 1.4f);
         Assert.InRange(largest, 0, 2.2f);
+        Assert.InRange(widest, 0, 5);
         Assert.DoesNotContain(emitters, emitter => emitter.IsPlaying);
     });
 

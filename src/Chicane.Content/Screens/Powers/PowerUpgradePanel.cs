@@ -132,9 +132,18 @@ internal sealed class PowerUpgradePanel
 
     /// <summary>
     /// Below the power's texts and clear of the ring's buttons, hiding neither the levels that an upgrade changed, nor the
-    /// power's name, nor any control. Both notices take the one place, where each replaces the other.
+    /// power's name, nor any control. Both notices take the one place, where each replaces the other; their words are
+    /// fitted into a width that stays right of the ring's arrow, on two lines if need be, as the longer ones
+    /// would reach over it.
     /// </summary>
-    private static Node Notice(string text, Sprite icon) => Gui.Toast(text, icon).At(Anchor.Center, 540, -372).High(76).PopsIn();
+    private static Node Notice(string text, Sprite icon)
+    {
+        var toast = Gui.Toast(text, icon).At(Anchor.Center, 560, -372).High(96).PopsIn();
+        var words = toast.GetInChildren<Label>();
+        words.Wrap = true;
+        words.Node.Sized(460, 88);
+        return toast;
+    }
 
     private static PowerUpBio.PowerSpecificField Comparison(string caption)
     {
