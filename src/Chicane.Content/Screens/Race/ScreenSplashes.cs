@@ -43,7 +43,7 @@ internal static class ScreenSplashes
             // The paint covers a little over the middle 70 % of its picture, so a centre a third of the size in leaves about
             // a third of the blot off the frame.
             var size = left ? random.Between(440, 500) : random.Between(320, 360);
-            var (inside, up) = left ? (size * 0.32f, random.Between(-10, 50)) : (size * 0.24f, random.Between(20, 60));
+            var (inside, up) = left ? (size * 0.32f, random.Between(-10, 50)) : (size * 0.24f, random.Between(70, 100));
             var shine = Gui.Surface(Skin.Glow, Color.White.WithAlpha(0.85f))
                 .Sized(size * 0.34f, size * 0.14f)
                 .At(Anchor.Center, -side * size * 0.1f, size * 0.16f)
@@ -58,8 +58,9 @@ internal static class ScreenSplashes
                 .With(shine, glint);
             overlay.With(blot);
 
-            // Runs down the glass, and a little outwards, off the frame.
-            var away = new Vector3(side * random.Between(20, 50), -random.Between(90, 150), 0);
+            // Runs down the glass, and a little outwards, off the frame; on the right, not as far as the power buttons.
+            var fall = left ? random.Between(90, 150) : random.Between(40, 70);
+            var away = new Vector3(side * random.Between(20, 50), -fall, 0);
             clip.Scale(blot, (0, 0), (0.06f + 0.03f * i, 1.08f), (0.14f + 0.03f * i, 1))
                 .Move(blot, (0.5f, Vector3.Zero), (Seconds, away));
         }
