@@ -37,10 +37,11 @@ public static class Coach
     /// Lets a <see cref="Speech"/> move round its bird, and moves the bird's perch, a mark or the bird itself, to where
     /// both leave the screen in sight, near the control that they teach.
     /// </summary>
-    public static Node Perching(this Node speech, Node perch, Node aim, GuideObstacles keepClear)
+    /// <param name="reach">Canvas units from the aim that the bird keeps within; see <see cref="PerchSearch.Reach"/>.</param>
+    public static Node Perching(this Node speech, Node perch, Node aim, GuideObstacles keepClear, float? reach = null)
     {
         speech.KeepingClearOf(keepClear);
-        perch.With(new PerchSearch { KeepClear = keepClear, Speech = speech.Get<SpeechPlacement>(), Aim = aim });
+        perch.With(new PerchSearch { KeepClear = keepClear, Speech = speech.Get<SpeechPlacement>(), Aim = aim, Reach = reach });
         return speech;
     }
 

@@ -22,6 +22,9 @@ public static class MenuWalkthroughs
 {
     private const float Shade = 0.62f;
 
+    /// <summary>Canvas units from the claim button within which the bird perches: beside it, never up by the title.</summary>
+    private const float ClaimReach = 700;
+
     /// <summary>The panel opens on another power, so choosing this one is seen to do something.</summary>
     private const string TaughtPower = nameof(RocketPower);
 
@@ -82,12 +85,12 @@ public static class MenuWalkthroughs
         var atClaim = Coach.Mark(Anchor.Center, 420, -250);
         // The whole week is taught, not just today: the bigger prizes to come are the point of the words. The panel's
         // title, its close button and both ways to claim are kept clear too, and nothing else is: the home screen lies
-        // under the dialog's shade. So the bird sits beside the button, on the panel's rim, in the strip that the panel
-        // leaves at the window's side, which the words are narrow enough to fit.
+        // under the dialog's shade. The bird keeps beside the button it points at, in the strip that the panel leaves
+        // at the window's side, for which the words are shrunk; the strips by the title are clear too, but far.
         var view = daily.Panel.Get<DialogView>();
         var close = view.Panel.Children.Last(child => child.FindInChildren<Button>() is not null);
-        var toClaim = Say("Claim it! Come back every day for a bigger one.", width: 540)
-            .Perching(atClaim, claim, new GuideObstacles { Taught = [claim.Parent ?? claim, daily.Week, view.Title.Node, close] });
+        var toClaim = Say("Claim it! Come back every day for a bigger one.", width: 540).Perching(
+            atClaim, claim, new GuideObstacles { Taught = [.. claim.Parent?.Children ?? [claim], daily.Week, view.Title.Node, close] }, ClaimReach);
         var flier = Coach.Guide(out var guide, facesLeft: false, toClaim).CenteredAt(Anchor.Center);
 
         var done = Say("Well done! A new gift waits for you tomorrow.", toTheLeft: true, 600);

@@ -63,6 +63,12 @@ public sealed class PerchSearch : Component
     /// <summary>What the bird teaches, which it stays near.</summary>
     public required Node Aim { get; init; }
 
+    /// <summary>
+    /// Canvas units from the aim's centre beyond which the bird is not placed, clear or not, for a control that the
+    /// words point at. Without it, any clear place beats a near one, however far it is.
+    /// </summary>
+    public float? Reach { get; init; }
+
     /// <remarks>The first size is tried at once; the bubble takes longer than the rest of the search to pop in.</remarks>
     protected override void OnEnable()
     {
@@ -165,7 +171,9 @@ public sealed class PerchSearch : Component
 
         var aim = Aim.IsAlive ? Aim.Rect.ScreenArea.Center : window / 2;
         (Vector2 Place, float Cost, float Covered)? best = null;
-        if (_place is { } kept && sizes == _sizes)
+        var reach = Reach * scale;
+        bool InReach(Vector2 place) => reach is not { } most || Vector2.Distance(place, aim) <= most;
+        if (_place is { } kept && sizes == _sizes && InReach(kept))
         {
             float covered = Covered(kept);
             best = (kept, covered + Near(kept) - (Hysteresis * bird.X * bird.Y), covered);
@@ -176,8 +184,8 @@ public sealed class PerchSearch : Component
         // A gap a little larger than the guide is easily stepped over: look closer round the least covered place.
         if (best is { Covered: > 0 } near)
         {
-            var reach = new Vector2(2 * step);
-            Try(Vector2.Max(from, near.Place - reach), Vector2.Min(window - from, near.Place + reach), step / Refinement);
+            var round = new Vector2(2 * step);
+            Try(Vector2.Max(from, near.Place - round), Vector2.Min(window - from, near.Place + round), step / Refinement);
         }
 
         return best is { } found ? (found.Place, found.Covered) : null;
@@ -189,6 +197,11 @@ public sealed class PerchSearch : Component
                 for (float y = min.Y; y <= max.Y; y += spacing)
                 {
                     var place = new Vector2(x, y);
+                    if (!InReach(place))
+                    {
+                        continue;
+                    }
+
                     float near = Near(place);
 
                     // Nothing is cheaper than a clear place nearer the control, so only those need to be read.

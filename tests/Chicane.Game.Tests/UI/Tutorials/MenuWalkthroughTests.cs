@@ -199,6 +199,54 @@ public sealed class MenuWalkthroughTests
         Assert.Equal((1, false), (starts, tutorial.ModeBackButton.Active));
     });
 
+    /// <summary>
+    /// The guide that asks for the claim perches beside the button that it points at, not up by the panel's title, and
+    /// neither the bird nor its bubble lies on the week, the title or either way to claim.
+    /// </summary>
+    [Fact]
+    public void TheClaimIsAskedForFromBesideItsButton() => Fresh.Game(player =>
+    {
+        player.PrepareVeteran();
+        player.PreparePrefs((CustomPlayerPrefs.TutorialCompletedDailyReward, 1), (BackFromRaceTutorial.ShownKey, 0));
+        player.Boot();
+        player.UntilHome();
+        player.Dismiss("the reward's lesson begins", () => BackFromRaceTutorial.IsShowing);
+        var faults = new List<string>();
+        var asked = false;
+        player.Follow(Prompt.BackFromRace, byMouse: true, prompt =>
+        {
+            if (prompt.Name != "daily-claim")
+            {
+                return;
+            }
+
+            player.Wait(1);
+            asked = true;
+            var speech = Ui.VisibleLabels().Select(label => label.Node.FindInParents<SpeechPlacement>()).OfType<SpeechPlacement>().Distinct()
+                .Single().Node;
+            var claim = player.Find("Claim")!.Control.Node;
+            var panel = HomeUI.Instance.DailyRewardPanel!;
+            // The first day is lifted over the shade while it is taught; the rest stay in the week.
+            var week = panel.SelfAndDescendants().First(node => node.Name == "Day2").Parent!;
+            (string Name, Area Area)[] kept =
+            [
+                .. claim.Parent!.Children.Select(button => ($"the button {button.Name}", button.Rect.ScreenArea)),
+                ("the week", week.Rect.ScreenArea),
+                ("the title", panel.Get<DialogView>().Title.Node.Rect.ScreenArea),
+            ];
+            var bird = speech.Parent!.Rect.ScreenArea;
+            var gap = Vector2.Distance(Vector2.Clamp(bird.Center, claim.Rect.ScreenArea.Min, claim.Rect.ScreenArea.Max), bird.Center) / Canvas.Scale;
+            faults.AddRange(gap < 300 ? [] : [$"the bird is {gap:0} units from the claim button"]);
+            foreach (var (part, area) in (ReadOnlySpan<(string, Area)>)[("bubble", speech.Rect.ScreenArea), ("bird", bird)])
+            {
+                faults.AddRange(kept.Where(each => !area.Intersect(each.Area).IsEmpty).Select(each => $"the {part} covers {each.Name}"));
+            }
+        });
+
+        Assert.True(asked);
+        Assert.Empty(faults);
+    });
+
     /// <summary>The bird and its bubble keep inside the window and off the control that they teach, whatever the window's shape.</summary>
     [Theory]
     [InlineData(1280, 720)]
