@@ -64,7 +64,7 @@ public sealed partial class Body
             Rigid = _simulation.Solver.CreateRigidBody();
             (Rigid.Friction, Rigid.Restitution) = (Friction, Bounciness);
             (Rigid.AffectedByGravity, Rigid.Damping, Rigid.DeactivationTime) = (false, (0, 0), TimeSpan.MaxValue);
-            (Rigid.Tag, Rigid.EnableCcd, IsMassStale) = (this, IsFast, true);
+            (Rigid.Tag, IsMassStale) = (this, true);
         }
 
         return Rigid;
@@ -102,7 +102,7 @@ public sealed partial class Body
                 Accelerate(seconds);
             }
 
-            Lend(Rigid!);
+            Lend(Rigid!, seconds);
         }
 
         VelocityBeforeContacts = _velocity;
@@ -183,7 +183,7 @@ public sealed partial class Body
         _spin = MayTurn ? _spin.NoLongerThan(MaxAngularSpeed) : Vector3.Zero;
     }
 
-    private void Lend(RigidBody rigid)
+    private void Lend(RigidBody rigid, float seconds)
     {
         var type = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         if (rigid.MotionType != type)
@@ -209,7 +209,26 @@ public sealed partial class Body
             }
         }
 
+        rigid.EnableCcd = Sweeps(seconds);
         LendVelocities(rigid);
+    }
+
+    /// <summary>
+    /// Whether the solver should look ahead for this step's contacts. That search is a quarter of a race's physics,
+    /// and a step is safe without it while it carries the body less than its own half-depth along its motion: it can
+    /// then end at most half through a thin face, and the contact pushes it back out on the side it came from.
+    /// </summary>
+    private bool Sweeps(float seconds)
+    {
+        var travel = _velocity * seconds;
+        var distance = travel.Length();
+        if (!IsFast || IsKinematic || distance == 0)
+        {
+            return false;
+        }
+
+        var along = Vector3.Abs(Node.ToLocalDirection(travel / distance));
+        return distance > Vector3.Dot(along, _solidBounds.Size / 2);
     }
 
     /// <summary>

@@ -54,7 +54,7 @@ public sealed partial class Body : Component
 
     public float Bounciness { get; init; }
 
-    /// <summary>Looks ahead for contacts, so that it cannot jump a thin wall within one step.</summary>
+    /// <summary>Looks ahead for contacts in any step that could carry it through a thin wall.</summary>
     public bool IsFast { get; init; }
 
     /// <summary>How many times harder it is for a contact to pitch or roll the body than its shape would make it.</summary>

@@ -64,20 +64,25 @@ public sealed class DynamicsTests : PhysicsTest
         });
     }
 
-    [Fact]
-    public void AFastBodyStaysOnThisSideOfAThinWall()
+    // 450 km/h carries the crate past its half-length in a step, so the step looks ahead; at 200 it does not need to.
+    [Theory]
+    [InlineData(450)]
+    [InlineData(200)]
+    public void AFastBodyStaysOnThisSideOfAThinWall(float kilometresAnHour)
     {
+        var speed = kilometresAnHour / 3.6f;
         Sheet("Wall", 1000).At(0, 0, 30).Turned(pitch: -90).Spawn();
         var cars = Enumerable.Range(0, 20).Select(i => Crate(new Vector3((i * 20) - 200, 0, i * 0.13f))).ToList();
-        cars.ForEach(car => (car.Velocity, car.UsesGravity) = (new Vector3(0, 0, 450 / 3.6f), false));
+        cars.ForEach(car => (car.Velocity, car.UsesGravity) = (new Vector3(0, 0, speed), false));
 
         Steps(50);
 
         Assert.All(cars, car => Assert.InRange(car.Position.Z, 0, 30));
+        Assert.All(cars, car => Assert.InRange(car.Velocity.Length(), 0, speed));
         Assert.All(cars.Select(car => car.Node.Get<ContactLog>().FirstCollision), hit =>
         {
             Assert.Equal(-1, hit.Normal.Z, 0.05f);
-            Assert.Equal(-125, hit.RelativeVelocity.Z, 1f);
+            Assert.Equal(-speed, hit.RelativeVelocity.Z, 1f);
         });
     }
 
