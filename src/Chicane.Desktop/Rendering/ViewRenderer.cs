@@ -47,6 +47,12 @@ internal sealed class ViewRenderer
     /// </summary>
     private const float LensGuard = 1.5f;
 
+    /// <summary>
+    /// Metres: a model with a fade of its own, smaller than this and not part of a vehicle, such as a coin, shrinks away
+    /// where it would fade, since half faded near the lens it reads as a ghost of itself.
+    /// </summary>
+    private const float ShrinkingRadius = 2.5f;
+
     /// <summary>Metres: about half a car's size, by which the line to the car is widened, and raised off the road.</summary>
     private const float SubjectReach = 1.2f;
 
@@ -296,7 +302,8 @@ internal sealed class ViewRenderer
         }
         else
         {
-            _seeThrough.Add(state, Instance.Of(model, matrix, nearFade, nearBottom), depth, material.Order);
+            var shrinks = model.NearFade > 0 && box.Extents.Length() < ShrinkingRadius && model.Node.FindInParents<FadesAsOne>() is null;
+            _seeThrough.Add(state, Instance.Of(model, matrix, nearFade, nearBottom, shrinks), depth, material.Order);
         }
     }
 
