@@ -203,7 +203,8 @@ public sealed class CameraController : Component
             : wanted.Tracks ? (TrackingRate, lanes)
             : (SidewaysRate, (Left: leftEdge, Right: rightEdge));
         // Making for the lane, not the car, sets the rig off as the car turns, so that the two cross the road together.
-        var aimX = wanted.Tracks && Lanes.Exists(PlayerMovement.instacne.activeLane) ? Lanes.X(PlayerMovement.instacne.activeLane) : car.X;
+        var lane = PlayerMovement.instacne.activeLane;
+        var aimX = wanted.Tracks && Lanes.Exists(lane) ? Lanes.X(lane) : car.X;
         var x = Num.Lerp(rig.X, Num.Clamp(aimX, reach.Left, reach.Right), MathF.Min(rate * seconds, 1));
         Node.SetPose(new Vector3(x, y, car.Z - distance), Quaternion.Euler(pitch, 0, 0));
         cam.FieldOfView = Num.MoveTowards(cam.FieldOfView, camfov, fovchangespeed * seconds);
