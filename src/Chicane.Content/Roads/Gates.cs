@@ -15,8 +15,8 @@ internal static class Gates
     private static readonly Color Concrete = Color.Hex(0xE6DDD2);
 
     /// <summary>
-    /// A bridge between two banks that hide the step from one landscape to the other. Its sign with the place's name is a
-    /// mesh of its own (<see cref="OverpassSign"/>), which fades as a high camera passes under it.
+    /// A bridge between two banks that hide the step from one landscape to the other. Its deck, with the sign of the
+    /// place's name, is a mesh of its own (<see cref="OverpassDeck"/>), which fades as a high camera passes under it.
     /// </summary>
     public static Shape Overpass(Color accent, Bank bank)
     {
@@ -25,15 +25,14 @@ internal static class Gates
             .Colored(Region.Y(0, 2.4f), accent)
             .Glowing(0.25f)
             + Shapes.Box(0.4f, 2.6f, 0.7f).At(Opening, 7, 0).Row(3, Vector3.Forward * 4).Glowing(Trim.Beam);
-        return Shape.Merge(
-            bank.Build(Opening + 4, 15),
-            pier.Mirrored(),
-            Shapes.Block(2 * Opening + 2, 2.6f, 11, 0.3f).At(0, Headroom, 0).Glowing(Concrete, 0.2f),
-            Shapes.Block(2 * Opening + 11, 0.9f, 14.6f, 0.2f).At(0, Headroom + 2.6f, 0).Glowing(accent, 0.3f));
+        return Shape.Merge(bank.Build(Opening + 4, 15), pier.Mirrored());
     }
 
-    /// <summary>Where <see cref="Overpass"/> carries it.</summary>
-    public static Shape OverpassSign(string name, Color accent) => Sign(name, accent).At(0, Headroom + 2.2f, -7.6f);
+    /// <summary>What of <see cref="Overpass"/> spans the road, with the place's name on it; the name comes last.</summary>
+    public static Shape OverpassDeck(string name, Color accent) => Shape.Merge(
+        Shapes.Block(2 * Opening + 2, 2.6f, 11, 0.3f).At(0, Headroom, 0).Glowing(Concrete, 0.2f),
+        Shapes.Block(2 * Opening + 11, 0.9f, 14.6f, 0.2f).At(0, Headroom + 2.6f, 0).Glowing(accent, 0.3f),
+        Sign(name, accent).At(0, Headroom + 2.2f, -7.6f));
 
     /// <summary>A lit board that faces the driver. Its letters come last, as <see cref="Lettered"/> expects.</summary>
     public static Shape Sign(string text, Color color)
@@ -56,14 +55,17 @@ internal static class Gates
         return gate.ToMesh().WithFinePrint(3 * (gate.TriangleCount - letters), 0.6f * LetterHeight);
     }
 
-    /// <summary>A frame over the road with an arrow for each lane.</summary>
-    public static Shape Gantry(Color color)
+    /// <summary>
+    /// A frame over the road with an arrow for each lane, <paramref name="z"/> along the plot. Its posts stand with the
+    /// scenery; what spans the road goes overhead, to fade as a high camera passes under it.
+    /// </summary>
+    public static void Gantry(Plot plot, Color color, float z)
     {
         var arrow = Shapes.Panel(Outline.Of(0, -1, 1, 0.1f, 0.35f, 0.1f, 0.35f, 1, -0.35f, 1, -0.35f, 0.1f, -1, 0.1f));
         var board = Shapes.Box(4.2f, 3.2f, 0.3f, 0.1f).Glowing(color, 0.5f) + arrow.At(0, 0, -0.25f).Glowing(Color.White);
-        return Shape.Merge(
-            Shapes.Block(0.7f, Headroom + 2.6f, 0.7f).At(16.4f, 0, 0).Mirrored().Colored(Trim.Steel),
+        plot.Add(Shapes.Block(0.7f, Headroom + 2.6f, 0.7f).At(16.4f, 0, z).Mirrored().Colored(Trim.Steel));
+        plot.AddOverhead(Shape.Merge(
             Shapes.Box(33, 0.35f, 0.5f).At(0, Headroom + 1.5f, 0).Row(2, Vector3.Up * 1.6f).Colored(Trim.Steel),
-            board.Row(5, Vector3.Right * 5).At(0, Headroom + 1.5f, -0.45f));
+            board.Row(5, Vector3.Right * 5).At(0, Headroom + 1.5f, -0.45f)).At(0, 0, z));
     }
 }

@@ -30,8 +30,8 @@ internal abstract class Place
 
     public virtual Shape Gate() => Gates.Overpass(Accent, Bank);
 
-    /// <summary>The place's name over the road at its <see cref="Gate"/>.</summary>
-    public virtual Shape GateSign() => Gates.OverpassSign(Name, Accent);
+    /// <summary>The place's name over the road at its <see cref="Gate"/>, on what of the gate spans the road.</summary>
+    public virtual Shape GateSign() => Gates.OverpassDeck(Name, Accent);
 
     /// <summary>The height of the land beside the road, where <paramref name="bump"/> is rolling noise from -1 to 1.</summary>
     public virtual float Height(float x, float bump) => 0;

@@ -17,6 +17,7 @@ internal sealed class Plot(Place place, int variant)
     private readonly List<Shape> _solid = [];
     private readonly List<Shape> _shade = [];
     private readonly List<Shape> _lights = [];
+    private readonly List<Shape> _overhead = [];
     private readonly List<(Vector2 Centre, float Radius)> _taken = [];
 
     public Variation Dice { get; } = new(variant * 31 + place.Name.Sum(letter => letter));
@@ -35,6 +36,9 @@ internal sealed class Plot(Place place, int variant)
         _solid.Add(prop.Solid);
         _lights.Add(prop.Lights);
     }
+
+    /// <summary>Adds what spans the road high up, where a high camera passes under it.</summary>
+    public void AddOverhead(Shape shape) => _overhead.Add(shape);
 
     /// <summary>Stands a prop on the ground, and keeps scattered ones <paramref name="clearing"/> away from it.</summary>
     public void Put(Prop prop, float x, float z, float yaw = 0, float scale = 1, float clearing = 0)
@@ -90,7 +94,7 @@ internal sealed class Plot(Place place, int variant)
     }
 
     public PlotMeshes ToMeshes() =>
-        new(_terrain.ToShape().ToMesh(), Slices.Meshes(_solid), Shape.Merge(_shade).ToMesh(), Shape.Merge(_lights).ToMesh());
+        new(_terrain.ToShape().ToMesh(), Slices.Meshes(_solid), Shape.Merge(_shade).ToMesh(), Shape.Merge(_lights).ToMesh(), Shape.Merge(_overhead).ToMesh());
 
     private Vector2? FreeSpot(int index, int count, float fromX, float toX, float radius)
     {

@@ -7,4 +7,5 @@ namespace Chicane.Content.Roads;
 /// </param>
 /// <param name="Shade">Soft patches under trees and rocks.</param>
 /// <param name="Lights">What shines only at night.</param>
-internal sealed record PlotMeshes(Mesh Ground, Mesh[] Solid, Mesh Shade, Mesh Lights);
+/// <param name="Overhead">What spans the road high up, which fades as a high camera passes under it.</param>
+internal sealed record PlotMeshes(Mesh Ground, Mesh[] Solid, Mesh Shade, Mesh Lights, Mesh Overhead);

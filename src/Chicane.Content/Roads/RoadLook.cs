@@ -34,6 +34,11 @@ public sealed class RoadLook
         Add(plot.Ground, "Ground");
         Add(plot.Shade, "Shade", Layer.Shade);
         Add(Meshes.Glass, "Glass", Material.Glass);
+        if (plot.Overhead.TriangleCount > 0)
+        {
+            piece.With(plot.Overhead.ToNode("Overhead").FadesNearLens(NearLens.Overhead).With(new OverheadFade()));
+        }
+
         if (_night)
         {
             Add(plot.Lights, "Lights");
@@ -43,7 +48,7 @@ public sealed class RoadLook
         if (index == 0)
         {
             Add(Meshes.Gate, "Gate", casts: true);
-            piece.With(Meshes.GateSign.ToNode("GateSign").FadesNearLens(NearLens.Overhead));
+            piece.With(Meshes.GateSign.ToNode("GateSign").FadesNearLens(NearLens.Overhead).With(new OverheadFade()));
         }
 
         return piece;

@@ -14,6 +14,9 @@ internal readonly struct Instance(in Matrix4x4 matrix, Vector4 tint, Vector4 pai
     /// <summary>Added to the paint finish of a fogged model: the finish is less, so surface.vert can take the two apart.</summary>
     private const int Fogged = 4;
 
+    /// <summary>Added on top for a model that shrinks away near the lens, rather than fade there.</summary>
+    private const int Shrinks = 8;
+
     private readonly Vector4 _right = matrix.X with { W = matrix.M41 };
     private readonly Vector4 _up = matrix.Y with { W = matrix.M42 };
     private readonly Vector4 _forward = matrix.Z with { W = matrix.M43 };
@@ -26,14 +29,15 @@ internal readonly struct Instance(in Matrix4x4 matrix, Vector4 tint, Vector4 pai
 
     /// <param name="nearFade">Metres from the lens within which it fades, gone at half of it; 0 keeps it whole.</param>
     /// <param name="nearBottom">Fades towards the picture's bottom edge as well, as surface.vert does by the rate's sign.</param>
-    public static Instance Of(Model model, in Matrix4x4 matrix, float nearFade = 0, bool nearBottom = false) => new(
+    /// <param name="shrinks">Shrinks away about its origin where it would fade, keeping its colour until it is small.</param>
+    public static Instance Of(Model model, in Matrix4x4 matrix, float nearFade = 0, bool nearBottom = false, bool shrinks = false) => new(
         matrix,
         model.Tint.ToVector4(),
         model.Paint.ToVector4() with { W = model.Glow },
         new Vector4(
             model.UvOffset,
             FadeRate(nearFade) * (nearBottom ? -1 : 1),
-            (int)model.Material.PaintFinish + (model.Material.Fogged ? Fogged : 0)));
+            (int)model.Material.PaintFinish + (model.Material.Fogged ? Fogged : 0) + (shrinks ? Shrinks : 0)));
 
     public static Instance Plain(in Matrix4x4 matrix, float opacity = 1, float nearFade = 0) =>
         new(matrix, new Vector4(1, 1, 1, opacity), new Vector4(1, 1, 1, 0), new Vector4(0, 0, FadeRate(nearFade), Fogged));

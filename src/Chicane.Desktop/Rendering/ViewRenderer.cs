@@ -40,10 +40,18 @@ internal sealed class ViewRenderer
     private const float GroupReach = 12;
 
     /// <summary>
-    /// Metres: a vehicle (see <see cref="FadesAsOne"/>) fades only where it hides the car that the view follows, or where
-    /// it comes this near the lens, which would cut through it.
+    /// Metres from the lens to the nearest point of its box: a vehicle (see <see cref="FadesAsOne"/>) fades only where it
+    /// hides the car that the view follows, or where it comes this near the lens, whose near plane would cut through it
+    /// (its corners are some 0.8 m out). One that passes beside the lens farther out stays solid: half faded, a lorry
+    /// shows the road's lines through its roof and sides.
     /// </summary>
-    private const float LensGuard = 3;
+    private const float LensGuard = 1.5f;
+
+    /// <summary>
+    /// Metres: a model with a fade of its own, smaller than this and not part of a vehicle, such as a coin, shrinks away
+    /// where it would fade, since half faded near the lens it reads as a ghost of itself.
+    /// </summary>
+    private const float ShrinkingRadius = 2.5f;
 
     /// <summary>Metres: about half a car's size, by which the line to the car is widened, and raised off the road.</summary>
     private const float SubjectReach = 1.2f;
@@ -149,7 +157,7 @@ internal sealed class ViewRenderer
             var atEdge = !nearLens && model.NearFade > 0 && centerDepth - depthReach < view.EdgeFade
                 && !frustum.ClearsTopAndBottom(box, EdgeBandUp) && FadesNearLens(model, box, view);
             var group = nearLens || nearBottom || atEdge ? model.Node.FindInParents<FadesAsOne>()?.Node : null;
-            if (group is not null && centerDepth - depthReach > LensGuard && !HidesSubject(box, view))
+            if (group is not null && !HidesSubject(box, view) && DistanceFromEye(box, view) > LensGuard)
             {
                 // A vehicle beside the car or beyond it hides nothing: it stays solid, and the frame cuts it as any camera's would.
                 (nearLens, nearBottom, atEdge, group) = (false, false, false, null);
@@ -161,7 +169,7 @@ internal sealed class ViewRenderer
                 continue;
             }
 
-            var distance = Vector3.Distance(Vector3.Clamp(view.Eye, box.Min, box.Max), view.Eye);
+            var distance = DistanceFromEye(box, view);
             var viewHeight = (distance * heightAtOne) + 1e-3f;
             var share = box.Extents.Length() / viewHeight;
             if (distance <= model.DrawDistance && share > SmallestShare)
@@ -218,6 +226,8 @@ internal sealed class ViewRenderer
     private static Vector3? BottomOf(in View view, float heightAtOne) => view.NearFade > 0 && !view.UpsideDown
         ? view.Rotation * new Vector3(0, 1, (1 - (2 * BottomFade)) * heightAtOne / 2)
         : null;
+
+    private static float DistanceFromEye(in Bounds box, in View view) => Vector3.Distance(Vector3.Clamp(view.Eye, box.Min, box.Max), view.Eye);
 
     /// <summary>Whether the box lies across the line from the lens to the car that the view follows, with room for the car.</summary>
     private static bool HidesSubject(in Bounds box, in View view)
@@ -292,7 +302,8 @@ internal sealed class ViewRenderer
         }
         else
         {
-            _seeThrough.Add(state, Instance.Of(model, matrix, nearFade, nearBottom), depth, material.Order);
+            var shrinks = model.NearFade > 0 && box.Extents.Length() < ShrinkingRadius && model.Node.FindInParents<FadesAsOne>() is null;
+            _seeThrough.Add(state, Instance.Of(model, matrix, nearFade, nearBottom, shrinks), depth, material.Order);
         }
     }
 

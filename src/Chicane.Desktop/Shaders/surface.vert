@@ -14,7 +14,7 @@ layout(location = 6) in vec4 iUp;
 layout(location = 7) in vec4 iForward;
 layout(location = 8) in vec4 iTint;
 layout(location = 9) in vec4 iPaint; // a: glow added to every vertex
-layout(location = 10) in vec4 iExtra; // texture offset; rate of the fade near the lens, negative to fade near the bottom edge too; paint finish, + 4 when fogged
+layout(location = 10) in vec4 iExtra; // texture offset; rate of the fade near the lens, negative to fade near the bottom edge too; paint finish, + 4 when fogged, + 8 to shrink away
 
 // Shares of the picture's height above its bottom edge: a model that fades there is gone below the first, whole above the second.
 #define BOTTOM_GONE 0.06
@@ -26,10 +26,27 @@ const vec2 EDGE_FADE = vec2(0.25, 0.3);
 // A fade rate above this is the one given to what never fades (see Instance.cs).
 const float NO_FADE = 1e5;
 
+#if defined(TRANSLUCENT) || defined(ADDITIVE)
+// What passes close by the lens fades out, rather than filling a corner with a few huge triangles. Within the fade's
+// reach it also thins out towards the frame's edges, so that the edge never cuts it, nor the buttons sit on it.
+// Either way up, as pictures drawn into a texture are upside down. 0 where it is gone, 1 where it is whole.
+float nearClear(vec4 clip)
+{
+    float rate = abs(iExtra.z);
+    float clear = clamp(clip.w * rate - 1.0, 0.0, 1.0);
+    vec2 fromEdge = clamp((1.0 - abs(clip.xy / clip.w)) / EDGE_FADE, 0.0, 1.0);
+    clear *= rate < NO_FADE ? fromEdge.x * fromEdge.y : 1.0;
+
+    // A pickup under a camera that looks up at a thrown car is farther out than the fade, but still cut by the frame.
+    float aboveBottom = ((clip.y / max(clip.w, 1e-3) + 1.0) * 0.5 - BOTTOM_GONE) / (BOTTOM_WHOLE - BOTTOM_GONE);
+    return min(clear, iExtra.z < 0.0 ? clamp(aboveBottom, 0.0, 1.0) : 1.0);
+}
+#endif
+
 void main()
 {
     float finish = mod(iExtra.w, 4.0);
-    float fogShare = step(4.0, iExtra.w);
+    float fogShare = step(4.0, mod(iExtra.w, 8.0));
     vec3 world = iRight.xyz * aPosition.x + iUp.xyz * aPosition.y + iForward.xyz * aPosition.z
         + vec3(iRight.w, iUp.w, iForward.w);
 
@@ -42,6 +59,15 @@ void main()
     // Even in full fog a tall thing shows against the sky. It rises from the horizon as it nears, so that it never pops in.
     float lost = smoothstep(0.85, 1.0, (length(world.xz - EYE.xz) - FOG_START) * FOG_RATE * fogShare);
     world.y -= max(world.y - EYE.y, 0.0) * lost;
+#endif
+
+#if defined(TRANSLUCENT) || defined(ADDITIVE)
+    // A small thing seen half faded is a ghost of itself, so it shrinks away about its origin instead, and keeps its
+    // colour until it is a third of its size.
+    vec3 origin = vec3(iRight.w, iUp.w, iForward.w);
+    float shrink = iExtra.w >= 8.0 ? nearClear(VIEW_PROJECTION * vec4(origin - EYE, 1.0)) : 1.0;
+    shrink = shrink * shrink * (3.0 - 2.0 * shrink);
+    world = origin + (world - origin) * shrink;
 #endif
 
     gl_Position = VIEW_PROJECTION * vec4(world - EYE, 1.0);
@@ -101,17 +127,7 @@ void main()
 
     vColor = vec4(color, aColor.a * iTint.a);
 #if defined(TRANSLUCENT) || defined(ADDITIVE)
-    // What passes close by the lens fades out, rather than filling a corner with a few huge triangles. Within the fade's
-    // reach it also thins out towards the frame's edges, so that the edge never cuts it, nor the buttons sit on it.
-    // Either way up, as pictures drawn into a texture are upside down.
-    float rate = abs(iExtra.z);
-    float clear = clamp(gl_Position.w * rate - 1.0, 0.0, 1.0);
-    vec2 fromEdge = clamp((1.0 - abs(gl_Position.xy / gl_Position.w)) / EDGE_FADE, 0.0, 1.0);
-    clear *= rate < NO_FADE ? fromEdge.x * fromEdge.y : 1.0;
-
-    // A pickup under a camera that looks up at a thrown car is farther out than the fade, but still cut by the frame.
-    float aboveBottom = ((gl_Position.y / max(gl_Position.w, 1e-3) + 1.0) * 0.5 - BOTTOM_GONE) / (BOTTOM_WHOLE - BOTTOM_GONE);
-    clear = min(clear, iExtra.z < 0.0 ? clamp(aboveBottom, 0.0, 1.0) : 1.0);
+    float clear = iExtra.w >= 8.0 ? clamp(shrink * 3.0, 0.0, 1.0) : nearClear(gl_Position);
     vColor.a *= clear * clear * (3.0 - 2.0 * clear);
 #endif
     vFog = (gl_Position.w - FOG_START) * FOG_RATE * fogShare;

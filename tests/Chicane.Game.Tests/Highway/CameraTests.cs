@@ -1,4 +1,5 @@
 using Chicane.Game.Foundation.FSM;
+using Chicane.Game.Highway;
 using Chicane.Game.Highway.Driving.States;
 using Chicane.Game.Highway.Viewing;
 using Chicane.Game.HighwayContent.Obstacles;
@@ -46,6 +47,41 @@ public sealed class CameraTests
         Assert.InRange(dolly, 0, 0.1f);
         Assert.InRange(lift, 0, 0.4f);
         Assert.InRange(turn, 0, 0.5f);
+    });
+
+    /// <summary>
+    /// A tank or a launcher is wide: its camera follows it into the outer lanes, where the usual framing stops short and
+    /// leaves it half under a lane button, and glides after it rather than jump.
+    /// </summary>
+    [Theory]
+    [InlineData(PlayerEvents.GoTank)]
+    [InlineData(PlayerEvents.GoBarrage)]
+    public void AWideRidesCameraFollowsItIntoTheOuterLanes(string ride) => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        foreach (var (key, lane, framed) in new[] { (Key.Left, 0, false), (Key.Right, Lanes.Last, true), (Key.Left, 0, true) })
+        {
+            if (framed && Car.PlayerStateMachine.IsIn(PlayerStates.Normal))
+            {
+                StateMachineEventsSender.SendStateMachineEvent(ride);
+                player.Wait(0.1f);
+            }
+
+            var (step, lastX) = (0f, Rig.Node.Position.X);
+            player.Hold(key);
+            player.Until($"the car is in lane {lane}", () => Car.Node.Position.X == Lanes.X(lane), within: 4, () =>
+            {
+                (step, lastX) = (MathF.Max(step, MathF.Abs(Rig.Node.Position.X - lastX)), Rig.Node.Position.X);
+                player.Hold(key, Car.activeLane != lane);
+            });
+            player.ReleaseAll();
+            player.Wait(1);
+
+            // Normal driving keeps the picture from swinging out to the verge; the ride's framing is behind the car.
+            var gap = MathF.Abs(Rig.Node.Position.X - Lanes.X(lane));
+            Assert.True(framed ? gap < 0.05f : gap > 1, $"{gap} m from lane {lane}, framed: {framed}");
+            Assert.InRange(step, 0, 1);
+        }
     });
 
     private static CameraFraming Pose => new(Rig.distance, Rig.Node.Position.Y, Rig.Node.Euler.X);

@@ -1,6 +1,9 @@
 using Chicane.Content.Kit.Widgets;
 using Chicane.Game.Ads.Placements;
+using Chicane.Game.Highway;
 using Chicane.Game.Highway.Hud;
+using Chicane.Game.HighwayContent.Obstacles;
+using Chicane.Game.HighwayContent.Pickups;
 using static Chicane.Game.Tests.Highway.HighwayRig;
 
 namespace Chicane.Game.Tests.Highway;
@@ -30,6 +33,47 @@ public sealed class HudTests
         Car.ManageCombos();
         player.Wait(0.2f);
         Assert.True(player.Sees("COMBO x1") && plate.Enabled);
+    });
+
+    /// <summary>
+    /// Words of praise have one slot, under the warnings between the gauges, in a window of any shape: it lies on no
+    /// gauge, button or warning, and over no lane of the road ahead, where the traffic and the labels of the letters are.
+    /// </summary>
+    [Fact]
+    public void PraiseHasASlotClearOfTheGaugesTheWarningsAndTheRoad() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        var plate = Hud.BoltAcquiredText.Node.Parent!;
+        var faults = new List<string>();
+        foreach (var window in new Vector2[] { new(1280, 720), new(1024, 768), new(2560, 1080) })
+        {
+            Display.Size = window;
+            AlertTextManager.Instance.HandleAlertWarning(AlertTextManager.Dumper);
+            Hud.boltaquired(0);
+            player.Wait(0.5f);
+            Assert.True(player.Sees("Boost!") && plate.Get<Image>().Enabled, $"the praise shows at {window}");
+
+            var slot = plate.Rect.ScreenArea;
+            var hud = Ui.ReachableControls().Where(each => each.Control is Button).Select(each => each.Control.Node)
+                .Append(Scene.Find<FillImageScript>()!.Node)
+                .Concat(new[] { "Chip", "Fuel", "Odometer", "Alert" }.Select(name => Scene.FindNamed(name)!));
+            faults.AddRange(
+                from node in hud
+                where !node.Rect.ScreenArea.Intersect(slot).IsEmpty
+                select $"{node.Name} at {window}");
+
+            var camera = Camera.Main!;
+            faults.AddRange(
+                from lane in Enumerable.Range(0, Lanes.Count)
+                from ahead in Enumerable.Range(1, 20)
+                from height in new[] { 0f, 3.5f }
+                let seen = camera.WorldToScreen(new Vector3(Lanes.X(lane), height, Car.Node.Position.Z + (ahead * 10)))
+                where seen.Z > 0 && slot.Contains(seen.XY)
+                select $"lane {lane}, {ahead * 10} m ahead and {height} m up, at {window}");
+            player.Wait(1.5f);
+        }
+
+        Assert.Empty(faults);
     });
 
     [Fact]

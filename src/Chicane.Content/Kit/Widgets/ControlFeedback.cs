@@ -3,8 +3,11 @@ namespace Chicane.Content.Kit.Widgets;
 /// <summary>Makes the button on its node swell under the pointer, give when pressed, and show its key.</summary>
 public sealed class ControlFeedback : Component
 {
+    private const float DisabledKeyOpacity = 0.55f;
+
     private Button _button = null!;
     private Node? _keyCap;
+    private UiGroup? _keyCapLook;
 
     /// <summary>What swells. It is not the button's own node, which is left to the game's tweens and clips.</summary>
     public required Node Body { get; init; }
@@ -14,6 +17,12 @@ public sealed class ControlFeedback : Component
 
     public bool ShowsKey { get; set; } = true;
 
+    /// <summary>
+    /// For a control whose key no other takes while it is disabled, such as the pause button that a tutorial holds back:
+    /// the key stays in view, dimmed with the button, so that it is not the one control without its key.
+    /// </summary>
+    public bool ShowsKeyWhenDisabled { get; set; }
+
     protected override void OnCreate() => _button = Node.Get<Button>();
 
     protected override void OnStart()
@@ -21,6 +30,7 @@ public sealed class ControlFeedback : Component
         if (ShowsKey && _button.Keys is [var key, ..])
         {
             _keyCap = Gui.KeyCap(key).CenteredAt(KeyCapPlace, y: 4).Spawn(Body);
+            _keyCapLook = ShowsKeyWhenDisabled ? _keyCap.Add(new UiGroup { BlocksClicks = false }) : null;
         }
     }
 
@@ -30,10 +40,13 @@ public sealed class ControlFeedback : Component
         Body.Scaled(Num.MoveTowards(Body.LocalScale.X, wanted, Clock.RealDelta * 0.7f));
 
         // A disabled button does not answer its key, and the key may belong to another button for the while.
-        if (_keyCap is not null && _keyCap.Active != _button.IsUsable)
+        var shown = _button.IsUsable || ShowsKeyWhenDisabled;
+        if (_keyCap is not null && _keyCap.Active != shown)
         {
-            _keyCap.Active = _button.IsUsable;
+            _keyCap.Active = shown;
         }
+
+        _keyCapLook?.Opacity = _button.IsUsable ? 1 : DisabledKeyOpacity;
     }
 
     protected override void OnDisable() => Body.Scaled(1);

@@ -42,7 +42,7 @@ internal sealed class City : Place
         }
         else if (plot.Variant == 1)
         {
-            plot.Add(Gates.Gantry(Color.Hex(0x1FA85B)).At(0, 0, 80));
+            Gates.Gantry(plot, Color.Hex(0x1FA85B), 80);
         }
 
         if (plot.Landmark > 0)

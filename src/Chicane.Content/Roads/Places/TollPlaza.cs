@@ -25,7 +25,7 @@ internal sealed class TollPlaza : Place
     public override void Dress(Plot plot)
     {
         var side = plot.Variant % 2 == 0 ? 1 : -1;
-        plot.Add(Gates.Gantry(Accent).At(0, 0, 100));
+        Gates.Gantry(plot, Accent, 100);
         plot.Put(Buildings.FillingStation(), side * 29, 55, Plot.FacingRoad(side), clearing: 20);
         plot.Put(Buildings.Diner(), side * -28, 62, 0, clearing: 13);
         for (var i = 0; i < 8; i++)

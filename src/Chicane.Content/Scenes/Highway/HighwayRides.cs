@@ -16,8 +16,8 @@ public static class HighwayRides
 {
     private static readonly CameraFraming Jumping = new(Distance: 14, Height: 9.2f, Pitch: 22);
 
-    /// <summary>Over the top of a turret.</summary>
-    private static readonly CameraFraming Tall = new(Distance: 12.5f, Height: 7, Pitch: 20);
+    /// <summary>Over the top of a turret, and after it into the outer lanes, where it would drive under a lane button.</summary>
+    private static readonly CameraFraming Tall = new(Distance: 12.5f, Height: 7, Pitch: 20, Tracks: true);
 
     /// <summary>
     /// Close behind and a little above the ship, which hovers at about 9 with its dome 3 higher: the pilot shows through

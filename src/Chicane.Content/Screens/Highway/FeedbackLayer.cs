@@ -9,11 +9,13 @@ public sealed class FeedbackLayer
     private static readonly Vector2 ComboPlace = new(Gui.Margin + 6, -224);
 
     /// <summary>
-    /// From the centre of the screen: the one slot of every word of praise, centred over the car's roof (which the
-    /// camera keeps some 10 units under the centre), so that it reads with the car and stays clear of the gauges and
-    /// the lane buttons.
+    /// From the top centre of the screen: the one slot of every word of praise, on a plate under the warnings' slot
+    /// between the gauges. Lower down it would sit on the traffic, or on the label of a letter on the road.
     /// </summary>
-    private static readonly Vector2 PraisePlace = new(0, 70);
+    public static readonly Vector2 PraisePlace = new(AlertLayer.Place.X, -214);
+
+    /// <summary>Canvas units: the plate that the words of praise stand on.</summary>
+    public static readonly Vector2 PraiseSize = new(520, 92);
 
     /// <summary>A little less than a streak lasts, so that the chip is gone when the next near miss would start at x1.</summary>
     private const float ComboSeconds = 1.9f;
@@ -22,9 +24,9 @@ public sealed class FeedbackLayer
     {
         var chip = Combos(out var combo, out var comboReward);
         (Combo, ComboReward) = (combo, comboReward);
-        Wow = Floating("Wow", 100, Tone.Confirm, PraisePlace.X, PraisePlace.Y, seconds: 2);
+        Wow = Praise("Wow", Tone.Confirm, out var wowPlate, seconds: 2);
         Wow.Color = Color.White;
-        Bolts = Floating("Bolts", 84, Tone.Secondary, PraisePlace.X, PraisePlace.Y);
+        Bolts = Praise("Bolts", Tone.Secondary, out var boltsPlate);
         JumpReward = Reward("JumpReward", Icons.Coin, Tone.Primary, 520, 220, isTimes: true);
         WreckReward = Reward("WreckReward", Icons.Coin, Tone.Primary, 0, 0);
         CheckpointCoins = Reward("CheckpointCoins", Icons.Coin, Tone.Primary, -420, 260);
@@ -32,7 +34,7 @@ public sealed class FeedbackLayer
         Root = Gui.Screen(
             "Feedback",
             order,
-            [chip, .. new[] { Wow, Bolts, JumpReward, WreckReward, CheckpointCoins, CheckpointFuel }.Select(label => label.Node)]);
+            [chip, wowPlate, boltsPlate, .. new[] { JumpReward, WreckReward, CheckpointCoins, CheckpointFuel }.Select(label => label.Node)]);
     }
 
     public Node Root { get; }
@@ -97,6 +99,21 @@ public sealed class FeedbackLayer
     private sealed class ShowsWith(Node content) : Component
     {
         protected override void OnLateFrame() => Node.Get<Image>().Enabled = content.Active;
+    }
+
+    /// <summary>A word of praise on its plate, which pops in with it each time its node is switched on, and shrinks away.</summary>
+    private static Label Praise(string name, Tone tone, out Node plate, float seconds = 1.3f)
+    {
+        var node = Gui.Heading("", 64).Named(name).Fill(20, 4, 20, 4).Out(out Label label);
+        (label.Color, label.BottomColor) = (tone.Face.Lighter(0.65f), tone.Face);
+        plate = Gui.Glass(PraiseSize.X, PraiseSize.Y).Named(name + "Plate").CenteredAt(Anchor.Top, PraisePlace.X, PraisePlace.Y);
+        var clip = new Clip("Show", seconds)
+            .Scale(plate, (0, 0.4f), (0.1f, 1.15f), (0.2f, 1), (seconds - 0.15f, 1), (seconds, 0))
+            .Event(seconds, () => node.Active = false);
+        node.With(new Animator(clip)).Inactive();
+        plate.Get<Image>().Enabled = false;
+        plate.With(node).With(new ShowsWith(node));
+        return label;
     }
 
     /// <summary>Pops in, drifts up and shrinks away each time its node is switched on.</summary>

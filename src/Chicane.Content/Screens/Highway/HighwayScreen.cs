@@ -46,6 +46,7 @@ public sealed partial class HighwayScreen
                 .Named("Pause")
                 .OnKey(Key.Escape)
                 .Out(out Button pauseButton));
+        pauseButton.Node.Get<ControlFeedback>().ShowsKeyWhenDisabled = true;
         var hudCanvas = Gui.Screen("Hud", HudOrder, main, StartPanel, corner.At(Anchor.TopRight, -Gui.Margin, -28));
         var feedback = new FeedbackLayer(FeedbackOrder);
         var adBreak = AdBreak(out var adTimer);

@@ -11,6 +11,9 @@ public sealed partial class TrafficCarControllor
     private const float ThrowHeight = 30;
     private const float ThrowAhead = 100;
 
+    /// <summary>Metres behind the player's car from which a thrown car's way up passes between the camera and the car.</summary>
+    private const float PastLensBehind = 2;
+
     private static readonly Vector3 ExplosionOffset = new(0, 3, 3);
 
     public Template? ExplosionPrefab { get; init; }
@@ -20,6 +23,9 @@ public sealed partial class TrafficCarControllor
     /// <summary>From a throw until the car is back in the pool; meanwhile it flies to <see cref="ThrownAwayPosition"/>.</summary>
     public bool CarThrownAway { get; set; }
     public Vector3 ThrownAwayPosition { get; private set; }
+
+    /// <summary>This throw began behind the player's car, so it passes the lens: its looks stay hidden until it is done.</summary>
+    public bool ThrownPastLens { get; private set; }
 
     /// <summary>Throws the car through its state, so that one already thrown is not counted again.</summary>
     public void Smash(TrafficDestroyWay way)
@@ -70,6 +76,7 @@ public sealed partial class TrafficCarControllor
         Sound(trafficDestroyWay == TrafficDestroyWay.FromBarrageRocket ? ExplosiveCLipByBarrageRocket : ExplosiveCLip);
         var side = Mode switch { ThrowCarDirection.Left => -1, ThrowCarDirection.Right => 1, _ => 0 };
         ThrownAwayPosition = Node.Position.WithY(ThrowHeight) + new Vector3(side * ThrowAside, 0, ThrowAhead);
+        ThrownPastLens = Player.IsAlive && Node.Position.Z < Player.Node.Position.Z - PastLensBehind;
         SteadyLook();
         Look.SpinBy(new Vector3(540, 0, Rng.Cosmetic.Between(-360f, 360f)), ThrowSeconds).Linear();
         yield return Wait.Seconds(ThrowSeconds);

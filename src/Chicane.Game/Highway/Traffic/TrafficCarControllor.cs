@@ -146,11 +146,17 @@ public sealed partial class TrafficCarControllor : Component
 
     /// <summary>
     /// The blinking car goes through traffic, and the camera close behind it would go through too: a car that
-    /// overlaps it, or stands between it and the camera, is not drawn meanwhile.
+    /// overlaps it, or stands between it and the camera, is not drawn meanwhile. Nor is one thrown from behind the
+    /// car, whose way up and ahead runs past the lens, where it would fill the middle of the picture for a moment.
     /// </summary>
     private bool IsDrivenThrough()
     {
-        if (CarThrownAway || !Player.IsAlive || !CarBlinker.Instance.IsBlinking)
+        if (CarThrownAway)
+        {
+            return ThrownPastLens;
+        }
+
+        if (!Player.IsAlive || !CarBlinker.Instance.IsBlinking)
         {
             return false;
         }

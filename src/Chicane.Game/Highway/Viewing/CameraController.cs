@@ -17,6 +17,9 @@ public sealed class CameraController : Component
     /// <summary>Per second: a ship that sweeps across all the lanes stays within the middle fifth of the picture.</summary>
     private const float CentredRate = 20;
 
+    /// <summary>Per second, for <see cref="CameraFraming.Tracks"/>: the rest of the way to the lane halves in an eighth of a second.</summary>
+    private const float TrackingRate = 5.5f;
+
     /// <summary>
     /// Seconds in which the camera comes back from a ride's framing. At the view's own rates that took up to two seconds,
     /// which reads as a camera left behind; in one frame it would be a cut.
@@ -195,10 +198,14 @@ public sealed class CameraController : Component
         }
 
         // The edges hold back what the rig makes for, not the rig, so that it glides back in from the outer lanes.
-        var (rate, reach) = wanted.Centred
-            ? (CentredRate, (Left: (float)Lanes.X(0), Right: (float)Lanes.X(Lanes.Last)))
+        var lanes = (Left: (float)Lanes.X(0), Right: (float)Lanes.X(Lanes.Last));
+        var (rate, reach) = wanted.Centred ? (CentredRate, lanes)
+            : wanted.Tracks ? (TrackingRate, lanes)
             : (SidewaysRate, (Left: leftEdge, Right: rightEdge));
-        var x = Num.Lerp(rig.X, Num.Clamp(car.X, reach.Left, reach.Right), MathF.Min(rate * seconds, 1));
+        // Making for the lane, not the car, sets the rig off as the car turns, so that the two cross the road together.
+        var lane = PlayerMovement.instacne.activeLane;
+        var aimX = wanted.Tracks && Lanes.Exists(lane) ? Lanes.X(lane) : car.X;
+        var x = Num.Lerp(rig.X, Num.Clamp(aimX, reach.Left, reach.Right), MathF.Min(rate * seconds, 1));
         Node.SetPose(new Vector3(x, y, car.Z - distance), Quaternion.Euler(pitch, 0, 0));
         cam.FieldOfView = Num.MoveTowards(cam.FieldOfView, camfov, fovchangespeed * seconds);
         cam.EdgeFade = wanted.EdgeFade;

@@ -5,8 +5,13 @@ namespace Chicane.Game.Highway.Viewing;
 /// Keeps the car in the middle of the picture in every lane, where the usual framing lags behind a lane change and stops
 /// short of the outer lanes.
 /// </param>
+/// <param name="Tracks">
+/// Follows the car into every lane with a soft lag, where the usual framing stops short of the outer lanes: a vehicle as
+/// wide as a tank would drive there half under a lane button.
+/// </param>
 /// <param name="EdgeFade">
 /// Metres from the lens within which what reaches the picture's edges thins out towards them (see
 /// <see cref="Camera.EdgeFade"/>): a high camera cuts the road off at the bottom of the picture farther out.
 /// </param>
-public readonly record struct CameraFraming(float Distance, float Height, float Pitch, bool Centred = false, float EdgeFade = 0);
+public readonly record struct CameraFraming(
+    float Distance, float Height, float Pitch, bool Centred = false, float EdgeFade = 0, bool Tracks = false);

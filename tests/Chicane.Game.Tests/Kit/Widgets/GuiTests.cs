@@ -60,6 +60,29 @@ public sealed class GuiTests
         Assert.Same(Skin.Plate(Tone.Disabled), view.Plate.Sprite);
     });
 
+    /// <summary>A disabled button hides its key, which may be another's meanwhile; one that no other takes keeps it, dimmed.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADisabledButtonShowsItsKeyOnlyWhereItKeepsIt(bool keeps) => Fresh.World(player =>
+    {
+        Gui.Screen("Screen", 0, Gui.Button("Pause").OnKey(Key.Escape).Out(out ButtonView view)).Spawn();
+        view.Button.Node.Get<ControlFeedback>().ShowsKeyWhenDisabled = keeps;
+        player.Frames(2);
+        var cap = Scene.FindNamed("KeyCap")!;
+        Assert.True(player.Sees("Esc"));
+
+        view.Button.Interactable = false;
+        player.Frames();
+        Assert.Equal(keeps, player.Sees("Esc"));
+        Assert.Equal(keeps ? 0.55f : 1, cap.Find<UiGroup>()?.Opacity ?? 1);
+
+        view.Button.Interactable = true;
+        player.Frames();
+        Assert.True(player.Sees("Esc"));
+        Assert.Equal(1, cap.Find<UiGroup>()?.Opacity ?? 1);
+    });
+
     [Fact]
     public void InputsReportWhatThePlayerChooses() => Fresh.World(player =>
     {
