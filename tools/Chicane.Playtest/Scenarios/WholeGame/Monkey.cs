@@ -162,7 +162,12 @@ public sealed class Monkey : Scenario
     private static void Recover(Player player, Random random)
     {
         player.ReleaseAll();
-        player.Until("home is reached, with time running and sound on", () => IsHome && Clock.Scale == 1 && !Mixer.Paused && !App.IsCovered && !BackFromRaceTutorial.IsShowing, within: 900, () =>
+        // A race button proves that the home screen still answers: a panel can be drawn and yet no click reach it.
+        player.Until(
+            "home is reached, a race button can be clicked, time runs and sound plays",
+            () => IsHome && Clock.Scale == 1 && !Mixer.Paused && !App.IsCovered && !BackFromRaceTutorial.IsShowing && player.CanClick("Race"),
+            within: 900,
+            () =>
         {
             if ((player.Find("Home") ?? player.Find("Yes")) is { } way && !IsHome)
             {
