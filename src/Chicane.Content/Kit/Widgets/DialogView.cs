@@ -31,7 +31,15 @@ public sealed class DialogView : Component
     {
         if (Stack.Count > 0)
         {
-            Stack[^1].Covered(true);
+            var beneath = Stack[^1];
+            beneath.Covered(true);
+
+            // Siblings draw in order. Behind a later one, this would lie under its dimmer, which takes every click and key
+            // although its hidden panel answers none of them.
+            if (beneath.Node.Parent == Node.Parent && beneath.Node.SiblingIndex > Node.SiblingIndex)
+            {
+                Node.SiblingIndex = beneath.Node.SiblingIndex;
+            }
         }
 
         Stack.Add(this);

@@ -33,6 +33,30 @@ public sealed class GuiTests
         Assert.Equal(1, dialog.Get<UiGroup>().Opacity);
     });
 
+    // The home screen's dialogs share one parent. One opened over a dialog that comes after it among them lay beneath
+    // that dialog's dimmer, which took every click and key while its own panel was hidden.
+    [Fact]
+    public void DialogOpenedOverALaterSiblingTakesTheClicks() => Fresh.World(player =>
+    {
+        var (played, claimed) = (0, 0);
+        var invitation = Gui.Dialog("Invitation", Gui.PrimaryButton("Play", () => played++).OnKey(Key.Enter)).Closable().Inactive();
+        var reward = Gui.Dialog("Reward", Gui.PrimaryButton("Claim", () => claimed++).OnKey(Key.Enter)).Closable().Inactive();
+        Gui.Screen("Screen", 0, invitation, reward).Spawn();
+        reward.Active = true;
+        player.Wait(0.3f);
+        invitation.Active = true;
+        player.Wait(0.3f);
+
+        Assert.True(player.CanClick("Play"));
+        player.Tap(Key.Enter);
+        Assert.Equal((1, 0), (played, claimed));
+
+        player.Click("Close");
+        player.Until("the invitation has gone", () => !invitation.Active, within: 1);
+        player.Tap(Key.Enter);
+        Assert.Equal((1, 1), (played, claimed));
+    });
+
     [Fact]
     public void ClosingAMenuDialogBringsSwipesBack() => Fresh.World(player =>
     {

@@ -40,6 +40,7 @@ public sealed class Monkey : Scenario
         player.Boot();
         var random = new Random(player.Seed);
         var visits = new SortedDictionary<string, int>();
+        var upsets = new SortedDictionary<string, int>();
         Scene.Loaded += scene => visits[scene.Name] = visits.GetValueOrDefault(scene.Name) + 1;
         // Game time stands still in pauses, ads and loading, so the watch bounds a run that keeps itself paused.
         while (Clock.Time < Minutes * 60 && Clock.RealTime < 3 * Minutes * 60)
@@ -52,11 +53,12 @@ public sealed class Monkey : Scenario
             }
 
             Fidget(player, random);
-            Upset(player, random);
+            Upset(player, random, upsets);
             ExpectSoundProgress(player);
         }
 
         player.Report("visits", visits);
+        player.Report("upsets", upsets);
         Recover(player, random);
     }
 
@@ -96,8 +98,11 @@ public sealed class Monkey : Scenario
         player.Frames(random.Next(40));
     }
 
-    private static void Upset(Player player, Random random)
+    // Counted in the closing line: a run that never lost focus or never failed an ad would otherwise pass unnoticed.
+    private static void Upset(Player player, Random random, SortedDictionary<string, int> upsets)
     {
+        void Count(string what) => upsets[what] = upsets.GetValueOrDefault(what) + 1;
+
         var faults = PlatformServices.Current.Faults;
         switch (random.Next(160))
         {
@@ -105,22 +110,27 @@ public sealed class Monkey : Scenario
                 player.Focus(false);
                 player.Frames(random.Next(90));
                 player.Focus(true);
-                ExpectReadableSave(player);
+                Count(ExpectReadableSave(player) ? "focus losses, save read back" : "focus losses, no save yet");
                 break;
             case 1:
                 player.Minimise(true);
                 player.Frames(random.Next(90));
                 player.Minimise(false);
-                ExpectReadableSave(player);
+                Count(ExpectReadableSave(player) ? "minimisings, save read back" : "minimisings, no save yet");
                 break;
             case 2:
                 Display.Size = random.Pick(Sizes);
+                Count("resizes");
                 break;
             case 3 or 4:
-                faults[random.Pick(AdCalls)] = random.Chance(0.4f) ? Fault.Fail : Fault.None;
+                var call = random.Pick(AdCalls);
+                var fails = random.Chance(0.4f);
+                faults[call] = fails ? Fault.Fail : Fault.None;
+                Count(fails ? "ad calls failed" : "ad calls mended");
                 break;
             case 5:
                 faults.Offline = random.Chance(0.25f);
+                Count(faults.Offline ? "went offline" : "went online");
                 break;
         }
     }
@@ -137,19 +147,27 @@ public sealed class Monkey : Scenario
         player.Expect(save is { PlayerTotalCoins: >= 0, PlayerTotalStars: >= 0, PlayerTotalCards: >= 0 }, "no currency is below zero");
 
     // Losing focus is when a player's progress is most likely written, so the file is read back there and at the end, not only in memory.
-    private static void ExpectReadableSave(Player player)
+    private static bool ExpectReadableSave(Player player)
     {
         if (player.ReadSave() is { } save)
         {
             ExpectNoDebt(player, save);
+            return true;
         }
+
+        return false;
     }
 
     // In the middle of a tutorial the only way home is through it, so this goes on fidgeting between its tries.
     private static void Recover(Player player, Random random)
     {
         player.ReleaseAll();
-        player.Until("home is reached, with time running and sound on", () => IsHome && Clock.Scale == 1 && !Mixer.Paused && !App.IsCovered && !BackFromRaceTutorial.IsShowing, within: 900, () =>
+        // A race button proves that the home screen still answers: a panel can be drawn and yet no click reach it.
+        player.Until(
+            "home is reached, a race button can be clicked, time runs and sound plays",
+            () => IsHome && Clock.Scale == 1 && !Mixer.Paused && !App.IsCovered && !BackFromRaceTutorial.IsShowing && player.CanClick("Race"),
+            within: 900,
+            () =>
         {
             if ((player.Find("Home") ?? player.Find("Yes")) is { } way && !IsHome)
             {
