@@ -23,4 +23,8 @@ internal enum ShaderFeatures
 
     /// <summary>Highlight and reflection for each vertex.</summary>
     Glossy = 1 << 10,
+
+    /// <summary>The paint finishes whose sums the others are spared (see <see cref="Engine.Graphics.PaintFinish"/>).</summary>
+    Neon = 1 << 11,
+    Spectral = 1 << 12,
 }

@@ -273,6 +273,7 @@ internal sealed class ViewRenderer
 
         var solid = material.Blend == Blend.Opaque && model.Tint.A >= 1 && nearFade == 0 && !nearBottom;
         var features = (material.Unlit ? ShaderFeatures.None : Lighting(mesh, box, share, view))
+            | Finish(material)
             | (texture is null ? ShaderFeatures.None : ShaderFeatures.Textured)
             | (solid ? ShaderFeatures.None
                 : material.Blend == Blend.Additive ? ShaderFeatures.Additive : ShaderFeatures.Translucent);
@@ -295,6 +296,14 @@ internal sealed class ViewRenderer
             _seeThrough.Add(state, Instance.Of(model, matrix, nearFade, nearBottom), depth, material.Order);
         }
     }
+
+    /// <summary>The variant of a material's paint finish; metallic paint is cheap enough to be told apart in the shader.</summary>
+    public static ShaderFeatures Finish(Material material) => material.PaintFinish switch
+    {
+        PaintFinish.Neon => ShaderFeatures.Neon,
+        PaintFinish.Spectral => ShaderFeatures.Spectral,
+        _ => ShaderFeatures.None,
+    };
 
     private ShaderFeatures Lighting(GpuMesh mesh, in Bounds box, float share, in View view)
     {
