@@ -27,4 +27,7 @@ internal enum ShaderFeatures
     /// <summary>The paint finishes whose sums the others are spared (see <see cref="Engine.Graphics.PaintFinish"/>).</summary>
     Neon = 1 << 11,
     Spectral = 1 << 12,
+
+    /// <summary>Lamps past the first, with <see cref="Lamps"/>.</summary>
+    MoreLamps = 1 << 13,
 }

@@ -1,3 +1,5 @@
+using Chicane.Desktop.Gpu;
+
 namespace Chicane.Desktop.Rendering;
 
 /// <summary>The few lamps that light a view, packed as surface.frag reads them.</summary>
@@ -41,17 +43,18 @@ internal sealed class LampSet
         _candidates.Clear();
     }
 
-    public bool Touch(in Bounds box)
+    /// <summary>The shader's lamp features for a model in this box: none if no chosen lamp can light it.</summary>
+    public ShaderFeatures Lighting(in Bounds box)
     {
         for (var i = 0; i < Count; i++)
         {
             if (_reaches[i].Overlaps(box) && _cones[i].Touches(box))
             {
-                return true;
+                return Count > 1 ? ShaderFeatures.Lamps | ShaderFeatures.MoreLamps : ShaderFeatures.Lamps;
             }
         }
 
-        return false;
+        return ShaderFeatures.None;
     }
 
     /// <summary>

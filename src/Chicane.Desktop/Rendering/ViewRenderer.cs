@@ -313,7 +313,7 @@ internal sealed class ViewRenderer
         return ShaderFeatures.Lit
             | (polished ? ShaderFeatures.Polished : mesh.GlossShare > 0 ? ShaderFeatures.Glossy : ShaderFeatures.None)
             | (high && _shadowMap.Covers(box) ? ShaderFeatures.Shadowed : ShaderFeatures.None)
-            | (_uniforms.Lamps.Touch(box) ? ShaderFeatures.Lamps : ShaderFeatures.None);
+            | _uniforms.Lamps.Lighting(box);
     }
 
     private void QueueBlobs(ReadOnlySpan<BlobShadow> blobs, in View view, in Frustum frustum)
