@@ -56,8 +56,7 @@ internal sealed class ShadowMap(GpuStore store, DetailLevels details, DrawQueue 
                     var mesh = details.Coarsest(model.Mesh, matrix, tolerance: view.Coarseness > 0 ? texel * TexelsLost : 0);
                     // As in the view, only the faces toward the sun are drawn: a closed mesh leaves the same nearest
                     // depths, and the driver drops the other half of its triangles before it sets them up or fills them.
-                    var features = ShaderFeatures.Silhouette | (ViewRenderer.Finish(model.Material) & ShaderFeatures.Spectral);
-                    var state = new DrawState(store[mesh], features, TwoSided: model.Material.TwoSided);
+                    var state = new DrawState(store[mesh], ShaderFeatures.Silhouette, TwoSided: model.Material.TwoSided);
                     queue.Add(state, Instance.Plain(matrix), 1);
                 }
             }

@@ -298,7 +298,7 @@ internal sealed class ViewRenderer
     }
 
     /// <summary>The variant of a material's paint finish; metallic paint is cheap enough to be told apart in the shader.</summary>
-    public static ShaderFeatures Finish(Material material) => material.PaintFinish switch
+    private static ShaderFeatures Finish(Material material) => material.PaintFinish switch
     {
         PaintFinish.Neon => ShaderFeatures.Neon,
         PaintFinish.Spectral => ShaderFeatures.Spectral,
