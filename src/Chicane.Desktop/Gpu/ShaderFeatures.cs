@@ -23,4 +23,13 @@ internal enum ShaderFeatures
 
     /// <summary>Highlight and reflection for each vertex.</summary>
     Glossy = 1 << 10,
+
+    /// <summary>Neon paint (<see cref="Engine.Graphics.PaintFinish"/>), whose power every other vertex is spared.</summary>
+    Neon = 1 << 11,
+
+    /// <summary>Spectral paint, whose waves every other vertex is spared.</summary>
+    Spectral = 1 << 12,
+
+    /// <summary>Lamps past the first, with <see cref="Lamps"/>.</summary>
+    MoreLamps = 1 << 13,
 }

@@ -1,3 +1,5 @@
+using Chicane.Desktop.Gpu;
+
 namespace Chicane.Desktop.Rendering;
 
 /// <summary>The few lamps that light a view, packed as surface.frag reads them.</summary>
@@ -41,17 +43,18 @@ internal sealed class LampSet
         _candidates.Clear();
     }
 
-    public bool Touch(in Bounds box)
+    /// <summary>The shader's lamp features for a model in this box: none if no chosen lamp can light it.</summary>
+    public ShaderFeatures Lighting(in Bounds box)
     {
         for (var i = 0; i < Count; i++)
         {
-            if (_reaches[i].Overlaps(box) && _cones[i].Touches(box.Center, box.Extents.Length()))
+            if (_reaches[i].Overlaps(box) && _cones[i].Touches(box))
             {
-                return true;
+                return Count > 1 ? ShaderFeatures.Lamps | ShaderFeatures.MoreLamps : ShaderFeatures.Lamps;
             }
         }
 
-        return false;
+        return ShaderFeatures.None;
     }
 
     /// <summary>
@@ -65,12 +68,15 @@ internal sealed class LampSet
         private readonly float _range = lamp.Range;
         private readonly float _half = Math.Min(lamp.ConeAngle / 2, 180) * Num.DegToRad;
 
-        /// <summary>Whether some of a sphere may be lit. It errs towards yes: behind the apex the distance is understated.</summary>
-        public bool Touches(Vector3 center, float radius)
+        /// <summary>
+        /// Whether some of a box may be lit. It is left out only where a plane parts it from the cone: the one across
+        /// the apex, or the one along the cone's side that faces the box's centre. A sphere round the box would keep the
+        /// body of the car that carries the lamp, whose corners reach past the apex, though none of it is in the beam.
+        /// </summary>
+        public bool Touches(in Bounds box)
         {
-            var offset = center - _apex;
-            var squared = offset.LengthSquared();
-            if (squared > (_range + radius) * (_range + radius))
+            var (offset, radius) = (box.Center - _apex, box.Extents.Length());
+            if (offset.LengthSquared() > (_range + radius) * (_range + radius))
             {
                 return false;
             }
@@ -81,8 +87,21 @@ internal sealed class LampSet
             }
 
             var along = Vector3.Dot(offset, _axis);
-            var across = MathF.Sqrt(Math.Max(squared - (along * along), 0));
-            return (MathF.Cos(_half) * across) - (MathF.Sin(_half) * along) <= radius;
+            if (along + Vector3.Dot(box.Extents, Vector3.Abs(_axis)) <= 0)
+            {
+                return false;
+            }
+
+            var sideways = offset - (_axis * along);
+            var across = sideways.Length();
+            if (across < 1e-4f)
+            {
+                return true;
+            }
+
+            // The outward normal of the side's tangent plane; the box's reach towards it is that of its nearest corner.
+            var outward = (sideways * (MathF.Cos(_half) / across)) - (_axis * MathF.Sin(_half));
+            return Vector3.Dot(offset, outward) <= Vector3.Dot(box.Extents, Vector3.Abs(outward));
         }
     }
 

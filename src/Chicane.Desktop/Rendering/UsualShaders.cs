@@ -14,6 +14,10 @@ internal static class UsualShaders
 
         // Cars that pass the lens under street lamps.
         Lit | Lamps | Translucent, Lit | Glossy | Lamps | Translucent, Lit | Polished | Lamps | Translucent,
+
+        // The garage's neon paint, and the ghost power's skin.
+        Lit | Polished | Neon, Lit | Glossy | Neon, Lit | Polished | Lamps | Neon, Lit | Glossy | Lamps | Neon,
+        Translucent | Textured | Spectral,
     ];
 
     /// <summary>

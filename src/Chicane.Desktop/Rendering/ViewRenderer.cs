@@ -283,6 +283,7 @@ internal sealed class ViewRenderer
 
         var solid = material.Blend == Blend.Opaque && model.Tint.A >= 1 && nearFade == 0 && !nearBottom;
         var features = (material.Unlit ? ShaderFeatures.None : Lighting(mesh, box, share, view))
+            | Finish(material)
             | (texture is null ? ShaderFeatures.None : ShaderFeatures.Textured)
             | (solid ? ShaderFeatures.None
                 : material.Blend == Blend.Additive ? ShaderFeatures.Additive : ShaderFeatures.Translucent);
@@ -307,6 +308,14 @@ internal sealed class ViewRenderer
         }
     }
 
+    /// <summary>The variant of a material's paint finish; metallic paint is cheap enough to be told apart in the shader.</summary>
+    private static ShaderFeatures Finish(Material material) => material.PaintFinish switch
+    {
+        PaintFinish.Neon => ShaderFeatures.Neon,
+        PaintFinish.Spectral => ShaderFeatures.Spectral,
+        _ => ShaderFeatures.None,
+    };
+
     private ShaderFeatures Lighting(GpuMesh mesh, in Bounds box, float share, in View view)
     {
         var high = view.Quality == RenderQuality.High;
@@ -315,7 +324,7 @@ internal sealed class ViewRenderer
         return ShaderFeatures.Lit
             | (polished ? ShaderFeatures.Polished : mesh.GlossShare > 0 ? ShaderFeatures.Glossy : ShaderFeatures.None)
             | (high && _shadowMap.Covers(box) ? ShaderFeatures.Shadowed : ShaderFeatures.None)
-            | (_uniforms.Lamps.Touch(box) ? ShaderFeatures.Lamps : ShaderFeatures.None);
+            | _uniforms.Lamps.Lighting(box);
     }
 
     private void QueueBlobs(ReadOnlySpan<BlobShadow> blobs, in View view, in Frustum frustum)

@@ -26,6 +26,8 @@ vec3 lampLight()
     float reach = max(1.0 - squared * uLamps[0].w, 0.0);
     float inside = clamp((vAlongBeam * inversesqrt(squared) - uLamps[1].w) * uLamps[2].a, 0.0, 1.0);
     vec3 sum = uLamps[2].rgb * (reach * reach * inside * inside);
+#ifdef MORELAMPS
+    // A loop costs much on every pixel even when it runs no round, so the one-lamp variant has none.
     for (int i = 1; i < uLampCount; i++)
     {
         vec4 place = uLamps[i * 3];
@@ -37,6 +39,7 @@ vec3 lampLight()
         inside = clamp((dot(ray, cone.xyz) * inversesqrt(squared) - cone.w) * color.a, 0.0, 1.0);
         sum += color.rgb * (reach * reach * inside * inside);
     }
+#endif
 
     // Levels off, so that what is close to a lamp keeps its colour.
     return sum / (1.0 + sum.g * 0.4);

@@ -50,10 +50,12 @@ void main()
     vec3 world = iRight.xyz * aPosition.x + iUp.xyz * aPosition.y + iForward.xyz * aPosition.z
         + vec3(iRight.w, iUp.w, iForward.w);
 
+    // Neon and spectral finishes are variants of their own: their powers and waves are dear on every other vertex.
+#ifdef SPECTRAL
     // A spectral surface ripples sideways in waves that climb it, by a few centimetres.
-    float spectral = finish == 3.0 ? 1.0 : 0.0;
     float ripple = SECONDS * 9.0 + dot(aPosition, vec3(1.3, 6.0, 0.9));
-    world += (iRight.xyz * sin(ripple) + iForward.xyz * (0.5 * cos(ripple * 0.7))) * (0.05 * spectral);
+    world += (iRight.xyz * sin(ripple) + iForward.xyz * (0.5 * cos(ripple * 0.7))) * 0.05;
+#endif
 
 #if !defined(SILHOUETTE) && !defined(BACKDROP)
     // Even in full fog a tall thing shows against the sky. It rises from the horizon as it nears, so that it never pops in.
@@ -74,7 +76,9 @@ void main()
 
 #ifndef SILHOUETTE
     vec3 albedo = aColor.rgb * mix(vec3(1.0), iPaint.rgb, aFinish.z) * iTint.rgb;
-    albedo = mix(albedo, vec3(0.5 + 0.5 * dot(albedo, vec3(0.3, 0.45, 0.15))), spectral);
+#ifdef SPECTRAL
+    albedo = vec3(0.5 + 0.5 * dot(albedo, vec3(0.3, 0.45, 0.15)));
+#endif
     vec3 color = albedo;
 
 #ifdef LIT
@@ -84,16 +88,24 @@ void main()
     normal *= inversesqrt(dot(normal, normal) + 1e-20);
 
     float metallic = finish == 1.0 ? aFinish.z : 0.0;
-    float neon = finish == 2.0 ? aFinish.z : 0.0;
+#ifdef NEON
+    float neon = aFinish.z;
+#else
+    const float neon = 0.0;
+#endif
     float facing = max(dot(normal, normalize(EYE - world)), 0.0);
 #if defined(GLOSSY) || defined(POLISHED)
     albedo = mix(albedo, albedo * (0.5 + 1.35 * facing * facing), metallic);
 #endif
 
+#if defined(NEON) || defined(SPECTRAL)
+    float edge = (1.0 - facing) * (1.0 - facing) * (1.0 - facing);
+#endif
+#ifdef NEON
     // Neon is its own colour at full strength, and brightest where the body turns away, as a lit tube is.
     vec3 vivid = pow(albedo / max(max(albedo.r, max(albedo.g, albedo.b)), 0.04), vec3(1.7));
-    float edge = (1.0 - facing) * (1.0 - facing) * (1.0 - facing);
     albedo = mix(albedo, vivid * 0.85, 0.7 * neon);
+#endif
 
     float glow = min(aFinish.y + iPaint.a + 0.55 * neon, 1.0);
     float gloss = (aFinish.x + 0.5 * metallic) * (1.0 - glow);
@@ -105,8 +117,12 @@ void main()
 
     // Paint is the player's to admire, so it keeps a little light of its own whatever the hour.
     color = albedo * mix(ambientLight(normal), vec3(1.15), max(glow, aFinish.z * (0.1 + 0.15 * NIGHT)));
+#ifdef NEON
     color += (vivid + 0.15) * (neon * (0.12 + 2.0 * edge));
-    color += vec3(1.6) * (spectral * edge);
+#endif
+#ifdef SPECTRAL
+    color += vec3(1.6) * edge;
+#endif
 
 #ifdef POLISHED
     vNormalGloss = vec4(normal, gloss);
