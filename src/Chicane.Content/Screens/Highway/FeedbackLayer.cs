@@ -10,12 +10,12 @@ public sealed class FeedbackLayer
 
     /// <summary>
     /// From the top centre of the screen: the one slot of every word of praise, on a plate under the warnings' slot
-    /// between the gauges. Lower down it would sit on the traffic, or on the label of a letter on the road.
+    /// between the gauges, on the car's axis. Lower down it would sit on the traffic, or on the label of a letter on the road.
     /// </summary>
     public static readonly Vector2 PraisePlace = new(AlertLayer.Place.X, -214);
 
-    /// <summary>Canvas units: the plate that the words of praise stand on.</summary>
-    public static readonly Vector2 PraiseSize = new(520, 92);
+    /// <summary>Canvas units: the plate that the words of praise stand on, as narrow as the warnings above it.</summary>
+    public static readonly Vector2 PraiseSize = new(AlertLayer.Width, 92);
 
     /// <summary>A little less than a streak lasts, so that the chip is gone when the next near miss would start at x1.</summary>
     private const float ComboSeconds = 1.9f;
@@ -104,9 +104,9 @@ public sealed class FeedbackLayer
     /// <summary>A word of praise on its plate, which pops in with it each time its node is switched on, and shrinks away.</summary>
     private static Label Praise(string name, Tone tone, out Node plate, float seconds = 1.3f)
     {
-        var node = Gui.Heading("", 64).Named(name).Fill(20, 4, 20, 4).Out(out Label label);
+        var node = Gui.Heading("", 64).Named(name).Out(out Label label);
         (label.Color, label.BottomColor) = (tone.Face.Lighter(0.65f), tone.Face);
-        plate = Gui.Glass(PraiseSize.X, PraiseSize.Y).Named(name + "Plate").CenteredAt(Anchor.Top, PraisePlace.X, PraisePlace.Y);
+        plate = Plate(name + "Plate", node);
         var clip = new Clip("Show", seconds)
             .Scale(plate, (0, 0.4f), (0.1f, 1.15f), (0.2f, 1), (seconds - 0.15f, 1), (seconds, 0))
             .Event(seconds, () => node.Active = false);
@@ -115,6 +115,11 @@ public sealed class FeedbackLayer
         plate.With(node).With(new ShowsWith(node));
         return label;
     }
+
+    /// <summary>The ink plate of the praise slot, with <paramref name="text"/> on it: every cheer at the top centre stands on one.</summary>
+    public static Node Plate(string name, Node text) =>
+        Gui.Glass(PraiseSize.X, PraiseSize.Y).Named(name).CenteredAt(Anchor.Top, PraisePlace.X, PraisePlace.Y)
+            .With(text.Fill(20, 4, 20, 4));
 
     /// <summary>Pops in, drifts up and shrinks away each time its node is switched on.</summary>
     private static Label Floating(
