@@ -56,6 +56,7 @@ public sealed class CameraTests
     [Theory]
     [InlineData(PlayerEvents.GoTank)]
     [InlineData(PlayerEvents.GoBarrage)]
+    [InlineData(PlayerEvents.GoElectricCar)]
     public void AWideRidesCameraFollowsItIntoTheOuterLanes(string ride) => Fresh.Game(player =>
     {
         player.BeginOnEmptyRoad();

@@ -17,6 +17,12 @@ public sealed class FeedbackLayer
     /// <summary>Canvas units: the plate that the words of praise stand on, as narrow as the warnings above it.</summary>
     public static readonly Vector2 PraiseSize = new(AlertLayer.Width, 92);
 
+    /// <summary>From the middle of the screen: where the coins of a jump pop up, right of the car and above it.</summary>
+    private static readonly Vector2 RightOfCar = new(520, 220);
+
+    /// <summary>Canvas units: the height of a reward's text with its icon.</summary>
+    private const float RewardHeight = 110;
+
     /// <summary>A little less than a streak lasts, so that the chip is gone when the next near miss would start at x1.</summary>
     private const float ComboSeconds = 1.9f;
 
@@ -27,10 +33,11 @@ public sealed class FeedbackLayer
         Wow = Praise("Wow", Tone.Confirm, out var wowPlate, seconds: 2);
         Wow.Color = Color.White;
         Bolts = Praise("Bolts", Tone.Secondary, out var boltsPlate);
-        JumpReward = Reward("JumpReward", Icons.Coin, Tone.Primary, 520, 220, isTimes: true);
+        JumpReward = Reward("JumpReward", Icons.Coin, Tone.Primary, RightOfCar.X, RightOfCar.Y, isTimes: true);
         WreckReward = Reward("WreckReward", Icons.Coin, Tone.Primary, 0, 0);
         CheckpointCoins = Reward("CheckpointCoins", Icons.Coin, Tone.Primary, -420, 260);
-        CheckpointFuel = Reward("CheckpointFuel", Icons.Fuel, Tone.Confirm, 520, 240);
+        // A jump can land on a checkpoint: the fuel stands under the jump's coins rather than on them.
+        CheckpointFuel = Reward("CheckpointFuel", Icons.Fuel, Tone.Confirm, RightOfCar.X, RightOfCar.Y - RewardHeight - 14);
         Root = Gui.Screen(
             "Feedback",
             order,
@@ -82,7 +89,7 @@ public sealed class FeedbackLayer
         label.Capitals = !isTimes;
         if (isTimes)
         {
-            label.Node.Sized(200, 110).Aligned(Anchor.Right).With(Gui.Icon(icon, 88).CenteredAt(Anchor.Right, 54));
+            label.Node.Sized(200, RewardHeight).Aligned(Anchor.Right).With(Gui.Icon(icon, 88).CenteredAt(Anchor.Right, 54));
         }
         else
         {
@@ -93,7 +100,7 @@ public sealed class FeedbackLayer
     }
 
     private static Node WithIcon(Node text, Sprite icon) =>
-        text.Sized(200, 110).Aligned(Anchor.Left).With(Gui.Icon(icon, 88).CenteredAt(Anchor.Left, -54));
+        text.Sized(200, RewardHeight).Aligned(Anchor.Left).With(Gui.Icon(icon, 88).CenteredAt(Anchor.Left, -54));
 
     /// <summary>Draws its node's plate only while the content on it is shown.</summary>
     private sealed class ShowsWith(Node content) : Component
