@@ -40,8 +40,8 @@ public static class AlertLayer
     private static Node Alert(string text, Sprite icon, Tone tone, bool isHeard = true)
     {
         var plate = Gui.Surface(Skin.Plate(tone)).Fill().Pulsing().With(
-            Gui.Heading(text, 58).Sized(Width - 150, 84).CenteredAt(Anchor.Center, 52, 6),
-            Gui.Icon(icon, 112).CenteredAt(Anchor.Left, 60, 10).Rocking());
+            Gui.Heading(text, 58).Sized(Width - 124, 84).CenteredAt(Anchor.Center, 48, 6),
+            Gui.Icon(icon, 100).CenteredAt(Anchor.Left, 56, 10).Rocking());
         var alert = Gui.Group("Alert", plate).Sized(Width, 116).CenteredAt(Anchor.Top, Place.X, Place.Y).PopsIn().Inactive();
         var sound = SceneSounds.HighwaySource(isHeard ? Sfx.Warning : null);
         return alert.With(sound).WhenShown(() =>
