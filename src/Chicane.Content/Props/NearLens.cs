@@ -15,13 +15,6 @@ public static class NearLens
     /// <summary>Metres. The race camera follows 7 to 8 m behind the car: only what is behind its nose fades.</summary>
     public const float Race = 6;
 
-    /// <summary>
-    /// Metres, for what hangs over the highway at the height of a ride's camera, such as a place's name on its gate:
-    /// it fades out before the lens meets it, and thins out towards the top edge on the way, rather than fill the top
-    /// of the picture as the camera passes under it.
-    /// </summary>
-    public const float Overhead = 36;
-
     extension(Node node)
     {
         /// <summary>Sets every model's fade in the tree, the inactive too.</summary>

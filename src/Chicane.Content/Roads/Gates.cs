@@ -15,24 +15,26 @@ internal static class Gates
     private static readonly Color Concrete = Color.Hex(0xE6DDD2);
 
     /// <summary>
-    /// A bridge between two banks that hide the step from one landscape to the other. Its deck, with the sign of the
-    /// place's name, is a mesh of its own (<see cref="OverpassDeck"/>), which fades as a high camera passes under it.
+    /// The banks of a bridge between two landscapes, which hide the step from one to the other. What stands in the road
+    /// and spans it, piers, deck and the sign of the place's name, is a mesh of its own (<see cref="OverpassArch"/>),
+    /// which fades as a whole before the camera passes under it.
     /// </summary>
-    public static Shape Overpass(Color accent, Bank bank)
+    public static Shape Overpass(Bank bank) => bank.Build(Opening + 4, 15);
+
+    /// <summary>The piers and deck of <see cref="Overpass"/>, with the place's name on it; the name comes last.</summary>
+    public static Shape OverpassArch(string name, Color accent)
     {
         var pier = Shapes.Block(5, 34.2f, 14, 0.4f).At(Opening + 2.5f, -17, 0).Colored(Concrete)
             .Striped(Vector3.Up, 1.7f, Concrete.Darker(0.1f))
             .Colored(Region.Y(0, 2.4f), accent)
             .Glowing(0.25f)
             + Shapes.Box(0.4f, 2.6f, 0.7f).At(Opening, 7, 0).Row(3, Vector3.Forward * 4).Glowing(Trim.Beam);
-        return Shape.Merge(bank.Build(Opening + 4, 15), pier.Mirrored());
+        return Shape.Merge(
+            pier.Mirrored(),
+            Shapes.Block(2 * Opening + 2, 2.6f, 11, 0.3f).At(0, Headroom, 0).Glowing(Concrete, 0.2f),
+            Shapes.Block(2 * Opening + 11, 0.9f, 14.6f, 0.2f).At(0, Headroom + 2.6f, 0).Glowing(accent, 0.3f),
+            Sign(name, accent).At(0, Headroom + 2.2f, -7.6f));
     }
-
-    /// <summary>What of <see cref="Overpass"/> spans the road, with the place's name on it; the name comes last.</summary>
-    public static Shape OverpassDeck(string name, Color accent) => Shape.Merge(
-        Shapes.Block(2 * Opening + 2, 2.6f, 11, 0.3f).At(0, Headroom, 0).Glowing(Concrete, 0.2f),
-        Shapes.Block(2 * Opening + 11, 0.9f, 14.6f, 0.2f).At(0, Headroom + 2.6f, 0).Glowing(accent, 0.3f),
-        Sign(name, accent).At(0, Headroom + 2.2f, -7.6f));
 
     /// <summary>A lit board that faces the driver. Its letters come last, as <see cref="Lettered"/> expects.</summary>
     public static Shape Sign(string text, Color color)
@@ -57,7 +59,7 @@ internal static class Gates
 
     /// <summary>
     /// A frame over the road with an arrow for each lane, <paramref name="z"/> along the plot. Its posts stand with the
-    /// scenery; what spans the road goes overhead, to fade as a high camera passes under it.
+    /// scenery; what spans the road goes overhead, to fade as a whole before the camera passes under it.
     /// </summary>
     public static void Gantry(Plot plot, Color color, float z)
     {

@@ -1,20 +1,16 @@
-using Chicane.Content.Props;
-
 namespace Chicane.Content.Roads;
 
 /// <summary>
-/// Fades what spans the road high up from farther out while the camera rides high. From <see cref="NearLens.Overhead"/>
-/// alone, a ride's camera a few metres under it would pass it half faded, a ghost of a board across the top of the picture.
+/// Fades what spans the road high up, all of it by one opacity, over the last metres before the camera reaches it, and
+/// hides it from there on. Faded by each corner's depth, a board seen from far out is a ghost of itself between solid
+/// pillars, with what is behind it showing through.
 /// </summary>
 internal sealed class OverheadFade : Component
 {
-    /// <summary>Metres: the fade of what a camera this near its underside, or nearer, would pass just under.</summary>
-    private const float HighFade = 96;
+    /// <summary>Metres from the camera to its near side: whole farther out than the first, gone at the second.</summary>
+    public const float Start = 28;
 
-    /// <summary>Metres from the camera up to the underside: at the first it fades from <see cref="HighFade"/>; at the second, as usual.</summary>
-    private const float HighGap = 6;
-
-    private const float LowGap = 8;
+    public const float End = 10;
 
     private Model[] _models = [];
 
@@ -22,16 +18,28 @@ internal sealed class OverheadFade : Component
 
     protected override void OnLateFrame()
     {
-        if (Camera.Main is not { } camera)
+        if (Camera.Main is { } camera && _models.Length > 0)
         {
-            return;
+            var opacity = Opacity(camera.Node.Position, camera.Node.Forward);
+            foreach (var model in _models)
+            {
+                model.Tint = model.Tint.WithAlpha(opacity);
+            }
         }
+    }
 
+    /// <summary>The one opacity of all the models, for a camera at <paramref name="eye"/> looking along <paramref name="forward"/>.</summary>
+    internal float Opacity(Vector3 eye, Vector3 forward)
+    {
+        var ahead = float.MaxValue;
+        var level = forward with { Y = 0 };
+        var along = level.LengthSquared() > 1e-6f ? Vector3.Normalize(level) : Vector3.UnitZ;
         foreach (var model in _models)
         {
-            var gap = model.Mesh.Bounds.Min.Y + model.Node.Position.Y - camera.Node.Position.Y;
-            var high = Num.Clamp((LowGap - gap) / (LowGap - HighGap), 0, 1);
-            model.NearFade = Num.Lerp(NearLens.Overhead, HighFade, high);
+            var box = model.WorldBounds;
+            ahead = MathF.Min(ahead, Vector3.Dot(box.Center - eye, along) - Vector3.Dot(box.Extents, Vector3.Abs(along)));
         }
+
+        return Num.Clamp((ahead - End) / (Start - End), 0, 1);
     }
 }

@@ -28,10 +28,10 @@ internal abstract class Place
 
     public virtual Shape Glass() => Shape.Empty;
 
-    public virtual Shape Gate() => Gates.Overpass(Accent, Bank);
+    public virtual Shape Gate() => Gates.Overpass(Bank);
 
     /// <summary>The place's name over the road at its <see cref="Gate"/>, on what of the gate spans the road.</summary>
-    public virtual Shape GateSign() => Gates.OverpassDeck(Name, Accent);
+    public virtual Shape GateSign() => Gates.OverpassArch(Name, Accent);
 
     /// <summary>The height of the land beside the road, where <paramref name="bump"/> is rolling noise from -1 to 1.</summary>
     public virtual float Height(float x, float bump) => 0;

@@ -36,7 +36,7 @@ public sealed class RoadLook
         Add(Meshes.Glass, "Glass", Material.Glass);
         if (plot.Overhead.TriangleCount > 0)
         {
-            piece.With(plot.Overhead.ToNode("Overhead").FadesNearLens(NearLens.Overhead).With(new OverheadFade()));
+            piece.With(plot.Overhead.ToNode("Overhead").With(new OverheadFade()));
         }
 
         if (_night)
@@ -48,7 +48,7 @@ public sealed class RoadLook
         if (index == 0)
         {
             Add(Meshes.Gate, "Gate", casts: true);
-            piece.With(Meshes.GateSign.ToNode("GateSign").FadesNearLens(NearLens.Overhead).With(new OverheadFade()));
+            piece.With(Meshes.GateSign.ToNode("GateSign").With(new OverheadFade()));
         }
 
         return piece;

@@ -56,6 +56,7 @@ public sealed class CameraTests
     [Theory]
     [InlineData(PlayerEvents.GoTank)]
     [InlineData(PlayerEvents.GoBarrage)]
+    [InlineData(PlayerEvents.GoElectricCar)]
     public void AWideRidesCameraFollowsItIntoTheOuterLanes(string ride) => Fresh.Game(player =>
     {
         player.BeginOnEmptyRoad();
@@ -82,6 +83,38 @@ public sealed class CameraTests
             Assert.True(framed ? gap < 0.05f : gap > 1, $"{gap} m from lane {lane}, framed: {framed}");
             Assert.InRange(step, 0, 1);
         }
+    });
+
+    /// <summary>
+    /// A gate's name, deck and piers fade by one opacity, whole until the camera is 28 m short of them and gone 10 m
+    /// short: never a ghost of a board far out, nor a faded board between solid piers.
+    /// </summary>
+    [Fact]
+    public void AGateFadesAsAWholeInTheLastMetresBeforeTheCamera() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        Car.plc.infiniteFuel = true;
+        var (faults, between) = (new List<string>(), 0);
+        player.Until("the camera has passed a gate", () => between > 0 && Scene.FindNamed("GateSign") is { } gate
+            && Vector3.Dot(gate.Position - Rig.Node.Position, Vector3.UnitZ) < 0, within: 120, () =>
+        {
+            if (Scene.FindNamed("GateSign") is not { } gate)
+            {
+                return;
+            }
+
+            var models = gate.AllInChildren<Model>();
+            var ahead = models.Min(model => model.WorldBounds.Min.Z) - Rig.Node.Position.Z;
+            var opacity = models[0].Tint.A;
+            between += opacity is > 0 and < 1 ? 1 : 0;
+            if (models.Any(model => model.Tint.A != opacity)
+                || (ahead > 28.5f && opacity < 1) || (ahead < 9.5f && opacity > 0))
+            {
+                faults.Add($"{opacity} at {ahead:0.0} m");
+            }
+        });
+
+        Assert.Empty(faults);
     });
 
     private static CameraFraming Pose => new(Rig.distance, Rig.Node.Position.Y, Rig.Node.Euler.X);

@@ -76,6 +76,53 @@ public sealed class HudTests
         Assert.Empty(faults);
     });
 
+    /// <summary>
+    /// The warnings and the praise under them stand on the car's axis, the middle of the window, in a window of any shape,
+    /// and the warnings lie on no gauge or button.
+    /// </summary>
+    [Fact]
+    public void TheWarningsAndThePraiseAreCentredAndClearOfTheGauges() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        var plate = Hud.BoltAcquiredText.Node.Parent!;
+        var faults = new List<string>();
+        foreach (var window in new Vector2[] { new(1280, 720), new(1024, 768), new(2560, 1080), new(1920, 1200) })
+        {
+            Display.Size = window;
+            foreach (var warning in new[] { AlertTextManager.General, AlertTextManager.Dumper, AlertTextManager.Fuel })
+            {
+                AlertTextManager.Instance.HandleAlertWarning(warning);
+                Hud.boltaquired(0);
+                player.Wait(0.5f);
+                var alerts = AlertTextManager.Instance;
+                var alert = warning switch
+                {
+                    AlertTextManager.General => alerts.AlertText,
+                    AlertTextManager.Dumper => alerts.DumperAlertText,
+                    _ => alerts.FuelAlertText,
+                };
+                foreach (var (name, area) in new[] { ("warning", alert.Rect.ScreenArea), ("praise", plate.Rect.ScreenArea) })
+                {
+                    if (MathF.Abs(area.Center.X - (window.X / 2)) > 1)
+                    {
+                        faults.Add($"the {name} {warning} centred at x {area.Center.X} in {window}");
+                    }
+                }
+
+                var hud = Ui.ReachableControls().Where(each => each.Control is Button).Select(each => each.Control.Node)
+                    .Append(Scene.Find<FillImageScript>()!.Node)
+                    .Concat(new[] { "Chip", "Fuel", "Odometer" }.Select(name => Scene.FindNamed(name)!));
+                faults.AddRange(
+                    from node in hud
+                    where !node.Rect.ScreenArea.Intersect(alert.Rect.ScreenArea).IsEmpty
+                    select $"the warning {warning} on {node.Name} in {window}");
+                player.Wait(4);
+            }
+        }
+
+        Assert.Empty(faults);
+    });
+
     [Fact]
     public void OnlyARevivePaidInCoinsShowsACoin() => Fresh.Game(player =>
     {

@@ -40,7 +40,7 @@ public static class RoadLessons
 
     private static Node Endless(HighWayUI hud)
     {
-        var full = Gui.Heading("Tank full!", 96).Tinted(Palette.Coin).CenteredAt(Anchor.Top, y: -190).Scaled(0);
+        var full = FeedbackLayer.Plate("TankFull", Gui.Heading("Tank full!", 64).Tinted(Palette.Coin)).Scaled(0);
         var cheer = new Clip("Cheer", 1.8f).Scale(full, (0, 0), (0.15f, 1.15f), (0.25f, 1), (1.65f, 1), (1.8f, 0));
         var label = new Animator(cheer) { Enabled = false, RealTime = true };
         var left = LeftArea("Fuel is low! Steer left to grab the can.", out var hint);

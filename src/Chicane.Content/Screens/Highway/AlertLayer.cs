@@ -14,8 +14,11 @@ public static class AlertLayer
 {
     public const int Order = 6;
 
-    /// <summary>The middle of the free room between the gauges, from the top centre.</summary>
-    public static readonly Vector2 Place = new(-96, -88);
+    /// <summary>From the top centre: on the car's axis, between the gauges.</summary>
+    public static readonly Vector2 Place = new(0, -88);
+
+    /// <summary>Canvas units: the room between the gauges on either side of the middle, less a gap.</summary>
+    public const float Width = 440;
 
     public static Node Build()
     {
@@ -24,7 +27,7 @@ public static class AlertLayer
             AlertText = Alert("Road works ahead!", Icons.Warning, Tone.Orange),
             DumperAlertText = Alert("Dumper ahead!", Icons.Crate, Tone.Danger),
             TrainAlertText = Alert("Train coming!", Icons.Warning, Tone.Danger),
-            FuelAlertText = Alert("Low fuel!", Icons.Fuel, Tone.Danger, width: 470, isHeard: false),
+            FuelAlertText = Alert("Low fuel!", Icons.Fuel, Tone.Danger, isHeard: false),
         };
         alerts.FuelAlertText.With(new UiGroup { BlocksClicks = false })
             .With(new GoesWhenRefilled { Others = [alerts.AlertText, alerts.DumperAlertText, alerts.TrainAlertText] });
@@ -34,12 +37,12 @@ public static class AlertLayer
             .With(new StepsAsideForDialogs());
     }
 
-    private static Node Alert(string text, Sprite icon, Tone tone, float width = 620, bool isHeard = true)
+    private static Node Alert(string text, Sprite icon, Tone tone, bool isHeard = true)
     {
         var plate = Gui.Surface(Skin.Plate(tone)).Fill().Pulsing().With(
-            Gui.Heading(text, 58).Sized(width - 170, 84).CenteredAt(Anchor.Center, 50, 6),
-            Gui.Icon(icon, 124).CenteredAt(Anchor.Left, 66, 10).Rocking());
-        var alert = Gui.Group("Alert", plate).Sized(width, 116).CenteredAt(Anchor.Top, Place.X, Place.Y).PopsIn().Inactive();
+            Gui.Heading(text, 58).Sized(Width - 124, 84).CenteredAt(Anchor.Center, 48, 6),
+            Gui.Icon(icon, 100).CenteredAt(Anchor.Left, 56, 10).Rocking());
+        var alert = Gui.Group("Alert", plate).Sized(Width, 116).CenteredAt(Anchor.Top, Place.X, Place.Y).PopsIn().Inactive();
         var sound = SceneSounds.HighwaySource(isHeard ? Sfx.Warning : null);
         return alert.With(sound).WhenShown(() =>
         {

@@ -10,12 +10,18 @@ public sealed class FeedbackLayer
 
     /// <summary>
     /// From the top centre of the screen: the one slot of every word of praise, on a plate under the warnings' slot
-    /// between the gauges. Lower down it would sit on the traffic, or on the label of a letter on the road.
+    /// between the gauges, on the car's axis. Lower down it would sit on the traffic, or on the label of a letter on the road.
     /// </summary>
     public static readonly Vector2 PraisePlace = new(AlertLayer.Place.X, -214);
 
-    /// <summary>Canvas units: the plate that the words of praise stand on.</summary>
-    public static readonly Vector2 PraiseSize = new(520, 92);
+    /// <summary>Canvas units: the plate that the words of praise stand on, as narrow as the warnings above it.</summary>
+    public static readonly Vector2 PraiseSize = new(AlertLayer.Width, 92);
+
+    /// <summary>From the middle of the screen: where the coins of a jump pop up, right of the car and above it.</summary>
+    private static readonly Vector2 RightOfCar = new(520, 220);
+
+    /// <summary>Canvas units: the height of a reward's text with its icon.</summary>
+    private const float RewardHeight = 110;
 
     /// <summary>A little less than a streak lasts, so that the chip is gone when the next near miss would start at x1.</summary>
     private const float ComboSeconds = 1.9f;
@@ -27,10 +33,11 @@ public sealed class FeedbackLayer
         Wow = Praise("Wow", Tone.Confirm, out var wowPlate, seconds: 2);
         Wow.Color = Color.White;
         Bolts = Praise("Bolts", Tone.Secondary, out var boltsPlate);
-        JumpReward = Reward("JumpReward", Icons.Coin, Tone.Primary, 520, 220, isTimes: true);
+        JumpReward = Reward("JumpReward", Icons.Coin, Tone.Primary, RightOfCar.X, RightOfCar.Y, isTimes: true);
         WreckReward = Reward("WreckReward", Icons.Coin, Tone.Primary, 0, 0);
         CheckpointCoins = Reward("CheckpointCoins", Icons.Coin, Tone.Primary, -420, 260);
-        CheckpointFuel = Reward("CheckpointFuel", Icons.Fuel, Tone.Confirm, 520, 240);
+        // A jump can land on a checkpoint: the fuel stands under the jump's coins rather than on them.
+        CheckpointFuel = Reward("CheckpointFuel", Icons.Fuel, Tone.Confirm, RightOfCar.X, RightOfCar.Y - RewardHeight - 14);
         Root = Gui.Screen(
             "Feedback",
             order,
@@ -82,7 +89,7 @@ public sealed class FeedbackLayer
         label.Capitals = !isTimes;
         if (isTimes)
         {
-            label.Node.Sized(200, 110).Aligned(Anchor.Right).With(Gui.Icon(icon, 88).CenteredAt(Anchor.Right, 54));
+            label.Node.Sized(200, RewardHeight).Aligned(Anchor.Right).With(Gui.Icon(icon, 88).CenteredAt(Anchor.Right, 54));
         }
         else
         {
@@ -93,7 +100,7 @@ public sealed class FeedbackLayer
     }
 
     private static Node WithIcon(Node text, Sprite icon) =>
-        text.Sized(200, 110).Aligned(Anchor.Left).With(Gui.Icon(icon, 88).CenteredAt(Anchor.Left, -54));
+        text.Sized(200, RewardHeight).Aligned(Anchor.Left).With(Gui.Icon(icon, 88).CenteredAt(Anchor.Left, -54));
 
     /// <summary>Draws its node's plate only while the content on it is shown.</summary>
     private sealed class ShowsWith(Node content) : Component
@@ -104,9 +111,9 @@ public sealed class FeedbackLayer
     /// <summary>A word of praise on its plate, which pops in with it each time its node is switched on, and shrinks away.</summary>
     private static Label Praise(string name, Tone tone, out Node plate, float seconds = 1.3f)
     {
-        var node = Gui.Heading("", 64).Named(name).Fill(20, 4, 20, 4).Out(out Label label);
+        var node = Gui.Heading("", 64).Named(name).Out(out Label label);
         (label.Color, label.BottomColor) = (tone.Face.Lighter(0.65f), tone.Face);
-        plate = Gui.Glass(PraiseSize.X, PraiseSize.Y).Named(name + "Plate").CenteredAt(Anchor.Top, PraisePlace.X, PraisePlace.Y);
+        plate = Plate(name + "Plate", node);
         var clip = new Clip("Show", seconds)
             .Scale(plate, (0, 0.4f), (0.1f, 1.15f), (0.2f, 1), (seconds - 0.15f, 1), (seconds, 0))
             .Event(seconds, () => node.Active = false);
@@ -115,6 +122,11 @@ public sealed class FeedbackLayer
         plate.With(node).With(new ShowsWith(node));
         return label;
     }
+
+    /// <summary>The ink plate of the praise slot, with <paramref name="text"/> on it: every cheer at the top centre stands on one.</summary>
+    public static Node Plate(string name, Node text) =>
+        Gui.Glass(PraiseSize.X, PraiseSize.Y).Named(name).CenteredAt(Anchor.Top, PraisePlace.X, PraisePlace.Y)
+            .With(text.Fill(20, 4, 20, 4));
 
     /// <summary>Pops in, drifts up and shrinks away each time its node is switched on.</summary>
     private static Label Floating(

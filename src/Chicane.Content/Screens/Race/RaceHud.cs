@@ -33,7 +33,9 @@ internal sealed class RaceHud
             Gui.Number("3", 40).Out(out Label laps)).At(Anchor.Center, 30));
         EliminationClock = Readout(Icons.Skull, Gui.Number("", 46).Fill(80, 4, 16, 4).Out(out Label timer));
         Standing = Gui.Group("Standing", Place(out var position), LapCounter, EliminationClock).SlidesIn(-420, 0).Inactive();
-        var finalLap = Gui.Announcement("Final lap!", 130).At(Anchor.Top, y: -70).Inactive();
+        // On an ink plate like the highway's cheers, so that the words keep their edge over a bright sky.
+        var finalLap = Gui.Glass(720, 160, Gui.Announcement("Final lap!", 110).Fill(24, 6, 24, 6))
+            .Named("FinalLap").At(Anchor.Top, y: -70).PopsIn().Inactive();
         var wrongWay = RaceNotices.WrongWay();
         var fader = new UiGroup { BlocksClicks = false };
         var victim = VictimPlate(out Label notice, out Image face, out Label victimName).At(Anchor.Top, y: -26).With(fader).Inactive();

@@ -80,9 +80,17 @@ public sealed class CameraController : Component
 
     private static PlayerStateMachine States => PlayerMovement.instacne.PlayerStateMachine;
 
+    /// <summary>
+    /// The truck stand's high view follows the car into the outer lanes, where the verge's lamp posts would cross the
+    /// car near the lens; and so does the electric car's, whose coils would stand by a lane button.
+    /// </summary>
     private CameraFraming ViewFraming => States.IsIn(PlayerStates.OnTruckStand)
-        ? new(DefaultDistance + TruckStandExtra, TruckStandHeight, rotationX)
-        : new(DefaultDistance, CurrentCameraView == HighWayCameraView.NaturalView ? airheight : height, rotationX);
+        ? new(DefaultDistance + TruckStandExtra, TruckStandHeight, rotationX, Tracks: true)
+        : new(
+            DefaultDistance,
+            CurrentCameraView == HighWayCameraView.NaturalView ? airheight : height,
+            rotationX,
+            Tracks: States.IsIn(PlayerStates.ElectroCar));
 
     private CameraShaker Shaker => Node.GetInChildren<CameraShaker>();
 

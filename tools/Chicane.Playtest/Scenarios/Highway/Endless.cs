@@ -5,6 +5,7 @@ using Chicane.Game.Foundation.Save;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Driving;
+using Chicane.Game.Highway.Driving.States;
 using Chicane.Game.HighwayContent.Pickups;
 
 namespace Chicane.Playtest.Scenarios.Highway;
@@ -70,17 +71,22 @@ internal sealed class Endless : Scenario
 
         bot.IsDaring = false;
         var (lastFuel, refuelled, boosted, attracted, bolted) = (Car.plc.fuelTank, false, false, false, false);
-        var boltAt = float.MaxValue;
+        var (boltAt, boostAt) = (float.MaxValue, float.MaxValue);
+        var boostShown = false;
         bot.DriveUntil("a can, a boost and a magnet have been used", within: 240, condition: () =>
         {
             refuelled |= Car.plc.fuelTank > lastFuel && Car.currentObj?.Tag == Tags.Fuel;
             lastFuel = Car.plc.fuelTank;
             boltAt = Car.currentObj?.Tag == Tags.Bolt ? Math.Min(boltAt, Clock.Time) : boltAt;
             Notice(ref bolted, Clock.Time - boltAt > 0.3f, "bolt");
-            Notice(ref boosted, Car.CarsDestroyedFromBoosting > 0, "boost");
+            // The picture waits until the flames and the speed lines are up, and is taken while they are.
+            var onBolts = Car.plc.boosting && Car.PlayerStateMachine.IsIn(PlayerStates.Normal);
+            boostAt = onBolts ? Math.Min(boostAt, Clock.Time) : float.MaxValue;
+            Notice(ref boostShown, Clock.Time - boostAt > 0.6f, "boost");
+            boosted |= Car.CarsDestroyedFromBoosting > 0;
             Notice(ref attracted, PowerUpsManager.isMangnetPowerActive && Car.currentObj?.Tag == Tags.Coin, "magnet");
             bot.Wants = Car.plc.boosting && !boosted ? HighwayBot.Traffic : HighwayBot.UsualWants;
-            return refuelled && boosted && attracted && Run.distanceKilometers > 3;
+            return refuelled && boosted && boostShown && attracted && Run.distanceKilometers > 3;
         });
         player.Report("kilometres", MathF.Round(Run.distanceKilometers, 1));
         player.Report("hits", Car.hitcounter);

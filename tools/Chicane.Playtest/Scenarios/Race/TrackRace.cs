@@ -69,7 +69,18 @@ public abstract class TrackRace(TrackType track, int level) : Scenario
         player.PauseRace(Drive, seconds: 0.5f, behind: () => player.Shot("pause"));
         player.Measure();
         Picture("far-side", () => Clock.Time - start > 22);
-        player.Until("the last lap ends", () => !RaceBot.Car._carStatsRef.isRacing, within: 240, Drive);
+        // Once the words have popped in.
+        var (finalLapAt, finalLapShown) = (float.MaxValue, false);
+        player.Until("the last lap ends", () => !RaceBot.Car._carStatsRef.isRacing, within: 240, () =>
+        {
+            Drive();
+            finalLapAt = player.Sees("Final lap!") ? MathF.Min(finalLapAt, Clock.Time) : finalLapAt;
+            if (!finalLapShown && Clock.Time - finalLapAt > 0.5f)
+            {
+                finalLapShown = true;
+                player.Shot("final-lap");
+            }
+        });
         player.Measure(false);
         player.ReleaseAll();
         player.Report("lapSeconds", Math.Round((Clock.Time - start) / RaceInformation.Instance.MaximumLaps, 1));
