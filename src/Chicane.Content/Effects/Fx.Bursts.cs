@@ -54,6 +54,28 @@ public static partial class Fx
         Streaks with { Local = local, Burst = 18, Speed = (8, 20), Acceleration = Falling },
         Flash(Ember, 3.5f) with { Local = local, Material = FxMaterials.Star });
 
+    /// <summary>
+    /// A car's flank rubbing a wall or another car, at the point of contact, along the node's +z. It fires again at every
+    /// touch while the car runs along the wall, some 7 m ahead of a chase camera: sparks thrown all round at speed stack
+    /// up into a column above the car, and a flash as wide as <see cref="Impact"/>'s lies across a third of the picture.
+    /// So these stay in a narrow cone, low and short, and fall back within a quarter of a second.
+    /// </summary>
+    public static Node Scrape(bool play = true, bool local = true) => Layers(
+        "Scrape",
+        play,
+        Streaks with
+        {
+            Local = local,
+            Burst = 10,
+            Spread = 35,
+            Speed = (2.5f, 5.5f),
+            Life = (0.12f, 0.24f),
+            Size = (0.05f, 0.1f),
+            Acceleration = Falling,
+            Colors = [Fire, Color.Hex(0xFFF6C8), Color.White],
+        },
+        Flash(Color.Hex(0xFFF6C8), 0.45f) with { Local = local, Life = 0.1f, Material = FxMaterials.Star });
+
     /// <summary>Something good was collected.</summary>
     public static Node Sparkle(Color color, bool play = true, bool local = true) =>
         Sparkle([color, color.Lighter(0.5f), Color.White], color, play, local);
