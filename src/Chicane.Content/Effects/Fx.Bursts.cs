@@ -130,6 +130,38 @@ public static partial class Fx
         Colors = colors,
     });
 
+    /// <summary>
+    /// A prop smashed by a car: a few small lumps that spin out and are gone within 0.6 s, over a puff of dust of
+    /// <paramref name="dust"/>. Only props: at a car's size the lumps of <see cref="Debris"/> stand up as spikes.
+    /// </summary>
+    public static Node Shards(IReadOnlyList<Color> colors, Color dust, bool play = true) => Layers(
+        "Shards",
+        play,
+        Chunks with
+        {
+            Shape = FxMaterials.Chunk,
+            Burst = 10,
+            Radius = (0.2f, 0.7f),
+            Speed = (5, 10),
+            Acceleration = Falling,
+            Life = (0.35f, 0.6f),
+            Size = (0.3f, 0.5f),
+            Spin = (-540, 540),
+            SizeOverLife = Dwindle,
+            Colors = colors,
+        },
+        Puffs with
+        {
+            Burst = 7,
+            Radius = (0.2f, 0.8f),
+            Speed = (2, 4.5f),
+            Drag = 3,
+            Life = (0.45f, 0.7f),
+            Size = (1, 1.8f),
+            SizeOverLife = Swell,
+            Colors = [dust.WithAlpha(0.55f), dust.Lighter(0.25f).WithAlpha(0.45f)],
+        });
+
     /// <summary>A cloud of dust, snow, leaves or juice.</summary>
     public static Node Splash(Color color, bool play = true, bool local = false) => Layers("Splash", play, Puffs with
     {
