@@ -50,13 +50,13 @@ internal sealed class NosBurst(ParticleEmitter[] emitters) : Component
         };
 
         // The ground ring is mostly hidden by the car from a chase camera 7 m behind: this one stands up behind the tail,
-        // facing the lens, and is what reads as the bottle going off. No wider than the car is high, or the road cuts it.
+        // facing the lens, and is what reads as the bottle going off. Its top stays under 1.4 m, as every pickup's burst.
         var halo = ring with
         {
             Facing = ParticleFacing.Camera,
             Life = 0.3f,
-            Size = 2.6f,
-            SizeOverLife = new((0, 0.35f), (0.4f, 0.85f), (1, 1.1f)),
+            Size = 1.5f,
+            SizeOverLife = new((0, 0.35f), (0.4f, 0.85f), (1, 1.05f)),
         };
 
         // Thrown back along -z, and short-lived enough to stay well ahead of the chase camera.
@@ -65,7 +65,8 @@ internal sealed class NosBurst(ParticleEmitter[] emitters) : Component
             Local = true,
             Burst = 8,
             MostParticles = 8,
-            Spread = 28,
+            Spread = 14,
+            Acceleration = new Vector3(0, -12, 0),
             Speed = (9, 14),
             Life = (0.18f, 0.3f),
             Size = (0.08f, 0.14f),
@@ -78,7 +79,7 @@ internal sealed class NosBurst(ParticleEmitter[] emitters) : Component
         [
             Fx.Layers("NosRing", play: false, ring).At(0, 0.7f, 0),
             Fx.Layers("NosFlash", play: false, flash).At(0, 0.5f, -2.1f),
-            Fx.Layers("NosHalo", play: false, halo).At(0, 1, -2.3f),
+            Fx.Layers("NosHalo", play: false, halo).At(0, 0.55f, -2.3f),
             Fx.Layers("NosSparks", play: false, sparks).At(0, 0.5f, -2).Turned(yaw: 180),
         ];
         return (new Node("NosBurst").With(layers), new NosBurst([.. layers.Select(layer => layer.Get<ParticleEmitter>())]));
