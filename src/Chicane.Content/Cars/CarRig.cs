@@ -33,7 +33,7 @@ public static class CarRig
         skidClip = Sfx.TyreSkid,
         NOSClip = Sfx.NosLoop,
         turboClip = Sfx.Turbo,
-        contactParticles = () => Fx.Impact(play: false, local: true),
+        contactParticles = () => Fx.Scrape(play: false),
     };
 
     private static float RestTravel => 1 - (((Tuning.Mass * Gravity) + Tuning.Downforce) / (4 * Tuning.Spring * Tuning.Stroke));

@@ -49,11 +49,38 @@ internal sealed class NosBurst(ParticleEmitter[] emitters) : Component
             ColorOverLife = new((0, Color.White), (0.45f, Nitro.Lighter(0.2f)), (1, Nitro.WithAlpha(0))),
         };
 
+        // The ground ring is mostly hidden by the car from a chase camera 7 m behind: this one stands up behind the tail,
+        // facing the lens, and is what reads as the bottle going off. Its top stays under 1.4 m, as every pickup's burst.
+        var halo = ring with
+        {
+            Facing = ParticleFacing.Camera,
+            Life = 0.3f,
+            Size = 1.5f,
+            SizeOverLife = new((0, 0.35f), (0.4f, 0.85f), (1, 1.05f)),
+        };
+
+        // Thrown back along -z, and short-lived enough to stay well ahead of the chase camera.
+        var sparks = Fx.Streaks with
+        {
+            Local = true,
+            Burst = 8,
+            MostParticles = 8,
+            Spread = 14,
+            Acceleration = new Vector3(0, -12, 0),
+            Speed = (9, 14),
+            Life = (0.18f, 0.3f),
+            Size = (0.08f, 0.14f),
+            Drag = 3,
+            Colors = [Color.White, Ice, Nitro.Lighter(0.3f)],
+        };
+
         // Under the car's model, whose origin is on the road and whose tail is along -z.
         Node[] layers =
         [
             Fx.Layers("NosRing", play: false, ring).At(0, 0.7f, 0),
             Fx.Layers("NosFlash", play: false, flash).At(0, 0.5f, -2.1f),
+            Fx.Layers("NosHalo", play: false, halo).At(0, 0.55f, -2.3f),
+            Fx.Layers("NosSparks", play: false, sparks).At(0, 0.5f, -2).Turned(yaw: 180),
         ];
         return (new Node("NosBurst").With(layers), new NosBurst([.. layers.Select(layer => layer.Get<ParticleEmitter>())]));
     }

@@ -54,6 +54,28 @@ public static partial class Fx
         Streaks with { Local = local, Burst = 18, Speed = (8, 20), Acceleration = Falling },
         Flash(Ember, 3.5f) with { Local = local, Material = FxMaterials.Star });
 
+    /// <summary>
+    /// A car's flank rubbing a wall or another car, at the point of contact, along the node's +z. It fires again at every
+    /// touch while the car runs along the wall, some 7 m ahead of a chase camera: sparks thrown all round at speed stack
+    /// up into a column above the car, and a flash as wide as <see cref="Impact"/>'s lies across a third of the picture.
+    /// So these stay in a narrow cone, low and short, and fall back within a quarter of a second.
+    /// </summary>
+    public static Node Scrape(bool play = true, bool local = true) => Layers(
+        "Scrape",
+        play,
+        Streaks with
+        {
+            Local = local,
+            Burst = 10,
+            Spread = 35,
+            Speed = (2.5f, 5.5f),
+            Life = (0.12f, 0.24f),
+            Size = (0.05f, 0.1f),
+            Acceleration = Falling,
+            Colors = [Fire, Color.Hex(0xFFF6C8), Color.White],
+        },
+        Flash(Color.Hex(0xFFF6C8), 0.45f) with { Local = local, Life = 0.1f, Material = FxMaterials.Star });
+
     /// <summary>Something good was collected.</summary>
     public static Node Sparkle(Color color, bool play = true, bool local = true) =>
         Sparkle([color, color.Lighter(0.5f), Color.White], color, play, local);
@@ -107,6 +129,38 @@ public static partial class Fx
         SizeOverLife = Dwindle,
         Colors = colors,
     });
+
+    /// <summary>
+    /// A prop smashed by a car: a few small lumps that spin out and are gone within 0.6 s, over a puff of dust of
+    /// <paramref name="dust"/>. Only props: at a car's size the lumps of <see cref="Debris"/> stand up as spikes.
+    /// </summary>
+    public static Node Shards(IReadOnlyList<Color> colors, Color dust, bool play = true) => Layers(
+        "Shards",
+        play,
+        Chunks with
+        {
+            Shape = FxMaterials.Chunk,
+            Burst = 10,
+            Radius = (0.2f, 0.7f),
+            Speed = (5, 10),
+            Acceleration = Falling,
+            Life = (0.35f, 0.6f),
+            Size = (0.3f, 0.5f),
+            Spin = (-540, 540),
+            SizeOverLife = Dwindle,
+            Colors = colors,
+        },
+        Puffs with
+        {
+            Burst = 7,
+            Radius = (0.2f, 0.8f),
+            Speed = (2, 4.5f),
+            Drag = 3,
+            Life = (0.45f, 0.7f),
+            Size = (1, 1.8f),
+            SizeOverLife = Swell,
+            Colors = [dust.WithAlpha(0.55f), dust.Lighter(0.25f).WithAlpha(0.45f)],
+        });
 
     /// <summary>A cloud of dust, snow, leaves or juice.</summary>
     public static Node Splash(Color color, bool play = true, bool local = false) => Layers("Splash", play, Puffs with

@@ -17,8 +17,10 @@ public static partial class Fx
         Colors = [color.WithAlpha(0.75f), Color.White.WithAlpha(0.6f)],
     });
 
+    // No white: flat on the screen, a white square turned edge-on over the road reads as a grey chip, not as paper.
     public static Node ScreenConfetti(bool play = true) => OnScreen("Confetti", null, play, realTime: true, ConfettiStyle with
     {
+        Colors = [Ember, Plasma, Color.Hex(0xFF4D5E), Color.Hex(0x4CD964), Color.Hex(0xC084FC), Color.Hex(0xFFD23F)],
         Spread = 75,
         Speed = (700, 2200),
         Size = (14, 26),

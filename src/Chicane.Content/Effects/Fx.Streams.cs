@@ -117,6 +117,34 @@ public static partial class Fx
         Life = (0.15f, 0.35f),
     });
 
+    /// <summary>
+    /// Metres from the lens inside which scrape sparks fade out. A chase camera runs some 7 m behind a car along a wall,
+    /// and a streak that reaches it stands from the road to the top of the picture.
+    /// </summary>
+    private const float ScrapeNearFade = 5;
+
+    /// <summary>
+    /// A flank running along a wall: short streaks thrown back from the contact, along the node's +z. They live too short
+    /// to travel more than a metre and a half, so that they stay at the wall and never reach the camera behind.
+    /// </summary>
+    public static Node WallSparks(bool play = false)
+    {
+        var sparks = Layers("WallSparks", play, Streaks with
+        {
+            Local = true,
+            Rate = 60,
+            MostParticles = 16,
+            Spread = 30,
+            Speed = (3, 6.5f),
+            Size = (0.05f, 0.1f),
+            Life = (0.1f, 0.22f),
+            Acceleration = new Vector3(0, -20, 0),
+            Colors = [Fire, Color.Hex(0xFFF6C8), Color.White],
+        });
+        sparks.Get<ParticleEmitter>().NearFade = ScrapeNearFade;
+        return sparks;
+    }
+
     /// <summary>Glints in a box round something precious.</summary>
     public static Node Glints(Color color, Vector3 box, bool play = true) => Layers("Glints", play, new ParticleStyle
     {

@@ -13,6 +13,7 @@ internal sealed class FxExhibits : IExhibitor
         Beside("Impact", 0.12f, () => Fx.Impact()),
         Beside("Sparkle", 0.18f, () => Fx.Sparkle(Fx.Ember)),
         Beside("Debris", 0.25f, () => Fx.Debris([Fx.Fire, Fx.Soot])),
+        Beside("Shards", 0.2f, () => Fx.Shards([Color.Hex(0x2FA548), Color.Hex(0xFF4D5E), Color.Hex(0xC89058)], Color.Hex(0xE8D2A0))),
         Beside("Splash", 0.25f, () => Fx.Splash(Color.White)),
         Beside("Flame", 0.5f, () => Fx.Flame(Fx.Plasma).Turned(yaw: 90)),
         Beside("Exhaust", 0.5f, () => Fx.Exhaust().Turned(yaw: 90)),

@@ -58,6 +58,10 @@ public static class FxMaterials
 
     public static Mesh Shard { get; } = Shapes.Wedge(0.7f, 0.35f, 1).Centered().Colored(Color.White).ToMesh();
 
+    /// <summary>A bevelled lump, about 1 across at size 1: the light catches its edges as it spins, where a wedge's flat
+    /// faces and point read as broken geometry.</summary>
+    public static Mesh Chunk { get; } = Shapes.Box(1, 0.7f, 0.85f, bevel: 0.2f).Smooth(40).Colored(Color.White).ToMesh();
+
     private static Material Flat(Picture? picture) => Material.Light with { Blend = Blend.Alpha, Texture = picture };
 
     private static Picture Radial(string name, params (float Radius, float Alpha)[] stops) => Picture.Draw(name, Side, Side, canvas =>

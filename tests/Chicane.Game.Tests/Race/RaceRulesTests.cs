@@ -198,6 +198,9 @@ public sealed class RaceRulesTests
     {
         OnTheGrid(player);
         player.UntilGo();
+
+        // The names keep off the GO word too, which is gone by then.
+        player.Wait(1.2f);
         var map = Scene.FindAll<UiRect>().Single(rect => rect.Node.Name == "Map").Node.Children[0].Rect;
         var rival = Scene.FindAll<TrackPoint>().First(point => point.Overhead?.Canvas.Enabled == true).Overhead!;
         var car = rival.Canvas.Node.FindInParents<CarPhysicalStuff_References>()!.Node;

@@ -102,6 +102,8 @@ public static class PlayerAtTheRaces
         player.Until("the results have buttons", () => Level_Complete.instance is { buttons.Active: true });
         player.PassAnyAd();
         player.UntilCanClick("Levels");
+        var inFront = ResultsFraming.CarsInFrontOfThePlayer();
+        player.Expect(inFront.Count == 0, $"no other car stands in front of the player's car on results ({string.Join(", ", inFront)})");
     }
 
     /// <summary>Goes through whatever stands between the results and the next grid.</summary>

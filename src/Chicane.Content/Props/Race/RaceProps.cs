@@ -54,6 +54,9 @@ public static class RaceProps
         [Timber.Light, Timber.Dark],
     ];
 
+    /// <summary>Sand, snow and harbour grime.</summary>
+    private static readonly Color[] SmashDust = [Color.Hex(0xE8D2A0), Color.Hex(0xF2F7FF), Color.Hex(0xB9B3A8)];
+
     private static readonly Mesh[] Critters =
         [Animals.Crab().ToMesh(), Animals.Penguin().ToMesh(), HarbourProps.Forklift().ToMesh()];
 
@@ -103,7 +106,7 @@ public static class RaceProps
 
     /// <summary>The pieces of a <see cref="Breakable"/>, which fly whenever the node is activated.</summary>
     public static Node Broken(TrackType track) =>
-        new Node("Broken").With(Fx.Debris(Splinters[(int)track]).At(0, 1.2f, 0).Scaled(1.5f));
+        new Node("Broken").With(Fx.Shards(Splinters[(int)track], SmashDust[(int)track]).At(0, 1, 0));
 
     /// <summary>A crab, a penguin or a forklift, which waddles as it goes.</summary>
     public static Node Critter(TrackType track)

@@ -118,5 +118,5 @@ internal static class RaceCars
     private static Node WallSparks(int side) => new Node("WallSparks", Layers.WallSensors)
         .At(side * 1.2f, 0.2f, 0)
         .With(Trigger.Box(0.5f, 0.5f, 4.6f), new CheckCarDamage())
-        .With(Fx.Sparks().At(0, 0, 1).Turned(yaw: 180));
+        .With(Fx.WallSparks().At(0, 0, 1).Turned(yaw: 180));
 }

@@ -36,7 +36,9 @@ internal static class RaceDrivers
             {
                 TheAnimator = driver.Animator,
                 RootRb = hips,
-                forceVector = new Vector3(0, 900, 500),
+                // Newton seconds on the 30 kg hips. The hit car rises at 40 m/s from under the driver, who rises slower: thrown
+                // straight up, he stood under its roof. Out to the side, he leaves the car's path within a fifth of a second.
+                forceVector = new Vector3(420, 900, -150),
                 Legs = driver.Legs,
             });
     }

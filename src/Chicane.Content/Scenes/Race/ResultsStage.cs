@@ -18,6 +18,7 @@ internal static class ResultsStage
     public static void Clear()
     {
         StandOnTheRoad();
+        HideTheRivals();
 
         // Each whole box: a taken box's body comes back on a timer, which would bring it back into the picture.
         foreach (var box in Scene.FindAll<ThePowerInGame>(includeInactive: true))
@@ -57,6 +58,33 @@ internal static class ResultsStage
             }
 
             effect.Clear();
+        }
+    }
+
+    /// <summary>
+    /// The results are about the player's car alone. A rival that finished ahead is stopped just beyond the line, where
+    /// the results camera swings round, and stands between it and the player's car. They keep their bodies, so that
+    /// nothing drives through the player's car, but none is drawn nor casts a shadow.
+    /// </summary>
+    private static void HideTheRivals()
+    {
+        var player = PlayerCarSpawner.ThePlayer?.Find<Bexil_CarControllerV3>();
+        foreach (var car in Scene.FindAll<Bexil_CarControllerV3>())
+        {
+            if (car == player)
+            {
+                continue;
+            }
+
+            foreach (var model in car.Node.AllInChildren<Model>(includeInactive: true))
+            {
+                model.Enabled = false;
+            }
+
+            foreach (var shadow in car.Node.AllInChildren<BlobShadow>(includeInactive: true))
+            {
+                shadow.Enabled = false;
+            }
         }
     }
 

@@ -56,24 +56,37 @@ internal static class TrackLife
         Vector3 OnCircle(int corner) => centre.ToWorld(Quaternion.Euler(0, 360f * corner / Corners, 0) * new Vector3(7, 0, 0));
     }
 
-    private static Node Fountains(TrackLayout layout, float distance) => new Node("Fountains").Inactive().With(
-        layout.PoseAt(distance, -TrackLayout.HalfWidth - 0.6f, 1.2f).Place(Fountain()),
-        layout.PoseAt(distance, TrackLayout.HalfWidth + 0.6f, 1.2f).Place(Fountain()));
+    /// <summary>
+    /// Metres from the lens inside which a fountain fades out. They stand just past the kerbs, and a chase camera behind a
+    /// car that runs along the wall passes through them: seen from inside, the jet is a column from the road to the top of
+    /// the picture, which reads as the car scraping the wall.
+    /// </summary>
+    private const float FountainNearFade = 8;
 
-    private static Node Fountain() => new Node("Fountain").With(Fx.Layers("Sparks", play: true, Fx.Streaks with
+    private static Node Fountains(TrackLayout layout, float distance) => new Node("Fountains").Inactive().With(
+        layout.PoseAt(distance, -TrackLayout.HalfWidth - 1.2f, 0.6f).Place(Fountain()),
+        layout.PoseAt(distance, TrackLayout.HalfWidth + 1.2f, 0.6f).Place(Fountain()));
+
+    // Some 2.5 m high: v² / 2g for the fastest spark.
+    private static Node Fountain()
     {
-        Burst = 0,
-        Rate = 30,
-        Duration = float.PositiveInfinity,
-        MostParticles = 32,
-        Spread = 9,
-        Speed = (14, 20),
-        Life = (0.7f, 1),
-        Size = (0.5f, 0.9f),
-        Drag = 0,
-        Acceleration = new Vector3(0, -18, 0),
-        Colors = [Fx.Ember, Fx.Fire, Color.White],
-    }).Turned(pitch: -90));
+        var sparks = Fx.Layers("Sparks", play: true, Fx.Streaks with
+        {
+            Burst = 0,
+            Rate = 30,
+            Duration = float.PositiveInfinity,
+            MostParticles = 24,
+            Spread = 12,
+            Speed = (7, 9.5f),
+            Life = (0.55f, 0.8f),
+            Size = (0.2f, 0.35f),
+            Drag = 0,
+            Acceleration = new Vector3(0, -18, 0),
+            Colors = [Fx.Ember, Fx.Fire, Color.White],
+        });
+        sparks.Get<ParticleEmitter>().NearFade = FountainNearFade;
+        return new Node("Fountain").With(sparks.Turned(pitch: -90));
+    }
 
     private static Node Point(TrackLayout layout, float distance, float right) =>
         layout.PoseAt(distance, right).Place(new Node("Point"));

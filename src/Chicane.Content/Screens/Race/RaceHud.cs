@@ -55,8 +55,9 @@ internal sealed class RaceHud
         var powerLines = Fx.SpeedLines(Fx.Plasma);
         var effects = Gui.Screen("ScreenEffects", 5, Controls.NosEffects, powerLines);
 
-        // Over the HUD: paint on the lens lies in front of all that the lens shows.
-        var splashes = Gui.Screen("Splashes", 15, ScreenSplashes.Build());
+        // Over the world and the screen effects, under the HUD: paint over the speed readout or a power button hides what
+        // the player needs at that very moment.
+        var splashes = Gui.Screen("Splashes", 8, ScreenSplashes.Build());
         var upgrades = PowerUpgradePanel.WithPurse(PowerUpgradePanel.BeforeRace(100, () => InGameUI.Instance.DisablePowerUpPanel()));
         var powersHider = new UiGroup();
         Powerups.With(PowerButtons.Root.With(new NameTagKeepOut())).With(powersHider);

@@ -42,7 +42,7 @@ internal sealed class RaceMap
             Outlines[layout.Type] = outline = Outline([.. layout.Sections.Select(OnMap)], _waypoints[0]);
         }
 
-        var map = Gui.Surface(Skin.Glass, Color.White.WithAlpha(0.78f)).Sized(Side).At(Anchor.TopRight, -Gui.Margin, -164)
+        var map = Gui.Surface(Skin.Glass, Color.White).Sized(Side).At(Anchor.TopRight, -Gui.Margin, -164)
             .With(Gui.Icon(outline, Side))
             .With(OpponentMarkers).With(PlayerMarker)
             .With(new NameTagKeepOut());

@@ -68,7 +68,8 @@ internal static class RaceNotices
         var clip = new Clip("Go", 1.1f)
             .Event(0, () => PlayTheAudioBeach.Instance.PlayRaceStartBloopSound())
             .Event(1.1f, () => go.Active = false);
-        return go.With(new Animator(clip));
+        // The names keep off it, as they are hidden through the countdown: one under the word is cut by its letters.
+        return go.With(new Animator(clip), new NameTagKeepOut());
     }
 
     public static Node WrongWay() => Gui.Group(

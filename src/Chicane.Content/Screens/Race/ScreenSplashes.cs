@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Chicane.Content.Screens.Race;
 
 /// <summary>
-/// Sap and snow on the lens: blots that land on the frame's side edges, over the HUD as glass would be, slide down and
-/// fade, leaving the road ahead in view.
+/// Sap and snow on the lens: opaque blots that land on the frame's side edges, between and under the HUD's panels, slide
+/// down and are gone within a second, leaving the road ahead in view.
 /// </summary>
 internal static class ScreenSplashes
 {
@@ -15,7 +15,7 @@ internal static class ScreenSplashes
     {
         var checker = new PaintChecker
         {
-            Paint = [Overlay(Color.Hex(0x6FD23C), 1), Overlay(Color.Hex(0x3FBF6A), 2), Overlay(Color.Hex(0xA5DC3A), 3)],
+            Paint = [Overlay(Color.Hex(0x7BE23A), 1), Overlay(Color.Hex(0x74DA34), 2), Overlay(Color.Hex(0x86E843), 3)],
             Snow = Overlay(Color.Hex(0xF4FAFF), 4),
         };
         return Gui.Group("Splashes", [.. checker.Paint, checker.Snow]).With(checker);
@@ -25,15 +25,17 @@ internal static class ScreenSplashes
     {
         // Two at most, one to each side, on the glass: each runs off the frame's edge, which only something on the lens
         // does, and keeps to the stretch of that edge between the HUD's panels, clear of the road ahead in the middle.
-        // Wet and see-through, so that what lies behind a splash still shows.
+        // Solid paint: a see-through one reads as a smudge. It is drawn under the HUD, so the readouts stay whole on it, and
+        // it is gone well before the checker's own time is up.
         const int Blots = 2;
         const float Seconds = PaintChecker.ShownSeconds;
-        const float Body = 0.7f;
+        const float Gone = 1;
+        const float Body = 1;
         var random = new Random(seed);
         var fader = new UiGroup { BlocksClicks = false };
         var overlay = Gui.Group("Splash").With(fader);
         var clip = new Clip(PaintChecker.ClipName, Seconds)
-            .Value(opacity => fader.Opacity = opacity, (0, 1), (0.7f * Seconds, 1), (Seconds, 0));
+            .Value(opacity => fader.Opacity = opacity, (0, 1), (0.45f * Gone, 1), (Gone, 0), (Seconds, 0));
         float side = random.Next(2) == 0 ? -1 : 1;
         for (int i = 0; i < Blots; i++, side = -side)
         {
@@ -42,7 +44,7 @@ internal static class ScreenSplashes
             var left = side < 0;
             // The paint covers a little over the middle 70 % of its picture, so a centre a third of the size in leaves about
             // a third of the blot off the frame.
-            var size = left ? random.Between(440, 500) : random.Between(320, 360);
+            var size = left ? random.Between(300, 340) : random.Between(230, 260);
             var (inside, up) = left ? (size * 0.32f, random.Between(-10, 50)) : (size * 0.24f, random.Between(70, 100));
             var shine = Gui.Surface(Skin.Glow, Color.White.WithAlpha(0.85f))
                 .Sized(size * 0.34f, size * 0.14f)
@@ -62,17 +64,17 @@ internal static class ScreenSplashes
             var fall = left ? random.Between(90, 150) : random.Between(40, 70);
             var away = new Vector3(side * random.Between(20, 50), -fall, 0);
             clip.Scale(blot, (0, 0), (0.06f + 0.03f * i, 1.08f), (0.14f + 0.03f * i, 1))
-                .Move(blot, (0.5f, Vector3.Zero), (Seconds, away));
+                .Move(blot, (0.3f * Gone, Vector3.Zero), (Gone, away));
         }
 
         return overlay.With(new Animator(clip)).Inactive();
     }
 
-    /// <summary>White for tinting, inside a darker rim that gives the paint its edge.</summary>
+    /// <summary>White for tinting, inside an ink-dark rim that gives the paint its edge.</summary>
     private static void DrawBlot(SKCanvas canvas)
     {
         canvas.Translate(128, 112);
-        Splat(canvas, Color.Hex(0xB4B4B4), 0);
+        Splat(canvas, Color.Hex(0x2E3A2A), 0);
         Splat(canvas, Color.White, 5);
     }
 

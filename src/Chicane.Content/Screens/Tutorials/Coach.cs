@@ -1,3 +1,4 @@
+using Chicane.Content.Scenes.Race;
 using Chicane.Game.UI.Tutorials;
 
 namespace Chicane.Content.Screens.Tutorials;
@@ -8,8 +9,9 @@ public static class Coach
     public const float BirdSize = 250;
 
     /// <summary>The bird with whatever it carries, usually its <see cref="Speech"/>. Place it with <c>CenteredAt</c>.</summary>
+    /// <summary>The bird, which the racers' names keep off: one that it sits on in a race is cut in half.</summary>
     public static Node Guide(out TutorialGuide guide, bool facesLeft = false, params IEnumerable<Node?> carried) =>
-        Gui.Group("Guide", Bird(facesLeft)).Sized(BirdSize).With(guide = new TutorialGuide()).With(carried);
+        Gui.Group("Guide", Bird(facesLeft)).Sized(BirdSize).With(guide = new TutorialGuide(), new NameTagKeepOut()).With(carried);
 
     public static Node Bird(bool facesLeft = false) => Gui.Bird(BirdSize).Scaled(facesLeft ? -1 : 1, 1, 1);
 

@@ -7,6 +7,9 @@ public sealed class ArcadeCharacter : Component
 {
     private const float ThrownScale = 2;
 
+    /// <summary>Radians a second about the driver's own forward and right: a cartwheel, not a man flown standing.</summary>
+    private static readonly Vector3 ThrownSpin = new(5, 0, -7);
+
     private (Node Node, Vector3 Position, Quaternion Rotation)[] _restPose = [];
 
     public required Animator TheAnimator { get; init; }
@@ -90,5 +93,6 @@ public sealed class ArcadeCharacter : Component
         Node.SetParent(null);
         ModifyRagDollStatus(true);
         RootRb.AddForce(Node.ToWorldDirection(forceVector), ForceMode.Impulse);
+        RootRb.AngularVelocity = Node.ToWorldDirection(ThrownSpin);
     }
 }

@@ -37,6 +37,10 @@ public sealed class Rivals : Scenario
         player.UntilGo();
         player.RaceToResults();
         _places.Add((int)RankManager.instance.playerposition_at_end);
+
+        // Most of these end behind other cars, which stop just past the line, where the results camera swings round.
+        player.UntilResultButtons();
+        player.Shot($"results-{track}-{difficulty}");
         if (_places.Count == 2 * Tracks)
         {
             player.Report("easy", string.Join(' ', _places.Take(Tracks)));
