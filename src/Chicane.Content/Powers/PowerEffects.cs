@@ -79,7 +79,8 @@ internal static class PowerEffects
 
     /// <param name="tint">Of the glow round the white sparks.</param>
     /// <param name="share">Of the full stream, for an effect that comes in several copies at once.</param>
-    public static Node Crackle(Vector3 box, float size, Color tint, float share = 1) => Fx.Layers(
+    /// <param name="glow">The glow's opacity and its width per unit of <paramref name="size"/>.</param>
+    public static Node Crackle(Vector3 box, float size, Color tint, float share = 1, (float Alpha, float Width)? glow = null) => Fx.Layers(
         "Crackle",
         play: true,
         Fx.Streaks with
@@ -100,8 +101,8 @@ internal static class PowerEffects
             Rate = 14 * share,
             MostParticles = 4,
             Life = 0.14f,
-            Size = 5 * size,
-            Colors = [tint.WithAlpha(0.5f)],
+            Size = (glow?.Width ?? 5) * size,
+            Colors = [tint.WithAlpha(glow?.Alpha ?? 0.5f)],
         });
 
     /// <summary>

@@ -18,6 +18,9 @@ internal static class Roadway
     private const float PaintHeight = 0.022f;
     private const float OverlayHeight = 0.035f;
 
+    /// <summary>How far a mark's fill lies above its rim.</summary>
+    private const float RimGap = 0.004f;
+
     public static Shape Surface(Color asphalt, Color kerb)
     {
         float[] columns = [-KerbStart, .. Enumerable.Range(-5, 11).Select(i => i * Lane / 2), KerbStart];
@@ -37,8 +40,11 @@ internal static class Roadway
     {
         var lines = Mark(1, Length).At(0, OverlayHeight - 0.006f, 0).Colored(Trim.Graphite)
             + Mark(0.28f, Length).At(0.32f, OverlayHeight, 0).Mirrored().Glowing(Trim.Gold, 0.7f);
-        var arrow = Shapes.Patch(Outline.Of(0, -4, 1.4f, -0.6f, 0.45f, -0.6f, 0.45f, 4, -0.45f, 4, -0.45f, -0.6f, -1.4f, -0.6f))
-            .Glowing(Color.Hex(0xFF6A5E), 0.6f);
+        // Paint, not light: lit as brightly as the lane lines, and rimmed in white, so that the head alone, seen past a
+        // car that drives over the shaft, still reads as part of an arrow on the road and not as a red glow under it.
+        var outline = Outline.Of(0, -4, 1.4f, -0.6f, 0.45f, -0.6f, 0.45f, 4, -0.45f, 4, -0.45f, -0.6f, -1.4f, -0.6f);
+        var arrow = Shapes.Patch(outline.Inset(-0.22f)).Glowing(Trim.Ivory, 0.3f)
+            + Shapes.Patch(outline).At(0, RimGap, 0).Glowing(Color.Hex(0xE8323E), 0.3f);
         return lines.At(Lane / 2, 0, Length / 2)
             + Along(arrow.Row(2, Vector3.Right * Lane).At(1.5f * Lane, OverlayHeight, 0), 40);
     }

@@ -19,7 +19,7 @@ public static class ResultsFraming
             return [];
         }
 
-        var mine = ScreenBox(camera, player.Node.AllInChildren<Model>());
+        var mine = ScreenBox.Of(camera, player.Node.AllInChildren<Model>());
         float depth = camera.WorldToViewport(player.Node.DrawPosition).Z;
         var found = new List<string>();
         foreach (var other in Scene.FindAll<Bexil_CarControllerV3>())
@@ -30,7 +30,7 @@ public static class ResultsFraming
             }
 
             var drawn = other.Node.AllInChildren<Model>().Where(m => m.IsRunning).ToList();
-            var theirs = ScreenBox(camera, drawn);
+            var theirs = ScreenBox.Of(camera, drawn);
             bool nearer = drawn.Any(m => camera.WorldToViewport(m.WorldBounds.Center).Z < depth);
             if (drawn.Count > 0 && nearer && theirs.Overlaps(mine))
             {
@@ -39,26 +39,5 @@ public static class ResultsFraming
         }
 
         return found;
-    }
-
-    /// <summary>Viewport box, z flattened, of all the models' bound corners ahead of the camera.</summary>
-    private static Bounds ScreenBox(Camera camera, IEnumerable<Model> models)
-    {
-        var box = Bounds.Empty;
-        foreach (var model in models)
-        {
-            var (min, max) = (model.WorldBounds.Min, model.WorldBounds.Max);
-            for (int corner = 0; corner < 8; corner++)
-            {
-                var point = new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
-                var seen = camera.WorldToViewport(point);
-                if (seen.Z > 0)
-                {
-                    box = box.Including(seen with { Z = 0 });
-                }
-            }
-        }
-
-        return box;
     }
 }

@@ -1,5 +1,6 @@
 using Chicane.Content.Effects;
 using Chicane.Content.Powers;
+using Chicane.Content.Props.Obstacles;
 using Chicane.Content.Sounds;
 using Chicane.Game.Foundation;
 using Chicane.Game.Highway.Driving.States;
@@ -59,8 +60,11 @@ public static class RideLooks
             Shadow().At(0, 0, 2));
         return RideMeshes.ElectricToken.ToNode("ElectroCar").With(rods.Inactive());
 
-        static Node Tip(int side) =>
-            PowerEffects.Crackle(new Vector3(0.3f), 0.55f, PowerMeshes.Spark).At(RideMeshes.RodTip with { X = side * RideMeshes.RodTip.X });
+        // A halo some two and a half orbs wide, faint enough to leave the orb's white core and yellow rim to be seen
+        // through it; a wider, denser one blows the orb out to a flat disc.
+        static Node Tip(int side) => PowerEffects.Crackle(new Vector3(0.3f), 0.55f, PowerMeshes.Spark, glow: (0.22f, 3.8f))
+            .With(Hazard.Beacon(PowerMeshes.Spark.WithAlpha(0.35f), 0.75f, phase: side * 0.25f))
+            .At(RideMeshes.RodTip with { X = side * RideMeshes.RodTip.X });
     }
 
     public static Node Wings()

@@ -134,8 +134,25 @@ internal static class RideMeshes
         var rod = Shape.Merge(
             Shapes.Rod(foot, RodTip, 0.13f).Chromed(),
             coils.Enamelled(Copper),
-            Shapes.Sphere(0.42f).At(RodTip).Glowing(PowerMeshes.Spark));
+            Orb().At(RodTip));
         return rod.Mirrored() + Shapes.Box(2, 0.5f, 0.9f, 0.12f).At(0, 0.15f, 0).Enamelled(Volt);
+    }
+
+    /// <summary>
+    /// White-hot in the middle of the side that the chase camera sees, above and behind, going over to the spark's yellow
+    /// and to amber at the rim: lit evenly, a glowing ball is a flat disc.
+    /// </summary>
+    private static Shape Orb()
+    {
+        var towardsCamera = Vector3.Normalize(new Vector3(0, 0.45f, -0.9f));
+        var rim = Color.Hex(0xFFA01F);
+        return Shapes.Sphere(0.42f, 14).Colored(p =>
+        {
+            var facing = Vector3.Dot(Vector3.Normalize(p), towardsCamera);
+            return facing > 0.35f
+                ? Color.Lerp(PowerMeshes.Spark, Color.White, Num.Clamp01((facing - 0.55f) / 0.35f))
+                : Color.Lerp(rim, PowerMeshes.Spark, Num.Clamp01((facing + 0.2f) / 0.55f));
+        }).Glowing();
     }
 
     private static Shape WingShape() => Shape.Merge(

@@ -81,11 +81,12 @@ public sealed class CameraController : Component
     private static PlayerStateMachine States => PlayerMovement.instacne.PlayerStateMachine;
 
     /// <summary>
-    /// The truck stand's high view follows the car into the outer lanes, where the verge's lamp posts would cross the
-    /// car near the lens; and so does the electric car's, whose coils would stand by a lane button.
+    /// The electric car's view follows it into the outer lanes, where its coils would stand by a lane button. The truck
+    /// stand's high and far view follows the car only to a lane short of them: from there the verge's lamp posts would
+    /// cross the car, and the car, small in the picture, keeps clear of the buttons a lane off the middle.
     /// </summary>
     private CameraFraming ViewFraming => States.IsIn(PlayerStates.OnTruckStand)
-        ? new(DefaultDistance + TruckStandExtra, TruckStandHeight, rotationX, Tracks: true)
+        ? new(DefaultDistance + TruckStandExtra, TruckStandHeight, rotationX, Tracks: true, Inset: Lanes.Width)
         : new(
             DefaultDistance,
             CurrentCameraView == HighWayCameraView.NaturalView ? airheight : height,
@@ -206,7 +207,7 @@ public sealed class CameraController : Component
         }
 
         // The edges hold back what the rig makes for, not the rig, so that it glides back in from the outer lanes.
-        var lanes = (Left: (float)Lanes.X(0), Right: (float)Lanes.X(Lanes.Last));
+        var lanes = (Left: Lanes.X(0) + wanted.Inset, Right: Lanes.X(Lanes.Last) - wanted.Inset);
         var (rate, reach) = wanted.Centred ? (CentredRate, lanes)
             : wanted.Tracks ? (TrackingRate, lanes)
             : (SidewaysRate, (Left: leftEdge, Right: rightEdge));

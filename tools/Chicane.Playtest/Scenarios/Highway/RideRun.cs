@@ -13,14 +13,17 @@ internal sealed class RideRun : Scenario
 {
     private static readonly Ride[] Rides =
     [
-        new("jump", PlayerStates.OnRamp, Seconds: 1.8f, () => Car.CarsDestroyedFromRamp),
+        new("jump", PlayerStates.OnRamp, Seconds: 1.8f, () => Car.CarsDestroyedFromRamp, IsFramed: false),
         new("truck-stand", PlayerStates.OnTruckStand, Seconds: 12, () => Car.CarsDestroyedFromTruckStand),
-        new("flight", PlayerStates.Flying, Seconds: 22.7f, () => Run._trafficCars.Count(IsThrown)),
+        new("flight", PlayerStates.Flying, Seconds: 22.7f, () => Run._trafficCars.Count(IsThrown), IsFramed: false),
         new("tank", PlayerStates.Tank, Seconds: 20, () => Car.CarsDestroyedFromTank),
         new("spaceship", PlayerStates.SpaceShip, Seconds: 20, () => Car.CarsDestroyedFromSpaceShip),
         new("barrage", PlayerStates.Barrage, Seconds: 20, () => Car.CarsDestroyedFromBarrageRocket),
         new("electric", PlayerStates.ElectroCar, Seconds: 10, () => Car.CarsDestroyedFromElectricCar),
     ];
+
+    /// <summary>Of a ride's time, in which its camera makes from where the landing left it for its own framing.</summary>
+    private const float SettlingShare = 0.1f;
 
     private readonly HashSet<string> _taken = [];
     private readonly HashSet<string> _pictures = [];
@@ -122,6 +125,7 @@ internal sealed class RideRun : Scenario
     {
         var hunter = new HighwayBot(player) { Wants = HighwayBot.Traffic, Fears = _ => false };
         var (start, before) = (Clock.Time, ride.State == PlayerStates.Flying ? 0 : ride.Victims());
+        string? misframed = null;
         player.ReleaseAll();
         player.Measure(ride.State == PlayerStates.ElectroCar);
         player.Until($"the {ride.Name} ends", () => State != ride.State, ride.Seconds + 8, () =>
@@ -130,6 +134,7 @@ internal sealed class RideRun : Scenario
             ShootOnce(player, $"{ride.Name}-start", share > 0.04f);
             ShootOnce(player, ride.Name, share > 0.4f);
             ShootOnce(player, $"{ride.Name}-late", share > 0.7f);
+            misframed ??= ride.IsFramed && share > SettlingShare && Car.Node.Parent is null ? RideFraming.Fault() : null;
             if (ride.State == PlayerStates.SpaceShip)
             {
                 // The traffic is below what the bot looks at, so the ship just sweeps the lanes.
@@ -143,6 +148,7 @@ internal sealed class RideRun : Scenario
         });
         player.Measure(false);
         player.ReleaseAll();
+        player.Expect(misframed is null, $"in the {ride.Name}, {misframed}");
 
         var (seconds, victims) = (Clock.Time - start, ride.Victims() - before);
         var isRoadEmpty = ride.State is PlayerStates.OnRamp && !Run._trafficCars.Exists(car => car.TheTrafficCar.Active);
@@ -198,5 +204,9 @@ internal sealed class RideRun : Scenario
     }
 
     /// <param name="Victims">Rises by what the ride does to the traffic.</param>
-    private sealed record Ride(string Name, string State, float Seconds, Func<int> Victims);
+    /// <param name="IsFramed">
+    /// Whether the car stays whole and clear of the buttons throughout (<see cref="RideFraming"/>): not so a car that
+    /// spins through the air, nor the flight's wings, which span more than half the picture.
+    /// </param>
+    private sealed record Ride(string Name, string State, float Seconds, Func<int> Victims, bool IsFramed = true);
 }
