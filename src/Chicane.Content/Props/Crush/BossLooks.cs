@@ -25,6 +25,8 @@ public sealed class BossLooks
     private static readonly Lazy<Mesh> WingsMesh = new(() => WingShape().Mirrored().ToMesh());
     private static readonly Lazy<Mesh> Strip = new(() => Shapes.Panel(Outline.Rectangle(BarWidth, 1.7f, 0.5f, 2)).ToMesh());
 
+    public static void Prepare() => Hazard.Prepare(BodyMesh, WheelMesh, DoorMesh, WingsMesh, Strip);
+
     public BossLooks()
     {
         Doors = [Door(-1), Door(1)];

@@ -20,6 +20,8 @@ public static class PartyLooks
     public static IReadOnlyList<Color> Rubbers { get; } =
         [Color.Hex(0x4CD964), Color.Hex(0x35B6FF), Color.Hex(0xFF4D6E), Color.Hex(0xB36BFF), Color.Hex(0xFFD23F)];
 
+    public static void Prepare() => Hazard.Prepare(BarrelMesh, CrateMesh);
+
     /// <summary>Tied to its origin.</summary>
     public static Node Balloon(TypeOfBallon kind) => Balloons
         .GetOrAdd(kind, _ => (kind == TypeOfBallon.ballonstand ? StandShape() : BalloonShape(Rubbers[(int)kind], 1.3f)).ToMesh())

@@ -15,6 +15,8 @@ public static class DragonLooks
     private static readonly Lazy<Mesh> Ball =
         new(() => Shapes.Sphere(0.13f, 8).Gradient(Fx.Plasma, Color.White).Glowing().ToMesh());
 
+    public static void Prepare() => Hazard.Prepare(Body, Wing, Ball);
+
     /// <summary>Its root has the animator.</summary>
     public static Node Dragon(Color paint)
     {

@@ -12,6 +12,16 @@ internal static class Hazard
 
     private static readonly Lazy<Mesh> Glare = new(() => Halos.Upright(1, Color.White).ToMesh());
 
+    /// <summary>Builds these meshes, and the beacons' glare, now rather than for the first hazard that shows them.</summary>
+    public static void Prepare(params ReadOnlySpan<Lazy<Mesh>> meshes)
+    {
+        _ = Glare.Value;
+        foreach (var mesh in meshes)
+        {
+            _ = mesh.Value;
+        }
+    }
+
     public static Shape RedAndWhite(this Shape shape, float width = 0.6f) =>
         shape.Colored(Color.White).Striped(new Vector3(1, 1, 0), width, Red).Glowing(0.45f);
 

@@ -24,6 +24,8 @@ public static class HelicopterLooks
     /// </summary>
     private const float NearFade = 30;
 
+    public static void Prepare() => Hazard.Prepare(Hull, Blades, RopeMesh, MarkerMesh);
+
     /// <summary>Centred on its cabin.</summary>
     public static Node Helicopter()
     {

@@ -22,6 +22,8 @@ public static class PursuerLooks
             + Shapes.Cylinder(0.26f, 0.44f, 8).At(0, -0.02f, 0).Colored(Hazard.Yellow))
         .Centered().Turned(z: 90).ToMesh());
 
+    public static void Prepare() => Hazard.Prepare(PoliceMesh, DumperMesh, HullMesh, TurretMesh, TyreMesh);
+
     public static Node Police() => Hazard.Appearing(
         3.6f,
         7.4f,

@@ -35,15 +35,25 @@ public static class RoadworksLooks
         Shapes.Cylinder(0.42f, 0.45f, 8).At(0, 1.15f, 0).Gilded(),
         Shapes.Rod(new(0, 1.5f, 0), new(0.35f, 2.15f, 0), 0.09f).Colored(Trim.Ivory)).ToMesh());
 
+    /// <param name="sites">The lanes and side of each <see cref="Site"/> that may be asked for.</param>
+    public static void Prepare(IEnumerable<(int Lanes, int Side)> sites)
+    {
+        Hazard.Prepare(WoodenTrestle, MetalTrestle, DrumMesh, BombMesh);
+        foreach (var (lanes, side) in sites)
+        {
+            _ = SiteMesh(lanes, side);
+        }
+    }
+
     /// <summary>Its origin is the middle of its far end.</summary>
     /// <param name="side">Where its arrow sends the player: -1 left, 1 right, 0 either way.</param>
     public static Node Site(int lanes, int side)
     {
-        var half = (lanes * Lanes.Width / 2f) - 0.5f;
+        var half = HalfWidth(lanes);
         var looks = Hazard.Appearing(
             half * 2,
             SiteLength,
-            Sites.GetOrAdd((lanes, side), _ => SiteShape(half, lanes, side).ToMesh()).ToNode("Site"),
+            SiteMesh(lanes, side).ToNode("Site"),
             Hazard.Beacon(Trim.Amber, 3.2f).At(-2.8f, BoardHeight + 2.1f, (-SiteLength / 2) + 0.6f),
             Hazard.Beacon(Trim.Amber, 3.2f, phase: 0.5f).At(2.8f, BoardHeight + 2.1f, (-SiteLength / 2) + 0.6f));
         return looks.At(0, 0, -SiteLength / 2);
@@ -61,6 +71,11 @@ public static class RoadworksLooks
 
     public static Node Bomb() =>
         BombMesh.Value.ToNode("Bomb").With(Hazard.Beacon(Fx.Ember, 1.1f).At(0.35f, 2.2f, -0.1f)).FadesNearLens(NearLens.Highway);
+
+    private static float HalfWidth(int lanes) => (lanes * Lanes.Width / 2f) - 0.5f;
+
+    private static Mesh SiteMesh(int lanes, int side) =>
+        Sites.GetOrAdd((lanes, side), _ => SiteShape(HalfWidth(lanes), lanes, side).ToMesh());
 
     private static Shape WarningPlate()
     {

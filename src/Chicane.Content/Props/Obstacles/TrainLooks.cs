@@ -26,6 +26,8 @@ public static class TrainLooks
             .Row(40, Vector3.Forward * (RailLength / 40)).Colored(Color.Hex(0x6B4226)),
         Shapes.Block(0.24f, 0.26f, RailLength).At(1.15f, 0, 0).Mirrored().Glowing(Trim.Silver, 0.3f)).ToMesh());
 
+    public static void Prepare() => Hazard.Prepare(Engine, Wagon, Track);
+
     /// <summary>The origin is under its nose, and the wagons trail along +z.</summary>
     public static Node Train() => new Node("Looks")
         .With(Engine.Value.ToNode("Engine"), Hazard.Beacon(Trim.Beam, 5).At(0, 5.9f, 0.6f), Steam().At(0, 8, 3.6f))

@@ -1,5 +1,6 @@
 using Chicane.Content.Roads;
 using Chicane.Content.Scenes.Highway.Crush;
+using Chicane.Content.Scenes.Highway.Obstacles;
 using Chicane.Game.Foundation;
 using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Highway.Road;
@@ -35,14 +36,17 @@ public static class HighwayRoad
     }
 
     /// <summary>
-    /// When a highway scene is on its way, its road's looks are built on other cores while the loader waits. On the way
-    /// home they are let go before the highway is emptied, so that the home's build fills the space they held.
+    /// When a highway scene is on its way, its road's looks are built on other cores while the loader waits, and so are
+    /// those of its obstacles. On the way home the road's are let go before the highway is emptied, so that the home's
+    /// build fills the space they held.
     /// </summary>
     public static void GetReadyFor(string sceneName)
     {
         if (sceneName is SceneKeys.Highway or SceneKeys.Challenge or SceneKeys.Crush)
         {
-            RoadLooks.PrepareSoon(Looks(isCrush: sceneName == SceneKeys.Crush));
+            var isCrush = sceneName == SceneKeys.Crush;
+            RoadLooks.PrepareSoon(Looks(isCrush));
+            HighwayObstacles.PrepareSoon(isCrush);
         }
         else if (sceneName == SceneKeys.Home)
         {

@@ -1,4 +1,5 @@
 using Chicane.Content.Effects;
+using Chicane.Content.Props.Crush;
 using Chicane.Content.Props.Obstacles;
 using Chicane.Content.Scenes.Highway.Crush;
 using Chicane.Content.Screens.Highway;
@@ -17,6 +18,12 @@ public static class HighwayObstacles
     private static readonly HighwayEnvionmentType[] DragonCountry =
         [HighwayEnvionmentType.Jungle, HighwayEnvionmentType.NightJungle];
 
+    /// <summary>
+    /// Builds the meshes of what the scheduler can send, on another core. Each is otherwise built by the first of its
+    /// kind on the road, and its shapes' working lists, a few hundred kilobytes to some megabytes, fall in that frame.
+    /// </summary>
+    public static void PrepareSoon(bool isCrush) => _ = Task.Run(() => PrepareLooks(isCrush));
+
     public static Node Highway()
     {
         var vehicles = new Dictionary<string, Template>
@@ -32,6 +39,22 @@ public static class HighwayObstacles
     public static Node Crush() =>
         Scheduler(ObstacleTuning.Load().Crush, new() { [nameof(HighwaySpecialObstacles.Dumper)] = CrushBoss.Build })
             .With(Roadworks.Barriers());
+
+    private static void PrepareLooks(bool isCrush)
+    {
+        Roadworks.PrepareLooks();
+        if (isCrush)
+        {
+            BossLooks.Prepare();
+            PartyLooks.Prepare();
+        }
+        else
+        {
+            PursuerLooks.Prepare();
+            DragonLooks.Prepare();
+            HelicopterLooks.Prepare();
+        }
+    }
 
     private static Node Scheduler(ObstacleTuning.Schedule schedule, Dictionary<string, Template> vehicles)
     {

@@ -20,14 +20,23 @@ public static class Roadworks
     private const int BarrierCount = 6;
     private const int BombCount = 3;
 
+    /// <summary>The first lane of each site, and how many it closes. None leaves the player more than two lanes to cross.</summary>
+    private static readonly (int First, int Lanes)[] Sites = [(0, 2), (3, 2), (1, 3)];
+
     public static ObstaclesSpawner Spawner() => new()
     {
-        // None leaves the player more than two lanes to cross.
-        ConstructionSites = [() => Site(first: 0, lanes: 2), () => Site(first: 3, lanes: 2), () => Site(first: 1, lanes: 3)],
+        ConstructionSites = [.. Sites.Select(site => (Template)(() => Site(site.First, site.Lanes)))],
         RoadBlocks =
             [() => Block(0, 1, 3, 4), () => Block(0, 2, 4), () => Block(1, 2, 3), () => Block(0, 2, 3), () => Block(1, 2, 4)],
         Train = Train,
     };
+
+    /// <summary>Builds the meshes of what is set on the road; safe on a worker.</summary>
+    public static void PrepareLooks()
+    {
+        RoadworksLooks.Prepare(Sites.Select(site => (site.Lanes, SideOf(site.First, site.Lanes))));
+        TrainLooks.Prepare();
+    }
 
     public static Node Barriers()
     {
@@ -72,12 +81,16 @@ public static class Roadworks
     private static Node Site(int first, int lanes)
     {
         const float Length = RoadworksLooks.SiteLength;
-        var x = (Lanes.X(first) + Lanes.X(first + lanes - 1)) / 2f;
         return new Node("Site", Layers.HighwayObstacles, Tags.Site)
-            .At(x, 0, 0)
+            .At(MiddleOf(first, lanes), 0, 0)
             .With(Trigger.Box((lanes * Lanes.Width) - 2, 4, Length).At(0, 2, -Length / 2))
-            .With(RoadworksLooks.Site(lanes, -MathF.Sign(x)));
+            .With(RoadworksLooks.Site(lanes, SideOf(first, lanes)));
     }
+
+    private static float MiddleOf(int first, int lanes) => (Lanes.X(first) + Lanes.X(first + lanes - 1)) / 2f;
+
+    /// <summary>The arrow sends the player towards the open side of the road.</summary>
+    private static int SideOf(int first, int lanes) => -MathF.Sign(MiddleOf(first, lanes));
 
     /// <summary>The trestles stand askew, since one that is square to a car's path lets that car through. Their triggers
     /// belong to the block's body, so that a car touching two of them meets the block once.</summary>
