@@ -14,6 +14,10 @@ public static class Log
     public static void Exception(Exception exception, object? source = null) =>
         Write(new LogEntry(LogLevel.Exception, source is null ? $"{exception}" : $"{source}: {exception}", exception));
 
+    /// <summary>A fault in the program, under a message of the caller's that comes first in the line.</summary>
+    public static void Exception(string message, Exception exception) =>
+        Write(new LogEntry(LogLevel.Exception, $"{message}: {exception}", exception));
+
     /// <summary>Calls an action; an exception is logged and goes no further.</summary>
     public static void Guard(Action? action)
     {

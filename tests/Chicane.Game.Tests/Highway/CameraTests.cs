@@ -19,9 +19,9 @@ public sealed class CameraTests
     [InlineData("jump")]
     [InlineData("truck stand")]
     [InlineData("flight")]
-    [InlineData(PlayerEvents.GoTank)]
-    [InlineData(PlayerEvents.GoSpaceShip)]
-    [InlineData(PlayerEvents.GoBarrage)]
+    [InlineData(PlayerStates.Tank)]
+    [InlineData(PlayerStates.SpaceShip)]
+    [InlineData(PlayerStates.Barrage)]
     public void AfterARideTheCameraGlidesPromptlyBackToTheRoadsView(string ride) => Fresh.Game(player =>
     {
         player.BeginOnEmptyRoad();
@@ -54,9 +54,9 @@ public sealed class CameraTests
     /// leaves it half under a lane button, and glides after it rather than jump.
     /// </summary>
     [Theory]
-    [InlineData(PlayerEvents.GoTank)]
-    [InlineData(PlayerEvents.GoBarrage)]
-    [InlineData(PlayerEvents.GoElectricCar)]
+    [InlineData(PlayerStates.Tank)]
+    [InlineData(PlayerStates.Barrage)]
+    [InlineData(PlayerStates.ElectroCar)]
     public void AWideRidesCameraFollowsItIntoTheOuterLanes(string ride) => Fresh.Game(player =>
     {
         player.BeginOnEmptyRoad();
@@ -64,7 +64,7 @@ public sealed class CameraTests
         {
             if (framed && Car.PlayerStateMachine.IsIn(PlayerStates.Normal))
             {
-                StateMachineEventsSender.SendStateMachineEvent(ride);
+                Car.PlayerStateMachine.Request(ride);
                 player.Wait(0.1f);
             }
 
@@ -142,7 +142,7 @@ public sealed class CameraTests
                 player.Until("the car lands", () => Car.PlayerStateMachine.IsIn(PlayerStates.Normal), within: 5);
                 break;
             default:
-                StateMachineEventsSender.SendStateMachineEvent(ride);
+                Car.PlayerStateMachine.Request(ride);
                 player.Wait(3);
                 Car.PlayerStateMachine.Request(PlayerStates.Normal);
                 break;

@@ -1,3 +1,4 @@
+using Chicane.Game.Foundation;
 using Chicane.Game.Foundation.FSM;
 using Chicane.Game.Foundation.Pooling;
 using Chicane.Game.Highway;
@@ -43,6 +44,41 @@ public sealed class RideTests
             player.Wait(0.2f);
         }
     });
+
+    /// <summary>Only the special ramp fits the ship and the rods, so no event may take the car into either without them.</summary>
+    [Fact]
+    public void NoEventLeadsToTheShipOrTheElectricCarButBothGoBackOnTheReturnEvent() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        foreach (var name in new[] { "GoSpaceShip", "GoElectricCar", PlayerStates.SpaceShip, PlayerStates.ElectroCar })
+        {
+            StateMachineEventsSender.SendStateMachineEvent(name);
+            player.Frames();
+            Assert.Equal(PlayerStates.Normal, State);
+        }
+
+        foreach (var ride in new[] { PlayerStates.SpaceShip, PlayerStates.ElectroCar })
+        {
+            Car.PlayerStateMachine.Request(ride);
+            StateMachineEventsSender.SendStateMachineEvent(PlayerEvents.GoNormalMovement);
+            Assert.Equal(PlayerStates.Normal, State);
+            player.Wait(0.2f);
+        }
+    });
+
+    /// <summary>The tank and the launcher stand on the world's floor under the car, whatever its height and scale.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0.5f, 1)]
+    [InlineData(0.5f, 2)]
+    [InlineData(1.2f, 0.5f)]
+    public void ATrackedVehicleSitsOnTheGroundUnderTheCar(float roadHeight, float scaleY)
+    {
+        var scale = new Vector3(1, scaleY, 1);
+        var tank = new Node("Tank").At(PlayerIsOnRamp.OnTheGround(roadHeight, scale));
+        _ = new Node("Car").At(3, roadHeight, 40).Scaled(scale.X, scale.Y, scale.Z).With(tank);
+        Assert.Equal(0, tank.Position.Y, 1e-5f);
+    }
 
     [Fact]
     public void TheDriverStaysInTheHiddenCarForTheTankButPilotsTheSpaceshipAndIsSeatedAgainAfterIt() => Fresh.Game(player =>
@@ -127,7 +163,7 @@ public sealed class RideTests
     public void AShockedCarStandsStillIsCountedOnceAndIsFreedWithTheRide() => Fresh.Game(player =>
     {
         player.BeginOnEmptyRoad();
-        StateMachineEventsSender.SendStateMachineEvent(PlayerEvents.GoElectricCar);
+        Car.PlayerStateMachine.Request(PlayerStates.ElectroCar);
         var (near, far) = (Place(lane: 1, ahead: 40), Place(lane: 3, ahead: 150));
         player.Wait(0.2f);
         var z = near.Node.Position.Z;
@@ -141,11 +177,35 @@ public sealed class RideTests
         Assert.True(near.Node.Position.Z > z);
     });
 
+    /// <summary>The sphere takes in the player's layer as well as the traffic's, but strikes only what is tagged as a car.</summary>
+    [Fact]
+    public void TheShockStrikesTaggedCarsOnEitherCarLayerAndNothingElse() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        (int Layer, string Tag, bool Struck)[] cases =
+        [
+            (Layers.PlayerCar, Tags.TrafficCar, true),
+            (Layers.Traffic, Tags.MainCollider, true),
+            (Layers.Traffic, Tags.TrafficCar, true),
+            (Layers.Traffic, Tags.Roof, false),
+        ];
+        var cars = cases.Select((each, i) => Place(lane: i, ahead: 36 + (i * 4))).ToArray();
+        foreach (var (car, (layer, tag, _)) in cars.Zip(cases))
+        {
+            (car.Node.Layer, car.Node.Tag) = (layer, tag);
+        }
+
+        Car.PlayerStateMachine.Request(PlayerStates.ElectroCar);
+        player.Wait(0.2f);
+        Assert.Equal(cases.Select(each => each.Struck), cars.Select(car => car.stopMoving));
+        Assert.Equal(cases.Count(each => each.Struck), Car.CarsDestroyedFromElectricCar);
+    });
+
     [Fact]
     public void ACarStruckAgainWhileFrozenIsOverriddenWithAWarningAndCountedOnce() => Fresh.Game(player =>
     {
         player.BeginOnEmptyRoad();
-        StateMachineEventsSender.SendStateMachineEvent(PlayerEvents.GoElectricCar);
+        Car.PlayerStateMachine.Request(PlayerStates.ElectroCar);
         var ride = Car.Node.Get<PlayerIsAElectroCar>();
         var car = Place(lane: 1, ahead: 40);
         player.Until("it is struck", () => ride.CarsShockedDictionary.ContainsKey(car.Node), within: 1);
@@ -165,7 +225,7 @@ public sealed class RideTests
     public void ReleasingACarThatWasNeverStruckWarnsAndStillFreesIt() => Fresh.Game(player =>
     {
         player.BeginOnEmptyRoad();
-        StateMachineEventsSender.SendStateMachineEvent(PlayerEvents.GoElectricCar);
+        Car.PlayerStateMachine.Request(PlayerStates.ElectroCar);
         var ride = Car.Node.Get<PlayerIsAElectroCar>();
         var car = Place(lane: 1, ahead: -30);
         var freeze = ride.FreezeAndUnfreezeAfterDelay(car);
@@ -189,7 +249,7 @@ public sealed class RideTests
         player.BeginOnEmptyRoad();
         Car.plc.infiniteFuel = true;
         HighwayModesManager.CurrentMode = HighwayMode.ChallengeMode;
-        StateMachineEventsSender.SendStateMachineEvent(PlayerEvents.GoElectricCar);
+        Car.PlayerStateMachine.Request(PlayerStates.ElectroCar);
         var (ride, start) = (Car.Node.Get<PlayerIsAElectroCar>(), Clock.Time);
         player.Wait(19.6f);
         _ = (Place(lane: 1, ahead: 48), Place(lane: 3, ahead: 50));
@@ -270,7 +330,7 @@ public sealed class RideTests
         player.BeginOnEmptyRoad();
         var blinker = CarBlinker.Instance;
         var unlit = blinker.AllMeshRenderers.Select(model => model.Glow).ToArray();
-        StateMachineEventsSender.SendStateMachineEvent(PlayerEvents.GoSpaceShip);
+        Car.PlayerStateMachine.Request(PlayerStates.SpaceShip);
         player.Wait(3);
         Car.PlayerStateMachine.Request(PlayerStates.Normal);
         var driver = SpawnPlayerCharacterHighway.Character_T!;
@@ -289,14 +349,14 @@ public sealed class RideTests
     });
 
     [Theory]
-    [InlineData(PlayerEvents.GoTank, 35)]
-    [InlineData(PlayerEvents.GoElectricCar, 30)]
+    [InlineData(PlayerStates.Tank, 35)]
+    [InlineData(PlayerStates.ElectroCar, 30)]
     public void ARideLastsLongerInAChallenge(string ride, float seconds) => Fresh.Game(player =>
     {
         player.BeginOnEmptyRoad();
         Car.plc.infiniteFuel = true;
         HighwayModesManager.CurrentMode = HighwayMode.ChallengeMode;
-        StateMachineEventsSender.SendStateMachineEvent(ride);
+        Car.PlayerStateMachine.Request(ride);
         var start = Clock.Time;
         player.Until("the ride ends", () => State == PlayerStates.Normal, within: 40);
         Assert.Equal(seconds, Clock.Time - start, tolerance: 0.1f);
@@ -318,12 +378,12 @@ public sealed class RideTests
     });
 
     [Theory]
-    [InlineData(PlayerEvents.GoSpaceShip, true)]
-    [InlineData(PlayerEvents.GoTank, false)]
+    [InlineData(PlayerStates.SpaceShip, true)]
+    [InlineData(PlayerStates.Tank, false)]
     public void OnlyTheSpaceshipLeavesAHeldButtonShownPressed(string ride, bool stillShown) => Fresh.Game(player =>
     {
         player.BeginOnEmptyRoad();
-        StateMachineEventsSender.SendStateMachineEvent(ride);
+        Car.PlayerStateMachine.Request(ride);
         ((LaneSteeringState)Car.PlayerStateMachine.Fsm.activeState!).OnClickRightTurn();
         Car.PlayerStateMachine.Request(PlayerStates.Normal);
         Assert.Equal(stillShown, Hud.rightglowicon.Active);
@@ -335,7 +395,7 @@ public sealed class RideTests
         player.BeginOnEmptyRoad();
         var rig = CameraController.Instance;
         var offCentre = 0f;
-        StateMachineEventsSender.SendStateMachineEvent(PlayerEvents.GoSpaceShip);
+        Car.PlayerStateMachine.Request(PlayerStates.SpaceShip);
         foreach (var (key, lane) in new[] { (Key.Left, 0), (Key.Right, Lanes.Last), (Key.Left, 0) })
         {
             player.Hold(key);
@@ -391,12 +451,15 @@ public sealed class RideTests
             .Where(layer => layer.IsPlaying && !layer.Node.IsUnder(Car.Node))
             .ToList();
         Assert.NotEmpty(playing);
+        var (height, z) = (Car.Node.Position.Y, Car.Node.Position.Z);
         Car.PlayerStateMachine.Request(PlayerStates.Normal);
         var smash = Scene.FindNamed("GroundSmash");
         Assert.True(smash?.IsActiveInScene);
 
-        // The ship ends its ride in the air, but the cloud that hides the change stands on the road, not in the sky.
-        Assert.InRange(smash!.Position.Y - Car.CarStartPosition.Y, 0, 5);
+        // The ship is left in the air, and the cloud that hides the change goes over it, ahead.
+        Assert.True(height > 8);
+        Assert.Equal(height + 6, smash!.Position.Y, 0.01f);
+        Assert.Equal(z + 20, smash.Position.Z, 0.01f);
         player.Wait(0.5f);
         Assert.All(playing, layer => Assert.False(layer.IsAlive && layer.IsPlaying, layer.Node.Name));
         Assert.Equal(fades, traffic.Select(model => model.NearFade));

@@ -3,6 +3,7 @@ using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.Foundation.Save;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Modes;
+using Chicane.Game.Highway.Road;
 
 namespace Chicane.Playtest.Playing;
 
@@ -37,6 +38,13 @@ public static class PlayerOnTheHighway
         player.EnterHighway();
         player.StartRun();
     }
+
+    /// <summary>
+    /// Sets how far the run goes between two shifts of the world, so that shifts come in the middle of whatever the road
+    /// holds. Like the rest of the scene's tuning it is authored, so it is set here on the scene as built.
+    /// </summary>
+    public static void ShiftEvery(float units) =>
+        typeof(FloatingOrigin).GetProperty(nameof(FloatingOrigin.Threshold))!.SetValue(Scene.Find<FloatingOrigin>(), units);
 
     public static void StartRun(this Player player)
     {

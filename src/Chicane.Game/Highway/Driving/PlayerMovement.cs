@@ -149,12 +149,10 @@ public sealed partial class PlayerMovement : Component
         }
     }
 
-    /// <summary>
-    /// The cloud that hides a change of vehicle, far enough ahead for the car to drive through it. It stands on the road
-    /// even when the ride ends in the air, as a ship's does: a cloud at the ship's height floats in the sky.
-    /// </summary>
-    public void ShowGroundSmash() =>
-        RoadEffects.Show(groundSmash, Node.Position.WithY(CarStartPosition.Y) + new Vector3(0, 4, 20))?.Scaled(5);
+    /// <summary>The cloud that hides a change of vehicle, far enough ahead for the car to drive through it.</summary>
+    /// <param name="height">World height; by default a little over the road, where every vehicle but the ship is left.</param>
+    public void ShowGroundSmash(float? height = null) =>
+        RoadEffects.Show(groundSmash, Node.Position.WithY(height ?? (CarStartPosition.Y + 4)) + (Vector3.Forward * 20))?.Scaled(5);
 
     /// <summary>Ends a jump or a flight: upright, at the road's height and held there.</summary>
     public void TouchDown()

@@ -190,8 +190,14 @@ public sealed class EncounterTests
         bot.DriveUntil("the word is on its banner", () => words.winganimationui.Letters.All(letter => letter.IsActiveInScene));
         Assert.False(words.FlyWord.Active);
         Assert.All(words.WingAllWordsImages, image => Assert.Same(words.Greenimage, image.Sprite));
+
+        // What is cleared at the end is the word's own banner, as if an earlier word had been left on it.
+        var flyBanner = words._WordToWordGameObject[BonusWordsManager.Fly];
+        flyBanner.ShowLetters(flyBanner.Letters.Count);
         player.Wait(2.5f);
         Assert.Equal((WordBanner.Away, 0), (words.winganimationui.Root.Rect.Position.Y, (int)words.currentcharindex));
+        Assert.All(flyBanner.Letters, letter => Assert.False(letter.Active));
+        Assert.All(words.winganimationui.Letters, letter => Assert.True(letter.Active));
     });
 
     [Fact]
@@ -248,6 +254,7 @@ public sealed class EncounterTests
 
         player.ExpectException(() => player.Frames());
         Assert.All(barriers.Take(2), each => Assert.True(RoadAhead.GapTo(each) > 0));
+        Assert.Contains(player.Logged, entry => entry.Level == LogLevel.Exception && entry.Message.StartsWith("exception: "));
     });
 
     private sealed class WingMode : TheHighWayMode

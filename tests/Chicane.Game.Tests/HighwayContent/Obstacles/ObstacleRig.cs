@@ -28,6 +28,5 @@ internal static class ObstacleRig
     }
 
     /// <summary>Makes the world shift more than once a second.</summary>
-    public static void ShiftOften() =>
-        typeof(FloatingOrigin).GetProperty(nameof(FloatingOrigin.Threshold))!.SetValue(Scene.Find<FloatingOrigin>(), 60f);
+    public static void ShiftOften() => PlayerOnTheHighway.ShiftEvery(60);
 }

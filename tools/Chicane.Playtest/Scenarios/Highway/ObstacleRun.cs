@@ -19,16 +19,41 @@ internal sealed class ObstacleRun : Scenario
     public override string Summary =>
         "Meets all ten kinds of obstacle with their warnings, dodges them, and flies with the dragons.";
 
+    /// <summary>Road units between shifts: well under the shortest stay of any kind on the road.</summary>
+    private const float ShiftUnits = 100;
+
     private static PlayerMovement Car => PlayerMovement.instacne;
 
     protected override void Play(Player player)
     {
         player.BootIntoRun();
+
+        // Every kind, however short its stay, must see the world shift under it at least once.
+        PlayerOnTheHighway.ShiftEvery(ShiftUnits);
         var (scheduler, bot, pictures) = (NonTrafficBehaviourSpawner.Instance, new HighwayBot(player), new HashSet<string>());
         var (crashes, shifts) = (new List<HighwaySpecialObstacles>(), new HashSet<HighwaySpecialObstacles>());
+        var unshifted = new List<HighwaySpecialObstacles>();
+        (HighwaySpecialObstacles Kind, bool Shifted)? current = null;
         PlayerMovement._PlayerHasDied += () => crashes.Add(scheduler.CurrentlySpawnedObstacle);
-        FloatingOrigin.Shifted += _ => shifts.UnionWith(
-            scheduler is { isSpawnAllowed: false, firstimespawned: true } ? [scheduler.CurrentlySpawnedObstacle] : []);
+        FloatingOrigin.Shifted += _ =>
+        {
+            shifts.UnionWith(IsUnderWay() ? [scheduler.CurrentlySpawnedObstacle] : []);
+            current = current is { } under ? under with { Shifted = true } : null;
+        };
+        bool IsUnderWay() => scheduler is { isSpawnAllowed: false, firstimespawned: true };
+
+        // An obstacle is under way from its dispatch until it reports its end.
+        void FollowTheSchedule()
+        {
+            if (current is { } under && (!IsUnderWay() || scheduler.CurrentlySpawnedObstacle != under.Kind))
+            {
+                unshifted.AddRange(under.Shifted ? [] : [under.Kind]);
+                current = null;
+            }
+
+            current ??= IsUnderWay() ? (scheduler.CurrentlySpawnedObstacle, false) : null;
+        }
+
         var sights = Sights(player);
 
         player.Measure();
@@ -44,6 +69,7 @@ internal sealed class ObstacleRun : Scenario
                 player.Click("Revive");
             }
 
+            FollowTheSchedule();
             bot.Drive();
             foreach (var (name, isThere) in Clock.FrameCount % 6 == 0 ? sights : [])
             {
@@ -63,7 +89,9 @@ internal sealed class ObstacleRun : Scenario
         player.Expect(missed.Count == 0, $"everything was met, but not: {string.Join(", ", missed)}");
         player.Expect(
             crashes.Count <= 2 && !crashes.Contains(HighwaySpecialObstacles.EnemyTank), "a careful driver gets through");
-        player.Expect(shifts.Count >= 3, "the world was shifted in the middle of several obstacles");
+        var neverShifted = scheduler.HasPlayerSeenThisObstacle.Keys.Except(shifts).ToList();
+        player.Expect(neverShifted.Count == 0, $"the world was shifted in the middle of every kind, but not of {string.Join('+', neverShifted)}");
+        player.Expect(unshifted.Count == 0, $"every obstacle saw a shift before it ended, but not {string.Join('+', unshifted)}");
         player.Expect(
             !player.Logged.Any(entry => entry.Message.Contains("obstacle")), "none was skipped, and none ended out of turn");
     }

@@ -2,6 +2,8 @@ using Chicane.Game.Foundation;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.Driving.States;
+using Chicane.Game.Highway.Road;
+using Chicane.Game.Highway.Traffic;
 using Chicane.Game.Highway.Viewing;
 using Chicane.Game.HighwayContent.Obstacles;
 using Chicane.Game.HighwayContent.Rides;
@@ -13,17 +15,28 @@ internal sealed class RideRun : Scenario
 {
     private static readonly Ride[] Rides =
     [
-        new("jump", PlayerStates.OnRamp, Seconds: 1.8f, () => Car.CarsDestroyedFromRamp, IsFramed: false),
-        new("truck-stand", PlayerStates.OnTruckStand, Seconds: 12, () => Car.CarsDestroyedFromTruckStand),
-        new("flight", PlayerStates.Flying, Seconds: 22.7f, () => Run._trafficCars.Count(IsThrown), IsFramed: false),
-        new("tank", PlayerStates.Tank, Seconds: 20, () => Car.CarsDestroyedFromTank),
-        new("spaceship", PlayerStates.SpaceShip, Seconds: 20, () => Car.CarsDestroyedFromSpaceShip),
-        new("barrage", PlayerStates.Barrage, Seconds: 20, () => Car.CarsDestroyedFromBarrageRocket),
-        new("electric", PlayerStates.ElectroCar, Seconds: 10, () => Car.CarsDestroyedFromElectricCar),
+        new("jump", PlayerStates.OnRamp, Seconds: 1.8f, () => Car.CarsDestroyedFromRamp, Cause.Ramp, IsFramed: false),
+        new("truck-stand", PlayerStates.OnTruckStand, Seconds: 12, () => Car.CarsDestroyedFromTruckStand, Cause.Truck),
+        new("flight", PlayerStates.Flying, Seconds: 22.7f, () => Run._trafficCars.Count(IsThrown), Cause: null, IsFramed: false),
+        new("tank", PlayerStates.Tank, Seconds: 20, () => Car.CarsDestroyedFromTank, Cause.Tank),
+        new("spaceship", PlayerStates.SpaceShip, Seconds: 20, () => Car.CarsDestroyedFromSpaceShip, Cause.Ship),
+        new("barrage", PlayerStates.Barrage, Seconds: 20, () => Car.CarsDestroyedFromBarrageRocket, Cause.Barrage),
+        new("electric", PlayerStates.ElectroCar, Seconds: 10, () => Car.CarsDestroyedFromElectricCar, Cause.Electric),
     ];
 
     /// <summary>Of a ride's time, in which its camera makes from where the landing left it for its own framing.</summary>
     private const float SettlingShare = 0.1f;
+
+    /// <summary>The counters of the throws that a ride can make, one for each cause.</summary>
+    private enum Cause
+    {
+        Ramp,
+        Truck,
+        Tank,
+        Ship,
+        Barrage,
+        Electric,
+    }
 
     private readonly HashSet<string> _taken = [];
     private readonly HashSet<string> _pictures = [];
@@ -126,10 +139,12 @@ internal sealed class RideRun : Scenario
         var hunter = new HighwayBot(player) { Wants = HighwayBot.Traffic, Fears = _ => false };
         var (start, before) = (Clock.Time, ride.State == PlayerStates.Flying ? 0 : ride.Victims());
         string? misframed = null;
+        var traffic = new TrafficWatch();
         player.ReleaseAll();
         player.Measure(ride.State == PlayerStates.ElectroCar);
         player.Until($"the {ride.Name} ends", () => State != ride.State, ride.Seconds + 8, () =>
         {
+            traffic.Look();
             var share = (Clock.Time - start) / ride.Seconds;
             ShootOnce(player, $"{ride.Name}-start", share > 0.04f);
             ShootOnce(player, ride.Name, share > 0.4f);
@@ -151,6 +166,7 @@ internal sealed class RideRun : Scenario
         player.Expect(misframed is null, $"in the {ride.Name}, {misframed}");
 
         var (seconds, victims) = (Clock.Time - start, ride.Victims() - before);
+        ExpectWhatItDoesToTraffic(player, ride, traffic);
         var isRoadEmpty = ride.State is PlayerStates.OnRamp && !Run._trafficCars.Exists(car => car.TheTrafficCar.Active);
         if (isRoadEmpty)
         {
@@ -167,6 +183,43 @@ internal sealed class RideRun : Scenario
             player.Wait(0.15f);
             player.Shot($"{ride.Name}-end");
             ExpectOwnCarBack(player, ride.Name);
+        }
+    }
+
+    /// <summary>What the ride's own rules make of the traffic, as far as it shows from outside.</summary>
+    private static void ExpectWhatItDoesToTraffic(Player player, Ride ride, TrafficWatch traffic)
+    {
+        var others = traffic.CausesSince().Where(each => each.Key != ride.Cause && each.Value > 0).Select(each => each.Key);
+        player.Expect(!others.Any(), $"the {ride.Name} throws cars only for itself, not as {string.Join('+', others)}");
+        switch (ride.State)
+        {
+            case PlayerStates.OnRamp:
+                var (missed, wrong) = traffic.Landing();
+                player.Report("jump-landing", $"{missed} active cars left, {wrong} idle ones thrown");
+                player.Expect(missed == 0, $"the jump's landing throws every active car, but {missed} were left");
+                player.Expect(wrong == 0, $"the jump's landing throws only active cars, but {wrong} were not");
+                break;
+            case PlayerStates.OnTruckStand:
+                player.Report("truck-stand-throws", $"{traffic.TruckThrows} on its layer, {traffic.TruckThrowsOffItsLayer} off");
+                player.Expect(traffic.TruckThrowsOffItsLayer == 0 && traffic.TruckThrows > 0,
+                    $"the truck throws cars only on its riding layer ({traffic.TruckThrows} on, {traffic.TruckThrowsOffItsLayer} off)");
+                if (Car.PlayerEnvironement == HighwayEnvirornment.Night)
+                {
+                    player.Report("truck-stand at night", "yes");
+                    player.Expect(Car.Node.Get<HighwayHeadlights>().HeadLight.Active, "the headlight comes back after the truck");
+                }
+
+                break;
+            case PlayerStates.SpaceShip:
+                player.Report("spaceship-highest-throw", MathF.Round(traffic.HighestThrow, 1));
+                player.Expect(traffic.HighestThrow > Car.CarStartPosition.Y + 2,
+                    $"the ship's beam throws cars up, but the highest went to {traffic.HighestThrow:0.0}");
+                break;
+            case PlayerStates.ElectroCar:
+                player.Report("electric-frozen", $"{traffic.FrozenFrames} frames, {traffic.FrozenButMoved} moved");
+                player.Expect(traffic.FrozenFrames > 0 && traffic.FrozenButMoved == 0,
+                    $"a struck car stands still ({traffic.FrozenFrames} frames, {traffic.FrozenButMoved} moved)");
+                break;
         }
     }
 
@@ -204,9 +257,80 @@ internal sealed class RideRun : Scenario
     }
 
     /// <param name="Victims">Rises by what the ride does to the traffic.</param>
+    /// <param name="Cause">The counter of its throws; none for a flight, whose landing counts for nothing.</param>
     /// <param name="IsFramed">
     /// Whether the car stays whole and clear of the buttons throughout (<see cref="RideFraming"/>): not so a car that
     /// spins through the air, nor the flight's wings, which span more than half the picture.
     /// </param>
-    private sealed record Ride(string Name, string State, float Seconds, Func<int> Victims, bool IsFramed = true);
+    private sealed record Ride(string Name, string State, float Seconds, Func<int> Victims, Cause? Cause, bool IsFramed = true);
+
+    /// <summary>Follows the traffic through a ride, frame by frame.</summary>
+    private sealed class TrafficWatch
+    {
+        private readonly Dictionary<Cause, int> _causes = Causes();
+        private Dictionary<TrafficCarControllor, (bool Active, bool Thrown, bool Frozen, float Z)> _last = Snapshot();
+        private int _truckCount = Car.CarsDestroyedFromTruckStand;
+
+        public int FrozenFrames { get; private set; }
+        public int FrozenButMoved { get; private set; }
+        public float HighestThrow { get; private set; } = float.MinValue;
+        public int TruckThrows { get; private set; }
+        public int TruckThrowsOffItsLayer { get; private set; }
+
+        public void Look()
+        {
+            var now = Snapshot();
+            foreach (var (car, was) in _last)
+            {
+                var (isActive, isThrown, isFrozen, z) = now[car];
+                if (was is { Active: true, Frozen: true, Thrown: false } && isActive && isFrozen && !isThrown && car.TrafficCarStateM.CurrentState != DisplayCurState.PushedForward)
+                {
+                    FrozenFrames++;
+                    FrozenButMoved += z == was.Z ? 0 : 1;
+                }
+
+                if (isActive && isThrown)
+                {
+                    HighestThrow = MathF.Max(HighestThrow, car.Node.Position.Y);
+                }
+            }
+
+            if (Car.CarsDestroyedFromTruckStand > _truckCount)
+            {
+                var onItsLayer = Scene.FindAll<TruckStandSpecialVehicle>().Exists(truck => truck.Node.Layer == Layers.TrafficLike);
+                (TruckThrows, TruckThrowsOffItsLayer) = onItsLayer ? (TruckThrows + 1, TruckThrowsOffItsLayer) : (TruckThrows, TruckThrowsOffItsLayer + 1);
+                _truckCount = Car.CarsDestroyedFromTruckStand;
+            }
+
+            _last = now;
+        }
+
+        /// <summary>From the last frame before the landing: active cars that were not thrown, and idle ones that were.</summary>
+        public (int Missed, int Wrong) Landing()
+        {
+            var now = Snapshot();
+            var both = _last.Where(each => each.Value.Active == now[each.Key].Active).ToList();
+            return (both.Count(each => each.Value.Active && !now[each.Key].Thrown),
+                both.Count(each => !each.Value.Active && !each.Value.Thrown && now[each.Key].Thrown));
+        }
+
+        /// <summary>How many cars each cause has thrown since the watch began.</summary>
+        public Dictionary<Cause, int> CausesSince() => Causes().ToDictionary(each => each.Key, each => each.Value - _causes[each.Key]);
+
+        private static Dictionary<Cause, int> Causes() => new()
+        {
+            [Cause.Ramp] = Car.CarsDestroyedFromRamp,
+            [Cause.Truck] = Car.CarsDestroyedFromTruckStand,
+            [Cause.Tank] = Car.CarsDestroyedFromTank,
+            [Cause.Ship] = Car.CarsDestroyedFromSpaceShip,
+            [Cause.Barrage] = Car.CarsDestroyedFromBarrageRocket,
+            [Cause.Electric] = Car.CarsDestroyedFromElectricCar,
+        };
+
+        private static Dictionary<TrafficCarControllor, (bool Active, bool Thrown, bool Frozen, float Z)> Snapshot() =>
+            Run._trafficCars.Where(car => !car.isSpecialVehicle).ToDictionary(
+                car => car.Controller,
+                car => (car.TheTrafficCar.IsActiveInScene, car.Controller.CarThrownAway, car.Controller.stopMoving,
+                    car.TheTrafficCar.Position.Z));
+    }
 }

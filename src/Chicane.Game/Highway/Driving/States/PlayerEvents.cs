@@ -9,6 +9,4 @@ public static class PlayerEvents
     public const string GoFly = nameof(GoFly);
     public const string GoTank = nameof(GoTank);
     public const string GoBarrage = nameof(GoBarrage);
-    public const string GoSpaceShip = nameof(GoSpaceShip);
-    public const string GoElectricCar = nameof(GoElectricCar);
 }

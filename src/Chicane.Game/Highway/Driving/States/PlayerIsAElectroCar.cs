@@ -19,6 +19,9 @@ public sealed partial class PlayerIsAElectroCar() : SpecialVehicleState(trafficC
 
     private const float LongestBoltBack = 4;
 
+    /// <summary>Cars, the player's layer among them, though only traffic cars are struck.</summary>
+    private static readonly LayerMask Shockable = LayerMask.Of(Layers.PlayerCar, Layers.Traffic);
+
     private const string AlreadyShocked = "Shocked Car Was Already in Dictionary. Overriding. Name: ";
     private const string NeverShocked = "Trying to remove non exisiting shocked car from dictionary. Name: ";
 
@@ -93,7 +96,7 @@ public sealed partial class PlayerIsAElectroCar() : SpecialVehicleState(trafficC
     }
 
     public ReadOnlySpan<Collider> GetVisibleVehicles() => PhysicsWorld.OverlapSphere(
-        Node.Position + (Node.Forward * sphereOffsetFromCarCenter), shockRadius, LayerMask.Of(Layers.Traffic), triggers: true);
+        Node.Position + (Node.Forward * sphereOffsetFromCarCenter), shockRadius, Shockable, triggers: true);
 
     /// <summary>Destroys every bolt and every shock effect that is still there.</summary>
     public void DestroyParticlesAfterPowerUpIsOver()
@@ -119,13 +122,23 @@ public sealed partial class PlayerIsAElectroCar() : SpecialVehicleState(trafficC
             yield return Wait.Seconds(StrikeInterval);
             foreach (var vehicle in GetVisibleVehicles())
             {
-                if (vehicle.TrafficCar is { } car)
+                if (Struck(vehicle) is { } car)
                 {
                     Strike(car);
                 }
             }
         }
     }
+
+    /// <summary>
+    /// A traffic car's own main trigger, not its roof, nor a site's piece that is tagged as traffic. One that has been
+    /// thrown already is on its way off the road, and neither a bolt nor a count is spent on it.
+    /// </summary>
+    private static TrafficCarControllor? Struck(Collider collider) =>
+        collider.Node is { Tag: Tags.MainCollider or Tags.TrafficCar } node && node.Find<TheTrafficCar>() is not null
+            && node.Find<TrafficCarControllor>() is { CarThrownAway: false } car
+            ? car
+            : null;
 
     private void Strike(TrafficCarControllor car)
     {

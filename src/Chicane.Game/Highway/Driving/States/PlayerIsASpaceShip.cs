@@ -7,6 +7,7 @@ public sealed class PlayerIsASpaceShip : SpecialVehicleState
     private const float RiseSeconds = 2;
     private const float DipSeconds = 1;
     private const float Dip = 1;
+    private const float SmashAboveShip = 6;
 
     private Tween? _lift;
 
@@ -27,6 +28,9 @@ public sealed class PlayerIsASpaceShip : SpecialVehicleState
     public float yPos { get; private set; }
 
     protected override float DrivingHeight => yPos;
+
+    /// <summary>The ship is left wherever it is in its bob, and the cloud goes a little over that.</summary>
+    protected override float? GroundSmashHeight => Node.Position.Y + SmashAboveShip;
 
     public override void OnEnter()
     {

@@ -133,8 +133,9 @@ public sealed class PlayerIsOnRamp : StateBase
     {
         (SpecialStateToChangeTo, var seat) = specialRampVehicle switch
         {
-            SpecialRampVehicles.Tank => (PlayerStates.Tank, Vector3.Down * Player.CarStartPosition.Y),
-            SpecialRampVehicles.BarrageTank => (PlayerStates.Barrage, Vector3.Down * Player.CarStartPosition.Y),
+            SpecialRampVehicles.Tank => (PlayerStates.Tank, OnTheGround(Player.CarStartPosition.Y, Player.player.LocalScale)),
+            SpecialRampVehicles.BarrageTank =>
+                (PlayerStates.Barrage, OnTheGround(Player.CarStartPosition.Y, Player.player.LocalScale)),
             SpecialRampVehicles.SpaceShip => (PlayerStates.SpaceShip, Vector3.Zero),
             _ => (PlayerStates.ElectroCar, Player.ElectricRodsPosition.LocalPosition),
         };
@@ -151,6 +152,12 @@ public sealed class PlayerIsOnRamp : StateBase
 
         Player.ShowGroundSmash();
     }
+
+    /// <summary>
+    /// Where a tracked vehicle sits under a car that drives at <paramref name="roadHeight"/> with that scale: on the
+    /// ground, its tracks on the world's floor rather than at the height of the car's wheels.
+    /// </summary>
+    public static Vector3 OnTheGround(float roadHeight, Vector3 carScale) => Vector3.Down * (roadHeight / carScale.Y);
 
     /// <summary>The token's first child is the rods, whose first two children are their tips.</summary>
     private void MountRods(Node token)

@@ -8,7 +8,10 @@ public sealed class PlayerStateMachine : Component
     private static readonly (Key Key, string Event)[] DevShortcuts =
         [(Key.A, PlayerEvents.GoFly), (Key.D, PlayerEvents.GoTank), (Key.B, PlayerEvents.GoBarrage)];
 
-    /// <summary>The states that an event leads to from normal driving.</summary>
+    /// <summary>
+    /// The states that an event leads to from normal driving. The ship and the electric car are not among them: only the
+    /// special ramp's hand-over gets the car into either, with the vehicle fitted.
+    /// </summary>
     private static readonly (string State, string Event, Func<Transition, bool>? Guard)[] Departures =
     [
         (PlayerStates.OnRamp, PlayerEvents.GoOnRamp, CanClimb),
@@ -16,8 +19,13 @@ public sealed class PlayerStateMachine : Component
         (PlayerStates.Flying, PlayerEvents.GoFly, _ => !HighwayManager.revivescreenactive),
         (PlayerStates.Tank, PlayerEvents.GoTank, null),
         (PlayerStates.Barrage, PlayerEvents.GoBarrage, null),
-        (PlayerStates.SpaceShip, PlayerEvents.GoSpaceShip, null),
-        (PlayerStates.ElectroCar, PlayerEvents.GoElectricCar, null),
+    ];
+
+    /// <summary>The states that "GoNormalMovement" takes back to normal driving; they all leave by their own requests.</summary>
+    private static readonly string[] Returns =
+    [
+        PlayerStates.OnRamp, PlayerStates.OnTruckStand, PlayerStates.Flying, PlayerStates.Tank, PlayerStates.SpaceShip,
+        PlayerStates.ElectroCar,
     ];
 
     public StateMachine Fsm => field ??= Node.Get<StateMachine>();
@@ -37,13 +45,15 @@ public sealed class PlayerStateMachine : Component
         Fsm.mono = this;
         var states = Node.Components.OfType<StateBase>().Where(state => state != Fsm).ToList();
         states.ForEach(state => Fsm.AddState(state.GetType().Name, state));
-        foreach (var (state, trigger, guard) in Departures.Where(way => states.Exists(state => state.name == way.State)))
+        bool IsHere(string name) => states.Exists(state => state.name == name);
+        foreach (var (state, trigger, guard) in Departures.Where(way => IsHere(way.State)))
         {
             Fsm.AddTransition(new Transition(PlayerStates.Normal, state, trigger, guard));
-            if (state != PlayerStates.Barrage)
-            {
-                Fsm.AddTransition(new Transition(state, PlayerStates.Normal, PlayerEvents.GoNormalMovement));
-            }
+        }
+
+        foreach (var state in Returns.Where(IsHere))
+        {
+            Fsm.AddTransition(new Transition(state, PlayerStates.Normal, PlayerEvents.GoNormalMovement));
         }
 
         Fsm.SetStartState(PlayerStates.Normal);

@@ -28,6 +28,9 @@ public abstract class SpecialVehicleState(byte trafficCars, float seconds = 20, 
 
     private readonly List<(Model Model, float Fade)> _fadedTraffic = [];
 
+    /// <summary>Where the cloud that hides the change back stands; null for a little over the road.</summary>
+    protected virtual float? GroundSmashHeight => null;
+
     public override void OnEnter()
     {
         HighwayManager.instance.OverrideCarWaves(trafficCars, isPriority: false);
@@ -74,6 +77,6 @@ public abstract class SpecialVehicleState(byte trafficCars, float seconds = 20, 
     {
         Player.ChangeBodyMeshesActiveState(true);
         Player.SendSpecialVehicleRampSEndedEvent();
-        Player.ShowGroundSmash();
+        Player.ShowGroundSmash(GroundSmashHeight);
     }
 }

@@ -43,7 +43,7 @@ public sealed class PoolBarrier : ObstacleChain
             catch (Exception exception)
             {
                 // One broken barrier must not keep the ones after it in the ring from coming round.
-                Log.Exception(exception, this);
+                Log.Exception("exception", exception);
             }
         }
     }

@@ -88,14 +88,22 @@ public sealed class BonusWordsManager : Component
         Banner.ShowLetters(IsComplete ? Banner.Letters.Count : currentcharindex);
     }
 
-    public void LetterFinishedAnimating() => _WordToWordGameObject[currentword].Raise().OnComplete(() =>
+    /// <summary>
+    /// Raises the word's own banner and, once the word is complete, clears its letters; the wing banner keeps its
+    /// letters, and goes up by <see cref="FinishWinganimation"/>.
+    /// </summary>
+    public void LetterFinishedAnimating()
     {
-        if (IsComplete)
+        var banner = _WordToWordGameObject[currentword];
+        banner.Raise().OnComplete(() =>
         {
-            Banner.ShowLetters(0);
-            ActivateaRandomWord();
-        }
-    });
+            if (IsComplete)
+            {
+                banner.ShowLetters(0);
+                ActivateaRandomWord();
+            }
+        });
+    }
 
     public void FinishWinganimation()
     {
