@@ -187,9 +187,18 @@ public sealed partial class Label : Graphic, IMeasured
         }
 
         ReadOnlySpan<char> text = _length > 0 ? _characters.AsSpan(0, _length) : ShownText;
-        Span<char> capitals = text.Length <= 512 ? stackalloc char[text.Length] : new char[text.Length];
-        text.ToUpperInvariant(capitals);
-        _layout.Shape(Capitals ? capitals : text, Weight, LetterSpacing, EvenDigits);
+        Span<char> shown = text.Length <= 512 ? stackalloc char[text.Length] : new char[text.Length];
+        if (Capitals)
+        {
+            text.ToUpperInvariant(shown);
+        }
+        else
+        {
+            text.CopyTo(shown);
+        }
+
+        Typesetting.SetMultiplicationSigns(shown);
+        _layout.Shape(shown, Weight, LetterSpacing, EvenDigits);
         (_shapedFor, _fittedFor, _measured) = (wanted, null, null);
     }
 
@@ -204,7 +213,7 @@ public sealed partial class Label : Graphic, IMeasured
             {
                 _rival ??= new TextLayout();
                 string shown = Translates ? Terms.Get(text) : text;
-                _rival.Shape(Capitals ? shown.ToUpperInvariant() : shown, Weight, LetterSpacing, EvenDigits);
+                _rival.Shape(Typesetting.WithMultiplicationSigns(Capitals ? shown.ToUpperInvariant() : shown), Weight, LetterSpacing, EvenDigits);
                 _fittedSize = Shrink(_rival, room, _fittedSize);
             }
         }

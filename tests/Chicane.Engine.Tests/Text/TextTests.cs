@@ -13,6 +13,17 @@ public sealed class TextTests : EngineTest
     public void ArabicRunsRightToLeftAroundNumbersAndLatinWords(string text, string seen) =>
         Assert.Equal(seen, Arranged(text).Seen(0));
 
+    [Theory]
+    [InlineData("220x", "220×")]
+    [InlineData("X300", "×300")]
+    [InlineData("x2 and 3X", "×2 and 3×")]
+    [InlineData("150x Coins", "150× Coins")]
+    [InlineData("4x4", "4×4")]
+    [InlineData("max2 box 3 Xavier 7xl", "max2 box 3 Xavier 7xl")]
+    [InlineData("x", "x")]
+    public void AnXAgainstAFigureIsDrawnAsTheSign(string text, string drawn) =>
+        Assert.Equal(drawn, Typesetting.WithMultiplicationSigns(text));
+
     [Fact]
     public void ArabicLettersJoin() => Assert.True(Arranged("بببب").Size.X < Arranged("ب").Size.X * 3);
 

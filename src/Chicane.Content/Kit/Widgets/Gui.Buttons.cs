@@ -60,13 +60,12 @@ public static partial class Gui
     public static Node BackButton(Action? onClick = null) => IconButton(Icons.ArrowLeft, onClick)
         .Named("Back").Wide(140).At(Anchor.TopLeft, Margin, -28).OnKey(Key.Escape).Sounding(new ButtonBackPanel());
 
-    /// <summary>Underlined words, for what matters least: "No thanks", "Privacy policy".</summary>
-    public static Node LinkButton(string caption, Action? onClick = null)
-    {
-        var underline = Surface(null, Palette.SoftText).At(Anchor.Bottom, y: -4).FillWidth().High(3);
-        return Pressable(caption, new Button(), onClick, Text(caption, 40).Tinted(Palette.SoftText).With(underline))
-            .Sized(420, 72);
-    }
+    /// <summary>
+    /// A small, quiet plate for what matters least: "No thanks", "Watch an ad for us". Underlined words looked like a
+    /// link on a web page, out of the kit and without room for a key cap.
+    /// </summary>
+    public static Node SmallButton(string caption, Action? onClick = null) =>
+        CaptionButton(caption, onClick, null, Tone.Quiet, new Vector2(360, 88));
 
     /// <summary>Gives any content the swell, the click and the key cap of a button.</summary>
     public static Node Pressable(string name, Button button, Action? onClick, params IEnumerable<Node?> content)

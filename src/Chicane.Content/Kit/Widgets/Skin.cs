@@ -38,12 +38,12 @@ public static class Skin
     });
 
     /// <summary>
-    /// Smoked glass, which keeps text readable over the 3D scene. Nearly opaque: lit windows and signs that show through
-    /// a thinner fill read as stains behind the numbers.
+    /// Smoked glass, which keeps text readable over the 3D scene. Opaque: at 0.96 the purple item boxes still showed
+    /// through the race map as stains beside its road, and lit windows and signs behind the numbers of the chips.
     /// </summary>
     public static Sprite Glass { get; } = Sliced(72, 72, 28, canvas =>
     {
-        canvas.Fill(Box(4, 4, 68, 68, 20), Palette.PanelBottom.WithAlpha(0.96f), Palette.Ink.WithAlpha(0.96f));
+        canvas.Fill(Box(4, 4, 68, 68, 20), Palette.PanelBottom, Palette.Ink);
         canvas.Trace(Box(7, 7, 65, 65, 17), Palette.PanelRim.WithAlpha(0.55f), 3);
         canvas.Trace(Box(4, 4, 68, 68, 20), Palette.Ink, 4);
     });

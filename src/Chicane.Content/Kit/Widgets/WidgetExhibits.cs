@@ -70,7 +70,7 @@ internal sealed class WidgetExhibits : IExhibitor
             Gui.RewardBurst(Icons.CoinPile, "+500", out _),
             Gui.Column(20, Gui.Stars(out _, 2, 130), Gui.Heading("New record"), Gui.Body("Double it with a video.").Wide(500))),
         Gui.Row(24, Gui.AdButton("Double"), Gui.PrimaryButton("Continue").OnKey(Key.Enter)),
-        Gui.LinkButton("No thanks")));
+        Gui.SmallButton("No thanks")));
 
     private static Node Driving()
     {

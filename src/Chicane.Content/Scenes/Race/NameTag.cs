@@ -14,8 +14,11 @@ internal sealed class NameTag(Canvas canvas, UiGroup whole, UiGroup content) : C
     /// <summary>Quicker than the fade in: a name that is going under another name must be gone before it gets there.</summary>
     private const float FadeOutPerSecond = 20;
 
-    /// <summary>In heights of the window.</summary>
-    private static readonly Vector2 Room = new(0.15f, 0.04f);
+    /// <summary>
+    /// In heights of the window: the clear space kept round a nearer name. A name measured from its car's point, not by
+    /// its own width, still ran half into the next one when the two racers drove side by side.
+    /// </summary>
+    private const float Spacing = 0.012f;
 
     private static readonly List<NameTag> Shown = [];
 
@@ -46,11 +49,11 @@ internal sealed class NameTag(Canvas canvas, UiGroup whole, UiGroup content) : C
             return;
         }
 
-        bool hidden = IsCovered();
+        bool hidden = IsCovered(area);
         content.Opacity = Num.MoveTowards(content.Opacity, hidden ? 0 : 1, (hidden ? FadeOutPerSecond : FadeInPerSecond) * Clock.Delta);
     }
 
-    private bool IsCovered()
+    private bool IsCovered(Area area)
     {
         if (Camera.Main is not { } camera)
         {
@@ -58,16 +61,19 @@ internal sealed class NameTag(Canvas canvas, UiGroup whole, UiGroup content) : C
         }
 
         var own = camera.WorldToScreen(Node.DrawPosition);
+        var margin = new Vector2(Spacing * Display.Size.Y);
+        var reach = new Area(area.Min - margin, area.Max + margin);
         foreach (var other in Shown)
         {
-            if (other == this || !other.IsLegible)
+            // Their place of the last frame, when they may not have been placed in this one yet: a frame behind is
+            // well within the margin.
+            if (other == this || !other.IsLegible || other._last is not { } theirArea)
             {
                 continue;
             }
 
             var theirs = camera.WorldToScreen(other.Node.DrawPosition);
-            var apart = Vector3.Abs(theirs - own) / Display.Size.Y;
-            if (theirs.Z > camera.Near && theirs.Z < own.Z && apart.X < Room.X && apart.Y < Room.Y)
+            if (theirs.Z > camera.Near && theirs.Z < own.Z && !reach.Intersect(theirArea).IsEmpty)
             {
                 return true;
             }

@@ -24,6 +24,9 @@ internal static class RaceCars
     private const string RivalPlate = "ACE";
     private const string RivalNumber = "9";
 
+    /// <summary>Metres above the body's origin, where the track point sits.</summary>
+    private const float LabelHeight = 2.2f;
+
     private static AIDifficultyDatabase Difficulty => ScriptableObjectReferences.Instance.AIDifficultyDatabase;
 
     public static Node Player(string tag)
@@ -91,7 +94,8 @@ internal static class RaceCars
             8,
             Gui.Surface(Skin.Disc(Tone.Orange)).Sized(66).With(Gui.Number("", 40).At(Anchor.Center, y: 3).Out(out Label position)),
             Gui.Text("", 44).Out(out Label name)).With(content);
-        trackPoint.With(new Node("Label").At(0, 3, 0).With(canvas, fader, new NameTag(canvas, fader, content)).With(Plated(row)));
+        // Just over the helmet: higher, on the grid a name stood over the car behind and read as that car's.
+        trackPoint.With(new Node("Label").At(0, LabelHeight, 0).With(canvas, fader, new NameTag(canvas, fader, content)).With(Plated(row)));
         name.Translates = false;
         return new RacerLabel(canvas, fader, name, position);
     }

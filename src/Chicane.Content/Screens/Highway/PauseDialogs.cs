@@ -17,11 +17,12 @@ public sealed class PauseDialogs
             Width,
             Goal,
             Volumes(out var pauseSliders),
+            // Laid out as the race's pause is, so that both say in words where they lead.
             Gui.Row(
                 16,
-                Gui.IconButton(Icons.Home, () => Hud.GoToHomeFromPauseMenu(), size: 130).Named("Home").OnKey(Key.H),
-                Gui.IconButton(Icons.Restart, () => Hud.RestartScene(), size: 130).Named("Restart").OnKey(Key.R),
-                Gui.PrimaryButton("Resume", () => Hud.ResumeTheGame(), Icons.Play).OnKey(Key.Enter, Key.Escape))).Inactive();
+                Gui.Button("Home", () => Hud.GoToHomeFromPauseMenu(), Icons.Home).Wide(400).OnKey(Key.H),
+                Gui.Button("Restart", () => Hud.RestartScene(), Icons.Restart).Wide(400).OnKey(Key.R)),
+            Gui.PrimaryButton("Resume", () => Hud.ResumeTheGame(), Icons.Play).OnKey(Key.Enter, Key.Escape)).Inactive();
         Pause.With(Skip.At(Anchor.BottomRight, -Gui.Margin, Gui.Margin));
         Settings = Gui.Dialog("Settings", Width, Volumes(out var settingsSliders))
             .Closable(() => Hud.CloseSsttingsPanel())

@@ -24,7 +24,7 @@ public sealed class ReviveDialog
                 980,
                 Gui.Row(40, hint, clock),
                 Gui.Row(16, AdButton, CoinsButton),
-                Gui.LinkButton("No thanks", () => Manager.ReviveNoThanks()))
+                Gui.SmallButton("No thanks", () => Manager.ReviveNoThanks()).OnKey(Key.N))
             .Closable(() => Manager.OnClickCloseRevive())
             .With(new RevivePanel { ImageT = hint })
             .WhenShown(() => HighWaySounds.Instance?.PlayPlopInSoundEffect())

@@ -72,11 +72,13 @@ internal static class RaceNotices
         return go.With(new Animator(clip), new NameTagKeepOut());
     }
 
-    public static Node WrongWay() => Gui.Group(
-        "WrongWay",
-        Gui.Row(24, Gui.Icon(Icons.WrongWay, 150), Gui.Heading("Wrong way!", 110).Tinted(Palette.Danger))
-            .At(Anchor.Top, y: -280)
-            .Pulsing(0.07f, 0.5f)).Inactive();
+    /// <summary>On a red plate like the highway's warnings: bare red words are lost on the red kerbs and boards.</summary>
+    public static Node WrongWay()
+    {
+        var words = Gui.Row(20, Gui.Icon(Icons.WrongWay, 116), Gui.Heading("Wrong way!", 96)).At(Anchor.Center, y: 8);
+        var plate = Gui.Surface(Skin.Plate(Tone.Danger)).Sized(820, 176).With(words).At(Anchor.Top, y: -250);
+        return Gui.Group("WrongWay", plate.Pulsing(0.07f, 0.5f)).Inactive();
+    }
 
     public static Node Finish() => Gui.Screen(
         "Finish",

@@ -64,7 +64,8 @@ internal sealed class ResultsScreen
         _proposal = UpgradePrompt.Build(GoToGarage, () => Panel!.ContinueOnUpgradePrompt());
         _demand = UpgradePrompt.Build(GoToGarageToBuy, decline: null);
         var data = ScriptableObjectReferences.Instance;
-        var root = Gui.Group("LevelCompleted", verdict, table, confetti, buttons, celebration, _proposal.Node, _demand.Node)
+        // The paper falls behind the table and the buttons: over them it hides the coins and the control under it.
+        var root = Gui.Group("LevelCompleted", verdict, confetti, celebration, table, buttons, _proposal.Node, _demand.Node)
             .With(new LiveStanding { Rows = rows })
             .Inactive();
         Panel = root.Add(new Level_Complete

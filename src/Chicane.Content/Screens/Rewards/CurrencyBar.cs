@@ -32,7 +32,7 @@ public static class CurrencyBar
             Gui.Screen(
                 "CurrencyBar",
                 MenuOrder.Currency,
-                Gui.Row(26, cards, diamonds, coins).At(Anchor.TopRight, -Gui.Margin, -Top).With(new BannerClearance(Top), new CounterRow())),
+                Gui.Row(26, cards, diamonds, coins).At(Anchor.TopRight, -Gui.Margin, -Top).With(new BannerClearance(Top, stepsAside: true), new CounterRow())),
             Gui.Screen("CurrencyFlight", MenuOrder.Notice, effects.CoinParticles.Node, effects.DiamondParticles.Node));
     }
 

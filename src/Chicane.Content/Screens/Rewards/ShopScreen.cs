@@ -81,7 +81,7 @@ public static class ShopScreen
             .At(Anchor.Center)
             .OnKey(Key.Enter);
         var wait = Gui.Well(360, 84, Gui.Number("Free").Fill(20, 4).Out(out Label time)).At(Anchor.Center, y: 4);
-        var support = Gui.LinkButton("Watch an ad for us").Sized(460, 72);
+        var support = Gui.SmallButton("Watch an ad for us").Wide(460);
         var rules = new FreeCoinsPanel
         {
             WatchAdButton = watch,

@@ -22,6 +22,12 @@ public static class MenuWalkthroughs
 {
     private const float Shade = 0.62f;
 
+    /// <summary>
+    /// The first picture of the game: the stage stays sunny behind the greeting, only a little darker than the bird, its
+    /// words and the race button, which are drawn over it.
+    /// </summary>
+    private const float FirstRunShade = 0.28f;
+
     /// <summary>Canvas units from the claim button within which the bird perches: beside it, never up by the title.</summary>
     private const float ClaimReach = 700;
 
@@ -52,7 +58,7 @@ public static class MenuWalkthroughs
             TutorialCanvas = stage,
             Spotlight = Spotlight(),
             TheTuT_Transform = guide,
-            FirstPartTuT = Gui.Dimmer(Shade),
+            FirstPartTuT = Gui.Dimmer(FirstRunShade),
             ChatBox2 = Say("Hi! I am your crew chief. Let's go racing!", toTheLeft: true, 560),
             ChatBox3 = toEndless.Inactive(),
             Bird1 = Coach.Bird(facesLeft: true).Inactive(),

@@ -52,6 +52,25 @@ public sealed class AdOverlay : Component
         return depth;
     }
 
+    /// <summary>
+    /// The left edge of the leftmost visible ad at the top above this stretch of the window's width, in pixels; null where
+    /// none lies at the top.
+    /// </summary>
+    public static float? LeftEdgeAtTop(float fromX, float toX)
+    {
+        float? edge = null;
+        foreach (var overlay in Created)
+        {
+            var area = overlay.Content.Rect.ScreenArea;
+            if (overlay.IsVisible && area.Max.Y >= Display.Size.Y - 1 && area.Min.X < toX && fromX < area.Max.X)
+            {
+                edge = MathF.Min(edge ?? area.Min.X, area.Min.X);
+            }
+        }
+
+        return edge;
+    }
+
     internal static AdOverlay Create(string name, Node content, AdSize size, AdPlacement placement)
     {
         var overlay = new AdOverlay { Content = new Node("Frame").With(content).Inactive(), Size = size, Placement = placement };

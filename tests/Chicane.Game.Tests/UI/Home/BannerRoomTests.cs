@@ -40,6 +40,13 @@ public class BannerRoomTests
                 from each in counters.Concat(buttons)
                 where !each.Area.Intersect(banner).IsEmpty
                 select $"{each.Name} at {window}");
+
+            // Where the top edge has room beside the banner the counters keep to it: dropped under the banner, they
+            // land among the panels that open in the middle, and the first of them is hidden.
+            faults.AddRange(
+                from each in counters
+                where window.X / window.Y >= 16f / 9 - 0.01f && each.Area.Max.Y < window.Y * 0.9f
+                select $"{each.Name} dropped at {window}");
         }
 
         Assert.Empty(faults);
