@@ -1,3 +1,5 @@
+using Chicane.Game.Progression.Cars;
+
 namespace Chicane.Game.Race.Cars;
 
 // What a collision does: sparks, a crash and dents.
@@ -60,9 +62,25 @@ public sealed partial class Bexil_CarControllerV3
     {
         if (_contactSparks.Find(static sparks => !sparks.IsPlaying) is { } idle)
         {
-            idle.Node.SetPose(collision.Point, Quaternion.LookRotation(collision.Normal));
+            idle.Node.SetPose(OnTheHull(collision.Point), Quaternion.LookRotation(collision.Normal));
             idle.Play();
         }
+    }
+
+    /// <summary>
+    /// The nearest point of the car's own collider. A contact with a wall's mesh can lie on the wall's side of the touch, and
+    /// the sparks then hung on the barrier's top, a metre off the car.
+    /// </summary>
+    private Vector3 OnTheHull(Vector3 point)
+    {
+        if (Node.Find<CarPhysicalStuff_References>()?.MainCollider is not { } hull)
+        {
+            return point;
+        }
+
+        var half = hull.Size / 2;
+        var local = Vector3.Clamp(hull.Node.ToLocal(point), hull.Center - half, hull.Center + half);
+        return hull.Node.ToWorld(local);
     }
 
     private void Dent(Collision collision)
