@@ -56,7 +56,14 @@ public static class FxMaterials
     /// <summary>Plain rectangles.</summary>
     public static Material Paper { get; } = Flat(null);
 
-    public static Mesh Shard { get; } = Shapes.Wedge(0.7f, 0.35f, 1).Centered().Colored(Color.White).ToMesh();
+    /// <summary>
+    /// A broken-off slab, about 1 across at size 1, with bevelled edges that catch the light as it tumbles, and one face
+    /// darker than the other: a plain wedge read as a flat triangle of one colour.
+    /// </summary>
+    public static Mesh Shard { get; } = Shapes
+        .Extrude(Outline.Of(-0.5f, -0.32f, 0.45f, -0.4f, 0.3f, 0.18f, -0.05f, 0.42f, -0.42f, 0.2f), 0.26f, 0.08f)
+        .Centered().Smooth(40).Colored(Color.White).Shaded(point => 0.78f + (0.22f * Num.Clamp01((point.Z / 0.26f) + 0.5f)))
+        .ToMesh();
 
     /// <summary>A bevelled lump, about 1 across at size 1: the light catches its edges as it spins, where a wedge's flat
     /// faces and point read as broken geometry.</summary>
