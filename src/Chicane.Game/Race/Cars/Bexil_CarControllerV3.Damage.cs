@@ -1,5 +1,3 @@
-using Chicane.Game.Progression.Cars;
-
 namespace Chicane.Game.Race.Cars;
 
 // What a collision does: sparks, a crash and dents.
@@ -7,6 +5,9 @@ public sealed partial class Bexil_CarControllerV3
 {
     private readonly List<ParticleEmitter> _contactSparks = [];
     private readonly List<DentedPanel> _panels = [];
+
+    /// <summary>The car's one solid collider, which shares its layer: the driver's rag doll has a layer of its own.</summary>
+    private Collider? _hull;
 
     public bool useDamage { get; set; } = true;
     public LayerMask damageFilter { get; set; } = LayerMask.All;
@@ -46,6 +47,7 @@ public sealed partial class Bexil_CarControllerV3
     private void PrepareDamage()
     {
         var sparks = new Node("All Contact Particles").Spawn(Node);
+        _hull = Node.AllInChildren<Collider>().Find(collider => collider.Node.Layer == Node.Layer && !collider.IsTrigger);
         if (!useDamage)
         {
             return;
@@ -73,7 +75,7 @@ public sealed partial class Bexil_CarControllerV3
     /// </summary>
     private Vector3 OnTheHull(Vector3 point)
     {
-        if (Node.Find<CarPhysicalStuff_References>()?.MainCollider is not { } hull)
+        if (_hull is not { } hull)
         {
             return point;
         }
