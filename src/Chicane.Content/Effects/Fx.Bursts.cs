@@ -6,13 +6,15 @@ public static partial class Fx
     private static readonly Vector3 Falling = new(0, -30, 0);
 
     // The fire and smoke are thrown upwards and start above the blast's centre: a puff that reaches the ground is cut flat by
-    // it, with a hard edge that no soft picture hides.
+    // it, with a hard edge that no soft picture hides. A white-hot core burns out inside the fireball, whose puffs char as
+    // they cool, and dark smoke rolls out low and slow round it: thrown up fast, the smoke hung in the sky after the fire.
     public static Node Explosion(bool play = true, bool local = false, bool smokes = true) => Layers(
         "Explosion",
         play,
         Flash(Ember, 13) with { Local = local },
         Streaks with { Local = local, Burst = 22, Speed = (18, 36), Size = (0.25f, 0.45f), Acceleration = Falling },
         Wave(Color.White, 18) with { Local = local })
+        .With(Layer("Core", Flash(Color.Hex(0xFFFDF0), 6) with { Local = local, Life = 0.32f, SizeOverLife = Swell }, play).At(0, 1.8f, 0))
         .With(Rising("Fireball", play, 1.2f, 10, Puffs with
         {
             Local = local,
@@ -26,20 +28,25 @@ public static partial class Fx
             // A soft puff shows less of its square than a solid ball of the same size.
             Size = (2.8f, 5),
             SizeOverLife = Swell,
-            ColorOverLife = new((0, Color.Hex(0xFFFBD0)), (0.2f, Ember), (0.55f, Fire.WithAlpha(0.9f)), (1, Color.Hex(0xD8321E).WithAlpha(0))),
+            ColorOverLife = new(
+                (0, Color.Hex(0xFFFBD0)),
+                (0.2f, Ember),
+                (0.5f, Fire.WithAlpha(0.95f)),
+                (0.78f, Color.Hex(0xB8301E).WithAlpha(0.8f)),
+                (1, Soot.WithAlpha(0))),
         }))
-        .With(Rising("Plume", play, 1.4f, 14, Puffs with
+        .With(Rising("Plume", play, 1.1f, 3, Puffs with
         {
             Local = local,
-            Delay = 0.15f,
-            Burst = smokes ? 10 : 0,
-            Spread = 80,
+            Delay = 0.22f,
+            Burst = smokes ? 12 : 0,
+            Spread = 110,
             Radius = (1.2f, 2.4f),
-            Speed = (3, 8),
-            Drag = 3,
-            Life = (0.8f, 1.3f),
-            Size = (1.6f, 2.8f),
-            Colors = [Ash.Lighter(0.2f), Ash.Lighter(0.4f), Ash],
+            Speed = (2.5f, 6),
+            Drag = 3.5f,
+            Life = (0.8f, 1.25f),
+            Size = (2, 3.4f),
+            Colors = [Soot.WithAlpha(0.85f), Soot.Lighter(0.25f).WithAlpha(0.8f), Ash.Darker(0.35f).WithAlpha(0.75f)],
         }));
 
     // Thrown along the layer's +z, which is up. A local layer's particles also rise along its own axes, others the world's.

@@ -13,8 +13,8 @@ public static class FxMaterials
     private static readonly Picture Fluff = Radial("Fluff", (0, 1), (0.45f, 0.9f), (0.8f, 0.35f), (1, 0));
     private static readonly Picture Circle = Radial("Circle", (0.55f, 0), (0.84f, 0.5f), (0.9f, 1), (0.98f, 0));
     private static readonly Picture Swell = Radial("Swell", (0.25f, 0), (0.62f, 0.3f), (0.8f, 0.75f), (0.88f, 0.6f), (1, 0));
-    private static readonly Picture Film = Picture.Draw("Film", 2 * Side, 2 * Side, canvas => DrawFilm(canvas, 0.06f, 0.1f, 0.34f));
-    private static readonly Picture ClearFilm = Picture.Draw("ClearFilm", 2 * Side, 2 * Side, canvas => DrawFilm(canvas, 0.015f, 0.03f, 0.22f));
+    private static readonly Picture Film = Picture.Draw("Film", 2 * Side, 2 * Side, canvas => DrawFilm(canvas, 0.06f, 0.1f, 0.34f, window: true));
+    private static readonly Picture ClearFilm = Picture.Draw("ClearFilm", 2 * Side, 2 * Side, canvas => DrawFilm(canvas, 0.015f, 0.03f, 0.22f, window: false));
     private static readonly Picture Twinkle = Picture.Draw("Twinkle", Side, Side, DrawTwinkle);
     private static readonly Picture Fork = Picture.Draw("Fork", 2 * Side, 2 * Side, canvas => DrawFork(canvas, Fx.Ember));
     private static readonly Picture ColdFork = Picture.Draw("ColdFork", 2 * Side, 2 * Side, canvas => DrawFork(canvas, Fx.Plasma));
@@ -44,7 +44,7 @@ public static class FxMaterials
     /// </summary>
     public static Material Bubble { get; } = Flat(Film);
 
-    /// <summary>The same with a nearly clear middle, for a bubble the camera sits just behind.</summary>
+    /// <summary>The same with a nearly clear middle and no highlight, for a bubble the camera sits just behind.</summary>
     public static Material Rim { get; } = Flat(ClearFilm);
 
     /// <summary>Forked lightning: a white core in a yellow glow, to be left untinted.</summary>
@@ -56,7 +56,14 @@ public static class FxMaterials
     /// <summary>Plain rectangles.</summary>
     public static Material Paper { get; } = Flat(null);
 
-    public static Mesh Shard { get; } = Shapes.Wedge(0.7f, 0.35f, 1).Centered().Colored(Color.White).ToMesh();
+    /// <summary>
+    /// A broken-off slab, about 1 across at size 1, with bevelled edges that catch the light as it tumbles, and one face
+    /// darker than the other: a plain wedge read as a flat triangle of one colour.
+    /// </summary>
+    public static Mesh Shard { get; } = Shapes
+        .Extrude(Outline.Of(-0.5f, -0.32f, 0.45f, -0.4f, 0.3f, 0.18f, -0.05f, 0.42f, -0.42f, 0.2f), 0.26f, 0.08f)
+        .Centered().Smooth(40).Colored(Color.White).Shaded(point => 0.78f + (0.22f * Num.Clamp01((point.Z / 0.26f) + 0.5f)))
+        .ToMesh();
 
     /// <summary>A bevelled lump, about 1 across at size 1: the light catches its edges as it spins, where a wedge's flat
     /// faces and point read as broken geometry.</summary>
@@ -84,7 +91,11 @@ public static class FxMaterials
         }
     }
 
-    private static void DrawFilm(SKCanvas canvas, float middle, float inner, float shoulder)
+    /// <param name="window">
+    /// Paints the highlight of a ball seen from outside. From the chase camera, just behind the player's own bubble, it lay as a
+    /// thick swoosh across the driver's helmet with a loose blob above it.
+    /// </param>
+    private static void DrawFilm(SKCanvas canvas, float middle, float inner, float shoulder, bool window)
     {
         const float Centre = Side;
         SKColor[] colors = [.. new[] { middle, inner, shoulder, 0.95f, 0 }.Select(alpha => (SKColor)Color.White.WithAlpha(alpha))];
@@ -92,6 +103,10 @@ public static class FxMaterials
             new SKPoint(Centre, Centre), Centre, colors, [0, 0.6f, 0.86f, 0.95f, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = film, IsAntialias = true };
         canvas.DrawPaint(paint);
+        if (!window)
+        {
+            return;
+        }
 
         // The window: a bright arc inside the rim, up and to the left, and a spot beside it.
         using var pen = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round, StrokeWidth = 9 };

@@ -15,6 +15,13 @@ public static class NearLens
     /// <summary>Metres. The race camera follows 7 to 8 m behind the car: only what is behind its nose fades.</summary>
     public const float Race = 6;
 
+    /// <summary>
+    /// Metres, for the boards that stand at a circuit's verge. One that a car runs past close by spans a third of the picture
+    /// while it is still 8 m out, so it thins from beside the car's nose on and is gone by the time it is level with the car.
+    /// The bend that it warns of is read from 20 m and more.
+    /// </summary>
+    public const float RaceVerge = 12;
+
     extension(Node node)
     {
         /// <summary>Sets every model's fade in the tree, the inactive too.</summary>

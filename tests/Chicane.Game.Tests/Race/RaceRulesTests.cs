@@ -363,11 +363,13 @@ public sealed class RaceRulesTests
         OnTheGrid(player);
         var driver = RaceBot.Car.Node.Get<CarPhysicalStuff_References>().ArcadeCharacter!;
         var seat = driver.Node.Parent!;
+        var seatedSize = driver.Node.WorldScale;
         for (int throws = 0; throws < 2; throws++)
         {
             driver.ThrowCharacterUpwards(0.1f);
             player.Wait(1);
             Assert.InRange(driver.RootRb.Position.Y - seat.Position.Y, 2, 20);
+            Assert.Equal(seatedSize, driver.Node.WorldScale);
             Assert.All(
                 driver.RagDollRigidbodies, limb => Assert.InRange(Vector3.Distance(limb.Position, driver.RootRb.Position), 0, 3.5f));
 

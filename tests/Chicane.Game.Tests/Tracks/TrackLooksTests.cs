@@ -7,6 +7,18 @@ public class TrackLooksTests
 {
     private const float Headroom = 7;
 
+    // Merged into the scenery's chunks, a board that the car ran past close by filled a third of the picture.
+    [Theory]
+    [InlineData(TrackType.Beach)]
+    [InlineData(TrackType.Snow)]
+    [InlineData(TrackType.SeaPort)]
+    public void TheBoardsAtTheBendsFadeAsTheLensComesNear(TrackType type) => Fresh.World(_ =>
+    {
+        var boards = TrackLooks.Build(type).AllInChildren<Model>().FindAll(model => model.Node.Name == "Sign");
+        Assert.InRange(boards.Count, 10, 200);
+        Assert.All(boards, board => Assert.InRange(board.NearFade, 10, 20));
+    });
+
     [Theory]
     [InlineData(TrackType.Beach)]
     [InlineData(TrackType.Snow)]

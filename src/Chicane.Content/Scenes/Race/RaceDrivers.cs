@@ -36,9 +36,9 @@ internal static class RaceDrivers
             {
                 TheAnimator = driver.Animator,
                 RootRb = hips,
-                // Newton seconds on the 30 kg hips. The hit car rises at 40 m/s from under the driver, who rises slower: thrown
-                // straight up, he stood under its roof. Out to the side, he leaves the car's path within a fifth of a second.
-                forceVector = new Vector3(420, 900, -150),
+                // Newton seconds on the 30 kg hips: 15 m/s out to the side and 14 up. The hit car rises at 40 m/s, so a driver
+                // thrown straight up stands under its roof; out to the side, he is clear of it within a tenth of a second.
+                forceVector = new Vector3(450, 420, -90),
                 Legs = driver.Legs,
             });
     }

@@ -50,7 +50,8 @@ internal static class RaceNotices
         {
             var lit = Gui.Group(
                 "Lit", Gui.Surface(Skin.Glow, Palette.Danger).Fill(-60), Gui.Surface(Skin.Disc(Tone.Danger))).Inactive();
-            var figure = Gui.Announcement($"{Lights - i}", 220).At(Anchor.Top, y: -250).With(new NameTagKeepOut()).Inactive();
+            // As high as the GO that follows it: lower, the player's helmet stands just under the figure and seems to cut it.
+            var figure = Gui.Announcement($"{Lights - i}", 220).At(Anchor.Top, y: -150).With(new NameTagKeepOut()).Inactive();
             lamps.With(Gui.Surface(Skin.Disc(Tone.Quiet)).Sized(108).With(lit));
             countdown.With(figure);
             float time = FirstLight + i;

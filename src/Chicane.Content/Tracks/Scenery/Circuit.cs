@@ -42,8 +42,12 @@ internal sealed class Circuit(TrackSite site, TrackTheme theme)
 
     private void Edges()
     {
-        var barrier =
-            Bay(Outline.Of(0, 0, 0.25f, 0.4f, 0.3f, 1, 0.7f, 1, 1, -0.6f), _style.Kerb).GroundShaded(0.25f, 1.6f).Glowing(0.25f);
+        // The walls that the cars meet stand at the road's edge. A car's collider has rounded corners, past which its body's
+        // square ones reach a fifth of a metre: a barrier or a rail that rose right at the edge had a car's tail inside it.
+        const float BehindTheWall = 0.25f;
+        var barrier = Bay(Outline.Of(0, 0, 0.25f, 0.4f, 0.3f, 1, 0.7f, 1, 1, -0.6f), _style.Kerb)
+            .GroundShaded(0.25f, 1.6f).Glowing(0.25f).At(BehindTheWall, 0, 0);
+        var fence = _style.Fence.At(BehindTheWall, 0, 0);
         var kerb = Bay(Outline.Of(KerbEdge - Edge, 0.03f, 0, 0.14f), _style.Kerb).Glowing(0.15f);
         var verge = Shapes.Ribbon([Vector3.Zero, Vector3.Forward], Outline.Of(0.6f, 0, 5, -1.2f)).Colored(_style.Verge);
         for (var section = 0; section < _layout.Sections.Length; section++)
@@ -53,7 +57,7 @@ internal sealed class Circuit(TrackSite site, TrackTheme theme)
             var bridged = theme.Bridges.Any(span => distance > span.X && distance < span.Y);
             foreach (var side in (int[])[-1, 1])
             {
-                Stretch(bend == -side && !bridged ? barrier : _style.Fence, Reach.Middle, distance, _step, side);
+                Stretch(bend == -side && !bridged ? barrier : fence, Reach.Middle, distance, _step, side);
                 Stretch(bend == 0 ? Shape.Empty : kerb, Reach.Middle, distance, _step, side);
                 Stretch(bridged ? Shape.Empty : verge, Reach.Middle, distance, _step, side);
             }
@@ -81,14 +85,13 @@ internal sealed class Circuit(TrackSite site, TrackTheme theme)
 
     private void BendSigns()
     {
-        Shape[] boards =
-            [Trackside.Chevrons(-1, Trim.Red, Color.White), Shape.Empty, Trackside.Chevrons(1, Trim.Red, Color.White)];
+        Mesh[] boards = [Trackside.Chevrons(-1, Trim.Red, Color.White).ToMesh(), Trackside.Chevrons(1, Trim.Red, Color.White).ToMesh()];
         for (var distance = 0f; distance < _layout.Length; distance += 40)
         {
             if (_layout.BendAt(distance) is var bend and not 0)
             {
                 var at = site.Line.Beside(distance, -bend * (Edge + 2.5f));
-                site.Put(new Prop(boards[bend + 1], Reach.Middle, Room: 3), at, site.Line.Yaw(distance) - bend * 42, 0.85f);
+                site.Verge(boards[(bend + 1) / 2], at, site.Line.Yaw(distance) - bend * 42, 0.85f, room: 3);
             }
         }
     }

@@ -54,13 +54,20 @@ internal sealed partial class TrackSite
         }
     }
 
-    /// <summary>Stands a prop with a turn, size and tint of its own, if there is room.</summary>
+    /// <summary>
+    /// Stands a prop with a turn, size and tint of its own, if there is room. One that takes room keeps its near side some
+    /// metres off the road's edge: a bush or a boulder just past the kerb, beside a chase camera that ran along the verge,
+    /// covered a corner of the picture.
+    /// </summary>
     public void Strew(Vector3 at, Prop prop)
     {
+        const float OffTheEdge = 4;
         var scale = Variation.Range(0.75f, 1.25f);
         var axes = Matrix4x4.CreateScale(scale, scale * Variation.Range(0.9f, 1.1f), scale)
             * Matrix4x4.CreateRotationY(Variation.Range(0, MathF.Tau));
-        if (IsFree(at, prop.Room * scale))
+        var room = prop.Room * scale;
+        var clear = room == 0 || RoadFix.Of(Layout, at.XZ).Away - room > TrackLayout.HalfWidth + OffTheEdge;
+        if (clear && IsFree(at, room))
         {
             Put(prop, at, axes, Variation.Tint(0.08f));
         }

@@ -1,3 +1,5 @@
+using Chicane.Content.Props;
+
 namespace Chicane.Content.Tracks.Scenery;
 
 /// <summary>A track's landscape while it is being built, in track space.</summary>
@@ -13,6 +15,7 @@ internal sealed partial class TrackSite
     private readonly List<(Vector2 At, float Room)> _taken = [];
     private readonly List<Shape> _paving = [];
     private readonly List<Template> _actors = [];
+    private readonly List<(Mesh Mesh, Vector3 At, Quaternion Turn, float Scale)> _verge = [];
 
     /// <param name="isWanted">Says where to build. A picture needs only what it shows, and that comes out as in the whole.</param>
     public TrackSite(TrackLayout layout, TrackTheme theme, Func<Vector3, bool> isWanted)
@@ -37,7 +40,7 @@ internal sealed partial class TrackSite
         var road = new SceneryBatch(200).AddSpread(Shape.Merge([.. _paving, circuit.Surface()])).ToMeshes();
         var ground = new SceneryBatch(192).AddSpread(_terrain.Build(_isWanted)).ToMeshes();
         var (near, middle, far) = (_batches[0].ToMeshes(), _batches[1].ToMeshes(), _batches[2].ToMeshes());
-        return Assemble(_theme, _theme.Skyline().ToMesh(), _actors,
+        return Assemble(_theme, _theme.Skyline().ToMesh(), _actors, _verge,
         [
             new("Road", Array.ConvertAll(road, Tarmac.Grained), mesh => new Model(mesh, Tarmac.Material) { CastsShadow = false }),
             new("Ground", ground, mesh => new Model(mesh) { CastsShadow = false }),
@@ -89,6 +92,19 @@ internal sealed partial class TrackSite
         }
     }
 
+    /// <summary>
+    /// Stands a sign by the road as a model of its own, which fades as the lens comes near: merged into the scenery, a board
+    /// beside a car that ran along the verge filled a third of the picture.
+    /// </summary>
+    public void Verge(Mesh mesh, Vector3 at, float yaw, float scale, float room)
+    {
+        Claim(at, room * scale);
+        if (_isWanted(at))
+        {
+            _verge.Add((mesh, at, Quaternion.Euler(0, yaw, 0), scale));
+        }
+    }
+
     /// <summary>Keeps scattered props away from a place.</summary>
     public void Claim(Vector3 at, float room) => _taken.Add((at.XZ, room));
 
@@ -108,13 +124,21 @@ internal sealed partial class TrackSite
     }
 
     /// <summary>Is static so that the template holds on to the meshes alone, and not to the shapes that they came from.</summary>
-    private static Template Assemble(TrackTheme theme, Mesh skyline, List<Template> actors, Layer[] layers) => () =>
+    private static Template Assemble(
+        TrackTheme theme,
+        Mesh skyline,
+        List<Template> actors,
+        List<(Mesh Mesh, Vector3 At, Quaternion Turn, float Scale)> verge,
+        Layer[] layers) => () =>
     {
         var air = theme.Air();
         air.Backdrop = skyline;
+        var signs = verge.Select(sign => new Node("Sign").At(sign.At).Turned(sign.Turn).Scaled(sign.Scale)
+            .With(new Model(sign.Mesh) { DrawDistance = 170, NearFade = NearLens.RaceVerge }));
         return TrackLayout.Start.Place(new Node("Scenery"))
             .With(air)
             .With(layers.Select(layer => layer.ToNode()))
+            .With(new Node("Verge").With(signs))
             .With(actors.Select(actor => actor()));
     };
 

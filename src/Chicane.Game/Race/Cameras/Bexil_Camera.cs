@@ -11,6 +11,9 @@ public sealed class Bexil_Camera : Component
     private const float RiseSharpness = 14;
     private const float GroundClearance = 1.2f;
 
+    /// <summary>Metres that the lens keeps from a wall's face.</summary>
+    private const float WallClearance = 0.6f;
+
     /// <summary>A car that moves further than this in one frame, beyond its own speed, has been reset.</summary>
     private const float Jump = 2.5f;
 
@@ -154,6 +157,7 @@ public sealed class Bexil_Camera : Component
         var position = car + (orbit * new Vector3(0, height, -distance)) + (Vector3.Up * Num.Clamp(_sag, -0.6f, 0.6f));
 
         var (pivot, scenery) = (car + (Vector3.Up * height), LayerMask.Of(Layers.Ground));
+        position = InsideTheWalls(pivot, position);
         if (PhysicsWorld.Raycast(position.WithY(pivot.Y + distance), Vector3.Down, 2 * distance, scenery, out var ground))
         {
             position.Y = Math.Max(position.Y, ground.Point.Y + GroundClearance);
@@ -161,6 +165,19 @@ public sealed class Bexil_Camera : Component
 
         var tremble = new Vector3(MathF.Sin(Clock.Time * 61), 0, MathF.Sin(Clock.Time * 47)) * _shake * _shake * 1.5f;
         Node.SetPose(position, orbit * Quaternion.Euler(tremble + (Vector3.UnitX * Pitch(lens))));
+    }
+
+    /// <summary>
+    /// Brings the camera in towards the car where a wall stands between them. On a bend the car hugs the outer wall, and the
+    /// camera that trails it along its heading was out beyond that wall, whose barrier then cut through the car.
+    /// </summary>
+    private static Vector3 InsideTheWalls(Vector3 pivot, Vector3 position)
+    {
+        var way = position - pivot;
+        var walls = LayerMask.Of(Layers.Walls);
+        return PhysicsWorld.SphereCast(pivot, WallClearance, way, way.Length(), walls, out var wall)
+            ? pivot + (way.Normalized * wall.Distance)
+            : position;
     }
 
     private void Jolt(Bexil_CarControllerV3 car, Collision collision) =>

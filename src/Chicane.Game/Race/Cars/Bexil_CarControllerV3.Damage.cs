@@ -6,6 +6,9 @@ public sealed partial class Bexil_CarControllerV3
     private readonly List<ParticleEmitter> _contactSparks = [];
     private readonly List<DentedPanel> _panels = [];
 
+    /// <summary>The car's one solid collider, which shares its layer: the driver's rag doll has a layer of its own.</summary>
+    private Collider? _hull;
+
     public bool useDamage { get; set; } = true;
     public LayerMask damageFilter { get; set; } = LayerMask.All;
     public float randomizeVertices { get; set; } = 1;
@@ -44,6 +47,7 @@ public sealed partial class Bexil_CarControllerV3
     private void PrepareDamage()
     {
         var sparks = new Node("All Contact Particles").Spawn(Node);
+        _hull = Node.AllInChildren<Collider>().Find(collider => collider.Node.Layer == Node.Layer && !collider.IsTrigger);
         if (!useDamage)
         {
             return;
@@ -60,9 +64,25 @@ public sealed partial class Bexil_CarControllerV3
     {
         if (_contactSparks.Find(static sparks => !sparks.IsPlaying) is { } idle)
         {
-            idle.Node.SetPose(collision.Point, Quaternion.LookRotation(collision.Normal));
+            idle.Node.SetPose(OnTheHull(collision.Point), Quaternion.LookRotation(collision.Normal));
             idle.Play();
         }
+    }
+
+    /// <summary>
+    /// The nearest point of the car's own collider. A contact with a wall's mesh can lie on the wall's side of the touch, and
+    /// the sparks then hung on the barrier's top, a metre off the car.
+    /// </summary>
+    private Vector3 OnTheHull(Vector3 point)
+    {
+        if (_hull is not { } hull)
+        {
+            return point;
+        }
+
+        var half = hull.Size / 2;
+        var local = Vector3.Clamp(hull.Node.ToLocal(point), hull.Center - half, hull.Center + half);
+        return hull.Node.ToWorld(local);
     }
 
     private void Dent(Collision collision)

@@ -5,8 +5,6 @@ namespace Chicane.Game.Race.Drivers;
 /// <summary>A driver's rag doll: throws the driver out of the car, and puts them back.</summary>
 public sealed class ArcadeCharacter : Component
 {
-    private const float ThrownScale = 2;
-
     /// <summary>Radians a second about the driver's own forward and right: a cartwheel, not a man flown standing.</summary>
     private static readonly Vector3 ThrownSpin = new(5, 0, -7);
 
@@ -15,7 +13,7 @@ public sealed class ArcadeCharacter : Component
     public required Animator TheAnimator { get; init; }
     public required Body RootRb { get; init; }
 
-    /// <summary>The impulse of the throw, in the driver's own space.</summary>
+    /// <summary>The impulse of the throw on <see cref="RootRb"/>, in the driver's own space; every limb leaves as fast.</summary>
     public required Vector3 forceVector { get; init; }
 
     /// <summary>Hidden while the driver is seated.</summary>
@@ -89,10 +87,13 @@ public sealed class ArcadeCharacter : Component
     {
         OriginalParent ??= Node.Parent;
         TheAnimator.Enabled = false;
-        Node.Scaled(ThrownScale);
+        // The driver keeps the size it had on the seat: grown, its head alone was as big as the car.
         Node.SetParent(null);
         ModifyRagDollStatus(true);
-        RootRb.AddForce(Node.ToWorldDirection(forceVector), ForceMode.Impulse);
+        // The whole doll leaves at the speed that the impulse gives the hips alone: pushed at the hips, the limbs held it back
+        // under the rising car, whose roof then hid the driver's head.
+        var throwSpeed = Node.ToWorldDirection(forceVector) / RootRb.Mass;
+        RagDollRigidbodies.ForEach(limb => limb.AddForce(throwSpeed, ForceMode.VelocityChange));
         RootRb.AngularVelocity = Node.ToWorldDirection(ThrownSpin);
     }
 }

@@ -1,3 +1,4 @@
+using Chicane.Content.Cars;
 using Chicane.Game.Race.Cars;
 using Chicane.Game.Tests.Race.Cars;
 using Chicane.Game.Tests.Support;
@@ -26,5 +27,17 @@ public class ChaseCameraTests
         // Without a kick the view follows the new speed, 12 degrees wider in all, at a quarter of that in 0.07 s.
         Assert.InRange(kicked, kicks ? 8 : 0, kicks ? 14 : 4);
         Assert.InRange(camera.FieldOfView, 69, 72.5f);
+    });
+
+    // Turned away from the wall, the car has it behind its shoulder, just where the camera would be 7 m back along its heading.
+    [Theory]
+    [InlineData(-35)]
+    [InlineData(-25)]
+    public void TheCameraStaysOnTheRoadSideOfAWallBesideTheCar(float yaw) => Fresh.World(player =>
+    {
+        TestDrive.OnPlain(player);
+        TestDrive.Start(CarRig.Player("newcar1"), new Vector3(997.3f, 0, 0), Quaternion.Euler(0, yaw, 0));
+        player.Frames(3);
+        Assert.InRange(Scene.Find<Camera>()!.Node.Position.X, 990, 999.5f);
     });
 }

@@ -102,6 +102,25 @@ public class HandlingTests
     });
 
     [Theory]
+    [InlineData(15)]
+    [InlineData(35)]
+    public void TheSparksOfAScrapeStartOnTheCarsOwnHull(float angle) => Fresh.World(player =>
+    {
+        var car = TestDrive.Cruising(player);
+        car.Node.SetPose(new Vector3(990, CarRig.RideHeight, 0), Quaternion.Euler(0, angle, 0));
+        car.rigid.Velocity = car.Node.Forward * car.rigid.Velocity.Length();
+        var sparks = car.Node.AllInChildren<ParticleEmitter>().FindAll(sparks => sparks.Node.Parent?.Name == "All Contact Particles");
+
+        player.Until("the car scrapes the wall", () => sparks.Exists(spark => spark.IsPlaying), within: 2);
+        var hull = car.Node.AllInChildren<Collider>().Single(collider => collider.Node.Name == "MainCollider");
+        foreach (var spark in sparks.FindAll(spark => spark.IsPlaying))
+        {
+            var off = Vector3.Abs(hull.Node.ToLocal(spark.Node.Position) - hull.Center) - (hull.Size / 2);
+            Assert.True(off.X <= 0.01f && off.Y <= 0.01f && off.Z <= 0.01f, $"A spark starts {off} off the hull.");
+        }
+    });
+
+    [Theory]
     [InlineData(90)]
     [InlineData(45)]
     public void ACarStaysOnThisSideOfAThinWallHitAt450(float angle) => Fresh.World(player =>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Chicane.Game.Foundation;
 using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Race.Ranking;
 using Chicane.Game.Race.Tracks;
@@ -36,6 +37,10 @@ public abstract class TrackRace(TrackType track, int level) : Scenario
         stakes.GoOn();
     }
 
+    /// <summary>Whether the car leans on a wall, which it may do without a contact in every frame.</summary>
+    private static bool NearAWall() =>
+        PhysicsWorld.OverlapSphere(RaceBot.Car.Node.Position, 3, LayerMask.Of(Layers.Walls)).Length > 0;
+
     private static void Race(Player player)
     {
         var steward = new Steward(player);
@@ -59,10 +64,14 @@ public abstract class TrackRace(TrackType track, int level) : Scenario
         Picture("pack", () => Clock.Time - start > 4);
         Picture("boost", () => RaceBot.Car.isBoosting && RaceBot.Car.speed > RaceBot.Car.defaultMaxSpeed * 1.2f);
 
-        // Once the drift has had time to throw its smoke and sparks.
+        // Once the drift has had time to throw its smoke and sparks, and on the open road: pinned to a wall, the car slides too,
+        // and the sea port's drift and mid-race pictures were the same scrape.
         var drifted = 0f;
-        Picture("drift", () => (drifted = RaceBot.Car.isDrifting ? drifted + Clock.Delta : 0) > 0.6f);
-        Picture("mid-race", () => Clock.Time - start > 12.5f);
+        var driftAt = 0f;
+        Picture("drift", () =>
+            (drifted = RaceBot.Car.isDrifting && !NearAWall() ? drifted + Clock.Delta : 0) > 0.6f
+            && (driftAt = Clock.Time) > 0);
+        Picture("mid-race", () => Clock.Time - start > 12.5f && Clock.Time - driftAt > 3 && !NearAWall());
 
         // A benchmark times the race, not the panel.
         player.Measure(false);
