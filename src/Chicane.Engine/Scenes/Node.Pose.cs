@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Chicane.Engine.Maths;
 
 namespace Chicane.Engine.Scenes;
@@ -229,7 +230,16 @@ public sealed partial class Node
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void RefreshPose()
+    {
+        if (_checkedEpoch != t_poseEpoch || _checkedEpoch == 0)
+        {
+            RefreshPose(NewEpochIfMoved());
+        }
+    }
+
+    private static int NewEpochIfMoved()
     {
         var epoch = t_poseEpoch;
         while (epoch == 0)
@@ -237,7 +247,7 @@ public sealed partial class Node
             epoch = t_poseEpoch = Interlocked.Increment(ref s_poseEpochs);
         }
 
-        RefreshPose(epoch);
+        return epoch;
     }
 
     private void RefreshPose(int epoch)
