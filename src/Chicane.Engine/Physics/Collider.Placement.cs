@@ -45,6 +45,8 @@ public sealed partial class Collider
         _simulation!.Colliders.Remove(this);
     }
 
+    internal override bool FollowsMoves => true;
+
     internal override void OnMoved()
     {
         if (Id != 0 && !IsStale)
@@ -75,6 +77,7 @@ public sealed partial class Collider
     internal bool Place(bool swept)
     {
         IsStale = false;
+        Node.ListenForMoves();
         if (Id == 0)
         {
             return false;

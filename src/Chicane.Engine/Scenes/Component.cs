@@ -104,10 +104,10 @@ public abstract partial class Component
     {
     }
 
-    /// <summary>
-    /// The node's cached world pose has just gone stale. It is not told again until somebody has read
-    /// <see cref="Node.WorldMatrix"/> or <see cref="Node.Rotation"/>. Only set a flag here.
-    /// </summary>
+    /// <summary>Whether <see cref="OnMoved"/> is called. Fixed for the component's life.</summary>
+    internal virtual bool FollowsMoves => false;
+
+    /// <summary>The node or one above it has been moved, turned or scaled, maybe many times a step. Only set a flag here.</summary>
     internal virtual void OnMoved()
     {
     }

@@ -1,16 +1,33 @@
+using System.Runtime.CompilerServices;
 using Chicane.Engine.Maths;
 
 namespace Chicane.Engine.Scenes;
 
-// Left-handed: +x right, +y up, +z forward. Angles are degrees. World values are cached until something above moves.
+// Left-handed: +x right, +y up, +z forward. Angles are degrees. World values are cached and checked when read: a
+// move touches only the node that moved and the paths down to colliders, however many nodes hang under it.
 public sealed partial class Node
 {
+    // Poses read since the last move on this thread need no check. 0 after a move; otherwise drawn from a count that all
+    // threads share, so that a node built on a worker never passes for checked on the main thread.
+    [ThreadStatic]
+    private static int t_poseEpoch;
+    private static int s_poseEpochs;
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _worldMatrix;
     private Quaternion _worldRotation;
-    private bool _stale = true;
+    private bool _localChanged = true;
+
+    // Bumped each time the cached world pose is worked out again; a child compares it with the one it was built on.
+    private int _poseVersion;
+    private int _parentPoseVersion;
+    private int _checkedEpoch;
+
+    // Components in this subtree that are told of moves, so that a move walks down only where one waits. Told, all of
+    // those below have heard of a move since they last asked to be told again, and the walk need not come down here.
+    private int _moveListeners;
+    private bool _listenersTold;
     private Vector3 _lagOffset;
     private Quaternion _lagTurn;
     private bool _lags;
@@ -161,37 +178,114 @@ public sealed partial class Node
 
     private void MarkMoved()
     {
-        if (_stale)
+        _localChanged = true;
+        t_poseEpoch = 0;
+        TellMoved();
+    }
+
+    /// <summary>A component here that follows moves has caught up with the last one, and wants to hear of the next.</summary>
+    internal void ListenForMoves()
+    {
+        for (var node = this; node is not null && node._listenersTold; node = node.Parent)
+        {
+            node._listenersTold = false;
+        }
+    }
+
+    private void TellMoved()
+    {
+        if (_moveListeners == 0 || _listenersTold)
         {
             return;
         }
 
-        _stale = true;
+        _listenersTold = true;
         for (var i = 0; i < _components.Count; i++)
         {
-            _components[i].OnMoved();
+            if (_components[i].FollowsMoves)
+            {
+                _components[i].OnMoved();
+            }
         }
 
         for (var i = 0; i < _children.Count; i++)
         {
-            _children[i].MarkMoved();
+            if (_children[i] is { _moveListeners: > 0, _listenersTold: false } child)
+            {
+                child.TellMoved();
+            }
         }
     }
 
+    private void CountMoveListeners(int change)
+    {
+        for (var node = this; node is not null && change != 0; node = node.Parent)
+        {
+            node._moveListeners += change;
+        }
+
+        if (change > 0)
+        {
+            ListenForMoves();
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void RefreshPose()
     {
-        if (!_stale)
+        if (_checkedEpoch != t_poseEpoch || _checkedEpoch == 0)
+        {
+            RefreshPose(NewEpochIfMoved());
+        }
+    }
+
+    private static int NewEpochIfMoved()
+    {
+        var epoch = t_poseEpoch;
+        while (epoch == 0)
+        {
+            epoch = t_poseEpoch = Interlocked.Increment(ref s_poseEpochs);
+        }
+
+        return epoch;
+    }
+
+    private void RefreshPose(int epoch)
+    {
+        if (_checkedEpoch == epoch)
         {
             return;
         }
 
+        var parent = Parent;
+        if (parent is null)
+        {
+            if (_localChanged)
+            {
+                (_worldMatrix, _worldRotation) = (LocalMatrix(), _localRotation);
+                (_localChanged, _poseVersion) = (false, _poseVersion + 1);
+            }
+        }
+        else
+        {
+            parent.RefreshPose(epoch);
+            if (_localChanged || _parentPoseVersion != parent._poseVersion)
+            {
+                (_worldMatrix, _worldRotation) = (LocalMatrix() * parent._worldMatrix, parent._worldRotation * _localRotation);
+                (_localChanged, _parentPoseVersion, _poseVersion) = (false, parent._poseVersion, _poseVersion + 1);
+            }
+        }
+
+        _checkedEpoch = epoch;
+    }
+
+    private Matrix4x4 LocalMatrix()
+    {
         var local = Matrix4x4.CreateFromQuaternion(_localRotation);
         local.X *= _localScale.X;
         local.Y *= _localScale.Y;
         local.Z *= _localScale.Z;
         local.Translation = _localPosition;
-        _worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
-        _worldRotation = Parent is null ? _localRotation : Parent._worldRotation * _localRotation;
-        _stale = false;
+        return local;
     }
 }

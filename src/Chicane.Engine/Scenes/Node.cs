@@ -140,6 +140,7 @@ public sealed partial class Node(string name = "Node", int layer = 0, string tag
     {
         component.AttachTo(this);
         _components.Add(component);
+        CountMoveListeners(component.FollowsMoves ? 1 : 0);
         component.CreateIfDue();
         component.RefreshRunning();
         return component;
@@ -147,7 +148,13 @@ public sealed partial class Node(string name = "Node", int layer = 0, string tag
 
     public override string ToString() => Path;
 
-    internal void Remove(Component component) => _components.Remove(component);
+    internal void Remove(Component component)
+    {
+        if (_components.Remove(component))
+        {
+            CountMoveListeners(component.FollowsMoves ? -1 : 0);
+        }
+    }
 
     internal void MoveUnder(Node? parent, Scene? owner)
     {
@@ -156,10 +163,12 @@ public sealed partial class Node(string name = "Node", int layer = 0, string tag
             throw new InvalidOperationException($"{Path} cannot become a child of {parent.Path}.");
         }
 
+        Parent?.CountMoveListeners(-_moveListeners);
         Parent?._children.Remove(this);
         Owner?.Release(this);
         (Parent, Owner) = (parent, owner);
         parent?._children.Add(this);
+        parent?.CountMoveListeners(_moveListeners);
         owner?.Hold(this);
         MarkMoved();
         if (IsActiveInScene)

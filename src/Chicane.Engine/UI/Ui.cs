@@ -8,11 +8,11 @@ public static class Ui
     private static UiTree Tree => World.Current.Ui.Tree;
 
     /// <summary>The node at which a click would stop, if any.</summary>
-    public static Node? HitTest(Vector2 point) => Front(Tree.Collect(), point);
+    public static Node? HitTest(Vector2 point) => Front(Tree.Collect(clickableOnly: true), point);
 
     /// <summary>Every node that blocks clicks at the point, front-most first.</summary>
     public static List<Node> HitTestAll(Vector2 point) =>
-        [.. Tree.Collect().ToArray().Where(hit => hit.Catches(point)).Select(hit => hit.Component.Node).Reverse().Distinct()];
+        [.. Tree.Collect(clickableOnly: true).ToArray().Where(hit => hit.Catches(point)).Select(hit => hit.Component.Node).Reverse().Distinct()];
 
     /// <summary>The control that a click would go to, usable or not.</summary>
     public static Control? ControlAt(Vector2 point) => ControlOf(HitTest(point));
@@ -25,7 +25,7 @@ public static class Ui
     public static List<ReachableControl> ReachableControls()
     {
         List<ReachableControl> found = [];
-        var elements = Tree.Collect();
+        var elements = Tree.Collect(clickableOnly: true);
         for (int i = elements.Length - 1; i >= 0; i--)
         {
             if (Reached(elements, i) is { } control)
@@ -59,7 +59,7 @@ public static class Ui
     /// <summary>The front-most control with that key which a click would reach.</summary>
     internal static Control? ControlFor(Input.Key key)
     {
-        var elements = Tree.Collect();
+        var elements = Tree.Collect(clickableOnly: true);
         for (int i = elements.Length - 1; i >= 0; i--)
         {
             if (elements[i].Component is Control control && control.Keys.Contains(key) && Reached(elements, i) is not null)

@@ -9,14 +9,20 @@ internal sealed class UiTree(List<Canvas> canvases)
 {
     private readonly List<Element> _elements = [];
     private readonly List<Layer> _layers = [];
+    private bool _clickableOnly;
 
     /// <summary>Valid until the next call.</summary>
-    public ReadOnlySpan<Element> Collect()
+    /// <param name="clickableOnly">
+    /// Leaves out what lies under a group that lets clicks through, where nothing can stop or take a click: a hit test
+    /// needs no more, and a label that follows a car costs a projection and a layout each time.
+    /// </param>
+    public ReadOnlySpan<Element> Collect(bool clickableOnly = false)
     {
         _elements.Clear();
+        _clickableOnly = clickableOnly;
         foreach (var canvas in canvases)
         {
-            if (canvas.IsRoot)
+            if (canvas.IsRoot && !(clickableOnly && LetsClicksThrough(canvas.Node)))
             {
                 Queue(canvas, canvas.Place(), new Inherited(default, 1, true, 0));
             }
@@ -31,6 +37,8 @@ internal sealed class UiTree(List<Canvas> canvases)
         _layers.Clear();
         return CollectionsMarshal.AsSpan(_elements);
     }
+
+    private static bool LetsClicksThrough(Node node) => node.Find<UiGroup>() is { Enabled: true, BlocksClicks: false };
 
     /// <summary>A cover lies over the whole game, whatever order its canvases ask for.</summary>
     private static long OrderOf(Canvas canvas) => canvas.Order + (canvas.Node.Root == World.Current.App.Cover ? 1L << 32 : 0);
@@ -57,6 +65,11 @@ internal sealed class UiTree(List<Canvas> canvases)
         if (node.Find<UiGroup>() is { Enabled: true } group)
         {
             state = state with { Opacity = state.Opacity * group.Opacity, Blocks = state.Blocks && group.BlocksClicks };
+        }
+
+        if (_clickableOnly && !state.Blocks)
+        {
+            return;
         }
 
         var clipOfChildren = state.Clip;

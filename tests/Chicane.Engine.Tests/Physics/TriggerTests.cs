@@ -24,6 +24,27 @@ public sealed class TriggerTests : PhysicsTest
         Assert.All([near, far], gate => Assert.Equal(["enter Nose", "exit Nose"], gate.Events));
     }
 
+    // A face's plane is tested before the narrow phase: the box's reach along the face's normal, turned and swept, decides.
+    [Theory]
+    [InlineData(0.6f, 0.6f, 0, false)]
+    [InlineData(0.45f, 0.45f, 0, true)]
+    [InlineData(0.6f, 0.6f, 45, true)]
+    [InlineData(0.75f, 0.75f, 45, false)]
+    [InlineData(1.5f, 0.2f, 0, true)]
+    [InlineData(0.2f, 1.5f, 0, true)]
+    [InlineData(-1.5f, -0.6f, 0, false)]
+    [InlineData(-1.5f, -0.2f, 0, true)]
+    public void ABoxMeetsAMeshFaceOnlyWhereItsTurnedAndSweptReachCrossesThePlane(float fromHeight, float toHeight, float roll, bool meets)
+    {
+        Sheet("Floor", 40).Spawn();
+        _mover.Node.SetPose(new Vector3(0, fromHeight, 0), Quaternion.Euler(0, 0, roll));
+
+        _mover.MovePosition(new Vector3(0, toHeight, 6));
+        Steps();
+
+        Assert.Equal(meets, _log.Events.Contains("enter Floor"));
+    }
+
     [Fact]
     public void WhatTheOtherSideSwitchesOffIsStillTold()
     {

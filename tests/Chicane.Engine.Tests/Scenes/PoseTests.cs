@@ -1,3 +1,5 @@
+using Chicane.Engine.Physics;
+
 namespace Chicane.Engine.Tests.Scenes;
 
 public class PoseTests : EngineTest
@@ -44,6 +46,34 @@ public class PoseTests : EngineTest
 
         child.SetParent(parent.Scaled(0));
         Near(Vector3.Zero, child.Position);
+    }
+
+    // A move reaches the nodes below only when they are read, and a collider below only through its own path.
+    [Fact]
+    public void NodesDeepBelowAMovedOneFollowItAndSoDoTheirColliders()
+    {
+        var root = new Node().With(new Node("Middle").At(0, 0, 1)
+            .With(new Node("Leaf").At(0, 0, 1).Out(out var leaf))
+            .With(new Node("Box").At(0, 0, 1).With(Collider.Box(1, 1, 1)))).Spawn();
+        var middle = root.Children[0];
+        Near(new Vector3(0, 0, 2), leaf.Position);
+
+        for (var step = 1; step <= 3; step++)
+        {
+            root.Position = new Vector3(step * 10, 0, 0);
+            Near(new Vector3(step * 10, 0, 0) + (Quaternion.Euler(0, 90 * (step - 1), 0) * Vector3.Forward), middle.Position);
+            root.Rotation = Quaternion.Euler(0, 90 * step, 0);
+            Near(root.ToWorld(new Vector3(0, 0, 2)), leaf.Position);
+            Assert.True(PhysicsWorld.Raycast(new Vector3(step * 10, 10, 0) + (root.Forward * 2), Vector3.Down, 20, LayerMask.All, out var hit));
+            Assert.Equal("Box", hit.Node.Name);
+        }
+
+        leaf.SetParent(null);
+        root.Position = Vector3.Zero;
+        Near(new Vector3(30, 0, 0) + (Quaternion.Euler(0, 270, 0) * new Vector3(0, 0, 2)), leaf.Position);
+        leaf.SetParent(middle, keepWorldPose: false);
+        leaf.LocalPosition = new Vector3(0, 0, 1);
+        Near(Quaternion.Euler(0, 270, 0) * new Vector3(0, 0, 2), leaf.Position);
     }
 
     [Theory]

@@ -46,6 +46,20 @@ public sealed class InputTests : UiTest
     }
 
     [Fact]
+    public void AControlInAGroupThatLetsClicksThroughTakesNeitherKeyNorClick()
+    {
+        Screen(0, Button("pause").OnKey(Key.Escape));
+        Screen(1, Button("ghost").OnKey(Key.Escape)).Add(new UiGroup { BlocksClicks = false });
+
+        Assert.Equal(["pause"], Ui.HitTestAll(Middle).Select(node => node.Name));
+        Assert.Equal(["pause"], Ui.ReachableControls().Select(found => found.Control.Node.Name));
+        Tap(Key.Escape);
+        Click(Middle);
+
+        Assert.Equal(["pause down", "pause up", "pause click", "pause down", "pause up", "pause click"], _heard);
+    }
+
+    [Fact]
     public void OneKeyPressWorksOneControlEvenWhenItUncoversAnother()
     {
         var dialog = Screen(1, Button("close").At(Anchor.Top).OnKey(Key.Escape));

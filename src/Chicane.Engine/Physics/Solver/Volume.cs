@@ -6,6 +6,8 @@ namespace Chicane.Engine.Physics.Solver;
 /// <summary>A convex shape in a pose.</summary>
 internal readonly record struct Volume(Convex Shape, Vector3 Position, Quaternion Rotation, Bounds Bounds)
 {
+    /// <summary>Metres off a face's plane beyond which the narrow phase is not asked; far above its own tolerance.</summary>
+    private const float PlaneMargin = 0.01f;
     public Volume(Convex shape, Vector3 position, Quaternion rotation)
         : this(shape, position, rotation, Enclose(shape, position, rotation))
     {
@@ -30,7 +32,10 @@ internal readonly record struct Volume(Convex Shape, Vector3 Position, Quaternio
         {
             foreach (var triangle in mesh.Near(Stretched(local.Bounds, move)))
             {
-                local.KeepEarlier(triangle, move, ref share, ref normal);
+                if (local.MayMeet(triangle, move))
+                {
+                    local.KeepEarlier(triangle, move, ref share, ref normal);
+                }
             }
         }
         else
@@ -49,6 +54,19 @@ internal readonly record struct Volume(Convex Shape, Vector3 Position, Quaternio
         var reach = ((Vector4.Abs(turn.X) * core.X) + (Vector4.Abs(turn.Y) * core.Y) + (Vector4.Abs(turn.Z) * core.Z))
             .AsVector3() + new Vector3(shape.Radius);
         return new Bounds(position - reach, position + reach);
+    }
+
+    /// <summary>
+    /// False if the shape stays clear of the face's plane all along the move. Most faces whose boxes meet a shape's are
+    /// so, a wall's in particular, and the narrow phase costs far more than this.
+    /// </summary>
+    private bool MayMeet(in Triangle triangle, Vector3 move)
+    {
+        var facing = Vector3.Normalize(triangle.Facing);
+        var reach = Vector3.Dot(Vector3.Abs(Rotation.Inverted * facing), Shape.Core) + Shape.Radius + PlaneMargin;
+        var gap = Vector3.Dot(facing, Position - triangle.A);
+        var along = Vector3.Dot(facing, move);
+        return Math.Min(gap, gap + along) <= reach && Math.Max(gap, gap + along) >= -reach;
     }
 
     private void KeepEarlier<T>(in T other, Vector3 move, ref float share, ref Vector3 normal)
