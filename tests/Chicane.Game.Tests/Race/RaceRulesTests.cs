@@ -14,6 +14,7 @@ using Chicane.Game.Race.Waypoints;
 using Chicane.Game.Tests.Support;
 using Chicane.Game.UI.Effects;
 using Chicane.Game.UI.Hud;
+using Chicane.Game.UI.Results;
 using Chicane.Game.UI.Ring;
 using Chicane.Playtest.Playing;
 
@@ -102,6 +103,37 @@ public sealed class RaceRulesTests
         results.Node.Active = true;
         results.GiveTheRewards();
         Assert.Equal(before + shown, SessionManager.Progress.PlayerTotalCoins);
+    });
+
+    [Fact]
+    public void AnOlderResultsPanelDestroyedLateLeavesTheNewerOneInPlace() => Fresh.Game(player =>
+    {
+        OnTheGrid(player);
+        var older = RankManager.instance.Level_CompleteRef;
+        older.Node.Active = true;
+        player.Wait(0.1f);
+        Assert.Same(older, Level_Complete.instance);
+
+        var newer = new Level_Complete
+        {
+            CoinsText = older.CoinsText, CardsText = older.CardsText, DiamondsText = older.DiamondsText,
+            DoubleCoins_Button = older.DoubleCoins_Button, Sprites = older.Sprites, RewardedAd_Particles = older.RewardedAd_Particles,
+            playerJourneyRef = older.playerJourneyRef, progressionLoopRef = older.progressionLoopRef,
+            SceneInvoker = older.SceneInvoker, PositionField = older.PositionField, YouCompletedText = older.YouCompletedText,
+            StarsController = older.StarsController, CompleteLayout = older.CompleteLayout, FailLayout = older.FailLayout,
+            scoreBg = older.scoreBg, scoregreybg = older.scoregreybg, TutorialCanvas = older.TutorialCanvas,
+            ScreenCanvasParticlesCanvas = older.ScreenCanvasParticlesCanvas, buttons = older.buttons,
+            LeveLCompleteBg = older.LeveLCompleteBg,
+        };
+        var twin = new Node("Twin").With(newer).Spawn();
+        player.Wait(0.1f);
+        older.Node.Destroy();
+        player.Wait(0.1f);
+        Assert.Same(newer, Level_Complete.instance);
+
+        twin.Destroy();
+        player.Wait(0.1f);
+        Assert.Null(Level_Complete.instance);
     });
 
     [Fact]

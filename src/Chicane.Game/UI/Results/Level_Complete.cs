@@ -29,7 +29,9 @@ public sealed partial class Level_Complete : Component
     /// <summary>Game seconds at which the winner's place was settled; the others' gaps are counted from it.</summary>
     private float? _winnerFinishedAt;
 
-    /// <summary>Null until the panel is first shown.</summary>
+    /// <summary>
+    /// The panel last created, which happens when it is first shown; null before that and once that panel is destroyed.
+    /// </summary>
     public static Level_Complete? instance { get; private set; }
 
     public required PlayerJourney playerJourneyRef { get; init; }
@@ -196,7 +198,6 @@ public sealed partial class Level_Complete : Component
 
     protected override void OnDestroy()
     {
-        instance = null;
         StopCountingSound();
         if (_musicFade is not null)
         {
