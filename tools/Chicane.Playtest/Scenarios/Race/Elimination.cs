@@ -25,8 +25,14 @@ public sealed class Elimination : Scenario
         var stakes = Start(player);
         var (steward, ranking, start) = (new Steward(player), RankManager.instance, Clock.Time);
         var bot = new RaceBot(player);
-        player.Until("the first car is out", () => ranking.playerList.Count == 4, within: 60, bot.Drive);
-        player.TryUntil(() => false, within: 0.4f, bot.Drive);
+        void DriveWatched()
+        {
+            bot.Drive();
+            steward.Watch();
+        }
+
+        player.Until("the first car is out", () => ranking.playerList.Count == 4, within: 60, DriveWatched);
+        player.TryUntil(() => false, within: 0.4f, DriveWatched);
         player.Shot("eliminated");
         player.Expect(ranking.isPlayerEliminated || player.Sees("Player Eliminated"), "the elimination is announced");
         player.Expect(NoticeSitsOnItsPlate(), "the notice's ribbon spans its plate and holds its words clear of its flags");
@@ -96,10 +102,15 @@ public sealed class Elimination : Scenario
         player.Expect(ArcadeLevels.Chosen.TotalStars == stars, "it earns no stars");
     }
 
+    /// <summary>The opponents are watched all the while; the player only for what standing still cannot explain.</summary>
     private static void StandUntilOut(Player player)
     {
+        var steward = new Steward(player, parks: true);
         player.Until("the player is out", () => RankManager.instance.isPlayerEliminated, within: 60, () =>
-            player.Hold(Key.Down, RaceBot.Car.ForwardVelocity > 4));
+        {
+            player.Hold(Key.Down, RaceBot.Car.ForwardVelocity > 4);
+            steward.Watch();
+        });
         player.ReleaseAll();
         player.UntilResultButtons();
         player.Expect(RankManager.instance.playerposition_at_end == RacePosition.Fifth, "the first one out is fifth");

@@ -11,8 +11,11 @@ using Chicane.Playtest.Playing;
 
 namespace Chicane.Playtest.Scenarios.Race;
 
-/// <summary>Watches every car of a race for what must never happen to one, and counts the resets and the hits.</summary>
-internal sealed class Steward(Player player)
+/// <summary>
+/// Watches every car of a race for what must never happen to one, and counts the resets and the hits. A player who
+/// <paramref name="parks"/> is let stand still; the rest is watched on the player's car too.
+/// </summary>
+internal sealed class Steward(Player player, bool parks = false)
 {
     private const float StuckSeconds = 5;
 
@@ -28,7 +31,10 @@ internal sealed class Steward(Player player)
     private const float Launch = 9;
 
     private readonly Record[] _cars =
-        [.. OpponentsSpawner.SpawnedOpponents.Append(PlayerCarSpawner.ThePlayer!).Select(car => new Record(car.Get<Bexil_CarControllerV3>()))];
+        [
+            .. OpponentsSpawner.SpawnedOpponents.Select(car => new Record(car.Get<Bexil_CarControllerV3>(), mayStand: false)),
+            new Record(PlayerCarSpawner.ThePlayer!.Get<Bexil_CarControllerV3>(), mayStand: parks),
+        ];
 
     public int Resets { get; private set; }
 
@@ -40,7 +46,9 @@ internal sealed class Steward(Player player)
         foreach (var record in _cars)
         {
             var car = record.Car;
-            record.Standing = car.speed < 10 && car._carStatsRef.isRacing && !IsStruck(car) ? record.Standing + Clock.Delta : 0;
+            record.Standing = car.speed < 10 && car._carStatsRef.isRacing && !IsStruck(car) && !record.MayStand
+                ? record.Standing + Clock.Delta
+                : 0;
             record.Struck = IsStruck(car) ? record.Struck + Clock.Delta : 0;
             record.Marked = BearsMarks(record) ? record.Marked + Clock.Delta : 0;
             Resets += car.resetting && !record.WasResetting ? 1 : 0;
@@ -87,9 +95,10 @@ internal sealed class Steward(Player player)
     private static bool Touches(Bexil_CarControllerV3 car) =>
         car.InContactWithObstacles || PhysicsWorld.OverlapSphere(car.Node.Position, 3, Layers.Cars).Length > 1;
 
-    private sealed class Record(Bexil_CarControllerV3 car)
+    private sealed class Record(Bexil_CarControllerV3 car, bool mayStand)
     {
         public Bexil_CarControllerV3 Car => car;
+        public bool MayStand => mayStand;
         public float Standing { get; set; }
         public float Struck { get; set; }
         public float Marked { get; set; }
