@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Chicane.Game.Foundation.Save;
 using Chicane.Game.Foundation.Startup;
 using Chicane.Game.Progression.Journey;
@@ -36,8 +37,25 @@ internal sealed class Stakes(Player player, TrackType track, int level)
         player.Expect((after.PlayerXP > _before.PlayerXP) == OnThePodium, "only the podium earns experience");
         player.Expect(Prefs.GetInt("arcademaxlevel" + track) == level + (OnThePodium ? 1 : 0), "only the podium unlocks a level");
         player.Expect(Prefs.GetInt(StarsKey) == (OnThePodium ? 4 - (int)Place : _starsBefore), "the stars are kept");
-        player.Expect(Prefs.GetInt($"Arcade{new ArcadeLevels($"{track}").AnalyticsName}Counter") > 0, "analytics count the race");
+        ExpectCompletionReported();
     }
+
+    /// <summary>The completion event carries the race counter as it stands after this race, so an earlier race's cannot pass.</summary>
+    private void ExpectCompletionReported()
+    {
+        string name = new ArcadeLevels($"{track}").AnalyticsName;
+        int counter = Prefs.GetInt($"Arcade{name}Counter");
+        player.Expect(counter > 0, "analytics count the race");
+        var (path, count) = (Path.Combine(player.DataFolder, "services", "analytics.jsonl"), $"{counter}");
+        player.Until(
+            "analytics hear the race completed",
+            () => File.Exists(path) && File.ReadLines(path).Any(line => Reports(JsonNode.Parse(line)!, $"Arcade{name}Complete", count)),
+            within: 2);
+    }
+
+    private static bool Reports(JsonNode line, string name, string count) =>
+        (string?)line["name"] == name && line["parameters"]!.AsArray().Any(
+            parameter => (string?)parameter!["name"] == "PlayCount" && (string?)parameter["value"] == count);
 
     /// <summary>To the next level, or to the same one after a lost race.</summary>
     public void GoOn()
