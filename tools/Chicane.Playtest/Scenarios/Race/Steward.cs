@@ -36,9 +36,10 @@ internal sealed class Steward(Player player, bool parks = false)
             new Record(PlayerCarSpawner.ThePlayer!.Get<Bexil_CarControllerV3>(), mayStand: parks),
         ];
 
+    /// <summary>Times that a car was dropped back on the road, including the drop that ends every throw by a power.</summary>
     public int Resets { get; private set; }
 
-    /// <summary>Times that a car was thrown or frozen.</summary>
+    /// <summary>Times that a power threw or froze a car; a reset alone, blink and all, leaves the status Normal.</summary>
     public int Strikes { get; private set; }
 
     public void Watch()
