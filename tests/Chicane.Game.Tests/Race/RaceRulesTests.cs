@@ -106,6 +106,29 @@ public sealed class RaceRulesTests
     });
 
     [Fact]
+    public void ATierWithoutThePlaceShowsAndStoresNoRewardAndOffersNoDoubling() => Fresh.Game(player =>
+    {
+        OnTheGrid(player);
+        var results = RankManager.instance.Level_CompleteRef;
+        var journey = results.playerJourneyRef;
+        int at = Array.FindIndex(journey.playerJourneyNodes, node => node.nodeIndex == journey.currentPointer);
+        journey.playerJourneyNodes[at] = journey.playerJourneyNodes[at] with { rewardTier = "Unauthored" };
+        Prefs.SetInt("DoubleCoins", 4);
+        string shown = results.CoinsText.Text;
+
+        results.SetCoinsEarnedText(RacePosition.First);
+        Assert.False(results.DoubleCoins_Button.Active);
+        Assert.Equal(4, Prefs.GetInt("DoubleCoins"));
+        Assert.Equal(shown, results.CoinsText.Text);
+        Assert.Equal(0, results.TotalCoins + results.TotalCards + results.TotalDiamonds);
+
+        int coins = SessionManager.Progress.PlayerTotalCoins;
+        results.Node.Active = true;
+        results.GiveTheRewards();
+        Assert.Equal(coins, SessionManager.Progress.PlayerTotalCoins);
+    });
+
+    [Fact]
     public void AnOlderResultsPanelDestroyedLateLeavesTheNewerOneInPlace() => Fresh.Game(player =>
     {
         OnTheGrid(player);

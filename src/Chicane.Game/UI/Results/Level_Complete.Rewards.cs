@@ -38,9 +38,12 @@ public sealed partial class Level_Complete
     public void SetCoinsEarnedText(RacePosition position)
     {
         // Kept for the doublings: a win moves the journey on, perhaps into a tier that pays differently.
+        // A tier without an entry for the place shows and stores nothing, as for a place that has no number, and
+        // offers nothing to double.
         _rewards = playerJourneyRef.GetCurrentTierRewards(position);
         if (_rewards is null)
         {
+            DoubleCoins_Button.Active = false;
             return;
         }
 
