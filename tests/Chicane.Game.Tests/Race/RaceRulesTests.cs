@@ -139,13 +139,25 @@ public sealed class RaceRulesTests
 
         var newer = new Level_Complete
         {
-            CoinsText = older.CoinsText, CardsText = older.CardsText, DiamondsText = older.DiamondsText,
-            DoubleCoins_Button = older.DoubleCoins_Button, Sprites = older.Sprites, RewardedAd_Particles = older.RewardedAd_Particles,
-            playerJourneyRef = older.playerJourneyRef, progressionLoopRef = older.progressionLoopRef,
-            SceneInvoker = older.SceneInvoker, PositionField = older.PositionField, YouCompletedText = older.YouCompletedText,
-            StarsController = older.StarsController, CompleteLayout = older.CompleteLayout, FailLayout = older.FailLayout,
-            scoreBg = older.scoreBg, scoregreybg = older.scoregreybg, TutorialCanvas = older.TutorialCanvas,
-            ScreenCanvasParticlesCanvas = older.ScreenCanvasParticlesCanvas, buttons = older.buttons,
+            CoinsText = older.CoinsText,
+            CardsText = older.CardsText,
+            DiamondsText = older.DiamondsText,
+            DoubleCoins_Button = older.DoubleCoins_Button,
+            Sprites = older.Sprites,
+            RewardedAd_Particles = older.RewardedAd_Particles,
+            playerJourneyRef = older.playerJourneyRef,
+            progressionLoopRef = older.progressionLoopRef,
+            SceneInvoker = older.SceneInvoker,
+            PositionField = older.PositionField,
+            YouCompletedText = older.YouCompletedText,
+            StarsController = older.StarsController,
+            CompleteLayout = older.CompleteLayout,
+            FailLayout = older.FailLayout,
+            scoreBg = older.scoreBg,
+            scoregreybg = older.scoregreybg,
+            TutorialCanvas = older.TutorialCanvas,
+            ScreenCanvasParticlesCanvas = older.ScreenCanvasParticlesCanvas,
+            buttons = older.buttons,
             LeveLCompleteBg = older.LeveLCompleteBg,
         };
         var twin = new Node("Twin").With(newer).Spawn();
