@@ -28,9 +28,9 @@ public static class HighwayRides
     private static readonly CameraFraming Hovering = new(Distance: 15, Height: 14.5f, Pitch: 21, Centred: true, EdgeFade: 26);
 
     /// <summary>
-    /// Far enough behind the car, which cruises some 6 up, that its wings, twice as wide as a lane, lie between the
-    /// buttons; after it into the outer lanes, but a lane short of them, as the truck stand's: from there the verge's
-    /// lamps, as high as the lens, would pass beside it.
+    /// Far enough behind and above the car, which cruises some 6 up, that its wings, twice as wide as a lane, lie between
+    /// the buttons. Over the car, but a lane short of the outer lanes, as the truck stand's: from there the verge's lamps,
+    /// a little below the lens, would pass beside it. Any farther back, and the way back to the road's view would drag.
     /// </summary>
     private static readonly CameraFraming Soaring = new(Distance: 15, Height: 12.8f, Pitch: 28, Centred: true, Inset: Lanes.Width);
 
