@@ -133,15 +133,26 @@ public static class HighwayCars
         new PlayerGotCrashed(),
     ];
 
+    /// <summary>
+    /// Boosts as a race car does on its NOS: a flame and a jet from each pipe, and streaks that rush past the body for as
+    /// long as it lasts. The jets' glow alone is a spark at the tail from the highway's camera.
+    /// </summary>
     private static PlayerVehicle Vehicle(CarModel looks)
     {
-        var flames = looks.Exhausts.Select(exhaust =>
-            exhaust.With(Fx.Exhaust(play: false)).GetInChildren<ParticleEmitter>());
+        var jets = looks.Exhausts.SelectMany(exhaust =>
+        {
+            // A race car's flame, at the size of the highway's car, would reach back past its length.
+            var (afterburn, flow) = CarEffects.Jet();
+            exhaust.With(afterburn.Scaled(0.7f), flow);
+            return new[] { afterburn.Get<ParticleEmitter>(), flow.Get<ParticleEmitter>() };
+        });
+        var rush = Fx.Layers("Wind", play: false, CarEffects.Wind with { Duration = float.PositiveInfinity, Burst = 0, Rate = 30 });
+        looks.Root.With(rush.At(0, 1.2f, 4).Turned(yaw: 180));
         var roar = SceneSounds.HighwaySource(Sfx.NosLoop);
         roar.PlayOnEnable = false;
         return new PlayerVehicle
         {
-            boostParticles = [.. flames],
+            boostParticles = [.. jets, rush.Get<ParticleEmitter>()],
             boostSource = roar,
             CarEngineSource = SceneSounds.HighwaySource(Sfx.HighwayEngine),
         };
