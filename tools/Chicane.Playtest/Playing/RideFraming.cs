@@ -11,8 +11,8 @@ public static class RideFraming
 
     /// <summary>
     /// What is wrong with the picture of the car: cut by the picture's edge, or under one of the buttons, named with the
-    /// pixels by which it is; null when it is whole and clear of them. Only solid parts count: the glows and sparks round
-    /// the car may reach past it.
+    /// pixels by which it is; null when it is whole and clear of them. Only solid, lit parts count: the glows, sparks and
+    /// flames round the car may reach past it.
     /// </summary>
     /// <param name="slack">Pixels by which it may be so, and still count as whole and clear.</param>
     public static string? Fault(float slack = 0)
@@ -23,7 +23,7 @@ public static class RideFraming
         }
 
         var solid = PlayerMovement.instacne.Node.AllInChildren<Model>()
-            .Where(model => model.IsRunning && !model.InWorldSpace && model.Material.Blend == Blend.Opaque && model.Tint.A > 0)
+            .Where(model => model.IsRunning && !model.InWorldSpace && model.Material is { Blend: Blend.Opaque, Unlit: false } && model.Tint.A > 0)
             .Where(model => model.Node.FindInParents<TruckStandSpecialVehicle>() is null)
             .ToList();
         var size = camera.PixelSize;

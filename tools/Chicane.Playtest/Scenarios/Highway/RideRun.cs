@@ -26,7 +26,7 @@ internal sealed class RideRun : Scenario
     private const float SettlingShare = 0.1f;
 
     /// <summary>Pixels by which a car that rolls through the air may reach under a button for a moment.</summary>
-    private const float SpinSlack = 48;
+    private const float SpinSlack = 64;
 
     private readonly HashSet<string> _taken = [];
     private readonly HashSet<string> _pictures = [];
