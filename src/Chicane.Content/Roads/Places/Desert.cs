@@ -29,9 +29,10 @@ internal sealed class Desert : Place
 
     protected override Bank Bank => new(Color.Hex(0xD4603A), Color.Hex(0xF5B060), Cactus.Solid);
 
+    public override Color? LampPosts => Timber.Dark;
+
     public override Shape Verge() => Shape.Merge(
         Verges.GuardRail(Trim.Amber),
-        StreetLamps.Posts(Timber.Dark),
         Roadway.Along(Furniture.TelegraphPole(40).At(-21, 0, -15), 40));
 
     public override float Height(float x, float bump) => Rise(x, 22, 50) * (2.2f + 3 * bump) + Rise(x, 70, 200) * 7 * (1 + bump);

@@ -31,6 +31,8 @@ internal sealed class Tunnel(string name, Color wall, Color haze, bool isFlownOv
     public override Shape Road() =>
         base.Road().Floodlit(Color.Lerp(Color.White, lights[0], 0.3f) * 1.1f, point => 0.75f * Pool(point));
 
+    public override Color? LampPosts => null;
+
     public override Shape Verge() => Verges.Pavement(Vault.HalfWidth + 0.5f, wall * 0.8f) + Verges.GuardRail(Accent);
 
     public override Shape Gate() => Vault.Portal(Accent, Bank);
