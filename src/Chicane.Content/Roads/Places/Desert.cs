@@ -49,7 +49,9 @@ internal sealed class Desert : Place
         }
         else if (plot.Landmark == 2)
         {
-            plot.Add(Rocks.Arch(19, 17, 4).At(0, 0, 80));
+            // It spans the road, and fades as a whole before the camera passes under it: its legs, which stand beside
+            // the road, would otherwise pass beside the lens of a camera over an outer lane as a slab of rock.
+            plot.AddOverhead(Rocks.Arch(19, 17, 4).At(0, 0, 80));
         }
         else if (plot.Variant == 1)
         {
