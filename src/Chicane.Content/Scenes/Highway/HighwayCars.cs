@@ -46,6 +46,12 @@ public static class HighwayCars
         var rattle = Rattle(looks.Root.Scaled(Scale));
         var body = new Node("Body")
             .With(Roadworks.Juddering(rattle, isPlayer: true, out var rails), Brighten(RideLooks.Wings()).At(0, 1.1f, -0.3f));
+
+        // Before the boost's flames join the looks: they come and go by themselves, and do not blink.
+        var blinker = new CarBlinker
+        {
+            AllMeshRenderers = [.. looks.Root.AllInChildren<Model>(includeInactive: true).Where(model => !model.InWorldSpace)],
+        };
         var vehicle = Vehicle(looks);
         var movement = new PlayerMovement
         {
@@ -63,10 +69,6 @@ public static class HighwayCars
         var trigger = Trigger.Box(Size).At(0, (Size.Y / 2) + 0.05f, 0);
         var headlights = new HighwayHeadlights { HeadLight = HeadLight() };
         var shadow = new BlobShadow(3.6f, 6.8f) { GroundHeight = 0 };
-        var blinker = new CarBlinker
-        {
-            AllMeshRenderers = [.. looks.Root.AllInChildren<Model>(includeInactive: true).Where(model => !model.InWorldSpace)],
-        };
 
         var car = new Node(tag, Layers.HighwayPlayer, Tags.Player)
             .With(
