@@ -63,7 +63,7 @@ internal static class CarEffects
 
     // Streaks that rush past the body from in front of it at the start of a boost. Thinner than about a tenth of a metre
     // they are a pixel wide from the chase camera and read as nothing.
-    private static readonly ParticleStyle Wind = Fx.Streaks with
+    internal static readonly ParticleStyle Wind = Fx.Streaks with
     {
         Local = true,
         Burst = 6,
@@ -115,13 +115,9 @@ internal static class CarEffects
         var looks = car.Looks;
         foreach (var exhaust in looks.Exhausts)
         {
-            // Straight back, as the booster rockets' flames are: towards the chase camera a jet reads as a bright core in a
-            // ring of flicker. Turned out to the sides, they read as wings. Slim, or the two hide the number plate between
-            // the pipes, and drawn in at a standstill, where a full jet looks like a card stood on the pipe.
-            var lift = Quaternion.Euler(-PlumeLift, 0, 0);
-            var afterburn = Fx.Flame(Fx.Fire, play: false).Turned(lift);
+            // Drawn in at a standstill, where a full jet looks like a card stood on the pipe.
+            var (afterburn, exhaustFlow) = Jet();
             car.Controller.nosEffect.Add(afterburn.Get<ParticleEmitter>());
-            var exhaustFlow = Fx.Exhaust(play: false).Turned(lift).With(Fx.Layers("Kick", play: false, Kick));
             exhaust.With(
                 new Node("Jet").With(afterburn, exhaustFlow.Marked(CarEffectTags.Boost)).With(new JetReach(car.Controller)));
         }
@@ -153,6 +149,19 @@ internal static class CarEffects
         looks.Sides[0].With(new Node("Lightning").Marked(CarEffectTags.LeftLightningOrigin));
         looks.Sides[1].With(new Node("Lightning").Marked(CarEffectTags.RightLightningOrigin));
         car.Root.With(new CarVFX());
+    }
+
+    /// <summary>
+    /// A boost's flame and its stream of light, which is kicked out at full length in the frame it starts, for an exhaust
+    /// pipe. Straight back, as the booster rockets' flames are: towards the chase camera a jet reads as a bright core in
+    /// a ring of flicker. Turned out to the sides, they read as wings. Slim, or the two hide the number plate between the
+    /// pipes.
+    /// </summary>
+    internal static (Node Afterburn, Node Flow) Jet()
+    {
+        var lift = Quaternion.Euler(-PlumeLift, 0, 0);
+        return (Fx.Flame(Fx.Fire, play: false).Turned(lift),
+            Fx.Exhaust(play: false).Turned(lift).With(Fx.Layers("Kick", play: false, Kick)));
     }
 
     private static Node WheelHalo() => Fx.Layers("WheelHalo", play: false, Halo with { Material = FxMaterials.Glow, Size = 1.3f })

@@ -23,8 +23,11 @@ internal abstract class Place
 
     public virtual Shape Road() => Roadway.Surface(Asphalt, Accent);
 
-    /// <summary>What lines the road, the same on every piece.</summary>
-    public virtual Shape Verge() => Verges.GuardRail(Accent) + StreetLamps.Posts(Color.Hex(0xDDE4F2));
+    /// <summary>What lines the road, the same on every piece, but for the street lamps (<see cref="LampPosts"/>).</summary>
+    public virtual Shape Verge() => Verges.GuardRail(Accent);
+
+    /// <summary>The colour of the street lamps down both sides of the road; none for a place without them.</summary>
+    public virtual Color? LampPosts => Color.Hex(0xDDE4F2);
 
     public virtual Shape Glass() => Shape.Empty;
 

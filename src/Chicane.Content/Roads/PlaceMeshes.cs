@@ -27,7 +27,11 @@ internal sealed class PlaceMeshes(Place place)
     public Mesh[] Road(bool night) => Sliced(nameof(Road), night, () => night ? StreetLamps.ShineOn(place.Road()) : place.Road());
 
     public Mesh[] Verge(bool night) =>
-        Sliced(nameof(Verge), night, () => night ? StreetLamps.ShineOn(place.Verge()) + StreetLamps.Bulbs() : place.Verge());
+        Sliced(nameof(Verge), night, () => night ? StreetLamps.ShineOn(place.Verge()) : place.Verge());
+
+    /// <summary>Null for a place without street lamps.</summary>
+    public Mesh? LampPair(bool night) =>
+        place.LampPosts is { } color ? Cached(nameof(LampPair), night, () => StreetLamps.Pair(color, night)) : null;
 
     public Mesh Skyline(bool night) => Cached(nameof(Skyline), night, () => place.Skyline(night));
 
@@ -45,7 +49,7 @@ internal sealed class PlaceMeshes(Place place)
             Plot(variant);
         }
 
-        _ = (Gate, GateSign, Road(night: false), Verge(night: false), Skyline(night: false));
+        _ = (Gate, GateSign, Road(night: false), Verge(night: false), LampPair(night: false), Skyline(night: false));
     }
 
     /// <summary>Drops the meshes, which nodes that were given them keep for as long as they live.</summary>

@@ -8,6 +8,9 @@ public sealed class RoadLook
     private const float FogStart = 60;
     private const float FogEnd = 290;
 
+    /// <summary>Metres from the lens at which a street lamp starts to fade; it is gone at half of it.</summary>
+    private const float LampNearFade = 12;
+
     /// <summary>The order in which a place's plots come; see <see cref="Plot.Landmark"/>.</summary>
     private static readonly int[] Sequence = [0, 1, 3, 2, 0, 1, 4, 2, 1, 0, 2];
 
@@ -30,6 +33,13 @@ public sealed class RoadLook
         var piece = new Node("Looks");
         AddSliced(Meshes.Road(_night), "Road");
         AddSliced(Meshes.Verge(_night), "Verge", casts: true);
+        for (var pair = 0; pair < RoadLooks.PieceLength / StreetLamps.Spacing && Meshes.LampPair(_night) is { } lamps; pair++)
+        {
+            var node = lamps.ToNode($"Lamps{pair}").At(0, 0, pair * StreetLamps.Spacing);
+            node.Get<Model>().NearFade = LampNearFade;
+            piece.With(node);
+        }
+
         AddSliced(plot.Solid, "Scenery", casts: !Meshes.Place.IsIndoors);
         Add(plot.Ground, "Ground");
         Add(plot.Shade, "Shade", Layer.Shade);

@@ -5,7 +5,8 @@ namespace Chicane.Content.Roads;
 /// </summary>
 internal static class StreetLamps
 {
-    private const float Spacing = 40;
+    /// <summary>Metres from each pair of lamps to the next; the first stands half as far from a piece's start.</summary>
+    public const float Spacing = 40;
     private const float PostX = 15.6f;
     private const float PoolX = 9.5f;
     private const float PoolRadius = 12.5f;
@@ -16,13 +17,22 @@ internal static class StreetLamps
     /// <summary>Brighter than white and short of blue, because it multiplies dark, bluish asphalt.</summary>
     private static readonly Color Pool = new(2.05f, 1.5f, 0.72f);
 
-    public static Shape Posts(Color color) => OnBothSides(Shape.Merge(
-        Shapes.Cone(0.42f, 1.6f, 6, 0.26f).At(PostX, -0.1f, 0).Colored(color.Darker(0.25f)),
-        Shapes.Tube([new(PostX, 1, 0), new(PostX, 8.4f, 0), new(PostX - 0.7f, 9.5f, 0), Head], 0.16f, 4).Colored(color),
-        Shapes.Box(1.9f, 0.3f, 0.8f, 0.1f).At(Head).Colored(color)));
-
-    public static Shape Bulbs() =>
-        OnBothSides(Shapes.Box(1.6f, 0.34f, 0.9f).At(Head + Vector3.Down * 0.2f).Glowing(Color.Hex(0xFFF6D0)));
+    /// <summary>
+    /// A piece's first two lamps, across the road from each other. They are a model of their own, which is copied down the
+    /// piece, so that the camera fades them as it passes (see <see cref="Model.NearFade"/>): in the verge they would stand
+    /// whole beside the lens of a camera over an outer lane, between the car and a button.
+    /// </summary>
+    public static Shape Pair(Color color, bool night)
+    {
+        var pair = Shape.Merge(
+            Shapes.Cone(0.42f, 1.6f, 6, 0.26f).At(PostX, -0.1f, 0).Colored(color.Darker(0.25f)),
+            Shapes.Tube([new(PostX, 1, 0), new(PostX, 8.4f, 0), new(PostX - 0.7f, 9.5f, 0), Head], 0.16f, 4).Colored(color),
+            Shapes.Box(1.9f, 0.3f, 0.8f, 0.1f).At(Head).Colored(color)).Mirrored().At(0, 0, Spacing / 2);
+        return night
+            ? ShineOn(pair) + Shapes.Box(1.6f, 0.34f, 0.9f).At(Head + Vector3.Down * 0.2f).Mirrored().At(0, 0, Spacing / 2)
+                .Glowing(Color.Hex(0xFFF6D0))
+            : pair;
+    }
 
     public static Shape Glow() =>
         OnBothSides(Halos.Upright(2.8f, Light.WithAlpha(0.75f)).At(Head + new Vector3(0, -0.3f, -0.6f)));

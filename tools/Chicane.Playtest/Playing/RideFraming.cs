@@ -11,10 +11,11 @@ public static class RideFraming
 
     /// <summary>
     /// What is wrong with the picture of the car: cut by the picture's edge, or under one of the buttons, named with the
-    /// pixels by which it is; null when it is whole and clear of them. Only solid parts count: the glows and sparks round
-    /// the car may reach past it.
+    /// pixels by which it is; null when it is whole and clear of them. Only solid, lit parts count: the glows, sparks and
+    /// flames round the car may reach past it.
     /// </summary>
-    public static string? Fault()
+    /// <param name="slack">Pixels by which it may be so, and still count as whole and clear.</param>
+    public static string? Fault(float slack = 0)
     {
         if (Camera.Main is not { } camera)
         {
@@ -22,35 +23,42 @@ public static class RideFraming
         }
 
         var solid = PlayerMovement.instacne.Node.AllInChildren<Model>()
-            .Where(model => model.IsRunning && !model.InWorldSpace && model.Material.Blend == Blend.Opaque && model.Tint.A > 0)
-            .Where(model => model.Node.FindInParents<TruckStandSpecialVehicle>() is null);
-        var box = ScreenBox.Of(camera, solid);
-        if (box.IsEmpty)
+            .Where(model => model.IsRunning && !model.InWorldSpace && model.Material is { Blend: Blend.Opaque, Unlit: false } && model.Tint.A > 0)
+            .Where(model => model.Node.FindInParents<TruckStandSpecialVehicle>() is null)
+            .ToList();
+        var size = camera.PixelSize;
+        if (Pixels(camera, solid) is not var (min, max))
         {
             return null;
         }
 
-        var size = camera.PixelSize;
-        var (min, max) = (new Vector2(box.Min.X, box.Min.Y) * size, new Vector2(box.Max.X, box.Max.Y) * size);
         var cut = MathF.Max(MathF.Max(-min.X, -min.Y), MathF.Max(max.X - size.X, max.Y - size.Y));
-        if (cut > 0)
+        if (cut > slack)
         {
             return $"the car is cut by the picture's edge by {cut:0} px";
         }
 
+        // Each part by its own box: one box round a winged car covers the corners beside its body, where the buttons are.
+        var parts = solid.Select(model => Pixels(camera, [model])).OfType<(Vector2 Min, Vector2 Max)>().ToList();
         foreach (var control in Ui.VisibleControls().Where(control => Corners.Contains(control.Node.Name)))
         {
             // The buttons are round: the corners of their boxes cover nothing.
             var area = control.Node.Rect.ScreenArea;
             var radius = MathF.Min(area.Size.X, area.Size.Y) / 2;
-            var nearest = Vector2.Clamp(area.Center, min, max);
-            var under = radius - Vector2.Distance(nearest, area.Center);
-            if (under > 0)
+            var under = parts.Max(part => radius - Vector2.Distance(Vector2.Clamp(area.Center, part.Min, part.Max), area.Center));
+            if (under > slack)
             {
                 return $"the car lies {under:0} px under the {control.Node.Name} button";
             }
         }
 
         return null;
+    }
+
+    /// <summary>Pixels from the picture's corner to the near and far corners of the models' box; null for none in sight.</summary>
+    private static (Vector2 Min, Vector2 Max)? Pixels(Camera camera, IEnumerable<Model> models)
+    {
+        var (box, size) = (ScreenBox.Of(camera, models), camera.PixelSize);
+        return box.IsEmpty ? null : (new Vector2(box.Min.X, box.Min.Y) * size, new Vector2(box.Max.X, box.Max.Y) * size);
     }
 }

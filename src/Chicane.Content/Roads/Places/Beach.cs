@@ -34,10 +34,11 @@ internal sealed class Beach : Place
 
     protected override Bank Bank => new(Color.Hex(0xE0B880), Color.Hex(0x74C850), Palms[0].Solid);
 
+    public override Color? LampPosts => Trim.Ivory;
+
     public override Shape Verge() => Shape.Merge(
         Verges.Pavement(17.6f, Color.Hex(0xE0B078)),
-        Verges.Fence(Trim.Ivory, Accent),
-        StreetLamps.Posts(Trim.Ivory));
+        Verges.Fence(Trim.Ivory, Accent));
 
     public override float Height(float x, float bump) => x > 0 ? SeaLevel * Rise(x, 21, 36) : Rise(x, 48, 130) * (9 + 7 * bump);
 

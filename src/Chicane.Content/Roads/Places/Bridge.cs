@@ -31,12 +31,13 @@ internal sealed class Bridge : Place
 
     protected override Color NightHaze => Color.Hex(0x35438F);
 
+    public override Color? LampPosts => Trim.Ivory;
+
     public override Shape Verge() => Shape.Merge(
         Verges.Pavement(CableX + 0.8f, Color.Hex(0xCFC6C4)),
         Verges.Fence(Trim.Ivory, Paint),
         Roadway.Run(Outline.Of(CableX - 0.3f, 0, CableX - 0.3f, 0.9f, CableX + 0.9f, 0.9f, CableX + 0.9f, -3), (_, _) => Paint)
-            .Mirrored(),
-        StreetLamps.Posts(Trim.Ivory));
+            .Mirrored());
 
     public override float Height(float x, float bump) => SeaLevel;
 

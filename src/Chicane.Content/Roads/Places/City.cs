@@ -20,10 +20,11 @@ internal sealed class City : Place
 
     protected override Color NightHaze => Color.Hex(0x5B3A92);
 
+    public override Color? LampPosts => Color.Hex(0x2C3A8C);
+
     public override Shape Verge() => Shape.Merge(
         Verges.Pavement(Frontage, Color.Hex(0xD9CCC4)),
-        Verges.Hedges(),
-        StreetLamps.Posts(Color.Hex(0x2C3A8C)));
+        Verges.Hedges());
 
     public override Color GroundColor(Vector3 point, Vector3 normal) => Mottled(point, 0x58B848, 0x74C850);
 

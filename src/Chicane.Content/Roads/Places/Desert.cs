@@ -29,9 +29,10 @@ internal sealed class Desert : Place
 
     protected override Bank Bank => new(Color.Hex(0xD4603A), Color.Hex(0xF5B060), Cactus.Solid);
 
+    public override Color? LampPosts => Timber.Dark;
+
     public override Shape Verge() => Shape.Merge(
         Verges.GuardRail(Trim.Amber),
-        StreetLamps.Posts(Timber.Dark),
         Roadway.Along(Furniture.TelegraphPole(40).At(-21, 0, -15), 40));
 
     public override float Height(float x, float bump) => Rise(x, 22, 50) * (2.2f + 3 * bump) + Rise(x, 70, 200) * 7 * (1 + bump);
@@ -48,7 +49,9 @@ internal sealed class Desert : Place
         }
         else if (plot.Landmark == 2)
         {
-            plot.Add(Rocks.Arch(19, 17, 4).At(0, 0, 80));
+            // It spans the road, and fades as a whole before the camera passes under it: its legs, which stand beside
+            // the road, would otherwise pass beside the lens of a camera over an outer lane as a slab of rock.
+            plot.AddOverhead(Rocks.Arch(19, 17, 4).At(0, 0, 80));
         }
         else if (plot.Variant == 1)
         {

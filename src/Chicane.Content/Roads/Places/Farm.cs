@@ -22,6 +22,8 @@ internal sealed class Farm : Place
 
     protected override Color Accent => Color.Hex(0xE8502F);
 
+    public override Color? LampPosts => null;
+
     public override Shape Verge() => Verges.Fence(Trim.Ivory, Trim.Ivory);
 
     public override float Height(float x, float bump) => Rise(x, 40, 130) * (8 + 7 * bump);

@@ -33,9 +33,10 @@ internal sealed class Jungle : Place
 
     protected override Bank Bank => new(Color.Hex(0x7C9484), Color.Hex(0x3FA440), Trees[3].Solid);
 
+    public override Color? LampPosts => Timber.Dark;
+
     public override Shape Verge() => Shape.Merge(
         Verges.Wall(Color.Hex(0xB4AC8C), Color.Hex(0x94A870)),
-        StreetLamps.Posts(Timber.Dark),
         Roadway.Along(Ruins.Torch().Solid.At(16.2f, 0, -19).Mirrored(), 40));
 
     public override float Height(float x, float bump) => Rise(x, 44, 90) * (6 + 4 * bump) + Rise(x, 70, 160) * (14 + 9 * bump);

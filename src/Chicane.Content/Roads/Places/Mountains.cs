@@ -37,7 +37,9 @@ internal sealed class Mountains : Place
 
     protected override Bank Bank => new(Color.Hex(0x7C88B4), AlpineProps.Snow, Firs[1].Solid);
 
-    public override Shape Verge() => Verges.Fence(Timber.Mid, Timber.Dark) + StreetLamps.Posts(Color.Hex(0x2C3A8C));
+    public override Color? LampPosts => Color.Hex(0x2C3A8C);
+
+    public override Shape Verge() => Verges.Fence(Timber.Mid, Timber.Dark);
 
     public override float Height(float x, float bump) =>
         Rise(x, 14, 22) * 0.5f + Rise(x, 24, 70) * (4 + 5 * bump) + Rise(x, 60, 150) * (20 + 16 * bump);

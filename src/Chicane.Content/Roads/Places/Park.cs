@@ -29,8 +29,10 @@ internal sealed class Park : Place
 
     protected override Color Accent => Color.Hex(0xF04F9C);
 
+    public override Color? LampPosts => Color.Hex(0x17806B);
+
     public override Shape Verge() =>
-        Shape.Merge(Verges.Pavement(20.5f, Color.Hex(0xE8C8A4)), Verges.Hedges(), StreetLamps.Posts(Color.Hex(0x17806B)));
+        Verges.Pavement(20.5f, Color.Hex(0xE8C8A4)) + Verges.Hedges();
 
     public override float Height(float x, float bump) => Rise(x, 50, 130) * (5 + 4 * bump);
 

@@ -32,6 +32,8 @@ internal sealed class Reef : Place
 
     protected override Bank Bank => new(Color.Hex(0x5C70C0), Color.Hex(0x8FDCD0), Corals[0].Solid.Scaled(1.4f));
 
+    public override Color? LampPosts => null;
+
     public override Shape Verge()
     {
         var rib = Shapes.Tube(Vault.Profile.AtZ(0), 0.5f, 4).Glowing(Trim.Ivory, 0.45f)

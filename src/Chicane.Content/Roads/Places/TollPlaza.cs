@@ -16,7 +16,9 @@ internal sealed class TollPlaza : Place
 
     protected override Color Accent => Color.Hex(0x1FA85B);
 
-    public override Shape Verge() => Verges.Wall(Trim.Ivory, Trim.Gold) + StreetLamps.Posts(Trim.Silver);
+    public override Color? LampPosts => Trim.Silver;
+
+    public override Shape Verge() => Verges.Wall(Trim.Ivory, Trim.Gold);
 
     public override float Height(float x, float bump) => Rise(x, 50, 130) * (8 + 6 * bump);
 

@@ -1,6 +1,5 @@
 using Chicane.Content.Cars.Parts;
 using Chicane.Content.Props.Alpine;
-using Chicane.Content.Props.Race;
 using Chicane.Content.Props.Roadside;
 
 namespace Chicane.Content.Roads.Places;
@@ -31,6 +30,8 @@ internal sealed class Tunnel(string name, Color wall, Color haze, bool isFlownOv
 
     public override Shape Road() =>
         base.Road().Floodlit(Color.Lerp(Color.White, lights[0], 0.3f) * 1.1f, point => 0.75f * Pool(point));
+
+    public override Color? LampPosts => null;
 
     public override Shape Verge() => Verges.Pavement(Vault.HalfWidth + 0.5f, wall * 0.8f) + Verges.GuardRail(Accent);
 
@@ -64,13 +65,14 @@ internal sealed class Tunnel(string name, Color wall, Color haze, bool isFlownOv
                 .Glowing(lights[0]));
         }
 
-        var door = Trackside.Pane(3, 2.4f).At(0, 1.3f, 0).Glowing(Color.Hex(0x2FD070));
         var blade = Shapes.Panel(Outline.Of(0.18f, -0.14f, 1.05f, -0.34f, 1.05f, 0.22f, 0.18f, 0.14f));
         var fan = Shapes.Cylinder(1.3f, 5, 8).Turned(x: 90).Glowing(Trim.Steel, 0.4f)
             + Shapes.Panel(Outline.Circle(1.15f, 8)).At(0, 0, -0.05f).Colored(Trim.Dark)
             + (Shapes.Many(5, i => blade.Turned(z: 72 * i)) + Shapes.Panel(Outline.Circle(0.28f, 6)))
                 .At(0, 0, -0.4f).Glowing(Trim.Steel, 0.5f);
-        plot.Add(door.Turned(y: 90).At(Vault.HalfWidth - 0.2f, 0, 40).Mirrored() + fan.At(3.5f, 16, 58).Mirrored());
+        // Turned, not mirrored, so that the sign over the left-hand door reads as well.
+        var (exit, side) = (EmergencyExit(), Vault.HalfWidth - 0.2f);
+        plot.Add(exit.Turned(y: 90).At(side, 0, 40) + exit.Turned(y: -90).At(-side, 0, 40) + fan.At(3.5f, 16, 58).Mirrored());
         if (isFlownOver)
         {
             var crystals = AlpineProps.IceCrystals(1).Scaled(1.3f);
@@ -89,6 +91,22 @@ internal sealed class Tunnel(string name, Color wall, Color haze, bool isFlownOv
         Clouds = 0,
         DiscDirection = Vector3.Zero,
     };
+
+    /// <summary>
+    /// A door of two leaves in a steel frame, with a push bar, under a lit sign; it faces -z. Flat and evenly lit, as a
+    /// bare green pane, it read as a texture gone missing from the wall.
+    /// </summary>
+    private static Shape EmergencyExit()
+    {
+        var green = Color.Hex(0x2FD070);
+        var leaf = Shapes.Box(1.38f, 2.3f, 0.12f, 0.04f).Gradient(green.Darker(0.5f), green).Glowing(0.45f);
+        return Shape.Merge(
+            Shapes.Box(3.5f, 2.8f, 0.3f, 0.08f).At(0, 1.4f, 0).Gradient(Trim.Graphite, Trim.Steel).Glowing(0.35f),
+            leaf.At(0.72f, 1.25f, -0.17f).Mirrored(),
+            Shapes.Box(2.5f, 0.1f, 0.1f).At(0, 1.1f, -0.26f).Colored(Trim.Silver).Glowing(0.5f),
+            Shapes.Box(2.2f, 0.74f, 0.24f, 0.05f).At(0, 3.3f, 0).Glowing(green, 0.9f),
+            Lettering.Text("EXIT", 0.46f).At(0, 3.3f, -0.13f).Glowing(Color.White));
+    }
 
     /// <summary>1 under each hoop of light, 0 half way between.</summary>
     private static float Pool(Vector3 point) => 0.5f - 0.5f * float.CosPi(2 * point.Z / Bay);

@@ -46,6 +46,12 @@ public static class HighwayCars
         var rattle = Rattle(looks.Root.Scaled(Scale));
         var body = new Node("Body")
             .With(Roadworks.Juddering(rattle, isPlayer: true, out var rails), Brighten(RideLooks.Wings()).At(0, 1.1f, -0.3f));
+
+        // Before the boost's flames join the looks: they come and go by themselves, and do not blink.
+        var blinker = new CarBlinker
+        {
+            AllMeshRenderers = [.. looks.Root.AllInChildren<Model>(includeInactive: true).Where(model => !model.InWorldSpace)],
+        };
         var vehicle = Vehicle(looks);
         var movement = new PlayerMovement
         {
@@ -63,10 +69,6 @@ public static class HighwayCars
         var trigger = Trigger.Box(Size).At(0, (Size.Y / 2) + 0.05f, 0);
         var headlights = new HighwayHeadlights { HeadLight = HeadLight() };
         var shadow = new BlobShadow(3.6f, 6.8f) { GroundHeight = 0 };
-        var blinker = new CarBlinker
-        {
-            AllMeshRenderers = [.. looks.Root.AllInChildren<Model>(includeInactive: true).Where(model => !model.InWorldSpace)],
-        };
 
         var car = new Node(tag, Layers.HighwayPlayer, Tags.Player)
             .With(
@@ -133,15 +135,26 @@ public static class HighwayCars
         new PlayerGotCrashed(),
     ];
 
+    /// <summary>
+    /// Boosts as a race car does on its NOS: a flame and a jet from each pipe, and streaks that rush past the body for as
+    /// long as it lasts. The jets' glow alone is a spark at the tail from the highway's camera.
+    /// </summary>
     private static PlayerVehicle Vehicle(CarModel looks)
     {
-        var flames = looks.Exhausts.Select(exhaust =>
-            exhaust.With(Fx.Exhaust(play: false)).GetInChildren<ParticleEmitter>());
+        var jets = looks.Exhausts.SelectMany(exhaust =>
+        {
+            // A race car's flame, at the size of the highway's car, would reach back past its length.
+            var (afterburn, flow) = CarEffects.Jet();
+            exhaust.With(afterburn.Scaled(0.7f), flow);
+            return new[] { afterburn.Get<ParticleEmitter>(), flow.Get<ParticleEmitter>() };
+        });
+        var rush = Fx.Layers("Wind", play: false, CarEffects.Wind with { Duration = float.PositiveInfinity, Burst = 0, Rate = 30 });
+        looks.Root.With(rush.At(0, 1.2f, 4).Turned(yaw: 180));
         var roar = SceneSounds.HighwaySource(Sfx.NosLoop);
         roar.PlayOnEnable = false;
         return new PlayerVehicle
         {
-            boostParticles = [.. flames],
+            boostParticles = [.. jets, rush.Get<ParticleEmitter>()],
             boostSource = roar,
             CarEngineSource = SceneSounds.HighwaySource(Sfx.HighwayEngine),
         };

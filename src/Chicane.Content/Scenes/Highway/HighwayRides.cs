@@ -4,6 +4,7 @@ using Chicane.Content.Props;
 using Chicane.Content.Props.Pickups;
 using Chicane.Content.Sounds;
 using Chicane.Game.Foundation;
+using Chicane.Game.Highway;
 using Chicane.Game.Highway.Driving.States;
 using Chicane.Game.Highway.Road;
 using Chicane.Game.Highway.Viewing;
@@ -26,6 +27,13 @@ public static class HighwayRides
     /// </summary>
     private static readonly CameraFraming Hovering = new(Distance: 15, Height: 14.5f, Pitch: 21, Centred: true, EdgeFade: 26);
 
+    /// <summary>
+    /// Far enough behind and above the car, which cruises some 6 up, that its wings, twice as wide as a lane, lie between
+    /// the buttons. Over the car, but a lane short of the outer lanes, as the truck stand's: from there the verge's lamps,
+    /// a little below the lens, would pass beside it. Any farther back, and the way back to the road's view would drag.
+    /// </summary>
+    private static readonly CameraFraming Soaring = new(Distance: 15, Height: 12.8f, Pitch: 28, Centred: true, Inset: Lanes.Width);
+
     public static void AddTo(Node car)
     {
         var dust = new Node("Dust").Inactive().With(
@@ -36,7 +44,7 @@ public static class HighwayRides
         car.With(dust, new Node("RideSounds").With(rods, shell, dart)).With(
             new PlayerIsOnRamp { Dust_Effect = dust, ElectroPickUpAudioSource = rods, Framing = Jumping },
             new PlayerIsOnTruckStand(),
-            new PlayerIsFlying(),
+            new PlayerIsFlying { Framing = Soaring },
             new PlayerIsATank { Rocket = () => Shell(shell), Framing = Tall },
             new PlayerIsASpaceShip { Framing = Hovering, TrafficNearFade = NearLens.Highway },
             new PlayerIsBarragePowered { barrageRocket = () => Dart(dart), Framing = Tall },

@@ -184,7 +184,7 @@ public sealed class CameraController : Component
 
         _wasRiding = isRiding;
         var wanted = Framing ?? ViewFraming;
-        var aim = wanted with { Distance = IsBoosting ? BoostDistance : wanted.Distance };
+        var aim = Boosted(wanted);
         var (rig, car) = (Node.Position, player.DrawPosition);
         float y, pitch;
         if (_return is { } back && back.To == aim)
@@ -255,8 +255,12 @@ public sealed class CameraController : Component
 
         var wanted = ViewFraming;
         var from = new CameraFraming(distance, Node.Position.Y, Node.Euler.X);
-        _return = new(from, wanted with { Distance = IsBoosting ? BoostDistance : wanted.Distance }, Elapsed: 0);
+        _return = new(from, Boosted(wanted), Elapsed: 0);
     }
+
+    /// <summary>A boost draws the camera back, never in: a ride framed farther out keeps its car clear of the buttons.</summary>
+    private CameraFraming Boosted(CameraFraming wanted) =>
+        IsBoosting ? wanted with { Distance = MathF.Max(BoostDistance, wanted.Distance) } : wanted;
 
     private void HoldDefaultView() => SetView(HighWayCameraView.DefaultView, pitch: 30, viewHeight: 12);
 

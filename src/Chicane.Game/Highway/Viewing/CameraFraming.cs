@@ -10,9 +10,9 @@ namespace Chicane.Game.Highway.Viewing;
 /// wide as a tank would drive there half under a lane button.
 /// </param>
 /// <param name="Inset">
-/// Metres short of the outer lanes' middles at which a rig that <paramref name="Tracks"/> stops. From a lane's middle a
-/// camera as high as the lamps has the verge's posts beside the lens and their arms across the car; a lane in, they stand
-/// at the picture's side.
+/// Metres short of the outer lanes' middles at which a rig that <paramref name="Tracks"/> or is <paramref name="Centred"/>
+/// stops. From a lane's middle a camera as high as the lamps has the verge's posts beside the lens and their arms across
+/// the car; a lane in, they stand at the picture's side.
 /// </param>
 /// <param name="EdgeFade">
 /// Metres from the lens within which what reaches the picture's edges thins out towards them (see

@@ -107,7 +107,7 @@ internal sealed class ObstacleRun : Scenario
         ("police", () => IsWithin(Scene.Find<PoliceCarBehaviour>()?.Node, 22)),
         ("dumper-spill", () => Clock.Scale == 0.5f && Scene.FindAll<HighwayCrate>().Exists(crate => crate.isJumpOnce)),
         ("dumper-drum", () => Scene.Find<DumperObstacleBehaviour>()?.Crates.Any(crate => IsWithin(crate, 30)) ?? false),
-        ("dumper-blast", () => Scene.Find<DumperObstacleBehaviour>() is { Explosion.Active: true, Node.Position.Y: > 3 }),
+        ("dumper-blast", () => Scene.Find<DumperObstacleBehaviour>() is { Explosion.Active: true, Node.Position.Y: > 6 and < 12 }),
         ("tank", () => Scene.Find<EnemyTankBehaviour>() is { CrosshairRect: { Node.Active: true } sight } tank
             && Vector2.Distance(sight.Position, tank.PreviousPlayerPosition) < 120),
         ("helicopter", () => Scene.Find<HelicopterBehaviour>() is { TargetLocked: true, AlphabetT.Position.Y: < 4.5f }),

@@ -15,9 +15,9 @@ internal sealed class RideRun : Scenario
 {
     private static readonly Ride[] Rides =
     [
-        new("jump", PlayerStates.OnRamp, Seconds: 1.8f, () => Car.CarsDestroyedFromRamp, Cause.Ramp, IsFramed: false),
+        new("jump", PlayerStates.OnRamp, Seconds: 1.8f, () => Car.CarsDestroyedFromRamp, Cause.Ramp, Slack: SpinSlack),
         new("truck-stand", PlayerStates.OnTruckStand, Seconds: 12, () => Car.CarsDestroyedFromTruckStand, Cause.Truck),
-        new("flight", PlayerStates.Flying, Seconds: 22.7f, () => Run._trafficCars.Count(IsThrown), Cause: null, IsFramed: false),
+        new("flight", PlayerStates.Flying, Seconds: 22.7f, () => Run._trafficCars.Count(IsThrown), Cause: null),
         new("tank", PlayerStates.Tank, Seconds: 20, () => Car.CarsDestroyedFromTank, Cause.Tank),
         new("spaceship", PlayerStates.SpaceShip, Seconds: 20, () => Car.CarsDestroyedFromSpaceShip, Cause.Ship),
         new("barrage", PlayerStates.Barrage, Seconds: 20, () => Car.CarsDestroyedFromBarrageRocket, Cause.Barrage),
@@ -26,6 +26,9 @@ internal sealed class RideRun : Scenario
 
     /// <summary>Of a ride's time, in which its camera makes from where the landing left it for its own framing.</summary>
     private const float SettlingShare = 0.1f;
+
+    /// <summary>Pixels by which a car that rolls through the air may reach under a button for a moment.</summary>
+    private const float SpinSlack = 64;
 
     /// <summary>The counters of the throws that a ride can make, one for each cause.</summary>
     private enum Cause
@@ -149,7 +152,7 @@ internal sealed class RideRun : Scenario
             ShootOnce(player, $"{ride.Name}-start", share > 0.04f);
             ShootOnce(player, ride.Name, share > 0.4f);
             ShootOnce(player, $"{ride.Name}-late", share > 0.7f);
-            misframed ??= ride.IsFramed && share > SettlingShare && Car.Node.Parent is null ? RideFraming.Fault() : null;
+            misframed ??= share > SettlingShare && Car.Node.Parent is null ? RideFraming.Fault(ride.Slack) : null;
             if (ride.State == PlayerStates.SpaceShip)
             {
                 // The traffic is below what the bot looks at, so the ship just sweeps the lanes.
@@ -258,11 +261,11 @@ internal sealed class RideRun : Scenario
 
     /// <param name="Victims">Rises by what the ride does to the traffic.</param>
     /// <param name="Cause">The counter of its throws; none for a flight, whose landing counts for nothing.</param>
-    /// <param name="IsFramed">
-    /// Whether the car stays whole and clear of the buttons throughout (<see cref="RideFraming"/>): not so a car that
-    /// spins through the air, nor the flight's wings, which span more than half the picture.
+    /// <param name="Slack">
+    /// Pixels by which the car may be cut or lie under a button (<see cref="RideFraming"/>); otherwise it stays whole and
+    /// clear of them throughout.
     /// </param>
-    private sealed record Ride(string Name, string State, float Seconds, Func<int> Victims, Cause? Cause, bool IsFramed = true);
+    private sealed record Ride(string Name, string State, float Seconds, Func<int> Victims, Cause? Cause, float Slack = 0);
 
     /// <summary>Follows the traffic through a ride, frame by frame.</summary>
     private sealed class TrafficWatch

@@ -32,7 +32,10 @@ public static class Pursuers
             LeftTyre = tyre,
             Smoke = Puncture().Inactive(),
             Sparkparticles = Fx.Sparks(play: true).At(0, 1, -4).Turned(pitch: -20, yaw: 180).Scaled(3).Inactive(),
-            Explosion = Fx.Explosion(local: true).At(0, 3, 0).Scaled(1.5f).Inactive(),
+
+            // Some 50 m ahead, where it goes off, a blast of a car's size is a spark. It is left in the world where the
+            // truck burst, and the truck is thrown up out of it: carried along, it would climb out of the picture with it.
+            Explosion = Fx.Explosion().At(0, 3, 0).Scaled(2.2f).Inactive(),
             ExplosiveCLip = Sfx.BigExplosion,
             lanetochangebeforeskid = DumperLaneChanges,
             distancefromplayer = 56,

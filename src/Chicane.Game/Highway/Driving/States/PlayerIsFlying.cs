@@ -32,6 +32,9 @@ public sealed class PlayerIsFlying : LaneSteeringState
     /// <summary>True at take-off; false when the car starts down, not when it lands.</summary>
     public static event Action<bool>? PlayerStartedFlying;
 
+    /// <summary>The camera while the car flies over the traffic; in crush mode it follows the climb to the boss instead.</summary>
+    public CameraFraming? Framing { get; init; }
+
     /// <summary>From take-off until the car is level.</summary>
     public bool goFlyMode { get; private set; }
 
@@ -66,6 +69,7 @@ public sealed class PlayerIsFlying : LaneSteeringState
         }
         else
         {
+            CameraController.Instance.Framing = Framing;
             Player.plc.boosting = true;
             Run(WaitAndThrustForwardFly());
         }
