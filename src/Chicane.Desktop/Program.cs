@@ -14,9 +14,9 @@ internal static class Program
 
     private static int Play(LaunchOptions options)
     {
-        if (options.Scene is { } scene && !GameContent.Catalog().Contains(scene))
+        if (options.Scene is { } scene && !DevContent.ToolScenes.Contains(scene))
         {
-            return Fail($"There is no scene '{scene}'.", options);
+            return Fail($"--dev opens one of {string.Join(", ", DevContent.ToolScenes)}, not '{scene}'.", options);
         }
 
         if (!CanWriteIn(options.DataFolder))

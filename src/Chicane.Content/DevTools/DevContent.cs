@@ -21,6 +21,9 @@ public static class DevContent
         ("Reports", ServiceTools.Reports),
     ];
 
+    /// <summary>The tools' scenes, which <c>--dev</c> may open. The game's own scenes need the boot before them.</summary>
+    public static IReadOnlyList<string> ToolScenes { get; } = [ListScene, .. Tools.Select(tool => tool.Key)];
+
     public static void Register(AssetCatalog catalog)
     {
         catalog.AddScene(ListScene, List);

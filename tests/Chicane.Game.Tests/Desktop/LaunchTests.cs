@@ -13,6 +13,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--size big", "--size")]
     [InlineData("--size 1x1", "--size")]
     [InlineData("--data-dir data --dev Nowhere", "Nowhere")]
+    [InlineData("--data-dir data --dev Home", "Home")]
     [InlineData("--data-dir file/data", "file/data")]
     public Task BadInputGetsOneLineThatNamesItAndAFailingExit(string arguments, string named) => AssertRefused(arguments, named);
 
