@@ -8,21 +8,42 @@ public sealed class ClipNearOpponents : Component
 {
     public required LayerMask layermask { get; init; }
 
-    protected override void OnFrame()
+    /// <summary>
+    /// Hides each opponent on the line from <paramref name="lens"/> to <paramref name="car"/>, and each whose body is within
+    /// <paramref name="room"/> metres of the lens. A ray that starts inside a car's body does not meet it, so a lens set down
+    /// inside a rival is caught only by the room round it.
+    /// </summary>
+    public static void Clear(Vector3 lens, Node car, LayerMask layers, float room = 0)
     {
-        if (PlayerCarSpawner.ThePlayer is not { } car)
+        var origin = lens.WithY(car.Position.Y);
+        var way = car.Position - origin;
+        foreach (var hit in PhysicsWorld.RaycastAll(origin, way.Normalized, way.Length(), layers))
         {
-            return;
+            Hide(hit.Collider);
         }
 
-        var origin = Node.Position.WithY(car.Position.Y);
-        var way = car.Position - origin;
-        foreach (var hit in PhysicsWorld.RaycastAll(origin, way.Normalized, way.Length(), layermask))
+        if (room > 0)
         {
-            if (hit.Collider.Node.Tag == Tags.MainColliderOpponent)
+            foreach (var body in PhysicsWorld.OverlapSphere(lens, room, layers))
             {
-                hit.Collider.Node.FindInParents<AutoTransparent>()?.MakeTransparent();
+                Hide(body);
             }
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (PlayerCarSpawner.ThePlayer is { } car)
+        {
+            Clear(Node.Position, car, layermask);
+        }
+    }
+
+    private static void Hide(Collider collider)
+    {
+        if (collider.Node.Tag == Tags.MainColliderOpponent)
+        {
+            collider.Node.FindInParents<AutoTransparent>()?.MakeTransparent();
         }
     }
 }

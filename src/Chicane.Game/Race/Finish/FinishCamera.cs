@@ -1,4 +1,5 @@
 using Chicane.Game.Foundation;
+using Chicane.Game.Race.Cameras;
 using Chicane.Game.Race.Cars;
 using Chicane.Game.Race.Setup;
 
@@ -8,6 +9,12 @@ namespace Chicane.Game.Race.Finish;
 public sealed class FinishCamera : Component
 {
     private const float WallClearance = 1.5f;
+
+    /// <summary>
+    /// Metres round the lens within which a rival's body is hidden. Rivals that finished just ahead stop beyond the line,
+    /// where this camera swings round, and the lens would sit inside one, which then fills the picture.
+    /// </summary>
+    public const float RivalRoom = 2.5f;
 
     private float _heading;
     private float _seconds;
@@ -57,5 +64,8 @@ public sealed class FinishCamera : Component
         Node.Position = target + away * _distance + Vector3.Up * (Height + 0.7f * (Distance - _distance));
         Node.LookAt(target);
         Node.Rotation *= Quaternion.Euler(0, LookAside, 0);
+
+        // Here rather than in a frame of its own: the lens has only now moved, and this frame is drawn from it.
+        ClipNearOpponents.Clear(Node.Position, car, LayerMask.Of(Layers.OpponentCars), RivalRoom);
     }
 }
