@@ -12,6 +12,12 @@ public static class NearLens
     /// </summary>
     public const float Highway = 12;
 
+    /// <summary>
+    /// Metres, for the arrows painted on the oncoming lanes. They warn of what comes from ahead, so they are gone by some
+    /// 20 m from the lens, a car's length ahead of its nose: one beside or under the car would warn of nothing.
+    /// </summary>
+    public const float RoadArrows = 40;
+
     /// <summary>Metres. The race camera follows 7 to 8 m behind the car: only what is behind its nose fades.</summary>
     public const float Race = 6;
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Chicane.Content.Props;
 using Chicane.Content.Roads.Places;
 using Chicane.Game.Highway.Road;
 using Chicane.Game.Highway.Scenery;
@@ -45,7 +46,8 @@ public static class RoadLooks
         [CrushHighwayEnvirornment.beach] = new(Beach),
     };
 
-    private static readonly Lazy<Mesh> TwoWayMesh = new(() => Roadway.TwoWayMarks().ToMesh());
+    private static readonly Lazy<Mesh> TwoWayMesh = new(() => Roadway.TwoWayLines().ToMesh());
+    private static readonly Lazy<Mesh> ArrowsMesh = new(() => Roadway.OncomingArrows().ToMesh());
 
     private static volatile bool _onTheRoad;
     private static Task? _preparing;
@@ -119,7 +121,8 @@ public static class RoadLooks
     }
 
     /// <summary>Laid over a piece, it marks off the two right-hand lanes for oncoming traffic.</summary>
-    public static Node TwoWayMarks() => Layer.Flat(TwoWayMesh.Value, "TwoWayMarks");
+    public static Node TwoWayMarks() => Layer.Flat(TwoWayMesh.Value, "TwoWayMarks")
+        .With(Layer.Flat(ArrowsMesh.Value, "Arrows").FadesNearLens(NearLens.RoadArrows));
 
     private static PlaceMeshes[] PlacesOf(IEnumerable<RoadLook> looks) => [.. looks.Select(look => look.Meshes).Distinct()];
 

@@ -36,17 +36,24 @@ internal static class Roadway
         return Shape.Merge(tarmac, kerbs.Mirrored(), Grain(asphalt), Along(dash + stud, 15), Along(edge, Step));
     }
 
-    public static Shape TwoWayMarks()
+    public static Shape TwoWayLines()
     {
         var lines = Mark(1, Length).At(0, OverlayHeight - 0.006f, 0).Colored(Trim.Graphite)
             + Mark(0.28f, Length).At(0.32f, OverlayHeight, 0).Mirrored().Glowing(Trim.Gold, 0.7f);
+        return lines.At(Lane / 2, 0, Length / 2);
+    }
+
+    /// <summary>
+    /// Apart from the lines, since they fade near the lens, and a line's few long triangles would fade all along the piece.
+    /// </summary>
+    public static Shape OncomingArrows()
+    {
         // Paint, not light: lit as brightly as the lane lines, and rimmed in white, so that the head alone, seen past a
         // car that drives over the shaft, still reads as part of an arrow on the road and not as a red glow under it.
         var outline = Outline.Of(0, -4, 1.4f, -0.6f, 0.45f, -0.6f, 0.45f, 4, -0.45f, 4, -0.45f, -0.6f, -1.4f, -0.6f);
         var arrow = Shapes.Patch(outline.Inset(-0.22f)).Glowing(Trim.Ivory, 0.3f)
             + Shapes.Patch(outline).At(0, RimGap, 0).Glowing(Color.Hex(0xE8323E), 0.3f);
-        return lines.At(Lane / 2, 0, Length / 2)
-            + Along(arrow.Row(2, Vector3.Right * Lane).At(1.5f * Lane, OverlayHeight, 0), 40);
+        return Along(arrow.Row(2, Vector3.Right * Lane).At(1.5f * Lane, OverlayHeight, 0), 40);
     }
 
     /// <summary>Repeats a shape down a piece, at a spacing that must divide its length.</summary>

@@ -93,6 +93,22 @@ public sealed class RoadLooksTests
     private static HashSet<object> MeshesOf(Node piece) =>
         piece.AllInChildren<Model>(includeInactive: true).Select(model => (object)model.Mesh).ToHashSet(ReferenceEqualityComparer.Instance);
 
+    [Fact]
+    public void TheOncomingArrowsAreGoneBeforeTheyReachTheCarAndTheLinesStayWhole() => Fresh.World(_ =>
+    {
+        // The highway camera is 9.5 m behind the car, whose nose is some 13 m out; an arrow is 8 m long.
+        const float CarsNose = 13;
+        var models = RoadLooks.TwoWayMarks().AllInChildren<Model>(includeInactive: true);
+        var (red, other) = (models.Where(IsRed).ToList(), models.Where(model => !IsRed(model)).ToList());
+        Assert.NotEmpty(red);
+        Assert.NotEmpty(other);
+        Assert.All(red, model => Assert.True(model.NearFade / 2 >= CarsNose + 4, $"{model.Node.Name} is whole up to {model.NearFade / 2} m."));
+        // A line is a few triangles the length of the piece: faded by their corners, it would thin out all along.
+        Assert.All(other, model => Assert.Equal(0, model.NearFade));
+
+        static bool IsRed(Model model) => model.Mesh.Vertices.ToArray().Any(vertex => vertex.Color.R > 2 * Math.Max(vertex.Color.G, vertex.Color.B));
+    });
+
     private static IEnumerable<(string Name, Node Piece)> EveryPiece() => Enum.GetValues<HighwayEnvionmentType>()
         .Select(type => (Name: $"{type}", Look: RoadLooks.Of(type)))
         .Concat(Enum.GetValues<CrushHighwayEnvirornment>().Select(type => (Name: $"Crush {type}", Look: RoadLooks.Of(type))))
