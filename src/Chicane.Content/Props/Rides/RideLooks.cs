@@ -17,10 +17,13 @@ public static class RideLooks
     /// <summary>Smaller than the driver in the player's car (1.4), so that the helmet stays under the dome.</summary>
     private const float PilotScale = 1.1f;
 
+    /// <summary>Of the driver standing in a hatch: as in the player's car, the head reads at the chase camera's distance.</summary>
+    private const float HatchScale = 1.3f;
+
     public static Node Tank()
     {
         var flash = Fx.Explosion(play: false, local: true).At(0, 1.2f, RideMeshes.BarrelLength + 1).Scaled(0.28f);
-        var turret = RideMeshes.TankTurret.ToNode("Turret").At(0, 2, -0.1f).With(flash);
+        var turret = RideMeshes.TankTurret.ToNode("Turret").At(0, 2, -0.1f).With(flash, Seat(RideMeshes.TankHatch, HatchScale, PlayerStates.Tank));
         return Vehicle("Tank", PlayerStates.Tank, [Noise(Sfx.TankTracks), TrackMark(-1.6f), TrackMark(1.6f)])
             .With(new PlayerTankEffect { rocketTopT = turret, Effect = flash.Get<ParticleEmitter>() })
             .With(RideMeshes.TankHull.ToNode("Hull"), turret);
@@ -34,7 +37,7 @@ public static class RideLooks
             .With(BeamRings());
         Node[] working =
             [beam, Noise(Sfx.SpaceshipLoop), Jet(new(-1, 1.1f, -3.8f), Fx.Fire), Jet(new(1, 1.1f, -3.8f), Fx.Fire)];
-        var cockpit = new Node("Cockpit").At(RideMeshes.PilotSeat).Scaled(PilotScale).With(new PilotSeat(PlayerStates.SpaceShip));
+        var cockpit = Seat(RideMeshes.PilotSeat, PilotScale, PlayerStates.SpaceShip);
         return Vehicle("SpaceShip", PlayerStates.SpaceShip, working).With(
             RideMeshes.Saucer.ToNode("Hull"),
             cockpit,
@@ -47,7 +50,7 @@ public static class RideLooks
         var pods = RideMeshes.BarragePods.ToNode("Pods").At(0, 2.9f, -1).Turned(pitch: -6)
             .With(new Bob(Vector3.Forward * 0.14f, 0.2f));
         return Vehicle("BarrageTank", PlayerStates.Barrage, [Shadow(), Noise(Sfx.TruckEngine), Muzzle(-1.05f), Muzzle(1.05f)])
-            .With(RideMeshes.BarrageTruck.ToNode("Truck"), pods);
+            .With(RideMeshes.BarrageTruck.ToNode("Truck"), pods, Seat(RideMeshes.CabHatch, HatchScale, PlayerStates.Barrage));
     }
 
     /// <summary>A token for the ramp. Its first child is the rods for the car, whose first two children are their tips.</summary>
@@ -87,6 +90,9 @@ public static class RideLooks
         var parts = new Node("Working").With(working).Inactive();
         return new Node(name).With(new ShownInState(state, parts)).With(parts);
     }
+
+    private static Node Seat(Vector3 hips, float scale, string state) =>
+        new Node("Seat").At(hips).Scaled(scale).With(new PilotSeat(state));
 
     private static Node Noise(SoundClip loop) => new Node("Noise").With(SceneSounds.HighwaySource(loop));
 

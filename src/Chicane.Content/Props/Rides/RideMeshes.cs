@@ -32,6 +32,20 @@ internal static class RideMeshes
     public static readonly Vector3 PilotSeat = new(0, 1.6f, -0.1f);
 
     /// <summary>
+    /// In the turret, under its open hatch: the commander stands in it to the chest, above the barrel and the star that
+    /// the chase camera sees from behind.
+    /// </summary>
+    public static readonly Vector3 TankHatch = new(-0.35f, 0.72f, -0.3f);
+
+    /// <summary>
+    /// In a cupola on the cab's roof, whose collar lifts the driver's head over the pods' tops for the chase camera: from
+    /// the cab itself, the pods would hide all but the cap.
+    /// </summary>
+    public static readonly Vector3 CabHatch = new(0, 2.55f, 1.5f);
+
+    private const float CupolaHeight = 0.55f;
+
+    /// <summary>
     /// One unit high, hanging from the origin. It thins out to nothing at its foot, which the chase camera sees only when
     /// the bottom of the picture has cut the rest of it.
     /// </summary>
@@ -80,7 +94,7 @@ internal static class RideMeshes
             .Enamelled(Region.Below(0.22f), Army.Darker(0.5f)),
         Shapes.Rod(new(1.35f, 0.75f, -0.7f), new(1.35f, 0.95f, 0.9f), 0.3f, 8).Mirrored().Enamelled(Trim.Ivory),
         Shapes.Extrude(Outline.Star(0.42f, 0.18f), 0.1f).Turned(x: 14).At(0, 0.58f, -1.32f).Glowing(Color.White, 0.4f),
-        Shapes.Cylinder(0.5f, 0.22f, 10, 0.06f).At(-0.35f, 1.12f, -0.3f).Enamelled(Trim.Gold),
+        Hatch(TankHatch with { Y = 1.12f }),
         Shapes.Rod(new(0, 0.65f, 1), new(0, 1.2f, BarrelLength), 0.28f, 10).Enamelled(Army.Darker(0.15f)),
         Shapes.Rod(new(0, 1.1f, BarrelLength - 0.8f), new(0, 1.2f, BarrelLength), 0.44f, 10).Enamelled(Trim.Gold),
         Shapes.Rod(new(0.9f, 1, -0.9f), new(1, 2.6f, -1.2f), 0.04f, 4).Colored(Trim.Dark),
@@ -112,8 +126,16 @@ internal static class RideMeshes
                 .Colored(Trim.Gold).Striped(new Vector3(0.7f, 0.7f, 0), 0.3f, Trim.Dark),
             Shapes.Box(0.6f, 0.3f, 0.14f, 0.04f).At(1, 1.35f, -3.12f).Mirrored().Glowing(Trim.Red),
             Shapes.Cylinder(0.8f, 0.7f, 10).At(0, 1.7f, -1.2f).Colored(Trim.Graphite),
+            Shapes.Cylinder(0.6f, CupolaHeight + 0.1f, 12, 0.08f).At(CabHatch with { Y = 2.5f }).Enamelled(Launcher),
+            Hatch(CabHatch with { Y = 2.56f + CupolaHeight }),
             Coachwork.Axles(3.8f, 0.8f, 2.2f, -0.4f, -2.2f));
     }
+
+    /// <summary>An open hatch for a driver to stand in: a gilded rim round a dark hole, its lid thrown open to the left.</summary>
+    private static Shape Hatch(Vector3 at) => Shape.Merge(
+        Shapes.Torus(0.5f, 0.1f, 12, 5).At(0, 0.12f, 0).Enamelled(Trim.Gold),
+        Shapes.Cylinder(0.46f, 0.1f, 10).Colored(Trim.Dark),
+        Shapes.Cylinder(0.48f, 0.08f, 10, 0.03f).Turned(z: 70).At(-0.55f, 0.12f, 0).Enamelled(Trim.Gold)).At(at);
 
     private static Shape BarragePodsShape()
     {
