@@ -12,6 +12,12 @@ public sealed class CameraController : Component
     private const float BoostDistance = 14;
     private const float TruckStandExtra = 5;
     private const float TruckStandHeight = 11;
+
+    /// <summary>
+    /// Degrees, whatever the road's view: looking down as steeply as the view the climb begins from has the car where it
+    /// was then, below the middle of the picture; at the natural view's 20 it sank towards the bottom.
+    /// </summary>
+    private const float TruckStandPitch = 26;
     private const float SidewaysRate = 4;
 
     /// <summary>Per second: a ship that sweeps across all the lanes stays within the middle fifth of the picture.</summary>
@@ -76,17 +82,24 @@ public sealed class CameraController : Component
 
     public Node? player { get; private set; }
 
+    /// <summary>
+    /// Whether a ride frames the car: with a framing of its own, or the truck stand's, the flight's or the electric car's
+    /// view of the road.
+    /// </summary>
+    public bool FramesARide => IsInitialzied && player.IsAlive && (Framing is not null || States.IsIn(PlayerStates.OnTruckStand)
+        || States.IsIn(PlayerStates.Flying) || States.IsIn(PlayerStates.ElectroCar));
+
     public Camera cam => field ??= Node.GetInChildren<Camera>();
 
     private static PlayerStateMachine States => PlayerMovement.instacne.PlayerStateMachine;
 
     /// <summary>
-    /// The electric car's view follows it into the outer lanes, where its coils would stand by a lane button. The truck
-    /// stand's high and far view follows the car only to a lane short of them: from there the verge's lamp posts would
-    /// cross the car, and the car, small in the picture, keeps clear of the buttons a lane off the middle.
+    /// The electric car's view follows it into the outer lanes, where its coils would stand by a lane button. So does the
+    /// truck stand's high and far view, whose car would otherwise ride off to a bottom corner of the picture there; the
+    /// verge's lamp posts, whose heads are below its lens, pass at the picture's side.
     /// </summary>
     private CameraFraming ViewFraming => States.IsIn(PlayerStates.OnTruckStand)
-        ? new(DefaultDistance + TruckStandExtra, TruckStandHeight, rotationX, Tracks: true, Inset: Lanes.Width)
+        ? new(DefaultDistance + TruckStandExtra, TruckStandHeight, TruckStandPitch, Tracks: true)
         : new(
             DefaultDistance,
             CurrentCameraView == HighWayCameraView.NaturalView ? airheight : height,
