@@ -8,10 +8,13 @@ public static partial class Fx
     // The fire and smoke are thrown upwards and start above the blast's centre: a puff that reaches the ground is cut flat by
     // it, with a hard edge that no soft picture hides. A white-hot core burns out inside the fireball, whose puffs char as
     // they cool, and dark smoke rolls out low and slow round it: thrown up fast, the smoke hung in the sky after the fire.
-    public static Node Explosion(bool play = true, bool local = false, bool smokes = true) => Layers(
+    /// <param name="flash">Metres across the first flash of light.</param>
+    /// <param name="fire">Tints of the fireball's puffs, by default all alike.</param>
+    public static Node Explosion(
+        bool play = true, bool local = false, bool smokes = true, float flash = 13, IReadOnlyList<Color>? fire = null) => Layers(
         "Explosion",
         play,
-        Flash(Ember, 13) with { Local = local },
+        Flash(Ember, flash) with { Local = local },
         Streaks with { Local = local, Burst = 22, Speed = (18, 36), Size = (0.25f, 0.45f), Acceleration = Falling },
         Wave(Color.White, 18) with { Local = local })
         .With(Layer("Core", Flash(Color.Hex(0xFFFDF0), 6) with { Local = local, Life = 0.32f, SizeOverLife = Swell }, play).At(0, 1.8f, 0))
@@ -28,6 +31,7 @@ public static partial class Fx
             // A soft puff shows less of its square than a solid ball of the same size.
             Size = (2.8f, 5),
             SizeOverLife = Swell,
+            Colors = fire ?? [Color.White],
             ColorOverLife = new(
                 (0, Color.Hex(0xFFFBD0)),
                 (0.2f, Ember),
@@ -48,6 +52,57 @@ public static partial class Fx
             Size = (2, 3.4f),
             Colors = [Soot.WithAlpha(0.85f), Soot.Lighter(0.25f).WithAlpha(0.8f), Ash.Darker(0.35f).WithAlpha(0.75f)],
         }));
+
+    /// <summary>
+    /// Something blown apart: <see cref="Explosion"/> over a cloud of dark dust, with hot pieces of <paramref name="debris"/>
+    /// tumbling out of it and a ring of fire along the ground. Without the dust and the pieces, a blast seen from far off
+    /// reads as a flat smudge of yellow.
+    /// </summary>
+    /// <param name="flash">See <see cref="Explosion"/>.</param>
+    /// <param name="fire">See <see cref="Explosion"/>.</param>
+    public static Node Blast(
+        string name,
+        IReadOnlyList<Color> debris,
+        bool play = true,
+        bool local = false,
+        float flash = 13,
+        IReadOnlyList<Color>? fire = null) => new Node(name).With(
+        Explosion(play, local, flash: flash, fire: fire),
+        Splash(Ash.Darker(0.3f), play, local).Scaled(1.2f),
+        Debris(debris, play, local),
+        ShockWave(Fire, 20, play, local));
+
+    /// <summary>
+    /// <see cref="Blast"/> as big as a lorry's, seen from some 50 m. Scaled up, its first flash is a flat wall of yellow
+    /// some 30 m wide over all the rest, and so is the fireball, whose puffs all have one colour at a time: so here the
+    /// flash is a third as wide, the puffs run from yellow to a deep orange, a white-hot heart burns in the middle, and
+    /// dark smoke rolls out round the rim from the first moment. The heart and the smoke hang a little towards the chase
+    /// camera, which is behind: a see-through effect is drawn over those whose middle is farther off.
+    /// </summary>
+    public static Node BigBlast(IReadOnlyList<Color> debris, bool play = true) => Blast(
+        "Blast", debris, play, flash: 4.5f, fire: [Color.White, Color.Hex(0xFFC08A), Color.Hex(0xFF8F66), Color.Hex(0xFFE0B0)]).With(
+        Rising("Heart", play, 1.6f, 4, Puffs with
+        {
+            Burst = 6,
+            Radius = (0, 0.4f),
+            Speed = (1.5f, 4),
+            Drag = 4,
+            Life = (0.45f, 0.7f),
+            Size = (2, 3),
+            SizeOverLife = Swell,
+            ColorOverLife = new((0, Color.White), (0.45f, Color.Hex(0xFFF3B0)), (0.75f, Ember.WithAlpha(0.8f)), (1, Fire.WithAlpha(0))),
+        }).At(0, 2.6f, -2),
+        Rising("Rolling", play, 0.6f, 2, Puffs with
+        {
+            Burst = 14,
+            Spread = 120,
+            Radius = (2.2f, 3.2f),
+            Speed = (3, 7),
+            Drag = 3,
+            Life = (0.9f, 1.4f),
+            Size = (2.2f, 3.6f),
+            Colors = [Soot.WithAlpha(0.9f), Soot.Darker(0.25f).WithAlpha(0.85f), Color.Hex(0x8A3A22).WithAlpha(0.85f)],
+        }).At(0, 0.6f, -1.5f));
 
     // Thrown along the layer's +z, which is up. A local layer's particles also rise along its own axes, others the world's.
     private static Node Rising(string name, bool play, float lift, float rise, ParticleStyle style) => Layer(

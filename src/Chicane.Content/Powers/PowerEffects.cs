@@ -179,11 +179,6 @@ internal static class PowerEffects
         new LineStrip(FxMaterials.Dab, 5) { Color = color, Width = width },
         new Electric { transformPointA = from, transformPointB = to });
 
-    private static Node BombBurst(bool local) => new Node("BombBurst").With(
-        Fx.Explosion(local: local),
-        Fx.Splash(Fx.Ash.Darker(0.3f), local: local).Scaled(1.2f),
-
-        // Shrapnel from the bomb's own shell and belt, still hot.
-        Fx.Debris([PowerMeshes.Steel, Fx.Fire, Fx.Ember], local: local),
-        Fx.ShockWave(Fx.Fire, 20, local: local));
+    // Shrapnel from the bomb's own shell and belt, still hot.
+    private static Node BombBurst(bool local) => Fx.Blast("BombBurst", [PowerMeshes.Steel, Fx.Fire, Fx.Ember], local: local);
 }

@@ -1,4 +1,5 @@
 using Chicane.Content.Effects;
+using Chicane.Content.Powers;
 using Chicane.Content.Props.Obstacles;
 using Chicane.Content.Screens.Highway;
 using Chicane.Content.Sounds;
@@ -35,7 +36,8 @@ public static class Pursuers
 
             // Some 50 m ahead, where it goes off, a blast of a car's size is a spark. It is left in the world where the
             // truck burst, and the truck is thrown up out of it: carried along, it would climb out of the picture with it.
-            Explosion = Fx.Explosion().At(0, 3, 0).Scaled(2.2f).Inactive(),
+            // The pieces are of the truck's paint and steel, and of its load.
+            Explosion = Fx.BigBlast([Hazard.Orange, PowerMeshes.Steel, Fx.Soot, Fx.Ember]).At(0, 3, 0).Scaled(2.2f).Inactive(),
             ExplosiveCLip = Sfx.BigExplosion,
             lanetochangebeforeskid = DumperLaneChanges,
             distancefromplayer = 56,
