@@ -105,7 +105,8 @@ internal sealed class ObstacleRun : Scenario
         ("road-block", () => IsWithin(Scene.FindNamed("RoadBlock"), 45)),
         ("train", () => IsWithin(Scene.Find<OncomingTrain>()?.Node, 45)),
         ("police", () => IsWithin(Scene.Find<PoliceCarBehaviour>()?.Node, 22)),
-        ("dumper-spill", () => Clock.Scale == 0.5f && Scene.FindAll<HighwayCrate>().Exists(crate => crate.isJumpOnce)),
+        // The drums land some 60 m ahead, too far to be told from the road; they roll on at half the car's speed.
+        ("dumper-spill", () => Scene.FindAll<HighwayCrate>().Exists(crate => crate.isJumpOnce && IsWithin(crate.Node, 32))),
         ("dumper-drum", () => Scene.Find<DumperObstacleBehaviour>()?.Crates.Any(crate => IsWithin(crate, 30)) ?? false),
         ("dumper-blast", () => Scene.Find<DumperObstacleBehaviour>() is { Explosion.Active: true, Node.Position.Y: > 6 and < 12 }),
         ("tank", () => Scene.Find<EnemyTankBehaviour>() is { CrosshairRect: { Node.Active: true } sight } tank
