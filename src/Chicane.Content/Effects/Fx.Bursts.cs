@@ -5,13 +5,22 @@ public static partial class Fx
 {
     private static readonly Vector3 Falling = new(0, -30, 0);
 
+    /// <summary>Tints for a fireball's puffs, from none to a deep orange.</summary>
+    private static readonly Color[] Mottled = [Color.White, Color.Hex(0xFFE0B0), Color.Hex(0xFFC08A), Color.Hex(0xFF8F66)];
+
     // The fire and smoke are thrown upwards and start above the blast's centre: a puff that reaches the ground is cut flat by
     // it, with a hard edge that no soft picture hides. A white-hot core burns out inside the fireball, whose puffs char as
     // they cool, and dark smoke rolls out low and slow round it: thrown up fast, the smoke hung in the sky after the fire.
     /// <param name="flash">Metres across the first flash of light.</param>
-    /// <param name="fire">Tints of the fireball's puffs, by default all alike.</param>
+    /// <param name="mottled">
+    /// Tints the fireball's puffs from yellow to a deep orange: all of one colour, a fireball seen from afar is one flat blot.
+    /// </param>
+    /// <param name="shaded">
+    /// Makes each of its puffs darker at the rim than in the middle, for fireballs that burn out together, orange, beside
+    /// the road, where they lay as flat blots too.
+    /// </param>
     public static Node Explosion(
-        bool play = true, bool local = false, bool smokes = true, float flash = 13, IReadOnlyList<Color>? fire = null) => Layers(
+        bool play = true, bool local = false, bool smokes = true, float flash = 13, bool mottled = false, bool shaded = false) => Layers(
         "Explosion",
         play,
         Flash(Ember, flash) with { Local = local },
@@ -31,7 +40,8 @@ public static partial class Fx
             // A soft puff shows less of its square than a solid ball of the same size.
             Size = (2.8f, 5),
             SizeOverLife = Swell,
-            Colors = fire ?? [Color.White],
+            Material = shaded ? FxMaterials.Fire : FxMaterials.Cloud,
+            Colors = mottled ? Mottled : [Color.White],
             ColorOverLife = new(
                 (0, Color.Hex(0xFFFBD0)),
                 (0.2f, Ember),
@@ -55,19 +65,14 @@ public static partial class Fx
 
     /// <summary>
     /// Something blown apart: <see cref="Explosion"/> over a cloud of dark dust, with hot pieces of <paramref name="debris"/>
-    /// tumbling out of it and a ring of fire along the ground. Without the dust and the pieces, a blast seen from far off
-    /// reads as a flat smudge of yellow.
+    /// tumbling out of it and a ring of fire along the ground.
     /// </summary>
     /// <param name="flash">See <see cref="Explosion"/>.</param>
-    /// <param name="fire">See <see cref="Explosion"/>.</param>
+    /// <param name="mottled">See <see cref="Explosion"/>.</param>
     public static Node Blast(
-        string name,
-        IReadOnlyList<Color> debris,
-        bool play = true,
-        bool local = false,
-        float flash = 13,
-        IReadOnlyList<Color>? fire = null) => new Node(name).With(
-        Explosion(play, local, flash: flash, fire: fire),
+        string name, IReadOnlyList<Color> debris, bool play = true, bool local = false, float flash = 13, bool mottled = false) =>
+        new Node(name).With(
+        Explosion(play, local, flash: flash, mottled: mottled),
         Splash(Ash.Darker(0.3f), play, local).Scaled(1.2f),
         Debris(debris, play, local),
         ShockWave(Fire, 20, play, local));
@@ -75,12 +80,12 @@ public static partial class Fx
     /// <summary>
     /// <see cref="Blast"/> as big as a lorry's, seen from some 50 m. Scaled up, its first flash is a flat wall of yellow
     /// some 30 m wide over all the rest, and so is the fireball, whose puffs all have one colour at a time: so here the
-    /// flash is a third as wide, the puffs run from yellow to a deep orange, a white-hot heart burns in the middle, and
-    /// dark smoke rolls out round the rim from the first moment. The heart and the smoke hang a little towards the chase
-    /// camera, which is behind: a see-through effect is drawn over those whose middle is farther off.
+    /// flash is a third as wide, the fireball is mottled, a white-hot heart burns in its middle, and dark smoke rolls
+    /// out round its rim from the first moment. The heart and the smoke hang a little towards the chase camera, which is behind: a
+    /// see-through effect is drawn over those whose middle is farther off.
     /// </summary>
     public static Node BigBlast(IReadOnlyList<Color> debris, bool play = true) => Blast(
-        "Blast", debris, play, flash: 4.5f, fire: [Color.White, Color.Hex(0xFFC08A), Color.Hex(0xFF8F66), Color.Hex(0xFFE0B0)]).With(
+        "Blast", debris, play, flash: 4.5f, mottled: true).With(
         Rising("Heart", play, 1.6f, 4, Puffs with
         {
             Burst = 6,

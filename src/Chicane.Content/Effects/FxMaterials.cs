@@ -11,6 +11,7 @@ public static class FxMaterials
     private static readonly Picture Halo = Radial("Halo", (0, 1), (0.3f, 0.6f), (0.65f, 0.15f), (1, 0));
     private static readonly Picture Disc = Radial("Disc", (0.55f, 1), (0.95f, 0));
     private static readonly Picture Fluff = Radial("Fluff", (0, 1), (0.45f, 0.9f), (0.8f, 0.35f), (1, 0));
+    private static readonly Picture Flare = Radial("Flare", (0, 1, 1), (0.35f, 0.9f, 0.95f), (0.7f, 0.55f, 0.45f), (1, 0.4f, 0));
     private static readonly Picture Circle = Radial("Circle", (0.55f, 0), (0.84f, 0.5f), (0.9f, 1), (0.98f, 0));
     private static readonly Picture Swell = Radial("Swell", (0.25f, 0), (0.62f, 0.3f), (0.8f, 0.75f), (0.88f, 0.6f), (1, 0));
     private static readonly Picture Film = Picture.Draw("Film", 2 * Side, 2 * Side, canvas => DrawFilm(canvas, 0.06f, 0.1f, 0.34f, window: true));
@@ -30,6 +31,9 @@ public static class FxMaterials
 
     /// <summary>A soft round puff, dense in the middle, for smoke and dust.</summary>
     public static Material Cloud { get; } = Flat(Fluff);
+
+    /// <summary>The same, darkening to half its colour towards the rim: a puff of fire, hottest in its middle.</summary>
+    public static Material Fire { get; } = Flat(Flare);
 
     public static Material Ring { get; } = Flat(Circle);
 
@@ -71,9 +75,13 @@ public static class FxMaterials
 
     private static Material Flat(Picture? picture) => Material.Light with { Blend = Blend.Alpha, Texture = picture };
 
-    private static Picture Radial(string name, params (float Radius, float Alpha)[] stops) => Picture.Draw(name, Side, Side, canvas =>
+    private static Picture Radial(string name, params (float Radius, float Alpha)[] stops) =>
+        Radial(name, [.. stops.Select(stop => (stop.Radius, 1f, stop.Alpha))]);
+
+    /// <param name="stops">Out from the middle, each with its brightness, which multiplies a particle's colour.</param>
+    private static Picture Radial(string name, params (float Radius, float Light, float Alpha)[] stops) => Picture.Draw(name, Side, Side, canvas =>
     {
-        SKColor[] colors = [.. stops.Select(stop => (SKColor)Color.White.WithAlpha(stop.Alpha))];
+        SKColor[] colors = [.. stops.Select(stop => (SKColor)new Color(stop.Light, stop.Light, stop.Light, stop.Alpha))];
         float[] radii = [.. stops.Select(stop => stop.Radius)];
         using var shader = SKShader.CreateRadialGradient(new SKPoint(Middle, Middle), Middle, colors, radii, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };

@@ -14,10 +14,13 @@ public static class HighwayFx
     /// </summary>
     private const float BlastNearFade = 16;
 
-    /// <summary>Without smoke, which would hang in the lane and be taken for rocks.</summary>
+    /// <summary>
+    /// Without smoke, which would hang in the lane and be taken for rocks. A ride that throws a dozen cars at once leaves
+    /// their fireballs to burn out together beside the road, where, all of one orange, they lay there as flat blots.
+    /// </summary>
     public static Node Explosion()
     {
-        var blast = Fx.Explosion(local: true, smokes: false).Scaled(0.48f);
+        var blast = Fx.Explosion(local: true, smokes: false, mottled: true, shaded: true).Scaled(0.48f);
         foreach (var layer in blast.AllInChildren<ParticleEmitter>())
         {
             layer.NearFade = BlastNearFade;
