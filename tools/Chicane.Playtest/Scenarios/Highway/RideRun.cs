@@ -102,6 +102,10 @@ internal sealed class RideRun : Scenario
     private static HighwayBot FuelOnly(Player player) =>
         new(player) { Wants = thing => thing.Node.Tag == Tags.Fuel ? HighwayBot.UsualWants(thing) : 0 };
 
+    /// <summary>A vehicle that hides the car's body hides the driver with it, unless it seats them.</summary>
+    private static bool IsDriverInView() => SpawnPlayerCharacterHighway.Character_T is { IsActiveInScene: true } driver
+        && driver.AllInChildren<Model>().Exists(model => model.IsSeen);
+
     private static bool IsThrown(HighwayManager.TrafficCarsStruct car) =>
         car.TheTrafficCar.Active && car.Controller.CarThrownAway;
 
@@ -142,6 +146,7 @@ internal sealed class RideRun : Scenario
         var hunter = new HighwayBot(player) { Wants = HighwayBot.Traffic, Fears = _ => false };
         var (start, before) = (Clock.Time, ride.State == PlayerStates.Flying ? 0 : ride.Victims());
         string? misframed = null;
+        var unseenDriver = 0;
         var traffic = new TrafficWatch();
         player.ReleaseAll();
         player.Measure(ride.State == PlayerStates.ElectroCar);
@@ -153,6 +158,7 @@ internal sealed class RideRun : Scenario
             ShootOnce(player, ride.Name, share > 0.4f);
             ShootOnce(player, $"{ride.Name}-late", share > 0.7f);
             misframed ??= share > SettlingShare && Car.Node.Parent is null ? RideFraming.Fault(ride.Slack) : null;
+            unseenDriver += share > SettlingShare && !IsDriverInView() ? 1 : 0;
             if (ride.State == PlayerStates.SpaceShip)
             {
                 // The traffic is below what the bot looks at, so the ship just sweeps the lanes.
@@ -167,6 +173,7 @@ internal sealed class RideRun : Scenario
         player.Measure(false);
         player.ReleaseAll();
         player.Expect(misframed is null, $"in the {ride.Name}, {misframed}");
+        player.Expect(unseenDriver == 0, $"the driver is in view throughout the {ride.Name}, but was not for {unseenDriver} frames");
 
         var (seconds, victims) = (Clock.Time - start, ride.Victims() - before);
         ExpectWhatItDoesToTraffic(player, ride, traffic);
