@@ -38,7 +38,7 @@ public static class LoadingScreen
         };
         home.Clicked.Add(loader.LoadHomeSceneAfterDownloadingFailed);
         loader.Heading += HighwayRoad.GetReadyFor;
-        loader.Heading += RaceTrack.GetReadyFor;
+        loader.Heading += RaceScene.GetReadyFor;
         return new Node("SceneLoader")
             .With(loader)
             .With(Gui.Screen("LoadingScreen", Order, picture, text, loader.LoadingImageToFade), failure);

@@ -35,9 +35,22 @@ internal static class RaceScene
 
     private static ScriptableObjectReferences Data => ScriptableObjectReferences.Instance;
 
+    /// <summary>
+    /// For the loader's <c>Heading</c>, before the mode's picture is held and the last scene emptied: the track's looks are
+    /// the slowest part of the build, and without a window the compiling of code at its first call most of the rest.
+    /// </summary>
+    public static void GetReadyFor(string sceneName)
+    {
+        if (sceneName == SceneKeys.Race)
+        {
+            Precompile();
+            TrackLooks.PrepareSoon(TrackSpawner.TheTrackTypeToSpawn.TheType);
+        }
+    }
+
     public static Scene Build()
     {
-        Precompiler.Start("race", [typeof(World).Assembly, typeof(RankManager).Assembly, typeof(RaceScene).Assembly], RaceCode);
+        Precompile();
         var invoker = new SceneInvoker();
         var hud = new RaceHud(invoker);
         var results = new ResultsScreen(hud, invoker);
@@ -59,6 +72,13 @@ internal static class RaceScene
             Modes(hud),
             GuidedRaces.Build(hud, chase, ranking.Get<RaceInformation>(), setUp.Get<OpponentsSpawner>()),
             setUp);
+    }
+
+    /// <summary>Once a process; a later call finds the workers started.</summary>
+    private static void Precompile()
+    {
+        Precompiler.Start("race", [typeof(World).Assembly, typeof(RankManager).Assembly, typeof(RaceScene).Assembly], RaceCode);
+        Rehearsal.PrecompileSoon();
     }
 
     private static Node Start(RaceHud hud, Node chase)

@@ -5,7 +5,6 @@ using Chicane.Content.Props.Race;
 using Chicane.Content.Sounds;
 using Chicane.Content.Tracks;
 using Chicane.Game.Foundation;
-using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Race.Finish;
 using Chicane.Game.Race.Opponents;
 using Chicane.Game.Race.Props;
@@ -20,15 +19,6 @@ internal static class RaceTrack
 {
     private const float RoadWidth = 2 * TrackLayout.HalfWidth;
     private const float PickerReturnSeconds = 5;
-
-    /// <summary>For the loader's <c>Heading</c>: a race's looks are the slowest part of its build.</summary>
-    public static void GetReadyFor(string sceneName)
-    {
-        if (sceneName == SceneKeys.Race)
-        {
-            TrackLooks.PrepareSoon(TrackSpawner.TheTrackTypeToSpawn.TheType);
-        }
-    }
 
     public static Node Build(TrackType type)
     {
