@@ -28,13 +28,6 @@ public static class Rehearsal
         }
     }
 
-    /// <summary>
-    /// Compiles the physics and its solver on a worker, once a process, for a scene that is coming whose rehearsal, or
-    /// first steps, would otherwise compile them at their first calls: most of a second without a window.
-    /// </summary>
-    public static void PrecompileSoon() =>
-        Precompiler.Start("physics", [typeof(Rehearsal).Assembly, typeof(Jitter2.World).Assembly], "Chicane.Engine.Physics", "Jitter2");
-
     public static void Run()
     {
         var world = World.Current;

@@ -37,7 +37,7 @@ internal static class RaceScene
 
     /// <summary>
     /// For the loader's <c>Heading</c>, before the mode's picture is held and the last scene emptied: the track's looks are
-    /// the slowest part of the build, and without a window the compiling of code at its first call most of the rest.
+    /// the slowest part of the build, and without a window the compiling of code at its first call much of the rest.
     /// </summary>
     public static void GetReadyFor(string sceneName)
     {
@@ -74,12 +74,12 @@ internal static class RaceScene
             setUp);
     }
 
-    /// <summary>Once a process; a later call finds the workers started.</summary>
-    private static void Precompile()
-    {
+    /// <summary>
+    /// Once a process; a later call finds the worker started. The physics is left out: compiled on a worker before its
+    /// first step, the race's frames ran some 7 % slower without a window, though the way in was 0.3 s shorter.
+    /// </summary>
+    private static void Precompile() =>
         Precompiler.Start("race", [typeof(World).Assembly, typeof(RankManager).Assembly, typeof(RaceScene).Assembly], RaceCode);
-        Rehearsal.PrecompileSoon();
-    }
 
     private static Node Start(RaceHud hud, Node chase)
     {
