@@ -206,6 +206,9 @@ internal sealed class ColliderSet(LayerMatrix layers)
         {
             _sorted &= entries[i - 1].Box.Min.Z <= entries[i].Box.Min.Z;
         }
+
+        // Here, where every step reads the boxes anyway, rather than in a pass of its own at the next query.
+        FindReach(entries);
     }
 
     /// <summary>False for a box that no longer lies between its neighbours along z, or that is not a number.</summary>
@@ -227,21 +230,7 @@ internal sealed class ColliderSet(LayerMatrix layers)
         var entries = Entries;
         if (_reachIsStale)
         {
-            if (_reach.Length < entries.Length)
-            {
-                _reach = new float[Math.Max(entries.Length, 2 * _reach.Length)];
-            }
-
-            // A box that is not a number fails no overlap test, so it reaches everywhere.
-            var farthest = float.NegativeInfinity;
-            for (var i = 0; i < entries.Length; i++)
-            {
-                var max = entries[i].Box.Max.Z;
-                farthest = Math.Max(farthest, float.IsNaN(max) ? float.PositiveInfinity : max);
-                _reach[i] = farthest;
-            }
-
-            _reachIsStale = false;
+            FindReach(entries);
         }
 
         var (low, high) = (0, entries.Length);
@@ -252,6 +241,25 @@ internal sealed class ColliderSet(LayerMatrix layers)
         }
 
         return low;
+    }
+
+    private void FindReach(Span<Entry> entries)
+    {
+        if (_reach.Length < entries.Length)
+        {
+            _reach = new float[Math.Max(entries.Length, 2 * _reach.Length)];
+        }
+
+        // A box that is not a number fails no overlap test, so it reaches everywhere.
+        var farthest = float.NegativeInfinity;
+        for (var i = 0; i < entries.Length; i++)
+        {
+            var max = entries[i].Box.Max.Z;
+            farthest = Math.Max(farthest, float.IsNaN(max) ? float.PositiveInfinity : max);
+            _reach[i] = farthest;
+        }
+
+        _reachIsStale = false;
     }
 
     private void Put(Entry entry, int slot)
