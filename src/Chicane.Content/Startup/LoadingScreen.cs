@@ -1,4 +1,5 @@
 using Chicane.Content.Scenes.Highway;
+using Chicane.Content.Scenes.Race;
 using Chicane.Game.Foundation.Loading;
 
 namespace Chicane.Content.Startup;
@@ -37,6 +38,7 @@ public static class LoadingScreen
         };
         home.Clicked.Add(loader.LoadHomeSceneAfterDownloadingFailed);
         loader.Heading += HighwayRoad.GetReadyFor;
+        loader.Heading += RaceScene.GetReadyFor;
         return new Node("SceneLoader")
             .With(loader)
             .With(Gui.Screen("LoadingScreen", Order, picture, text, loader.LoadingImageToFade), failure);

@@ -168,8 +168,14 @@ public sealed class TriggerTests : PhysicsTest
         Assert.Equal(["Box9", "Box0", "Box5", "none", "none"], Hits(-20, 90, 55, 75, 30));
 
         Steps();
-        new Node("Late").With(Collider.Box(1, 1, 1)).At(0, 0, -40).Spawn();
+        var late = new Node("Late").With(Collider.Box(1, 1, 1)).At(0, 0, -40).Spawn();
         Assert.Equal(["Late", "Box9"], Hits(-40, -20));
+
+        // Still the first along z, but now reaching past the box after it: a query must not start beyond it.
+        Steps();
+        Assert.Equal(["Late", "none"], Hits(-40, -25));
+        late.LocalScale = new Vector3(1, 1, 40);
+        Assert.Equal(["Late", "Late"], Hits(-59, -25));
 
         static IEnumerable<string> Hits(params float[] places) => places.Select(z =>
             PhysicsWorld.Raycast(new Vector3(0, 10, z), Vector3.Down, 20, LayerMask.All, out var hit) ? hit.Node.Name : "none");

@@ -35,9 +35,22 @@ internal static class RaceScene
 
     private static ScriptableObjectReferences Data => ScriptableObjectReferences.Instance;
 
+    /// <summary>
+    /// For the loader's <c>Heading</c>, before the mode's picture is held and the last scene emptied: the track's looks are
+    /// the slowest part of the build, and without a window the compiling of code at its first call much of the rest.
+    /// </summary>
+    public static void GetReadyFor(string sceneName)
+    {
+        if (sceneName == SceneKeys.Race)
+        {
+            Precompile();
+            TrackLooks.PrepareSoon(TrackSpawner.TheTrackTypeToSpawn.TheType);
+        }
+    }
+
     public static Scene Build()
     {
-        Precompiler.Start("race", [typeof(World).Assembly, typeof(RankManager).Assembly, typeof(RaceScene).Assembly], RaceCode);
+        Precompile();
         var invoker = new SceneInvoker();
         var hud = new RaceHud(invoker);
         var results = new ResultsScreen(hud, invoker);
@@ -60,6 +73,13 @@ internal static class RaceScene
             GuidedRaces.Build(hud, chase, ranking.Get<RaceInformation>(), setUp.Get<OpponentsSpawner>()),
             setUp);
     }
+
+    /// <summary>
+    /// Once a process; a later call finds the worker started. The physics is left out: compiled on a worker before its
+    /// first step, the race's frames ran some 7 % slower without a window, though the way in was 0.3 s shorter.
+    /// </summary>
+    private static void Precompile() =>
+        Precompiler.Start("race", [typeof(World).Assembly, typeof(RankManager).Assembly, typeof(RaceScene).Assembly], RaceCode);
 
     private static Node Start(RaceHud hud, Node chase)
     {

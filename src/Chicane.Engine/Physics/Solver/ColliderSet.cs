@@ -19,6 +19,12 @@ internal sealed class ColliderSet(LayerMatrix layers)
     // first box that starts beyond its own. The order itself is never changed for it: who wins a tie must not move.
     private bool _sorted;
 
+    // While sorted: the farthest Box.Max.Z among the entries up to each one, which only rises along the list. A query
+    // starts at the first entry whose prefix reaches its own box, since none before it can meet that box; without it,
+    // every ray scanned all the boxes that begin before its own from the start of the list. Stale after any change.
+    private float[] _reach = [];
+    private bool _reachIsStale = true;
+
     /// <summary>Solid colliders that have been placed since the solver last heard of them.</summary>
     public List<Solid> Unsynced { get; } = [];
 
@@ -28,7 +34,7 @@ internal sealed class ColliderSet(LayerMatrix layers)
     {
         collider.Slot = _entries.Count;
         _entries.Add(new Entry { Collider = collider });
-        _sorted = false;
+        (_sorted, _reachIsStale) = (false, true);
         return ++_lastId;
     }
 
@@ -36,7 +42,7 @@ internal sealed class ColliderSet(LayerMatrix layers)
     {
         Put(_entries[^1], collider.Slot);
         _entries.RemoveAt(_entries.Count - 1);
-        _sorted = false;
+        (_sorted, _reachIsStale) = (false, true);
 
         // Solids are synced only in steps that move a dynamic body, and the highway has none: a queued solid would hold its
         // collider, and through the node's parents the whole scene, for as long as the world lives. Syncing it would do
@@ -62,6 +68,7 @@ internal sealed class ColliderSet(LayerMatrix layers)
 
             ref var entry = ref Entries[collider.Slot];
             entry.Box = Volume.Stretched(collider.Volume.Bounds, -collider.Sweep);
+            _reachIsStale = true;
             entry.Layer = collider.Node.Layer;
             entry.IsTrigger = collider is { IsTrigger: true, Triangles: null };
             entry.HasBody = collider.Owner is not null;
@@ -86,7 +93,7 @@ internal sealed class ColliderSet(LayerMatrix layers)
         }
 
         var box = cast.Bounds;
-        foreach (ref var entry in Entries)
+        foreach (ref var entry in Entries[FirstReaching(box.Min.Z)..])
         {
             if (_sorted && entry.Box.Min.Z > box.Max.Z)
             {
@@ -116,7 +123,7 @@ internal sealed class ColliderSet(LayerMatrix layers)
         Refresh();
         _overlapping.Clear();
         var box = volume.Bounds;
-        foreach (ref var entry in Entries)
+        foreach (ref var entry in Entries[FirstReaching(box.Min.Z)..])
         {
             if (_sorted && entry.Box.Min.Z > box.Max.Z)
             {
@@ -199,6 +206,9 @@ internal sealed class ColliderSet(LayerMatrix layers)
         {
             _sorted &= entries[i - 1].Box.Min.Z <= entries[i].Box.Min.Z;
         }
+
+        // Here, where every step reads the boxes anyway, rather than in a pass of its own at the next query.
+        FindReach(entries);
     }
 
     /// <summary>False for a box that no longer lies between its neighbours along z, or that is not a number.</summary>
@@ -209,9 +219,53 @@ internal sealed class ColliderSet(LayerMatrix layers)
         return (slot == 0 || entries[slot - 1].Box.Min.Z <= z) && (slot == entries.Length - 1 || z <= entries[slot + 1].Box.Min.Z);
     }
 
+    /// <summary>The first entry that may reach as far along z as <paramref name="z"/>; 0 unless the entries are sorted.</summary>
+    private int FirstReaching(float z)
+    {
+        if (!_sorted)
+        {
+            return 0;
+        }
+
+        var entries = Entries;
+        if (_reachIsStale)
+        {
+            FindReach(entries);
+        }
+
+        var (low, high) = (0, entries.Length);
+        while (low < high)
+        {
+            var middle = (low + high) >>> 1;
+            (low, high) = _reach[middle] < z ? (middle + 1, high) : (low, middle);
+        }
+
+        return low;
+    }
+
+    private void FindReach(Span<Entry> entries)
+    {
+        if (_reach.Length < entries.Length)
+        {
+            _reach = new float[Math.Max(entries.Length, 2 * _reach.Length)];
+        }
+
+        // A box that is not a number fails no overlap test, so it reaches everywhere.
+        var farthest = float.NegativeInfinity;
+        for (var i = 0; i < entries.Length; i++)
+        {
+            var max = entries[i].Box.Max.Z;
+            farthest = Math.Max(farthest, float.IsNaN(max) ? float.PositiveInfinity : max);
+            _reach[i] = farthest;
+        }
+
+        _reachIsStale = false;
+    }
+
     private void Put(Entry entry, int slot)
     {
         Entries[slot] = entry;
+        _reachIsStale = true;
         entry.Collider.Slot = slot;
     }
 
