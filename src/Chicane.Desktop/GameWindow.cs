@@ -17,6 +17,13 @@ public sealed class GameWindow : IDisposable
     private readonly InputPump _input = new();
     private bool _hadFocus;
 
+    /// <summary>
+    /// The last frame is drawn but not yet shown. Showing it waits for the driver's workers to finish its pixels, the UI's
+    /// last of all; held back until the next frame's first drawing on screen, that wait overlaps the next frame's update,
+    /// its UI's layout and its snapshot.
+    /// </summary>
+    private bool _showPending;
+
     /// <exception cref="DisplayException">There is no display.</exception>
     public GameWindow(WindowSize size, bool hidden = false)
     {
@@ -92,10 +99,31 @@ public sealed class GameWindow : IDisposable
             }
 
             Passes.Lap("snapshots");
+            ShowPending();
             Figures = _renderer.Draw(world, ui, Screen);
-            Raylib.SwapScreenBuffer();
-            Passes.Lap("swap");
+            // A load carried out in the next frame may take a second: what this frame drew is shown before it, not after.
+            if (Passes.IsOn || AssetStore.IsBusy)
+            {
+                Raylib.SwapScreenBuffer();
+                Passes.Lap("swap");
+            }
+            else
+            {
+                // Hands the driver the frame's last pass now, so that its workers fill it while this thread goes on.
+                Gl.Flush();
+                _showPending = true;
+            }
+
             _housekeeper.AfterFrame(developed);
+        }
+    }
+
+    private void ShowPending()
+    {
+        if (_showPending)
+        {
+            _showPending = false;
+            Raylib.SwapScreenBuffer();
         }
     }
 

@@ -12,6 +12,8 @@ internal sealed class AssetQueue(AssetCatalog catalog)
 
     public IDelivery Delivery { get; set; } = new InstalledDelivery();
 
+    public bool IsBusy => _pending.Count > 0;
+
     public AssetOperation<T> Start<T>(IReadOnlyList<string> needs, Func<T> produce)
     {
         var operation = new AssetOperation<T>(produce) { Needs = needs, StartFrame = Clock.FrameCount };

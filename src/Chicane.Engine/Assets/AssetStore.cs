@@ -13,6 +13,9 @@ public static class AssetStore
         set => Queue.Delivery = value;
     }
 
+    /// <summary>Whether a load is waiting to be carried out in a coming frame, which may then take long.</summary>
+    public static bool IsBusy => Queue.IsBusy;
+
     private static AssetQueue Queue => World.Current.Assets;
 
     /// <summary>For an object, <typeparamref name="T"/> is <see cref="Template"/>.</summary>
