@@ -61,7 +61,12 @@ public static partial class Fx
         Streaks with { Local = local, Burst = 18, Speed = (8, 20), Life = (0.12f, 0.32f), Acceleration = Falling },
         Flash(Ember.Lighter(0.35f), 3.5f) with
         {
-            Local = local, Material = FxMaterials.Rays, Life = 0.22f, Size = (3, 4), SizeOverLife = Expand, ColorOverLife = Flare,
+            Local = local,
+            Material = FxMaterials.Rays,
+            Life = 0.22f,
+            Size = (3, 4),
+            SizeOverLife = Expand,
+            ColorOverLife = Flare,
         },
         Flash(Color.Hex(0xFFFDF0), 1.6f) with { Local = local, Life = 0.14f, SizeOverLife = Swell, ColorOverLife = Flare });
 
