@@ -18,8 +18,8 @@ internal static class RaceNotices
     private const float BarHeight = 150;
 
     /// <summary>
-    /// Canvas units from the top to the count's words. From the grid the gantry's lamps are seen some 200 to 250 units down:
-    /// written higher, the words ran up into them, and two lamps over the O of GO read as an umlaut.
+    /// Canvas units from the top to the count's words at the least: each is set lower where the gantry's lamps are seen
+    /// lower (<see cref="UnderStartLights"/>). Written into them, two lamps over the O of GO read as an umlaut.
     /// </summary>
     private const float WordsTop = 210;
 
@@ -30,6 +30,10 @@ internal static class RaceNotices
     private const float GoHeight = 240;
 
     private const float FigureHeight = 200;
+
+    private const float ReadyTop = 250;
+
+    private const float ReadyHeight = 110;
 
     public static string NameOf(TrackType track) => track == TrackType.SeaPort ? "Sea port" : track.ToString();
 
@@ -59,12 +63,14 @@ internal static class RaceNotices
     public static Node Countdown()
     {
         // The racers' names keep off the words: on the grid they stand just where the words are written.
-        var ready = Gui.Announcement("Get ready!", 110).At(Anchor.Top, y: -250).With(new NameTagKeepOut());
+        var ready = Gui.Announcement("Get ready!", ReadyHeight).At(Anchor.Top, y: -ReadyTop)
+            .With(new NameTagKeepOut(), new UnderStartLights(ReadyTop, ReadyHeight));
         var clip = new Clip("Count", StartRace.CountdownSeconds).Show(ready, (0, true), (FirstLight, false));
         var countdown = Gui.Group("TrafficLights", ready);
         for (int i = 0; i < Lights; i++)
         {
-            var figure = Gui.Announcement($"{Lights - i}", FigureHeight).At(Anchor.Top, y: -WordsTop).With(new NameTagKeepOut()).Inactive();
+            var figure = Gui.Announcement($"{Lights - i}", FigureHeight).At(Anchor.Top, y: -WordsTop)
+                .With(new NameTagKeepOut(), new UnderStartLights(WordsTop, FigureHeight)).Inactive();
             countdown.With(figure);
             float time = FirstLight + i;
             clip.Show(figure, (0, false), (time, true), (time + 1, false))
@@ -76,7 +82,8 @@ internal static class RaceNotices
 
     public static Node Go()
     {
-        var go = Gui.Announcement("Go!", GoHeight, Tone.Confirm).At(Anchor.Top, y: -WordsTop).Inactive();
+        var go = Gui.Announcement("Go!", GoHeight, Tone.Confirm).At(Anchor.Top, y: -WordsTop)
+            .With(new UnderStartLights(WordsTop, GoHeight)).Inactive();
         var clip = new Clip("Go", 1.1f)
             .Event(0, () => PlayTheAudioBeach.Instance.PlayRaceStartBloopSound())
             .Event(1.1f, () => go.Active = false);
