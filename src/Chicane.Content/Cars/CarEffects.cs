@@ -11,6 +11,12 @@ internal static class CarEffects
     /// <summary>Degrees by which a boost's flame and exhaust rise from straight back, so that they stay clear of the plate.</summary>
     private const float PlumeLift = 8;
 
+    /// <summary>
+    /// Degrees away from the middle: straight back, the flames' sprites lay over the number plate between the pipes.
+    /// Much more and the two read as wings.
+    /// </summary>
+    private const float JetSplay = 9;
+
     private static readonly Color Ghostly = Color.Hex(0xB9A8FF);
 
     private static readonly ParticleStyle Dust = new()
@@ -118,8 +124,10 @@ internal static class CarEffects
             // Drawn in at a standstill, where a full jet looks like a card stood on the pipe.
             var (afterburn, exhaustFlow) = Jet();
             car.Controller.nosEffect.Add(afterburn.Get<ParticleEmitter>());
-            exhaust.With(
-                new Node("Jet").With(afterburn, exhaustFlow.Marked(CarEffectTags.Boost)).With(new JetReach(car.Controller)));
+            // The pipe turns back, so its own right is the car's left: a turn to its left splays the jet out from the plate.
+            float outward = -MathF.Sign(exhaust.LocalPosition.X) * JetSplay;
+            exhaust.With(new Node("Jet").Turned(yaw: outward)
+                .With(afterburn, exhaustFlow.Marked(CarEffectTags.Boost)).With(new JetReach(car.Controller)));
         }
 
         foreach (var wheel in looks.Wheels[2..])

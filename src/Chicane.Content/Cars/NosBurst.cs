@@ -5,7 +5,8 @@ namespace Chicane.Content.Cars;
 /// <summary>
 /// The burst round the car as it takes a NOS bottle, in the bottle's blue and white: carried by the car, since the bottle
 /// is left behind at once. A soft ring runs out round the car at its waist, no wider than the bottle's box, and a flash
-/// goes off at the tail, where the NOS will come out.
+/// goes off at the tail, where the NOS will come out: low, under the number plate, and no whiter than ice, since a white
+/// flash over the tail drowned the plate and the lamps.
 /// </summary>
 internal sealed class NosBurst(ParticleEmitter[] emitters) : Component
 {
@@ -43,10 +44,10 @@ internal sealed class NosBurst(ParticleEmitter[] emitters) : Component
             Burst = 2,
             MostParticles = 2,
             Life = (0.14f, 0.22f),
-            Size = (1.1f, 1.5f),
+            Size = (0.8f, 1.1f),
             SizeOverLife = new((0, 0.5f), (0.3f, 1), (1, 0.8f)),
-            Colors = [Color.White, Ice],
-            ColorOverLife = new((0, Color.White), (0.45f, Nitro.Lighter(0.2f)), (1, Nitro.WithAlpha(0))),
+            Colors = [Ice],
+            ColorOverLife = new((0, Ice.WithAlpha(0.6f)), (0.45f, Nitro.Lighter(0.2f).WithAlpha(0.45f)), (1, Nitro.WithAlpha(0))),
         };
 
         // The ground ring is mostly hidden by the car from a chase camera 7 m behind: this one stands up behind the tail,
@@ -57,6 +58,7 @@ internal sealed class NosBurst(ParticleEmitter[] emitters) : Component
             Life = 0.3f,
             Size = 1.5f,
             SizeOverLife = new((0, 0.35f), (0.4f, 0.85f), (1, 1.05f)),
+            ColorOverLife = new((0, Ice.WithAlpha(0.7f)), (0.3f, Nitro.Lighter(0.3f).WithAlpha(0.6f)), (1, Nitro.WithAlpha(0))),
         };
 
         // Thrown back along -z, and short-lived enough to stay well ahead of the chase camera.
@@ -78,8 +80,8 @@ internal sealed class NosBurst(ParticleEmitter[] emitters) : Component
         Node[] layers =
         [
             Fx.Layers("NosRing", play: false, ring).At(0, 0.7f, 0),
-            Fx.Layers("NosFlash", play: false, flash).At(0, 0.5f, -2.1f),
-            Fx.Layers("NosHalo", play: false, halo).At(0, 0.55f, -2.3f),
+            Fx.Layers("NosFlash", play: false, flash).At(0, 0.3f, -2.1f),
+            Fx.Layers("NosHalo", play: false, halo).At(0, 0.4f, -2.3f),
             Fx.Layers("NosSparks", play: false, sparks).At(0, 0.5f, -2).Turned(yaw: 180),
         ];
         return (new Node("NosBurst").With(layers), new NosBurst([.. layers.Select(layer => layer.Get<ParticleEmitter>())]));

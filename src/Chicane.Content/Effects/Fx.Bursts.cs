@@ -114,12 +114,21 @@ public static partial class Fx
         name, style with { Acceleration = style.Local ? new Vector3(0, 0, rise) : new Vector3(0, rise, 0) }, play)
         .At(0, lift, 0).Turned(pitch: -90);
 
-    /// <summary>Metal meeting metal.</summary>
+    /// <summary>Metal meeting metal: a white-hot core in a burst of rays, and sparks that are out within a third of a second.</summary>
     public static Node Impact(bool play = true, bool local = false) => Layers(
         "Impact",
         play,
-        Streaks with { Local = local, Burst = 18, Speed = (8, 20), Acceleration = Falling },
-        Flash(Ember, 3.5f) with { Local = local, Material = FxMaterials.Star });
+        Streaks with { Local = local, Burst = 18, Speed = (8, 20), Life = (0.12f, 0.32f), Acceleration = Falling },
+        Flash(Ember.Lighter(0.35f), 3.5f) with
+        {
+            Local = local,
+            Material = FxMaterials.Rays,
+            Life = 0.22f,
+            Size = (3, 4),
+            SizeOverLife = Expand,
+            ColorOverLife = Flare,
+        },
+        Flash(Color.Hex(0xFFFDF0), 1.6f) with { Local = local, Life = 0.14f, SizeOverLife = Swell, ColorOverLife = Flare });
 
     /// <summary>
     /// A car's flank rubbing a wall or another car, at the point of contact, along the node's +z. It fires again at every
@@ -290,6 +299,9 @@ public static partial class Fx
         SizeOverLife = Expand,
         ColorOverLife = WaveFade,
     };
+
+    /// <summary>At full strength for a moment before it fades: fading from the start, a flash is half gone when first seen.</summary>
+    private static ColorRamp Flare { get; } = new((0, Color.White), (0.4f, Color.White), (1, Color.White.WithAlpha(0)));
 
     private static ColorRamp WaveFade { get; } =
         new((0, Color.White), (0.25f, Color.White.WithAlpha(0.85f)), (0.6f, Color.White.WithAlpha(0.4f)), (1, Color.White.WithAlpha(0)));

@@ -17,6 +17,7 @@ public static class FxMaterials
     private static readonly Picture Film = Picture.Draw("Film", 2 * Side, 2 * Side, canvas => DrawFilm(canvas, 0.06f, 0.1f, 0.34f, window: true));
     private static readonly Picture ClearFilm = Picture.Draw("ClearFilm", 2 * Side, 2 * Side, canvas => DrawFilm(canvas, 0.015f, 0.03f, 0.22f, window: false));
     private static readonly Picture Twinkle = Picture.Draw("Twinkle", Side, Side, DrawTwinkle);
+    private static readonly Picture Spikes = Picture.Draw("Spikes", 2 * Side, 2 * Side, DrawSpikes);
     private static readonly Picture Fork = Picture.Draw("Fork", 2 * Side, 2 * Side, canvas => DrawFork(canvas, Fx.Ember));
     private static readonly Picture ColdFork = Picture.Draw("ColdFork", 2 * Side, 2 * Side, canvas => DrawFork(canvas, Fx.Plasma));
 
@@ -41,6 +42,9 @@ public static class FxMaterials
     public static Material SoftRing { get; } = Flat(Swell);
 
     public static Material Star { get; } = Flat(Twinkle);
+
+    /// <summary>A burst of thin rays of several lengths round a soft glow: a four-pointed star alone reads as a flat sticker.</summary>
+    public static Material Rays { get; } = Flat(Spikes);
 
     /// <summary>
     /// A soap bubble seen from anywhere: a faint film, thick at the rim, with a window of light at its upper left. It is
@@ -122,6 +126,33 @@ public static class FxMaterials
         canvas.DrawArc(SKRect.Create(22, 22, 84, 84), 196, 62, false, pen);
         using var spot = new SKPaint { IsAntialias = true, Color = SKColors.White };
         canvas.DrawCircle(66, 26, 5, spot);
+    }
+
+    private static void DrawSpikes(SKCanvas canvas)
+    {
+        const float Centre = Side;
+        using var glow = SKShader.CreateRadialGradient(
+            new SKPoint(Centre, Centre), Centre * 0.5f, [(SKColor)Color.White.WithAlpha(0.55f), (SKColor)Color.White.WithAlpha(0)], [0, 1], SKShaderTileMode.Clamp);
+        using (var haze = new SKPaint { Shader = glow })
+        {
+            canvas.DrawPaint(haze);
+        }
+
+        // Unevenly spaced as well as long, so that no two bursts, turned at random, look alike.
+        (float Turn, float Reach)[] rays =
+            [(0, 1), (27, 0.5f), (58, 0.78f), (88, 0.42f), (115, 0.95f), (148, 0.55f), (178, 0.7f), (205, 0.4f),
+             (236, 0.9f), (268, 0.5f), (297, 0.82f), (330, 0.45f)];
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        foreach (var (turn, reach) in rays)
+        {
+            var (length, width) = (Centre * 0.97f * reach, 2.2f + (3 * reach));
+            using var ray = SKPath.ParseSvgPathData(FormattableString.Invariant($"M0 {-width}L{length * 0.18f} 0L0 {width}L{-length} 0Z"));
+            canvas.Save();
+            canvas.Translate(Centre, Centre);
+            canvas.RotateDegrees(turn);
+            canvas.DrawPath(ray, paint);
+            canvas.Restore();
+        }
     }
 
     private static void DrawTwinkle(SKCanvas canvas)

@@ -56,7 +56,7 @@ internal static class CarArms
         car.Root.With(new Node("Tactics").With(decider, attack, self), new Node("Sights").At(0, 0.65f, 2.4f).With(sights));
     }
 
-    public static Node ShieldBlock() => PowerMeshes.ShieldBlock.ToNode("Shield").At(0, 0, -ShieldOrbit);
+    public static Node ShieldBlock() => PowerMeshes.ShieldBlock.ToNode("Shield").At(0, 0, -ShieldOrbit).With(new FacesCamera());
 
     public static Node Bottles() => PowerMeshes.Bottles.ToNode("NosBottle");
 

@@ -54,15 +54,18 @@ internal static class Projectiles
         });
     }
 
+    private const float BombScale = 0.8f;
+
     public static Node Bomb() => new Node("Bomb", Layers.Projectiles)
         .With(
             new Body { Mass = 1, Drag = 0.15f, Bounciness = 0.45f, IsFast = true },
             Collider.Sphere(1.15f),
             new BombPowerF { HitEffect = PowerEffects.BombHit, MissEffect = PowerEffects.BombMiss },
-            new BlobShadow(2.6f, 2.6f) { GroundLayers = LayerMask.Of(Layers.Ground) },
+            new BlobShadow(2.1f, 2.1f) { GroundLayers = LayerMask.Of(Layers.Ground) },
             Fx.Streak(Color.White, 1.2f, 0.1f),
             new Sounding(Sfx.BombDrop))
-        .With(PowerMeshes.Bomb.ToNode("Shell").With(Fx.Sparks(play: true).At(0.15f, 1.6f, 0).Turned(pitch: -90).Scaled(0.6f))
+        // Its spikes reach the collider, about one and a half wheels high: whole, the shell was larger than a kart's body.
+        .With(PowerMeshes.Bomb.ToNode("Shell").Scaled(BombScale).With(Fx.Sparks(play: true).At(0.15f, 1.6f, 0).Turned(pitch: -90).Scaled(0.6f))
             .FadesNearLens(NearLens.Race));
 
     private static Node Fuse() => new Node("Fuse", Layers.Projectiles).With(Trigger.Sphere(1.2f));

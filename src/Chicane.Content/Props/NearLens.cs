@@ -23,8 +23,8 @@ public static class NearLens
 
     /// <summary>
     /// Metres, for the boards that stand at a circuit's verge. One that a car runs past close by spans a third of the picture
-    /// while it is still 8 m out, so it thins from beside the car's nose on and is gone by the time it is level with the car.
-    /// The bend that it warns of is read from 20 m and more.
+    /// while it is still 8 m out, so it sinks into the ground from beside the car's nose on (half faded, it read as glass) and
+    /// is gone by the time it is level with the car. The bend that it warns of is read from 20 m and more.
     /// </summary>
     public const float RaceVerge = 12;
 

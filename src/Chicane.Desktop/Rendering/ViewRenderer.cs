@@ -303,7 +303,8 @@ internal sealed class ViewRenderer
         }
         else
         {
-            var shrinks = model.NearFade > 0 && box.Extents.Length() < ShrinkingRadius && model.Node.FindInParents<FadesAsOne>() is null;
+            var shrinks = model.NearFade > 0 && (model.ShrinksNearLens || box.Extents.Length() < ShrinkingRadius)
+                && model.Node.FindInParents<FadesAsOne>() is null;
             _seeThrough.Add(state, Instance.Of(model, matrix, nearFade, nearBottom, shrinks), depth, material.Order);
         }
     }

@@ -31,6 +31,12 @@ public sealed class Model(Mesh mesh, Material? material = null) : Component
     /// </summary>
     public float NearFade { get; set; }
 
+    /// <summary>
+    /// Shrinks away about its origin within its <see cref="NearFade"/>, in place of fading there, as what is small does
+    /// anyway: for a board or a sign, which half faded reads as a pane of glass.
+    /// </summary>
+    public bool ShrinksNearLens { get; set; }
+
     public bool CastsShadow { get; set; } = true;
 
     /// <summary>The mesh is given in world coordinates and the node's pose is ignored, as for trails and particles.</summary>

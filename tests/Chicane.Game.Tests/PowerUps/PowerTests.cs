@@ -11,6 +11,8 @@ using Chicane.Game.PowerUps.Slots;
 using Chicane.Game.Race.Cars;
 using Chicane.Game.Race.Opponents;
 using Chicane.Game.Race.Ranking;
+using Chicane.Game.Race.Setup;
+using Chicane.Game.Race.Waypoints;
 using Chicane.Game.Tests.Support;
 using Chicane.Game.UI.Hud;
 using Chicane.Playtest.Playing;
@@ -224,6 +226,29 @@ public sealed class PowerTests
         arena.Me.Node.SetPose(pad.Position + Vector3.Up * 0.5f, pad.Rotation);
         player.Wait(0.2f);
         Assert.True(RaceBot.Car.isBoosting);
+    });
+
+    /// <summary>Over the tumble a name would hide what the hit did; back on the road it must be read again.</summary>
+    [Fact]
+    public void AThrownCarsNameIsHiddenUntilItIsBackOnTheRoad() => Fresh.Game(player =>
+    {
+        var arena = new Arena(player);
+        var name = arena.Rival.Node.GetInChildren<TrackPoint>().TheName.Node.FindInParents<UiGroup>()!;
+        Assert.Equal(1, name.Opacity);
+
+        // From a car out of the picture, whose power neither moves the player nor puts a bubble round it.
+        var bystander = OpponentsSpawner.SpawnedOpponents[1].Get<CarStats>();
+        ProjectileHit.Strike(Arena.HullOf(arena.Rival), Arena.Use<ShieldPowerG>(bystander, level: 0));
+        player.Wait(0.1f);
+        Assert.Equal(0, name.Opacity);
+        player.Wait(1);
+        Assert.Equal(0, name.Opacity);
+
+        // It is put back on a waypoint behind the camera: set it where it was, ahead in view.
+        player.Until("the rival is back on the road", () => !ImactTheCar.IsThrown(arena.Rival.Node), within: 1);
+        arena.Rival.Node.Get<Body>().Stop();
+        arena.Rival.Node.SetPose(arena.Me.Node.Position + (arena.Me.Node.Forward * 25), arena.Me.Node.Rotation);
+        player.Until("the name is back", () => name.Opacity == 1, within: 0.5f);
     });
 
     [Fact]

@@ -39,7 +39,7 @@ internal static class Buggy
             Exhaust = exhaust,
             HeadLamp = headLamp,
             TailLamp = tailLamp,
-            Plate = new("GO!", new(0, 0.68f, -2.02f)),
+            Plate = new("4X4", new(0, 0.68f, -2.02f)),
             Number = new("1", new(0.84f, 0.72f, 0), 0.21f),
             Body = Shape.Merge(
                 hull.WithStripes(0, 0.17f, 0.6f, Trim.Ivory).WithCockpit(seat, 1.08f, Trim.Graphite),

@@ -23,6 +23,12 @@ public sealed class ControlFeedback : Component
     /// </summary>
     public bool ShowsKeyWhenDisabled { get; set; }
 
+    /// <summary>
+    /// When set, the key is in view while this holds, dimmed while the button is disabled, and never otherwise: a power
+    /// slot shows it while it holds a power, and not when empty, though an emptied slot still takes presses.
+    /// </summary>
+    public Func<bool>? ShowsKeyWhile { get; set; }
+
     protected override void OnCreate() => _button = Node.Get<Button>();
 
     protected override void OnStart()
@@ -30,7 +36,7 @@ public sealed class ControlFeedback : Component
         if (ShowsKey && _button.Keys is [var key, ..])
         {
             _keyCap = Gui.KeyCap(key).CenteredAt(KeyCapPlace, y: 4).Spawn(Body);
-            _keyCapLook = ShowsKeyWhenDisabled ? _keyCap.Add(new UiGroup { BlocksClicks = false }) : null;
+            _keyCapLook = ShowsKeyWhenDisabled || ShowsKeyWhile is not null ? _keyCap.Add(new UiGroup { BlocksClicks = false }) : null;
         }
     }
 
@@ -40,7 +46,7 @@ public sealed class ControlFeedback : Component
         Body.Scaled(Num.MoveTowards(Body.LocalScale.X, wanted, Clock.RealDelta * 0.7f));
 
         // A disabled button does not answer its key, and the key may belong to another button for the while.
-        var shown = _button.IsUsable || ShowsKeyWhenDisabled;
+        var shown = ShowsKeyWhile?.Invoke() ?? (_button.IsUsable || ShowsKeyWhenDisabled);
         if (_keyCap is not null && _keyCap.Active != shown)
         {
             _keyCap.Active = shown;

@@ -30,8 +30,10 @@ internal static class CutScene
         }
     }
 
+    // High enough to look down the grid between the cars: from 5 to 11 m up, the pole car stood behind the name of the car
+    // behind it, and the shot showed four.
     private static Viewpoint Establishing(float t) =>
-        new(Vector3.Lerp(new(-5, 11, -70), new(-3.5f, 5, -56), t), new Vector3(0, 3.5f, 0), 48);
+        new(Vector3.Lerp(new(-7, 17, -74), new(-5, 12, -62), t), new Vector3(0, 2, -12), 48);
 
     // Low, tilted up a little and well into the grid: from behind the line, level, half the frame was bare road.
     private static Viewpoint DownTheGrid(float t) =>

@@ -95,7 +95,8 @@ internal static class RaceCars
             Gui.Surface(Skin.Disc(Tone.Orange)).Sized(66).With(Gui.Number("", 40).At(Anchor.Center, y: 3).Out(out Label position)),
             Gui.Text("", 44).Out(out Label name)).With(content);
         // Just over the helmet: higher, on the grid a name stood over the car behind and read as that car's.
-        trackPoint.With(new Node("Label").At(0, LabelHeight, 0).With(canvas, fader, new NameTag(canvas, fader, content)).With(Plated(row)));
+        // The rules' fade is not drawn as it stands: see the name tag.
+        trackPoint.With(new Node("Label").At(0, LabelHeight, 0).With(canvas, new NameTag(canvas, fader, content)).With(Plated(row)));
         name.Translates = false;
         return new RacerLabel(canvas, fader, name, position);
     }

@@ -20,6 +20,42 @@ internal sealed class StartLights(Model[] lamps, Model housing) : Component
     private static readonly Color Green = Color.Hex(0x3CFF6A);
     private static readonly Mesh Lens = Shapes.Panel(Outline.Circle(0.9f, 14)).At(0, 0, -0.55f).Around(2).Glowing(Color.White).ToMesh();
 
+    private static StartLights? _shown;
+
+    private Model Housing => housing;
+
+    /// <summary>
+    /// Window pixels from the top down to the lowest corner of the shown housing, or none when there is none in front of
+    /// the camera. The lamps are as high on the picture at any width, but the canvas unit is not.
+    /// </summary>
+    public static float? HousingBottom(Camera camera)
+    {
+        if (_shown is not { } lights || !lights.Housing.Enabled)
+        {
+            return null;
+        }
+
+        var box = lights.Housing.Mesh.Bounds;
+        var matrix = lights.Housing.Node.DrawMatrix;
+        float lowest = float.MaxValue;
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var local = new Vector3(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+            var point = camera.WorldToScreen(Vector3.Transform(local, matrix));
+            if (point.Z < camera.Near)
+            {
+                return null;
+            }
+
+            lowest = MathF.Min(lowest, point.Y);
+        }
+
+        return camera.PixelSize.Y - lowest;
+    }
+
     public static Node Build()
     {
         var (node, lamps, housing) = Lamps(Unlit);
@@ -37,6 +73,16 @@ internal sealed class StartLights(Model[] lamps, Model housing) : Component
         var node = new Node("StartLights").At(0, Trackside.LampHeight, 0).With(new Node("Housing").With(housing))
             .With(lamps.Select((lamp, i) => new Node("Lamp").At((i - 1) * 2.4f, 0, 0).With(lamp)));
         return (node, lamps, housing);
+    }
+
+    protected override void OnEnable() => _shown = this;
+
+    protected override void OnDisable()
+    {
+        if (_shown == this)
+        {
+            _shown = null;
+        }
     }
 
     protected override void OnFrame()

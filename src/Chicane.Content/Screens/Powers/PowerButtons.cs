@@ -56,6 +56,7 @@ internal sealed class PowerButtons
         var punch = new Clip(Animated_PowerUpsIcon.ClipName, 0.25f).Scale(face, (0, 1), (0.06f, 1.25f), (0.16f, 0.92f), (0.25f, 1));
         var shaker = new Animated_PowerUpsIcon { Icon = face.With(new Animator(punch) { PlaysAtOnce = false, RealTime = true }) };
         var root = Gui.Pressable($"Power {index + 1}", button, null, Gui.Dimmer(0), face).Sized(Size).Silent().OnKey(keys).With(shaker);
+        root.Get<ControlFeedback>().ShowsKeyWhile = () => icon.Enabled;
         button.Pressed.Add(() => Rules.UseThePower(index));
         return new Slot(root, button, ring, fill, icon, shaker);
     }

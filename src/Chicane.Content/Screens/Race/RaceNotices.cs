@@ -17,6 +17,24 @@ internal static class RaceNotices
 
     private const float BarHeight = 150;
 
+    /// <summary>
+    /// Canvas units from the top to the count's words at the least: each is set lower where the gantry's lamps are seen
+    /// lower (<see cref="UnderStartLights"/>). Written into them, two lamps over the O of GO read as an umlaut.
+    /// </summary>
+    private const float WordsTop = 210;
+
+    /// <summary>
+    /// As high as each other, and as the figures are set lower than the lamps, smaller than they might be: larger, the
+    /// player's helmet stands just under them and seems to cut them.
+    /// </summary>
+    private const float GoHeight = 240;
+
+    private const float FigureHeight = 200;
+
+    private const float ReadyTop = 250;
+
+    private const float ReadyHeight = 110;
+
     public static string NameOf(TrackType track) => track == TrackType.SeaPort ? "Sea port" : track.ToString();
 
     /// <summary>The cut-scene's bars, with the race's name and the skip button.</summary>
@@ -38,25 +56,24 @@ internal static class RaceNotices
         static Node Bar(Vector2 edge) => Gui.Surface(null, Palette.Ink.WithAlpha(0.9f)).At(edge).FillWidth().High(BarHeight);
     }
 
+    /// <summary>
+    /// The count under the gantry's lamps (see <see cref="StartLights"/>), which are the race's only lights: a second set
+    /// on the screen stood over the gantry's banner and lit with them.
+    /// </summary>
     public static Node Countdown()
     {
         // The racers' names keep off the words: on the grid they stand just where the words are written.
-        var ready = Gui.Announcement("Get ready!", 110).At(Anchor.Top, y: -250).With(new NameTagKeepOut());
+        var ready = Gui.Announcement("Get ready!", ReadyHeight).At(Anchor.Top, y: -ReadyTop)
+            .With(new NameTagKeepOut(), new UnderStartLights(ReadyTop, ReadyHeight));
         var clip = new Clip("Count", StartRace.CountdownSeconds).Show(ready, (0, true), (FirstLight, false));
-        var lamps = Gui.Row(20);
-        var housing = Gui.Surface(Skin.Rounded, Palette.Ink).Sized(420, 144).With(lamps);
-        var countdown = Gui.Group("TrafficLights", housing.At(Anchor.Top, y: -24).SlidesIn(0, 260), ready);
+        var countdown = Gui.Group("TrafficLights", ready);
         for (int i = 0; i < Lights; i++)
         {
-            var lit = Gui.Group(
-                "Lit", Gui.Surface(Skin.Glow, Palette.Danger).Fill(-60), Gui.Surface(Skin.Disc(Tone.Danger))).Inactive();
-            // As high as the GO that follows it: lower, the player's helmet stands just under the figure and seems to cut it.
-            var figure = Gui.Announcement($"{Lights - i}", 220).At(Anchor.Top, y: -150).With(new NameTagKeepOut()).Inactive();
-            lamps.With(Gui.Surface(Skin.Disc(Tone.Quiet)).Sized(108).With(lit));
+            var figure = Gui.Announcement($"{Lights - i}", FigureHeight).At(Anchor.Top, y: -WordsTop)
+                .With(new NameTagKeepOut(), new UnderStartLights(WordsTop, FigureHeight)).Inactive();
             countdown.With(figure);
             float time = FirstLight + i;
-            clip.Show(lit, (0, false), (time, true))
-                .Show(figure, (0, false), (time, true), (time + 1, false))
+            clip.Show(figure, (0, false), (time, true), (time + 1, false))
                 .Event(time, () => PlayTheAudioBeach.Instance.PlayRaceStartBleepSound());
         }
 
@@ -65,7 +82,8 @@ internal static class RaceNotices
 
     public static Node Go()
     {
-        var go = Gui.Announcement("Go!", 280, Tone.Confirm).At(Anchor.Top, y: -150).Inactive();
+        var go = Gui.Announcement("Go!", GoHeight, Tone.Confirm).At(Anchor.Top, y: -WordsTop)
+            .With(new UnderStartLights(WordsTop, GoHeight)).Inactive();
         var clip = new Clip("Go", 1.1f)
             .Event(0, () => PlayTheAudioBeach.Instance.PlayRaceStartBloopSound())
             .Event(1.1f, () => go.Active = false);

@@ -125,9 +125,12 @@ internal sealed class Circuit(TrackSite site, TrackTheme theme)
     private void Bridge(Vector2 span)
     {
         const float Side = Edge + 1.2f;
-        var profile = Outline.Of(Edge, 0.01f, Side, 0.01f, Side, -1.8f, -Side, -1.8f, -Side, 0.01f, -Edge, 0.01f);
+        const float Deck = 1.8f;
+        var profile = Outline.Of(Edge, 0.01f, Side, 0.01f, Side, -Deck, -Side, -Deck, -Side, 0.01f, -Edge, 0.01f);
         site.Spread(Shapes.Ribbon(site.Path((span.X, span.Y)), profile).Colored(_style.Verge), Reach.Far);
-        var pier = Shapes.Block(2.6f, 22, 2.6f, 0.3f).At(Side + 0.6f, -20, 0).Mirrored().Colored(_style.Accent);
+        // Under the deck's edge, from the ground up to its underside: standing 2 m above the deck beside the rail, they came
+        // past the lens whole, as big blocks in the track's accent colour, since scenery merged into chunks does not fade.
+        var pier = Shapes.Block(2.6f, 20 - Deck, 2.6f, 0.3f).At(Side - 1.3f, -20, 0).Mirrored().Colored(_style.Accent);
         for (var distance = span.X; distance <= span.Y; distance += 24)
         {
             site.OnRoad(pier, Reach.Far, distance);

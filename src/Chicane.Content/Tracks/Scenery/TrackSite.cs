@@ -134,7 +134,7 @@ internal sealed partial class TrackSite
         var air = theme.Air();
         air.Backdrop = skyline;
         var signs = verge.Select(sign => new Node("Sign").At(sign.At).Turned(sign.Turn).Scaled(sign.Scale)
-            .With(new Model(sign.Mesh) { DrawDistance = 170, NearFade = NearLens.RaceVerge }));
+            .With(new Model(sign.Mesh) { DrawDistance = 170, NearFade = NearLens.RaceVerge, ShrinksNearLens = true }));
         return TrackLayout.Start.Place(new Node("Scenery"))
             .With(air)
             .With(layers.Select(layer => layer.ToNode()))

@@ -26,6 +26,12 @@ public sealed class ImactTheCar : Component
 
     public static ImactTheCar Instance { get; private set; } = null!;
 
+    /// <summary>Cars in the air between a hit and being put back on the road.</summary>
+    private readonly HashSet<Node> _thrown = [];
+
+    /// <summary>Whether this car was thrown by a hit and is not yet back on the road.</summary>
+    public static bool IsThrown(Node car) => Instance.IsAlive && Instance._thrown.Contains(car);
+
     public void ThrowCarUpAndRespawn(
         Body rb,
         Bexil_CarControllerV3 CarController,
@@ -39,12 +45,14 @@ public sealed class ImactTheCar : Component
         _CarStats.SetCarStats(CarStatus.Invulnerable, ThePowerUP, powerUpManagerBase);
         arcadeCharacter?.ThrowCharacterUpwards(0);
         rb.Velocity = (rb.Velocity * SpeedKept).WithY(rb.Velocity.Y + LaunchSpeed);
+        _thrown.Add(CarController.Node);
         Run(Tumble(rb, CarController));
         Run(Respawn());
 
         IEnumerator<Wait> Respawn()
         {
             yield return Wait.Seconds(ResetSeconds);
+            _thrown.Remove(CarController.Node);
             PutBack(CarController, _CarStats, MainCollider);
             yield return Wait.Seconds(RecoverySeconds);
             arcadeCharacter?.ResetCharacter();

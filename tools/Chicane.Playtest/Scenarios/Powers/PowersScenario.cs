@@ -70,7 +70,8 @@ public sealed class PowersScenario : Scenario
             new("barrage-flies", 0.33f, IsFlying<BarragePowerF>),
             new("barrage-hits", 0.15f, () => HasStruck<BarragePowerG>(CarStatus.Invulnerable)),
             new("bombs-fly", 0.4f, () => Scene.Find<BombPowerF>()?.ThePowerUP.MainCollider == Hull),
-            new("bomb-hits", 0.15f, () => HasStruck<BombPowerG>(CarStatus.Invulnerable)),
+            // At the blast, and only of a car in the picture: a bomb that went off beside the frame left bombs alone in it.
+            new("bomb-hits", 0.05f, () => HasStruck<BombPowerG>(CarStatus.Invulnerable, inView: true)),
             new("current-freezes", 0.03f, () => HasStruck<CurrentPowerG>(CarStatus.AffectedButVulnerable)),
             new("player-is-thrown", 0.35f, () => Status == CarStatus.Invulnerable),
             new("player-is-frozen", 0.3f, () => Status == CarStatus.AffectedButVulnerable && Car.rigid.IsKinematic),
@@ -162,9 +163,10 @@ public sealed class PowersScenario : Scenario
         where T : HoveringRocket =>
         PowerUpPool.Instance.Node.AllInChildren<T>().Exists(rocket => rocket.IsFlying && rocket.ThePowerUP.MainCollider == Hull);
 
-    private static bool HasStruck<T>(CarStatus status)
+    private static bool HasStruck<T>(CarStatus status, bool inView = false)
         where T : PowerUpBase => OpponentsSpawner.SpawnedOpponents.Exists(car =>
-        car.Get<CarStats>().GetCarStats() == status
+        (!inView || IsAhead(car))
+        && car.Get<CarStats>().GetCarStats() == status
         && car.Get<PowerUpManagerBase>().GetThePowerUPResponsibleForState(status) is T power
         && power.MainCollider == Hull
         && (status == CarStatus.Invulnerable ? car.Get<Body>().Velocity.Y > 10 : car.Get<Body>().IsKinematic));

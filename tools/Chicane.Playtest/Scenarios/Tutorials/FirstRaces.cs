@@ -18,6 +18,9 @@ namespace Chicane.Playtest.Scenarios.Tutorials;
 /// <summary>The guided races on one track, one after the other, and the first free race.</summary>
 public abstract class FirstRaces(TrackType track, bool byMouse) : Scenario
 {
+    /// <summary>Game seconds after a hit at which its blast is at its fullest and the car on its way up.</summary>
+    private const float BlastSeconds = 0.15f;
+
     public override string Summary => $"Follows the guided races on the {track} track by {(byMouse ? "mouse" : "keys")}.";
 
     private static List<Node> Opponents => OpponentsSpawner.SpawnedOpponents;
@@ -53,11 +56,15 @@ public abstract class FirstRaces(TrackType track, bool byMouse) : Scenario
         player.Expect(RankManager.instance.playerpositionstring == "4/4", "three opponents have joined ahead");
         player.Answer("Fire", Key.Space, byMouse);
         player.Expect(held.Count == 0 && Clock.Scale == 1 && !player.Sees("Press Space"), "firing ends the lesson");
+        var bot = new RaceBot(player) { ByMouse = byMouse };
         player.Until(
             "the rocket hits",
             () => Opponents.Exists(car => car.Get<CarStats>().GetCarStats() != CarStatus.Normal),
             within: 2,
-            new RaceBot(player) { ByMouse = byMouse }.Drive);
+            bot.Drive);
+        // The blast and the car going up: in the frame of the hit itself there is only the rocket's trail.
+        float hitAt = Clock.Time;
+        player.Until("the blast shows", () => Clock.Time - hitAt >= BlastSeconds, within: 1, bot.Drive);
         player.Shot("hit");
 
         Finish(player, "power", flagsBefore: 0, flagsAfter: 2);
