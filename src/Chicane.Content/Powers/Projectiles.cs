@@ -70,8 +70,9 @@ internal static class Projectiles
 
     private static Node Fuse() => new Node("Fuse", Layers.Projectiles).With(Trigger.Sphere(1.2f));
 
-    // Twice the mesh's size: at the chase camera's distance a missile any smaller is a speck within a second.
-    private static Node Burning(Mesh mesh, float tail, Color flare) => mesh.ToNode("Body").Scaled(3).Inactive().With(
+    // Over twice the mesh's size: at the chase camera's distance a missile any smaller is a speck within a second. At
+    // three times, just ahead of the lens its tail and fins stood larger than the car that it flew at.
+    private static Node Burning(Mesh mesh, float tail, Color flare) => mesh.ToNode("Body").Scaled(2.3f).Inactive().With(
         Fx.Flame(Fx.Fire).At(0, 0, -tail).Turned(yaw: 180).Scaled(tail),
         Fx.Layers("Flare", play: true, new ParticleStyle
         {
