@@ -19,13 +19,27 @@ public static partial class Fx
     /// Makes each of its puffs darker at the rim than in the middle, for fireballs that burn out together, orange, beside
     /// the road, where they lay as flat blots too.
     /// </param>
+    /// <param name="sparks">
+    /// Throws out sparks and a ring along the ground; without them, a fireball in the air reads as fire, not as a hit.
+    /// </param>
     public static Node Explosion(
-        bool play = true, bool local = false, bool smokes = true, float flash = 13, bool mottled = false, bool shaded = false) => Layers(
+        bool play = true,
+        bool local = false,
+        bool smokes = true,
+        float flash = 13,
+        bool mottled = false,
+        bool shaded = false,
+        bool sparks = true) => Layers(
         "Explosion",
         play,
-        Flash(Ember, flash) with { Local = local },
-        Streaks with { Local = local, Burst = 22, Speed = (18, 36), Size = (0.25f, 0.45f), Acceleration = Falling },
-        Wave(Color.White, 18) with { Local = local })
+        [
+            Flash(Ember, flash) with { Local = local },
+            .. sparks
+                ? (ParticleStyle[])[
+                    Streaks with { Local = local, Burst = 22, Speed = (18, 36), Size = (0.25f, 0.45f), Acceleration = Falling },
+                    Wave(Color.White, 18) with { Local = local }]
+                : [],
+        ])
         .With(Layer("Core", Flash(Color.Hex(0xFFFDF0), 6) with { Local = local, Life = 0.32f, SizeOverLife = Swell }, play).At(0, 1.8f, 0))
         .With(Rising("Fireball", play, 1.2f, 10, Puffs with
         {

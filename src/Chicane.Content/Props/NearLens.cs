@@ -13,10 +13,11 @@ public static class NearLens
     public const float Highway = 12;
 
     /// <summary>
-    /// Metres, for the arrows painted on the oncoming lanes. They warn of what comes from ahead, so they are gone by some
-    /// 20 m from the lens, a car's length ahead of its nose: one beside or under the car would warn of nothing.
+    /// Metres, for the arrows painted on the lanes: they are gone this far ahead of the player's car, whether the camera
+    /// follows close behind it or hangs high and far back over a ride. They warn of what comes from ahead, so one beside
+    /// or under the car would warn of nothing, and a white one standing out of the car's roof would read as part of it.
     /// </summary>
-    public const float RoadArrows = 40;
+    public const float RoadArrowsAhead = 15;
 
     /// <summary>Metres. The race camera follows 7 to 8 m behind the car: only what is behind its nose fades.</summary>
     public const float Race = 6;
@@ -30,6 +31,17 @@ public static class NearLens
 
     extension(Node node)
     {
+        /// <summary>Sets every model's fade ahead of the car that the view follows (see <see cref="Model.GoneAheadOfSubject"/>).</summary>
+        public Node GoneAheadOfCar(float metres)
+        {
+            foreach (var model in node.AllInChildren<Model>(includeInactive: true))
+            {
+                model.GoneAheadOfSubject = metres;
+            }
+
+            return node;
+        }
+
         /// <summary>Sets every model's fade in the tree, the inactive too.</summary>
         public Node FadesNearLens(float metres)
         {

@@ -65,7 +65,10 @@ internal static class Gates
     {
         var arrow = Shapes.Panel(Outline.Of(0, -1, 1, 0.1f, 0.35f, 0.1f, 0.35f, 1, -0.35f, 1, -0.35f, 0.1f, -1, 0.1f));
         var board = Shapes.Box(4.2f, 3.2f, 0.3f, 0.1f).Glowing(color, 0.5f) + arrow.At(0, 0, -0.25f).Glowing(Color.White);
-        plot.Add(Shapes.Block(0.7f, Headroom + 2.6f, 0.7f).At(16.4f, 0, z).Mirrored().Colored(Trim.Steel));
+        foreach (var x in (ReadOnlySpan<float>)[-16.4f, 16.4f])
+        {
+            plot.AddPost(Shapes.Block(0.7f, Headroom + 2.6f, 0.7f).At(x, 0, z).Colored(Trim.Steel), x, z, Headroom + 2.6f);
+        }
         plot.AddOverhead(Shape.Merge(
             Shapes.Box(33, 0.35f, 0.5f).At(0, Headroom + 1.5f, 0).Row(2, Vector3.Up * 1.6f).Colored(Trim.Steel),
             board.Row(5, Vector3.Right * 5).At(0, Headroom + 1.5f, -0.45f)).At(0, 0, z));

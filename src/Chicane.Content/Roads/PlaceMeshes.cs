@@ -30,8 +30,10 @@ internal sealed class PlaceMeshes(Place place)
         Sliced(nameof(Verge), night, () => night ? StreetLamps.ShineOn(place.Verge()) : place.Verge());
 
     /// <summary>Null for a place without street lamps.</summary>
-    public Mesh? LampPair(bool night) =>
-        place.LampPosts is { } color ? Cached(nameof(LampPair), night, () => StreetLamps.Pair(color, night)) : null;
+    /// <param name="side">1 for the lamp on the right, -1 for the one on the left.</param>
+    public Mesh? Lamp(bool night, int side) => place.LampPosts is { } color
+        ? Cached(side < 0 ? "LeftLamp" : "RightLamp", night, () => StreetLamps.Lamp(color, night, side))
+        : null;
 
     public Mesh Skyline(bool night) => Cached(nameof(Skyline), night, () => place.Skyline(night));
 
@@ -49,7 +51,7 @@ internal sealed class PlaceMeshes(Place place)
             Plot(variant);
         }
 
-        _ = (Gate, GateSign, Road(night: false), Verge(night: false), LampPair(night: false), Skyline(night: false));
+        _ = (Gate, GateSign, Road(night: false), Verge(night: false), Lamp(night: false, 1), Lamp(night: false, -1), Skyline(night: false));
     }
 
     /// <summary>Drops the meshes, which nodes that were given them keep for as long as they live.</summary>

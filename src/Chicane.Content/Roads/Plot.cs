@@ -18,6 +18,7 @@ internal sealed class Plot(Place place, int variant)
     private readonly List<Shape> _shade = [];
     private readonly List<Shape> _lights = [];
     private readonly List<Shape> _overhead = [];
+    private readonly List<(Shape Post, float X, float Z, float Height)> _posts = [];
     private readonly List<(Vector2 Centre, float Radius)> _taken = [];
 
     public Variation Dice { get; } = new(variant * 31 + place.Name.Sum(letter => letter));
@@ -39,6 +40,12 @@ internal sealed class Plot(Place place, int variant)
 
     /// <summary>Adds what spans the road high up, where a high camera passes under it.</summary>
     public void AddOverhead(Shape shape) => _overhead.Add(shape);
+
+    /// <summary>
+    /// Adds a post that stands <paramref name="x"/> out from the road's middle (negative on the left) at
+    /// <paramref name="z"/>, <paramref name="height"/> high, and sinks away as the camera passes.
+    /// </summary>
+    public void AddPost(Shape post, float x, float z, float height) => _posts.Add((post, x, z, height));
 
     /// <summary>Stands a prop on the ground, and keeps scattered ones <paramref name="clearing"/> away from it.</summary>
     public void Put(Prop prop, float x, float z, float yaw = 0, float scale = 1, float clearing = 0)
@@ -94,7 +101,8 @@ internal sealed class Plot(Place place, int variant)
     }
 
     public PlotMeshes ToMeshes() =>
-        new(_terrain.ToShape().ToMesh(), Slices.Meshes(_solid), Shape.Merge(_shade).ToMesh(), Shape.Merge(_lights).ToMesh(), Shape.Merge(_overhead).ToMesh());
+        new(_terrain.ToShape().ToMesh(), Slices.Meshes(_solid), Shape.Merge(_shade).ToMesh(), Shape.Merge(_lights).ToMesh(), Shape.Merge(_overhead).ToMesh(),
+            [.. _posts.Select(post => new Post(post.Post.ToMesh(), post.X, post.Z, post.Height / 2))]);
 
     private Vector2? FreeSpot(int index, int count, float fromX, float toX, float radius)
     {

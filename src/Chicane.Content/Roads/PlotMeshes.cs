@@ -8,4 +8,13 @@ namespace Chicane.Content.Roads;
 /// <param name="Shade">Soft patches under trees and rocks.</param>
 /// <param name="Lights">What shines only at night.</param>
 /// <param name="Overhead">What spans the road high up, which fades as a high camera passes under it.</param>
-internal sealed record PlotMeshes(Mesh Ground, Mesh[] Solid, Mesh Shade, Mesh Lights, Mesh Overhead);
+/// <param name="Posts">Posts by the road, which sink away as the camera passes (see <see cref="LampSink"/>).</param>
+internal sealed record PlotMeshes(Mesh Ground, Mesh[] Solid, Mesh Shade, Mesh Lights, Mesh Overhead, IReadOnlyList<Post> Posts);
+
+/// <param name="X">Metres out from the road's middle, negative on the left.</param>
+/// <param name="Z">Metres along the piece.</param>
+/// <param name="Height">Metres up the post to its middle.</param>
+internal sealed record Post(Mesh Mesh, float X, float Z, float Height)
+{
+    public LampSink Sink() => new(X, Z, Height);
+}

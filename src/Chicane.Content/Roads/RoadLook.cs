@@ -8,9 +8,6 @@ public sealed class RoadLook
     private const float FogStart = 60;
     private const float FogEnd = 290;
 
-    /// <summary>Metres from the lens at which a street lamp starts to fade; it is gone at half of it.</summary>
-    private const float LampNearFade = 12;
-
     /// <summary>The order in which a place's plots come; see <see cref="Plot.Landmark"/>.</summary>
     private static readonly int[] Sequence = [0, 1, 3, 2, 0, 1, 4, 2, 1, 0, 2];
 
@@ -33,17 +30,23 @@ public sealed class RoadLook
         var piece = new Node("Looks");
         AddSliced(Meshes.Road(_night), "Road");
         AddSliced(Meshes.Verge(_night), "Verge", casts: true);
-        for (var pair = 0; pair < RoadLooks.PieceLength / StreetLamps.Spacing && Meshes.LampPair(_night) is { } lamps; pair++)
+        for (var pair = 0; pair < RoadLooks.PieceLength / StreetLamps.Spacing && Meshes.Lamp(_night, 1) is not null; pair++)
         {
-            var node = lamps.ToNode($"Lamps{pair}").At(0, 0, pair * StreetLamps.Spacing);
-            node.Get<Model>().NearFade = LampNearFade;
-            piece.With(node);
+            foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+            {
+                piece.With(Meshes.Lamp(_night, side)!.ToNode($"Lamp{pair}").At(0, 0, pair * StreetLamps.Spacing).With(StreetLamps.Sink(side)));
+            }
         }
 
         AddSliced(plot.Solid, "Scenery", casts: !Meshes.Place.IsIndoors);
         Add(plot.Ground, "Ground");
         Add(plot.Shade, "Shade", Layer.Shade);
         Add(Meshes.Glass, "Glass", Material.Glass);
+        foreach (var post in plot.Posts)
+        {
+            piece.With(post.Mesh.ToNode("Post").With(post.Sink()));
+        }
+
         if (plot.Overhead.TriangleCount > 0)
         {
             piece.With(plot.Overhead.ToNode("Overhead").With(new OverheadFade()));

@@ -122,7 +122,7 @@ public static class RoadLooks
 
     /// <summary>Laid over a piece, it marks off the two right-hand lanes for oncoming traffic.</summary>
     public static Node TwoWayMarks() => Layer.Flat(TwoWayMesh.Value, "TwoWayMarks")
-        .With(Layer.Flat(ArrowsMesh.Value, "Arrows").FadesNearLens(NearLens.RoadArrows));
+        .With(Layer.Flat(ArrowsMesh.Value, "Arrows").GoneAheadOfCar(NearLens.RoadArrowsAhead));
 
     private static PlaceMeshes[] PlacesOf(IEnumerable<RoadLook> looks) => [.. looks.Select(look => look.Meshes).Distinct()];
 

@@ -18,21 +18,26 @@ internal static class StreetLamps
     private static readonly Color Pool = new(2.05f, 1.5f, 0.72f);
 
     /// <summary>
-    /// A piece's first two lamps, across the road from each other. They are a model of their own, which is copied down the
-    /// piece, so that the camera fades them as it passes (see <see cref="Model.NearFade"/>): in the verge they would stand
-    /// whole beside the lens of a camera over an outer lane, between the car and a button.
+    /// One of a piece's first two lamps, across the road from each other, on the right (1) or the left (-1). Each is a
+    /// model of its own, which is copied down the piece, so that it sinks away as the camera passes (see
+    /// <see cref="LampSink"/>): in the verge it would stand whole beside the lens of a camera over an outer lane, between
+    /// the car and a button. One at the picture's edge sinks while the other, nearer its middle, still stands.
     /// </summary>
-    public static Shape Pair(Color color, bool night)
+    public static Shape Lamp(Color color, bool night, int side)
     {
-        var pair = Shape.Merge(
+        var lamp = Shape.Merge(
             Shapes.Cone(0.42f, 1.6f, 6, 0.26f).At(PostX, -0.1f, 0).Colored(color.Darker(0.25f)),
             Shapes.Tube([new(PostX, 1, 0), new(PostX, 8.4f, 0), new(PostX - 0.7f, 9.5f, 0), Head], 0.16f, 4).Colored(color),
-            Shapes.Box(1.9f, 0.3f, 0.8f, 0.1f).At(Head).Colored(color)).Mirrored().At(0, 0, Spacing / 2);
-        return night
-            ? ShineOn(pair) + Shapes.Box(1.6f, 0.34f, 0.9f).At(Head + Vector3.Down * 0.2f).Mirrored().At(0, 0, Spacing / 2)
-                .Glowing(Color.Hex(0xFFF6D0))
-            : pair;
+            Shapes.Box(1.9f, 0.3f, 0.8f, 0.1f).At(Head).Colored(color));
+        if (night)
+        {
+            lamp = ShineOn(lamp) + Shapes.Box(1.6f, 0.34f, 0.9f).At(Head + Vector3.Down * 0.2f).Glowing(Color.Hex(0xFFF6D0));
+        }
+
+        return (side < 0 ? lamp.Turned(y: 180) : lamp).At(0, 0, Spacing / 2);
     }
+
+    public static LampSink Sink(int side) => new(side * PostX, Spacing / 2, Head.Y / 2);
 
     public static Shape Glow() =>
         OnBothSides(Halos.Upright(2.8f, Light.WithAlpha(0.75f)).At(Head + new Vector3(0, -0.3f, -0.6f)));

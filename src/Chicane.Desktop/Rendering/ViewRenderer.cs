@@ -150,6 +150,13 @@ internal sealed class ViewRenderer
             var box = model.Mesh.Bounds.Transformed(matrix);
             var (centerDepth, depthReach) = (Vector3.Dot(box.Center - view.Eye, forward), Vector3.Dot(box.Extents, Vector3.Abs(forward)));
             var nearFade = view.NearFade > 0 ? Math.Max(view.NearFade, model.NearFade) : 0;
+            if (nearFade > 0 && model.GoneAheadOfSubject > 0 && view.Subject is { } subject)
+            {
+                // Gone at half the fade's reach, whole at all of it.
+                var subjectDepth = Vector3.Dot(subject.DrawPosition - view.Eye, forward);
+                nearFade = MathF.Max(nearFade, 2 * (subjectDepth + model.GoneAheadOfSubject));
+            }
+
             var nearLens = nearFade > 0 && centerDepth - depthReach < nearFade && FadesNearLens(model, box, view);
             var nearBottom = bottom is { } edge && model.NearFade > 0
                 && Vector3.Dot(box.Center - view.Eye, edge) < Vector3.Dot(box.Extents, Vector3.Abs(edge))
@@ -266,7 +273,7 @@ internal sealed class ViewRenderer
 
     /// <summary>Asked only of a model that reaches into the fade, since finding out whether it is the subject climbs the tree.</summary>
     private static bool FadesNearLens(Model model, in Bounds box, in View view) =>
-        (model.InWorldSpace || model.NearFade > 0 || box.Extents.Length() < FadingRadius)
+        (model.InWorldSpace || model.NearFade > 0 || model.GoneAheadOfSubject > 0 || box.Extents.Length() < FadingRadius)
         && (view.Subject is not { } subject || !model.Node.IsUnder(subject));
 
     /// <param name="nearFade">See <see cref="Instance.Of"/>.</param>

@@ -37,6 +37,13 @@ public sealed class Model(Mesh mesh, Material? material = null) : Component
     /// </summary>
     public bool ShrinksNearLens { get; set; }
 
+    /// <summary>
+    /// Metres ahead of the car that the view follows (<see cref="Camera.Subject"/>) by which this model is gone, under a
+    /// camera that fades what comes close to it, however far behind the car that camera hangs; 0 leaves only
+    /// <see cref="NearFade"/>. For marks on the road that tell of what is ahead: one under or beside the car tells nothing.
+    /// </summary>
+    public float GoneAheadOfSubject { get; set; }
+
     public bool CastsShadow { get; set; } = true;
 
     /// <summary>The mesh is given in world coordinates and the node's pose is ignored, as for trails and particles.</summary>

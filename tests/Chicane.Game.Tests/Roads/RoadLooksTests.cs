@@ -96,15 +96,17 @@ public sealed class RoadLooksTests
     [Fact]
     public void TheOncomingArrowsAreGoneBeforeTheyReachTheCarAndTheLinesStayWhole() => Fresh.World(_ =>
     {
-        // The highway camera is 9.5 m behind the car, whose nose is some 13 m out; an arrow is 8 m long.
-        const float CarsNose = 13;
+        // Measured from the car's middle, under any camera: its nose is some 2.5 m ahead of that, and an arrow is 8 m long,
+        // so one gone any nearer shows its head at the car's bumper.
+        const float NoseAndArrow = 2.5f + 8;
         var models = RoadLooks.TwoWayMarks().AllInChildren<Model>(includeInactive: true);
         var (red, other) = (models.Where(IsRed).ToList(), models.Where(model => !IsRed(model)).ToList());
         Assert.NotEmpty(red);
         Assert.NotEmpty(other);
-        Assert.All(red, model => Assert.True(model.NearFade / 2 >= CarsNose + 4, $"{model.Node.Name} is whole up to {model.NearFade / 2} m."));
+        Assert.All(red, model => Assert.True(
+            model.GoneAheadOfSubject >= NoseAndArrow, $"{model.Node.Name} is whole up to {model.GoneAheadOfSubject} m ahead of the car."));
         // A line is a few triangles the length of the piece: faded by their corners, it would thin out all along.
-        Assert.All(other, model => Assert.Equal(0, model.NearFade));
+        Assert.All(other, model => Assert.Equal((0f, 0f), (model.NearFade, model.GoneAheadOfSubject)));
 
         static bool IsRed(Model model) => model.Mesh.Vertices.ToArray().Any(vertex => vertex.Color.R > 2 * Math.Max(vertex.Color.G, vertex.Color.B));
     });

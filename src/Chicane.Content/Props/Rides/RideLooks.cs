@@ -47,9 +47,9 @@ public static class RideLooks
 
     public static Node BarrageTank()
     {
-        var pods = RideMeshes.BarragePods.ToNode("Pods").At(0, 2.9f, -1).Turned(pitch: -6)
+        var pods = RideMeshes.BarragePods.ToNode("Pods").At(0, 2.7f, -1).Turned(pitch: -6)
             .With(new Bob(Vector3.Forward * 0.14f, 0.2f));
-        return Vehicle("BarrageTank", PlayerStates.Barrage, [Shadow(), Noise(Sfx.TruckEngine), Muzzle(-1.05f), Muzzle(1.05f)])
+        return Vehicle("BarrageTank", PlayerStates.Barrage, [Shadow(), Noise(Sfx.TruckEngine), Muzzle(-RideMeshes.PodX), Muzzle(RideMeshes.PodX)])
             .With(RideMeshes.BarrageTruck.ToNode("Truck"), pods, Seat(RideMeshes.CabHatch, HatchScale, PlayerStates.Barrage));
     }
 
@@ -105,7 +105,7 @@ public static class RideLooks
         return new Node("TrackMark").At(x, 0.06f, -1).With(mark);
     }
 
-    private static Node Muzzle(float x) => Fx.Sparks(play: true).At(x, 3.3f, 1.2f).Turned(pitch: -25).Scaled(2);
+    private static Node Muzzle(float x) => Fx.Sparks(play: true).At(x, 3.1f, 1.2f).Turned(pitch: -25).Scaled(2);
 
     private static Node Jet(Vector3 nozzle, Color color) => Fx.Flame(color).At(nozzle).Turned(yaw: 180).Scaled(1.4f);
 

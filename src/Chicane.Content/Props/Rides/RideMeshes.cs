@@ -46,6 +46,13 @@ internal static class RideMeshes
     private const float CupolaHeight = 0.55f;
 
     /// <summary>
+    /// Metres out from the middle to each of the barrage truck's pods, which stand behind the cupola: far enough apart that
+    /// the chase camera sees the driver's head and shoulders between them, as a pod's width (1.6) closer they hid all but
+    /// the cap.
+    /// </summary>
+    public const float PodX = 1.6f;
+
+    /// <summary>
     /// One unit high, hanging from the origin. It thins out to nothing at its foot, which the chase camera sees only when
     /// the bottom of the picture has cut the rest of it.
     /// </summary>
@@ -145,7 +152,8 @@ internal static class RideMeshes
                 Shapes.Rod(new(0, 0, 1.7f), new(0, 0, 2.3f), 0.26f, 8, 0.02f).Enamelled(PowerEffects.Fireworks[i]))
             .At((i % 2 * 0.68f) - 0.34f, (i / 2 * 0.68f) - 0.34f, 0));
         var pod = Shapes.Box(1.6f, 1.6f, 3.2f, 0.2f).Enamelled(Trim.Ivory).Enamelled(Region.Z(-0.9f, -0.2f), Launcher) + tubes;
-        return pod.At(1.05f, 0, 0).Mirrored() + Shapes.Box(1, 0.6f, 1).Colored(Trim.Graphite);
+        // Each on a mount of its own, under it: one across between them hid the driver's chest.
+        return (pod + Shapes.Box(1, 0.5f, 1).At(0, -0.95f, 0).Colored(Trim.Graphite)).At(PodX, 0, 0).Mirrored();
     }
 
     private static Shape RodsShape()

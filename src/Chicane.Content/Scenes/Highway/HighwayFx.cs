@@ -15,12 +15,14 @@ public static class HighwayFx
     private const float BlastNearFade = 16;
 
     /// <summary>
-    /// Without smoke, which would hang in the lane and be taken for rocks. A ride that throws a dozen cars at once leaves
-    /// their fireballs to burn out together beside the road, where, all of one orange, they lay there as flat blots.
+    /// Without the smoke that rolls round a blast, which would hang in the lane and be taken for rocks: a ride that throws
+    /// a dozen cars at once leaves their fireballs to burn out together beside the road. So it reads as fire from afar,
+    /// its puffs are mottled and darker at the rim, a white-hot heart burns in it, tongues of flame lick up out of it, and
+    /// it trails dark smoke as it goes; with no sparks nor ring on the ground, which read as a hit.
     /// </summary>
     public static Node Explosion()
     {
-        var blast = Fx.Explosion(local: true, smokes: false, mottled: true, shaded: true).Scaled(0.48f);
+        var blast = Fx.Explosion(local: true, smokes: false, mottled: true, shaded: true, sparks: false).With(Tongues(), Trail()).Scaled(0.48f);
         foreach (var layer in blast.AllInChildren<ParticleEmitter>())
         {
             layer.NearFade = BlastNearFade;
@@ -28,6 +30,45 @@ public static class HighwayFx
 
         return blast;
     }
+
+    /// <summary><see cref="Explosion"/> that goes along with the thrown car for a moment (see <see cref="RidesWithThrownCar"/>).</summary>
+    public static Node ThrownCarFire() => Explosion().With(new RidesWithThrownCar());
+
+    /// <summary>Sharp flames, stretched along their way up, that burn from white to red as they shrink.</summary>
+    private static Node Tongues() => Fx.Layers("Tongues", play: true, Fx.Streaks with
+    {
+        Local = true,
+        Material = FxMaterials.Fire,
+        Burst = 5,
+        MostParticles = 5,
+        Spread = 40,
+        Radius = (0.3f, 1.2f),
+        Speed = (7, 11),
+        Drag = 2,
+        Stretch = 0.22f,
+        Life = (0.4f, 0.6f),
+        Size = (1.6f, 2.4f),
+        SizeOverLife = Fx.Dwindle,
+        Colors = [Color.White],
+        ColorOverLife = new(
+            (0, Color.Hex(0xFFFBE0)),
+            (0.25f, Fx.Ember),
+            (0.6f, Fx.Fire),
+            (1, Color.Hex(0xB8301E).WithAlpha(0))),
+    }).At(0, 1.5f, 0).Turned(pitch: -90);
+
+    /// <summary>Left behind in the world as the fireball goes along with the car, so that it draws a trail.</summary>
+    private static Node Trail() => Fx.Layers("Trail", play: true, Fx.Puffs with
+    {
+        Delay = 0.08f,
+        Rate = 40,
+        Duration = RidesWithThrownCar.Seconds,
+        Life = (0.5f, 0.8f),
+        Size = (1.6f, 2.6f),
+        Speed = (0.5f, 1.5f),
+        Spread = 60,
+        Colors = [Fx.Soot.WithAlpha(0.85f), Fx.Soot.Darker(0.3f).WithAlpha(0.85f)],
+    }).At(0, 2, 0).Turned(pitch: -90);
 
     /// <summary>Made to be shown at five times this size.</summary>
     public static Node GroundSmash() => new Node("GroundSmash").With(Fx.Splash(Color.White, local: true).Scaled(0.4f));

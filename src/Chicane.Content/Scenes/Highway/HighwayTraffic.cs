@@ -42,7 +42,7 @@ public static class HighwayTraffic
             RightIndicator = rightIndicator,
             ParticleEmissionPoint = tail,
             Spark = () => Fx.Impact(local: true),
-            ExplosionPrefab = HighwayFx.Explosion,
+            ExplosionPrefab = HighwayFx.ThrownCarFire,
             CrashEffect = Sfx.MetalHit,
             PushedAsideClip = Sfx.Bump,
             ExplosiveCLip = Sfx.CarCrash,

@@ -1,3 +1,4 @@
+using Chicane.Content.Props;
 using Chicane.Content.Tracks.Scenery;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Road;
@@ -20,7 +21,7 @@ public static class RoadMarkers
     private static readonly Lazy<Mesh> GateMesh = new(() => Gate().ToMesh());
 
     public static Node Build(Camera camera, bool withCheckpoints) => new Node("Markers").With(
-        Strip("Arrows", () => ArrowMesh.Value.ToNode("Arrows").At(0, 0, 60), ArrowSpacing, camera, withRun: false),
+        Strip("Arrows", () => ArrowMesh.Value.ToNode("Arrows").GoneAheadOfCar(NearLens.RoadArrowsAhead).At(0, 0, 60), ArrowSpacing, camera, withRun: false),
         withCheckpoints
             ? Strip("Checkpoints", () => GateMesh.Value.ToNode("Checkpoint"), GateSpacing, camera, withRun: true)
             : null);

@@ -84,10 +84,10 @@ public sealed class CameraController : Component
 
     /// <summary>
     /// Whether a ride frames the car: with a framing of its own, or the truck stand's, the flight's or the electric car's
-    /// view of the road.
+    /// view of the road; or the rig is still on its way back from one, as high and far out as the ride left it.
     /// </summary>
     public bool FramesARide => IsInitialzied && player.IsAlive && (Framing is not null || States.IsIn(PlayerStates.OnTruckStand)
-        || States.IsIn(PlayerStates.Flying) || States.IsIn(PlayerStates.ElectroCar));
+        || States.IsIn(PlayerStates.Flying) || States.IsIn(PlayerStates.ElectroCar) || _return is not null);
 
     public Camera cam => field ??= Node.GetInChildren<Camera>();
 
