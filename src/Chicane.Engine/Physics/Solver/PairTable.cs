@@ -14,8 +14,9 @@ namespace Chicane.Engine.Physics.Solver;
 internal sealed class PairTable
 {
     /// <summary>
-    /// Slots a pair, of the most pairs held so far. The solver doubles the table when it is half full, and then to no fewer
-    /// than its 16,384 slots, so this leaves room for twice the most pairs before it grows and is trimmed again.
+    /// Slots a pair, of the most pairs held so far. The solver doubles the table when it is half full, and then to no
+    /// fewer than its 16,384 slots, 128 kB: as much as some 400 race frames allocate besides.
+    /// So the table grows here first, to a few kB, while it still has room for twice its pairs.
     /// </summary>
     private const int SlotsPerPair = 4;
 
@@ -31,19 +32,16 @@ internal sealed class PairTable
     private static readonly MethodInfo Resize = Field.FieldType.GetMethod("Resize", Private, [typeof(int)])
         ?? throw new MissingMethodException(Field.FieldType.Name, "Resize");
 
-    /// <summary>
-    /// Sized by the current pairs alone, a table trimmed while the cars were apart grew again, to 128 kB, each time they
-    /// met many faces at once: more than the rest of a race frame allocates.
-    /// </summary>
+    /// <summary>Sized by the current pairs alone, the table shrank while the cars were apart, and grew each time they met.</summary>
     private int _mostPairs;
 
-    /// <summary>Rehashes the table into fewer slots if it has far more than its pairs need.</summary>
-    public void Trim(DynamicTree tree)
+    /// <summary>Rehashes the table into fewer slots if it has far more than its pairs need, or more if it may soon fill.</summary>
+    public void Fit(DynamicTree tree)
     {
         var (slots, pairs) = tree.HashSetInfo;
         _mostPairs = Math.Max(_mostPairs, pairs);
         var wanted = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(FewestSlots, _mostPairs * SlotsPerPair));
-        if (slots > 2 * wanted)
+        if (slots > 2 * wanted || slots < wanted)
         {
             Resize.Invoke(Field.GetValue(tree), [wanted]);
         }

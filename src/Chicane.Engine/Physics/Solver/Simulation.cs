@@ -187,7 +187,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
             }
         }
 
-        _pairs.Trim(Solver.DynamicTree);
+        _pairs.Fit(Solver.DynamicTree);
         Solver.Step(seconds, multiThread: false);
         LastStepSeconds = seconds;
     }
