@@ -15,10 +15,11 @@ internal sealed class PairTable
 {
     /// <summary>
     /// Slots a pair, of the most pairs held so far. The solver doubles the table when it is half full, and then to no
-    /// fewer than its 16,384 slots, 128 kB: as much as some 400 race frames allocate besides.
-    /// So the table grows here first, to a few kB, while it still has room for twice its pairs.
+    /// fewer than its 16,384 slots, 128 kB: as much as some 400 race frames allocate besides. So the table grows here
+    /// first, to a few kB, while it still has room for half as many pairs again within a step. A race holds up to 260
+    /// pairs, in 1,024 slots; four a pair would take 2,048.
     /// </summary>
-    private const int SlotsPerPair = 4;
+    private const int SlotsPerPair = 3;
 
     private const int FewestSlots = 128;
 
