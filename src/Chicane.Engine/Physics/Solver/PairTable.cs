@@ -6,7 +6,7 @@ namespace Chicane.Engine.Physics.Solver;
 
 /// <summary>
 /// Keeps the solver's table of broadphase pairs small. The solver reads every slot of it in every step, and never lets
-/// it shrink below 16,384 slots (128 kB), though a race holds 80 to 230 pairs: that read was a fifteenth of a race
+/// it shrink below 16,384 slots (128 kB), though a race holds 80 to 260 pairs: that read was a fifteenth of a race
 /// frame. Only the order in which the pairs are visited changes, and that differs from run to run already, since the
 /// table hashes with the process's random seed; the deterministic solver puts its contacts in its own order.
 /// </summary>
