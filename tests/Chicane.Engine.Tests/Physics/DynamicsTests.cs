@@ -248,7 +248,8 @@ public sealed class DynamicsTests : PhysicsTest
         for (var cell = 0; cell < cells * cells; cell++)
         {
             var corner = (cell / cells * side) + (cell % cells);
-            faces.AddRange([(ushort)corner, (ushort)(corner + side), (ushort)(corner + side + 1), (ushort)corner, (ushort)(corner + side + 1), (ushort)(corner + 1)]);
+            var (near, far) = ((ushort)corner, (ushort)(corner + side));
+            faces.AddRange([near, far, (ushort)(far + 1), near, (ushort)(far + 1), (ushort)(near + 1)]);
         }
 
         return new Node(name).With(Collider.Mesh(new Mesh(corners, [.. faces])));

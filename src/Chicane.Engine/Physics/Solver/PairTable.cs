@@ -33,10 +33,10 @@ internal sealed class PairTable
     private static readonly MethodInfo Resize = Field.FieldType.GetMethod("Resize", Private, [typeof(int)])
         ?? throw new MissingMethodException(Field.FieldType.Name, "Resize");
 
-    /// <summary>Sized by the current pairs alone, the table shrank while the cars were apart, and grew each time they met.</summary>
+    /// <summary>Sized by the current pairs alone, the table shrank while the cars were apart and grew when they met.</summary>
     private int _mostPairs;
 
-    /// <summary>Rehashes the table into fewer slots if it has far more than its pairs need, or more if it may soon fill.</summary>
+    /// <summary>Rehashes the table into fewer slots if it has far more than its pairs need, or more if it may fill.</summary>
     public void Fit(DynamicTree tree)
     {
         var (slots, pairs) = tree.HashSetInfo;
