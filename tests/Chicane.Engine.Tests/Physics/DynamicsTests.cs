@@ -101,6 +101,30 @@ public sealed class DynamicsTests : PhysicsTest
         Assert.All(crates, crate => Assert.Equal(0.5f, crate.Position.Y, 0.05f));
     }
 
+    // Sliding over small faces, a crate meets new faces and leaves others in every step, so the solver's table of nearby
+    // pairs loses and gains pairs within a step; switched off and on, all of a crate's pairs go and come back at once.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    [InlineData(40)]
+    public void BodiesSlidingOverAFineMeshStayOnItWhileOthersComeAndGo(int switchedOff)
+    {
+        Grid("Floor", cells: 60, size: 240).Spawn();
+        List<Body> crates = [.. Enumerable.Range(0, 40).Select(i => Crate(new Vector3((i % 8 * 20) - 70, 0.6f, (i / 8 * 20) - 50)))];
+        Steps(20);
+        crates.ForEach(crate => crate.Velocity = new Vector3(8, 0, 12));
+        var starts = crates.Select(crate => crate.Position).ToList();
+
+        crates.Take(switchedOff).ToList().ForEach(crate => crate.Node.Active = false);
+        Steps(10);
+        crates.Take(switchedOff).ToList().ForEach(crate => crate.Node.Active = true);
+        Steps(30);
+
+        Assert.All(crates, crate => Assert.Equal(0.5f, crate.Position.Y, 0.05f));
+        Assert.All(crates.Skip(switchedOff).Zip(starts.Skip(switchedOff)), pair =>
+            Assert.InRange(Vector3.Distance(pair.First.Position, pair.Second), 2, 20));
+    }
+
     [Fact]
     public void ARampThatWasRaisedUnderAHoveringBodyCatchesIt()
     {
@@ -207,6 +231,28 @@ public sealed class DynamicsTests : PhysicsTest
         Assert.InRange(trunk.Position.Y, 0.4f, 0.7f);
         Assert.Equal(0.5f, Vector3.Distance(trunk.Position, arm.Position), 0.05f);
         Assert.InRange(Vector3.Angle(trunk.Node.Up, arm.Node.Up), 0, 50);
+    }
+
+    /// <summary>A flat mesh of cells by cells squares, two faces each, that faces up.</summary>
+    private static Node Grid(string name, int cells, float size)
+    {
+        var side = cells + 1;
+        var corners = new Vertex[side * side];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (x, z) = ((i % side * size / cells) - (size / 2), (i / side * size / cells) - (size / 2));
+            corners[i] = new Vertex(new Vector3(x, 0, z), Vector3.Up, default);
+        }
+
+        var faces = new List<ushort>();
+        for (var cell = 0; cell < cells * cells; cell++)
+        {
+            var corner = (cell / cells * side) + (cell % cells);
+            var (near, far) = ((ushort)corner, (ushort)(corner + side));
+            faces.AddRange([near, far, (ushort)(far + 1), near, (ushort)(far + 1), (ushort)(near + 1)]);
+        }
+
+        return new Node(name).With(Collider.Mesh(new Mesh(corners, [.. faces])));
     }
 
     private static Body Crate(Vector3 position) => new Node("Crate")

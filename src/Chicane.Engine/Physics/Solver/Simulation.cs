@@ -16,6 +16,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     private readonly List<Body> _moving = [];
     private readonly List<Arbiter> _dropped = [];
     private Jitter2.World? _solver;
+    private PairTable _pairs = new();
 
     public Simulation() => Colliders = new ColliderSet(Layers);
 
@@ -159,6 +160,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     {
         var solver = new Jitter2.World { SolveMode = Jitter2.SolveMode.Deterministic, BroadPhaseFilter = this };
         solver.DynamicTree.Filter = CanEverTouch;
+        _pairs = new PairTable();
 
         // By the end of the step the solver has already forgotten a blow from which the body slid away.
         solver.PostSubStep += _ => ReportCollisions();
@@ -185,7 +187,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
             }
         }
 
-        PairTable.Trim(Solver.DynamicTree);
+        _pairs.Fit(Solver.DynamicTree);
         Solver.Step(seconds, multiThread: false);
         LastStepSeconds = seconds;
     }
