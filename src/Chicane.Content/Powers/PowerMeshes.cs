@@ -55,9 +55,14 @@ internal static class PowerMeshes
         Shapes.Torus(3.1f, 0.18f, 24, 4).At(0, -0.3f, 0),
         Shapes.Cone(0.6f, 1, 4).Turned(x: 180).At(0, 4.4f, 0)).Glowing(Red).ToMesh();
 
-    /// <summary>A ring of five stars of radius 0.85 about the origin, each facing out.</summary>
-    public static Mesh DizzyStars { get; } = Shapes.Extrude(Outline.Star(0.26f, 0.12f), 0.08f).Turned(z: 18).At(0, 0, 0.85f)
-        .Around(5).Glowing(Palette.Coin).ToMesh();
+    /// <summary>
+    /// A ring of five stars of radius 0.6 about the origin, each facing out: round a helmet, not a wider one over the car.
+    /// Each is inked by a thinner, larger star of ink inside it, whose edge is all that shows.
+    /// </summary>
+    public static Mesh DizzyStars { get; } = Shape.Merge(
+            Shapes.Extrude(Outline.Star(0.22f, 0.1f), 0.08f).Glowing(Palette.Coin),
+            Shapes.Extrude(Outline.Star(0.27f, 0.13f), 0.05f).Colored(Palette.Ink))
+        .Turned(z: 18).At(0, 0, 0.6f).Around(5).ToMesh();
 
     /// <param name="finReach">How far the fins reach from the axis, in radii.</param>
     private static Shape Missile(float radius, float length, Func<Shape, Shape> livery, float finReach = 1.9f, bool nozzle = true)
