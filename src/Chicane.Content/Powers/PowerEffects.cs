@@ -110,7 +110,8 @@ internal static class PowerEffects
     /// wheeling over its driver; the bodywork shivers. All of it lives only as long as the car is held.
     /// </summary>
     public static Node Shocked() => Charged(share: 1, Volt, FxMaterials.ColdLightning)
-        .With(DizzyStars().At(0, 2.5f, 0))
+        // Just over the helmet of a driver on a kart's seat: higher, they hung over the car, level with the distant scenery.
+        .With(DizzyStars().At(0, 1.55f, 0))
         .With(new Sounding(Sfx.ElectricLoop), new Shiver());
 
     /// <summary>

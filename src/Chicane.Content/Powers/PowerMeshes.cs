@@ -17,8 +17,11 @@ internal static class PowerMeshes
 
     public static Mesh Rocket { get; } = Missile(0.6f, 3.2f, part => part.Colored(Red)).ToMesh();
 
-    /// <summary>Its nose and fins take the model's paint.</summary>
-    public static Mesh Dart { get; } = Missile(0.42f, 2.2f, part => part.Painted()).ToMesh();
+    /// <summary>
+    /// Its nose and fins take the model's paint. Slim, with short fins and a small glow in its tail with no dark nozzle round it: seen from
+    /// behind, a wide one with a dark nozzle round a yellow disc and long fins read as a road sign.
+    /// </summary>
+    public static Mesh Dart { get; } = Missile(0.26f, 2.2f, part => part.Painted(), finReach: 1.45f, nozzle: false).ToMesh();
 
     public static Mesh Booster { get; } = Shape.Merge(
         Missile(0.3f, 1.6f, part => part.Colored(Palette.Orange)).At(0, 0.45f, 0),
@@ -52,19 +55,26 @@ internal static class PowerMeshes
         Shapes.Torus(3.1f, 0.18f, 24, 4).At(0, -0.3f, 0),
         Shapes.Cone(0.6f, 1, 4).Turned(x: 180).At(0, 4.4f, 0)).Glowing(Red).ToMesh();
 
-    /// <summary>A ring of five stars of radius 0.85 about the origin, each facing out.</summary>
-    public static Mesh DizzyStars { get; } = Shapes.Extrude(Outline.Star(0.26f, 0.12f), 0.08f).Turned(z: 18).At(0, 0, 0.85f)
-        .Around(5).Glowing(Palette.Coin).ToMesh();
+    /// <summary>
+    /// A ring of five stars of radius 0.6 about the origin, each facing out: round a helmet, not a wider one over the car.
+    /// Each is inked by a thinner, larger star of ink inside it, whose edge is all that shows.
+    /// </summary>
+    public static Mesh DizzyStars { get; } = Shape.Merge(
+            Shapes.Extrude(Outline.Star(0.22f, 0.1f), 0.08f).Glowing(Palette.Coin),
+            Shapes.Extrude(Outline.Star(0.27f, 0.13f), 0.05f).Colored(Palette.Ink))
+        .Turned(z: 18).At(0, 0, 0.6f).Around(5).ToMesh();
 
-    private static Shape Missile(float radius, float length, Func<Shape, Shape> livery)
+    /// <param name="finReach">How far the fins reach from the axis, in radii.</param>
+    private static Shape Missile(float radius, float length, Func<Shape, Shape> livery, float finReach = 1.9f, bool nozzle = true)
     {
         var body = Shapes.Lathe(Outline.Of(0.7f, 0, 1, 0.2f, 1, 0.62f), 12).Colored(Shell);
         var nose = Shapes.Lathe(Outline.Of(1.03f, 0.62f, 0.85f, 0.78f, 0.5f, 0.91f, 0, 1), 12);
         var band = Shapes.Lathe(Outline.Of(1.04f, 0.32f, 1.04f, 0.42f), 12);
-        var fins = Shapes.Extrude(Outline.Of(0.7f, 0.02f, 1.9f, -0.1f, 1.9f, 0.1f, 0.95f, 0.36f), 0.22f).Around(4).Turned(y: 45);
-        var nozzle = Shapes.Lathe(Outline.Of(0.75f, -0.1f, 0.5f, 0.02f), 10).Colored(Iron);
+        var fins = Shapes.Extrude(Outline.Of(0.7f, 0.02f, finReach, -0.1f, finReach, 0.1f, 0.95f, 0.36f), 0.22f).Around(4).Turned(y: 45);
+        var shell = (body + livery(nose + band + fins)).Glossy(0.7f);
         var fire = Shapes.Lathe(Outline.Of(0, -0.16f, 0.55f, -0.1f), 10).Glowing(Palette.Coin);
-        return Shape.Merge((body + livery(nose + band + fins)).Glossy(0.7f), nozzle, fire)
+        var exhaust = Shapes.Lathe(Outline.Of(0.75f, -0.1f, 0.5f, 0.02f), 10).Colored(Iron);
+        return (nozzle ? Shape.Merge(shell, exhaust, fire) : Shape.Merge(shell, fire))
             .Scaled(radius, length, radius)
             .At(0, -length / 2, 0)
             .Pointing(Vector3.Forward);

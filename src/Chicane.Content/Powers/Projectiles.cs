@@ -39,7 +39,7 @@ internal static class Projectiles
     {
         // A burst of them leaves in a second from under the chase camera's nose: they slip out beside the roof and
         // light up only once clear of the car, else their flares and ribbons stand over the driver's head.
-        var body = Burning(PowerMeshes.Dart, tail: 1.3f, Fx.Ember);
+        var body = Burning(PowerMeshes.Dart, tail: 1.3f, Fx.Ember, flare: 0.45f);
         var wake = Wake(Color.White, mark: null, BarrageClearance, [.. body.Children]);
         var path = new Corkscrew(radius: 4, turnsPerSecond: 3.5f, beside: new Vector3(1.3f, 1, -2), openingSeconds: 0.2f);
         return Flying("BarrageRocket", path, wake, new BarragePowerF
@@ -72,7 +72,8 @@ internal static class Projectiles
 
     // Over twice the mesh's size: at the chase camera's distance a missile any smaller is a speck within a second. At
     // three times, just ahead of the lens its tail and fins stood larger than the car that it flew at.
-    private static Node Burning(Mesh mesh, float tail, Color flare) => mesh.ToNode("Body").Scaled(2.3f).Inactive().With(
+    // The flare is the tail's glow, sized in the body's own units.
+    private static Node Burning(Mesh mesh, float tail, Color glow, float flare = 1) => mesh.ToNode("Body").Scaled(2.3f).Inactive().With(
         Fx.Flame(Fx.Fire).At(0, 0, -tail).Turned(yaw: 180).Scaled(tail),
         Fx.Layers("Flare", play: true, new ParticleStyle
         {
@@ -82,8 +83,8 @@ internal static class Projectiles
             Rate = 30,
             MostParticles = 3,
             Life = 0.08f,
-            Size = (1.1f, 1.6f),
-            Colors = [flare, flare.Lighter(0.6f)],
+            Size = (1.1f * flare, 1.6f * flare),
+            Colors = [glow, glow.Lighter(0.6f)],
         }).At(0, 0, -tail));
 
     /// <summary>A broad ribbon of <paramref name="color"/> round a white-hot core; the first is the one to tint.</summary>

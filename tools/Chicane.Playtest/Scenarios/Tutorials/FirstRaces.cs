@@ -110,6 +110,9 @@ public abstract class FirstRaces(TrackType track, bool byMouse) : Scenario
         }
 
         player.Until("the car drives off", () => RaceBot.Car.speed > 100 && player.CanClick("Pause"), within: 9);
+
+        // Clear of the start's gantry: at the moment it drives off, the camera is under it and its lamps fill the picture.
+        player.Wait(0.8f);
         player.Shot("free");
     }
 
