@@ -6,9 +6,9 @@ namespace Chicane.Engine.UI;
 /// <summary>Packs glyphs and small sprites into a few shared pictures, so that a screen takes few draws.</summary>
 internal static class UiAtlas
 {
-    private const int PageWidth = 2048;
-    private const int PageHeight = 2048;
-    private const int MostPages = 2;
+    private const int PageWidth = 1024;
+    private const int PageHeight = 1024;
+    private const int MostPages = 10;
     private const int Gap = 2;
 
     private static readonly List<Picture> Pages = [];
