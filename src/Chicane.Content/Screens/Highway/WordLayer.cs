@@ -16,11 +16,16 @@ public sealed class WordLayer
     /// <summary>The wing icon's size against a tile's.</summary>
     private const float IconShare = 0.86f;
 
+    /// <summary>Opacity per second: the side displays come in within an eighth of a second.</summary>
+    private const float ShowRate = 8;
+
     public WordLayer(Func<bool> isWholeWordOut)
     {
         var fade = new UiGroup { Opacity = 0 };
+        // The displays go at once when the box is gone: a copy of the letters left fading over the scenery while the
+        // banner drops read as a stray overlay.
         var follow = new Motion(
-            1, _ => fade.Opacity = Num.MoveTowards(fade.Opacity, isWholeWordOut() ? 1 : 0, Clock.Delta))
+            1, _ => fade.Opacity = isWholeWordOut() ? Num.MoveTowards(fade.Opacity, 1, Clock.Delta * ShowRate) : 0)
         { Loops = true };
         var displays = Gui.Column(8, FlyDisplay, WingDisplay).At(Anchor.Right, -Gui.Margin, 160).With(fade, follow);
         Root = Gui.Screen("Words", AlertLayer.Order, displays, FlyBanner.Root, WingBanner.Root);
