@@ -91,7 +91,7 @@ public sealed class FinishCamera : Component
     }
 
     /// <summary>Only their looks: a pickup still takes and returns as in the race.</summary>
-    private void HidePickupsNear(Vector3 centre)
+    public void HidePickupsNear(Vector3 centre)
     {
         _near.Clear();
         foreach (var trigger in PhysicsWorld.OverlapSphere(centre, PickupRoom, LayerMask.All, triggers: true))
