@@ -17,11 +17,26 @@ public sealed class FeedbackLayer
     /// <summary>Canvas units: the plate that the words of praise stand on, as narrow as the warnings above it.</summary>
     public static readonly Vector2 PraiseSize = new(AlertLayer.Width, 92);
 
-    /// <summary>From the middle of the screen: where the coins of a jump pop up, right of the car and above it.</summary>
-    private static readonly Vector2 RightOfCar = new(520, 220);
+    /// <summary>
+    /// From the top left corner of the screen: the centre of the first reward in the one column of rewards, under the
+    /// streak's chip by the coin counter. Rewards left at the car's sides crowded the middle of the view.
+    /// </summary>
+    private static readonly Vector2 RewardColumn = new(ComboPlace.X + 204, ComboPlace.Y - 72 - 14 - (RewardHeight / 2));
 
     /// <summary>Canvas units: the height of a reward's text with its icon.</summary>
     private const float RewardHeight = 110;
+
+    /// <summary>Canvas units: from one reward's centre to the next one's in the column.</summary>
+    private const float RewardStep = RewardHeight + 10;
+
+    /// <summary>
+    /// Canvas units: a "5x" row's shift to the left. Its text stands right-aligned before its icon, and two figures and
+    /// the x are about as wide as this, so it starts where the other rows' icons do.
+    /// </summary>
+    private const float TimesShift = 150;
+
+    /// <summary>A reward is gone within a second, before the next one that could stand on it.</summary>
+    private const float RewardSeconds = 1;
 
     /// <summary>A little less than a streak lasts, so that the chip is gone when the next near miss would start at x1.</summary>
     private const float ComboSeconds = 1.9f;
@@ -33,11 +48,12 @@ public sealed class FeedbackLayer
         Wow = Praise("Wow", Tone.Confirm, out var wowPlate, seconds: 2);
         Wow.Color = Color.White;
         Bolts = Praise("Bolts", Tone.Secondary, out var boltsPlate);
-        JumpReward = Reward("JumpReward", Icons.Coin, Tone.Primary, RightOfCar.X, RightOfCar.Y, isTimes: true);
-        WreckReward = Reward("WreckReward", Icons.Coin, Tone.Primary, 0, 0);
-        CheckpointCoins = Reward("CheckpointCoins", Icons.Coin, Tone.Primary, -420, 260);
-        // A jump can land on a checkpoint: the fuel stands under the jump's coins rather than on them.
-        CheckpointFuel = Reward("CheckpointFuel", Icons.Fuel, Tone.Confirm, RightOfCar.X, RightOfCar.Y - RewardHeight - 14);
+        // A jump can land on a checkpoint: each reward has its own row, so that none stands on another.
+        CheckpointCoins = Reward("CheckpointCoins", Icons.Coin, Tone.Primary, Anchor.TopLeft, RewardColumn);
+        CheckpointFuel = Reward("CheckpointFuel", Icons.Fuel, Tone.Confirm, Anchor.TopLeft, RewardColumn - new Vector2(0, RewardStep));
+        JumpReward = Reward(
+            "JumpReward", Icons.Coin, Tone.Primary, Anchor.TopLeft, RewardColumn - new Vector2(TimesShift, 2 * RewardStep), isTimes: true);
+        WreckReward = Reward("WreckReward", Icons.Coin, Tone.Primary, Anchor.Center, Vector2.Zero);
         Root = Gui.Screen(
             "Feedback",
             order,
@@ -83,9 +99,9 @@ public sealed class FeedbackLayer
     }
 
     /// <param name="isTimes">The text is so many times the icon, "5x": the icon follows it, and the x stays in small letters.</param>
-    private static Label Reward(string name, Sprite icon, Tone tone, float x, float y, bool isTimes = false)
+    private static Label Reward(string name, Sprite icon, Tone tone, Vector2 anchor, Vector2 place, bool isTimes = false)
     {
-        var label = Floating(name, 80, tone, x, y, seconds: 1.8f);
+        var label = Floating(name, 80, tone, place.X, place.Y, anchor, seconds: RewardSeconds);
         label.Capitals = !isTimes;
         if (isTimes)
         {
@@ -135,16 +151,18 @@ public sealed class FeedbackLayer
         Tone tone,
         float x,
         float y,
+        Vector2 anchor,
         Action? ended = null,
         float seconds = 1.3f)
     {
-        var node = Gui.Heading("", size).Named(name).CenteredAt(Anchor.Center, x, y).Sized(640, size * 1.5f).Out(out Label label);
+        var node = Gui.Heading("", size).Named(name).CenteredAt(anchor, x, y).Sized(640, size * 1.5f).Out(out Label label);
         (label.Color, label.BottomColor) = (tone.Face.Lighter(0.65f), tone.Face);
         var clip = new Clip("Show", seconds)
             .Move(node, (0, Vector3.Zero), (seconds, new Vector3(0, 36, 0)))
             .Scale(node, (0, 0.4f), (0.1f, 1.2f), (0.2f, 1), (seconds - 0.15f, 1), (seconds, 0))
             .Event(seconds, ended ?? (() => node.Active = false));
-        node.Turned(roll: -x / 100).With(new Animator(clip)).Inactive();
+        // Tilted away from the middle of the screen; the column at the side stands upright.
+        node.Turned(roll: anchor == Anchor.Center ? -x / 100 : 0).With(new Animator(clip)).Inactive();
         return label;
     }
 }

@@ -14,12 +14,14 @@ internal sealed partial class TrackSite
     /// <summary>Lays planks, slabs or stones over a stretch of road, coloured by row and column.</summary>
     /// <param name="joint">The gap round each piece, in which the road shows unless there is a grout.</param>
     /// <param name="staggered">Shifts every other row by half a piece, so that the joints break as in a laid wall.</param>
+    /// <param name="scattered">Shifts each row by its own share of a piece, as boards are laid: a shift by half, every
+    /// other row, reads as brickwork.</param>
     /// <param name="grout">What fills the joints.</param>
     /// <param name="ragged">How much the rows' lengths vary, as a share of <paramref name="rowLength"/>.</param>
     /// <param name="worn">How much lighter the middle of each piece is than its rim, where dirt gathers.</param>
     public void Pave(
         Interval stretch, float rowLength, int columns, Func<int, int, Color> color, float joint = 0, bool staggered = false,
-        Color? grout = null, float ragged = 0, float worn = 0)
+        bool scattered = false, Color? grout = null, float ragged = 0, float worn = 0)
     {
         var width = 2 * PavedHalfWidth / columns;
         var pieces = new ShapeBuilder();
@@ -28,7 +30,8 @@ internal sealed partial class TrackSite
         {
             var near = far + joint;
             far = near + rowLength * (1 + ragged * Noise.Hash(row, 7, 0)) - joint;
-            var shift = staggered && row % 2 == 1 ? width / 2 : 0;
+            var shift = scattered ? width * (0.5f + 0.5f * Noise.Hash(row, 11, 0))
+                : staggered && row % 2 == 1 ? width / 2 : 0;
             var edge = -PavedHalfWidth;
             for (var column = 0; column <= columns; column++)
             {

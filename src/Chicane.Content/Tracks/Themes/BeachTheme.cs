@@ -89,7 +89,8 @@ internal sealed class BeachTheme : TrackTheme
     {
         foreach (var span in Bridges)
         {
-            site.Pave((span.X, span.Y), 0.9f, 5, Plank, 0.1f, staggered: true, grout: Timber.Dark, ragged: 0.3f);
+            site.Pave(
+                (span.X, span.Y), 0.45f, 2, Plank, 0.05f, scattered: true, grout: Timber.Mid.Darker(0.3f), ragged: 0.15f);
             site.Seam(span.X);
             site.Seam(span.Y);
         }
@@ -102,8 +103,8 @@ internal sealed class BeachTheme : TrackTheme
     /// <summary>Sun-bleached boards in patches, with here and there one gone grey or newly replaced.</summary>
     private static Color Plank(int row, int column)
     {
-        var (odd, patch) = (Noise.Hash(row, column, 3), Noise.At(row / 14f, column / 2f, 5));
-        var tone = Color.Lerp(Timber.Mid, Timber.Light, 0.5f + 0.3f * patch + 0.2f * Noise.Hash(row, column, 0));
+        var (odd, patch) = (Noise.Hash(row, column, 3), Noise.At(row / 28f, column / 2f, 5));
+        var tone = Color.Lerp(Timber.Mid, Timber.Light, 0.5f + 0.25f * patch + 0.3f * Noise.Hash(row, column, 0));
         return odd switch
         {
             > 0.82f => Color.Lerp(tone, Color.Hex(0xB8A898), 0.6f),

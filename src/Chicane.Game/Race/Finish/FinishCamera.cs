@@ -1,6 +1,7 @@
 using Chicane.Game.Foundation;
 using Chicane.Game.Race.Cameras;
 using Chicane.Game.Race.Cars;
+using Chicane.Game.Race.Props;
 using Chicane.Game.Race.Setup;
 
 namespace Chicane.Game.Race.Finish;
@@ -15,6 +16,15 @@ public sealed class FinishCamera : Component
     /// where this camera swings round, and the lens would sit inside one, which then fills the picture.
     /// </summary>
     public const float RivalRoom = 2.5f;
+
+    /// <summary>
+    /// Metres round the player's car within which pickups are not drawn. The car coasts to a stop with one close behind
+    /// it as often as not, and from this camera's height that one stands out of the driver's head.
+    /// </summary>
+    public const float PickupRoom = 8;
+
+    private readonly List<Model> _hidden = [];
+    private readonly List<Model> _near = [];
 
     private float _heading;
     private float _seconds;
@@ -37,6 +47,16 @@ public sealed class FinishCamera : Component
     {
         _heading = PlayerCarSpawner.ThePlayer?.Euler.Y ?? 0;
         _distance = Distance;
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var model in _hidden)
+        {
+            model.Enabled = true;
+        }
+
+        _hidden.Clear();
     }
 
     protected override void OnLateFrame()
@@ -67,5 +87,35 @@ public sealed class FinishCamera : Component
 
         // Here rather than in a frame of its own: the lens has only now moved, and this frame is drawn from it.
         ClipNearOpponents.Clear(Node.Position, car, LayerMask.Of(Layers.OpponentCars), RivalRoom);
+        HidePickupsNear(car.Position);
+    }
+
+    /// <summary>Only their looks: a pickup still takes and returns as in the race.</summary>
+    public void HidePickupsNear(Vector3 centre)
+    {
+        _near.Clear();
+        foreach (var trigger in PhysicsWorld.OverlapSphere(centre, PickupRoom, LayerMask.All, triggers: true))
+        {
+            if (trigger.Node.Tag == Tags.PowerBox || trigger.Node.Find<ShieldPicker>() is not null)
+            {
+                _near.AddRange(trigger.Node.AllInChildren<Model>(includeInactive: true));
+            }
+        }
+
+        // Those it has left behind come back; those still near stay hidden, and are not taken for hidden by another.
+        _hidden.RemoveAll(model =>
+        {
+            var left = !_near.Contains(model);
+            model.Enabled |= left;
+            return left;
+        });
+        foreach (var model in _near)
+        {
+            if (model.Enabled)
+            {
+                model.Enabled = false;
+                _hidden.Add(model);
+            }
+        }
     }
 }

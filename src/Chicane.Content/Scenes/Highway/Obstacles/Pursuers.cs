@@ -108,13 +108,26 @@ public static class Pursuers
 
     private static Node LooseCrate() => Crate().At(0, HighwayCrate.RestingHeight, 0).Scaled(HighwayCrate.LooseScale);
 
+    private const float DrumScale = 1.2f;
+
+    /// <summary>
+    /// A dark patch as long as the drum lying across the lane (its turn is about the road's axis), a little larger than
+    /// its footprint: a round one as wide as the drum's diameter left the spilled drums floating above the road.
+    /// </summary>
+    private static BlobShadow DrumShadow() => new(
+        RoadworksLooks.DrumLength * DrumScale * 1.25f, RoadworksLooks.DrumRadius * 2 * DrumScale * 1.4f)
+    {
+        GroundHeight = 0,
+        Opacity = 0.9f,
+    };
+
     private static Node Crate()
     {
         var trigger = Trigger.Box(RoadworksLooks.DrumRadius * 2, RoadworksLooks.DrumLength, RoadworksLooks.DrumRadius * 2);
         trigger.Enabled = false;
         var drum = new Node("Cylinder", Layers.HighwayObstacles, Tags.CylinderObstacle)
-            .With(trigger, new BlobShadow(3.4f, 3.4f) { GroundHeight = 0 })
-            .With(RoadworksLooks.Drum().Scaled(1.2f));
+            .With(trigger, DrumShadow())
+            .With(RoadworksLooks.Drum().Scaled(DrumScale));
         return new Node("Crate")
             .Scaled(0.8f)
             .With(new Body { IsKinematic = true, UsesGravity = false, Smoothed = false })
