@@ -81,12 +81,12 @@ public sealed class RideTests
     }
 
     [Fact]
-    public void TheDriverStaysInTheHiddenCarForTheTankButPilotsTheSpaceshipAndIsSeatedAgainAfterIt() => Fresh.Game(player =>
+    public void TheDriverStandsInTheTanksHatchAndPilotsTheSpaceshipAndIsSeatedAgainAfterEach() => Fresh.Game(player =>
     {
         player.BeginOnEmptyRoad();
         var driver = SpawnPlayerCharacterHighway.Character_T!;
         var seated = (driver.Parent, driver.LocalPosition, driver.LocalRotation);
-        foreach (var (ride, isPiloted) in new[] { (PlayerStates.Tank, false), (PlayerStates.SpaceShip, true) })
+        foreach (var (ride, isPiloted) in new[] { (PlayerStates.Tank, true), (PlayerStates.SpaceShip, true) })
         {
             var ramp = Mount(player, HighwaySpecialObstacles.SpecialRamp).Get<RampSpecialVehicle>();
             player.Until("the car lands", () => State != PlayerStates.OnRamp);

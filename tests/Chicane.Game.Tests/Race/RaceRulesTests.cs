@@ -292,8 +292,8 @@ public sealed class RaceRulesTests
         Assert.Equal(0, OpacityAt(() => map.ScreenArea.Center));
         Assert.Equal(1, OpacityAt(() => Display.Size / 2));
 
-        // The player's own name is not drawn, and hides nothing.
-        Assert.Equal(1, OpacityAt(() => Camera.Main!.WorldToScreen(own.Position).XY + new Vector2(0, 8)));
+        // The player's own name is not drawn, but a rival's name on the player's helmet would stand on his head.
+        Assert.Equal(0, OpacityAt(() => Camera.Main!.WorldToScreen(own.Position).XY + new Vector2(0, 8)));
         Assert.Equal(0, OpacityAt(() => map.ScreenArea.At(new Vector2(0, 0.5f)) - new Vector2(20, 0)));
     });
 

@@ -21,7 +21,7 @@ public static class HighwayRides
     /// Over the top of a turret, and after it towards the outer lanes, where it would drive under a lane button; but half a
     /// lane short of their middles, from where the verge's lamp posts, taller than the lens, would stand beside it.
     /// </summary>
-    private static readonly CameraFraming Tall = new(Distance: 12.5f, Height: 7, Pitch: 20, Tracks: true, Inset: Lanes.Width / 2);
+    private static readonly CameraFraming Tall = new(Distance: 12.5f, Height: 7, Pitch: 20, Tracks: true, Inset: Lanes.Width / 2f);
 
     /// <summary>
     /// Close behind and a little above the ship, which hovers at about 9 with its dome 3 higher: the pilot shows through
