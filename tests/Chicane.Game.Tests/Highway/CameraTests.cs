@@ -51,14 +51,13 @@ public sealed class CameraTests
 
     /// <summary>
     /// A tank or a launcher is wide: its camera follows it into the outer lanes, where the usual framing stops short and
-    /// leaves it half under a lane button, and glides after it rather than jump. The tall ones stop half a lane short of
-    /// the verge, whose lamp posts would otherwise stand at the lens's edge; the electric car's view goes all the way.
+    /// leaves it half under a lane button, and glides after it rather than jump.
     /// </summary>
     [Theory]
-    [InlineData(PlayerStates.Tank, Lanes.Width / 2f)]
-    [InlineData(PlayerStates.Barrage, Lanes.Width / 2f)]
-    [InlineData(PlayerStates.ElectroCar, 0f)]
-    public void AWideRidesCameraFollowsItIntoTheOuterLanes(string ride, float inset) => Fresh.Game(player =>
+    [InlineData(PlayerStates.Tank)]
+    [InlineData(PlayerStates.Barrage)]
+    [InlineData(PlayerStates.ElectroCar)]
+    public void AWideRidesCameraFollowsItIntoTheOuterLanes(string ride) => Fresh.Game(player =>
     {
         player.BeginOnEmptyRoad();
         foreach (var (key, lane, framed) in new[] { (Key.Left, 0, false), (Key.Right, Lanes.Last, true), (Key.Left, 0, true) })
@@ -81,7 +80,7 @@ public sealed class CameraTests
 
             // Normal driving keeps the picture from swinging out to the verge; the ride's framing is behind the car.
             var gap = MathF.Abs(Rig.Node.Position.X - Lanes.X(lane));
-            Assert.True(framed ? gap < inset + 0.05f : gap > inset + 1, $"{gap} m from lane {lane}, framed: {framed}");
+            Assert.True(framed ? gap < 0.05f : gap > 1, $"{gap} m from lane {lane}, framed: {framed}");
             Assert.InRange(step, 0, 1);
         }
     });

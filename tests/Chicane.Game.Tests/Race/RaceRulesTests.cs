@@ -290,7 +290,8 @@ public sealed class RaceRulesTests
         }
 
         Assert.Equal(0, OpacityAt(() => map.ScreenArea.Center));
-        Assert.Equal(1, OpacityAt(() => Display.Size / 2));
+        // Above the player's head, which hides a name that stands on it.
+        Assert.Equal(1, OpacityAt(() => Display.Size * new Vector2(0.5f, 0.7f)));
 
         // The player's own name is not drawn, but a rival's name on the player's helmet would stand on his head.
         Assert.Equal(0, OpacityAt(() => Camera.Main!.WorldToScreen(own.Position).XY + new Vector2(0, 8)));

@@ -18,10 +18,10 @@ public static class HighwayRides
     private static readonly CameraFraming Jumping = new(Distance: 14, Height: 9.2f, Pitch: 22);
 
     /// <summary>
-    /// Over the top of a turret, and after it towards the outer lanes, where it would drive under a lane button; but half a
-    /// lane short of their middles, from where the verge's lamp posts, taller than the lens, would stand beside it.
+    /// Over the top of a turret, and after it into the outer lanes, where it would drive under a lane button; the verge's
+    /// lamp posts, taller than the lens, sink away as they near the picture's edge.
     /// </summary>
-    private static readonly CameraFraming Tall = new(Distance: 12.5f, Height: 7, Pitch: 20, Tracks: true, Inset: Lanes.Width / 2f);
+    private static readonly CameraFraming Tall = new(Distance: 12.5f, Height: 7, Pitch: 20, Tracks: true);
 
     /// <summary>
     /// Close behind and a little above the ship, which hovers at about 9 with its dome 3 higher: the pilot shows through
