@@ -32,11 +32,10 @@ public static class HighwayRides
 
     /// <summary>
     /// Far enough behind and above the car, which cruises some 6 up, that its wings, twice as wide as a lane, lie between
-    /// the buttons. Over the car in every lane: held a lane short of the outer ones, it had a car that took off from one
-    /// fly at the picture's side, over the fence; the verge's lamps sink out of the way at the picture's edges. Any
-    /// farther back, and the way back to the road's view would drag.
+    /// the buttons. Over the car, but a lane short of the outer lanes, as the truck stand's: from there the verge's lamps,
+    /// a little below the lens, would pass beside it. Any farther back, and the way back to the road's view would drag.
     /// </summary>
-    private static readonly CameraFraming Soaring = new(Distance: 15, Height: 12.8f, Pitch: 28, Centred: true);
+    private static readonly CameraFraming Soaring = new(Distance: 15, Height: 12.8f, Pitch: 28, Centred: true, Inset: Lanes.Width);
 
     public static void AddTo(Node car)
     {
