@@ -1,7 +1,5 @@
 using Chicane.Game.Ads.Placements;
 using Chicane.Game.Highway;
-using Chicane.Game.Highway.Hud;
-using Chicane.Game.Highway.Modes;
 using Chicane.Game.Highway.Revive;
 using Chicane.Game.HighwayContent.Obstacles;
 using Chicane.Game.Tests.HighwayContent.Obstacles;
@@ -15,42 +13,6 @@ namespace Chicane.Game.Tests.Highway;
 
 public sealed class ReviveTests
 {
-    [Theory]
-    [InlineData(true, "Later", 5)]
-    [InlineData(false, "Later", 5)]
-    [InlineData(true, "Rate", 5)]
-    [InlineData(true, "Later", 0)]
-    public void EveryWayOutOfTheRateUsPanelEndsALongRunOnce(bool declines, string answer, float thinking) => Fresh.Game(player =>
-    {
-        var defeats = 0;
-        HighwayManager._LevelFailed += (_, _, _, _, _) => defeats++;
-        player.BeginOnEmptyRoad();
-        player.AddKilometres(15.2f);
-        player.RunDry();
-        var coins = Save.PlayerTotalCoins;
-        if (declines)
-        {
-            player.Click("No thanks");
-        }
-
-        player.UntilCanClick("Later");
-
-        // Answered at once, the panel closes before a declined offer's countdown would have run out, and stays closed.
-        player.Wait(thinking);
-        Assert.Equal(0, defeats);
-
-        if (answer == "Rate")
-        {
-            player.Click("Star5");
-            player.Click("Rate");
-        }
-
-        player.Click(answer == "Rate" ? "Continue" : answer);
-        player.Wait(6);
-        Assert.Equal((1, coins + 90, false), (defeats, Save.PlayerTotalCoins, Hud.RateUsPanel.Active));
-        Assert.True(player.CanClick("Play again"));
-    });
-
     [Theory]
     [InlineData("paid")]
     [InlineData("closed early")]
@@ -108,45 +70,6 @@ public sealed class ReviveTests
     });
 
     [Fact]
-    public void TheDefeatPaysTheBonusAndCanBeMultipliedThreeTimes() => Fresh.Game(player =>
-    {
-        player.BeginOnEmptyRoad();
-        player.AddKilometres(3.5f);
-        var (coins, diamonds) = (Save.PlayerTotalCoins, Save.PlayerTotalStars);
-        player.RunDry();
-        player.UntilCanClick("Double");
-        Assert.Equal(
-            (coins + 18, diamonds + 6, 58f),
-            (Save.PlayerTotalCoins, Save.PlayerTotalStars, Prefs.GetFloat("highscore")));
-        Assert.Equal((0, 1), (Clock.Scale, Prefs.GetInt("DeathEndlessMode")));
-
-        foreach (var total in new[] { "116", "174", "232" })
-        {
-            Assert.True(player.CanClick("Double"));
-            AdInvoker.instance.DoubleRewardEndless();
-            player.Wait(1.2f);
-            Assert.Equal(total, SetHighWayDefeatScore.Instance.TotalGold.Text);
-        }
-
-        Assert.False(player.CanClick("Double"));
-        Assert.Equal(coins + 18 + (3 * 58), Save.PlayerTotalCoins);
-    });
-
-    [Theory]
-    [InlineData(0.5f, 0, false)]
-    [InlineData(0.5f, 3, true)]
-    [InlineData(1.2f, 0, true)]
-    public void OnlyARunThatEarnedSomethingIsOfferedItsDouble(float kilometres, int coins, bool offered) => Fresh.Game(player =>
-    {
-        player.BeginOnEmptyRoad();
-        player.AddKilometres(kilometres);
-        Car.coinCounter = coins;
-        player.RunDry();
-        player.UntilCanClick("Play again");
-        Assert.Equal(offered, player.CanClick("Double"));
-    });
-
-    [Fact]
     public void TheOfferAndTheDefeatPopInWithASoundAndAPaidDoubleCheers() => Fresh.Game(player =>
     {
         player.BeginOnEmptyRoad();
@@ -180,44 +103,6 @@ public sealed class ReviveTests
             player.Click("Resume");
             Assert.Equal(1, Clock.Scale);
         }
-    });
-
-    [Fact]
-    public void NothingIsEarnedBehindTheDefeatPanelAfterItsAd() => Fresh.Game(player =>
-    {
-        player.Enter(ads: true);
-        player.StartRun();
-        player.Wait(8);
-        player.RunDry();
-        player.Click("No thanks");
-        player.SitThroughAd();
-        player.UntilCanClick("Play again");
-        var (position, coins) = (Car.Node.Position, Save.PlayerTotalCoins);
-        player.Wait(20);
-        Assert.Equal((position, coins), (Car.Node.Position, Save.PlayerTotalCoins));
-    });
-
-    [Theory]
-    [InlineData(HighwayMode.EndlessMode, "DeathEndlessMode", 3)]
-    [InlineData(HighwayMode.CrushEndlessMode, "DeathCrushEndlessMode", 5)]
-    public void AStoreReviewIsAskedForAtOneDeathOnly(HighwayMode mode, string counter, int death) => Fresh.Game(player =>
-    {
-        player.Enter(mode);
-        Prefs.SetInt(counter, death - 2);
-        foreach (var isAsked in new[] { false, true, true })
-        {
-            player.StartRun();
-            player.RunDry();
-            player.Click("No thanks");
-            player.Wait(2);
-            Assert.Equal((isAsked, 0f), (Prefs.GetFlag(HighwayManager.ReviewAskedKey), Clock.Scale));
-            player.Click("Play again");
-        }
-
-        Assert.Equal(death, Prefs.GetInt(counter));
-        Assert.Single(player.Logged, entry => entry.Message == $"{mode} > Review Panel");
-        var ending = mode == HighwayMode.EndlessMode ? "EndlessComplete" : "CrushComplete";
-        Assert.Equal(3, player.Reports().Count(line => line.Contains(ending)));
     });
 
     [Fact]

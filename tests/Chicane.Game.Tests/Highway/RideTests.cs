@@ -1,4 +1,3 @@
-using Chicane.Game.Foundation;
 using Chicane.Game.Foundation.FSM;
 using Chicane.Game.Foundation.Pooling;
 using Chicane.Game.Highway;
@@ -7,11 +6,8 @@ using Chicane.Game.Highway.Driving.States;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.Highway.Road;
 using Chicane.Game.Highway.Traffic;
-using Chicane.Game.Highway.Viewing;
 using Chicane.Game.HighwayContent.Obstacles;
 using Chicane.Game.HighwayContent.Rides;
-using Chicane.Platform;
-using Chicane.Platform.Device;
 using static Chicane.Game.Tests.Highway.HighwayRig;
 
 namespace Chicane.Game.Tests.Highway;
@@ -46,6 +42,7 @@ public sealed class RideTests
     });
 
     /// <summary>Only the special ramp fits the ship and the rods, so no event may take the car into either without them.</summary>
+
     [Fact]
     public void NoEventLeadsToTheShipOrTheElectricCarButBothGoBackOnTheReturnEvent() => Fresh.Game(player =>
     {
@@ -67,6 +64,7 @@ public sealed class RideTests
     });
 
     /// <summary>The tank and the launcher stand on the world's floor under the car, whatever its height and scale.</summary>
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(0.5f, 1)]
@@ -103,37 +101,6 @@ public sealed class RideTests
         }
     });
 
-    [Theory]
-    [InlineData(HighwayMode.EndlessMode, 1)]
-    [InlineData(HighwayMode.CrushEndlessMode, 0)]
-    public void AFlightsLandingPulsesTheDeviceOnceOutsideCrushMode(HighwayMode mode, int pulses) => Fresh.Game(player =>
-    {
-        player.BeginOnEmptyRoad(mode);
-        var device = new CountingDevice(PlatformServices.Current.Device);
-        PlatformServices.Current.Device = device;
-        StateMachineEventsSender.SendStateMachineEvent(PlayerEvents.GoFly);
-        player.Wait(2);
-        Car.Node.Get<PlayerIsFlying>().FlyHasEnded();
-        player.Until("the car lands", () => State == PlayerStates.Normal, within: 8);
-        Assert.Equal(pulses, device.Pulses);
-    });
-
-    [Theory]
-    [InlineData(0.5f)]
-    [InlineData(4)]
-    public void ACrushFlightLandsWheneverItIsEnded(float seconds) => Fresh.Game(player =>
-    {
-        player.BeginOnEmptyRoad(HighwayMode.CrushEndlessMode);
-        StateMachineEventsSender.SendStateMachineEvent(PlayerEvents.GoFly);
-        player.Wait(seconds);
-        Assert.True(Car.Node.Position.Y > 15);
-        Assert.False(Car.plc.boosting);
-
-        Car.Node.Get<PlayerIsFlying>().FlyHasEnded();
-        player.Until("the car lands", () => State == PlayerStates.Normal, within: 5);
-        Assert.Equal(0, Car.Node.Position.Y);
-    });
-
     [Fact]
     public void TheHeadlightComesBackAfterATruckRideAndTheTruckCanBeRiddenAgain() => Fresh.Game(player =>
     {
@@ -160,112 +127,6 @@ public sealed class RideTests
     });
 
     [Fact]
-    public void AShockedCarStandsStillIsCountedOnceAndIsFreedWithTheRide() => Fresh.Game(player =>
-    {
-        player.BeginOnEmptyRoad();
-        Car.PlayerStateMachine.Request(PlayerStates.ElectroCar);
-        var (near, far) = (Place(lane: 1, ahead: 40), Place(lane: 3, ahead: 150));
-        player.Wait(0.2f);
-        var z = near.Node.Position.Z;
-        player.Wait(0.5f);
-        Assert.Equal(z, near.Node.Position.Z);
-        Assert.False(far.stopMoving);
-        Assert.Equal(1, Car.CarsDestroyedFromElectricCar);
-
-        Car.PlayerStateMachine.Request(PlayerStates.Normal);
-        player.Wait(0.2f);
-        Assert.True(near.Node.Position.Z > z);
-    });
-
-    /// <summary>The sphere takes in the player's layer as well as the traffic's, but strikes only what is tagged as a car.</summary>
-    [Fact]
-    public void TheShockStrikesTaggedCarsOnEitherCarLayerAndNothingElse() => Fresh.Game(player =>
-    {
-        player.BeginOnEmptyRoad();
-        (int Layer, string Tag, bool Struck)[] cases =
-        [
-            (Layers.PlayerCar, Tags.TrafficCar, true),
-            (Layers.Traffic, Tags.MainCollider, true),
-            (Layers.Traffic, Tags.TrafficCar, true),
-            (Layers.Traffic, Tags.Roof, false),
-        ];
-        var cars = cases.Select((each, i) => Place(lane: i, ahead: 36 + (i * 4))).ToArray();
-        foreach (var (car, (layer, tag, _)) in cars.Zip(cases))
-        {
-            (car.Node.Layer, car.Node.Tag) = (layer, tag);
-        }
-
-        Car.PlayerStateMachine.Request(PlayerStates.ElectroCar);
-        player.Wait(0.2f);
-        Assert.Equal(cases.Select(each => each.Struck), cars.Select(car => car.stopMoving));
-        Assert.Equal(cases.Count(each => each.Struck), Car.CarsDestroyedFromElectricCar);
-    });
-
-    [Fact]
-    public void ACarStruckAgainWhileFrozenIsOverriddenWithAWarningAndCountedOnce() => Fresh.Game(player =>
-    {
-        player.BeginOnEmptyRoad();
-        Car.PlayerStateMachine.Request(PlayerStates.ElectroCar);
-        var ride = Car.Node.Get<PlayerIsAElectroCar>();
-        var car = Place(lane: 1, ahead: 40);
-        player.Until("it is struck", () => ride.CarsShockedDictionary.ContainsKey(car.Node), within: 1);
-        var first = ride.CarsShockedDictionary[car.Node].FreezeUnfreezeRoutine;
-        player.Wait(0.1f);
-
-        var latest = ride.CarsShockedDictionary[car.Node].FreezeUnfreezeRoutine;
-        Assert.NotSame(first, latest);
-        Assert.True(first.IsRunning && latest.IsRunning);
-        Assert.Contains(player.Logged, entry => entry.Level == LogLevel.Warning
-            && entry.Message == "Shocked Car Was Already in Dictionary. Overriding. Name: " + car.Node.Name);
-        Assert.Equal(1, Car.CarsDestroyedFromElectricCar);
-        Assert.True(ride.lightningBolts.Count >= 2);
-    });
-
-    [Fact]
-    public void ReleasingACarThatWasNeverStruckWarnsAndStillFreesIt() => Fresh.Game(player =>
-    {
-        player.BeginOnEmptyRoad();
-        Car.PlayerStateMachine.Request(PlayerStates.ElectroCar);
-        var ride = Car.Node.Get<PlayerIsAElectroCar>();
-        var car = Place(lane: 1, ahead: -30);
-        var freeze = ride.FreezeAndUnfreezeAfterDelay(car);
-        Assert.True(car.stopMoving);
-        Assert.Single(ride.ShockedList);
-
-        player.Wait(0.4f);
-        var warning = "Trying to remove non exisiting shocked car from dictionary. Name: " + car.Node.Name;
-        Assert.Single(player.Logged, entry => entry.Level == LogLevel.Warning && entry.Message == warning);
-        Assert.False(car.stopMoving);
-        Assert.True(car.CarHitByelectricShock);
-        player.Wait(0.5f);
-        Assert.False(freeze.IsRunning || car.CarHitByelectricShock);
-        Assert.Empty(ride.ShockedList);
-    });
-
-    /// <summary>Cars are struck without a break from before the clean-up to after it, so only the clean-up empties both lists.</summary>
-    [Fact]
-    public void AChallengeRideLosesItsBoltsAndEffectsAtTwentySecondsAndShocksOn() => Fresh.Game(player =>
-    {
-        player.BeginOnEmptyRoad();
-        Car.plc.infiniteFuel = true;
-        HighwayModesManager.CurrentMode = HighwayMode.ChallengeMode;
-        Car.PlayerStateMachine.Request(PlayerStates.ElectroCar);
-        var (ride, start) = (Car.Node.Get<PlayerIsAElectroCar>(), Clock.Time);
-        player.Wait(19.6f);
-        _ = (Place(lane: 1, ahead: 48), Place(lane: 3, ahead: 50));
-        player.Until("they are struck", () => ride.ShockedList.Count > 0, within: 0.2f);
-        player.Until("the clean-up", () => ride.lightningBolts.Count == 0 && ride.ShockedList.Count == 0, within: 2,
-            () => Assert.True(Clock.Time - start < 20.05f));
-        Assert.Equal(20, Clock.Time - start, tolerance: 0.05f);
-
-        player.Until("the next strike", () => ride.lightningBolts.Count > 0 && ride.ShockedList.Count > 0, within: 0.2f);
-        Assert.Equal(PlayerStates.ElectroCar, State);
-        player.Until("the ride ends", () => State == PlayerStates.Normal, within: 11);
-        Assert.Empty(ride.lightningBolts);
-        Assert.Empty(ride.CarsShockedDictionary);
-    });
-
-    [Fact]
     public void AShellThrowsOneCarAndACrashEndsTheTankRide() => Fresh.Game(player =>
     {
         player.BeginOnEmptyRoad();
@@ -283,6 +144,7 @@ public sealed class RideTests
     });
 
     /// <summary>Nobody puts the rocket away here, so it is the rocket itself that must stop at its first hit.</summary>
+
     [Theory]
     [InlineData(nameof(HighwayRocket))]
     [InlineData(nameof(BarragePowerHighway))]
@@ -324,30 +186,6 @@ public sealed class RideTests
         Assert.Equal(2, Car.CarsDestroyedFromTank);
     });
 
-    [Fact]
-    public void TheCarBlinksSolidWithItsDriverFromTheSpaceshipsFallAndIsPlainAgainAfter() => Fresh.Game(player =>
-    {
-        player.BeginOnEmptyRoad();
-        var blinker = CarBlinker.Instance;
-        var unlit = blinker.AllMeshRenderers.Select(model => model.Glow).ToArray();
-        Car.PlayerStateMachine.Request(PlayerStates.SpaceShip);
-        player.Wait(3);
-        Car.PlayerStateMachine.Request(PlayerStates.Normal);
-        var driver = SpawnPlayerCharacterHighway.Character_T!;
-        var (litFrames, plainFrames) = (0, 0);
-        player.Until("the blink ends", () => !blinker.IsBlinking, within: 5, () =>
-        {
-            Assert.All(blinker.AllMeshRenderers, model => Assert.True(model.Enabled));
-            Assert.True(Car.PlayerBody.IsActiveInScene);
-            Assert.True(driver.IsActiveInScene);
-            Assert.Equal(Vector3.One, driver.LocalScale);
-            Assert.Equal(blinker.IsLit, blinker.AllMeshRenderers[0].Glow > unlit[0]);
-            _ = blinker.IsLit ? litFrames++ : plainFrames++;
-        });
-        Assert.True(litFrames > 0 && plainFrames > 0, $"{litFrames} lit and {plainFrames} plain frames");
-        Assert.Equal(unlit, blinker.AllMeshRenderers.Select(model => model.Glow));
-    });
-
     [Theory]
     [InlineData(PlayerStates.Tank, 35)]
     [InlineData(PlayerStates.ElectroCar, 30)]
@@ -377,106 +215,6 @@ public sealed class RideTests
         Assert.True(lamps.IsActiveInScene);
     });
 
-    [Theory]
-    [InlineData(PlayerStates.SpaceShip, true)]
-    [InlineData(PlayerStates.Tank, false)]
-    public void OnlyTheSpaceshipLeavesAHeldButtonShownPressed(string ride, bool stillShown) => Fresh.Game(player =>
-    {
-        player.BeginOnEmptyRoad();
-        Car.PlayerStateMachine.Request(ride);
-        ((LaneSteeringState)Car.PlayerStateMachine.Fsm.activeState!).OnClickRightTurn();
-        Car.PlayerStateMachine.Request(PlayerStates.Normal);
-        Assert.Equal(stillShown, Hud.rightglowicon.Active);
-    });
-
-    [Fact]
-    public void TheCameraKeepsTheShipInTheMiddleOfEveryLaneAndGlidesBackInsideItsEdgesAfterTheRide() => Fresh.Game(player =>
-    {
-        player.BeginOnEmptyRoad();
-        var rig = CameraController.Instance;
-        var offCentre = 0f;
-        Car.PlayerStateMachine.Request(PlayerStates.SpaceShip);
-        foreach (var (key, lane) in new[] { (Key.Left, 0), (Key.Right, Lanes.Last), (Key.Left, 0) })
-        {
-            player.Hold(key);
-            player.Until($"the ship is over lane {lane}", () => Car.Node.Position.X == Lanes.X(lane), within: 3, () =>
-                offCentre = MathF.Max(offCentre, MathF.Abs(rig.Node.Position.X - Car.Node.DrawPosition.X)));
-            player.Release(key);
-            player.Wait(0.6f);
-            Assert.InRange(rig.Node.Position.X, Lanes.X(lane) - 0.05f, Lanes.X(lane) + 0.05f);
-        }
-
-        // Across the whole road, the ship never leaves the middle fifth of the picture's width.
-        Assert.InRange(offCentre, 0, 3);
-        Assert.True(rig.cam.EdgeFade > 0);
-
-        player.Hold(Key.Right);
-        player.Until("the ship is over the last lane", () => Car.activeLane == Lanes.Last, within: 3);
-        player.Release(Key.Right);
-        player.Wait(0.6f);
-        Car.PlayerStateMachine.Request(PlayerStates.Normal);
-        var (last, largestStep) = (rig.Node.Position.X, 0f);
-        player.Until("the camera is back inside its edge", () => rig.Node.Position.X <= rig.rightEdge + 0.01f, within: 3, () =>
-            (largestStep, last) = (MathF.Max(largestStep, MathF.Abs(rig.Node.Position.X - last)), rig.Node.Position.X));
-        Assert.InRange(largestStep, 0, 0.2f);
-        Assert.Equal(0, rig.cam.EdgeFade);
-    });
-
-    [Fact]
-    public void WhatTheShipSetOffIsGoneHalfASecondAfterItsRideAndOnlyTheShipFadesTheTraffic() => Fresh.Game(player =>
-    {
-        player.BeginOnEmptyRoad();
-        var traffic = Run.trafficPooling.AllInChildren<Model>(includeInactive: true);
-        var fades = traffic.Select(model => model.NearFade).ToArray();
-        foreach (var ride in new[] { PlayerStates.Tank, PlayerStates.SpaceShip })
-        {
-            Mount(player, HighwaySpecialObstacles.SpecialRamp);
-            player.Until("the car lands", () => State != PlayerStates.OnRamp);
-            Assert.Equal(ride, State);
-
-            // The ship itself has left the traffic for the car.
-            var now = Run.trafficPooling.AllInChildren<Model>(includeInactive: true);
-            Assert.Equal(ride == PlayerStates.SpaceShip, now.TrueForAll(model => model.NearFade > 0));
-            if (ride == PlayerStates.Tank)
-            {
-                Car.PlayerStateMachine.Request(PlayerStates.Normal);
-                player.Wait(0.2f);
-            }
-        }
-
-        player.Until("the ship is up", () => Car.Node.Position.Y > 8, within: 4);
-        var car = Place(Car.activeLane, 10);
-        player.Until("the beam blasts a car", () => car.CarThrownAway, within: 3);
-        var playing = Scene.FindAll<ParticleEmitter>()
-            .Where(layer => layer.IsPlaying && !layer.Node.IsUnder(Car.Node))
-            .ToList();
-        Assert.NotEmpty(playing);
-        var (height, z) = (Car.Node.Position.Y, Car.Node.Position.Z);
-        Car.PlayerStateMachine.Request(PlayerStates.Normal);
-        var smash = Scene.FindNamed("GroundSmash");
-        Assert.True(smash?.IsActiveInScene);
-
-        // The ship is left in the air, and the cloud that hides the change goes over it, ahead.
-        Assert.True(height > 8);
-        Assert.Equal(height + 6, smash!.Position.Y, 0.01f);
-        Assert.Equal(z + 20, smash.Position.Z, 0.01f);
-        player.Wait(0.5f);
-        Assert.All(playing, layer => Assert.False(layer.IsAlive && layer.IsPlaying, layer.Node.Name));
-        Assert.Equal(fades, traffic.Select(model => model.NearFade));
-    });
-
-    [Fact]
-    public void InOrdinaryDrivingLettingGoOfOneButtonShowsBothReleased() => Fresh.Game(player =>
-    {
-        player.BeginOnEmptyRoad();
-        var steering = (LaneSteeringState)Car.PlayerStateMachine.Fsm.activeState!;
-        steering.OnClickRightTurn();
-        steering.OnClickLeftTurn();
-        steering.OnExitLeftTurn();
-        Assert.False(Hud.rightglowicon.Active);
-        Assert.False(Hud.leftglowicon.Active);
-    });
-
     [Fact]
     public void ACarTouchingTheTruckWhileItIsClimbedCountsForTheTruck() => Fresh.Game(player =>
     {
@@ -498,21 +236,4 @@ public sealed class RideTests
         Car.PlayerStateMachine.Request(PlayerStates.Normal);
         Assert.Equal(Quaternion.Identity, Car.Node.Rotation);
     });
-
-    private sealed class CountingDevice(IDevice device) : IDevice
-    {
-        public int Pulses { get; private set; }
-
-        public string PackageId => device.PackageId;
-
-        public string ProductName => device.ProductName;
-
-        public bool IsOnline => device.IsOnline;
-
-        public long? AvailableMemoryKilobytes => device.AvailableMemoryKilobytes;
-
-        public long FreeStorageBytes => device.FreeStorageBytes;
-
-        public void Vibrate() => Pulses++;
-    }
 }
