@@ -3,6 +3,7 @@ using Chicane.Content.Tracks;
 using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Progression.Cars;
+using Chicane.Game.Progression.Garage;
 using Chicane.Game.Progression.Journey;
 using Chicane.Game.Race.Cars;
 using Chicane.Game.Race.Opponents;
@@ -227,6 +228,29 @@ public sealed class RaceRulesTests
         player.UntilHome();
         player.UntilOnPanel(MenuDragPanelSwitcher.Garage);
         Assert.False(results.progressionLoopRef.promptUpgrade);
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALevelPickedOnTheResultsIsReachedAsNextReachesIt(bool inALentCar) => Fresh.Game(player =>
+    {
+        OnTheGrid(player, level: 2);
+        Prefs.SetFlag(Trials.CarTrialKey, inALentCar);
+        var results = RankManager.instance.Level_CompleteRef;
+        (results.Node.Active, results.buttons.Active) = (true, true);
+        player.Click("Levels");
+        player.Click("1");
+        if (inALentCar)
+        {
+            player.UntilHome();
+        }
+        else
+        {
+            player.Until("the powers are offered", () => InGameUI.Instance.PowerUpPanel!.IsActiveInScene);
+        }
+
+        Assert.Equal(inALentCar ? 2 : 1, ArcadeLevels.Chosen.Current);
     });
 
     [Fact]

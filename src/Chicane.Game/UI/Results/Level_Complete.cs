@@ -126,7 +126,14 @@ public sealed partial class Level_Complete : Component
 
     public void ShowInterStetialAd() => Run(Interstitial());
 
-    public void LevelCompletedNextHandler()
+    public void LevelCompletedNextHandler() => RaceLevel(null);
+
+    /// <summary>
+    /// The way on from the results, to the next level or to one picked from the list: home after a race in a lent car,
+    /// else through the power-up panel in an arcade race.
+    /// </summary>
+    /// <param name="level">Null for the level after this one.</param>
+    public void RaceLevel(int? level)
     {
         if (Prefs.GetFlag(Trials.CarTrialKey))
         {
@@ -138,8 +145,8 @@ public sealed partial class Level_Complete : Component
         RaceAds.ShowSmallBanner(atTop: true);
         Node.Active = false;
         var levels = new ArcadeLevels(playerJourneyRef.ArcadeEnviornment);
-        levels.Current++;
-        playerJourneyRef.ArcadeCurrentLevel++;
+        levels.Current = level ?? levels.Current + 1;
+        playerJourneyRef.ArcadeCurrentLevel = level ?? playerJourneyRef.ArcadeCurrentLevel + 1;
         var type = playerJourneyRef._shouldLoadMapAccordingToPlayerJourney
             ? playerJourneyRef.GetTrackType()
             : TrackSpawner.TheTrackTypeToSpawn.TheType;
