@@ -129,6 +129,28 @@ public sealed class RaceRulesTests
         Assert.Equal(coins, SessionManager.Progress.PlayerTotalCoins);
     });
 
+    [Theory]
+    [InlineData(RacePosition.Third, false)]
+    [InlineData(RacePosition.Fourth, true)]
+    [InlineData(RacePosition.Fifth, true)]
+    public void ALostRaceLeadsOnlyBackButStillOffersToDoubleWhatItsPlacePays(RacePosition place, bool lost) => Fresh.Game(player =>
+    {
+        OnTheGrid(player);
+        var ranking = RankManager.instance;
+        var results = ranking.Level_CompleteRef;
+        var car = ranking.sortedPlayer.First(racer => racer.CarObject.Tag == "Player").CarObject;
+        var result = ranking.AllRacersInfoDictionary[car];
+        (result.Position, result.HasCompletedRace) = (place, true);
+        results.SetPlayerRanksUI(car, result);
+        (results.Node.Active, results.buttons.Active) = (true, true);
+        player.Wait(1.5f);
+
+        Assert.Equal((!lost, lost), (player.CanClick("Next"), player.CanClick("Retry")));
+        Assert.True(results.DoubleCoins_Button.IsActiveInScene);
+        Assert.Equal((int)place, Prefs.GetInt("DoubleCoins"));
+        Assert.True(results.TotalCoins > 0);
+    });
+
     [Fact]
     public void AnOlderResultsPanelDestroyedLateLeavesTheNewerOneInPlace() => Fresh.Game(player =>
     {

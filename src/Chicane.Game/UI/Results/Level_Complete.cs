@@ -44,7 +44,10 @@ public sealed partial class Level_Complete : Component
     public required Label YouCompletedText { get; init; }
     public required StarRatingDisplay StarsController { get; init; }
 
-    /// <summary>What only a place on the podium shows: its title, Next, the reward button, confetti.</summary>
+    /// <summary>
+    /// What only a place on the podium shows: its title, Next, Replay, confetti. The offer to double stays out of it, for a
+    /// lost race may pay too; it goes only when the place pays nothing.
+    /// </summary>
     public required IReadOnlyList<Node> CompleteLayout { get; init; }
 
     /// <summary>What takes its place after a lost race: the other title, Restart, the skip offer.</summary>
