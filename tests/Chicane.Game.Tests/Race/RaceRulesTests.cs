@@ -69,6 +69,17 @@ public sealed class RaceRulesTests
         Assert.Equal("5/5", RankManager.instance.playerpositionstring);
     });
 
+    [Theory]
+    [InlineData(TrackType.Beach, false)]
+    [InlineData(TrackType.Snow, true)]
+    public void SnowFallsOnTheSnowTrackAlone(TrackType track, bool snows) => Fresh.Game(player =>
+    {
+        OnTheGrid(player, track: track);
+        player.Wait(1);
+        var snowfall = RaceInformation.Instance.snowParticles!;
+        Assert.Equal((snows, snows), (snowfall.IsActiveInScene, snowfall.Get<ParticleEmitter>().Particles.Length > 0));
+    });
+
     [Fact]
     public void APlaceIsNeverGivenTwice() => Fresh.Game(player =>
     {
@@ -568,12 +579,12 @@ public sealed class RaceRulesTests
         Assert.False(SceneLoader.Instance.DownloadingFailedPanel.Active);
     });
 
-    private static void OnTheGrid(Player player, int level = 1, Action? beforeEntering = null)
+    private static void OnTheGrid(Player player, int level = 1, Action? beforeEntering = null, TrackType track = TrackType.Beach)
     {
-        player.PrepareRace(TrackType.Beach, level);
+        player.PrepareRace(track, level);
         player.Boot(host => host with { Offline = true });
         player.UntilHome();
         beforeEntering?.Invoke();
-        player.EnterRace(TrackType.Beach);
+        player.EnterRace(track);
     }
 }
