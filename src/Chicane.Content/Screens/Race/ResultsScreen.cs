@@ -76,7 +76,12 @@ internal sealed class ResultsScreen
             SceneInvoker = invoker,
             PositionField = rows,
             YouCompletedText = place,
-            StarsController = stars.Add(new StarRatingDisplay { Stars = Sounding(lit), Enabled = false }),
+            StarsController = stars.Add(new StarRatingDisplay
+            {
+                Stars = Sounding(lit),
+                Enabled = false,
+                AllLit = () => PlayTheAudioBeach.Instance.LevelComplete_UnlockedSound(),
+            }),
             CompleteLayout = [won, next, replay, confetti, rays],
             FailLayout = [lost, retry, skip],
             scoreBg = rewardsGround,
