@@ -1,4 +1,5 @@
 using Chicane.Content.Cars;
+using Chicane.Content.Tracks.Themes;
 using Chicane.Game.Race.Tracks;
 
 namespace Chicane.Content.Tracks;
@@ -26,5 +27,6 @@ internal sealed class TrackExhibits : IExhibitor
     }
 
     private static Node Dressed(TrackType type, TrackPose car) =>
-        new Node("Track").With(TrackLooks.Build(type), TrackLooks.Racer(CarLooks.Tags[(int)type], "Jack", car));
+        new Node("Track").With(TrackLooks.Build(type), TrackLooks.Racer(CarLooks.Tags[(int)type], "Jack", car))
+            .With(type == TrackType.Snow ? SnowTheme.Snowfall() : null);
 }

@@ -82,6 +82,13 @@ public sealed class TrackLayout
 
     public static TrackLayout Of(TrackType type) => Known.GetOrAdd(type, key => new TrackLayout(key));
 
+    /// <summary>The road's middle along a stretch, in steps of about 6, in track space.</summary>
+    public Vector3[] Path(Interval stretch)
+    {
+        var steps = Math.Max(1, (int)((stretch.Max - stretch.Min) / 6));
+        return [.. Enumerable.Range(0, steps + 1).Select(i => Line.At(float.Lerp(stretch.Min, stretch.Max, (float)i / steps)))];
+    }
+
     public TrackPose PoseAt(float distance, float right = 0, float up = 0) =>
         new(Start.ToWorld(Line.Beside(distance, right, up)), Start.Rotation * Quaternion.LookRotation(Line.Forward(distance)));
 

@@ -114,12 +114,14 @@ public sealed partial class AdsManager_AdmobMediation
         var revenue = new AdRevenue(Network.Name, Network.Name, currency, value.Micros / MicrosPerUnit);
         var extras = new Dictionary<string, string>
         {
-            ["ad_unit"] = unitId,
-            ["ad_type"] = typeName.ToLowerInvariant(),
+            ["ad_unit"] = OrUnknown(unitId),
+            ["ad_type"] = OrUnknown(typeName.ToLowerInvariant()),
             ["placement"] = "place",
         };
         MainThreadQueue.Enqueue(() => AppsFlyerManager.Instance?.SendEvent_AdRevenue(revenue, extras));
         AdImpressionCustomEvent(value.Micros);
+
+        static string OrUnknown(string text) => text is "" ? "unknown" : text;
     }
 
     /// <summary>Makes a call into the network, whose exceptions are reported and must not reach the game.</summary>

@@ -153,6 +153,28 @@ public class AdSettingsTests
         Assert.Single(player.Reports(), "ad_impression_custom value=0.002 currency=USD");
     });
 
+    [Theory]
+    [InlineData("interstitial", "amount=0.006 ad_unit=ca-app-pub-local/101 ad_type=interstitial")]
+    [InlineData("app open", "amount=0.003 ad_unit=ca-app-pub-local/103 ad_type=appopen")]
+    public void APaidImpressionTellsAttributionItsUnitAndType(string format, string paid) => Fresh.Game(player =>
+    {
+        player.StartWithAds();
+        if (format == "interstitial")
+        {
+            Manager.ShowInterstitial();
+        }
+        else
+        {
+            Manager.ShowAppOpenAd();
+        }
+
+        player.SitThroughAd();
+        player.Wait(1);
+        Assert.Equal(
+            [$"Billboard mediation=Billboard currency=USD {paid} placement=place"],
+            player.Reports("attribution-primary").Where(line => line.Contains("ad_unit")));
+    });
+
     [Fact]
     public void ATestDeviceIsAskedForConsentOnlyOnce()
     {

@@ -1,6 +1,7 @@
 using Chicane.Engine.Audio;
 using Chicane.Game.Ads;
 using Chicane.Game.Tests.Services;
+using Chicane.Platform;
 using Chicane.Platform.Ads;
 using Chicane.Platform.Faults;
 using static Chicane.Game.Tests.Services.ServiceRig;
@@ -81,6 +82,28 @@ public class FullScreenAdTests
         player.SitThroughAd();
         player.Wait(2);
         Assert.Equal((1, 1, false), (revives, Clock.Scale, Mixer.Paused));
+    });
+
+    [Fact]
+    public void AnInterstitialOfTheSecondNetworkNeverPaysTheLastReward() => Fresh.Game(player =>
+    {
+        player.StartServices();
+        PlatformServices.Current.SecondAds = new EndingThroughTheReward(PlatformServices.Current.SecondAds);
+        Faults[ServiceCall.PrimaryAdLoad] = Fault.Fail;
+        player.Wait(4);
+        var paid = 0;
+        RewardTable.Handlers[RewardKeys.Revive] = () => paid++;
+
+        Manager.ShowRewardedAdFor(RewardKeys.Revive);
+        player.SitThroughAd();
+        player.Wait(1);
+        Assert.Equal(1, paid);
+
+        player.Until("the next interstitial is loaded", () => Second.IsInterstitialLoaded(onlyCheck: true));
+        Second.ShowInterstitial();
+        player.SitThroughAd();
+        player.Wait(1);
+        Assert.Equal(1, paid);
     });
 
     [Fact]
@@ -173,6 +196,64 @@ public class FullScreenAdTests
         Assert.InRange(Clock.RealTime - opened, wait - 0.1f, wait + 0.3f);
         Assert.Equal((0.7f, false), (Clock.Scale, Mixer.Paused));
     });
+
+    /// <summary>A network that reports the end of every full-screen ad through the reward callback, if it is given one.</summary>
+    private sealed class EndingThroughTheReward(IAdNetwork network) : IAdNetwork
+    {
+        public string Name => network.Name;
+
+        public void Start(Action<IReadOnlyDictionary<string, bool>?> done, string appId = "", bool debugLog = false) =>
+            network.Start(done, appId, debugLog);
+
+        public void Load(AdFormat format, string unitId, Action<IFullScreenAd?, string?> done) =>
+            network.Load(format, unitId, (ad, error) => done(ad is null ? null : new Ad(ad), error));
+
+        public void LoadNative(string unitId, NativeAdOptions options, Action<INativeAd?, string?> done) =>
+            network.LoadNative(unitId, options, done);
+
+        public IBannerView CreateBanner(string unitId, AdSize size, AdPlacement placement) =>
+            network.CreateBanner(unitId, size, placement);
+
+        public void OpenInspector(Action<string?> closed) => network.OpenInspector(closed);
+
+        private sealed class Ad : IFullScreenAd
+        {
+            private readonly IFullScreenAd _ad;
+            private Action? _rewardEarned;
+
+            public Ad(IFullScreenAd ad)
+            {
+                _ad = ad;
+                ad.Closed += () =>
+                {
+                    _rewardEarned?.Invoke();
+                    Closed?.Invoke();
+                };
+            }
+
+            public event Action? Closed;
+
+            public event Action<string>? FailedToShow { add => _ad.FailedToShow += value; remove => _ad.FailedToShow -= value; }
+
+            public event Action? Opened { add => _ad.Opened += value; remove => _ad.Opened -= value; }
+
+            public event Action? Clicked { add => _ad.Clicked += value; remove => _ad.Clicked -= value; }
+
+            public event Action<AdValue>? Paid { add => _ad.Paid += value; remove => _ad.Paid -= value; }
+
+            public AdFormat Format => _ad.Format;
+
+            public bool IsExpired => _ad.IsExpired;
+
+            public void Show(Action? rewardEarned = null)
+            {
+                _rewardEarned = rewardEarned;
+                _ad.Show();
+            }
+
+            public void Destroy() => _ad.Destroy();
+        }
+    }
 
     private static void MinimiseAndReturn(Player player)
     {

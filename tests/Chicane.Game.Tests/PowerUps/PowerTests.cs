@@ -1,3 +1,4 @@
+using Chicane.Content.Sounds;
 using Chicane.Game.Foundation;
 using Chicane.Game.Foundation.Startup;
 using Chicane.Game.PowerUps;
@@ -213,19 +214,22 @@ public sealed class PowerTests
     });
 
     [Fact]
-    public void APadDoesNotBoostACarThatIsTumbling() => Fresh.Game(player =>
+    public void APadDoesNotBoostACarThatIsTumblingNorWhooshForIt() => Fresh.Game(player =>
     {
         var arena = new Arena(player);
         var pad = Scene.FindTagged(Tags.BoostPad)!;
         ProjectileHit.Strike(Arena.HullOf(arena.Me), Arena.Use<NosPowerG>(arena.Rival, level: 0));
         arena.Me.Node.Position = pad.Position + Vector3.Up * 0.5f;
         player.Wait(0.2f);
-        Assert.False(RaceBot.Car.isBoosting);
+        Assert.Equal((false, false), (RaceBot.Car.isBoosting, IsWhooshing()));
 
         player.Wait(3);
         arena.Me.Node.SetPose(pad.Position + Vector3.Up * 0.5f, pad.Rotation);
         player.Wait(0.2f);
-        Assert.True(RaceBot.Car.isBoosting);
+        Assert.Equal((true, true), (RaceBot.Car.isBoosting, IsWhooshing()));
+
+        static bool IsWhooshing() =>
+            Scene.FindAll<AudioSource>().Exists(source => source is { IsPlaying: true } && source.Clip == Sfx.BoostPad);
     });
 
     /// <summary>Over the tumble a name would hide what the hit did; back on the road it must be read again.</summary>

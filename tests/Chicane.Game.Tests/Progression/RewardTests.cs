@@ -108,6 +108,27 @@ public class RewardTests
     });
 
     [Fact]
+    public void TheShopsFreeCoinsVideoIsBackTenSecondsAfterItPaid() => Fresh.Game(player =>
+    {
+        var grant = new DateTimeOffset(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);
+        var now = grant;
+        GoHome(player, host => host with { WallClock = () => now });
+        player.OpenPanel("Shop", MenuDragPanelSwitcher.Shop);
+        player.Click("Free coins video");
+        player.SitThroughAd();
+        Assert.Equal(StartCoins + FreeCoinsPanel.Coins, SessionManager.Progress.PlayerTotalCoins);
+
+        (double Seconds, string Wait, bool Offered)[] waits =
+            [(0, "0:10", false), (9.9, "0:1", false), (10, "Free", true), (60, "Free", true)];
+        foreach (var (seconds, wait, offered) in waits)
+        {
+            now = grant.AddSeconds(seconds);
+            player.Frames(2);
+            Assert.Equal((wait, offered), (FreeCoinsPanel.instance!.VideoTime.Text, player.CanClick("Free coins video")));
+        }
+    });
+
+    [Fact]
     public void AfterARaceGainsFlyInAndCountUpWhileALossShowsAtOnce() => Fresh.Game(player =>
     {
         GoHome(player);

@@ -3,6 +3,7 @@ using Chicane.Content.Tracks;
 using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Progression.Cars;
+using Chicane.Game.Progression.Garage;
 using Chicane.Game.Progression.Journey;
 using Chicane.Game.Race.Cars;
 using Chicane.Game.Race.Opponents;
@@ -68,6 +69,17 @@ public sealed class RaceRulesTests
         Assert.Equal("5/5", RankManager.instance.playerpositionstring);
     });
 
+    [Theory]
+    [InlineData(TrackType.Beach, false)]
+    [InlineData(TrackType.Snow, true)]
+    public void SnowFallsOnTheSnowTrackAlone(TrackType track, bool snows) => Fresh.Game(player =>
+    {
+        OnTheGrid(player, track: track);
+        player.Wait(1);
+        var snowfall = RaceInformation.Instance.snowParticles!;
+        Assert.Equal((snows, snows), (snowfall.IsActiveInScene, snowfall.Get<ParticleEmitter>().Particles.Length > 0));
+    });
+
     [Fact]
     public void APlaceIsNeverGivenTwice() => Fresh.Game(player =>
     {
@@ -126,6 +138,28 @@ public sealed class RaceRulesTests
         results.Node.Active = true;
         results.GiveTheRewards();
         Assert.Equal(coins, SessionManager.Progress.PlayerTotalCoins);
+    });
+
+    [Theory]
+    [InlineData(RacePosition.Third, false)]
+    [InlineData(RacePosition.Fourth, true)]
+    [InlineData(RacePosition.Fifth, true)]
+    public void ALostRaceLeadsOnlyBackButStillOffersToDoubleWhatItsPlacePays(RacePosition place, bool lost) => Fresh.Game(player =>
+    {
+        OnTheGrid(player);
+        var ranking = RankManager.instance;
+        var results = ranking.Level_CompleteRef;
+        var car = ranking.sortedPlayer.First(racer => racer.CarObject.Tag == "Player").CarObject;
+        var result = ranking.AllRacersInfoDictionary[car];
+        (result.Position, result.HasCompletedRace) = (place, true);
+        results.SetPlayerRanksUI(car, result);
+        (results.Node.Active, results.buttons.Active) = (true, true);
+        player.Wait(1.5f);
+
+        Assert.Equal((!lost, lost), (player.CanClick("Next"), player.CanClick("Retry")));
+        Assert.True(results.DoubleCoins_Button.IsActiveInScene);
+        Assert.Equal((int)place, Prefs.GetInt("DoubleCoins"));
+        Assert.True(results.TotalCoins > 0);
     });
 
     [Fact]
@@ -227,6 +261,29 @@ public sealed class RaceRulesTests
         player.UntilHome();
         player.UntilOnPanel(MenuDragPanelSwitcher.Garage);
         Assert.False(results.progressionLoopRef.promptUpgrade);
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALevelPickedOnTheResultsIsReachedAsNextReachesIt(bool inALentCar) => Fresh.Game(player =>
+    {
+        OnTheGrid(player, level: 2);
+        Prefs.SetFlag(Trials.CarTrialKey, inALentCar);
+        var results = RankManager.instance.Level_CompleteRef;
+        (results.Node.Active, results.buttons.Active) = (true, true);
+        player.Click("Levels");
+        player.Click("1");
+        if (inALentCar)
+        {
+            player.UntilHome();
+        }
+        else
+        {
+            player.Until("the powers are offered", () => InGameUI.Instance.PowerUpPanel!.IsActiveInScene);
+        }
+
+        Assert.Equal(inALentCar ? 2 : 1, ArcadeLevels.Chosen.Current);
     });
 
     [Fact]
@@ -522,12 +579,12 @@ public sealed class RaceRulesTests
         Assert.False(SceneLoader.Instance.DownloadingFailedPanel.Active);
     });
 
-    private static void OnTheGrid(Player player, int level = 1, Action? beforeEntering = null)
+    private static void OnTheGrid(Player player, int level = 1, Action? beforeEntering = null, TrackType track = TrackType.Beach)
     {
-        player.PrepareRace(TrackType.Beach, level);
+        player.PrepareRace(track, level);
         player.Boot(host => host with { Offline = true });
         player.UntilHome();
         beforeEntering?.Invoke();
-        player.EnterRace(TrackType.Beach);
+        player.EnterRace(track);
     }
 }

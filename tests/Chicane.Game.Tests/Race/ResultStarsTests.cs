@@ -13,7 +13,7 @@ public sealed class ResultStarsTests
     [InlineData(RacePosition.First, 3)]
     [InlineData(RacePosition.Second, 2)]
     [InlineData(RacePosition.Fourth, 0)]
-    public void EachStarChimesAsItLightsAndOverTheFadedEffects(RacePosition place, int stars) => Fresh.Game(player =>
+    public void EachStarChimesAsItLightsAndAPodiumEndsInAFanfareOverTheFadedEffects(RacePosition place, int stars) => Fresh.Game(player =>
     {
         player.PrepareRace(TrackType.Beach);
         player.Boot(host => host with { Offline = true });
@@ -29,7 +29,7 @@ public sealed class ResultStarsTests
         results.SetPlayerRanksUI(car, result);
         results.StarsController.Node.Active = true;
 
-        SoundClip[] notes = [Sfx.Star1, Sfx.Star2, Sfx.Star3];
+        SoundClip[] notes = [Sfx.Star1, Sfx.Star2, Sfx.Star3, Sfx.LevelUp];
         var heard = new List<(SoundClip Note, int Lit)>();
         for (var frame = 0; frame < 2 * Player.FramesPerSecond; frame++)
         {
@@ -47,6 +47,7 @@ public sealed class ResultStarsTests
         Assert.Equal(stars, results.StarsController.Stars.Count(star => star.Active));
         // The results have silenced the effects by now; the stars are interface sounds and stay heard.
         Assert.Equal((0f, 1f), (SoundBoard.GlobalSoundsVolume, SoundBoard.GlobalUISoundsVolume));
-        Assert.Equal(notes.Take(stars).Select((note, i) => (note, i + 1)), heard);
+        (SoundClip, int)[] fanfare = stars > 0 ? [(Sfx.LevelUp, stars)] : [];
+        Assert.Equal(notes.Take(stars).Select((note, i) => (note, i + 1)).Concat(fanfare), heard);
     });
 }

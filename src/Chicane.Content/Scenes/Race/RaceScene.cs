@@ -3,6 +3,7 @@ using Chicane.Content.Drivers;
 using Chicane.Content.Screens.Race;
 using Chicane.Content.Sounds;
 using Chicane.Content.Tracks;
+using Chicane.Content.Tracks.Themes;
 using Chicane.Game.Foundation;
 using Chicane.Game.Foundation.Loading;
 using Chicane.Game.Foundation.Startup;
@@ -56,7 +57,8 @@ internal static class RaceScene
         var results = new ResultsScreen(hud, invoker);
         var chase = DrivingParts.ChaseCamera().With(new ClipNearOpponents { layermask = LayerMask.Of(Layers.OpponentCars) });
         chase.GetInChildren<Camera>().Enabled = false;
-        var (ranking, setUp) = (Ranking(hud, results), SetUp(hud, results));
+        var snowfall = SnowTheme.Snowfall().Inactive();
+        var (ranking, setUp) = (Ranking(hud, results, snowfall), SetUp(hud, results));
         return new Scene(SceneKeys.Race).With(
             DrivingParts.Physics(),
             SceneSounds.Race(),
@@ -69,6 +71,7 @@ internal static class RaceScene
             Start(hud, chase),
             Finish(hud, results, chase),
             ranking,
+            snowfall,
             Modes(hud),
             GuidedRaces.Build(hud, chase, ranking.Get<RaceInformation>(), setUp.Get<OpponentsSpawner>()),
             setUp);
@@ -132,8 +135,13 @@ internal static class RaceScene
         });
     }
 
-    private static Node Ranking(RaceHud hud, ResultsScreen results) => new Node("Ranking").With(
-        new RaceInformation { lapsPerLevel = RaceTuning.Current.LapsPerLevel, playerJourneyRef = Data.PlayerJourney },
+    private static Node Ranking(RaceHud hud, ResultsScreen results, Node snowfall) => new Node("Ranking").With(
+        new RaceInformation
+        {
+            lapsPerLevel = RaceTuning.Current.LapsPerLevel,
+            playerJourneyRef = Data.PlayerJourney,
+            snowParticles = snowfall,
+        },
         new RankManager
         {
             PlayerPosition = hud.Position,

@@ -4,6 +4,7 @@ using Chicane.Content.Drivers;
 using Chicane.Content.Screens.Settings;
 using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.Foundation.Startup;
+using Chicane.Game.UI.Audio;
 using Chicane.Game.UI.Home;
 using Chicane.Game.UI.Settings;
 
@@ -86,7 +87,8 @@ public sealed class OnboardingScreens
     {
         var burst = Gui.RewardBurst(Sprite.From(prize), name, out var picture, 460);
         picture.Node.Sized(580, 380).CenteredAt(Anchor.Center, y: 52);
-        return Gui.Dialog(title, DialogWidth, burst, Gui.Body(remark), NextButton("Claim", Icons.Gift)).Inactive();
+        var claim = NextButton("Claim", Icons.Gift).OnClick(() => PlayTheAudioHome.Instance.Play_Claim_UnlockedSound());
+        return Gui.Dialog(title, DialogWidth, burst, Gui.Body(remark), claim).Inactive();
     }
 
     private void CloseFullScreenAd()

@@ -1,5 +1,3 @@
-using Chicane.Game.Foundation.Loading;
-using Chicane.Game.Foundation.Startup;
 using Chicane.Game.Progression.Journey;
 using Chicane.Game.UI.Results;
 
@@ -47,19 +45,22 @@ internal sealed class ChallengeSelection : Component
         }
     }
 
-    private static Node Tile(ArcadeLevels levels, int level)
+    private Node Tile(ArcadeLevels levels, int level)
     {
         bool open = level <= Math.Max(1, levels.Highest);
         var icon = !open ? Icons.Lock : ArcadeLevels.IsElimination(level) ? Icons.Skull : Icons.Trophy;
-        var tile = Gui.TileButton($"{level}", icon, () => Race(levels, level), level == levels.Current ? Tone.Confirm : null);
+        var tile = Gui.TileButton($"{level}", icon, () => Race(level), level == levels.Current ? Tone.Confirm : null);
         tile.Get<Button>().Interactable = open;
         return tile.With(open ? Gui.Stars(out _, levels.StarsOf(level), 42).CenteredAt(Anchor.Top, y: -8) : null);
     }
 
-    private static void Race(ArcadeLevels levels, int level)
+    /// <summary>Goes on as the results' Next does, to the level picked.</summary>
+    private void Race(int level)
     {
-        levels.Current = level;
-        ScriptableObjectReferences.Instance.PlayerJourney.ArcadeCurrentLevel = level;
-        SceneLoader.Instance.LoadBeachScene(null);
+        if (Level_Complete.instance is { } results)
+        {
+            Node.Active = false;
+            results.RaceLevel(level);
+        }
     }
 }

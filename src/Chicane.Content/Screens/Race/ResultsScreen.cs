@@ -36,7 +36,8 @@ internal sealed class ResultsScreen
         var won = Title("Level complete", Tone.Confirm);
         var lost = Title("Level failed", Tone.Danger).Inactive();
         Node[] offers = [Offer(2), Offer(3).Inactive(), Offer(4).Inactive()];
-        var doubler = Gui.AdButton("More", () => Panel!.DoubleReward()).Sized(280, 100).OnKey(Key.V).With(offers);
+        // Its key is its caption's: a lost race offers it beside the skip, which takes the video key.
+        var doubler = Gui.AdButton("More", () => Panel!.DoubleReward()).Sized(280, 100).OnKey(Key.M).With(offers);
         var rewards = Gui.Surface(Skin.Strip).Named("Rewards").With(new Row { Spacing = 6 }).High(124)
             .Out(out Image rewardsGround)
             .With(Reward(Icons.Coin, 130, out var coins), Reward(Icons.Diamond, 80, out var diamonds))
@@ -75,8 +76,13 @@ internal sealed class ResultsScreen
             SceneInvoker = invoker,
             PositionField = rows,
             YouCompletedText = place,
-            StarsController = stars.Add(new StarRatingDisplay { Stars = Sounding(lit), Enabled = false }),
-            CompleteLayout = [won, next, replay, doubler, confetti, rays],
+            StarsController = stars.Add(new StarRatingDisplay
+            {
+                Stars = Sounding(lit),
+                Enabled = false,
+                AllLit = () => PlayTheAudioBeach.Instance.LevelComplete_UnlockedSound(),
+            }),
+            CompleteLayout = [won, next, replay, confetti, rays],
             FailLayout = [lost, retry, skip],
             scoreBg = rewardsGround,
             scoregreybg = Skin.Well,

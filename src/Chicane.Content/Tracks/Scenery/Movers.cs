@@ -1,5 +1,6 @@
 using Chicane.Content.Props.Nature;
 using Chicane.Content.Props.Paddock;
+using Chicane.Game.UI.Audio.Triggers;
 
 namespace Chicane.Content.Tracks.Scenery;
 
@@ -30,13 +31,14 @@ internal static class Movers
         }
     }
 
-    /// <summary>A flock that wheels over the road at each distance.</summary>
+    /// <summary>A flock that wheels over the road at each distance, and calls as the camera comes under it.</summary>
     public static void Gulls(TrackSite site, params float[] distances)
     {
         var gull = Animals.Gull().Turned(z: -18).ToMesh();
         foreach (var distance in distances)
         {
-            site.Act(Circling(gull, site.Line.Beside(distance, -8, 24), 22, 12, 3));
+            var flock = Circling(gull, site.Line.Beside(distance, -8, 24), 22, 12, 3);
+            site.Act(() => flock().With(new FlockCall()));
         }
     }
 }

@@ -36,12 +36,8 @@ internal sealed partial class TrackSite
         }
     }
 
-    /// <summary>The road's middle along a stretch, in steps of about 6.</summary>
-    public Vector3[] Path(Interval stretch)
-    {
-        var steps = Math.Max(1, (int)((stretch.Max - stretch.Min) / 6));
-        return [.. Enumerable.Range(0, steps + 1).Select(i => Line.At(float.Lerp(stretch.Min, stretch.Max, (float)i / steps)))];
-    }
+    /// <inheritdoc cref="TrackLayout.Path"/>
+    public Vector3[] Path(Interval stretch) => Layout.Path(stretch);
 
     /// <summary>Tries a number of random places on both sides of a stretch, and fills the free ones with varied props.</summary>
     public void Scatter(int tries, Interval stretch, Interval away, params Prop[] props)

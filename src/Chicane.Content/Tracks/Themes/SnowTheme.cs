@@ -5,6 +5,7 @@ using Chicane.Content.Props.Nature;
 using Chicane.Content.Props.Paddock;
 using Chicane.Content.Props.Race;
 using Chicane.Content.Tracks.Scenery;
+using Chicane.Game.Race.Tracks;
 
 namespace Chicane.Content.Tracks.Themes;
 
@@ -76,9 +77,28 @@ internal sealed class SnowTheme : TrackTheme
         Forest(site);
         Surfaces(site);
         Movers.Balloons(site, new(-70, 70, 330), new(-330, 50, -170), new(-700, 100, 230));
-        Vector3[] roofed = [.. site.Path((IceTunnel.Min + 14, IceTunnel.Max - 14)).Select(TrackLayout.Start.ToWorld)];
-        site.Act(() => Snowfall().With(new Shelter(roofed, radius: 24)));
     }
+
+    /// <summary>
+    /// The snow that falls about the camera, and not in the ice tunnel. It is not part of the track: a race is set up, and
+    /// decides whether it snows, before its track has been loaded.
+    /// </summary>
+    public static Node Snowfall() => Fx.Layers("Snowfall", play: true, new ParticleStyle
+    {
+        Material = FxMaterials.Dab,
+        Rate = 240,
+        MostParticles = 390,
+        Box = new Vector3(44, 16, 70),
+        Life = 1.6f,
+        Speed = (0.5f, 2),
+        Size = (0.16f, 0.34f),
+        Acceleration = new Vector3(1, -4, 0),
+        SizeOverLife = Fx.Swell,
+        ColorOverLife = Fx.Steady,
+    }).With(new AheadOfCamera(new Vector3(0, 7, 38)), new Shelter(InTheTunnel, radius: 24));
+
+    private static Vector3[] InTheTunnel() =>
+        [.. TrackLayout.Of(TrackType.Snow).Path((IceTunnel.Min + 14, IceTunnel.Max - 14)).Select(TrackLayout.Start.ToWorld)];
 
     private static void Surfaces(TrackSite site)
     {
@@ -100,20 +120,6 @@ internal sealed class SnowTheme : TrackTheme
         var stone = quarry * (0.92f + 0.1f * Noise.Hash(row, column, 0));
         return Noise.Hash(row, column, 4) > 0.8f ? Color.Lerp(stone, AlpineProps.Snow, 0.55f) : stone;
     }
-
-    private static Node Snowfall() => Fx.Layers("Snowfall", play: true, new ParticleStyle
-    {
-        Material = FxMaterials.Dab,
-        Rate = 240,
-        MostParticles = 390,
-        Box = new Vector3(44, 16, 70),
-        Life = 1.6f,
-        Speed = (0.5f, 2),
-        Size = (0.16f, 0.34f),
-        Acceleration = new Vector3(1, -4, 0),
-        SizeOverLife = Fx.Swell,
-        ColorOverLife = Fx.Steady,
-    }).With(new AheadOfCamera(new Vector3(0, 7, 38)));
 
     private static void Village(TrackSite site)
     {

@@ -153,7 +153,9 @@ public sealed partial class AdsManager_Bigo
             {
                 ShowDebugLog($"Show {slot.LogName}");
                 atOpening?.Invoke();
-                Attempt(() => slot.Ad!.Show(OnRewardEarned), message => OnFailedToShow(slot, message));
+                // Only the video pays: an interstitial reported through the callback would pay the last key again.
+                Attempt(
+                    () => slot.Ad!.Show(slot == Rewarded ? OnRewardEarned : null), message => OnFailedToShow(slot, message));
             },
             CurtainSeconds);
         return true;

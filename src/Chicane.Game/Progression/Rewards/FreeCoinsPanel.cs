@@ -81,7 +81,7 @@ public sealed class FreeCoinsPanel : RewardPanel
         {
             label?.Text = "Free";
         }
-        else if (text.TryWrite(CultureInfo.InvariantCulture, $"{left / 60}:{left % 60:00}", out var length))
+        else if (text.TryWrite(CultureInfo.InvariantCulture, $"0:{left}", out var length))
         {
             label?.SetText(text[..length]);
         }

@@ -100,6 +100,7 @@ public sealed partial class Bexil_CarControllerV3
         if (held && !IsBoostedBy(BoostCauses.NosButton))
         {
             RaiseTopSpeed(NosButtonSpeedMultiplier, BoostCauses.NosButton);
+            Effects?.PlayBoostEffects();
         }
         else if (!held && IsBoostedBy(BoostCauses.NosButton))
         {

@@ -2,6 +2,7 @@ using Chicane.Game.Foundation;
 using Chicane.Game.PowerUps.Hits;
 using Chicane.Game.Race.Cars;
 using Chicane.Game.Race.Start;
+using Chicane.Game.UI.Audio;
 
 namespace Chicane.Game.Race.Props;
 
@@ -40,6 +41,11 @@ public sealed class Boost_Track : Component
 
         CarController.NosBoostEffect();
         CarController.BoostTheCarParameters(CarController.nOSSpeedMultiplier, CarController.nosForce, true, boostName);
+        if (CarController.isPlayer)
+        {
+            PlayTheAudioBeach.Instance.Boost_();
+        }
+
         _padRoutine?.Stop();
         _padRoutine = After(nosDuration, () =>
         {

@@ -44,7 +44,10 @@ public sealed partial class Level_Complete : Component
     public required Label YouCompletedText { get; init; }
     public required StarRatingDisplay StarsController { get; init; }
 
-    /// <summary>What only a place on the podium shows: its title, Next, the reward button, confetti.</summary>
+    /// <summary>
+    /// What only a place on the podium shows: its title, Next, Replay, confetti. The offer to double stays out of it, for a
+    /// lost race may pay too; it goes only when the place pays nothing.
+    /// </summary>
     public required IReadOnlyList<Node> CompleteLayout { get; init; }
 
     /// <summary>What takes its place after a lost race: the other title, Restart, the skip offer.</summary>
@@ -126,7 +129,14 @@ public sealed partial class Level_Complete : Component
 
     public void ShowInterStetialAd() => Run(Interstitial());
 
-    public void LevelCompletedNextHandler()
+    public void LevelCompletedNextHandler() => RaceLevel(null);
+
+    /// <summary>
+    /// The way on from the results, to the next level or to one picked from the list: home after a race in a lent car,
+    /// else through the power-up panel in an arcade race.
+    /// </summary>
+    /// <param name="level">Null for the level after this one.</param>
+    public void RaceLevel(int? level)
     {
         if (Prefs.GetFlag(Trials.CarTrialKey))
         {
@@ -138,8 +148,8 @@ public sealed partial class Level_Complete : Component
         RaceAds.ShowSmallBanner(atTop: true);
         Node.Active = false;
         var levels = new ArcadeLevels(playerJourneyRef.ArcadeEnviornment);
-        levels.Current++;
-        playerJourneyRef.ArcadeCurrentLevel++;
+        levels.Current = level ?? levels.Current + 1;
+        playerJourneyRef.ArcadeCurrentLevel = level ?? playerJourneyRef.ArcadeCurrentLevel + 1;
         var type = playerJourneyRef._shouldLoadMapAccordingToPlayerJourney
             ? playerJourneyRef.GetTrackType()
             : TrackSpawner.TheTrackTypeToSpawn.TheType;

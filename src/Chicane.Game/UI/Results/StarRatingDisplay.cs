@@ -10,6 +10,9 @@ public sealed class StarRatingDisplay : Component
 
     public int Earned { get; set; }
 
+    /// <summary>Called when the last star earned has been lit a moment, if any was.</summary>
+    public Action? AllLit { get; init; }
+
     protected override void OnEnable() => Run(Light());
 
     private IEnumerator<Wait> Light()
@@ -19,6 +22,11 @@ public sealed class StarRatingDisplay : Component
         {
             star.Active = true;
             yield return Wait.RealSeconds(Interval);
+        }
+
+        if (Earned > 0)
+        {
+            AllLit?.Invoke();
         }
     }
 }

@@ -1,4 +1,5 @@
 using Chicane.Content.Cars;
+using Chicane.Game.Race.Cameras;
 using Chicane.Game.Race.Cars;
 using Chicane.Game.Tests.Race.Cars;
 using Chicane.Game.Tests.Support;
@@ -27,6 +28,20 @@ public class ChaseCameraTests
         // Without a kick the view follows the new speed, 12 degrees wider in all, at a quarter of that in 0.07 s.
         Assert.InRange(kicked, kicks ? 8 : 0, kicks ? 14 : 4);
         Assert.InRange(camera.FieldOfView, 69, 72.5f);
+    });
+
+    // The flash comes and goes within a second, so one begun again each frame would still be up while the button is held.
+    [Fact]
+    public void HoldingTheNosButtonFlashesTheScreenOnceAsItsBoostStarts() => Fresh.World(player =>
+    {
+        TestDrive.Cruising(player);
+        var flash = Scene.Find<EffectsManager>()!.boostEffectColorGradingImage;
+        Assert.Equal(0, flash.Alpha);
+
+        player.Hold(Key.Up);
+        var brightest = 0f;
+        player.TryUntil(() => false, within: 1.5f, () => brightest = Math.Max(brightest, flash.Alpha));
+        Assert.Equal((true, 0f), (brightest > 0.5f, flash.Alpha));
     });
 
     // Turned away from the wall, the car has it behind its shoulder, just where the camera would be 7 m back along its heading.

@@ -78,6 +78,23 @@ public sealed class SoundTests
     });
 
     [Fact]
+    public void AFlockCallsAsTheCameraComesUnderItAndAgainOnlyAfterTheCameraHasBeenFarAway() => Fresh.World(player =>
+    {
+        var eye = new Node("Eye").At(0, 3, -200).With(new Camera());
+        Open(player, SceneSounds.Race().With(eye, new Node("Flock").At(0, 24, 0).With(new FlockCall())));
+
+        // Each place in turn, from which the camera comes to the next: near is within 45 m, far beyond 120.
+        (float Z, bool Calls)[] visits = [(-200, false), (-20, true), (30, false), (-90, false), (-30, false), (-300, false), (0, true)];
+        foreach (var (z, calls) in visits)
+        {
+            eye.Position = new Vector3(0, 3, z);
+            player.Wait(0.2f);
+            Assert.True(calls == Playing().Contains(Sfx.Birds), $"at {z}");
+            player.Wait(1.5f);
+        }
+    });
+
+    [Fact]
     public void AHighwayRunIsSilentUntilShownAndAfterItEndsButTheNextIsNot() => Fresh.World(player =>
     {
         SoundManager.SetEffectsVolume(0.5f);

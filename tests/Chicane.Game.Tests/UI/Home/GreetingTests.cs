@@ -1,3 +1,4 @@
+using Chicane.Content.Sounds;
 using Chicane.Game.Ads.SessionStart;
 using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.Foundation.Session;
@@ -18,14 +19,16 @@ public class GreetingTests
             player.UntilCanClick("Continue");
             player.Proofread("language");
             player.Tap(Key.Digit3);
-            foreach (var prize in (string[])["Hopper", "Jack"])
+            foreach (var (prize, afterAClaim) in new[] { ("Hopper", false), ("Jack", true) })
             {
                 player.Tap(Key.Enter);
+                Assert.Equal(afterAClaim, IsClaimHeard());
                 player.Proofread(prize);
                 Assert.True(player.Sees(prize));
             }
 
             player.Tap(Key.Enter);
+            Assert.True(IsClaimHeard());
             Assert.False(player.CanClick("Claim"));
             Assert.True(HomeUI.Instance.MainCanvas.Enabled);
         },
@@ -116,4 +119,6 @@ public class GreetingTests
         Assert.Equal(Defaults.DefaultCarTag, SessionManager.Progress.PlayerSelectedCar);
         Assert.False(Prefs.GetFlag("WatchAd_Car_Trail"));
     });
+
+    private static bool IsClaimHeard() => Scene.FindAll<AudioSource>().Exists(source => source is { IsPlaying: true } && source.Clip == Sfx.Purchase);
 }

@@ -111,7 +111,7 @@ public sealed partial class MenusScenario
         player.Until("the video pays", () => Progress.PlayerTotalCoins == coins + 100);
         player.Inspect("free-coins");
         player.Expect(!player.CanClick("Free coins video"), "the next video must be waited for");
-        player.Until("the wait reads as minutes and two-figure seconds", () => player.Sees("0:09"), within: 2);
+        player.Until("the wait reads as 0: and the seconds left, unpadded", () => player.Sees("0:9"), within: 2);
         player.UntilCanClick("Free coins video", within: 11);
     }
 
