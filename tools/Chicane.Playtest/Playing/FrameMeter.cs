@@ -112,7 +112,8 @@ internal sealed class FrameMeter
 
         // Code that runs for the first time mid-race is compiled then, in the frame that needs it.
         figures["compileMs"] = Math.Round(_compiling.TotalMilliseconds, 1);
-        figures["peakRssMb"] = Process.GetCurrentProcess().PeakWorkingSet64 / 1_000_000;
+        // A later sitting's would count all that the earlier ones left in the process.
+        figures.TryAdd("peakRssMb", Process.GetCurrentProcess().PeakWorkingSet64 / 1_000_000);
         if (_draws.Count > 0)
         {
             _draws.Sort();

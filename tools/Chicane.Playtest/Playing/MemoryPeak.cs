@@ -29,13 +29,17 @@ internal sealed class MemoryPeak : IDisposable
     /// <summary>The scene that the frames are in, set by the frame loop.</summary>
     public volatile string Scene = "";
 
+    /// <summary>
+    /// Leaves an earlier sitting's peak standing: a later one plays in the same process, beside the statics, compiled code
+    /// and driver state that the first left, so its resident set is not what the game takes.
+    /// </summary>
     public void Report(Dictionary<string, object> figures)
     {
         lock (_thread)
         {
             if (_peakBytes > 0)
             {
-                figures["peakRssAt"] = _where;
+                figures.TryAdd("peakRssAt", _where);
             }
         }
     }

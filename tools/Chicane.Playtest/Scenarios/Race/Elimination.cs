@@ -31,12 +31,20 @@ public sealed class Elimination : Scenario
             steward.Watch();
         }
 
+        player.Measure();
         player.Until("the first car is out", () => ranking.playerList.Count == 4, within: 60, DriveWatched);
         player.TryUntil(() => false, within: 0.4f, DriveWatched);
         player.Shot("eliminated");
         player.Expect(ranking.isPlayerEliminated || player.Sees("Player Eliminated"), "the elimination is announced");
         player.Expect(NoticeSitsOnItsPlate(), "the notice's ribbon spans its plate and holds its words clear of its flags");
-        player.RaceToResults(steward.Watch);
+
+        // A benchmark times the race, not the finish.
+        player.RaceToResults(() =>
+        {
+            steward.Watch();
+            player.Measure(RaceBot.Car._carStatsRef.isRacing);
+        });
+        player.Measure(false);
         player.Report("place", (int)ranking.playerposition_at_end);
         float laps = RaceBot.Car.Node.Get<PlayerDistance>().Dis * RaceInformation.Instance.MaximumLaps;
         player.Report("lapSeconds", Math.Round((Clock.Time - start) / laps, 1));
