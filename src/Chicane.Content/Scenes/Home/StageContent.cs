@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Chicane.Content.Cars;
 using Chicane.Content.Drivers;
 using Chicane.Content.Screens.Home;
@@ -12,6 +13,9 @@ namespace Chicane.Content.Scenes.Home;
 /// <summary>The cars and drivers that the menus put on their stage.</summary>
 public static class StageContent
 {
+    /// <summary>By car, paint and finish: a picture is drawn once, and a repainted car needs a new one.</summary>
+    private static readonly ConcurrentDictionary<string, Sprite> Pictures = [];
+
     public static void Register(AssetCatalog catalog)
     {
         const string Cars = GarageCarsTransformRef.Group;
@@ -44,6 +48,14 @@ public static class StageContent
         }
 
         return car;
+    }
+
+    /// <summary>Like <see cref="CarLooks.Picture"/>, in the paint and the finish that the player gave the car.</summary>
+    public static Sprite PaintedPicture(string tag)
+    {
+        var saved = Saved(tag);
+        return Pictures.GetOrAdd($"{tag}/{saved?.CurrentColor}/{saved?.MaterialName}", _ => Sprite.From(
+            new Snapshot($"Painted car {tag}", 512, 320, () => PaintedCar(tag).Root) { Yaw = 48, Fill = 0.96f }));
     }
 
     private static CarInformation? Saved(string tag) =>

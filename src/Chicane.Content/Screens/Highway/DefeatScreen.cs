@@ -1,6 +1,7 @@
 using Chicane.Content.Cars;
 using Chicane.Content.Effects;
 using Chicane.Content.Kit.Synthesis;
+using Chicane.Content.Scenes.Home;
 using Chicane.Game.Ads.Placements;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Highway.Hud;
@@ -92,7 +93,7 @@ public sealed class DefeatScreen
             "Hero",
             Gui.Rays(760).At(Anchor.Center, y: 40),
             Stage(),
-            Gui.Icon(Sprite.From(CarLooks.Picture(tag))).Sized(680, 425).At(Anchor.Center, y: 40).Bobbing(),
+            Gui.Icon(StageContent.PaintedPicture(tag)).Sized(680, 425).At(Anchor.Center, y: 40).Bobbing(),
             Gui.Glass(620, 100, Gui.Heading("", 60).Fill(30, 4).Out(out distance)).At(Anchor.Bottom));
         return hero.CenteredAt(Anchor.Center, -540, 170).Sized(700, 580).SlidesIn(-500, 0);
     }

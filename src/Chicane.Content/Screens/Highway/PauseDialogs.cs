@@ -45,7 +45,7 @@ public sealed class PauseDialogs
             12,
             Row(Icons.Music, "Music", HighWayUI.MusicVolumeChanged).Out(out Slider music),
             Row(Icons.Sound, "Effects", HighWayUI.EffectsVolumeChanged).Out(out Slider effects),
-            Row(Icons.Hand, "Buttons", HighWayUI.UIVolumeChanged).Out(out Slider buttons));
+            Row(Icons.Hand, "Interface", HighWayUI.UIVolumeChanged).Out(out Slider buttons));
         sliders = new VolumeSliders(music, effects, buttons);
         return rows;
     }

@@ -39,7 +39,7 @@ internal sealed class PauseMenus
             10,
             Gui.ListRow(Icons.Music, "Music", Gui.Slider(width: 380).Out(out Slider music)),
             Gui.ListRow(Icons.Sound, "Effects", Gui.Slider(width: 380).Out(out Slider effects)),
-            Gui.ListRow(Icons.Hand, "Buttons", Gui.Slider(width: 380).Out(out Slider buttons))).FillWidth();
+            Gui.ListRow(Icons.Hand, "Interface", Gui.Slider(width: 380).Out(out Slider buttons))).FillWidth();
         sliders = [music, effects, buttons];
         return rows;
     }

@@ -1,5 +1,6 @@
 using Chicane.Content.Cars;
 using Chicane.Content.Drivers;
+using Chicane.Content.Scenes.Home;
 using Chicane.Content.Screens.Home;
 using Chicane.Game.Foundation.Session;
 using Chicane.Game.Progression.Achievements;
@@ -50,7 +51,7 @@ public static class AwardsScreen
             new CarsSpriteSelected
             {
                 AvatarCarImage = carImage,
-                _CarsDictionary = CarLooks.Tags.ToDictionary(tag => tag, tag => Sprite.From(CarLooks.Picture(tag))),
+                PictureOf = StageContent.PaintedPicture,
             },
             new CharacterSpriteSelected
             {

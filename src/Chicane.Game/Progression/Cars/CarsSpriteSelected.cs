@@ -7,7 +7,8 @@ public sealed class CarsSpriteSelected : Component
 {
     public required Image AvatarCarImage { get; init; }
 
-    public required IReadOnlyDictionary<string, Sprite> _CarsDictionary { get; init; }
+    /// <summary>A car's picture by its tag, as the player has painted it: it is asked each time the card is shown.</summary>
+    public required Func<string, Sprite> PictureOf { get; init; }
 
-    protected override void OnEnable() => AvatarCarImage.Sprite = _CarsDictionary[SessionManager.Progress.PlayerSelectedCar];
+    protected override void OnEnable() => AvatarCarImage.Sprite = PictureOf(SessionManager.Progress.PlayerSelectedCar);
 }

@@ -81,6 +81,30 @@ public sealed class FirstRunTests
         Assert.False(HighwayTutorial.highwaytutorialactive);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARightPressWhileTheDodgeIsNotYetAskedForIsNotLost(bool behindTheFade) => Fresh.Game(player =>
+    {
+        EnterFirstRun(player);
+        player.UntilCanClick("Steer left");
+        player.Tap(Key.Left);
+        var tutorial = Scene.Find<HighwayTutorial>()!;
+        player.Until("the car to dodge comes", () => tutorial.TrafficCar is not null);
+        if (behindTheFade)
+        {
+            player.Until("the car is hit", () => tutorial.FadeScreenObject.Active);
+        }
+
+        Assert.False(player.CanClick("Steer right"));
+        player.Tap(Key.Right);
+        int hits = 0;
+        player.Until("the run starts", () => HighwayManager.isGameStarted, meanwhile: () =>
+            hits += !behindTheFade && tutorial.FadeScreenObject.Active ? 1 : 0);
+        Assert.Equal((0, 1f), (hits, Clock.Scale));
+        Assert.False(HighwayTutorial.highwaytutorialactive || player.CanClick("Steer right"));
+    });
+
     [Fact]
     public void AMissedCanComesAgain() => Fresh.Game(player =>
     {

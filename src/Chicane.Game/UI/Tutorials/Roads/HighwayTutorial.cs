@@ -85,6 +85,7 @@ public sealed class HighwayTutorial : RoadTutorial
 
     protected override void OnFrame()
     {
+        base.OnFrame();
         if (moveFuel)
         {
             Player.plc.fuelTank = HeldFuel;

@@ -22,6 +22,12 @@ public abstract class RoadTutorial : Component
     private const float RetryDistance = 40;
     private const float RetryDelay = 1.15f;
 
+    /// <summary>The right step is under way: from the moment it is set up until the right tap.</summary>
+    private bool _rightWanted;
+
+    /// <summary>The right key went down while the step's tap area was hidden, before it or behind the fade.</summary>
+    private bool _rightEarly;
+
     public required Button PauseButton { get; init; }
 
     /// <summary>Keeps clicks and keys from the HUD between the steps.</summary>
@@ -119,8 +125,37 @@ public abstract class RoadTutorial : Component
         tutorialInputButton.Node.Active = tutorialInputButton.Enabled = animatedHand.Active = moveFuel = true;
     }
 
-    protected void AskForRightTap(float delay = RightStepDelay) =>
-        After(delay, () => (Clock.Scale, tutorialRightInputButton.Active) = (RightStepTimeScale, true));
+    /// <summary>
+    /// Shows the right step's tap area after a while. A right key pressed in that while, or behind the fade after a
+    /// collision, is answered as soon as the road can be seen: a press that did nothing would leave the player hitting the
+    /// car again and again.
+    /// </summary>
+    protected void AskForRightTap(float delay = RightStepDelay)
+    {
+        _rightWanted = true;
+        After(delay, () =>
+        {
+            if (_rightWanted)
+            {
+                (Clock.Scale, tutorialRightInputButton.Active) = (RightStepTimeScale, true);
+            }
+        });
+    }
+
+    protected override void OnFrame()
+    {
+        if (!_rightWanted || tutorialRightInputButton.Active)
+        {
+            return;
+        }
+
+        _rightEarly |= Keyboard.WentDown(Key.Right) || Keyboard.WentDown(Key.D);
+        if (_rightEarly && !FadeScreenObject.Active)
+        {
+            (Clock.Scale, tutorialRightInputButton.Active) = (RightStepTimeScale, true);
+            tutorialRightInputButton.Get<Button>().Pressed.Invoke();
+        }
+    }
 
     /// <summary>Holds the right button for a second, which carries the car to the edge of the road.</summary>
     protected void SweepRight()
@@ -141,6 +176,7 @@ public abstract class RoadTutorial : Component
 
     protected override void OnCreate()
     {
+        tutorialRightInputButton.Get<Button>().Pressed.Add(() => _rightWanted = _rightEarly = false);
         Enabled = !Prefs.GetFlag(DoneKey);
         MarkActive(Enabled);
         PauseButton.Interactable &= !Enabled;
