@@ -98,14 +98,15 @@ public static class DriverClips
         return side < 0 ? pose with { LeftHand = hand } : pose with { RightHand = hand };
     }
 
+    /// <summary>Thrown back into the seat, the head nodding: pitched forward, a seated driver's face went through the glass.</summary>
     private static DriverPose Jolted(DriverPose rest, float t)
     {
         var jolt = Swing(t, 2) * (1 - t);
         return rest with
         {
             Hips = rest.Hips + Vector3.Up * 0.16f * MathF.Abs(jolt),
-            TorsoTurn = new(18 * jolt, 0, 0),
-            HeadTurn = new(26 * jolt, 0, 14 * jolt),
+            TorsoTurn = new(-16 * MathF.Abs(jolt), 0, 0),
+            HeadTurn = new(20 * jolt, 0, 14 * jolt),
         };
     }
 
@@ -125,8 +126,17 @@ public static class DriverClips
         };
     }
 
-    private static DriverPose Dejected(DriverPose rest, float t) =>
-        rest with { TorsoTurn = new(12, 0, 0), HeadTurn = new(24, 18 * Swing(t, 1), 0), RightHand = new(0.3f, 0.8f, 0.44f) };
+    /// <summary>
+    /// Slumped back in the seat with the head hung and shaking. The cars' windscreens stand just ahead of the driving pose, so
+    /// a slump forward put the face into the glass.
+    /// </summary>
+    private static DriverPose Dejected(DriverPose rest, float t) => rest with
+    {
+        Hips = rest.Hips - Vector3.Up * 0.03f,
+        TorsoTurn = new(-14, 0, 0),
+        HeadTurn = new(22, 18 * Swing(t, 1), 0),
+        RightHand = new(0.3f, 0.8f, 0.3f),
+    };
 
     private static DriverPose Tumbling(DriverPose rest, float t) => rest with
     {

@@ -23,7 +23,7 @@ internal sealed class DriverExhibits : IExhibitor
             };
         }
 
-        foreach (var clip in new[] { "Left", Reverse, WaveLeft, DriverClips.Collision, "Finish" })
+        foreach (var clip in new[] { "Left", Reverse, WaveLeft, DriverClips.Collision, "Finish", "RaceDone" })
         {
             yield return new ModelExhibit($"Drivers/Moves/Seated {clip}", () => AtTheWheel(clip)) { Seconds = 0.25f };
         }
