@@ -29,11 +29,15 @@ public static class RaceProps
         (Shapes.Cylinder(0.2f, 0.4f, 6).At(0, 2.5f, 0) + Shapes.Box(0.9f, 0.2f, 0.3f).At(0, 2.9f, 0)).Glowing(Trim.Red, 0.4f),
         Lettering.Text("NOS", 0.5f).At(0, 1.1f, -0.82f).Around(2).Colored(Trim.Dark)).Centered().Turned(z: 18).ToMesh();
 
+    /// <summary>
+    /// About as wide as a kart's body and no higher than its roll bar: the bigger box, which floated at the camera's height,
+    /// filled the frame as it passed and slid under the minimap.
+    /// </summary>
     private static readonly Mesh Cube = Shape.Merge(
-        Shapes.Box(2.2f, 2.2f, 2.2f, 0.3f)
+        Shapes.Box(1.5f, 1.5f, 1.5f, 0.22f)
             .ColoredByFace((_, normal) => Vector3.Sum(Vector3.Abs(normal)) > 1.1f ? Trim.Gold : Color.Hex(0xB03CFF))
             .Glowing(0.6f),
-        Lettering.Text("?", 1.25f).At(0, 0, -1.13f).Around(4).Glowing(Color.White)).Turned(x: 12, z: 12).ToMesh();
+        MysteryMark().Scaled(0.62f).At(0, 0, -0.77f).Around(4)).Turned(x: 12, z: 12).ToMesh();
 
     private static readonly Mesh Halo = Shapes.Cone(2.6f, 0.04f, 12).At(0, 0.08f, 0)
         .Gradient(Color.White.WithAlpha(0), Color.White).ToMesh();
@@ -94,9 +98,9 @@ public static class RaceProps
             .With(arrows.Select((arrow, i) => new Node("Arrow").At(0, 0, (i - 1) * 2.8f).With(arrow)));
     }
 
-    public static Node NosPicker() => Floating("Bottle", Bottle, Nitro);
+    public static Node NosPicker() => Floating("Bottle", Bottle, Nitro, 2, 1);
 
-    public static Node PowerBox() => Floating("Box", Cube, Color.Hex(0xD070FF));
+    public static Node PowerBox() => Floating("Box", Cube, Color.Hex(0xD070FF), 1.3f, 0.75f);
 
     /// <summary>A juicy plant or a heap of snow, about 4 wide. Its one model is on the node itself.</summary>
     public static Node Splasher(TrackType track) => (track == TrackType.Snow ? SnowPile : Plant).ToNode("Splasher");
@@ -140,8 +144,28 @@ public static class RaceProps
         return new Node("Signal").With(SignalPost.ToNode("Post"), lights);
     }
 
-    private static Node Floating(string name, Mesh mesh, Color glow) => new Node(name).With(
-        new Node("Halo").With(new Model(Halo, Material.Light) { Tint = glow.WithAlpha(0.7f), DrawDistance = 200 }),
-        new Node("Float").At(0, 2, 0).With(
+    /// <summary>
+    /// A hooked mark over a dot, 1 high and facing -z: a glossy white tube on a thicker ink one, set a little behind it, so that
+    /// it reads as an outlined icon on the box's face and not as a letter of type.
+    /// </summary>
+    private static Shape MysteryMark()
+    {
+        var hook = Enumerable.Range(0, 9)
+            .Select(i => float.DegreesToRadians(165 - (i * 225f / 8)))
+            .Select(angle => new Vector3(0.2f * MathF.Cos(angle), 0.22f + (0.2f * MathF.Sin(angle)), 0))
+            .Append(new Vector3(0, -0.08f, 0))
+            .Append(new Vector3(0, -0.14f, 0))
+            .ToArray();
+        var dot = new Vector3(0, -0.36f, 0);
+        return Shape.Merge(
+            (Shapes.Tube(hook, 0.085f, 8) + Shapes.Sphere(0.1f, 8).At(dot)).Glowing(Color.White, 0.8f).Glossy(),
+            (Shapes.Tube(hook, 0.135f, 8) + Shapes.Sphere(0.15f, 8).At(dot)).Colored(Trim.Dark).At(0, 0, 0.05f));
+    }
+
+    /// <param name="height">Metres from the road to the middle of the mesh.</param>
+    /// <param name="halo">The glow's size on the road, 1 for a 2.6 m wide one.</param>
+    private static Node Floating(string name, Mesh mesh, Color glow, float height, float halo) => new Node(name).With(
+        new Node("Halo").Scaled(halo).With(new Model(Halo, Material.Light) { Tint = glow.WithAlpha(0.7f), DrawDistance = 200 }),
+        new Node("Float").At(0, height, 0).With(
             new Model(mesh) { DrawDistance = 420 }, new ObjectRotation { Speed = 110 }, new Bob(Vector3.Up * 0.3f, 1.6f)));
 }
