@@ -38,7 +38,10 @@ public sealed class BannerClearance(float top, bool stepsAside = false) : Compon
         var target = Aside(area) ?? Below(area);
         var step = UnitsPerSecond * Clock.RealDelta;
         var left = target - _offset;
-        _offset = left.Length() <= step ? target : _offset + (Vector2.Normalize(left) * step);
+        // A banner comes at once: gliding out from under it would leave the group beneath it for a few frames, and
+        // a group that opens while a banner is up would start beneath it.
+        var covered = AdOverlay.DepthAtTop(shifted.Min.X, shifted.Max.X) > Display.Size.Y - shifted.Max.Y;
+        _offset = covered || left.Length() <= step ? target : _offset + (Vector2.Normalize(left) * step);
         Node.Rect.Position = _home + _offset;
     }
 
