@@ -1,4 +1,6 @@
+using Chicane.Content.Screens.Modes;
 using Chicane.Game.Progression.Journey;
+using Chicane.Game.UI.Modes;
 using Chicane.Game.UI.Results;
 
 namespace Chicane.Content.Screens.Race;
@@ -12,7 +14,7 @@ internal sealed class ChallengeSelection : Component
 
     public static Node Build()
     {
-        var grid = Gui.Grid(5, new Vector2(160, 190), 8);
+        var grid = Gui.Grid(5, LevelButton.Size, 16);
         return Gui.Dialog("Levels", 960, grid).Closable().With(new ChallengeSelection { Grid = grid }).Inactive();
     }
 
@@ -47,11 +49,18 @@ internal sealed class ChallengeSelection : Component
 
     private Node Tile(ArcadeLevels levels, int level)
     {
-        bool open = level <= Math.Max(1, levels.Highest);
-        var icon = !open ? Icons.Lock : ArcadeLevels.IsElimination(level) ? Icons.Skull : Icons.Trophy;
-        var tile = Gui.TileButton($"{level}", icon, () => Race(level), level == levels.Current ? Tone.Confirm : null);
-        tile.Get<Button>().Interactable = open;
-        return tile.With(open ? Gui.Stars(out _, levels.StarsOf(level), 42).CenteredAt(Anchor.Top, y: -8) : null);
+        var tile = LevelButton.Build(_ => Race(level));
+        var parts = tile.Get<ArcadeUiObject>();
+        parts.GetTheLevelNumber = level;
+        parts.LevelNumberText.SetNumber(level);
+        parts.ShowState(locked: level > Math.Max(1, levels.Highest), newest: level == levels.Current);
+        foreach (var (index, star) in parts.GoldenStars.Index())
+        {
+            star.Active = index < levels.StarsOf(level);
+        }
+
+        // The race after the results may be the one that puts the last car out.
+        return tile.With(ArcadeLevels.IsElimination(level) ? Gui.Icon(Icons.Skull, 52).CenteredAt(Anchor.TopRight, -14, -14) : null);
     }
 
     /// <summary>Goes on as the results' Next does, to the level picked.</summary>
