@@ -11,6 +11,8 @@ public static class HelicopterLooks
     private static readonly ConcurrentDictionary<string, Mesh> Boxes = [];
     private static readonly Lazy<Mesh> Hull = new(() => HullShape().ToMesh());
     private static readonly Lazy<Mesh> Blades = new(() => BladeShape().ToMesh());
+    private static readonly Lazy<Mesh> RightWing = new(() => WingShape().ToMesh());
+    private static readonly Lazy<Mesh> LeftWing = new(() => WingShape().Scaled(-1, 1, 1).ToMesh());
     private static readonly Lazy<Mesh> RopeMesh = new(() => Shapes.Cylinder(0.08f, 1, 4).Colored(Trim.Ivory).ToMesh());
 
     private static readonly Lazy<Mesh> MarkerMesh = new(() => Shape.Merge(
@@ -24,7 +26,7 @@ public static class HelicopterLooks
     /// </summary>
     private const float NearFade = 30;
 
-    public static void Prepare() => Hazard.Prepare(Hull, Blades, RopeMesh, MarkerMesh);
+    public static void Prepare() => Hazard.Prepare(Hull, Blades, RopeMesh, MarkerMesh, RightWing, LeftWing);
 
     /// <summary>Centred on its cabin.</summary>
     public static Node Helicopter()
@@ -47,22 +49,50 @@ public static class HelicopterLooks
 
     public static Node Marker() => MarkerMesh.Value.ToNode("Marker", Material.Light);
 
-    /// <summary>Centred, and lettered on both sides.</summary>
-    public static Node LetterBox(string letters) => new Node("Looks").With(
-        Boxes.GetOrAdd(letters, text => BoxShape(text).ToMesh()).ToNode("Box"),
-        Fx.Glints(Fx.Ember, new Vector3(5, 4, 3)));
+    /// <summary>Centred, and lettered on both sides; its wings flap.</summary>
+    public static Node LetterBox(string letters)
+    {
+        var width = BoxWidth(letters);
+        return new Node("Looks").With(
+            Boxes.GetOrAdd(letters, text => BoxShape(text).ToMesh()).ToNode("Box"),
+            Wing(RightWing.Value, 1).At(width / 2, 0.3f, 0),
+            Wing(LeftWing.Value, -1).At(-width / 2, 0.3f, 0),
+            Fx.Glints(Fx.Ember, new Vector3(5, 4, 3)));
+    }
 
+    /// <param name="side">1 for the right wing, -1 for the left.</param>
+    private static Node Wing(Mesh mesh, int side)
+    {
+        var wing = mesh.ToNode("Wing");
+        return wing.With(new Motion(0.45f, t => wing.Turned(roll: side * 22 * MathF.Sin(t * MathF.Tau))) { Loops = true });
+    }
+
+    private static Shape WingShape() => Shapes.Extrude(
+            Outline.Of(0, -0.6f, 0.8f, -0.4f, 0.7f, -0.1f, 1.3f, 0.2f, 1.1f, 0.5f, 1.7f, 1.3f, 0, 0.6f), 0.25f, 0.06f)
+        .Gradient(Color.Hex(0xCFE6FF), Color.White).Glowing(0.7f).Glossy();
+
+    private static float BoxWidth(string letters) => letters.Length > 1 ? 5.2f : 3.2f;
+
+    /// <summary>A bevelled gold crate with corner studs, a glossy blue face and the HUD's slanted capitals on it.</summary>
     private static Shape BoxShape(string letters)
     {
-        var (width, height) = letters.Length > 1 ? (4.8f, 1.4f) : (3, 2);
-        var face = Shapes.Box(width - 0.5f, 2.5f, 0.1f).At(0, 0, -1.1f).Glowing(Color.Hex(0x1F6FE0), 0.6f)
-            + Lettering.Text(letters, height).At(0, 0, -1.2f).Glowing(Color.White);
-        var wing = Shapes.Extrude(
-            Outline.Of(0, -0.6f, 0.8f, -0.4f, 0.7f, -0.1f, 1.3f, 0.2f, 1.1f, 0.5f, 1.7f, 1.3f, 0, 0.6f), 0.25f);
+        var width = BoxWidth(letters);
+        const float Height = 3.2f;
+        const float Depth = 2.4f;
+        var plate = Shapes.Box(width - 0.7f, Height - 0.7f, 0.3f, 0.12f).Gradient(Color.Hex(0x0F3FA8), Color.Hex(0x3C9BFF))
+            .Glowing(0.45f).Glossy();
+        var text = DisplayLettering.Text(letters, letters.Length > 1 ? 1.35f : 1.9f, Color.White, 0.22f, 0.14f)
+            .Glowing(0.6f).Glossy();
+        var face = plate.At(0, 0, -Depth / 2) + text.At(0, -0.05f, (-Depth / 2) - 0.2f);
+        var stud = Shapes.Sphere(0.2f, 6).Gilded();
+        var studs = stud.At((width / 2) - 0.22f, (Height / 2) - 0.22f, (-Depth / 2) - 0.05f).Mirrored();
+        studs += studs.Scaled(1, -1, 1);
+        var rim = Shapes.Box(width + 0.12f, 0.5f, Depth + 0.12f, 0.15f).Enamelled(Color.Hex(0xE89B12));
         return Shape.Merge(
-            Shapes.Box(width, 3, 2.2f, 0.2f).Glowing(Palette.Coin, 0.5f),
-            face.Around(2),
-            wing.At(width / 2, 0, 0).Mirrored().Glowing(Color.White, 0.7f));
+            Shapes.Box(width, Height, Depth, 0.35f).Gradient(Color.Hex(0xF2A516), Palette.Coin).Glowing(0.45f).Glossy(0.8f),
+            rim.At(0, (Height / 2) - 0.2f, 0),
+            rim.At(0, (-Height / 2) + 0.2f, 0),
+            (face + studs).Around(2));
     }
 
     private static Shape HullShape() => Shape.Merge(

@@ -16,7 +16,10 @@ public static class RoadworksLooks
     public const float DrumRadius = 1.25f;
     public const float DrumLength = 4;
 
-    private const float BoardHeight = 6.6f;
+    /// <summary>Metres to the arrow board's middle: over the roof of a bus two seconds ahead.</summary>
+    private const float WallHeight = 3.4f;
+
+    private const float BoardHeight = 9;
 
     private static readonly ConcurrentDictionary<(int, int), Mesh> Sites = [];
     private static readonly Lazy<Mesh> WoodenTrestle = new(() => TrestleShape(Trim.Leather).ToMesh());
@@ -54,8 +57,10 @@ public static class RoadworksLooks
             half * 2,
             SiteLength,
             SiteMesh(lanes, side).ToNode("Site"),
-            Hazard.Beacon(Trim.Amber, 3.2f).At(-2.8f, BoardHeight + 2.1f, (-SiteLength / 2) + 0.6f),
-            Hazard.Beacon(Trim.Amber, 3.2f, phase: 0.5f).At(2.8f, BoardHeight + 2.1f, (-SiteLength / 2) + 0.6f));
+            Hazard.Beacon(Trim.Amber, 3.6f).At(-3.4f, BoardHeight + 2.5f, (-SiteLength / 2) + 1.2f),
+            Hazard.Beacon(Trim.Amber, 3.6f, phase: 0.5f).At(3.4f, BoardHeight + 2.5f, (-SiteLength / 2) + 1.2f),
+            Hazard.Beacon(Trim.Amber, 2.4f, phase: 0.25f).At(-half + 0.6f, WallHeight + 0.5f, (-SiteLength / 2) + 0.4f),
+            Hazard.Beacon(Trim.Amber, 2.4f, phase: 0.75f).At(half - 0.6f, WallHeight + 0.5f, (-SiteLength / 2) + 0.4f));
         return looks.At(0, 0, -SiteLength / 2);
     }
 
@@ -96,42 +101,68 @@ public static class RoadworksLooks
     private static Shape SiteShape(float half, int lanes, int side)
     {
         const float Near = -SiteLength / 2;
-        var wall = Shapes.ExtrudeSide(Outline.Of(-0.7f, 0, 0.7f, 0, 0.25f, 2.4f, -0.25f, 2.4f), half * 2).RedAndWhite(1.1f);
-        var cone = Shapes.Cone(0.55f, 1.7f, 7, 0.1f).Colored(Hazard.Orange)
-            .Colored(Region.Y(0.7f, 1.1f), Color.White).Glowing(0.4f)
-            + Shapes.Block(1.3f, 0.12f, 1.3f).Colored(Trim.Dark);
+        var wall = Shapes.ExtrudeSide(Outline.Of(-0.8f, 0, 0.8f, 0, 0.3f, WallHeight, -0.3f, WallHeight), half * 2, 0.12f)
+            .RedAndWhite(1.3f);
+        var wallLamps = Shapes.Sphere(0.4f, 6).At(half - 0.6f, WallHeight + 0.5f, 0).Mirrored().Glowing(Trim.Amber)
+            + Shapes.Cylinder(0.18f, 0.3f, 6).At(half - 0.6f, WallHeight + 0.15f, 0).Mirrored().Colored(Trim.Dark);
+        var cone = Shapes.Cone(0.75f, 2.6f, 8, 0.12f).Colored(Hazard.Orange)
+            .Colored(Region.Y(0.75f, 1.15f), Color.White).Colored(Region.Y(1.6f, 1.95f), Color.White).Glowing(0.5f)
+            + Shapes.Block(1.6f, 0.16f, 1.6f, 0.05f).Colored(Trim.Dark);
         var pipe = Shapes.Rod(new(0, 0.8f, -4), new(0, 0.8f, 4), 0.8f, 8).Colored(Palette.Secondary)
             + Shapes.Panel(Outline.Circle(0.6f, 8)).At(0, 0.8f, -4.03f).MirroredZ().Colored(Trim.Dark);
         return Shape.Merge(
             Shapes.Block(half * 2, 0.12f, SiteLength).Colored(Color.Hex(0xB9844C)),
-            wall.At(0, 0, Near + 0.7f),
-            cone.At(half - 0.4f, 0, 1).Row(6, Vector3.Forward * 4).Mirrored(),
-            ArrowBoard(side).At(0, 0, Near + 1.8f),
+            wall.At(0, 0, Near + 0.8f),
+            wallLamps.At(0, 0, Near + 0.8f),
+            cone.At(half - 0.4f, 0, 1).Row(5, Vector3.Forward * 5).Mirrored(),
+            ArrowBoard(side).At(0, 0, Near + 2.2f),
             Digger().Turned(y: 200).At(lanes > 2 ? -2.6f : 0, 0, 4),
             Shapes.Rock(2.6f, 3).Scaled(1, 0.8f, 1.2f).At(1.2f, 0.5f, -5.5f).Colored(Color.Hex(0xE3B566)).Speckled(),
             lanes > 2 ? (pipe.Row(2, Vector3.Right * 1.65f) + pipe.At(0, 1.4f, 0)).At(3.6f, 0, 5) : Shape.Empty);
     }
 
+    /// <summary>On a striped mast, with a warning plate under it, so that its chevrons show over the traffic.</summary>
     private static Shape ArrowBoard(int side)
     {
         var chevron = Shapes.Panel(Outline.Of(-0.9f, -1.1f, -0.1f, -1.1f, 0.9f, 0, -0.1f, 1.1f, -0.9f, 1.1f, 0.1f, 0));
         var arrows = side == 0
-            ? chevron.At(1.4f, 0, 0).Mirrored()
+            ? chevron.At(1.5f, 0, 0).Mirrored()
             : chevron.Row(3, Vector3.Right * 1.8f).Turned(z: side > 0 ? 0 : 180);
+        var mast = Shapes.Box(0.6f, BoardHeight, 0.6f, 0.08f).At(0, BoardHeight / 2, 0.4f).YellowAndBlack(0.9f);
         return Shape.Merge(
-            Shapes.Block(0.4f, BoardHeight, 0.4f).At(2.2f, 0, 0.3f).Mirrored().Colored(Trim.Steel),
-            Shapes.Box(7, 3.5f, 0.4f, 0.15f).At(0, BoardHeight, 0).Glowing(Hazard.Orange, 0.5f),
-            Shapes.Box(6.4f, 2.9f, 0.46f).At(0, BoardHeight, 0).Colored(Trim.Dark),
-            arrows.At(0, BoardHeight, -0.3f).Glowing(Hazard.Yellow),
-            Shapes.Sphere(0.45f, 6).At(2.8f, BoardHeight + 2.1f, 0).Mirrored().Glowing(Trim.Amber));
+            mast.At(2.6f, 0, 0).Mirrored(),
+            Shapes.Beam(new(2.6f, 0.5f, 0.4f), new(-2.6f, 4.4f, 0.4f), 0.25f).Mirrored().Colored(Trim.Steel),
+            Shapes.Box(8.2f, 4.2f, 0.5f, 0.2f).At(0, BoardHeight, 0).Glowing(Hazard.Orange, 0.55f),
+            Shapes.Box(7.5f, 3.5f, 0.56f).At(0, BoardHeight, 0).Colored(Trim.Dark),
+            arrows.Scaled(1.2f).At(0, BoardHeight, -0.33f).Glowing(Hazard.Yellow),
+            WarningPlate().Scaled(1.5f).At(0, BoardHeight - 3.6f, -0.1f),
+            Shapes.Cylinder(0.3f, 0.5f, 6).At(3.4f, BoardHeight + 2.1f, 0).Mirrored().Colored(Trim.Dark),
+            Shapes.Sphere(0.55f, 6).At(3.4f, BoardHeight + 2.5f, 0).Mirrored().Glowing(Trim.Amber));
     }
 
-    private static Shape Digger() => Shape.Merge(
-        Shapes.Block(1.1f, 1.4f, 6, 0.45f).At(1.6f, 0, 0).Mirrored().Colored(Trim.Rubber),
-        Shapes.SoftBox(4, 1.8f, 5, 0.3f).At(0, 2.3f, -0.4f).Enamelled(Hazard.Yellow),
-        Coachwork.Cabin(-0.6f, 2, 3.1f, 2.2f, 0.1f, 0.5f, 2.2f).At(-0.8f, 0, 0),
-        Shapes.Beam(new(1.1f, 2.8f, 1), new(1.1f, 10, 4), 0.95f).Enamelled(Hazard.Yellow),
-        Shapes.Beam(new(1.1f, 10.3f, 3.6f), new(1.1f, 5, 8), 0.75f).Enamelled(Hazard.Yellow),
-        Shapes.Rod(new(1.1f, 6.5f, 1.8f), new(1.1f, 10.6f, 3.2f), 0.2f).Chromed(),
-        Shapes.Wedge(2.2f, 2, 2.2f).At(1.1f, 3.3f, 7.6f).Colored(Trim.Graphite));
+    /// <summary>Chunky enough to read from afar: tracks, a cab, a bevelled boom and stick, rams and a toothed bucket.</summary>
+    private static Shape Digger()
+    {
+        Vector3 shoulder = new(1.1f, 3.4f, 1.2f), elbow = new(1.1f, 10.5f, 4.6f), wrist = new(1.1f, 5.6f, 8.4f);
+        var track = Shapes.ExtrudeSide(Outline.Of(-3.2f, 0.5f, -2.6f, 0, 2.6f, 0, 3.2f, 0.5f, 2.7f, 1.5f, -2.7f, 1.5f), 1.3f, 0.15f)
+            .Colored(Trim.Rubber)
+            + Shapes.Cylinder(0.5f, 1.4f, 8).Turned(z: 90).At(0, 0.75f, 0).Row(3, Vector3.Forward * 2.5f).Colored(Trim.Steel);
+        var bucket = Shape.Merge(
+            Shapes.ExtrudeSide(Outline.Of(0, 0, 1.6f, -0.3f, 1.9f, -1.9f, 0.3f, -2.2f, -0.5f, -1.2f), 2.4f, 0.1f)
+                .Colored(Trim.Graphite),
+            Shapes.Cone(0.2f, 0.6f, 4).Turned(x: 180).At(0, -1.95f, 1.75f).Row(4, Vector3.Right * 0.6f).Colored(Trim.Steel));
+        return Shape.Merge(
+            track.At(1.7f, 0, 0).Mirrored(),
+            Shapes.Cylinder(1.6f, 0.5f, 10).At(0, 1.75f, 0).Colored(Trim.Dark),
+            Shapes.SoftBox(4.4f, 2.2f, 5.4f, 0.35f).At(0, 2.1f, -0.5f).Enamelled(Hazard.Yellow),
+            Shapes.SoftBox(4.2f, 1.3f, 1.4f, 0.3f).At(0, 2.6f, -3.4f).YellowAndBlack(0.7f),
+            Coachwork.Cabin(-0.6f, 2.3f, 3.3f, 2.4f, 0.1f, 0.5f, 2.4f).At(-0.9f, 0, 0),
+            Shapes.Sphere(0.35f, 6).At(-1.7f, 5.9f, -0.2f).Glowing(Trim.Amber),
+            Shapes.Beam(shoulder, elbow, 1.4f, 1.1f).Enamelled(Hazard.Yellow),
+            Shapes.Beam(elbow, wrist, 1.0f, 0.9f).Enamelled(Hazard.Yellow),
+            Shapes.Cylinder(0.65f, 1.7f, 8).Turned(z: 90).At(elbow).Colored(Trim.Graphite),
+            Shapes.Rod(new(1.1f, 2.9f, 2.2f), new(1.1f, 8.2f, 3.6f), 0.28f).Chromed(),
+            Shapes.Rod(new(1.1f, 11.3f, 4.2f), new(1.1f, 7.4f, 7.6f), 0.22f).Chromed(),
+            bucket.Turned(x: -20).At(wrist + new Vector3(0, 0.2f, 0)));
+    }
 }
