@@ -42,9 +42,10 @@ internal sealed class RoadExhibits : IExhibitor
         yield return new PictureExhibit("Roads/Modes/Crush", () => RoadPictures.Crush(1280, 720));
         foreach (var kind in TrafficLooks.Kinds)
         {
+            // The third view is from below, which is how a thrown car tumbles past the camera.
             yield return new ModelExhibit($"Traffic/{kind}", () => TrafficLooks.Build(kind).Root)
             {
-                Angles = [(40, 15), (200, 22)],
+                Angles = [(40, 15), (200, 22), (150, -50)],
                 Seconds = 0.5f,
             };
         }

@@ -54,9 +54,19 @@ public static class RampLooks
     private static Node Arrow(Color color) => new Node("Arrow").With(new BillBoard()).With(
         new Node("Pointer").With(new Model(Pointer) { Tint = color, CastsShadow = false }, new Bob(Vector3.Up * 0.45f, 0.7f)));
 
+    /// <summary>
+    /// Lit from above like the other pickups: its faces brighten towards the tail, and its bevels are a tone darker on
+    /// the sides and lighter on top, so that it reads as a solid glowing arrow and not a flat slab of its tint.
+    /// </summary>
     private static Shape PointerShape() =>
         Shapes.Extrude(Outline.Of(0, 0, 1.6f, 1.6f, 0.7f, 1.6f, 0.7f, 3, -0.7f, 3, -0.7f, 1.6f, -1.6f, 1.6f), 0.6f, 0.12f)
-            .Glowing(Color.White, 0.85f);
+            .ColoredByFace((centre, normal) =>
+            {
+                var face = MathF.Abs(normal.Z) > 0.9f ? 0.72f + (0.28f * centre.Y / 3) : 0.5f + (0.45f * MathF.Max(0, normal.Y));
+                return new Color(face, face, face);
+            })
+            .Glossy(0.6f)
+            .Glowing(0.5f);
 
     private static Shape ChevronShape(float half) =>
         Shapes.ExtrudeUp(Outline.Of(0, 0, half, -0.9f, half, -0.1f, 0, 0.8f, -half, -0.1f, -half, -0.9f), 0.06f);

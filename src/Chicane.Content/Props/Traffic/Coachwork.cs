@@ -12,6 +12,10 @@ internal static class Coachwork
     private const float Pillar = 0.26f;
     private const float Proud = 0.03f;
 
+    private static readonly Color UnderEdge = Color.Hex(0x7D87A4);
+    private static readonly Color UnderMiddle = Color.Hex(0x343A4E);
+    private static readonly Color FuelTank = Color.Hex(0x9AA3BA);
+
     /// <summary>A car up to its waist, with a bonnet that drops towards the nose.</summary>
     public static Shape Tub(float length, float waist, float width = 3)
     {
@@ -90,7 +94,30 @@ internal static class Coachwork
             Shapes.Box(0.72f, 0.28f, 0.1f).At(0, y - 0.08f, -end).Colored(Trim.Ivory),
             Shapes.Box(0.5f, 0.09f, 0.12f).At(0, y - 0.08f, -end).Colored(Trim.Graphite),
             Shapes.Box(0.95f, 0.36f, 0.1f).At(0, y - 0.05f, end).Colored(Trim.Dark),
-            Shapes.Block(design.Width - 0.9f, 0.3f, design.Length - 1).At(0, 0.25f, 0).Colored(Trim.Dark));
+            Underside(design));
+    }
+
+    /// <summary>
+    /// What a thrown car shows as it tumbles: a chassis plate that darkens towards its middle, wheel wells, axles, a
+    /// fuel tank and an exhaust. It is grey and a little self-lit, since from below it faces away from the sun and a
+    /// black face there reads as a missing mesh.
+    /// </summary>
+    public static Shape Underside(TrafficDesign design)
+    {
+        var (end, half, axles) = (design.Length / 2, design.Width / 2, design.Wheels);
+        var plate = Shapes.Box(design.Width - 1.1f, 0.24f, design.Length - 0.9f, 0.08f).At(0, 0.3f, 0).Colored(p =>
+            Color.Lerp(UnderEdge, UnderMiddle, 1 - MathF.Max(MathF.Abs(p.X) / (half - 0.55f), MathF.Abs(p.Z) / (end - 0.45f))));
+        var wells = Shape.Merge(axles.Places.Select(z =>
+            Shapes.Box(0.5f, 0.06f, axles.Radius * 2.5f).At(half - 0.45f, 0.42f, z).Mirrored().Colored(Trim.Dark)));
+        var shafts = Shape.Merge(axles.Places.Select(z =>
+            Shapes.Rod(new(0.5f - half, 0.12f, z), new(half - 0.5f, 0.12f, z), 0.11f).Colored(Trim.Steel)));
+        return Shape.Merge(
+            plate.Glowing(0.22f),
+            wells,
+            shafts.Glossy(0.5f).Glowing(0.25f),
+            Shapes.Rod(new(0, 0.17f, end - 1.2f), new(0, 0.17f, 1.2f - end), 0.09f).Colored(Trim.Graphite).Glowing(0.2f),
+            Shapes.Box(0.9f, 0.3f, 1).At(-0.45f, 0.16f, -0.35f * end).Colored(FuelTank).Glossy(0.4f).Glowing(0.2f),
+            Shapes.Rod(new(0.6f, 0.14f, 0.3f * end), new(0.6f, 0.14f, 0.1f - end), 0.1f).Chromed());
     }
 
     public static Shape Mirrors(float y, float z, float width = 3) =>

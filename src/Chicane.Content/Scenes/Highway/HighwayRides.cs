@@ -37,6 +37,12 @@ public static class HighwayRides
     /// </summary>
     private static readonly CameraFraming Soaring = new(Distance: 15, Height: 12.8f, Pitch: 28, Centred: true, Inset: Lanes.Width);
 
+    /// <summary>
+    /// Beside the cockpit at shoulder height, on the right, from the pickup's mount over the seat: over the seat, it went
+    /// through the driver's head, and on the rear deck it would hide the driver from the chase camera.
+    /// </summary>
+    private static readonly Vector3 RocketRail = new(1.75f, 1.3f, -0.9f);
+
     public static void AddTo(Node car)
     {
         var dust = new Node("Dust").Inactive().With(
@@ -68,7 +74,15 @@ public static class HighwayRides
         var missile = new Node("Missile").At(0, 2.9f, 0).With(PowerMeshes.Rocket.ToNode("Body").Turned(pitch: -90), blast);
         var lure = PickupLooks.Aura(Fx.Ember).With(Fx.Glints(Fx.Ember, new Vector3(3, 4, 3)).At(0, 2, 0));
         var chime = Source(Sfx.PowerPickup);
-        var rocket = new Rocket { Road = road, Missile = missile, Lure = lure, FireBlast = blast, PickUpSource = chime };
+        var rocket = new Rocket
+        {
+            Road = road,
+            Missile = missile,
+            Mounted = (RocketRail, 0.7f),
+            Lure = lure,
+            FireBlast = blast,
+            PickUpSource = chime,
+        };
         road.With(HighwayPickups.Pickup(Tags.NonMagnetic, missile).With(Body.Kinematic(), rocket).With(lure).Inactive());
         return new Node("RocketPickup")
             .With(chime, new SpecialPowerManager { PoolingTransform = held })

@@ -15,11 +15,19 @@ public sealed class Rocket : PickupPowBase, IPickupPower
 
     private static readonly Vector3 Mount = new(0, 0.442f, 0.521f);
 
+    private Vector3? _standing;
+
     /// <summary>Its parent while it lies or flies, which is shifted with the world.</summary>
     public required Node Road { get; init; }
 
     /// <summary>Stands upright on the road, and is laid flat to be fired.</summary>
     public required Node Missile { get; init; }
+
+    /// <summary>
+    /// Where the missile's looks ride on the car, from the pickup's origin, and at what size; they stay there as it flies,
+    /// while its trigger keeps to the middle of the lane.
+    /// </summary>
+    public (Vector3 Position, float Scale)? Mounted { get; init; }
 
     /// <summary>Shown only while the rocket waits to be picked up.</summary>
     public Node? Lure { get; init; }
@@ -72,7 +80,9 @@ public sealed class Rocket : PickupPowBase, IPickupPower
 
     private void Prepare(bool isAcquired)
     {
-        Missile.Turned(pitch: isAcquired ? 90 : 0);
+        _standing ??= Missile.LocalPosition;
+        var (position, scale) = isAcquired && Mounted is { } mounted ? mounted : (_standing.Value, 1);
+        Missile.At(position).Scaled(scale).Turned(pitch: isAcquired ? 90 : 0);
         Lure?.Active = !isAcquired;
         FireBlast?.Active = false;
         (HasBeenAcquired, rb.Smoothed, Node.Active) = (isAcquired, false, true);

@@ -18,7 +18,7 @@ public sealed class TruckStandSpecialVehicle : SpecialVehicle
     /// <summary>The trigger at the foot of the loading ramp.</summary>
     public required Collider Col { get; init; }
 
-    /// <summary>Shown while the truck can be mounted.</summary>
+    /// <summary>Shown until the car is on the ramp.</summary>
     public required Node Arrow { get; init; }
 
     public TrafficCarControllor TrafficCarControllor => field ??= Node.Get<TrafficCarControllor>();
@@ -37,11 +37,12 @@ public sealed class TruckStandSpecialVehicle : SpecialVehicle
         switch (isOnRamp)
         {
             case PlayerIsOnTruckStand.Climbing:
+                // Its work is done once the car is on the ramp; left up, it stands over the car on the deck.
                 CarEnteredAudioSource?.PlayAtEffectsVolume();
-                (Node.Layer, Node.Tag) = (Layers.TrafficLike, "");
+                (Arrow.Active, Node.Layer, Node.Tag) = (false, Layers.TrafficLike, "");
                 break;
             case PlayerIsOnTruckStand.OnTop:
-                (Arrow.Active, TrafficCarControllor.Enabled, Rigidbody.Smoothed) = (false, false, false);
+                (TrafficCarControllor.Enabled, Rigidbody.Smoothed) = (false, false);
                 OriginalParentT = Node.Parent;
                 MoveUnder(SpawnCarHighWay.TheSpawnedCar);
                 break;
