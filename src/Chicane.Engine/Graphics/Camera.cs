@@ -68,6 +68,13 @@ public sealed class Camera : Component
 
     public float Aspect => PixelSize.X / PixelSize.Y;
 
+    /// <summary>
+    /// The vertical field of view that shows as much across as <paramref name="fieldOfView"/> does at
+    /// <paramref name="framedAspect"/>, in a picture narrower than that; in a wider one, <paramref name="fieldOfView"/>.
+    /// </summary>
+    public float KeepingWidthOf(float fieldOfView, float framedAspect) =>
+        2 * Num.RadToDeg * MathF.Atan(MathF.Tan(fieldOfView * Num.DegToRad / 2) * MathF.Max(1, framedAspect / Aspect));
+
     /// <summary>Half the view's width and height, one unit ahead.</summary>
     private Vector2 Spread => new Vector2(Aspect, 1) * MathF.Tan(FieldOfView * Num.DegToRad / 2);
 

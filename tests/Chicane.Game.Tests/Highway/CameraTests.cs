@@ -86,6 +86,29 @@ public sealed class CameraTests
     });
 
     /// <summary>
+    /// A picture narrower than 16:9 shows as much of the road across as one at 16:9 does, so that a tank stays whole
+    /// between the lane buttons; a wider one keeps the view's own height and shows more verge.
+    /// </summary>
+    [Fact]
+    public void ANarrowPictureShowsAsMuchAcrossAsAWideOne() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        Car.PlayerStateMachine.Request(PlayerStates.Tank);
+        var across = new Dictionary<float, (float Across, float Up)>();
+        foreach (var width in new[] { 1280f, 960, 1680 })
+        {
+            Display.Size = new Vector2(width, 720);
+            player.Wait(0.2f);
+            var up = MathF.Tan(Rig.cam.FieldOfView * Num.DegToRad / 2);
+            across[width] = (up * Rig.cam.Aspect, up);
+        }
+
+        Display.Size = new Vector2(1280, 720);
+        Assert.Equal(across[1280].Across, across[960].Across, 3);
+        Assert.Equal(across[1280].Up, across[1680].Up, 3);
+    });
+
+    /// <summary>
     /// A gate's name, deck and piers fade by one opacity, whole until the camera is 28 m short of them and gone 10 m
     /// short: never a ghost of a board far out, nor a faded board between solid piers.
     /// </summary>

@@ -8,14 +8,13 @@ public sealed class KeepsWidthInView : Component
     private const float FramedAspect = 16f / 9;
 
     private Camera _camera = null!;
-    private float _framedTangent;
+    private float _framedFieldOfView;
 
     protected override void OnCreate()
     {
         _camera = Node.Get<Camera>();
-        _framedTangent = MathF.Tan(_camera.FieldOfView * Num.DegToRad / 2);
+        _framedFieldOfView = _camera.FieldOfView;
     }
 
-    protected override void OnLateFrame() =>
-        _camera.FieldOfView = 2 * Num.RadToDeg * MathF.Atan(_framedTangent * MathF.Max(1, FramedAspect / _camera.Aspect));
+    protected override void OnLateFrame() => _camera.FieldOfView = _camera.KeepingWidthOf(_framedFieldOfView, FramedAspect);
 }

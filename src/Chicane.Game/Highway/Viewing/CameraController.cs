@@ -42,9 +42,18 @@ public sealed class CameraController : Component
     /// </summary>
     private const float ReturnDollyRate = 4.8f;
 
+    /// <summary>
+    /// The narrowest picture whose width the views are set for. A narrower one is widened to show as much across, or a
+    /// tank or a winged car would reach under the lane buttons, which keep their size, and past the picture's sides.
+    /// </summary>
+    private const float FramedAspect = 16f / 9;
+
     private Shake? _boostShake;
     private Return? _return;
     private bool _wasRiding;
+
+    /// <summary>The field of view as it would be at <see cref="FramedAspect"/>, on its way to <see cref="camfov"/>.</summary>
+    private float? _framedFov;
 
     /// <summary>What the last camera zone asked for; a flight holds the default view, and gives way to it on landing.</summary>
     private HighWayCameraView _roadView;
@@ -229,7 +238,8 @@ public sealed class CameraController : Component
         var aimX = wanted.Tracks && Lanes.Exists(lane) ? Lanes.X(lane) : car.X;
         var x = Num.Lerp(rig.X, Num.Clamp(aimX, reach.Left, reach.Right), MathF.Min(rate * seconds, 1));
         Node.SetPose(new Vector3(x, y, car.Z - distance), Quaternion.Euler(pitch, 0, 0));
-        cam.FieldOfView = Num.MoveTowards(cam.FieldOfView, camfov, fovchangespeed * seconds);
+        _framedFov = Num.MoveTowards(_framedFov ?? cam.FieldOfView, camfov, fovchangespeed * seconds);
+        cam.FieldOfView = cam.KeepingWidthOf(_framedFov.Value, FramedAspect);
         cam.EdgeFade = wanted.EdgeFade;
     }
 

@@ -1,3 +1,5 @@
+using Chicane.Game.Highway.Driving.States;
+
 namespace Chicane.Game.HighwayContent.Obstacles.Dragons;
 
 /// <summary>A dragon that flies beside the player and spits plasma at the traffic.</summary>
@@ -7,6 +9,12 @@ public sealed class DragonController : Component
     public const string FlyAttack = nameof(FlyAttack);
 
     private const float Aside = 4;
+
+    /// <summary>
+    /// Beside a flying car, whose wings reach some 5 out and lie above the dragons' backs: nearer, a dragon reads as flying
+    /// through the car.
+    /// </summary>
+    private const float FlyingAside = 10;
     private const float Height = 4;
     private const float Ahead = 5;
 
@@ -39,8 +47,10 @@ public sealed class DragonController : Component
 
     protected override void OnFrame()
     {
-        var car = RoadAhead.Player.Node.DrawPosition;
-        var x = Num.MoveTowards(Node.Position.X, car.X + (dragondirection ? -Aside : Aside), XLerpSpeed * Clock.Delta);
+        var player = RoadAhead.Player;
+        var car = player.Node.DrawPosition;
+        var aside = player.PlayerStateMachine.IsIn(PlayerStates.Flying) ? FlyingAside : Aside;
+        var x = Num.MoveTowards(Node.Position.X, car.X + (dragondirection ? -aside : aside), XLerpSpeed * Clock.Delta);
         Node.Position = new Vector3(x, Height, car.Z + Ahead);
     }
 }
