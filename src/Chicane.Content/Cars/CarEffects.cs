@@ -165,11 +165,12 @@ internal static class CarEffects
     /// a ring of flicker. Turned out to the sides, they read as wings. Slim, or the two hide the number plate between the
     /// pipes.
     /// </summary>
-    internal static (Node Afterburn, Node Flow) Jet()
+    /// <param name="local">See <see cref="Fx.Exhaust"/>: for a car that flies sideways, whose streaks would lie along its wings.</param>
+    internal static (Node Afterburn, Node Flow) Jet(bool local = false)
     {
         var lift = Quaternion.Euler(-PlumeLift, 0, 0);
         return (Fx.Flame(Fx.Fire, play: false).Turned(lift),
-            Fx.Exhaust(play: false).Turned(lift).With(Fx.Layers("Kick", play: false, Kick)));
+            Fx.Exhaust(play: false, local).Turned(lift).With(Fx.Layers("Kick", play: false, Kick)));
     }
 
     private static Node WheelHalo() => Fx.Layers("WheelHalo", play: false, Halo with { Material = FxMaterials.Glow, Size = 1.3f })

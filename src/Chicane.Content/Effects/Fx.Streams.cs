@@ -37,7 +37,11 @@ public static partial class Fx
     /// A boost's exhaust along the node's +z: soft light that is left in the world, so that the faster the car the longer
     /// the streaks it draws out behind it. White at the nozzle, orange further out, with a fringe of <see cref="Plasma"/>.
     /// </summary>
-    public static Node Exhaust(bool play = true)
+    /// <param name="local">
+    /// Moves with the nozzle, for one on a part that swings out, such as a wing that opens: left in the world, its streaks
+    /// would lie along the part's own way. Its streaks are drawn out as long as they are from a car at speed.
+    /// </param>
+    public static Node Exhaust(bool play = true, bool local = false)
     {
         var core = new ParticleStyle
         {
@@ -78,7 +82,11 @@ public static partial class Fx
             Size = (0.5f, 0.65f),
             Colors = [Color.Hex(0xFFD9A0).WithAlpha(0.3f), Plasma.WithAlpha(0.25f)],
         };
-        return Layers("Exhaust", play, core, plume, glow);
+        return Layers("Exhaust", play, [.. new[] { core, plume, glow }.Select(style => local ? Nozzled(style) : style)]);
+
+        // Six times as long as its own speed would draw it: as long as from a car at some 40 metres a second.
+        static ParticleStyle Nozzled(ParticleStyle style) =>
+            style with { Local = true, Inherit = 0, Stretch = style.Stretch * 6 };
     }
 
     /// <summary>Rises from a wreck or a chimney.</summary>

@@ -144,7 +144,9 @@ public static class HighwayCars
         var jets = looks.Exhausts.SelectMany(exhaust =>
         {
             // A race car's flame, at the size of the highway's car, would reach back past its length.
-            var (afterburn, flow) = CarEffects.Jet();
+            // Trailed in the car's own space: as the car rises off a ramp into a flight and crosses the lanes, streaks left in
+            // the world lie along a wing, as if it were on fire.
+            var (afterburn, flow) = CarEffects.Jet(local: true);
             exhaust.With(afterburn.Scaled(0.7f), flow);
             return new[] { afterburn.Get<ParticleEmitter>(), flow.Get<ParticleEmitter>() };
         });
