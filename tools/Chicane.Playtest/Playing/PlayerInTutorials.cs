@@ -23,17 +23,21 @@ public static class PlayerInTutorials
         }
     }
 
+    /// <summary>Waits for the prompt's words to be typed out in full: a press while they type only finishes them.</summary>
     public static void UntilPrompted(this Player player, Prompt prompt)
     {
         player.Until(
             $"the prompt \"{prompt.Name}\" is shown",
-            () => player.Sees(prompt.Words) && player.CanClick(prompt.Control) && !SceneLoader.Instance.isloading);
+            () => player.Sees(prompt.Words) && !IsTyping() && player.CanClick(prompt.Control) && !SceneLoader.Instance.isloading);
         var others = Ui.ReachableControls()
             .FindAll(each => !each.IsCalled(prompt.Control) && each.Control.Node.FindInParents<AdOverlay>() is null);
         player.Expect(
             !prompt.IsGuided || others.Count == 0,
             $"\"{prompt.Name}\" offers one control, but there are also {string.Join(", ", others)}");
     }
+
+    /// <summary>Whether the guide's words are still being typed anywhere on screen.</summary>
+    public static bool IsTyping() => Scene.FindAll<AnimateText>().Exists(words => words is { IsRunning: true, isTyping: true });
 
     /// <summary>Presses the wrong keys, clicks and swipes beside the control, and leaves the window for a moment.</summary>
     public static void Fumble(this Player player, Prompt prompt)
@@ -103,7 +107,6 @@ public static class PlayerInTutorials
         var coins = SessionManager.Progress.PlayerTotalCoins;
         player.Follow(Prompt.BackFromRace, byMouse, prompt =>
         {
-            player.Until("the guide has had its say", () => Scene.FindAll<AnimateText>().All(words => !words.isTyping));
             player.Wait(0.3f);
             player.Shot(prompt.Name);
         });

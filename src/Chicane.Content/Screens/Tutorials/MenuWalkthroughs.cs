@@ -231,8 +231,13 @@ public static class MenuWalkthroughs
         return speech;
     }
 
-    /// <summary>An inactive canvas that lets nothing through to the menus.</summary>
-    private static Node Stage(string name) => Gui.Screen(name, MenuOrder.Tutorial, Gui.Dimmer(0)).Inactive();
+    /// <summary>An inactive canvas that lets nothing through to the menus, nor a press to its lit button while words type.</summary>
+    private static Node Stage(string name)
+    {
+        var cover = new Button();
+        var shield = new Node("Typing").With(new Canvas { Order = MenuOrder.Tutorial + 1 }, cover).Fill().Inactive();
+        return Gui.Screen(name, MenuOrder.Tutorial, Gui.Dimmer(0), shield).With(new TypingShield { Cover = cover }).Inactive();
+    }
 
     /// <summary>
     /// The guide's words type themselves out each time the bubble is shown. Words that the walkthrough writes in later are

@@ -3,6 +3,7 @@ using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Modes;
 using Chicane.Game.Tests.Highway;
+using Chicane.Game.UI.Home;
 using Chicane.Game.UI.Tutorials.Menus;
 using Chicane.Game.UI.Tutorials.Roads;
 
@@ -45,6 +46,38 @@ public sealed class FirstRunTests
         Assert.False(Prefs.GetFlag(HomeTutorial.DoneKey));
         player.Click("Race");
         Assert.True(Prefs.GetFlag(HomeTutorial.DoneKey));
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APressWhileTheGuideSpeaksOnlyFinishesItsWordsAndTheNextOnePressesTheLitButton(bool byMouse) => Fresh.Game(player =>
+    {
+        player.Boot();
+        player.Follow(Prompt.ToFirstRun.Take(3));
+        player.Until("the greeting is being typed", () => player.Sees("crew"));
+        var race = HomeUI.Instance.RaceButton.Node;
+        Assert.True(PlayerInTutorials.IsTyping());
+
+        Press();
+        Assert.False(PlayerInTutorials.IsTyping());
+        Assert.True(player.Sees("Let's go racing!"));
+        Assert.False(Prefs.GetFlag(HomeTutorial.DoneKey));
+
+        Press();
+        Assert.True(Prefs.GetFlag(HomeTutorial.DoneKey));
+
+        void Press()
+        {
+            if (byMouse)
+            {
+                player.ClickAt(race.Rect.ScreenArea.Center);
+            }
+            else
+            {
+                player.Tap(Key.Enter);
+            }
+        }
     });
 
     [Fact]
