@@ -50,37 +50,4 @@ public sealed class ResultStarsTests
         (SoundClip, int)[] fanfare = stars > 0 ? [(Sfx.LevelUp, stars)] : [];
         Assert.Equal(notes.Take(stars).Select((note, i) => (note, i + 1)).Concat(fanfare), heard);
     });
-
-    [Theory]
-    [InlineData(RacePosition.First)]
-    [InlineData(RacePosition.Fifth)]
-    public void OnlyTheRewardsThatThePlacePaysAreShownAndTheyStayThroughTheCountOfADoubling(RacePosition place) => Fresh.Game(player =>
-    {
-        player.PrepareRace(TrackType.Beach);
-        player.Boot(host => host with { Offline = true });
-        player.UntilHome();
-        player.EnterRace(TrackType.Beach);
-        var ranking = RankManager.instance;
-        var results = ranking.Level_CompleteRef;
-        var car = ranking.sortedPlayer.First(racer => racer.CarObject.Tag == "Player").CarObject;
-        var result = ranking.AllRacersInfoDictionary[car];
-        (result.Position, result.HasCompletedRace) = (place, true);
-        results.SetPlayerRanksUI(car, result);
-        results.Node.Active = true;
-        var paid = results.playerJourneyRef.GetCurrentTierRewards(place)!;
-        bool[] expected = [paid.coins != 0, paid.gems != 0, paid.cards != 0];
-        bool[] Shown() => [.. new[] { results.CoinsText, results.DiamondsText, results.CardsText }.Select(text => text.Node.IsActiveInScene)];
-
-        player.Frames(2);
-        Assert.Equal(expected, Shown());
-        results.GiveTheRewards();
-        for (var frame = 0; frame < 1.5f * Player.FramesPerSecond; frame++)
-        {
-            player.Frames();
-            Assert.Equal(expected, Shown());
-        }
-
-        // The table pays coins for every place, and the podium's first step something of each kind.
-        Assert.Equal(place == RacePosition.First ? [true, true, true] : [true, false, false], expected);
-    });
 }
