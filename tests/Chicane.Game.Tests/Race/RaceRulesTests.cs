@@ -160,14 +160,15 @@ public sealed class RaceRulesTests
     [Theory]
     [InlineData(RacePosition.First)]
     [InlineData(RacePosition.Fifth)]
-    public void OnlyTheRewardsThatThePlacePaysAreShownAndTheyStayThroughTheCountOfADoubling(RacePosition place) => Fresh.Game(player =>
+    public void OnlyTheRewardsThatThePlacePaysShowAndTheyStayThroughADoubling(RacePosition place) => Fresh.Game(player =>
     {
         OnTheGrid(player);
         var results = Finish(place);
         results.Node.Active = true;
         var paid = results.playerJourneyRef.GetCurrentTierRewards(place)!;
         bool[] expected = [paid.coins != 0, paid.gems != 0, paid.cards != 0];
-        bool[] Shown() => [.. new[] { results.CoinsText, results.DiamondsText, results.CardsText }.Select(text => text.Node.IsActiveInScene)];
+        Label[] amounts = [results.CoinsText, results.DiamondsText, results.CardsText];
+        bool[] Shown() => [.. amounts.Select(amount => amount.Node.IsActiveInScene)];
 
         player.Frames(2);
         Assert.Equal(expected, Shown());
