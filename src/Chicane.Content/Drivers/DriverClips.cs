@@ -44,6 +44,16 @@ public static class DriverClips
         return driver;
     }
 
+    /// <summary>
+    /// Holds a driver on foot at the top of a cheer, for a picture: a picture runs no animator. At the top of the leap the
+    /// feet leave the ground, which a still reads as floating, so this is caught on the way up.
+    /// </summary>
+    internal static DriverModel StrikeCheer(DriverModel driver)
+    {
+        Cheering(Standing(0), 0.12f).ApplyTo(driver);
+        return driver;
+    }
+
     /// <summary>Each movement changes the resting pose, so it serves both in the seat and on foot.</summary>
     private static void AddShared(DriverModel driver, float idleSeconds, Func<float, DriverPose> rest)
     {

@@ -22,6 +22,9 @@ public static class DriverLooks
     /// <summary>A new driver on foot, about 2.1 tall, with the clips of <see cref="DriverClips"/>.</summary>
     public static DriverModel Standing(string tag) => DriverClips.AddStanding(Build(tag));
 
+    /// <summary>A driver on foot, held still with both fists up.</summary>
+    public static DriverModel Cheering(string tag) => DriverClips.StrikeCheer(Standing(tag));
+
     /// <summary>Head and shoulders on a clear square, with the face in the middle so that it survives a round frame.</summary>
     public static Picture Portrait(string tag) => Portraits.GetOrAdd(tag, _ =>
         new Snapshot($"Driver {tag}", 256, 256, () => Standing(tag).Root)

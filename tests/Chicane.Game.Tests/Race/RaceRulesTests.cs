@@ -147,12 +147,7 @@ public sealed class RaceRulesTests
     public void ALostRaceLeadsOnlyBackButStillOffersToDoubleWhatItsPlacePays(RacePosition place, bool lost) => Fresh.Game(player =>
     {
         OnTheGrid(player);
-        var ranking = RankManager.instance;
-        var results = ranking.Level_CompleteRef;
-        var car = ranking.sortedPlayer.First(racer => racer.CarObject.Tag == "Player").CarObject;
-        var result = ranking.AllRacersInfoDictionary[car];
-        (result.Position, result.HasCompletedRace) = (place, true);
-        results.SetPlayerRanksUI(car, result);
+        var results = Finish(place);
         (results.Node.Active, results.buttons.Active) = (true, true);
         player.Wait(1.5f);
 
@@ -160,6 +155,32 @@ public sealed class RaceRulesTests
         Assert.True(results.DoubleCoins_Button.IsActiveInScene);
         Assert.Equal((int)place, Prefs.GetInt("DoubleCoins"));
         Assert.True(results.TotalCoins > 0);
+    });
+
+    [Theory]
+    [InlineData(RacePosition.First)]
+    [InlineData(RacePosition.Fifth)]
+    public void OnlyTheRewardsThatThePlacePaysShowAndTheyStayThroughADoubling(RacePosition place) => Fresh.Game(player =>
+    {
+        OnTheGrid(player);
+        var results = Finish(place);
+        results.Node.Active = true;
+        var paid = results.playerJourneyRef.GetCurrentTierRewards(place)!;
+        bool[] expected = [paid.coins != 0, paid.gems != 0, paid.cards != 0];
+        Label[] amounts = [results.CoinsText, results.DiamondsText, results.CardsText];
+        bool[] Shown() => [.. amounts.Select(amount => amount.Node.IsActiveInScene)];
+
+        player.Frames(2);
+        Assert.Equal(expected, Shown());
+        results.GiveTheRewards();
+        for (var frame = 0; frame < 1.5f * Player.FramesPerSecond; frame++)
+        {
+            player.Frames();
+            Assert.Equal(expected, Shown());
+        }
+
+        // The table pays coins for every place, and the podium's first step something of each kind.
+        Assert.Equal(place == RacePosition.First ? [true, true, true] : [true, false, false], expected);
     });
 
     [Fact]
@@ -578,6 +599,17 @@ public sealed class RaceRulesTests
         Assert.Equal(markers, rivals.MapMarkers.Count(marker => marker.Active));
         Assert.False(SceneLoader.Instance.DownloadingFailedPanel.Active);
     });
+
+    /// <summary>Tells the hidden results panel that the player has finished in the place, as the ranking does.</summary>
+    private static Level_Complete Finish(RacePosition place)
+    {
+        var ranking = RankManager.instance;
+        var car = ranking.sortedPlayer.First(racer => racer.CarObject.Tag == "Player").CarObject;
+        var result = ranking.AllRacersInfoDictionary[car];
+        (result.Position, result.HasCompletedRace) = (place, true);
+        ranking.Level_CompleteRef.SetPlayerRanksUI(car, result);
+        return ranking.Level_CompleteRef;
+    }
 
     private static void OnTheGrid(Player player, int level = 1, Action? beforeEntering = null, TrackType track = TrackType.Beach)
     {

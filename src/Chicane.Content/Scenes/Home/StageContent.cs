@@ -16,6 +16,8 @@ public static class StageContent
     /// <summary>By car, paint and finish: a picture is drawn once, and a repainted car needs a new one.</summary>
     private static readonly ConcurrentDictionary<string, Sprite> Pictures = [];
 
+    private static readonly ConcurrentDictionary<string, Sprite> Stages = [];
+
     public static void Register(AssetCatalog catalog)
     {
         const string Cars = GarageCarsTransformRef.Group;
@@ -56,6 +58,26 @@ public static class StageContent
         var saved = Saved(tag);
         return Pictures.GetOrAdd($"{tag}/{saved?.CurrentColor}/{saved?.MaterialName}", _ => Sprite.From(
             new Snapshot($"Painted car {tag}", 512, 320, () => PaintedCar(tag).Root) { Yaw = 48, Fill = 0.96f }));
+    }
+
+    /// <summary>
+    /// The home stage as its camera frames it, with the selected car and its driver cheering: for the screens that switch
+    /// that camera off. Drawn once per car, paint, finish and driver, when first shown.
+    /// </summary>
+    public static Sprite CheeringStage()
+    {
+        var (car, driver) = (SessionManager.Progress.PlayerSelectedCar, SessionManager.Progress.PlayerSelectedCharacter);
+        var saved = Saved(car);
+        return Stages.GetOrAdd($"{car}/{saved?.CurrentColor}/{saved?.MaterialName}/{driver}", _ => Sprite.From(
+            new Snapshot($"Stage with {car} and {driver}", 1280, 720, () => Stage(car, driver)) { From = StageLooks.View }));
+    }
+
+    private static Node Stage(string car, string driver)
+    {
+        var stage = StageLooks.Build();
+        stage.CarSpot.With(Car(car, withBlade: false));
+        stage.DriverSpot.With(new Node(driver).With(new BlobShadow(1, 1)).With(DriverLooks.Cheering(driver).Root));
+        return stage.Root;
     }
 
     private static CarInformation? Saved(string tag) =>

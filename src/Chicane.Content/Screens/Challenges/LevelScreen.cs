@@ -8,7 +8,10 @@ using Chicane.Game.UI.Modes;
 
 namespace Chicane.Content.Screens.Challenges;
 
-/// <summary>The challenges' levels, a page at a time, beside a card of the newest one.</summary>
+/// <summary>
+/// The challenges' levels, a page at a time, beside a card of the newest one. It has no ground of its own: it stands in
+/// the mode selection, in front of the lit stage, where the mode cards give way to it.
+/// </summary>
 public static class LevelScreen
 {
     private const int Columns = 4;
@@ -40,7 +43,6 @@ public static class LevelScreen
         };
         return Gui.Group(
                 "ChallengeScreen",
-                Gui.Backdrop(),
                 MenuRing.Title("Challenges"),
                 levels.CenteredAt(Anchor.Center, -340, -70).SlidesIn(-300, 0),
                 Newest().CenteredAt(Anchor.Center, 570, -70).SlidesIn(300, 0),

@@ -10,7 +10,8 @@ public sealed partial class ModeScreen
     /// <summary>Works while the mode selection is closed, so it is placed apart from <see cref="Root"/>.</summary>
     public Node Downloads { get; }
 
-    private Node PlaceDownloaders(Node challengesCard, Node crushCard, Node arcadeCard)
+    /// <param name="cardsPage">Put away while the challenge list stands in front of the stage in its place.</param>
+    private Node PlaceDownloaders(Node challengesCard, Node crushCard, Node arcadeCard, Node cardsPage)
     {
         var (first, second, third) = (new Cover(challengesCard), new Cover(crushCard), new Cover(arcadeCard));
         var ribbon = Gui.Badge("New", Tone.Confirm).At(Anchor.TopRight, -20, -20).Inactive();
@@ -53,12 +54,20 @@ public sealed partial class ModeScreen
             ModeSelectionT = Root,
             ScreenMade = screen =>
             {
-                Rules.ChallengeSelectionPanel = screen;
+                Rules.ChallengeSelectionPanel = screen.With(new Displaces(cardsPage));
                 screen.Get<HighWayChallengeUISetter>().CheckWhetherToOpenChallengeModeOnStart();
             },
         };
         return new Node("Downloads").With(challenges, crush, arcade)
             .With(new Node("Check").With(new CheckModeDownloader { ChallengeDownloader = challenges }));
+    }
+
+    /// <summary>Keeps a page out of sight for as long as the screen that it is on is shown.</summary>
+    private sealed class Displaces(Node page) : Component
+    {
+        protected override void OnEnable() => page.Active = false;
+
+        protected override void OnDisable() => page.Active = true;
     }
 
     /// <summary>A mode that is still locked is no news: its tag waits for the lock to go.</summary>

@@ -83,7 +83,7 @@ public sealed partial class ModeScreen
         _trackShop = ShopScreen.TrackOffers(invoker, Rules);
         Root.With(Rules).With(_trackShop.Node)
             .With(Gui.Screen("ModeDialogs", MenuOrder.Dialog, locking, Rules.TrackUnlockedPanel, Rules.CrushUnlockedPanel, Rules.NotEnoughCoinsPanel));
-        Downloads = PlaceDownloaders(challenges, crush, arcade);
+        Downloads = PlaceDownloaders(challenges, crush, arcade, cardsPage);
     }
 
     public Node Root { get; }

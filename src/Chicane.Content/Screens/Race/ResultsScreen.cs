@@ -38,10 +38,15 @@ internal sealed class ResultsScreen
         Node[] offers = [Offer(2), Offer(3).Inactive(), Offer(4).Inactive()];
         // Its key is its caption's: a lost race offers it beside the skip, which takes the video key.
         var doubler = Gui.AdButton("More", () => Panel!.DoubleReward()).Sized(280, 100).OnKey(Key.M).With(offers);
+        var coinChip = Reward(Icons.Coin, 130, out var coins);
+        var diamondChip = Reward(Icons.Diamond, 80, out var diamonds);
+        var cardChip = Reward(Icons.Card, 80, out var cards);
+        var unpaid = new LeavesOutUnpaid(
+            (coinChip, () => Panel!.TotalCoins), (diamondChip, () => Panel!.TotalDiamonds), (cardChip, () => Panel!.TotalCards));
         var rewards = Gui.Surface(Skin.Strip).Named("Rewards").With(new Row { Spacing = 6 }).High(124)
             .Out(out Image rewardsGround)
-            .With(Reward(Icons.Coin, 130, out var coins), Reward(Icons.Diamond, 80, out var diamonds))
-            .With(Reward(Icons.Card, 80, out var cards), doubler);
+            .With(coinChip, diamondChip, cardChip, doubler)
+            .With(unpaid);
         var table = Gui.Panel(null, PanelWidth, Gui.Gap(20), Gui.Column(6, rows.Select(row => row.Node)).FillWidth(), rewards)
             .With(won, lost)
             .At(Anchor.Right, -Gui.Margin, 60)
@@ -173,6 +178,21 @@ internal sealed class ResultsScreen
         amount.Translates = false;
         amount.Capitals = false;
         return reward;
+    }
+
+    /// <summary>
+    /// Shows a reward only if the place pays some of it. It goes by what the screen has paid, not by the figure on show,
+    /// which counts up from 0 after each video.
+    /// </summary>
+    private sealed class LeavesOutUnpaid(params (Node Chip, Func<int> Paid)[] rewards) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            foreach (var (chip, paid) in rewards)
+            {
+                chip.Active = paid() != 0;
+            }
+        }
     }
 
     private void Next()

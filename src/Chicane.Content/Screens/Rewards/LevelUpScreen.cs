@@ -1,4 +1,5 @@
 using Chicane.Content.Effects;
+using Chicane.Content.Scenes.Home;
 using Chicane.Content.Screens.Home;
 using Chicane.Game.Foundation.Preferences;
 using Chicane.Game.Progression.Levels;
@@ -36,7 +37,7 @@ public static class LevelUpScreen
         };
         effects.ParticleParent.With(effects.TheDictioanry.Values).With(effects.TheCurrencyDictionary.Values);
         var next = Gui.PrimaryButton("Continue").OnKey(Key.Enter, Key.Escape).At(Anchor.Center, y: -410);
-        var screen = Gui.Screen("LevelUpScreen", MenuOrder.LevelUp, Gui.Backdrop(), effects.ParticleParent, level, item, next)
+        var screen = Gui.Screen("LevelUpScreen", MenuOrder.LevelUp, Stage(), effects.ParticleParent, level, item, next)
             .Inactive();
         var rules = new LevelUP_UI
         {
@@ -56,6 +57,19 @@ public static class LevelUpScreen
         next.OnClick(rules.ShowGUIUnlockToUser);
         menu.Root.With(new Node("Levels").With(rules, effects).With(screen));
         menu.Tasks.CheckForLevelUP.Add(rules.GrantSilentRewards);
+    }
+
+    /// <summary>
+    /// The home camera is off while this shows, so the lit stage stands behind it as a picture, with the driver cheering.
+    /// A veil keeps the cards and their numbers ahead of the busy set.
+    /// </summary>
+    private static Node Stage()
+    {
+        var picture = new Image { Fit = ImageFit.Cover, BlocksClicks = false };
+        return new Node("Stage").With(picture)
+            .Fill()
+            .With(Gui.Surface(null, Palette.Ink.WithAlpha(0.35f)).Fill())
+            .WhenShown(() => picture.Sprite = StageContent.CheeringStage());
     }
 
     private static Node LevelStar(Sprite star, float size, out Label number) =>
