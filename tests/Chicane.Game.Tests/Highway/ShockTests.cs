@@ -2,6 +2,7 @@ using Chicane.Game.Foundation;
 using Chicane.Game.Foundation.FSM;
 using Chicane.Game.Highway.Driving.States;
 using Chicane.Game.Highway.Modes;
+using Chicane.Game.Highway.Traffic;
 using static Chicane.Game.Tests.Highway.HighwayRig;
 
 namespace Chicane.Game.Tests.Highway;
@@ -26,6 +27,33 @@ public sealed class ShockTests
         Car.PlayerStateMachine.Request(PlayerStates.Normal);
         player.Wait(0.2f);
         Assert.True(near.Node.Position.Z > z);
+    });
+
+    /// <summary>
+    /// The ride ignores its contacts with traffic, so a held car in the lane would be driven through; it is thrown off the
+    /// road before the two bodies meet, while one held in the next lane is passed and left alone.
+    /// </summary>
+    [Fact]
+    public void AHeldCarInTheWayIsThrownBeforeTheCarReachesItAndOneBesideIsPassed() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        Car.PlayerStateMachine.Request(PlayerStates.ElectroCar);
+        var lane = Car.activeLane;
+        var (inTheWay, beside) = (Place(lane, ahead: 40), Place(lane == 0 ? 1 : lane - 1, ahead: 40));
+        var besideZ = beside.Node.Position.Z;
+        player.Until("both are passed", () => Car.Node.Position.Z > besideZ + 5, within: 6, () =>
+        {
+            var body = Car.BodyCollider.Bounds;
+            foreach (var car in new[] { inTheWay, beside })
+            {
+                Assert.False(car.stopMoving && !car.CarThrownAway && car.Node.Get<Collider>().Bounds.Overlaps(body),
+                    $"the player's car is inside a held car at {Car.Node.Position.Z:0.0}");
+            }
+        });
+
+        Assert.Equal(DisplayCurState.ThrownAway, inTheWay.TrafficCarStateM.TrafficCarState.GetCurrentState());
+        Assert.False(beside.CarThrownAway);
+        Assert.Equal(0, Car.CarsDestroyedFromPush + Car.CarsDestroyedFromBoosting);
     });
 
     /// <summary>The sphere takes in the player's layer as well as the traffic's, but strikes only what is tagged as a car.</summary>

@@ -43,6 +43,12 @@ public static class HighwayRides
     /// </summary>
     private static readonly Vector3 RocketRail = new(1.75f, 1.3f, -0.9f);
 
+    /// <summary>
+    /// Metres from the lens within which a shocked car's effect fades, gone at half: it is whole on the cars ahead of the
+    /// player's, which the ride strikes, and gone from those level with it at the picture's edge.
+    /// </summary>
+    private const float ShockNearFade = 16;
+
     public static void AddTo(Node car)
     {
         var dust = new Node("Dust").Inactive().With(
@@ -62,8 +68,23 @@ public static class HighwayRides
                 shockRadius = 26,
                 sphereOffsetFromCarCenter = 26,
                 ShockWaveParticle = PowerEffects.Bolt,
-                CarShockedParticle = () => PowerEffects.Shocked(share: 0.3f).At(0, 1.6f, 0).Scaled(1.15f),
+                CarShockedParticle = ShockedTraffic,
             });
+    }
+
+    /// <summary>
+    /// Its haze, forks and glow thin out towards the lens: on a car level with the player's, at the picture's edge, they
+    /// are metres wide and wash it out until its windows read as holes and the road seems to show through it.
+    /// </summary>
+    private static Node ShockedTraffic()
+    {
+        var shock = PowerEffects.Shocked(share: 0.3f).At(0, 1.6f, 0).Scaled(1.15f);
+        foreach (var layer in shock.AllInChildren<ParticleEmitter>(includeInactive: true))
+        {
+            layer.NearFade = ShockNearFade;
+        }
+
+        return shock;
     }
 
     public static Node RocketPickup()

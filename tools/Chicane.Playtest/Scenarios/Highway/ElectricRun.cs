@@ -1,4 +1,5 @@
 using Chicane.Game.Foundation;
+using Chicane.Game.Highway;
 using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.Driving.States;
 using Chicane.Game.HighwayContent.Challenges.Records;
@@ -43,7 +44,7 @@ internal sealed class ElectricRun : Scenario
         jumper.DriveUntil("the electric car is ridden", () => State == PlayerStates.ElectroCar, within: 90);
         player.ReleaseAll();
 
-        var (driver, start, before) = (new HighwayBot(player), Clock.Time, Car.CarsDestroyedFromElectricCar);
+        var (driver, start, before, inside) = (new HighwayBot(player), Clock.Time, Car.CarsDestroyedFromElectricCar, 0);
         player.Measure();
         player.Until("the electric ride ends", () => State != PlayerStates.ElectroCar || !IsInProgress, RideSeconds + 8, () =>
         {
@@ -51,6 +52,7 @@ internal sealed class ElectricRun : Scenario
             ShootOnce(player, "electric-start", share > 0.04f);
             ShootOnce(player, "electric", share > 0.4f);
             ShootOnce(player, "electric-late", share > 0.7f);
+            inside += IsInsideAHeldCar() ? 1 : 0;
             driver.Drive();
         });
         player.Measure(false);
@@ -61,6 +63,17 @@ internal sealed class ElectricRun : Scenario
         player.Expect(IsInProgress ? MathF.Abs(seconds - RideSeconds) < 0.3f : seconds > RideSeconds * 2 / 3,
             $"the ride lasts {RideSeconds} s, or the challenge is won late in it, not after {seconds} s");
         player.Expect(victims > 0, "the ride shocks some traffic");
+        player.Report("electric-inside-held", $"{inside} frames");
+        player.Expect(inside == 0, $"the electric car never drives through a car it holds, but did for {inside} frames");
+    }
+
+    /// <summary>Whether the player's body shares room with a traffic car that the ride holds still.</summary>
+    internal static bool IsInsideAHeldCar()
+    {
+        var body = Car.BodyCollider.Bounds;
+        return HighwayManager.instance._trafficCars.Exists(car => car is { isSpecialVehicle: false, TheTrafficCar.IsActiveInScene: true }
+            && car.Controller is { stopMoving: true, CarThrownAway: false } held
+            && held.Node.Get<Collider>().Bounds.Overlaps(body));
     }
 
     private static bool IsInProgress => Challenge.TheChallengeStatus == ChallengeStatus.InProgress;

@@ -229,6 +229,8 @@ internal sealed class RideRun : Scenario
                 player.Report("electric-frozen", $"{traffic.FrozenFrames} frames, {traffic.FrozenButMoved} moved");
                 player.Expect(traffic.FrozenFrames > 0 && traffic.FrozenButMoved == 0,
                     $"a struck car stands still ({traffic.FrozenFrames} frames, {traffic.FrozenButMoved} moved)");
+                player.Report("electric-inside-held", $"{traffic.InsideHeld} frames");
+                player.Expect(traffic.InsideHeld == 0, $"the electric car never drives through a car it holds, but did for {traffic.InsideHeld} frames");
                 break;
         }
     }
@@ -283,6 +285,9 @@ internal sealed class RideRun : Scenario
 
         public int FrozenFrames { get; private set; }
         public int FrozenButMoved { get; private set; }
+
+        /// <summary>Frames in which the player's car was inside a car held still by the electric ride.</summary>
+        public int InsideHeld { get; private set; }
         public float HighestThrow { get; private set; } = float.MinValue;
         public int TruckThrows { get; private set; }
         public int TruckThrowsOffItsLayer { get; private set; }
@@ -290,6 +295,7 @@ internal sealed class RideRun : Scenario
         public void Look()
         {
             var now = Snapshot();
+            InsideHeld += State == PlayerStates.ElectroCar && ElectricRun.IsInsideAHeldCar() ? 1 : 0;
             foreach (var (car, was) in _last)
             {
                 var (isActive, isThrown, isFrozen, z) = now[car];

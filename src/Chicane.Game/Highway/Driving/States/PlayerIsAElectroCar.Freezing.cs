@@ -11,6 +11,12 @@ public sealed partial class PlayerIsAElectroCar
     /// <summary>After the release, before the car can be counted again.</summary>
     private const float RecountSeconds = 0.5f;
 
+    /// <summary>
+    /// Metres ahead of the player's body within which a car the ride holds is thrown: a frame's drive at full speed and a
+    /// little more, so that the two bodies never share a frame.
+    /// </summary>
+    private const float ClearanceAhead = 1.5f;
+
     private readonly List<FreezeSequence> _freezes = [];
     private readonly Stack<FreezeSequence> _idleFreezes = new();
 
@@ -97,6 +103,25 @@ public sealed partial class PlayerIsAElectroCar
         }
 
         freeze.Thaw(Clock.Time + RecountSeconds);
+    }
+
+    /// <summary>
+    /// A held car stands still while the ride drives on and ignores its contacts, so the player's car would pass through
+    /// it: one that is about to be reached is thrown off the road, as a boosting car throws what it meets. It was counted
+    /// when it was struck, and is not counted again.
+    /// </summary>
+    private void ThrowHeldCarsInTheWay()
+    {
+        var body = Player.BodyCollider.Bounds;
+        var reach = body with { Max = body.Max + new Vector3(0, 0, ClearanceAhead) };
+        foreach (var freeze in _latestFreezes.Values)
+        {
+            var car = freeze.Car!;
+            if (freeze.IsHolding && !car.CarThrownAway && car.Node.Get<Collider>().Bounds.Overlaps(reach))
+            {
+                car.Smash(TrafficDestroyWay.None);
+            }
+        }
     }
 
     /// <summary>No car stays stopped, or uncountable, after the ride.</summary>

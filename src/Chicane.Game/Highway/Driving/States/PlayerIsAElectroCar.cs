@@ -82,6 +82,7 @@ public sealed partial class PlayerIsAElectroCar() : SpecialVehicleState(trafficC
         base.OnLogic();
         RemoveDueBolts();
         AdvanceFreezes();
+        ThrowHeldCarsInTheWay();
         PutAwayFadedEffects();
         HideBoltsBehind();
     }
