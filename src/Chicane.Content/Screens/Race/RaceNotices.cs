@@ -24,12 +24,19 @@ internal static class RaceNotices
     private const float WordsTop = 210;
 
     /// <summary>
-    /// As high as each other, and as the figures are set lower than the lamps, smaller than they might be: larger, the
-    /// player's helmet stands just under them and seems to cut them.
+    /// As the words are set lower than the lamps, smaller than they might be: larger, the player's helmet stands just under
+    /// them and seems to cut them.
     /// </summary>
     private const float GoHeight = 240;
 
-    private const float FigureHeight = 200;
+    /// <summary>
+    /// As high as the GO, down to just over the helmet: smaller, the road's centre line ran up from the helmet to the
+    /// figure and read as the stick of a lollipop.
+    /// </summary>
+    private const float FigureHeight = GoHeight;
+
+    /// <summary>Of the font's size, y up: under the figure, over the last of the centre line, it lifts it off the road.</summary>
+    private static readonly Vector2 FigureShadow = new(0.03f, -0.07f);
 
     private const float ReadyTop = 250;
 
@@ -70,7 +77,9 @@ internal static class RaceNotices
         for (int i = 0; i < Lights; i++)
         {
             var figure = Gui.Announcement($"{Lights - i}", FigureHeight).At(Anchor.Top, y: -WordsTop)
-                .With(new NameTagKeepOut(), new UnderStartLights(WordsTop, FigureHeight)).Inactive();
+                .With(new NameTagKeepOut(), new UnderStartLights(WordsTop, FigureHeight)).Out(out Label numeral).Inactive();
+            numeral.Shadow = FigureShadow;
+            numeral.ShadowColor = Palette.Ink.WithAlpha(0.7f);
             countdown.With(figure);
             float time = FirstLight + i;
             clip.Show(figure, (0, false), (time, true), (time + 1, false))
