@@ -6,6 +6,7 @@ using Chicane.Game.Progression.Cars;
 using Chicane.Game.Progression.Garage;
 using Chicane.Game.Progression.Journey;
 using Chicane.Game.Race.Cars;
+using Chicane.Game.Race.Finish;
 using Chicane.Game.Race.Opponents;
 using Chicane.Game.Race.Props;
 using Chicane.Game.Race.Ranking;
@@ -157,6 +158,7 @@ public sealed class RaceRulesTests
         player.Wait(1.5f);
 
         Assert.Equal((!lost, lost), (player.CanClick("Next"), player.CanClick("Retry")));
+        Assert.Equal(lost, IsCool(results.YouCompletedText.BottomColor));
         Assert.True(results.DoubleCoins_Button.IsActiveInScene);
         Assert.Equal((int)place, Prefs.GetInt("DoubleCoins"));
         Assert.True(results.TotalCoins > 0);
@@ -315,6 +317,33 @@ public sealed class RaceRulesTests
         Assert.False(bar.Press.pressing);
         player.Frames();
         Assert.False(key.IsActiveInScene);
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyAFinishThatLeadsOnThrowsPaperAndIsWrittenInGold(bool ahead) => Fresh.Game(player =>
+    {
+        OnTheGrid(player);
+        player.UntilGo();
+        Node[] passed = ahead ? [RaceBot.Car.Node] : [.. OpponentsSpawner.SpawnedOpponents];
+        foreach (var car in passed)
+        {
+            car.Get<PlayerDistance>().IncreaseLapCounter();
+        }
+
+        player.Frames(2);
+        Assert.Equal(ahead ? 1 : 5, RankManager.instance.playerpositionint);
+        var banner = FinishLine.instance.FinishImageObj;
+        banner.Active = true;
+        player.Wait(0.5f);
+
+        Assert.True(player.Sees("Finish!"));
+        var words = banner.AllInChildren<Label>().Single(label => label.Text == "Finish!");
+        Assert.Equal(!ahead, IsCool(words.BottomColor));
+        var paper = banner.AllInChildren<ParticleEmitter>(includeInactive: true);
+        Assert.NotEmpty(paper);
+        Assert.Equal(ahead, paper.Any(emitter => emitter.Node.IsActiveInScene && emitter.IsPlaying));
     });
 
     /// <summary>Every rival's name in a pack is drawn whole or not at all, clear of the others and inside the window.</summary>
@@ -623,6 +652,9 @@ public sealed class RaceRulesTests
         Assert.Equal(markers, rivals.MapMarkers.Count(marker => marker.Active));
         Assert.False(SceneLoader.Instance.DownloadingFailedPanel.Active);
     });
+
+    /// <summary>Blue rather than the gold of a win.</summary>
+    private static bool IsCool(Color? color) => color is { } face && face.B > face.R;
 
     private static void OnTheGrid(Player player, int level = 1, Action? beforeEntering = null, TrackType track = TrackType.Beach)
     {

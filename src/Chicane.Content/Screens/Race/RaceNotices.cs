@@ -1,6 +1,7 @@
 using Chicane.Content.Effects;
 using Chicane.Content.Scenes.Race;
 using Chicane.Game.Progression.Journey;
+using Chicane.Game.Race.Finish;
 using Chicane.Game.Race.Start;
 using Chicane.Game.Race.Tracks;
 using Chicane.Game.UI.Audio;
@@ -108,13 +109,33 @@ internal static class RaceNotices
         return Gui.Group("WrongWay", plate.Pulsing(0.07f, 0.5f)).Inactive();
     }
 
-    public static Node Finish() => Gui.Screen(
-        "Finish",
-        30,
-        Fx.ScreenConfetti().At(Anchor.BottomLeft, 260, 200),
-        Fx.ScreenConfetti().At(Anchor.BottomRight, -260, 200),
-        Gui.Row(40, Flag().Scaled(-1, 1, 1), Gui.Announcement("Finish!", 190).Wide(900), Flag()).At(Anchor.Top, y: -70)
-            .PopsIn()).Inactive();
+    /// <summary>
+    /// The banner over the finish close-up. Only a place that leads on celebrates: after a lost race the paper stays in and
+    /// the words are cool, as the results that follow are.
+    /// </summary>
+    public static Node Finish()
+    {
+        Node[] confetti =
+        [
+            Fx.ScreenConfetti().At(Anchor.BottomLeft, 260, 200),
+            Fx.ScreenConfetti().At(Anchor.BottomRight, -260, 200),
+        ];
+        var words = Gui.Announcement("Finish!", 190).Wide(900).Out(out Label label);
+        var banner = Gui.Row(40, Flag().Scaled(-1, 1, 1), words, Flag()).At(Anchor.Top, y: -70).PopsIn();
+        return Gui.Screen("Finish", 30, confetti).With(banner).WhenShown(() =>
+        {
+            bool won = FinishLine.PlayerIsOnPodium;
+            foreach (var paper in confetti)
+            {
+                paper.Active = won;
+            }
+
+            Gui.Announces(label, won ? null : LostTone);
+        }).Inactive();
+    }
+
+    /// <summary>The words of a lost race's finish and place: blue, not the gold of a win nor the red of a warning.</summary>
+    public static Tone LostTone => Tone.Secondary;
 
     private static Node Flag() => Gui.Group("Flag", Gui.Icon(Icons.Flag, 220).Rocking(12, 0.5f)).Sized(220);
 }
