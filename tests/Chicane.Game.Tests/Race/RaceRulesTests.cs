@@ -6,6 +6,7 @@ using Chicane.Game.Progression.Cars;
 using Chicane.Game.Progression.Garage;
 using Chicane.Game.Progression.Journey;
 using Chicane.Game.Race.Cars;
+using Chicane.Game.Race.Finish;
 using Chicane.Game.Race.Opponents;
 using Chicane.Game.Race.Props;
 using Chicane.Game.Race.Ranking;
@@ -152,6 +153,7 @@ public sealed class RaceRulesTests
         player.Wait(1.5f);
 
         Assert.Equal((!lost, lost), (player.CanClick("Next"), player.CanClick("Retry")));
+        Assert.Equal(lost, IsCool(results.YouCompletedText.BottomColor));
         Assert.True(results.DoubleCoins_Button.IsActiveInScene);
         Assert.Equal((int)place, Prefs.GetInt("DoubleCoins"));
         Assert.True(results.TotalCoins > 0);
@@ -338,6 +340,74 @@ public sealed class RaceRulesTests
         Assert.False(key.IsActiveInScene);
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyAFinishThatLeadsOnThrowsPaperAndIsWrittenInGold(bool ahead) => Fresh.Game(player =>
+    {
+        OnTheGrid(player);
+        player.UntilGo();
+        Node[] passed = ahead ? [RaceBot.Car.Node] : [.. OpponentsSpawner.SpawnedOpponents];
+        foreach (var car in passed)
+        {
+            car.Get<PlayerDistance>().IncreaseLapCounter();
+        }
+
+        player.Frames(2);
+        Assert.Equal(ahead ? 1 : 5, RankManager.instance.playerpositionint);
+        var banner = FinishLine.instance.FinishImageObj;
+        banner.Active = true;
+        player.Wait(0.5f);
+
+        Assert.True(player.Sees("Finish!"));
+        var words = banner.AllInChildren<Label>().Single(label => label.Text == "Finish!");
+        Assert.Equal(!ahead, IsCool(words.BottomColor));
+        var paper = banner.AllInChildren<ParticleEmitter>(includeInactive: true);
+        Assert.NotEmpty(paper);
+        Assert.Equal(ahead, paper.Any(emitter => emitter.Node.IsActiveInScene && emitter.IsPlaying));
+    });
+
+    /// <summary>Every rival's name in a pack is drawn whole or not at all, clear of the others and inside the window.</summary>
+    [Fact]
+    public void RivalsNamesInAPackAreWholeApartAndInTheWindow() => Fresh.Game(player =>
+    {
+        OnTheGrid(player);
+        player.UntilGo();
+        var tags = Scene.FindAll<TrackPoint>().Where(point => point.Overhead?.Canvas.Enabled == true)
+            .Select(point => point.Overhead!.Name.Node.Parent!).ToList();
+        var bot = new RaceBot(player);
+        var (faults, crowded) = (new List<string>(), 0);
+        player.TryUntil(() => false, within: 8, () =>
+        {
+            bot.Drive();
+            var drawn = new List<Area>();
+            foreach (var tag in tags)
+            {
+                float opacity = tag.Get<UiGroup>().Opacity;
+                var area = tag.Rect.ScreenArea;
+                if (opacity is not (0 or 1))
+                {
+                    faults.Add($"half clear at {Clock.Time:0.00}");
+                }
+                else if (opacity == 1)
+                {
+                    bool inside = area.Min.X >= 0 && area.Min.Y >= 0 && area.Max.X <= Display.Size.X && area.Max.Y <= Display.Size.Y;
+                    if (!inside || drawn.Any(other => !other.Intersect(area).IsEmpty))
+                    {
+                        faults.Add($"{(inside ? "over another" : "cut by the edge")} at {Clock.Time:0.00}");
+                    }
+
+                    drawn.Add(area);
+                }
+            }
+
+            crowded += drawn.Count >= 2 ? 1 : 0;
+        });
+
+        Assert.Empty(faults);
+        Assert.True(crowded > 0, "two names or more were seen together");
+    });
+
     [Fact]
     public void ARivalsNameFadesUnderTheMapAndComesBackInTheOpen() => Fresh.Game(player =>
     {
@@ -374,6 +444,10 @@ public sealed class RaceRulesTests
         // The player's own name is not drawn, but a rival's name on the player's helmet would stand on his head.
         Assert.Equal(0, OpacityAt(() => Camera.Main!.WorldToScreen(own.Position).XY + new Vector2(0, 8)));
         Assert.Equal(0, OpacityAt(() => map.ScreenArea.At(new Vector2(0, 0.5f)) - new Vector2(20, 0)));
+
+        // Half out of the window at the top, where no panel stands, and back in under it.
+        Assert.Equal(0, OpacityAt(() => new Vector2(Display.Size.X * 0.5f, Display.Size.Y - 2)));
+        Assert.Equal(1, OpacityAt(() => Display.Size * new Vector2(0.5f, 0.85f)));
     });
 
     [Theory]
@@ -610,6 +684,9 @@ public sealed class RaceRulesTests
         ranking.Level_CompleteRef.SetPlayerRanksUI(car, result);
         return ranking.Level_CompleteRef;
     }
+
+    /// <summary>Blue rather than the gold of a win.</summary>
+    private static bool IsCool(Color? color) => color is { } face && face.B > face.R;
 
     private static void OnTheGrid(Player player, int level = 1, Action? beforeEntering = null, TrackType track = TrackType.Beach)
     {

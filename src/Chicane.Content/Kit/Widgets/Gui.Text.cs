@@ -33,10 +33,16 @@ public static partial class Gui
     public static Node Announcement(string text, float size = 170, Tone? tone = null)
     {
         var node = Heading(text, size).Named("Announcement").Sized(1700, size * 1.5f).Out(out Label label);
-        label.Color = tone?.Face.Lighter(0.6f) ?? Color.Hex(0xFFF27A);
-        label.BottomColor = tone?.Face ?? Color.Hex(0xFFA010);
+        Announces(label, tone);
         label.Outline = 0.075f;
         return node.PopsIn();
+    }
+
+    /// <summary>Gives an announcement's words the gold of a win, or the colours of a tone.</summary>
+    public static void Announces(Label label, Tone? tone)
+    {
+        label.Color = tone?.Face.Lighter(0.6f) ?? Color.Hex(0xFFF27A);
+        label.BottomColor = tone?.Face ?? Color.Hex(0xFFA010);
     }
 
     /// <summary>The picture of a key. Buttons show their own; this is for hints.</summary>

@@ -1,6 +1,7 @@
 using Chicane.Content.Effects;
 using Chicane.Content.Scenes.Race;
 using Chicane.Game.Progression.Journey;
+using Chicane.Game.Race.Finish;
 using Chicane.Game.Race.Start;
 using Chicane.Game.Race.Tracks;
 using Chicane.Game.UI.Audio;
@@ -24,12 +25,19 @@ internal static class RaceNotices
     private const float WordsTop = 210;
 
     /// <summary>
-    /// As high as each other, and as the figures are set lower than the lamps, smaller than they might be: larger, the
-    /// player's helmet stands just under them and seems to cut them.
+    /// As the words are set lower than the lamps, smaller than they might be: larger, the player's helmet stands just under
+    /// them and seems to cut them.
     /// </summary>
     private const float GoHeight = 240;
 
-    private const float FigureHeight = 200;
+    /// <summary>
+    /// As high as the GO, down to just over the helmet: smaller, the road's centre line ran up from the helmet to the
+    /// figure and read as the stick of a lollipop.
+    /// </summary>
+    private const float FigureHeight = GoHeight;
+
+    /// <summary>Of the font's size, y up: under the figure, over the last of the centre line, it lifts it off the road.</summary>
+    private static readonly Vector2 FigureShadow = new(0.03f, -0.07f);
 
     private const float ReadyTop = 250;
 
@@ -70,7 +78,9 @@ internal static class RaceNotices
         for (int i = 0; i < Lights; i++)
         {
             var figure = Gui.Announcement($"{Lights - i}", FigureHeight).At(Anchor.Top, y: -WordsTop)
-                .With(new NameTagKeepOut(), new UnderStartLights(WordsTop, FigureHeight)).Inactive();
+                .With(new NameTagKeepOut(), new UnderStartLights(WordsTop, FigureHeight)).Out(out Label numeral).Inactive();
+            numeral.Shadow = FigureShadow;
+            numeral.ShadowColor = Palette.Ink.WithAlpha(0.7f);
             countdown.With(figure);
             float time = FirstLight + i;
             clip.Show(figure, (0, false), (time, true), (time + 1, false))
@@ -99,13 +109,33 @@ internal static class RaceNotices
         return Gui.Group("WrongWay", plate.Pulsing(0.07f, 0.5f)).Inactive();
     }
 
-    public static Node Finish() => Gui.Screen(
-        "Finish",
-        30,
-        Fx.ScreenConfetti().At(Anchor.BottomLeft, 260, 200),
-        Fx.ScreenConfetti().At(Anchor.BottomRight, -260, 200),
-        Gui.Row(40, Flag().Scaled(-1, 1, 1), Gui.Announcement("Finish!", 190).Wide(900), Flag()).At(Anchor.Top, y: -70)
-            .PopsIn()).Inactive();
+    /// <summary>
+    /// The banner over the finish close-up. Only a place that leads on celebrates: after a lost race the paper stays in and
+    /// the words are cool, as the results that follow are.
+    /// </summary>
+    public static Node Finish()
+    {
+        Node[] confetti =
+        [
+            Fx.ScreenConfetti().At(Anchor.BottomLeft, 260, 200),
+            Fx.ScreenConfetti().At(Anchor.BottomRight, -260, 200),
+        ];
+        var words = Gui.Announcement("Finish!", 190).Wide(900).Out(out Label label);
+        var banner = Gui.Row(40, Flag().Scaled(-1, 1, 1), words, Flag()).At(Anchor.Top, y: -70).PopsIn();
+        return Gui.Screen("Finish", 30, confetti).With(banner).WhenShown(() =>
+        {
+            bool won = FinishLine.PlayerIsOnPodium;
+            foreach (var paper in confetti)
+            {
+                paper.Active = won;
+            }
+
+            Gui.Announces(label, won ? null : LostTone);
+        }).Inactive();
+    }
+
+    /// <summary>The words of a lost race's finish and place: blue, not the gold of a win nor the red of a warning.</summary>
+    public static Tone LostTone => Tone.Secondary;
 
     private static Node Flag() => Gui.Group("Flag", Gui.Icon(Icons.Flag, 220).Rocking(12, 0.5f)).Sized(220);
 }

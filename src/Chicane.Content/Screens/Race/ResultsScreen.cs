@@ -33,8 +33,9 @@ internal sealed class ResultsScreen
             .Between(new Vector2(0, 0), new Vector2(0.46f, 0.97f));
 
         ResultRow[] rows = [.. Enumerable.Range(1, 5).Select(number => Row(number, hud.Map.Portraits))];
-        var won = Title("Level complete", Tone.Confirm);
-        var lost = Title("Level failed", Tone.Danger).Inactive();
+        // The place is written in the colours of the verdict: a fifth in the gold of a first read as a win.
+        var won = Title("Level complete", Tone.Confirm).WhenShown(() => Gui.Announces(place, null));
+        var lost = Title("Level failed", Tone.Danger).WhenShown(() => Gui.Announces(place, RaceNotices.LostTone)).Inactive();
         Node[] offers = [Offer(2), Offer(3).Inactive(), Offer(4).Inactive()];
         // Its key is its caption's: a lost race offers it beside the skip, which takes the video key.
         var doubler = Gui.AdButton("More", () => Panel!.DoubleReward()).Sized(280, 100).OnKey(Key.M).With(offers);

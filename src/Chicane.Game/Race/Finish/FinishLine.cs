@@ -27,6 +27,9 @@ public sealed class FinishLine : Component
 
     public static FinishLine instance { get; private set; } = null!;
 
+    /// <summary>Whether the player stands where a finish is cheered: the places that lead on to the next level.</summary>
+    public static bool PlayerIsOnPodium => RankManager.instance.playerpositionint <= PodiumPlaces;
+
     public required Node RaceCamera { get; init; }
     public required Canvas Canvas { get; init; }
 
@@ -142,7 +145,7 @@ public sealed class FinishLine : Component
         if (PlayerCharacterSpawner.PlayerCharacter?.FindInChildren<Animator>() is { } driver)
         {
             driver.SetBool("RaceDone", true);
-            if (RankManager.instance.playerpositionint <= PodiumPlaces)
+            if (PlayerIsOnPodium)
             {
                 driver.SetTrigger("Finish");
             }

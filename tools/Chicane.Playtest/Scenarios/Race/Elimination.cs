@@ -120,6 +120,9 @@ public sealed class Elimination : Scenario
             steward.Watch();
         });
         player.ReleaseAll();
+        // Once the banner has popped in, and before the results take the close-up's place.
+        player.Wait(0.8f);
+        player.Shot("out");
         player.UntilResultButtons();
         player.Expect(RankManager.instance.playerposition_at_end == RacePosition.Fifth, "the first one out is fifth");
     }
