@@ -129,7 +129,7 @@ public static class RoadworksLooks
         const float Near = -SiteLength / 2;
         var wall = Shapes.ExtrudeSide(Outline.Of(-0.8f, 0, 0.8f, 0, 0.3f, WallHeight, -0.3f, WallHeight), half * 2, 0.12f)
             .RedAndWhite(1.3f);
-        var wallLamps = Shapes.Sphere(0.45f, 6).At(half - 0.6f, PostHeight + 0.5f, 0).Mirrored().Glowing(Hazard.Orange)
+        var wallLamps = Shapes.Sphere(0.6f, 6).At(half - 0.6f, PostHeight + 0.5f, 0).Mirrored().Glowing(Hazard.Orange)
             + Shapes.Box(0.4f, PostHeight - WallHeight + 0.2f, 0.4f).At(half - 0.6f, (PostHeight + WallHeight) / 2, 0).Mirrored()
                 .RedAndWhite(0.7f);
         var cone = Shapes.Cone(0.75f, 2.6f, 8, 0.12f).Colored(Hazard.Orange)
@@ -163,7 +163,7 @@ public static class RoadworksLooks
             Arrows(side).At(0, BoardHeight, -0.33f).Colored(Color.Hex(0x5A4A1E)),
             WarningPlate().Scaled(1.5f).At(0, BoardHeight - 4, -0.1f),
             Shapes.Cylinder(0.3f, 0.6f, 6).At(4.2f, BoardHeight + 2.6f, 0).Mirrored().Colored(Trim.Dark),
-            Shapes.Sphere(0.6f, 6).At(4.2f, BoardHeight + 3.1f, 0).Mirrored().Glowing(Hazard.Orange));
+            Shapes.Sphere(0.8f, 6).At(4.2f, BoardHeight + 3.1f, 0).Mirrored().Glowing(Hazard.Orange));
     }
 
     /// <summary>Chunky enough to read from afar: tracks, a cab, a bevelled boom and stick, rams and a toothed bucket.</summary>
