@@ -21,7 +21,14 @@ public static class RoadworksLooks
 
     private const float BoardHeight = 9;
 
+    /// <summary>Metres to the lamps on the barrier's corners: over the roof of a van, so that the site's width shows.</summary>
+    private const float PostHeight = 6.6f;
+
+    /// <summary>Seconds of one blink of the board's chevrons: a steady board reads as scenery until it is near.</summary>
+    private const float BlinkSeconds = 0.7f;
+
     private static readonly ConcurrentDictionary<(int, int), Mesh> Sites = [];
+    private static readonly ConcurrentDictionary<int, Mesh> Chevrons = [];
     private static readonly Lazy<Mesh> WoodenTrestle = new(() => TrestleShape(Trim.Leather).ToMesh());
     private static readonly Lazy<Mesh> MetalTrestle = new(() => TrestleShape(Trim.Steel).ToMesh());
 
@@ -45,6 +52,7 @@ public static class RoadworksLooks
         foreach (var (lanes, side) in sites)
         {
             _ = SiteMesh(lanes, side);
+            _ = ChevronMesh(side);
         }
     }
 
@@ -52,15 +60,20 @@ public static class RoadworksLooks
     /// <param name="side">Where its arrow sends the player: -1 left, 1 right, 0 either way.</param>
     public static Node Site(int lanes, int side)
     {
+        const float Near = -SiteLength / 2;
         var half = HalfWidth(lanes);
+        var chevrons = ChevronMesh(side).ToNode("Chevrons").At(0, BoardHeight, Near + 2.2f - 0.4f);
+        var blink = new Motion(BlinkSeconds, t => chevrons.Active = t < 0.6f) { Loops = true };
+        // Orange rather than amber: amber's glare washes out to white against a bright sky or snow.
         var looks = Hazard.Appearing(
             half * 2,
             SiteLength,
-            SiteMesh(lanes, side).ToNode("Site"),
-            Hazard.Beacon(Trim.Amber, 3.6f).At(-3.4f, BoardHeight + 2.5f, (-SiteLength / 2) + 1.2f),
-            Hazard.Beacon(Trim.Amber, 3.6f, phase: 0.5f).At(3.4f, BoardHeight + 2.5f, (-SiteLength / 2) + 1.2f),
-            Hazard.Beacon(Trim.Amber, 2.4f, phase: 0.25f).At(-half + 0.6f, WallHeight + 0.5f, (-SiteLength / 2) + 0.4f),
-            Hazard.Beacon(Trim.Amber, 2.4f, phase: 0.75f).At(half - 0.6f, WallHeight + 0.5f, (-SiteLength / 2) + 0.4f));
+            SiteMesh(lanes, side).ToNode("Site").With(blink),
+            chevrons,
+            Hazard.Beacon(Hazard.Orange, 4.4f).At(-4.2f, BoardHeight + 3.1f, Near + 1.2f),
+            Hazard.Beacon(Hazard.Orange, 4.4f, phase: 0.5f).At(4.2f, BoardHeight + 3.1f, Near + 1.2f),
+            Hazard.Beacon(Hazard.Orange, 3.2f, phase: 0.25f).At(-half + 0.6f, PostHeight + 0.5f, Near + 0.4f),
+            Hazard.Beacon(Hazard.Orange, 3.2f, phase: 0.75f).At(half - 0.6f, PostHeight + 0.5f, Near + 0.4f));
         return looks.At(0, 0, -SiteLength / 2);
     }
 
@@ -81,6 +94,19 @@ public static class RoadworksLooks
 
     private static Mesh SiteMesh(int lanes, int side) =>
         Sites.GetOrAdd((lanes, side), _ => SiteShape(HalfWidth(lanes), lanes, side).ToMesh());
+
+    /// <summary>The lit chevrons that blink over the board's unlit ones; centred on the board's face.</summary>
+    private static Mesh ChevronMesh(int side) => Chevrons.GetOrAdd(side, _ => Arrows(side).Glowing(Hazard.Yellow).ToMesh());
+
+    /// <param name="side">Where they point: -1 left, 1 right, 0 both ways.</param>
+    private static Shape Arrows(int side)
+    {
+        var chevron = Shapes.Panel(Outline.Of(-0.9f, -1.1f, -0.1f, -1.1f, 0.9f, 0, -0.1f, 1.1f, -0.9f, 1.1f, 0.1f, 0));
+        var arrows = side == 0
+            ? chevron.At(1.5f, 0, 0).Mirrored()
+            : chevron.Row(3, Vector3.Right * 1.8f).Turned(z: side > 0 ? 0 : 180);
+        return arrows.Scaled(1.4f);
+    }
 
     private static Shape WarningPlate()
     {
@@ -103,8 +129,9 @@ public static class RoadworksLooks
         const float Near = -SiteLength / 2;
         var wall = Shapes.ExtrudeSide(Outline.Of(-0.8f, 0, 0.8f, 0, 0.3f, WallHeight, -0.3f, WallHeight), half * 2, 0.12f)
             .RedAndWhite(1.3f);
-        var wallLamps = Shapes.Sphere(0.4f, 6).At(half - 0.6f, WallHeight + 0.5f, 0).Mirrored().Glowing(Trim.Amber)
-            + Shapes.Cylinder(0.18f, 0.3f, 6).At(half - 0.6f, WallHeight + 0.15f, 0).Mirrored().Colored(Trim.Dark);
+        var wallLamps = Shapes.Sphere(0.6f, 6).At(half - 0.6f, PostHeight + 0.5f, 0).Mirrored().Glowing(Hazard.Orange)
+            + Shapes.Box(0.4f, PostHeight - WallHeight + 0.2f, 0.4f).At(half - 0.6f, (PostHeight + WallHeight) / 2, 0).Mirrored()
+                .RedAndWhite(0.7f);
         var cone = Shapes.Cone(0.75f, 2.6f, 8, 0.12f).Colored(Hazard.Orange)
             .Colored(Region.Y(0.75f, 1.15f), Color.White).Colored(Region.Y(1.6f, 1.95f), Color.White).Glowing(0.5f)
             + Shapes.Block(1.6f, 0.16f, 1.6f, 0.05f).Colored(Trim.Dark);
@@ -121,23 +148,22 @@ public static class RoadworksLooks
             lanes > 2 ? (pipe.Row(2, Vector3.Right * 1.65f) + pipe.At(0, 1.4f, 0)).At(3.6f, 0, 5) : Shape.Empty);
     }
 
-    /// <summary>On a striped mast, with a warning plate under it, so that its chevrons show over the traffic.</summary>
+    /// <summary>
+    /// On a striped mast, with a warning plate under it, so that its chevrons show over the traffic; the striped frame
+    /// reads as a hazard where a dark face would sink into a tunnel's gloom.
+    /// </summary>
     private static Shape ArrowBoard(int side)
     {
-        var chevron = Shapes.Panel(Outline.Of(-0.9f, -1.1f, -0.1f, -1.1f, 0.9f, 0, -0.1f, 1.1f, -0.9f, 1.1f, 0.1f, 0));
-        var arrows = side == 0
-            ? chevron.At(1.5f, 0, 0).Mirrored()
-            : chevron.Row(3, Vector3.Right * 1.8f).Turned(z: side > 0 ? 0 : 180);
         var mast = Shapes.Box(0.6f, BoardHeight, 0.6f, 0.08f).At(0, BoardHeight / 2, 0.4f).YellowAndBlack(0.9f);
         return Shape.Merge(
             mast.At(2.6f, 0, 0).Mirrored(),
             Shapes.Beam(new(2.6f, 0.5f, 0.4f), new(-2.6f, 4.4f, 0.4f), 0.25f).Mirrored().Colored(Trim.Steel),
-            Shapes.Box(8.2f, 4.2f, 0.5f, 0.2f).At(0, BoardHeight, 0).Glowing(Hazard.Orange, 0.55f),
-            Shapes.Box(7.5f, 3.5f, 0.56f).At(0, BoardHeight, 0).Colored(Trim.Dark),
-            arrows.Scaled(1.2f).At(0, BoardHeight, -0.33f).Glowing(Hazard.Yellow),
-            WarningPlate().Scaled(1.5f).At(0, BoardHeight - 3.6f, -0.1f),
-            Shapes.Cylinder(0.3f, 0.5f, 6).At(3.4f, BoardHeight + 2.1f, 0).Mirrored().Colored(Trim.Dark),
-            Shapes.Sphere(0.55f, 6).At(3.4f, BoardHeight + 2.5f, 0).Mirrored().Glowing(Trim.Amber));
+            Shapes.Box(9.6f, 4.9f, 0.5f, 0.2f).At(0, BoardHeight, 0).RedAndWhite(0.8f),
+            Shapes.Box(8.6f, 3.9f, 0.56f).At(0, BoardHeight, 0).Colored(Trim.Dark),
+            Arrows(side).At(0, BoardHeight, -0.33f).Colored(Color.Hex(0x5A4A1E)),
+            WarningPlate().Scaled(1.5f).At(0, BoardHeight - 4, -0.1f),
+            Shapes.Cylinder(0.3f, 0.6f, 6).At(4.2f, BoardHeight + 2.6f, 0).Mirrored().Colored(Trim.Dark),
+            Shapes.Sphere(0.8f, 6).At(4.2f, BoardHeight + 3.1f, 0).Mirrored().Glowing(Hazard.Orange));
     }
 
     /// <summary>Chunky enough to read from afar: tracks, a cab, a bevelled boom and stick, rams and a toothed bucket.</summary>
