@@ -123,8 +123,7 @@ public static class PaddockProps
         var stand = Shape.Merge(
             Shapes.Many(4, row => Shape.Merge(
                 Shapes.Block(width, 1 + row * 0.65f, 1.1f).Colored(row % 2 == 0 ? front : back),
-                Shapes.Many(seats, seat => (body.Colored(variation.Pick(Festive)) + head.Colored(variation.Pick(skins)))
-                    .Glowing(0.2f)
+                Shapes.Many(seats, seat => Fan(variation, body, head, skins)
                     .At(
                         (seat - (seats - 1) / 2f) * 0.76f + variation.Spread(0.15f),
                         0.95f + row * 0.65f - variation.Range(0, 0.15f), 0)))
@@ -135,6 +134,33 @@ public static class PaddockProps
             Shapes.Cylinder(0.1f, 6, 6).At(0, 0, 3.9f).Row(4, Vector3.Right * width / 3).Colored(Trim.Ivory),
             Chequers((int)(width / 0.4f), 2, 0.4f).At(0, 0.5f, -0.58f));
         return snowy ? stand + SnowyRoof(width + 0.8f, variation) : stand;
+    }
+
+    /// <summary>
+    /// One of a crowd, of a size, turn and shirt of its own, with arms: down, both thrown up, or one up to wave. A crowd of
+    /// one pose and one size reads as a row of pegs.
+    /// </summary>
+    private static Shape Fan(Variation variation, Shape body, Shape head, Color[] skins)
+    {
+        var skin = variation.Pick(skins);
+        var shirt = variation.Pick(Festive).Darker(variation.Range(0, 0.25f));
+        var pose = variation.Range(0, 1);
+        Vector3 Hand(float up) => up > 0 ? new(0.36f, 0.95f + 0.3f * up, -0.05f) : new(0.4f, 0.18f, -0.12f);
+        var (right, left) = pose switch
+        {
+            < 0.35f => (0f, 0f),
+            < 0.65f => (1f, 1f),
+            _ => (1f, 0f),
+        };
+        var arm = (Vector3 hand, float side) => Shapes.Rod(new(0.17f * side, 0.48f, 0), hand with { X = hand.X * side }, 0.075f, 3);
+        var hair = Shapes.Sphere(0.235f, 5).Scaled(1, 0.55f, 1).At(0, 0.84f, 0.03f)
+            .Colored(variation.Pick([Color.Hex("#7C4826"), Color.Hex("#2A1C14"), Color.Hex("#E8B84A"), Color.Hex("#B8442A")]));
+        var fan = Shape.Merge(
+            body.Colored(shirt),
+            head.Colored(skin),
+            arm(Hand(right), 1).Colored(shirt) + arm(Hand(left), -1).Colored(shirt),
+            variation.Range(0, 1) < 0.6f ? hair : Shape.Empty);
+        return fan.Glowing(0.2f).Scaled(variation.Range(0.82f, 1.18f)).Turned(y: variation.Spread(28));
     }
 
     /// <summary>A drift on the stand's sloping roof, lumpy along its front edge, which drips icicles.</summary>

@@ -98,10 +98,10 @@ internal sealed class Circuit(TrackSite site, TrackTheme theme)
 
     private void Start()
     {
-        site.Across(Trackside.StartGantry(_style.Accent), 0, 0);
+        var dressing = theme.Start;
+        site.Across(dressing.Arch(_style.Accent), 0, 0);
         site.OnRoad(PaddockProps.Chequers(20, 4, 2 * KerbEdge / 20).Turned(x: 90).At(0, 0.03f, 0), Reach.Middle, 0);
 
-        var dressing = theme.Start;
         var hoardings = Array.ConvertAll(dressing.Adverts, advert =>
             Trackside.Board(advert.Text, 12, 1.7f, advert.Ground).Turned(y: 90).At(0.2f, 0.85f, 6).Scaled(1, 1, 1 / 12f));
         for (var i = 0; i < 2 * StartStraight / 12; i++)
