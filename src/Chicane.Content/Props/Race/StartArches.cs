@@ -94,7 +94,7 @@ public static class StartArches
         const float Bore = HarbourProps.Bore;
         var liveries = HarbourProps.Liveries;
         Shape Stack(int seed) => Shape.Merge(
-            HarbourProps.RibbedContainer(liveries[seed % liveries.Length]).Turned(y: 90).At(0, 0, 0),
+            HarbourProps.RibbedContainer(liveries[seed % liveries.Length]).Turned(y: 90),
             HarbourProps.RibbedContainer(liveries[(seed + 3) % liveries.Length]).Turned(y: 90 + (seed % 2 == 0 ? 4 : -3)).At(0.2f, Bore, 0.3f));
         var girder = Shape.Merge(
             Shapes.Box(HalfSpan * 2 + 6, 4.2f, 2, 0.2f).Colored(accent).Glowing(0.35f),
