@@ -6,9 +6,9 @@ using Chicane.Content.Props.Paddock;
 namespace Chicane.Content.Props.Race;
 
 /// <summary>
-/// The starts of the three places, each built from its own stuff. Like <see cref="Trackside.StartGantry"/>, each spans the
-/// road on legs <see cref="Trackside.HalfSpan"/> from its middle, leaves room under its beam for the lamp housing that a
-/// race hangs at <see cref="Trackside.LampHeight"/>, and carries its name board at 12.3, reading from -z.
+/// The starts of the three places, each built from its own stuff. Each spans the road on legs
+/// <see cref="Trackside.HalfSpan"/> from its middle, leaves room under its beam for the lamp housing that a race hangs at
+/// <see cref="Trackside.LampHeight"/>, and carries its name board at 12.3, reading from -z.
 /// </summary>
 public static class StartArches
 {
