@@ -114,6 +114,16 @@ public static class PaddockProps
         float width, int seed = 0, (Color Front, Color Back)? rows = null, (Color Ground, Color Stripe)? roof = null,
         bool snowy = false)
     {
+        var (stand, wavers) = WavingGrandstand(width, seed, rows, roof, snowy);
+        return stand + wavers;
+    }
+
+    /// <summary>A <see cref="Grandstand"/> whose waving arms are a shape apart, to be moved up and down.</summary>
+    public static (Shape Stand, Shape Wavers) WavingGrandstand(
+        float width, int seed = 0, (Color Front, Color Back)? rows = null, (Color Ground, Color Stripe)? roof = null,
+        bool snowy = false)
+    {
+        var wavers = new List<Shape>();
         var variation = new Variation(seed);
         var (front, back) = rows ?? (Color.Hex("#2C62D8"), Color.Hex("#35B6FF"));
         var (cover, stripe) = roof ?? (Trim.Gold, Trim.Ivory);
@@ -122,19 +132,61 @@ public static class PaddockProps
         var seats = (int)(width / 0.8f);
         var stand = Shape.Merge(
             Shapes.Many(4, row => Shape.Merge(
-                Shapes.Block(width, 1 + row * 0.65f, 1.1f).Colored(row % 2 == 0 ? front : back),
-                Shapes.Many(seats, seat => (body.Colored(variation.Pick(Festive)) + head.Colored(variation.Pick(skins)))
-                    .Glowing(0.2f)
-                    .At(
+                Shapes.Block(width, 1 + row * 0.65f, 1.1f).At(0, 0, row * 1.1f).Colored(row % 2 == 0 ? front : back),
+                Shapes.Many(seats, seat =>
+                {
+                    var (fan, wave) = Fan(variation, body, head, skins);
+                    var at = new Vector3(
                         (seat - (seats - 1) / 2f) * 0.76f + variation.Spread(0.15f),
-                        0.95f + row * 0.65f - variation.Range(0, 0.15f), 0)))
-                .At(0, 0, row * 1.1f)),
+                        0.95f + row * 0.65f - variation.Range(0, 0.15f), row * 1.1f);
+                    wavers.Add(wave.At(at));
+                    return fan.At(at);
+                }))),
             Shapes.Box(width + 0.8f, 0.25f, 5.2f).Colored(cover)
                 .Striped(Vector3.Right, (width + 0.8f) / 13, stripe).Glowing(0.3f)
                 .Turned(x: -14).At(0, 5.5f, 1.8f),
             Shapes.Cylinder(0.1f, 6, 6).At(0, 0, 3.9f).Row(4, Vector3.Right * width / 3).Colored(Trim.Ivory),
             Chequers((int)(width / 0.4f), 2, 0.4f).At(0, 0.5f, -0.58f));
-        return snowy ? stand + SnowyRoof(width + 0.8f, variation) : stand;
+        return (snowy ? stand + SnowyRoof(width + 0.8f, variation) : stand, Shape.Merge([.. wavers]));
+    }
+
+    /// <summary>
+    /// One of a crowd, of a size, turn and shirt of its own, with arms: down, both thrown up, or one up to wave. A crowd of
+    /// one pose and one size reads as a row of pegs.
+    /// </summary>
+    /// <returns>The fan, and the arm that waves, which is empty unless one arm alone is up.</returns>
+    private static (Shape Fan, Shape Wave) Fan(Variation variation, Shape body, Shape head, Color[] skins)
+    {
+        var skin = variation.Pick(skins);
+        var shirt = variation.Pick(Festive).Darker(variation.Range(0, 0.25f));
+        var pose = variation.Range(0, 1);
+        Vector3 Hand(float up) => up > 0 ? new(0.36f, 0.95f + 0.3f * up, -0.05f) : new(0.4f, 0.18f, -0.12f);
+        var (right, left) = pose switch
+        {
+            < 0.35f => (0f, 0f),
+            < 0.65f => (1f, 1f),
+            _ => (1f, 0f),
+        };
+        var fist = Shapes.Box(0.15f, 0.15f, 0.15f).Colored(skin);
+        var arm = (Vector3 hand, float side) => Shapes.Rod(new(0.17f * side, 0.48f, 0), hand with { X = hand.X * side }, 0.075f, 3)
+            .Colored(shirt) + fist.At(hand with { X = hand.X * side });
+        var hair = Shapes.Sphere(0.235f, 5).Scaled(1, 0.55f, 1).At(0, 0.84f, 0.03f)
+            .Colored(variation.Pick([Color.Hex("#7C4826"), Color.Hex("#2A1C14"), Color.Hex("#E8B84A"), Color.Hex("#B8442A")]));
+        // The waving arm rises from low in the body, so that it stays joined to it as it moves up and down.
+        var waves = right > left;
+        var raised = waves
+            ? Shapes.Rod(new(0.1f, 0.3f, 0), Hand(1) + Vector3.Up * 0.1f, 0.075f, 3).Colored(shirt)
+                + fist.At(Hand(1) + Vector3.Up * 0.1f)
+            : arm(Hand(right), 1);
+        var fan = Shape.Merge(
+            body.Colored(shirt),
+            head.Colored(skin),
+            arm(Hand(left), -1),
+            waves ? Shape.Empty : raised,
+            variation.Range(0, 1) < 0.6f ? hair : Shape.Empty);
+        var (size, turn) = (variation.Range(0.82f, 1.18f), variation.Spread(28));
+        return (fan.Glowing(0.2f).Scaled(size).Turned(y: turn),
+            waves ? raised.Glowing(0.2f).Scaled(size).Turned(y: turn) : Shape.Empty);
     }
 
     /// <summary>A drift on the stand's sloping roof, lumpy along its front edge, which drips icicles.</summary>

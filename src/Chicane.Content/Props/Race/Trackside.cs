@@ -34,23 +34,6 @@ public static class Trackside
     /// <summary>The box that holds the start lamps, centred on them: it goes with them, not with the gantry.</summary>
     public static Shape LampHousing() => Shapes.Box(7.8f, 2.5f, 1, 0.2f).Colored(Trim.Dark);
 
-    public static Shape StartGantry(Color color)
-    {
-        var tower = Shape.Merge(
-            Truss(Vector3.Zero, Vector3.Up * 15, 2.2f).Colored(Trim.Silver),
-            Shapes.Block(3.2f, 4, 3.2f, 0.3f).At(0, -0.5f, 0).Enamelled(color),
-            Shapes.Block(3.2f, 5.4f, 3.2f, 0.3f).At(0, 9.6f, 0).Enamelled(color),
-            PaddockProps.ChequeredFlag(2.6f).Scaled(2.6f).At(0, 15, 0));
-        var face = Shape.Merge(
-            Lettering.Text("CHICANE", 2.7f, 0.4f).At(0, 12.3f, -0.9f).Glowing(Color.White, 0.7f),
-            PaddockProps.Chequers(6, 4, 1).At(13, 12.3f, -0.85f).Mirrored().Glowing(0.4f));
-        return Shape.Merge(
-            tower.At(HalfSpan, 0, 0).Mirrored(),
-            Shapes.Box(HalfSpan * 2, 4.2f, 1.6f).At(0, 12.3f, 0).Glowing(Navy, 0.4f),
-            Shapes.Box(HalfSpan * 2, 0.45f, 2).At(0, 12.3f, 0).Row(2, Vector3.Up * 4.5f).Glowing(color, 0.4f),
-            face.Around(2));
-    }
-
     /// <summary>A banner with a slogan, high over the road.</summary>
     public static Shape Overhead(string text, Color ground, Color frame) => Shape.Merge(
         Truss(Vector3.Down * 2, Vector3.Up * 13.5f, 1.4f).At(HalfSpan, 0, 0).Mirrored().Colored(frame),

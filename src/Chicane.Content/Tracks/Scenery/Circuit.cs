@@ -98,10 +98,10 @@ internal sealed class Circuit(TrackSite site, TrackTheme theme)
 
     private void Start()
     {
-        site.Across(Trackside.StartGantry(_style.Accent), 0, 0);
+        var dressing = theme.Start;
+        site.Across(dressing.Arch(_style.Accent), 0, 0);
         site.OnRoad(PaddockProps.Chequers(20, 4, 2 * KerbEdge / 20).Turned(x: 90).At(0, 0.03f, 0), Reach.Middle, 0);
 
-        var dressing = theme.Start;
         var hoardings = Array.ConvertAll(dressing.Adverts, advert =>
             Trackside.Board(advert.Text, 12, 1.7f, advert.Ground).Turned(y: 90).At(0.2f, 0.85f, 6).Scaled(1, 1, 1 / 12f));
         for (var i = 0; i < 2 * StartStraight / 12; i++)
@@ -111,12 +111,19 @@ internal sealed class Circuit(TrackSite site, TrackTheme theme)
 
         // The stands are on the infield side, which leaves the view open on the other.
         const float Scale = 2.3f;
-        var seats = PaddockProps.Grandstand(11, 0, dressing.Rows, dressing.Roof, dressing.SnowyRoofs);
-        var stand = dressing.Plinth is var (plinth, height)
-            ? plinth(11 * Scale) + seats.Scaled(Scale).At(0, height, 0)
+        var (seats, wavers) = PaddockProps.WavingGrandstand(11, 0, dressing.Rows, dressing.Roof, dressing.SnowyRoofs);
+        var raised = dressing.Plinth?.Height ?? 0;
+        var stand = dressing.Plinth is var (plinth, _)
+            ? plinth(11 * Scale) + seats.Scaled(Scale).At(0, raised, 0)
             : seats.Scaled(Scale);
-        site.Beside(new Prop(stand, Reach.Middle, Room: 16), -22, 22);
-        site.Beside(new Prop(stand, Reach.Middle, Room: 16), 24, 22);
+        var waving = wavers.Scaled(Scale).At(0, raised, 0).ToMesh();
+        foreach (var distance in (float[])[-22, 24])
+        {
+            site.Beside(new Prop(stand, Reach.Middle, Room: 16), distance, 22);
+            site.Act(Movers.Swaying(
+                waving, site.GroundBeside(distance, 22), site.Line.Yaw(distance) + 90, Vector3.Up * 0.2f, 0.7f));
+        }
+
         site.Beside(new Prop(PaddockProps.PitGarages(3).Scaled(1.9f), Reach.Middle, Room: 16), 62, 25);
         site.Row(
             (-96, 100), 14, -18.5f, 70, [.. dressing.Flags.Select(color => new Prop(Trackside.Feather(color), Reach.Middle))]);

@@ -24,7 +24,8 @@ internal sealed class BeachTheme : TrackTheme
         (Lagoon, Color.Hex(0x6FE0E8)),
         (Coral, Trim.Ivory),
         [Coral, Lagoon, Trim.Gold, Color.Hex(0xFF8A3C)],
-        [("SURF", Lagoon), ("CHICANE", Trackside.Navy), ("SUNNY", Coral), ("TURBO", Color.Hex(0xFF9416))]);
+        [("SURF", Lagoon), ("CHICANE", Trackside.Navy), ("SUNNY", Coral), ("TURBO", Color.Hex(0xFF9416))],
+        StartArches.Beach);
 
     public override float WaterLevel => -3.5f;
 

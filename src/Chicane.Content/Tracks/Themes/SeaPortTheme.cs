@@ -35,6 +35,7 @@ internal sealed class SeaPortTheme : TrackTheme
         (Trackside.Navy, Orange),
         [Orange, Teal, Trim.Red, Trim.Gold],
         [("CARGO", Teal), ("CHICANE", Trackside.Navy), ("FULL STEAM", Trim.Red), ("DOCKS", Color.Hex(0x2586E8))],
+        StartArches.SeaPort,
         Plinth: (ContainersUnder, HarbourProps.Bore));
 
     public override float WaterLevel => Sea;

@@ -25,6 +25,7 @@ internal sealed class SnowTheme : TrackTheme
         (Blue, Color.White),
         [Blue, Trim.Red, Color.Hex(0x8FC4FF), Color.White],
         [("ALPINE", Blue), ("CHICANE", Trackside.Navy), ("GRIP", Trim.Red), ("FROST", Color.Hex(0x35B6FF))],
+        StartArches.Snow,
         SnowyRoofs: true);
 
     public override float WaterLevel => -2;
