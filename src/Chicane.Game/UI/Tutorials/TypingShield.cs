@@ -18,6 +18,9 @@ public sealed class TypingShield : Component
 
     public required Button Cover { get; init; }
 
+    /// <summary>Whether a press now only finishes the words: a tutorial that waits for a press anywhere must let it go.</summary>
+    public bool Covers => Cover.Node.Active;
+
     protected override void OnCreate() => Cover.Pressed.Add(FinishTheWords);
 
     protected override void OnEnable() => Guard();

@@ -12,10 +12,13 @@ public sealed partial class PlayerIsAElectroCar
     private const float RecountSeconds = 0.5f;
 
     /// <summary>
-    /// Metres ahead of the player's body within which a car the ride holds is thrown: a frame's drive at full speed and a
-    /// little more, so that the two bodies never share a frame.
+    /// Metres ahead of the player's body within which a car the ride holds is thrown, at the least: a frame's drive at
+    /// full speed and a little more. A slower frame reaches as far again as the last frame's move, ahead and across.
     /// </summary>
     private const float ClearanceAhead = 1.5f;
+
+    /// <summary>The player's body at the last look for held cars in the way, or null before the first.</summary>
+    private Bounds? _lastBody;
 
     private readonly List<FreezeSequence> _freezes = [];
     private readonly Stack<FreezeSequence> _idleFreezes = new();
@@ -113,7 +116,11 @@ public sealed partial class PlayerIsAElectroCar
     private void ThrowHeldCarsInTheWay()
     {
         var body = Player.BodyCollider.Bounds;
-        var reach = body with { Max = body.Max + new Vector3(0, 0, ClearanceAhead) };
+        var moved = _lastBody is { } last ? body.Min - last.Min : Vector3.Zero;
+        _lastBody = body;
+        var across = MathF.Abs(moved.X);
+        var ahead = MathF.Max(ClearanceAhead, MathF.Max(moved.Z, 0) + 0.5f);
+        var reach = new Bounds(body.Min - new Vector3(across, 0, 0), body.Max + new Vector3(across, 0, ahead));
         foreach (var freeze in _latestFreezes.Values)
         {
             var car = freeze.Car!;
@@ -142,6 +149,7 @@ public sealed partial class PlayerIsAElectroCar
         _freezes.Clear();
         _latestFreezes.Clear();
         CarsShockedDictionary.Clear();
+        _lastBody = null;
     }
 
     /// <summary>An effect that has stopped emitting is put away once its last particle has gone, or its car has.</summary>

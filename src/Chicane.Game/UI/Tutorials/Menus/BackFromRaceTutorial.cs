@@ -128,7 +128,8 @@ public sealed class BackFromRaceTutorial : Component
             Spotlight.Lift(Box);
         }
 
-        yield return Wait.Until(() => _tapped || Mouse.WentDown);
+        var shield = BackFromRaceTuT.Find<TypingShield>();
+        yield return Wait.Until(() => _tapped || (Mouse.WentDown && shield?.Covers != true));
 
         // The box's own press has opened it already.
         if (!PanelDailyReward.Active)
