@@ -15,9 +15,6 @@ public sealed partial class Player
     /// <summary>Marks the stretch that a benchmark measures.</summary>
     public void Measure(bool on = true) => _meter.IsOn = on && _options.Benchmark;
 
-    /// <summary>Whether the run was asked for pictures.</summary>
-    public bool TakesShots => _options.ShotFolder is not null;
-
     /// <summary>Saves a picture of this moment, if the run was asked for pictures.</summary>
     public void Shot(string name)
     {
