@@ -29,7 +29,6 @@ internal sealed partial class RideRun : Scenario
     private const float SpinSlack = 64;
 
     private readonly HashSet<string> _taken = [];
-    private readonly HashSet<string> _pictures = [];
 
     public override string Name => "rides";
 
@@ -141,9 +140,9 @@ internal sealed partial class RideRun : Scenario
         {
             traffic.Look();
             var share = (Clock.Time - start) / ride.Seconds;
-            ShootOnce(player, $"{ride.Name}-start", share > 0.04f);
-            ShootOnce(player, ride.Name, share > 0.4f);
-            ShootOnce(player, $"{ride.Name}-late", share > 0.7f);
+            player.ShotOnce($"{ride.Name}-start", share > 0.04f);
+            player.ShotOnce(ride.Name, share > 0.4f);
+            player.ShotOnce($"{ride.Name}-late", share > 0.7f);
             misframed ??= share > SettlingShare && Car.Node.Parent is null ? RideFraming.Fault(ride.Slack) : null;
             unseenDriver += share > SettlingShare && !IsDriverInView() ? 1 : 0;
             if (ride.State == PlayerStates.SpaceShip)
@@ -201,19 +200,11 @@ internal sealed partial class RideRun : Scenario
     {
         foreach (var vehicle in Run._SpecialVehicles)
         {
-            ShootOnce(player, vehicle.Name, vehicle.Active && RoadAhead.GapTo(vehicle) is > 0 and < 32);
+            player.ShotOnce(vehicle.Name, vehicle.Active && RoadAhead.GapTo(vehicle) is > 0 and < 32);
         }
 
         var rocket = Scene.Find<RocketSpawner>()!.Rocket;
-        ShootOnce(player, "rocket", rocket is { HasBeenAcquired: false, Node.Active: true } && RoadAhead.GapTo(rocket.Node) < 14);
-    }
-
-    private void ShootOnce(Player player, string name, bool isTime)
-    {
-        if (isTime && _pictures.Add(name))
-        {
-            player.Shot(name);
-        }
+        player.ShotOnce("rocket", rocket is { HasBeenAcquired: false, Node.Active: true } && RoadAhead.GapTo(rocket.Node) < 14);
     }
 
     /// <param name="Victims">Rises by what the ride does to the traffic.</param>
