@@ -20,10 +20,10 @@ internal sealed partial class LocalDevice(ServiceFaults faults) : IDevice
     public long FreeStorageBytes =>
         faults.FreeStorageMegabytes << 20 ?? Attempt(() => new DriveInfo(App.DataFolder).AvailableFreeSpace) ?? -1;
 
-    /// <summary>A computer has no motor to pulse: the pulses are only counted.</summary>
-    public int Vibrations { get; private set; }
-
-    public void Vibrate() => Vibrations++;
+    /// <summary>A computer has no motor to pulse.</summary>
+    public void Vibrate()
+    {
+    }
 
     [GeneratedRegex(@"MemAvailable\D*(\d+)", RegexOptions.IgnoreCase)]
     private static partial Regex AvailableMemoryLine { get; }

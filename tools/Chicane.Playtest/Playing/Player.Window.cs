@@ -7,6 +7,10 @@ namespace Chicane.Playtest.Playing;
 public sealed partial class Player
 {
     private readonly FrameMeter _meter;
+
+    /// <summary>The names that <see cref="ShotOnce"/> has been given at their moment.</summary>
+    private readonly HashSet<string> _shotOnce = [];
+
     private FramePacer? _pacer;
     private GameWindow? _window;
 
@@ -14,9 +18,6 @@ public sealed partial class Player
 
     /// <summary>Marks the stretch that a benchmark measures.</summary>
     public void Measure(bool on = true) => _meter.IsOn = on && _options.Benchmark;
-
-    /// <summary>Whether the run was asked for pictures.</summary>
-    public bool TakesShots => _options.ShotFolder is not null;
 
     /// <summary>Saves a picture of this moment, if the run was asked for pictures.</summary>
     public void Shot(string name)
@@ -29,6 +30,15 @@ public sealed partial class Player
         var path = Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png");
         Window.Screenshot(_world, path);
         Console.WriteLine($"{path}: {Window.Figures}");
+    }
+
+    /// <summary>Saves a picture the first time that it is time for it, if the run was asked for pictures.</summary>
+    public void ShotOnce(string name, bool isTime)
+    {
+        if (isTime && _shotOnce.Add(name))
+        {
+            Shot(name);
+        }
     }
 
     private void RunFrame()

@@ -18,8 +18,6 @@ internal sealed class ElectricRun : Scenario
     private const int Level = 500;
     private const float RideSeconds = 30;
 
-    private readonly HashSet<string> _pictures = [];
-
     public override string Name => "electric";
 
     public override string Summary => "Jumps for the electric car in its challenge and shocks the traffic for the whole ride.";
@@ -49,9 +47,9 @@ internal sealed class ElectricRun : Scenario
         player.Until("the electric ride ends", () => State != PlayerStates.ElectroCar || !IsInProgress, RideSeconds + 8, () =>
         {
             var share = (Clock.Time - start) / RideSeconds;
-            ShootOnce(player, "electric-start", share > 0.04f);
-            ShootOnce(player, "electric", share > 0.4f);
-            ShootOnce(player, "electric-late", share > 0.7f);
+            player.ShotOnce("electric-start", share > 0.04f);
+            player.ShotOnce("electric", share > 0.4f);
+            player.ShotOnce("electric-late", share > 0.7f);
             inside += IsInsideAHeldCar() ? 1 : 0;
             driver.Drive();
         });
@@ -77,12 +75,4 @@ internal sealed class ElectricRun : Scenario
     }
 
     private static bool IsInProgress => Challenge.TheChallengeStatus == ChallengeStatus.InProgress;
-
-    private void ShootOnce(Player player, string name, bool isTime)
-    {
-        if (isTime && _pictures.Add(name))
-        {
-            player.Shot(name);
-        }
-    }
 }
