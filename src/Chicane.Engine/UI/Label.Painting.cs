@@ -10,8 +10,11 @@ public sealed partial class Label
 
     public Color OutlineColor { get; set; } = Color.Black;
 
-    /// <summary>How far the drop shadow, in the outline's colour, lies from the text, as fractions of the font size, y up.</summary>
+    /// <summary>How far the drop shadow lies from the text, as fractions of the font size, y up.</summary>
     public Vector2 Shadow { get; set; }
+
+    /// <summary>The outline's colour when not set.</summary>
+    public Color? ShadowColor { get; set; }
 
     public override void Paint(UiPainter painter)
     {
@@ -23,7 +26,7 @@ public sealed partial class Label
         float size = FitInto(painter.Area.Size);
         if (Shadow != Vector2.Zero)
         {
-            PaintGlyphs(painter, size, Outline, Shadow, OutlineColor);
+            PaintGlyphs(painter, size, Outline, Shadow, ShadowColor ?? OutlineColor);
         }
 
         if (Outline > 0)
