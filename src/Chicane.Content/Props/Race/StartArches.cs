@@ -14,6 +14,9 @@ public static class StartArches
 {
     private const float Board = 12.3f;
 
+    /// <summary>The snow roof's height: its eaves stand just over the top of the race's START board.</summary>
+    private const float Gable = 17.9f;
+
     /// <summary>Bleached driftwood, greyer than any timber that was sawn.</summary>
     private static readonly Color Driftwood = Color.Hex(0xD8C3A0);
 
@@ -76,7 +79,10 @@ public static class StartArches
             Shapes.ExtrudeSide(snow, HalfSpan * 2 + 5.4f).Gradient(Color.Hex(0xBBD6F7), Powder).Glowing(0.3f),
             Shapes.Many(44, i => Shapes.Cone(0.13f, 0.5f + 0.8f * Noise.Hash(i, 7, 0), 3)
                 .Turned(x: 180).At((i - 21.5f) * (HalfSpan * 2 + 4) / 44, -0.25f, -3.45f)).Glowing(Ice, 0.45f))
-            .At(0, 14.3f, 0);
+            .At(0, Gable, 0);
+        // The race's START board hangs at 16 over the road's middle: the roof stands clear above it, on posts.
+        var posts = Shapes.Block(0.9f, Gable - Board - 1.6f, 0.9f).At(HalfSpan - 2.2f, Board + 1.6f, 0).Row(2, Vector3.Forward * 4.4f)
+            .Mirrored().Colored(Timber.Dark);
         var face = Shape.Merge(
             Shapes.Box(HalfSpan * 2 + 2, 4.2f, 1.4f, 0.2f).Colored(Timber.Mid).Striped(Vector3.Up, 1.05f, Timber.Dark).Glowing(0.3f),
             Shapes.Box(22, 3.4f, 0.3f, 0.12f).At(0, 0, -0.75f).Gradient(accent.Darker(0.2f), accent).Glowing(0.55f),
@@ -85,7 +91,7 @@ public static class StartArches
             .At(0, Board, 0);
         var braces = Shapes.Beam(new(HalfSpan - 1.6f, 7.4f, -0.2f), new(HalfSpan - 5.2f, Board - 2, -0.2f), 0.7f)
             .Mirrored().Colored(Timber.Dark);
-        return Shape.Merge(tower.At(HalfSpan, 0, 0), tower.Turned(y: 180).At(-HalfSpan, 0, 0), gable, face, braces);
+        return Shape.Merge(tower.At(HalfSpan, 0, 0), tower.Turned(y: 180).At(-HalfSpan, 0, 0), gable, posts, face, braces);
     }
 
     /// <summary>A dockside gantry crane over the road, on legs of stacked containers, with its trolley parked on top.</summary>
@@ -108,7 +114,7 @@ public static class StartArches
             Trackside.Pane(3.6f, 1.2f).At(0, 0.3f, -1.75f).Glowing(Color.Hex(0x9FE4FF), 0.6f),
             Shapes.Cylinder(0.5f, 0.4f, 6).Turned(x: 90).At(1.7f, -1.4f, 0).Row(2, Vector3.Left * 3.4f).Colored(Trim.Dark),
             Shapes.Cylinder(0.28f, 0.5f, 6).At(1.9f, 1.5f, 1.2f).Glowing(Trim.Red, 0.9f))
-            .At(-8, Board + 3.5f, 0);
+            .At(-11, Board + 3.5f, 0);
         var legs = Shape.Merge(
             Truss(new(HalfSpan - 1.4f, 2 * Bore, 0), new(HalfSpan - 1.4f, Board - 2, 0), 1.3f),
             Truss(new(HalfSpan - 1.4f, 2 * Bore - 0.2f, 0), new(HalfSpan - 5.5f, Board - 2, 0), 0.9f))

@@ -17,8 +17,11 @@ namespace Chicane.Content.Scenes.Race;
 /// </param>
 internal sealed class NameTag(Canvas canvas, UiGroup rules, UiGroup content) : Component
 {
-    /// <summary>Of the rules' opacity, below which a name is hidden.</summary>
-    private const float FarBand = 0.12f;
+    /// <summary>
+    /// Of the rules' opacity: below the first a name is hidden, and a hidden one comes back above the second, so that a
+    /// rival who keeps about that far away does not blink.
+    /// </summary>
+    private const float FarBand = 0.12f, ShowBand = 0.18f;
 
     /// <summary>
     /// In heights of the window, round the point over the player's helmet: to each side, above it and below it. A rival's
@@ -93,7 +96,7 @@ internal sealed class NameTag(Canvas canvas, UiGroup rules, UiGroup content) : C
         {
             bool wasDrawn = tag._drawn;
             tag._drawn = false;
-            if (tag.Place(camera) && camera is not null)
+            if (tag.Place(camera, wasDrawn))
             {
                 tag._drawn = wasDrawn;
                 Candidates.Add(tag);
@@ -118,7 +121,7 @@ internal sealed class NameTag(Canvas canvas, UiGroup rules, UiGroup content) : C
     }
 
     /// <summary>Measures the name for this frame; whether it may be drawn at all, before the other names are looked at.</summary>
-    private bool Place(Camera? camera)
+    private bool Place(Camera? camera, bool wasDrawn)
     {
         // A name beside the lens crosses a panel's margin within a frame, and the picture is drawn after the camera has
         // moved again, so it must be gone as soon as it, or where it goes next, nears one.
@@ -127,7 +130,7 @@ internal sealed class NameTag(Canvas canvas, UiGroup rules, UiGroup content) : C
         _last = area;
         _area = area;
         var reach = new Area(Vector2.Min(area.Min, area.Min + step), Vector2.Max(area.Max, area.Max + step));
-        if (IsPlayers || camera is null || rules.Opacity < FarBand || !InWindow(reach))
+        if (IsPlayers || camera is null || rules.Opacity < (wasDrawn ? FarBand : ShowBand) || !InWindow(reach))
         {
             return false;
         }
