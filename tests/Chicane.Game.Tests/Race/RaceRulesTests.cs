@@ -341,20 +341,25 @@ public sealed class RaceRulesTests
     });
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void OnlyAFinishThatLeadsOnThrowsPaperAndIsWrittenInGold(bool ahead) => Fresh.Game(player =>
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void OnlyAPodiumFinishThrowsPaperAndIsWrittenInGold(int place) => Fresh.Game(player =>
     {
         OnTheGrid(player);
         player.UntilGo();
-        Node[] passed = ahead ? [RaceBot.Car.Node] : [.. OpponentsSpawner.SpawnedOpponents];
-        foreach (var car in passed)
+        // A lap ahead of the rest of the field, with the rivals ahead of the player a lap further on.
+        RaceBot.Car.Node.Get<PlayerDistance>().IncreaseLapCounter();
+        foreach (var car in OpponentsSpawner.SpawnedOpponents.Take(place - 1))
         {
+            car.Get<PlayerDistance>().IncreaseLapCounter();
             car.Get<PlayerDistance>().IncreaseLapCounter();
         }
 
         player.Frames(2);
-        Assert.Equal(ahead ? 1 : 5, RankManager.instance.playerpositionint);
+        Assert.Equal(place, RankManager.instance.playerpositionint);
+        bool ahead = place <= 3;
         var banner = FinishLine.instance.FinishImageObj;
         banner.Active = true;
         player.Wait(0.5f);
