@@ -67,7 +67,7 @@ public static class StartArches
         var granite = Color.Hex(0x8A90A8);
         var tower = Shape.Merge(
             Shapes.Box(4.2f, 2.4f, 4.2f, 0.35f).At(0, 0.2f, 0).Colored(granite).Shaded(point => 1 + 0.1f * Noise.At(point / 0.9f)),
-            Shapes.Many(11, i => Shapes.Cylinder(0.42f, 3.6f, 6).Turned(z: 90).At(0, 1.8f + i * 0.78f, 1.4f)
+            Shapes.Many(11, i => Shapes.Cylinder(0.42f, 3.6f, 6).At(0, -1.8f, 0).Turned(z: 90).At(0, 1.8f + i * 0.78f, 1.4f)
                 .Around(4)).Colored(Timber.Mid).Shaded(point => 1 + 0.08f * Noise.At(point * 2.3f)),
             Shapes.Block(3.2f, 8.6f, 3.2f).At(0, 1.4f, 0).Colored(Timber.Dark),
             Shapes.Block(4, 0.8f, 4, 0.3f).At(0, 10.4f, 0).Glowing(Powder, 0.35f),
@@ -100,8 +100,8 @@ public static class StartArches
         const float Bore = HarbourProps.Bore;
         var liveries = HarbourProps.Liveries;
         Shape Stack(int seed) => Shape.Merge(
-            HarbourProps.RibbedContainer(liveries[seed % liveries.Length]).Turned(y: 90),
-            HarbourProps.RibbedContainer(liveries[(seed + 3) % liveries.Length]).Turned(y: 90 + (seed % 2 == 0 ? 4 : -3)).At(0.2f, Bore, 0.3f));
+            HarbourProps.RibbedContainer(liveries[seed % liveries.Length]),
+            HarbourProps.RibbedContainer(liveries[(seed + 3) % liveries.Length]).Turned(y: seed % 2 == 0 ? 4 : -3).At(0.2f, Bore, 0.3f));
         var girder = Shape.Merge(
             Shapes.Box(HalfSpan * 2 + 6, 4.2f, 2, 0.2f).Colored(accent).Glowing(0.35f),
             Shapes.Box(HalfSpan * 2 + 6.2f, 0.55f, 2.2f).At(0, -1.9f, 0).Colored(Trim.Gold)
