@@ -22,7 +22,7 @@ internal sealed class Farm : Place
 
     protected override Color Accent => Color.Hex(0xE8502F);
 
-    public override float FogStart => 130;
+    public override float FogStart => 100;
 
     public override Color? LampPosts => null;
 
