@@ -15,6 +15,12 @@ internal abstract class Place
     /// <summary>Of the gate's sign, the kerbs and whatever else is painted by the road.</summary>
     protected abstract Color Accent { get; }
 
+    /// <summary>
+    /// Metres from the eye at which the haze begins; it is whole at the end of the view. Open land seen from a flight
+    /// wants it farther off than a place hemmed in by hills or walls.
+    /// </summary>
+    public virtual float FogStart => 60;
+
     /// <summary>Of the horizon at night.</summary>
     protected virtual Color NightHaze => Color.Hex(0x3A3C86);
 

@@ -5,7 +5,6 @@ namespace Chicane.Content.Roads;
 /// <summary>One place at one time of day: its road pieces and its air.</summary>
 public sealed class RoadLook
 {
-    private const float FogStart = 60;
     private const float FogEnd = 290;
 
     /// <summary>The order in which a place's plots come; see <see cref="Plot.Landmark"/>.</summary>
@@ -87,7 +86,7 @@ public sealed class RoadLook
     public Atmosphere Air()
     {
         var air = _night ? Meshes.Place.NightAir() : Meshes.Place.DayAir();
-        (air.FogStart, air.FogEnd, air.Backdrop) = (FogStart, FogEnd, Meshes.Skyline(_night));
+        (air.FogStart, air.FogEnd, air.Backdrop) = (Meshes.Place.FogStart, FogEnd, Meshes.Skyline(_night));
         return air;
     }
 }

@@ -22,7 +22,20 @@ internal sealed class Farm : Place
 
     protected override Color Accent => Color.Hex(0xE8502F);
 
+    public override float FogStart => 100;
+
     public override Color? LampPosts => null;
+
+    /// <summary>
+    /// The farm comes after the reef, so its gate is where the glass tube ends: in a mouth in a ridge of sea rock. A ridge
+    /// of the farm's own turf there stood over the sea floor like a second landscape stacked on the first.
+    /// </summary>
+    protected override Bank Bank =>
+        new(Color.Hex(0x5C70C0), Color.Hex(0x8FDCD0), SeaLife.Coral(0xFF5F8C).Scaled(1.4f));
+
+    public override Shape Gate() => Vault.Portal(Accent, Bank);
+
+    public override Shape GateSign() => Vault.PortalSign(Name, Accent);
 
     public override Shape Verge() => Verges.Fence(Trim.Ivory, Trim.Ivory);
 
@@ -64,5 +77,5 @@ internal sealed class Farm : Place
 
     public override Shape Skyline(bool night) => Skylines.Hills(Color.Hex(0x5FB84F), 10);
 
-    public override Atmosphere DayAir() => new() { Horizon = Color.Hex(0xD0EEF0), Clouds = 0.75f };
+    public override Atmosphere DayAir() => new() { Horizon = Color.Hex(0xA4D8F6), Clouds = 0.75f };
 }
