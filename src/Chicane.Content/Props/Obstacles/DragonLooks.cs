@@ -19,11 +19,13 @@ public static class DragonLooks
 
     private static readonly Color Membrane = Color.Hex(0xFFD978);
 
+    /// <summary>The outer glare of a plasma shot.</summary>
+    private static readonly Color Rim = Color.Hex(0xFF5A1E);
+
     private static readonly Lazy<Mesh> Body = new(() => BodyShape().ToMesh());
     private static readonly Lazy<Mesh> Head = new(() => HeadShape().ToMesh());
     private static readonly Lazy<Mesh> Wing = new(() => WingShape().ToMesh());
-    private static readonly Lazy<Mesh> Ball =
-        new(() => Shapes.Sphere(0.1f, 8).Gradient(Fx.Ember, Color.White).Glowing().ToMesh());
+    private static readonly Lazy<Mesh> Ball = new(() => BallShape().ToMesh());
 
     public static void Prepare() => Hazard.Prepare(Body, Head, Wing, Ball);
 
@@ -86,7 +88,7 @@ public static class DragonLooks
             Life = (0.16f, 0.26f),
             Size = (0.22f, 0.32f),
             SizeOverLife = Fx.Dwindle,
-            Colors = [Fx.Ember.WithAlpha(0.8f), Fx.Fire.WithAlpha(0.75f), Color.Hex(0xFF4D2E).WithAlpha(0.6f)],
+            Colors = [Fx.Ember.WithAlpha(0.8f), Fx.Fire.WithAlpha(0.75f), Rim.WithAlpha(0.6f)],
         };
         var licks = new ParticleStyle
         {
@@ -101,10 +103,22 @@ public static class DragonLooks
             SizeOverLife = Fx.Swell,
             Colors = [Fx.Fire, Fx.Ember],
         };
-        return Ball.Value.ToNode("Ball").With(
+        // A fire lights the road under it rather than shading it.
+        return new Node("Ball").With(new Model(Ball.Value) { CastsShadow = false }).With(
+            // Added light, which turns pink over the sky if it is much redder than this.
             Hazard.Beacon(Fx.Fire, 0.5f),
-            Hazard.Beacon(Fx.Ember, 0.3f, phase: 0.5f),
+            Hazard.Beacon(Fx.Ember.WithAlpha(0.7f), 0.28f, phase: 0.5f),
             Fx.Layers("Embers", true, trail, licks));
+    }
+
+    /// <summary>A white-hot core in a crown of orange flames, which keeps its colour over sky and road alike.</summary>
+    private static Shape BallShape()
+    {
+        var crown = Shape.Merge(
+            Shapes.Many(8, i => Shapes.Cone(0.028f, 0.075f, 4).At(0, 0.07f, 0).Turned(z: (i * 45) + 20)),
+            Shapes.Many(6, i => Shapes.Cone(0.025f, 0.06f, 4).At(0, 0.07f, 0).Turned(x: 55, z: i * 60).Turned(y: 180 * (i % 2))));
+        return Shapes.Sphere(0.085f, 8).Gradient(Fx.Ember, Color.White).Glowing()
+            + crown.Gradient(Fx.Fire, Rim).Glowing(0.9f);
     }
 
     private static Shape BodyShape()
