@@ -130,11 +130,11 @@ public static class DragonLooks
         var hide = Shape.Merge(
             Shapes.Ellipsoid(0.62f, 0.58f, 0.7f).At(0, 0.12f, 0.45f),
             Shapes.Ellipsoid(0.3f, 0.28f, 0.36f, 8).At(0.4f, 0.36f, 0.42f).Mirrored(),
-            Shapes.Ellipsoid(0.5f, 0.48f, 0.75f).At(0, 0, -0.35f),
+            Shapes.Ellipsoid(0.5f, 0.48f, 0.75f, 8).At(0, 0, -0.35f),
             Shapes.Ellipsoid(0.34f, 0.44f, 0.48f, 8).At(0.34f, -0.05f, -0.85f).Mirrored(),
-            Shapes.Capsule(new(0, 0.3f, 0.8f), Nape, 0.3f, 8, 0.22f),
+            Shapes.Capsule(new(0, 0.3f, 0.8f), Nape, 0.3f, 6, 0.22f),
             Shape.Merge(tail.Zip(tail.Skip(1)).Select(bone =>
-                Shapes.Capsule(bone.First.At, bone.Second.At, bone.First.Radius, 8, bone.Second.Radius))));
+                Shapes.Capsule(bone.First.At, bone.Second.At, bone.First.Radius, 6, bone.Second.Radius))));
 
         // Taller spikes over the shoulders, dwindling to the tail; each leans back, the way the dragon flies.
         (Vector3 At, float Size)[] ridge =
