@@ -128,7 +128,7 @@ public static class DragonLooks
             [(new(0, -0.05f, -0.9f), 0.36f), (new(0.12f, -0.2f, -1.7f), 0.26f), (new(0.25f, -0.15f, -2.5f), 0.17f),
              (new(0.15f, 0.1f, -3.2f), 0.1f), (new(-0.05f, 0.4f, -3.75f), 0.06f)];
         var hide = Shape.Merge(
-            Shapes.Ellipsoid(0.62f, 0.58f, 0.7f).At(0, 0.12f, 0.45f),
+            Shapes.Ellipsoid(0.62f, 0.58f, 0.7f, 8).At(0, 0.12f, 0.45f),
             Shapes.Ellipsoid(0.3f, 0.28f, 0.36f, 8).At(0.4f, 0.36f, 0.42f).Mirrored(),
             Shapes.Ellipsoid(0.5f, 0.48f, 0.75f, 8).At(0, 0, -0.35f),
             Shapes.Ellipsoid(0.34f, 0.44f, 0.48f, 8).At(0.34f, -0.05f, -0.85f).Mirrored(),
