@@ -19,6 +19,8 @@ internal sealed class ObstacleExhibits : IExhibitor
         Full("Helicopter", HelicopterLooks.Helicopter),
         Full("LetterBox", () => HelicopterLooks.LetterBox("FLY")),
         Full("Dragon", () => DragonLooks.Dragon(Palette.Confirm)),
+        // Part way through its growth, the size at which it crosses the picture.
+        Full("Plasma", () => DragonLooks.PlasmaBall().Scaled(8)),
     ];
 
     private static ModelExhibit Full(string name, Func<Node> looks) => new($"Obstacles/{name}", () =>

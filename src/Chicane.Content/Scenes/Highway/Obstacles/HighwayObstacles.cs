@@ -87,7 +87,7 @@ public static class HighwayObstacles
         var shot = new ShootPlasma
         {
             Plasma = ball,
-            Explosion = () => Fx.Sparkle(Fx.Plasma).Scaled(2.5f),
+            Explosion = () => Fx.Sparkle([Color.White, Fx.Ember, Fx.Fire], Fx.Fire).Scaled(2.5f),
             Reach = new Vector3(12, 6, 30),
             mindistancetoshoot = 65,
             plasmaSpeed = 1.7f,
@@ -101,6 +101,6 @@ public static class HighwayObstacles
             .At(side * 32, 0, 0)
             .Turned(yaw: side * -80)
             .With(controller, SceneSounds.HighwaySource(Sfx.DragonRoar))
-            .With(DragonLooks.Dragon(paint).Turned(pitch: -18), mouth, plasma);
+            .With(DragonLooks.Dragon(paint, side).Turned(pitch: -18), mouth, plasma);
     }
 }
