@@ -54,6 +54,15 @@ public static class HighwayPickups
             .With(Trigger.Box(3, 4, 3).At(0, 1.8f, 0))
             .With(looks.With(new FadesAtSides()));
 
+    /// <summary>
+    /// A pickup about a car's size, such as crush's fruit: it stays whole beside the lens and is cut by the picture's edge
+    /// as the traffic is, since half faded its closed shape reads as glass. It still fades where it hides the car.
+    /// </summary>
+    public static Node BigPickup(string tag, Node looks) =>
+        new Node(tag, Layers.PlacementBlockers, tag)
+            .With(Trigger.Box(3, 4, 3).At(0, 1.8f, 0))
+            .With(looks.With(new FadesAsOne()));
+
     private static Node? Pool(PickupPool? pool, Template member) => pool is null ? null : new Node(pool.GetType().Name)
         .With(new RoadBound(), pool)
         .With(Enumerable.Range(0, PoolSize).Select(_ => member().With(Body.Kinematic(), new PickupMover()).Inactive()));
