@@ -1,8 +1,8 @@
 using Chicane.Content.Scenes.Highway.Crush;
 using Chicane.Game.Highway;
+using Chicane.Game.Highway.Hud;
 using Chicane.Game.Highway.Road;
 using Chicane.Game.Highway.Viewing;
-using Chicane.Game.Highway.Hud;
 using Chicane.Game.HighwayContent.Crush;
 using Chicane.Game.HighwayContent.Crush.Boss;
 using Chicane.Game.HighwayContent.Obstacles;
