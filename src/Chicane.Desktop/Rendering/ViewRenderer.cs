@@ -146,7 +146,9 @@ internal sealed partial class ViewRenderer
                 var fade = nearLens ? nearFade : atEdge ? edgeOnly : 0;
                 if (fade > 0 || nearBottom)
                 {
-                    if (group is not null)
+                    // A glow or a haze that a vehicle carries fades by itself: its box, metres wide, reaches the lens or
+                    // crosses the line to the car while the body beside it hides nothing, which would then thin out too.
+                    if (group is not null && model.Material.Blend == Blend.Opaque)
                     {
                         _fadingGroups[group] = nearBottom || _fadingGroups.GetValueOrDefault(group);
                     }

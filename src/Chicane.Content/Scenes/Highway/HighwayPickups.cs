@@ -49,10 +49,16 @@ public static class HighwayPickups
     }
 
     /// <summary>Its layer keeps traffic from being placed on it, and is the one that the magnet pulls.</summary>
-    public static Node Pickup(string tag, Node looks) =>
-        new Node(tag, Layers.PlacementBlockers, tag)
-            .With(Trigger.Box(3, 4, 3).At(0, 1.8f, 0))
-            .With(looks.With(new FadesAtSides()));
+    public static Node Pickup(string tag, Node looks) => Holder(tag, looks.With(new FadesAtSides()));
+
+    /// <summary>
+    /// A pickup about a car's size, such as crush's fruit: it stays whole beside the lens and is cut by the picture's edge
+    /// as the traffic is, since half faded its closed shape reads as glass. It still fades where it hides the car.
+    /// </summary>
+    public static Node BigPickup(string tag, Node looks) => Holder(tag, looks.With(new FadesAsOne()));
+
+    private static Node Holder(string tag, Node looks) =>
+        new Node(tag, Layers.PlacementBlockers, tag).With(Trigger.Box(3, 4, 3).At(0, 1.8f, 0)).With(looks);
 
     private static Node? Pool(PickupPool? pool, Template member) => pool is null ? null : new Node(pool.GetType().Name)
         .With(new RoadBound(), pool)

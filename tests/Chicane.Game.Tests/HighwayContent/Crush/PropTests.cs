@@ -1,5 +1,8 @@
 using Chicane.Content.Scenes.Highway.Crush;
+using Chicane.Game.Highway;
 using Chicane.Game.Highway.Hud;
+using Chicane.Game.Highway.Road;
+using Chicane.Game.Highway.Viewing;
 using Chicane.Game.HighwayContent.Crush;
 using Chicane.Game.HighwayContent.Crush.Boss;
 using Chicane.Game.HighwayContent.Obstacles;
@@ -26,6 +29,34 @@ public sealed class PropTests
         Assert.True(fruit.IsUnder(prop));
         Assert.Equal(whole, fruit.Children.Select(half => (half.LocalPosition, half.LocalRotation)));
         Assert.Empty(fruit.AllInChildren<Body>(includeInactive: true));
+    });
+
+    /// <summary>
+    /// A prop about a car wide, half faded, reads as glass: beside the picture's edge, where a coin thins out, it keeps its
+    /// colour, and all its models fade as one where it comes near the lens, so that it never shows its own cut faces.
+    /// </summary>
+    [Theory]
+    [InlineData(TypeOfFruit.pumpkin, 4, 14)]
+    [InlineData(TypeOfFruit.watermelon, 4, 10)]
+    [InlineData(TypeOfFruit.corn, 1, 8)]
+    public void AFruitBesideTheLensStaysWholeAndFadesAsOne(TypeOfFruit kind, int lane, float ahead) => Fresh.Game(player =>
+    {
+        player.BeginCrush();
+        Car.ChangePlayerCollisionStatus(Ignore: true);
+        player.Hold(Key.Left, true);
+        player.Until("the car is in lane 0", () => Car.activeLane == 0, within: 3);
+        player.ReleaseAll();
+        var rig = CameraController.Instance;
+        var settled = Num.Clamp(Lanes.X(0), rig.leftEdge, rig.rightEdge);
+        player.Until("the camera has followed", () => MathF.Abs(rig.Node.Position.X - settled) < 0.2f, within: 5);
+        var prop = CrushProps.Fruit(kind).At(new Vector3(Lanes.X(lane), 0, rig.Node.Position.Z + ahead)).Spawn();
+        RoadEffects.Adopt(prop);
+        player.Wait(0.05f);
+
+        var models = prop.AllInChildren<Model>().ToList();
+        Assert.NotEmpty(models);
+        Assert.All(models, model => Assert.Equal(1, model.Tint.A));
+        Assert.All(models, model => Assert.NotNull(model.Node.FindInParents<FadesAsOne>()));
     });
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class CrushProps
         var fruit = FruitLooks.Build(kind);
         var stand = new Node("Stand").At(0, 0.3f, 0)
             .With(new Spin(Vector3.Up * 70), new Bob(Vector3.Up * 0.2f, 1.1f)).With(fruit);
-        return HighwayPickups.Pickup(Tags.Coin, stand).With(
+        return HighwayPickups.BigPickup(Tags.Coin, stand).With(
             Shadow(),
             new PlayFruitsPArticle
             {
@@ -87,7 +87,7 @@ public sealed class CrushProps
 
     private static BlobShadow Shadow() => new(3.4f, 3.4f) { GroundHeight = 0, Opacity = 0.5f };
 
-    private static Node Barrel() => new Node("Barrel").With(HighwayPickups.Pickup(Tags.Coin, PartyLooks.Barrel()).With(
+    private static Node Barrel() => new Node("Barrel").With(HighwayPickups.BigPickup(Tags.Coin, PartyLooks.Barrel()).With(
         Shadow(),
         new PlayMeshExploshion { Explosionprefab = CrushFx.Splinters, ydistance = 2, zdistance = 4, AddWoodenAnimation = true }));
 
@@ -105,7 +105,7 @@ public sealed class CrushProps
         : Fruit(Enum.Parse<TypeOfFruit>(kind));
 
     private Node Balloon(TypeOfBallon kind) => HighwayPickups
-        .Pickup(Tags.Balloon, PartyLooks.Balloon(kind).With(new Bob(new Vector3(0.25f, 0.1f, 0), 1.4f)))
+        .BigPickup(Tags.Balloon, PartyLooks.Balloon(kind).With(new Bob(new Vector3(0.25f, 0.1f, 0), 1.4f)))
         .With(Shadow(), new PlayBaloonEffect
         {
             typeOfBallon = kind,
