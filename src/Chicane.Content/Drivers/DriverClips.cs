@@ -63,14 +63,16 @@ public static class DriverClips
             .Add(Posed(driver, WaveRight, 1.3f, t => Waving(rest(0), t, 1)).Then(Idle))
             .Add(Posed(driver, Collision, 0.6f, t => Jolted(rest(0), t)).Then(Idle))
             .Add(Posed(driver, Cheer, 1.1f, t => Cheering(rest(0), t)).Looping())
-            .Add(Posed(driver, Lose, 1.6f, t => Dejected(rest(0), t)).Looping())
+            .Add(Posed(driver, Lose, 1.6f, t => Dejected(rest(0), t), beaten: true).Looping())
             .Add(Posed(driver, Tumble, 0.8f, t => Tumbling(rest(0), t)).Looping());
         rest(0).ApplyTo(driver);
     }
 
-    /// <summary>A clip from a pose for each moment, which counts from 0 to 1.</summary>
-    private static Clip Posed(DriverModel driver, string name, float seconds, Func<float, DriverPose> pose) =>
-        new Clip(name, seconds).Drive(time => pose(time / seconds).ApplyTo(driver), [driver.Hips, .. driver.Joints]);
+    /// <summary>A clip from a pose for each moment, which counts from 0 to 1, with the face that goes with it.</summary>
+    private static Clip Posed(DriverModel driver, string name, float seconds, Func<float, DriverPose> pose, bool beaten = false) =>
+        new Clip(name, seconds).Drive(time => pose(time / seconds).ApplyTo(driver), [driver.Hips, .. driver.Joints])
+            .Show(driver.Face, (0, !beaten))
+            .Show(driver.BeatenFace, (0, beaten));
 
     private static float Swing(float t, int times) => float.SinPi(2 * t * times);
 
@@ -137,15 +139,14 @@ public static class DriverClips
     }
 
     /// <summary>
-    /// Slumped back in the seat with the head hung and shaking. The cars' windscreens stand just ahead of the driving pose, so
-    /// a slump forward put the face into the glass.
+    /// Slumped back in the seat with the head hung and shaking, the hands left on the wheel. The cars' windscreens stand just
+    /// ahead of the driving pose, so a slump forward put the face into the glass; a hand raised to the head read as a salute.
     /// </summary>
     private static DriverPose Dejected(DriverPose rest, float t) => rest with
     {
         Hips = rest.Hips - Vector3.Up * 0.03f,
         TorsoTurn = new(-14, 0, 0),
         HeadTurn = new(22, 18 * Swing(t, 1), 0),
-        RightHand = new(0.3f, 0.8f, 0.3f),
     };
 
     private static DriverPose Tumbling(DriverPose rest, float t) => rest with

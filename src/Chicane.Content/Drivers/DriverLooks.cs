@@ -36,7 +36,8 @@ public static class DriverLooks
     {
         var meshes = Built.GetOrAdd(tag, _ => new Meshes(Cast.Design(tag)));
         var animator = new Animator { CrossFade = 0.16f };
-        var head = Joint("Head", meshes.Head).At(Anatomy.Neck);
+        var (face, beatenFace) = (meshes.Head.ToNode("HeadMesh"), meshes.BeatenHead.ToNode("BeatenHeadMesh").Inactive());
+        var head = new Node("Head").With(face, beatenFace).At(Anatomy.Neck);
         var (leftArm, rightArm) = (Arm("Left", -1), Arm("Right", 1));
         var torso = Joint("Torso", meshes.Torso).With(head, leftArm.Upper, rightArm.Upper);
         Node[] shins = [Shin("Left"), Shin("Right")];
@@ -50,6 +51,8 @@ public static class DriverLooks
             Hips = hips,
             Torso = torso,
             Head = head,
+            Face = face,
+            BeatenFace = beatenFace,
             LeftArm = leftArm,
             RightArm = rightArm,
             Legs = legs,
@@ -77,6 +80,8 @@ public static class DriverLooks
         public float Girth { get; } = design.Girth;
 
         public Mesh Head { get; } = WithStandIn(Face.Head(design));
+
+        public Mesh BeatenHead { get; } = WithStandIn(Face.Head(design, beaten: true));
 
         public Mesh Torso { get; } = WithStandIn(Anatomy.Torso(design).GroundShaded(0.2f));
 

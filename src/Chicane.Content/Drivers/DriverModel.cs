@@ -14,6 +14,12 @@ public sealed record DriverModel
 
     public required Node Head { get; init; }
 
+    /// <summary>The head's mesh with the driver's own face. Only one of it and <see cref="BeatenFace"/> is active.</summary>
+    public required Node Face { get; init; }
+
+    /// <summary>The head's mesh with brows up and the mouth turned down, worn after a defeat.</summary>
+    public required Node BeatenFace { get; init; }
+
     public required Limb LeftArm { get; init; }
 
     public required Limb RightArm { get; init; }

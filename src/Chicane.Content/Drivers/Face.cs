@@ -7,17 +7,19 @@ internal static class Face
 {
     public static readonly Shape Skull = Shapes.Ellipsoid(0.42f, 0.39f, 0.39f, 12);
 
-    public static Shape Head(DriverDesign design)
+    /// <param name="beaten">Brows raised at the middle and the mouth turned down, whatever the driver's own look.</param>
+    public static Shape Head(DriverDesign design, bool beaten = false)
     {
+        const float BeatenBrows = -24;
         var blush = Color.Lerp(design.Skin, Color.Hex("#FF5A5A"), 0.28f);
         var brow = Shapes.Tube(Outline.Of(-0.08f, -0.01f, 0, 0.012f, 0.085f, -0.014f).AtZ(0), design.Lashes ? 0.018f : 0.028f, 4);
         var side = Shape.Merge(
             Eye(design).Turned(y: 20).At(0.15f, 0.01f, 0.335f),
-            brow.Turned(z: design.Frown).Turned(x: -22, y: 22).At(0.155f, 0.17f, 0.33f).Colored(design.Hair),
+            brow.Turned(z: beaten ? BeatenBrows : design.Frown).Turned(x: -22, y: 22).At(0.155f, 0.17f, 0.33f).Colored(design.Hair),
             Shapes.Ellipsoid(0.06f, 0.09f, 0.06f, 6).At(0.42f, -0.03f, 0).Glowing(design.Skin, 0.3f),
             Decal(Outline.Ellipse(0.055f, 0.035f, 8).Shifted(0.25f, -0.13f), 0.004f).Colored(blush));
         var nose = Shapes.Ellipsoid(0.06f, 0.05f, 0.06f, 6).At(0, -0.085f, 0.38f).Glowing(blush, 0.3f);
-        return Shape.Merge(Skull.Colored(design.Skin).Glowing(0.3f), side.Mirrored(), nose, Mouth(design.Grins), design.Headgear)
+        return Shape.Merge(Skull.Colored(design.Skin).Glowing(0.3f), side.Mirrored(), nose, beaten ? Downturned() : Mouth(design.Grins), design.Headgear)
             .At(Anatomy.SkullCentre);
     }
 
@@ -40,6 +42,13 @@ internal static class Face
         static Shape Lens(float x, float y, float depth, int sides) =>
             Shapes.Lathe(Outline.Of(1, 0, 0.65f, 0.75f, 0, 1), sides, 70)
                 .Turned(x: 90).Scaled(x, y, depth).Only(Region.Z(0.001f, 1));
+    }
+
+    /// <summary>A small arc, its corners lower than its middle.</summary>
+    private static Shape Downturned()
+    {
+        var arc = Outline.Of(-0.1f, -0.235f, -0.05f, -0.2f, 0, -0.19f, 0.05f, -0.2f, 0.1f, -0.235f);
+        return Shapes.Tube([.. arc.Select(p => Skull.Hit(new Vector3(p, 1), -Vector3.UnitZ))], 0.02f, 4).Colored(Color.Hex("#6E1B2A"));
     }
 
     private static Shape Mouth(bool grins)

@@ -67,6 +67,22 @@ public sealed class CarPowerTpoints : Component
         }
     }
 
+    /// <summary>
+    /// At the car's finish: the finish close-up and the results show the bare car, so every gadget and the nitro flames go
+    /// at once, though a boost still has time to run. The boost's own end stows them again, which changes nothing.
+    /// </summary>
+    public void StowAll()
+    {
+        const float Pop = 0.15f;
+        _selfBexil.NosBoostOff();
+        CarNosBottleObject.Shrink(nosBottleDeactivatedScale, Pop, Ease.InBack);
+        teslaObject.Shrink(teslaDeactivatedScale, Pop, Ease.InBack);
+        foreach (var rocket in powerupsFolder.NosRocketPowerRockets)
+        {
+            rocket.Shrink(nosRocketDeactivatedScale, Pop, Ease.InBack, powerupsFolder.NosRocketPowerObject);
+        }
+    }
+
     protected override void OnCreate()
     {
         _selfBexil = Node.Get<Bexil_CarControllerV3>();

@@ -1,4 +1,5 @@
 using Chicane.Content.Drivers;
+using Chicane.Game.Tests.Support;
 
 namespace Chicane.Game.Tests.Drivers;
 
@@ -20,7 +21,7 @@ public class DriverReachTests
     [InlineData("Left")]
     [InlineData("Right")]
     [InlineData(DriverClips.Reverse)]
-    public void NoSeatedMovementBringsTheFaceNearerTheWindscreenThanDriving(string clip)
+    public void NoSeatedMovementBringsTheFaceNearerTheWindscreenThanDriving(string clip) => Fresh.World(_ =>
     {
         foreach (var tag in DriverLooks.PlayerTags.Concat(DriverLooks.OpponentTags))
         {
@@ -29,7 +30,7 @@ public class DriverReachTests
 
             Assert.True(moving <= driving + 0.02f, $"{tag} in {clip}: the face reaches {moving:F3} m, against {driving:F3} m when driving");
         }
-    }
+    });
 
     /// <summary>How far forward the face gets in a clip, in the seat's frame.</summary>
     private static float Frontmost(DriverModel driver, string name)

@@ -10,6 +10,7 @@ using Chicane.Game.PowerUps.Projectiles;
 using Chicane.Game.PowerUps.Self;
 using Chicane.Game.PowerUps.Slots;
 using Chicane.Game.Race.Cars;
+using Chicane.Game.Race.Finish;
 using Chicane.Game.Race.Opponents;
 using Chicane.Game.Race.Ranking;
 using Chicane.Game.Race.Setup;
@@ -211,6 +212,45 @@ public sealed class PowerTests
         Assert.True(car.isBoosting);
         Assert.Equal(jets, car.nosEffect.Any(static flame => flame.IsEmitting));
         Assert.Equal(!jets, rockets.Active && rockets.AllInChildren<ParticleEmitter>().Any(static flame => flame.IsEmitting));
+    });
+
+    /// <summary>The finish close-up and the results show the car bare, though the boost had time left to run.</summary>
+    [Theory]
+    [InlineData(true, nameof(NosPowerG))]
+    [InlineData(true, nameof(NosRocketPowerG))]
+    [InlineData(false, nameof(NosRocketPowerG))]
+    public void ACarCrossesTheLineAndItsGadgetsGoThoughItsBoostRunsOn(bool isPlayer, string boost) => Fresh.Game(player =>
+    {
+        var arena = new Arena(player, gap: 200);
+        var car = isPlayer ? arena.Me : arena.Rival;
+        var points = car.Node.Get<CarPowerTpoints>();
+        var controller = car.Node.Get<Bexil_CarControllerV3>();
+
+        // What an opponent was dealt at the start would take the slots these are used from.
+        car.Node.Get<PowerUpManagerBase>().PowerUpDictionary.Clear();
+        Arena.Use(boost, car, level: 3);
+        Arena.Use<CurrentPowerG>(car, level: 3);
+        player.Wait(0.6f);
+        var strapped = boost == nameof(NosPowerG) ? points.CarNosBottleObject : points.powerupsFolder.NosRocketPowerObject;
+        Node[] gadgets = [strapped, points.teslaObject];
+        Assert.All(gadgets, gadget => Assert.True(gadget.Active, gadget.Name));
+
+        var lap = car.Node.Get<PlayerDistance>();
+        while (lap.LapsCompleted < RaceInformation.Instance.MaximumLaps)
+        {
+            lap.IncreaseLapCounter();
+        }
+
+        FinishLine.instance.CheckForRaceCompletion(car.Node);
+        player.Wait(0.4f);
+        Assert.True(controller.isBoosting);
+        Assert.All(gadgets, gadget => Assert.False(gadget.IsActiveInScene, gadget.Name));
+        Assert.DoesNotContain(controller.nosEffect, static flame => flame.IsEmitting);
+
+        // The powers' own ends stow again what is already gone, and raise nothing.
+        player.Wait(12);
+        Assert.False(controller.isBoosting);
+        Assert.All(gadgets, gadget => Assert.False(gadget.IsActiveInScene, gadget.Name));
     });
 
     [Fact]

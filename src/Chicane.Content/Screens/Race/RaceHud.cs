@@ -134,8 +134,8 @@ internal sealed class RaceHud
     /// </summary>
     private static Node VictimPlate(out Label caption, out Image face, out Label name)
     {
-        // The notice's words are the same whoever is put out, so the racer carries the plate: a small caption over a big
-        // name beside a crossed-out, dimmed face. Read the other way round, the plate seems to say the player is out.
+        // The notice's words are the same whoever is put out, so the racer carries the plate: a big name beside a crossed-out,
+        // dimmed face, and the words under it as its caption. Read first, the words seemed to say that the player was out.
         const float Inset = 14;
         const float RibbonHeight = 64;
         var ring = Gui.Surface(Skin.Circle, Palette.Ink).Named("Ring").Sized(120).With(
@@ -147,15 +147,15 @@ internal sealed class RaceHud
         // The ribbon leaves the layout so as to stretch with the plate; the caption line under it holds the room that the
         // words and the ribbon's chequered ends need, so that the plate is never narrower than the notice.
         var ribbon = Gui.Surface(Skin.Ribbon(Tone.Danger), slant: Gui.Slant).Named("Ribbon")
-            .At(Anchor.Top, y: -Inset).FillWidth(Inset).High(RibbonHeight).OutsideLayout();
+            .At(Anchor.Bottom, y: Inset).FillWidth(Inset).High(RibbonHeight).OutsideLayout();
         var captionLine = Gui.Row(0, Gui.Heading("", 30).Out(out caption)).Named("Caption").HugWidth().High(RibbonHeight);
         captionLine.Get<Row>().Padding = new Edges(80, 4, 80, 14);
         var nameLine = Gui.Row(20, ring, Gui.Heading("", 96).Out(out name)).Named("Who").HugWidth().High(136);
         nameLine.Get<Row>().Padding = new Edges(0, 0, 24, 0);
 
-        var plate = Gui.Column(2, ribbon, captionLine, nameLine).Named("Victim");
+        var plate = Gui.Column(2, ribbon, nameLine, captionLine).Named("Victim");
         plate.Add(new Image { Sprite = Skin.Panel, BlocksClicks = false });
-        plate.Get<Column>().Padding = new Edges(30, Inset, 30, 22);
+        plate.Get<Column>().Padding = new Edges(30, 22, 30, Inset);
         return plate;
     }
 

@@ -1,4 +1,5 @@
 using Chicane.Game.Foundation;
+using Chicane.Game.PowerUps;
 using Chicane.Game.PowerUps.Opponents;
 using Chicane.Game.Progression.Cars;
 using Chicane.Game.Race.Cars;
@@ -64,6 +65,8 @@ public sealed class FinishLine : Component
         {
             Log.Warning("carStatsRef is null");
         }
+
+        car.Find<CarPowerTpoints>()?.StowAll();
 
         if (RaceModeManager.IsElimination && RankManager.instance.playerList.Count > 1)
         {
