@@ -7,6 +7,7 @@ public sealed class ControlFeedback : Component
 
     private Button _button = null!;
     private Node? _keyCap;
+    private Key? _keyCapKey;
     private UiGroup? _keyCapLook;
 
     /// <summary>What swells. It is not the button's own node, which is left to the game's tweens and clips.</summary>
@@ -31,17 +32,18 @@ public sealed class ControlFeedback : Component
 
     protected override void OnCreate() => _button = Node.Get<Button>();
 
-    protected override void OnStart()
-    {
-        if (ShowsKey && _button.Keys is [var key, ..])
-        {
-            _keyCap = Gui.KeyCap(key).CenteredAt(KeyCapPlace, y: 4).Spawn(Body);
-            _keyCapLook = ShowsKeyWhenDisabled || ShowsKeyWhile is not null ? _keyCap.Add(new UiGroup { BlocksClicks = false }) : null;
-        }
-    }
+    protected override void OnStart() => PlaceKeyCap();
 
     protected override void OnLateFrame()
     {
+        // A screen may hand a key from one control to another, such as Enter to the choice that it puts forward.
+        if (_keyCapKey is { } capKey && _button.Keys is [var first, ..] && first != capKey)
+        {
+            _keyCap?.Destroy();
+            (_keyCap, _keyCapLook) = (null, null);
+            PlaceKeyCap();
+        }
+
         float wanted = _button.IsPressed ? 0.97f : _button.IsHovered && _button.IsUsable ? 1.04f : 1;
         Body.Scaled(Num.MoveTowards(Body.LocalScale.X, wanted, Clock.RealDelta * 0.7f));
 
@@ -56,4 +58,14 @@ public sealed class ControlFeedback : Component
     }
 
     protected override void OnDisable() => Body.Scaled(1);
+
+    private void PlaceKeyCap()
+    {
+        _keyCapKey = _button.Keys.Count > 0 ? _button.Keys[0] : null;
+        if (ShowsKey && _keyCapKey is { } key)
+        {
+            _keyCap = Gui.KeyCap(key).CenteredAt(KeyCapPlace, y: 4).Spawn(Body);
+            _keyCapLook = ShowsKeyWhenDisabled || ShowsKeyWhile is not null ? _keyCap.Add(new UiGroup { BlocksClicks = false }) : null;
+        }
+    }
 }

@@ -77,7 +77,7 @@ public sealed partial class GarageScreen
 
         var dragArea = Gui.Dimmer(0).Named("Turntable").With(new PanelDrag(), new DragPanelGarage { RotateDiscScript = disc });
         Rules.PowerUpsPanel = PowerUpgradePanel.BeforeRace(
-            MenuOrder.Modes, () => Rules.LoadScene.Active = true, () => Rules.PowerUpsPanel!.Active = false);
+            MenuOrder.Modes, () => Rules.LoadScene.Active = true, () => Rules.PowerUpsPanel!.Active = false, panel.Canvas);
         var back = Gui.BackButton(Rules.GarageBackButton).OnClick(Rules.GoBack).OnClick(() => menu.Ring.Open(menu.Ring.Home));
         panel.Screen.With(dragArea, loading, back, title, tabs, browser, carTab, paintTab, paintLocked, driverTab, race);
         panel.Root.With(Rules, Switcher, cars, bladeCars, driver).With(

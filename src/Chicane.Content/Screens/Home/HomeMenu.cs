@@ -24,7 +24,7 @@ public sealed class HomeMenu
         Modes = new ModeScreen(Ring, Invoker, stage.DriverSpot);
         var settings = new SettingsScreen();
         var onboarding = new OnboardingScreens(settings.Language);
-        var popUps = ModePopUps.Build(out var popUpAd);
+        var popUps = ModePopUps.Build(Modes, out var popUpAd);
         var race = Gui.PrimaryButton("Race", OpenModes, Icons.Flag).OnKey(Key.Enter).Sized(540, 164).Out(out Button raceButton);
         var quit = Gui.IconButton(Icons.Quit, tone: Tone.Danger, size: 104).Named("Quit").OnKey(Key.Escape)
             .Out(out Button quitButton);

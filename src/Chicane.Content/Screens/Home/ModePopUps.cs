@@ -9,19 +9,20 @@ namespace Chicane.Content.Screens.Home;
 /// </summary>
 public static class ModePopUps
 {
-    public static Node[] Build(out Node nativeAd)
+    /// <param name="modes">Where a pop-up leads, with its mode put forward.</param>
+    public static Node[] Build(ModeScreen modes, out Node nativeAd)
     {
         var ad = nativeAd = OnboardingScreens.NativeAd();
         return
         [
-            PopUp(ModeCard.Challenges, ad),
-            PopUp(ModeCard.Crush, ad),
+            PopUp(ModeCard.Challenges, modes, ad),
+            PopUp(ModeCard.Crush, modes, ad),
             .. Enum.GetValues<TrackType>()
-                .Select(track => PopUp(ModeCard.Arcade with { Picture = ArcadePage.PictureOf(track) }, ad)),
+                .Select(track => PopUp(ModeCard.Arcade with { Picture = ArcadePage.PictureOf(track) }, modes, ad)),
         ];
     }
 
-    private static Node PopUp(ModeCard mode, Node nativeAd)
+    private static Node PopUp(ModeCard mode, ModeScreen modes, Node nativeAd)
     {
         var picture = Gui.Icon(mode.Picture).Fill(8).Out(out Image image);
         image.Fit = ImageFit.Cover;
@@ -31,7 +32,9 @@ public static class ModePopUps
             Gui.Well(780, 400, picture, Gui.Heading(mode.Name, 80).Wide(720).At(Anchor.Bottom, y: 20).Tinted(Palette.Coin)),
             Gui.Body(mode.Blurb),
             Gui.PrimaryButton("Play now", icon: Icons.Play).OnKey(Key.Enter).Out(out Node play));
-        play.OnClick(() => dialog.Active = false).OnClick(() => HomeUI.Instance.ShowMode(isShowAd: true));
+        play.OnClick(() => dialog.Active = false)
+            .OnClick(() => modes.PutForward(mode.Name))
+            .OnClick(() => HomeUI.Instance.ShowMode(isShowAd: true));
         dialog.Get<DialogView>().Exited.Add(() =>
         {
             nativeAd.Active = false;

@@ -14,6 +14,7 @@ public sealed class ArcadePage
     private const int PageCount = 5;
     private const int Columns = 4;
     private const int LevelsOnPage = 12;
+    private const float RowSpacing = 25;
     private const float PanelWidth = 1160;
 
     private static readonly TrackType[] Tracks = Enum.GetValues<TrackType>();
@@ -63,6 +64,11 @@ public sealed class ArcadePage
     {
         var pages = Enumerable.Range(0, PageCount).Select(_ => Gui.Grid(Columns, LevelButton.Size, 34).At(Anchor.Center))
             .ToArray();
+        foreach (var page in pages)
+        {
+            page.Get<Grid>().RowSpacing = RowSpacing;
+        }
+
         var grid = new ArcadeSelectionsetter { ModeName = $"{track}", Pages = pages };
         ArcadeButtonFunctionality entry = null!;
         entry = new ArcadeButtonFunctionality
@@ -78,14 +84,15 @@ public sealed class ArcadePage
 
         var open = Gui.Group(
             "Open",
-            // Three rows of levels need 536 units: the rest goes above them, clear of the track's ribbon.
-            Gui.Group("Pages", pages).Fill(0, 110, 0, 186),
+            // Three rows of levels, 518 units: above them the track's ribbon, below a gutter that keeps the race
+            // button clear of the tiles' lips and of a selected tile, which swells.
+            Gui.Group("Pages", pages).Fill(0, 96, 0, 222),
             Gui.IconButton(Icons.ChevronLeft, size: 104).Named("Previous page").OnKey(Key.Left, Key.A)
                 .At(Anchor.Left, 44, 70).Out(out Button previous),
             Gui.IconButton(Icons.ChevronRight, size: 104).Named("Next page").OnKey(Key.Right, Key.D)
                 .At(Anchor.Right, -44, 70).Out(out Button next),
             Gui.Number(size: 44).Tinted(Palette.SoftText).At(Anchor.BottomLeft, 70, 96).Out(out Label number),
-            Gui.PrimaryButton("Race", () => Race(grid.SelectLevel), Icons.Flag).OnKey(Key.Enter).At(Anchor.Bottom, y: 56));
+            Gui.PrimaryButton("Race", () => Race(grid.SelectLevel), Icons.Flag).OnKey(Key.Enter).At(Anchor.Bottom, y: 50));
         open.With(grid, entry, new PageTurner { Grid = grid, Previous = previous, Next = next, Number = number });
         var forSale = ForSale(track, out var price).With(new Enable_Disable { Object = open }).Inactive();
         _prompts.With(entry._promptUpgradePannel.Node, entry._forceUpgradePannel.Node);

@@ -15,6 +15,7 @@ public sealed partial class ModeScreen
     private const float OffScreen = 2600;
 
     private readonly TrackShop _trackShop = null!;
+    private readonly (string Mode, Control Control)[] _cards;
 
     public ModeScreen(MenuRing ring, SceneInvoker invoker, Node driverSpot)
     {
@@ -26,6 +27,8 @@ public sealed partial class ModeScreen
             .OnKey(Key.Digit3);
         var crush = ModeCard.Crush.Build(() => Rules.SetMode(ModeCard.Crush.Name)).OnKey(Key.Digit4).Out(out CardView crushView);
         Node[] cards = [Endless, arcade, challenges, crush];
+        ModeCard[] modes = [ModeCard.Endless, ModeCard.Arcade, ModeCard.Challenges, ModeCard.Crush];
+        _cards = [.. modes.Zip(cards, (mode, card) => (mode.Name, card.GetInChildren<Control>()))];
         var slots = cards.Select((card, index) => Gui.Group("Slot", card).Sized(430, 700).SlidesIn(0, -90, index * 0.03f));
         var cardsPage = Gui.Group("Modes", MenuRing.Title("Select mode"), Gui.Row(30, slots).At(Anchor.Center, y: -50));
         Arcade = new ArcadePage(
@@ -58,6 +61,7 @@ public sealed partial class ModeScreen
             cardsPage,
             Arcade.Root.Inactive(),
             Gui.BackButton(() => Rules.ModeSelectionBackButtonBehaviour()).Out(out Node back)).Inactive();
+        Root.With(new OnHide(() => PutForward(ModeCard.Endless.Name)));
         BackButton = back;
         Rules = new ModeSelectionUI
         {
@@ -98,6 +102,19 @@ public sealed partial class ModeScreen
 
     public Animator ArcadeNudge { get; }
 
+    /// <summary>
+    /// Hands Enter to the card of the mode so named, for the next time that the screen shows; once it has gone again,
+    /// Enter is the endless card's.
+    /// </summary>
+    public void PutForward(string mode)
+    {
+        foreach (var (name, card) in _cards)
+        {
+            var own = card.Keys.Where(key => key != Key.Enter);
+            card.Keys = name == mode ? [Key.Enter, .. own] : [.. own];
+        }
+    }
+
     private static CloseAfterAnimation FadeInAndOut(Node screen)
     {
         var fader = new UiGroup();
@@ -132,5 +149,10 @@ public sealed partial class ModeScreen
     {
         Rules.SetMode(mode.Name);
         goOn();
+    }
+
+    private sealed class OnHide(Action action) : Component
+    {
+        protected override void OnDisable() => action();
     }
 }

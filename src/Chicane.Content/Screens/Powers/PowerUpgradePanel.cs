@@ -95,7 +95,11 @@ internal sealed class PowerUpgradePanel
     private static PowerUpsDatabase Powers => ScriptableObjectReferences.Instance.PowerUpsDatabase;
 
     /// <summary>The panel as an inactive screen of its own, on the way to a race.</summary>
-    public static Node BeforeRace(int order, Action start, Action? back = null)
+    /// <param name="over">
+    /// The screen that this one opens over, whose camera stays on: its stage shows through a veil, and its own
+    /// controls are hidden meanwhile. Without it the screen has a backdrop of its own.
+    /// </param>
+    public static Node BeforeRace(int order, Action start, Action? back = null, Canvas? over = null)
     {
         var panel = new PowerUpgradePanel(upgradesOnEnter: false);
 
@@ -106,7 +110,7 @@ internal sealed class PowerUpgradePanel
         return Gui.Screen(
             "PowerUpPanel",
             order,
-            Gui.Backdrop(),
+            over is null ? Gui.Backdrop() : Gui.Surface(null, Palette.Ink.WithAlpha(0.45f)).Fill().With(new Covers(over)),
             back is null ? null : Gui.BackButton(back),
             Gui.Heading("Powers").Aligned(Anchor.Left).Sized(490, 100).At(Anchor.TopLeft, back is null ? 60 : 210, -30),
             panel.Root,
@@ -126,6 +130,13 @@ internal sealed class PowerUpgradePanel
             cards.SetNumber(SessionManager.Progress.PlayerTotalCards);
             coins.SetNumber(SessionManager.Progress.PlayerTotalCoins);
         }
+    }
+
+    private sealed class Covers(Canvas other) : Component
+    {
+        protected override void OnEnable() => other.Enabled = false;
+
+        protected override void OnDisable() => other.Enabled = true;
     }
 
     private static Node Price(out Label label, float width) => Gui.Number("", 42).Aligned(Anchor.Left).Sized(width, 52).Out(out label);

@@ -5,6 +5,7 @@ using Chicane.Game.Progression.Garage;
 using Chicane.Game.Progression.Journey;
 using Chicane.Game.Race.Tracks;
 using Chicane.Game.Tests.Support;
+using Chicane.Game.UI.Home;
 using Chicane.Game.UI.Modes;
 using Chicane.Playtest.Playing;
 
@@ -110,6 +111,40 @@ public class ModeSelectionTests
             Assert.Equal(press == 3, player.TryUntil(() => App.IsCovered, within: 1));
             player.GetToHomePanel();
         }
+    });
+
+    /// <summary>The offers are the challenges', the crush mode's, then one for each arcade track.</summary>
+    [Theory]
+    [InlineData(0, HighwayMode.ChallengeMode)]
+    [InlineData(1, HighwayMode.CrushEndlessMode)]
+    [InlineData(2, HighwayMode.None)]
+    [InlineData(4, HighwayMode.None)]
+    public void EnterAfterAnOfferChoosesTheOfferedMode(int offer, HighwayMode mode) => Fresh.Game(player =>
+    {
+        player.PreparePrefs(("unlockcrushmode", 1));
+        player.BootQuietly();
+        HomeUI.Instance.ModePopUps[offer].Active = true;
+        player.Click("Play now");
+        player.UntilCanClick("Endless");
+        player.Tap(Key.Enter);
+        player.Wait(1);
+        Assert.Equal(mode, HighwayModesManager.CurrentMode);
+        Assert.Equal(mode == HighwayMode.None, ModeSelectionUI.instance!.ActiveModePanel == ActiveModeSelectionPanel.ArcadeTrackSelection);
+    });
+
+    [Fact]
+    public void AnOfferTurnedBackFromLeavesEnterToEndless() => Fresh.Game(player =>
+    {
+        player.BootQuietly();
+        HomeUI.Instance.ModePopUps[2].Active = true;
+        player.Click("Play now");
+        player.Click("Back");
+        player.GetToHomePanel();
+        player.Click("Race");
+        player.UntilCanClick("Endless");
+        player.Tap(Key.Enter);
+        player.UntilOnPanel("Garage");
+        Assert.Equal(HighwayMode.EndlessMode, HighwayModesManager.CurrentMode);
     });
 
     [Fact]
