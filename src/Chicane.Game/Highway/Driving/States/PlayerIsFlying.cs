@@ -22,6 +22,12 @@ public sealed class PlayerIsFlying : LaneSteeringState
     private const float CrushCruiseHeight = 28;
     private const float CrushLandingCameraHeight = 12;
 
+    /// <summary>
+    /// Units a second, through the climb: the camera rises over the car as fast as the car climbs. Left behind, level with a car a lane off
+    /// to its side, it sees the jets' streaks, which run straight back, lie out sideways along a wing as if it burnt.
+    /// </summary>
+    private const float TakeOffCameraSpeed = 14;
+
     private static readonly Plan Usual = new(ArcLength: 600, ArcHeight: 6.5f, Lateral: 100, Cruise: 200, Sink: 2, Glide: 400);
     private static readonly Plan Crush = new(ArcLength: 120, ArcHeight: 32, Lateral: 400, Cruise: 100, Sink: 15, Glide: 70);
     private static readonly CameraFraming CrushFraming = new(Distance: 18, CrushCameraHeight, Pitch: 22);
@@ -69,7 +75,8 @@ public sealed class PlayerIsFlying : LaneSteeringState
         }
         else
         {
-            CameraController.Instance.Framing = Framing;
+            var camera = CameraController.Instance;
+            (camera.Framing, _usualCameraSpeed, camera.aircamspeed) = (Framing, camera.aircamspeed, TakeOffCameraSpeed);
             Player.plc.boosting = true;
             Run(WaitAndThrustForwardFly());
         }
@@ -111,7 +118,13 @@ public sealed class PlayerIsFlying : LaneSteeringState
     {
         (LandingAllowed, JumpF) = (false, 0);
         DumperObstacleBehaviourCrushMode.TruckFlyingFinished -= FlyHasEnded;
-        CameraController.Instance.Framing = null;
+        var camera = CameraController.Instance;
+        if (!HighwayModesManager.IsCrush)
+        {
+            camera.aircamspeed = _usualCameraSpeed;
+        }
+
+        camera.Framing = null;
         _levelling?.Stop();
         StopRoutines();
         base.OnExit();
@@ -155,6 +168,11 @@ public sealed class PlayerIsFlying : LaneSteeringState
         {
             // Steering aims at the road, so only a frozen height keeps the car up. It must not hold one that is to land.
             (inPositionToFly, Rigid.Frozen) = (true, LandingAllowed ? Freeze.Rotation : Freeze.Y | Freeze.Rotation);
+            if (!HighwayModesManager.IsCrush)
+            {
+                CameraController.Instance.aircamspeed = _usualCameraSpeed;
+            }
+
             _levelling = Node.TurnTo(Quaternion.Identity, LevellingSeconds).OnComplete(() => goFlyMode = false);
         }
     }
