@@ -1,4 +1,7 @@
+using Chicane.Game.Race.Cameras;
+using Chicane.Game.Race.Cars;
 using Chicane.Game.Race.Ranking;
+using Chicane.Game.Race.Setup;
 using Chicane.Game.Race.Start;
 using Chicane.Game.Tests.Support;
 using Chicane.Game.UI.Results;
@@ -59,6 +62,25 @@ public sealed class ResultsTests
             {
                 Assert.Matches(@"^\+\d+\.\ds$", row.Gap.Text);
             }
+        }
+    });
+
+    [Fact]
+    public void NoRivalIsDrawnWhileTheResultsShowThoughTheFinishCameraHidItOrAResetBlinksIt() => Fresh.Game(player =>
+    {
+        RaceRulesTests.OnTheGrid(player);
+        var rivals = Scene.FindAll<Bexil_CarControllerV3>().Where(car => car.Node != PlayerCarSpawner.ThePlayer).ToList();
+        // As the finish camera does with a rival next to its lens: the rival shows again a few seconds later.
+        rivals[0].Node.Find<AutoTransparent>()!.MakeTransparent();
+        player.Frames(3);
+
+        RankManager.instance.Level_CompleteRef.Node.Active = true;
+        player.Frames(3);
+        rivals[1].ResetCar(ForceReset: true, MainCollider: null);
+        for (var frame = 0; frame < 5 * Player.FramesPerSecond; frame++)
+        {
+            player.Frames();
+            Assert.DoesNotContain(rivals.SelectMany(car => car.Node.AllInChildren<Model>()), model => model.Enabled);
         }
     });
 }
