@@ -693,7 +693,7 @@ public sealed class RaceRulesTests
     /// <summary>Blue rather than the gold of a win.</summary>
     private static bool IsCool(Color? color) => color is { } face && face.B > face.R;
 
-    private static void OnTheGrid(Player player, int level = 1, Action? beforeEntering = null, TrackType track = TrackType.Beach)
+    internal static void OnTheGrid(Player player, int level = 1, Action? beforeEntering = null, TrackType track = TrackType.Beach)
     {
         player.PrepareRace(track, level);
         player.Boot(host => host with { Offline = true });

@@ -118,7 +118,7 @@ internal static class RaceScene
                 KeepsToTheRoad = true,
             });
         var line = TrackLayout.Start.Place(new Node("Line"));
-        results.Panel.Node.WhenShown(ResultsStage.Clear);
+        results.Panel.Node.WhenShown(() => ResultsStage.Clear(results.Panel.Node));
         return new Node("FinishLine").With(endCamera, resultsCamera, line).With(new FinishLine
         {
             RaceCamera = chase,

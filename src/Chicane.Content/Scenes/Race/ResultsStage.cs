@@ -15,10 +15,11 @@ internal static class ResultsStage
     /// <summary>Metres between the middle of the road and any other car, for the winner to be set there.</summary>
     private const float Room = 7;
 
-    public static void Clear()
+    /// <param name="results">The results' panel, which keeps the rivals hidden for as long as it lives.</param>
+    public static void Clear(Node results)
     {
         StandOnTheRoad();
-        HideTheRivals();
+        HideTheRivals(results);
 
         // Each whole box: a taken box's body comes back on a timer, which would bring it back into the picture.
         foreach (var box in Scene.FindAll<ThePowerInGame>(includeInactive: true))
@@ -63,29 +64,45 @@ internal static class ResultsStage
 
     /// <summary>
     /// The results are about the player's car alone. A rival that finished ahead is stopped just beyond the line, where
-    /// the results camera swings round, and stands between it and the player's car. They keep their bodies, so that
-    /// nothing drives through the player's car, but none is drawn nor casts a shadow.
+    /// the results camera swings round, and stands between it and the player's car; one that finishes later stops beside
+    /// the player's car, in the front of the shot. They keep their bodies, so that nothing drives through the player's
+    /// car, but none is drawn nor casts a shadow. They are held hidden on every frame: the finish camera's hiding of a
+    /// rival near its lens and a reset's blink both switch the rival's models back on when they end.
     /// </summary>
-    private static void HideTheRivals()
+    private static void HideTheRivals(Node results)
     {
+        if (results.Find<RivalsOutOfShot>() is not null)
+        {
+            return;
+        }
+
         var player = PlayerCarSpawner.ThePlayer?.Find<Bexil_CarControllerV3>();
+        var hidden = new RivalsOutOfShot();
         foreach (var car in Scene.FindAll<Bexil_CarControllerV3>())
         {
-            if (car == player)
+            if (car != player)
             {
-                continue;
-            }
-
-            foreach (var model in car.Node.AllInChildren<Model>(includeInactive: true))
-            {
-                model.Enabled = false;
-            }
-
-            foreach (var shadow in car.Node.AllInChildren<BlobShadow>(includeInactive: true))
-            {
-                shadow.Enabled = false;
+                hidden.Models.AddRange(car.Node.AllInChildren<Model>(includeInactive: true));
+                hidden.Shadows.AddRange(car.Node.AllInChildren<BlobShadow>(includeInactive: true));
             }
         }
+
+        results.Add(hidden).Hide();
+    }
+
+    /// <summary>Switches the rivals' models and shadows off after whatever ran this frame has switched them on.</summary>
+    private sealed class RivalsOutOfShot : Component
+    {
+        public List<Model> Models { get; } = [];
+        public List<BlobShadow> Shadows { get; } = [];
+
+        public void Hide()
+        {
+            Models.ForEach(model => model.Enabled = false);
+            Shadows.ForEach(shadow => shadow.Enabled = false);
+        }
+
+        protected override void OnLateFrame() => Hide();
     }
 
     /// <summary>

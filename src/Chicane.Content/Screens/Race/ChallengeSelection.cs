@@ -10,12 +10,22 @@ internal sealed class ChallengeSelection : Component
 {
     private const int PageSize = 10;
 
+    private const int Columns = 5;
+    private const float Spacing = 16;
+
+    /// <summary>Room round the grid for the panel's padding: the tiles would otherwise reach its edge.</summary>
+    private static readonly float Width = (Columns * LevelButton.Size.X) + ((Columns - 1) * Spacing) + 130;
+
     public required Node Grid { get; init; }
 
     public static Node Build()
     {
-        var grid = Gui.Grid(5, LevelButton.Size, 16);
-        return Gui.Dialog("Levels", 960, grid).Closable().With(new ChallengeSelection { Grid = grid }).Inactive();
+        var grid = Gui.Grid(Columns, LevelButton.Size, Spacing);
+        var selection = new ChallengeSelection { Grid = grid };
+        // The level marked in the grid is the one just raced: the list opens over its results.
+        var race = Gui.PrimaryButton("Race", () => selection.Race(ArcadeLevels.Chosen.Current), Icons.Flag).OnKey(Key.Enter);
+        // The gap keeps the top row clear of the close button's key chip, which hangs below the panel's corner.
+        return Gui.Dialog("Levels", Width, Gui.Gap(20), grid, race).Closable().With(selection).Inactive();
     }
 
     /// <summary>
@@ -59,8 +69,8 @@ internal sealed class ChallengeSelection : Component
             star.Active = index < levels.StarsOf(level);
         }
 
-        // The race after the results may be the one that puts the last car out.
-        return tile.With(ArcadeLevels.IsElimination(level) ? Gui.Icon(Icons.Skull, 52).CenteredAt(Anchor.TopRight, -14, -14) : null);
+        // The race after the results may be the one that puts the last car out. The skull keeps within the tile's lip.
+        return tile.With(ArcadeLevels.IsElimination(level) ? Gui.Icon(Icons.Skull, 40).CenteredAt(Anchor.TopRight, -30, -30) : null);
     }
 
     /// <summary>Goes on as the results' Next does, to the level picked.</summary>

@@ -148,13 +148,15 @@ internal sealed class ResultsScreen
         var gap = Gui.Number("", 38).Aligned(Anchor.Right).Fill(620, 0, 30, 0).Out(out Label behind);
         behind.Translates = false;
         behind.Capitals = false;
+        var eliminated = Gui.Heading("Out", 38).Tinted(Palette.Danger).Aligned(Anchor.Right).Fill(620, 0, 30, 0).Inactive();
         var row = Gui.Surface(Skin.Strip).Named("Place" + number).High(80).With(
             highlight,
             numeral,
             Gui.Icon(null, 84).At(Anchor.BottomLeft, 116, 3).Out(out Image portrait).Inactive(),
             Gui.Heading("", 44).Aligned(Anchor.Left).Fill(220, 0, 250, 0).Out(out Label name),
             racing,
-            gap);
+            gap,
+            eliminated);
         if (medal is not null)
         {
             row.With(medal);
@@ -168,6 +170,7 @@ internal sealed class ResultsScreen
             Medal = medal,
             Numeral = numeral,
             Gap = behind,
+            Out = eliminated,
             Highlight = highlight,
             PortraitOf = portraits.PortraitOf,
         });

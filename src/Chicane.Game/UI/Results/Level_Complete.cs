@@ -9,6 +9,7 @@ using Chicane.Game.Progression.Journey;
 using Chicane.Game.Race;
 using Chicane.Game.Race.Modes;
 using Chicane.Game.Race.Ranking;
+using Chicane.Game.Race.Start;
 using Chicane.Game.Race.Tracks;
 using Chicane.Game.UI.Audio;
 using Chicane.Game.UI.Hud;
@@ -78,14 +79,24 @@ public sealed partial class Level_Complete : Component
             return;
         }
 
+        var time = "";
         if (info.Position == RacePosition.First)
         {
             _winnerFinishedAt = Clock.Time;
+            if (StartRace.instance is { raceStarted: true } start)
+            {
+                // The clock runs from the start of the countdown; the race from its green light.
+                time = ResultRow.RaceTime(start.TimeSinceSessionStarted - StartRace.CountdownSeconds);
+            }
+        }
+        else if (_winnerFinishedAt is { } won)
+        {
+            time = ResultRow.TimeBehind(Clock.Time - won);
         }
 
-        // A racer put out in an elimination race is settled before the winner, and is behind by no time.
-        float? behind = info.Position != RacePosition.First && _winnerFinishedAt is { } won ? Clock.Time - won : null;
-        PositionField.ElementAtOrDefault((int)info.Position - 1)?.Show(car, info.NameOfPlayer, behind);
+        // Everyone but the winner of an elimination race is put out, and settled before the winner with no time.
+        bool eliminated = RaceModeManager.IsElimination && info.Position != RacePosition.First;
+        PositionField.ElementAtOrDefault((int)info.Position - 1)?.Show(car, info.NameOfPlayer, time, eliminated);
         if (car.Tag == Tags.Player)
         {
             YouCompletedText.Text = GetOrdinalPositionText(info.Position);

@@ -20,8 +20,11 @@ public sealed class ResultRow : Component
     /// <summary>"Racing..." while the place is not yet settled.</summary>
     public required Node Racing { get; init; }
 
-    /// <summary>Seconds behind the winner, once the place is settled.</summary>
+    /// <summary>The winner's race time, or another's seconds behind it, once the place is settled.</summary>
     public required Label Gap { get; init; }
+
+    /// <summary>Stands in for the time of a racer put out of an elimination race.</summary>
+    public Node? Out { get; init; }
 
     /// <summary>The medal of a podium place, shown only once a racer has finished in it.</summary>
     public Node? Medal { get; init; }
@@ -37,15 +40,30 @@ public sealed class ResultRow : Component
     /// <summary>A racer has crossed the line in this place, and it will not change again.</summary>
     public bool Settled { get; private set; }
 
-    /// <summary>Settles the place; <paramref name="behind"/> is the time after the winner, when there is one to give.</summary>
-    public void Show(Node car, string name, float? behind = null)
+    /// <summary>Settles the place.</summary>
+    /// <param name="time">What the time column shows: <see cref="RaceTime"/>, <see cref="TimeBehind"/> or nothing.</param>
+    /// <param name="eliminated">The racer was put out, and the row says so in place of a time.</param>
+    public void Show(Node car, string name, string time = "", bool eliminated = false)
     {
         Settled = true;
         Present(car, name, 1);
         Racing.Active = false;
         Awarded(true);
-        Gap.Text = behind is { } seconds ? string.Create(CultureInfo.InvariantCulture, $"+{seconds:0.0}s") : "";
+        Gap.Text = eliminated ? "" : time;
+        Out?.Active = eliminated;
     }
+
+    /// <summary>Minutes, seconds and tenths, as "1:24.6".</summary>
+    public static string RaceTime(float seconds)
+    {
+        // Rounded once, to tenths: rounding the seconds alone would write 59.96 s as "0:60.0".
+        long tenths = (long)MathF.Round(MathF.Max(0, seconds) * 10);
+        return string.Create(CultureInfo.InvariantCulture, $"{tenths / 600}:{tenths % 600 / 10:00}.{tenths % 10}");
+    }
+
+    /// <summary>Seconds and tenths after the winner, as "+5.2s".</summary>
+    public static string TimeBehind(float seconds) =>
+        string.Create(CultureInfo.InvariantCulture, $"+{MathF.Max(0, seconds):0.0}s");
 
     /// <summary>Shows who holds the place for now. Nothing is redrawn while it stays the same racer.</summary>
     public void ShowLive(Node car, string name)
