@@ -79,6 +79,7 @@ public sealed partial class Ressessionad
 
         showad = true;
         var (interstitial, appOpen) = (IsOn("ResessionAd_HideShow"), IsOn("AppOpen_ReSession"));
+        // With both switches off no ad can show, and four empty attempts would only keep the player waiting 4 s.
         if (interstitial || appOpen)
         {
             yield return Wait.For(AwaitOpeningAd(

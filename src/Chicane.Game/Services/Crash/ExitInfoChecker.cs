@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Chicane.Platform;
 using Chicane.Platform.Device;
 
@@ -41,8 +40,10 @@ public static class ExitInfoChecker
             Log.Info(reason.ToString());
             return reason;
         }
-        catch (JsonException)
+        catch (Exception e)
         {
+            // Runs from the analytics ready callback: any failure of a platform's record must stay here.
+            Log.Warning($"Exit reason unreadable: {e.Message}");
             return ExitReason.REASON_NOT_DEFINED;
         }
     }
@@ -55,8 +56,9 @@ public static class ExitInfoChecker
         {
             return PlatformServices.Current.ExitRecords.DescribePreviousExit();
         }
-        catch (IOException)
+        catch (Exception e)
         {
+            Log.Warning($"Exit record unreadable: {e.Message}");
             return Fallback;
         }
     }
