@@ -1,4 +1,7 @@
+using Chicane.Content;
 using Chicane.Content.Roads;
+using Chicane.Game.Foundation.Loading;
+using Chicane.Game.Foundation.Session;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.Driving.States;
@@ -171,5 +174,34 @@ public sealed class DrivingTests
         }
 
         Assert.Equal(degrees[0] / 2, degrees[1], degrees[0] * 0.05f);
+    });
+
+    /// <summary>A car or driver that loads as the wrong kind of asset is an authoring fault, not a failed download.</summary>
+    [Theory]
+    [InlineData(true, "Failed to get highway car for the path provided HighwayCars/Odd")]
+    [InlineData(false, "Failed to get highway character for the path provided CharactersHighWay/Odd")]
+    public void ContentOfTheWrongKindStopsTheSpawnWithItsMessage(bool car, string message) => Fresh.Game(player =>
+    {
+        player.PrepareHighway();
+        player.Boot(host => host with { Offline = true });
+        player.UntilHome();
+        AssetStore.Catalog.AddAsset((car ? SpawnCarHighWay.KeyPrefix : SpawnPlayerCharacterHighway.KeyPrefix) + "Odd", () => "a sound");
+        if (car)
+        {
+            SessionManager.Progress.PlayerSelectedCar = "Odd";
+        }
+        else
+        {
+            SessionManager.Progress.PlayerSelectedCharacter = "Odd";
+        }
+
+        var thrown = player.ExpectException(() =>
+        {
+            HighwayModesManager.CurrentMode = HighwayMode.EndlessMode;
+            Scene.Find<SceneInvoker>()!.LoadGameplay();
+            player.Wait(3);
+        });
+
+        Assert.Equal(message, thrown.Message);
     });
 }

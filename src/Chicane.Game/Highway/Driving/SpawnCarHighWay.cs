@@ -36,8 +36,11 @@ public sealed class SpawnCarHighWay : Component
         TheSpawnedCar = car;
     }
 
-    protected override void OnStart() =>
-        SceneLoader.LoadContent(KeyPrefix + SessionManager.Progress.PlayerSelectedCar, SpawnTheCarHighWay);
+    protected override void OnStart()
+    {
+        var key = KeyPrefix + SessionManager.Progress.PlayerSelectedCar;
+        SceneLoader.LoadContent(key, SpawnTheCarHighWay, "Failed to get highway car for the path provided " + key);
+    }
 
     protected override void OnDestroy()
     {

@@ -14,8 +14,12 @@ public sealed class SpawnPlayerCharacterHighway : Component
 
     public static Node? Character_T { get; private set; }
 
-    public void SpawnPlayerCharacter(Node parent) => SceneLoader.LoadContent(
-        KeyPrefix + SessionManager.Progress.PlayerSelectedCharacter, template => SpawnTheCharacterHighWay(template, parent));
+    public void SpawnPlayerCharacter(Node parent)
+    {
+        var key = KeyPrefix + SessionManager.Progress.PlayerSelectedCharacter;
+        SceneLoader.LoadContent(
+            key, template => SpawnTheCharacterHighWay(template, parent), "Failed to get highway character for the path provided " + key);
+    }
 
     public void SpawnTheCharacterHighWay(Template template, Node parent)
     {
