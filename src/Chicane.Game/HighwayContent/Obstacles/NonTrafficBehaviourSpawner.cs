@@ -141,9 +141,6 @@ public sealed partial class NonTrafficBehaviourSpawner : Component
         if (Instance == this)
         {
             HasObstacleSpawnedYet = [];
-        }
-        if (Instance == this)
-        {
             Instance = null!;
         }
     }
