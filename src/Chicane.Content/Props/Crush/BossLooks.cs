@@ -52,7 +52,8 @@ public sealed class BossLooks
             new Node("Health").At(0, 16.4f, Tail).With(
                 Plate(Color.White, 1.09f, 2, 0.3f),
                 Plate(Palette.Ink, 1.05f, 1.55f, 0.15f),
-                new Node("Fill").At(-BarWidth / 2, 0, 0).With(HealthBar)));
+                new Node("Fill").At(-BarWidth / 2, 0, 0).With(HealthBar),
+                BossMark().At((BarWidth / 2) + 0.9f, 0.2f, -0.1f)));
     }
 
     public Node Root { get; }
@@ -72,6 +73,11 @@ public sealed class BossLooks
         .At(0, 0, z)
         .Scaled(width, height, 1)
         .With(new Model(Strip.Value, Sign) { Tint = color, CastsShadow = false });
+
+    /// <summary>The boss's face at the full end of its bar, as the HUD marks whose bar it is. About 4.4 m across, a little taller than the bar.</summary>
+    private static Node BossMark() => new Node("Mark")
+        .With(new WorldCanvas { Size = new Vector2(440), UnitSize = 0.01f, MaxScale = 100 })
+        .With(Gui.Icon(Icons.Boss, 440));
 
     private static Node Lamp(int side) => Hazard.Beacon(Trim.Red, 3.2f, phase: side * 0.25f).At(side * 5.9f, 3.6f, Tail - 1);
 
