@@ -1,7 +1,10 @@
 using Chicane.Content.Kit.Widgets;
+using Chicane.Content.Startup;
 using Chicane.Game.Ads.Placements;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Hud;
+using Chicane.Game.Highway.Modes;
+using Chicane.Game.HighwayContent.Challenges.Run;
 using Chicane.Game.HighwayContent.Obstacles;
 using Chicane.Game.HighwayContent.Pickups;
 using static Chicane.Game.Tests.Highway.HighwayRig;
@@ -129,6 +132,34 @@ public sealed class HudTests
 
         Assert.Empty(faults);
         Assert.Single(sizes);
+    });
+
+    /// <summary>
+    /// A challenge's goal is its record's own sentence, in the HUD's capitals: each one, with its numbers at three
+    /// figures, fits its panel in every language.
+    /// </summary>
+    [Fact]
+    public void EveryChallengeGoalFitsItsPanelInEveryLanguage() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad(HighwayMode.ChallengeMode);
+        var goal = Scene.Find<HighwayChallengeManager>()!.GoalTexts[0];
+        var records = Databases.Read().HighwayChallengedDataBase.TheHighWayChallengeDictionary.Values;
+        var faults = new List<string>();
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            Terms.Language = language;
+            foreach (var record in records)
+            {
+                goal.Text = Terms.Get(record.GoalText).Replace("/A", "888").Replace("/M", "888").Replace("/T", "888");
+                if (goal.Overflows)
+                {
+                    faults.Add($"{goal.Text} in {language}");
+                }
+            }
+        }
+
+        Terms.Language = Language.English;
+        Assert.Empty(faults);
     });
 
     [Fact]
