@@ -1,7 +1,10 @@
 using Chicane.Content.Kit.Widgets;
+using Chicane.Content.Startup;
 using Chicane.Game.Ads.Placements;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Hud;
+using Chicane.Game.Highway.Modes;
+using Chicane.Game.HighwayContent.Challenges.Run;
 using Chicane.Game.HighwayContent.Obstacles;
 using Chicane.Game.HighwayContent.Pickups;
 using static Chicane.Game.Tests.Highway.HighwayRig;
@@ -77,8 +80,9 @@ public sealed class HudTests
     });
 
     /// <summary>
-    /// The warnings and the praise under them stand on the car's axis, the middle of the window, in a window of any shape,
-    /// and the warnings lie on no gauge or button.
+    /// The praise stands on the car's axis, the middle of the window, in a window of any shape, and so does every warning
+    /// unless it would reach the distance gauge there. The warnings lie on no gauge or button, and all of them letter
+    /// their words at one size, however long.
     /// </summary>
     [Fact]
     public void TheWarningsAndThePraiseAreCentredAndClearOfTheGauges() => Fresh.Game(player =>
@@ -86,40 +90,75 @@ public sealed class HudTests
         player.BeginOnEmptyRoad();
         var plate = Hud.BoltAcquiredText.Node.Parent!;
         var faults = new List<string>();
+        var sizes = new HashSet<float>();
         foreach (var window in new Vector2[] { new(1280, 720), new(1024, 768), new(2560, 1080), new(1920, 1200) })
         {
             Display.Size = window;
-            foreach (var warning in new[] { AlertTextManager.General, AlertTextManager.Dumper, AlertTextManager.Fuel })
+            var alerts = AlertTextManager.Instance;
+            foreach (var (warning, alert) in new[]
+                     {
+                         (AlertTextManager.General, alerts.AlertText), (AlertTextManager.Dumper, alerts.DumperAlertText),
+                         (AlertTextManager.Train, alerts.TrainAlertText), (AlertTextManager.Fuel, alerts.FuelAlertText),
+                     })
             {
                 AlertTextManager.Instance.HandleAlertWarning(warning);
                 Hud.boltaquired(0);
                 player.Wait(0.5f);
-                var alerts = AlertTextManager.Instance;
-                var alert = warning switch
+                var odometer = Scene.FindNamed("Odometer")!.Rect.ScreenArea;
+                var area = alert.Rect.ScreenArea;
+                var shift = new Vector2((window.X / 2) - area.Center.X, 0);
+                var centred = new Area(area.Min + shift, area.Max + shift);
+                if (MathF.Abs(area.Center.X - (window.X / 2)) > 1 && centred.Intersect(odometer).IsEmpty)
                 {
-                    AlertTextManager.General => alerts.AlertText,
-                    AlertTextManager.Dumper => alerts.DumperAlertText,
-                    _ => alerts.FuelAlertText,
-                };
-                foreach (var (name, area) in new[] { ("warning", alert.Rect.ScreenArea), ("praise", plate.Rect.ScreenArea) })
-                {
-                    if (MathF.Abs(area.Center.X - (window.X / 2)) > 1)
-                    {
-                        faults.Add($"the {name} {warning} centred at x {area.Center.X} in {window}");
-                    }
+                    faults.Add($"the warning {warning} off the middle at x {area.Center.X} in {window}, with room there");
                 }
 
+                if (MathF.Abs(plate.Rect.ScreenArea.Center.X - (window.X / 2)) > 1)
+                {
+                    faults.Add($"the praise centred at x {plate.Rect.ScreenArea.Center.X} in {window}");
+                }
+
+                sizes.Add(MathF.Round(alert.GetInChildren<Label>().FittedFontSize, 1));
                 var hud = Ui.ReachableControls().Where(each => each.Control is Button).Select(each => each.Control.Node)
                     .Append(Scene.Find<FillImageScript>()!.Node)
                     .Concat(new[] { "Chip", "Fuel", "Odometer" }.Select(name => Scene.FindNamed(name)!));
                 faults.AddRange(
                     from node in hud
-                    where !node.Rect.ScreenArea.Intersect(alert.Rect.ScreenArea).IsEmpty
+                    where !node.Rect.ScreenArea.Intersect(area).IsEmpty
                     select $"the warning {warning} on {node.Name} in {window}");
                 player.Wait(4);
             }
         }
 
+        Assert.Empty(faults);
+        Assert.Single(sizes);
+    });
+
+    /// <summary>
+    /// A challenge's goal is its record's own sentence, in the HUD's capitals: each one, with its numbers at three
+    /// figures, fits its panel in every language.
+    /// </summary>
+    [Fact]
+    public void EveryChallengeGoalFitsItsPanelInEveryLanguage() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad(HighwayMode.ChallengeMode);
+        var goal = Scene.Find<HighwayChallengeManager>()!.GoalTexts[0];
+        var records = Databases.Read().HighwayChallengedDataBase.TheHighWayChallengeDictionary.Values;
+        var faults = new List<string>();
+        foreach (var language in Enum.GetValues<Language>())
+        {
+            Terms.Language = language;
+            foreach (var record in records)
+            {
+                goal.Text = Terms.Get(record.GoalText).Replace("/A", "888").Replace("/M", "888").Replace("/T", "888");
+                if (goal.Overflows)
+                {
+                    faults.Add($"{goal.Text} in {language}");
+                }
+            }
+        }
+
+        Terms.Language = Language.English;
         Assert.Empty(faults);
     });
 

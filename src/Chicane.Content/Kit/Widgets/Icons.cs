@@ -80,6 +80,7 @@ public static class Icons
     public static Sprite Ramp => Named("ramp");
     public static Sprite Restart => Named("restart");
     public static Sprite Road => Named("road");
+    public static Sprite RoadWorks => Named("road-works");
     public static Sprite Rocket => Named("rocket");
     public static Sprite Settings => Named("settings");
     public static Sprite Share => Named("share");
@@ -97,6 +98,7 @@ public static class Icons
     public static Sprite Tank => Named("tank");
     public static Sprite Tick => Named("tick");
     public static Sprite Timer => Named("timer");
+    public static Sprite Train => Named("train");
     public static Sprite Trophy => Named("trophy");
     public static Sprite Upgrade => Named("upgrade");
     public static Sprite VideoAd => Named("video-ad");

@@ -25,7 +25,17 @@ public sealed class BossLooks
     private static readonly Lazy<Mesh> WingsMesh = new(() => WingShape().Mirrored().ToMesh());
     private static readonly Lazy<Mesh> Strip = new(() => Shapes.Panel(Outline.Rectangle(BarWidth, 1.7f, 0.5f, 2)).ToMesh());
 
-    public static void Prepare() => Hazard.Prepare(BodyMesh, WheelMesh, DoorMesh, WingsMesh, Strip);
+    /// <summary>
+    /// The HUD's bar in the world: a lit top over a darker lower half, as the tint sees it. It starts at its left end,
+    /// so that scaling it empties it towards the left.
+    /// </summary>
+    private static readonly Lazy<Mesh> Filling = new(() => Shape.Merge(
+            Shapes.Panel(Outline.Rectangle(BarWidth, 1.7f, 0.5f, 2)).Colored(new Color(0.74f, 0.74f, 0.74f)),
+            Shapes.Panel(Outline.Rectangle(BarWidth - 0.2f, 0.8f, 0.35f, 2)).At(0, 0.4f, -0.04f).Colored(Color.White))
+        .At(BarWidth / 2, 0, 0)
+        .ToMesh());
+
+    public static void Prepare() => Hazard.Prepare(BodyMesh, WheelMesh, DoorMesh, WingsMesh, Strip, Filling);
 
     public BossLooks()
     {
@@ -36,13 +46,14 @@ public sealed class BossLooks
             .With(new Model(BodyMesh.Value) { Paint = Hide })
             .With([.. Doors, .. Axles, Wings, Lamp(-1), Lamp(1)])
             .With(Load()));
-        HealthBar = new Model(Strip.Value, Sign) { CastsShadow = false };
+        HealthBar = new Model(Filling.Value, Sign) { CastsShadow = false };
         Root = new Node("Looks").With(new BlobShadow(Width + 3, Length + 3) { GroundHeight = 0 }, new GrowsIn()).With(
             Truck,
             new Node("Health").At(0, 16.4f, Tail).With(
                 Plate(Color.White, 1.09f, 2, 0.3f),
                 Plate(Palette.Ink, 1.05f, 1.55f, 0.15f),
-                new Node("Fill").With(HealthBar)));
+                new Node("Fill").At(-BarWidth / 2, 0, 0).With(HealthBar),
+                BossMark().At((BarWidth / 2) + 0.9f, 0.2f, -0.1f)));
     }
 
     public Node Root { get; }
@@ -62,6 +73,11 @@ public sealed class BossLooks
         .At(0, 0, z)
         .Scaled(width, height, 1)
         .With(new Model(Strip.Value, Sign) { Tint = color, CastsShadow = false });
+
+    /// <summary>The boss's face at the full end of its bar, as the HUD marks whose bar it is. About 4.4 m across, a little taller than the bar.</summary>
+    private static Node BossMark() => new Node("Mark")
+        .With(new WorldCanvas { Size = new Vector2(440), UnitSize = 0.01f, MaxScale = 100 })
+        .With(Gui.Icon(Icons.Boss, 440));
 
     private static Node Lamp(int side) => Hazard.Beacon(Trim.Red, 3.2f, phase: side * 0.25f).At(side * 5.9f, 3.6f, Tail - 1);
 

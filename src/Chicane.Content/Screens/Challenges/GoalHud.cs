@@ -17,8 +17,11 @@ internal sealed class GoalHud
     public GoalHud(HighWayUI hud)
     {
         Panels = GoalLooks.Icon.ToDictionary(each => each.Key, each => Panel(each.Key, each.Value));
-        var sentence = Gui.Glass(540, 88, Gui.Body("", 30).Fill(26, 4)).At(Anchor.TopRight, -Gui.Margin, -180);
-        Sentence = sentence.GetInChildren<Label>();
+        // The goal is the record's own sentence, so it wraps in the HUD's capitals rather than being cut short.
+        var words = Gui.Text("", 32).Fill(24, 8).Out(out Label goalWords);
+        goalWords.Wrap = true;
+        var sentence = Gui.Glass(600, 104, words).At(Anchor.TopRight, -Gui.Margin, -180);
+        Sentence = goalWords;
         Bolt = Socket(out var flash).CenteredAt(Anchor.TopRight, PanelX - 50, -72).Inactive();
         BoltFlash = flash;
         hud.ChallengeGoalPanel.With(Panels.Values.Select(panel => panel.Node)).With(sentence, Bolt);

@@ -17,17 +17,35 @@ public static class AlertLayer
     /// <summary>From the top centre: on the car's axis, between the gauges.</summary>
     public static readonly Vector2 Place = new(0, -88);
 
-    /// <summary>Canvas units: the room between the gauges on either side of the middle, less a gap.</summary>
+    /// <summary>
+    /// Canvas units from the sides of the screen to the room between the gauges: the distance gauge on the right, the
+    /// chips and the fuel gauge on the left, each less a gap that also takes the banner's pulse.
+    /// </summary>
+    private const float RightGauges = 740;
+
+    private const float LeftGauges = 546;
+
+    /// <summary>A banner's width on the car's axis, which the praise and the words below keep to.</summary>
     public const float Width = 440;
+
+    /// <summary>One size for every warning: a longer text widens its banner rather than shrinking.</summary>
+    public const float TextSize = 44;
+
+    private const float Height = 116;
+
+    /// <summary>The icon's room on the left, and the margin on the right, which also takes the slant and the outline.</summary>
+    private const float IconRoom = 112;
+
+    private const float RightMargin = 26;
 
     public static Node Build()
     {
         var alerts = new AlertTextManager
         {
-            AlertText = Alert("Road works ahead!", Icons.Warning, Tone.Orange),
-            DumperAlertText = Alert("Dumper ahead!", Icons.Crate, Tone.Danger),
-            TrainAlertText = Alert("Train coming!", Icons.Warning, Tone.Danger),
-            FuelAlertText = Alert("Low fuel!", Icons.Fuel, Tone.Danger, isHeard: false),
+            AlertText = Alert("Road works ahead!", Icons.RoadWorks),
+            DumperAlertText = Alert("Dumper ahead!", Icons.Crate),
+            TrainAlertText = Alert("Train coming!", Icons.Train),
+            FuelAlertText = Alert("Low fuel!", Icons.Fuel, isHeard: false),
         };
         alerts.FuelAlertText.With(new UiGroup { BlocksClicks = false })
             .With(new GoesWhenRefilled { Others = [alerts.AlertText, alerts.DumperAlertText, alerts.TrainAlertText] });
@@ -37,18 +55,47 @@ public static class AlertLayer
             .With(new StepsAsideForDialogs());
     }
 
-    private static Node Alert(string text, Sprite icon, Tone tone, bool isHeard = true)
+    /// <summary>Every warning is a danger; its icon tells which.</summary>
+    private static Node Alert(string text, Sprite icon, bool isHeard = true)
     {
-        var plate = Gui.Surface(Skin.Plate(tone)).Fill().Pulsing().With(
-            Gui.Heading(text, 58).Sized(Width - 124, 84).CenteredAt(Anchor.Center, 48, 6),
+        var words = Gui.Heading(text, TextSize).Out(out Label label);
+        // A dark ground under the plate, so that what hangs from a tunnel's roof below it reads as scenery.
+        var ground = Gui.Surface(Skin.Rounded, Palette.Ink.WithAlpha(0.55f)).Fill(-3, 12, -3, -24);
+        var plate = Gui.Surface(Skin.Plate(Tone.Danger)).Fill().Pulsing().With(
+            words.CenteredAt(Anchor.Left, 0, 6),
             Gui.Icon(icon, 100).CenteredAt(Anchor.Left, 56, 10).Rocking());
-        var alert = Gui.Group("Alert", plate).Sized(Width, 116).CenteredAt(Anchor.Top, Place.X, Place.Y).PopsIn().Inactive();
+        var alert = Gui.Group("Alert", ground, plate)
+            .Sized(Width, Height)
+            .CenteredAt(Anchor.Top, Place.X, Place.Y)
+            .With(new FitsWords { Words = label })
+            .PopsIn()
+            .Inactive();
         var sound = SceneSounds.HighwaySource(isHeard ? Sfx.Warning : null);
         return alert.With(sound).WhenShown(() =>
         {
             sound.PlayOneShotAtEffectsVolume(sound.Clip);
             AlertTextManager.Instance.DisableWarning(alert);
         });
+    }
+
+    /// <summary>
+    /// Sizes the banner to its words, in the language and the window of the moment. It stays on the car's axis while that keeps it left
+    /// of the distance gauge, grows to the left from there, and past the chips on the left the words shrink instead.
+    /// </summary>
+    private sealed class FitsWords : Component
+    {
+        public required Label Words { get; init; }
+
+        protected override void OnLateFrame()
+        {
+            float half = Display.Size.X / Canvas.Scale / 2;
+            float right = MathF.Max(half - RightGauges, Width / 2);
+            float room = right + half - LeftGauges - IconRoom - RightMargin;
+            float width = MathF.Min(Words.Measure(float.PositiveInfinity).X, room);
+            Words.Node.Sized(width, 84).Rect.Position = new Vector2(IconRoom + (width / 2), 6);
+            float banner = width + IconRoom + RightMargin;
+            Node.Sized(banner, Height).Rect.Position = new Vector2(MathF.Min(Place.X, right - (banner / 2)), Place.Y);
+        }
     }
 
     /// <summary>
