@@ -112,6 +112,30 @@ public sealed class DrivingTests
         Assert.Equal(0, Run.carActive);
     });
 
+    [Theory]
+    [InlineData(0, ThrowCarDirection.Forward, -1)]
+    [InlineData(4, ThrowCarDirection.Forward, 1)]
+    [InlineData(2, ThrowCarDirection.Right, 1)]
+    [InlineData(1, ThrowCarDirection.Left, -1)]
+    public void AThrownCarKeepsToItsThrowWhileItsLooksTumbleOffTheSideOfTheRoad(int lane, ThrowCarDirection direction, int side) =>
+        Fresh.Game(player =>
+        {
+            player.BeginOnEmptyRoad();
+            var car = Place(lane, 60);
+            var rest = car.Look.LocalPosition;
+            car.ThrowTheTrafficCar(direction, TrafficDestroyWay.None);
+            player.Wait(1.2f);
+            Assert.True(car.CarThrownAway);
+            Assert.Equal(car.ThrownAwayPosition, car.Node.Position);
+            Assert.InRange(side * car.Look.Position.X, 20, 45);
+            Assert.InRange(car.Look.Position.Y, 1, 12);
+            Assert.True(Quaternion.Angle(car.Look.LocalRotation, Quaternion.Identity) > 30);
+
+            player.Until("the throw is over", () => !car.CarThrownAway);
+            Assert.Equal(rest, car.Look.LocalPosition);
+            Assert.Equal(Quaternion.Identity, car.Look.LocalRotation);
+        });
+
     [Fact]
     public void APriorityOverrideOfTheTrafficHoldsUntilItIsForcedOff() => Fresh.Game(player =>
     {

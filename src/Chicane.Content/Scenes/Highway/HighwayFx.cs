@@ -1,4 +1,5 @@
 using Chicane.Content.Effects;
+using Chicane.Content.Powers;
 
 namespace Chicane.Content.Scenes.Highway;
 
@@ -13,6 +14,12 @@ public static class HighwayFx
     /// picture until it passed under the lens.
     /// </summary>
     private const float BlastNearFade = 16;
+
+    /// <summary>Of <see cref="Fx.BigBlast"/>, which is a lorry's.</summary>
+    private const float RocketHitSize = 0.9f;
+
+    /// <summary>Metres. Nearer than <see cref="BlastNearFade"/>, since a rocket hits some 15 to 30 m ahead of the car.</summary>
+    private const float RocketHitNearFade = 9;
 
     /// <summary>
     /// Without the smoke that rolls round a blast, which would hang in the lane and be taken for rocks: a ride that throws
@@ -69,6 +76,22 @@ public static class HighwayFx
         Spread = 60,
         Colors = [Fx.Soot.WithAlpha(0.85f), Fx.Soot.Darker(0.3f).WithAlpha(0.85f)],
     }).At(0, 2, 0).Turned(pitch: -90);
+
+    /// <summary>
+    /// A rocket's hit: the dumper's blast at a car's size, with debris of steel and soot, left in the world where the car was
+    /// hit while the car is thrown out of it. The car's own fireball alone is smaller than the car's exhaust, and a hit
+    /// some 20 m ahead read as a spark.
+    /// </summary>
+    public static Node RocketHit()
+    {
+        var blast = Fx.BigBlast([PowerMeshes.Steel, Fx.Soot, Fx.Ember, Fx.Ash]).Scaled(RocketHitSize);
+        foreach (var layer in blast.AllInChildren<ParticleEmitter>())
+        {
+            layer.NearFade = RocketHitNearFade;
+        }
+
+        return blast;
+    }
 
     /// <summary>Made to be shown at five times this size.</summary>
     public static Node GroundSmash() => new Node("GroundSmash").With(Fx.Splash(Color.White, local: true).Scaled(0.4f));

@@ -102,6 +102,7 @@ public static class HighwayRides
             Mounted = (RocketRail, 0.7f),
             Lure = lure,
             FireBlast = blast,
+            HitBlast = HighwayFx.RocketHit,
             PickUpSource = chime,
         };
         road.With(HighwayPickups.Pickup(Tags.NonMagnetic, missile).With(Body.Kinematic(), rocket).With(lure).Inactive());
@@ -115,7 +116,7 @@ public static class HighwayRides
 
     private static Node Shell(AudioSource shot) =>
         Projectile("Shell", PowerMeshes.Rocket.ToNode("Looks"), Fx.Streak(Fx.Ember, 1.1f, 0.14f))
-            .With(new HighwayRocket { rocketSpeed = 2.2f, rocketRange = 170, TheAudioSource = shot })
+            .With(new HighwayRocket { rocketSpeed = 2.2f, rocketRange = 170, TheAudioSource = shot, HitBlast = HighwayFx.RocketHit })
             .At(0, 2.6f, 0);
 
     private static Node Dart(AudioSource shot)

@@ -11,6 +11,20 @@ public sealed partial class TrafficCarControllor
     private const float ThrowHeight = 30;
     private const float ThrowAhead = 100;
 
+    /// <summary>
+    /// Metres out from where it was thrown that a thrown car's looks fly, towards the nearer side of the road, and how
+    /// high they rise on the way. The car itself goes straight up and ahead; seen from behind, its looks stood on end over
+    /// the work site's board or the bridge, and hid what the player had to read there.
+    /// </summary>
+    private const float LookAside = 26;
+    private const float LookRise = 9;
+
+    /// <summary>Metres above the looks' origin, at their wheels, about which a thrown car tumbles.</summary>
+    private const float TumbleHeight = 1;
+
+    /// <summary>Metres from the middle of the road within which a car thrown straight ahead picks its side by chance.</summary>
+    private const float MiddleReach = 1;
+
     /// <summary>Metres behind the player's car from which a thrown car's way up passes between the camera and the car.</summary>
     private const float PastLensBehind = 2;
 
@@ -26,6 +40,12 @@ public sealed partial class TrafficCarControllor
 
     /// <summary>This throw began behind the player's car, so it passes the lens: its looks stay hidden until it is done.</summary>
     public bool ThrownPastLens { get; private set; }
+
+    /// <summary>Where the looks were when the car was thrown, when, towards which side (-1 or 1) and the tumble's full turn.</summary>
+    private (Vector3 From, float Start, float Side, Vector3 Turn)? _flight;
+
+    /// <summary>The looks' place under the car, taken at the first throw.</summary>
+    private Vector3? _lookRest;
 
     /// <summary>Throws the car through its state, so that one already thrown is not counted again.</summary>
     public void Smash(TrafficDestroyWay way)
@@ -78,11 +98,56 @@ public sealed partial class TrafficCarControllor
         ThrownAwayPosition = Node.Position.WithY(ThrowHeight) + new Vector3(side * ThrowAside, 0, ThrowAhead);
         ThrownPastLens = Player.IsAlive && Node.Position.Z < Player.Node.Position.Z - PastLensBehind;
         SteadyLook();
-        Look.SpinBy(new Vector3(540, 0, Rng.Cosmetic.Between(-360f, 360f)), ThrowSeconds).Linear();
+        StartFlight(side);
         yield return Wait.Seconds(ThrowSeconds);
         CarThrownAway = false;
+        _flight = null;
+        SteadyLook();
         ReSpwanCarForward();
     }
 
-    private void ShiftThrow(Vector3 offset) => ThrownAwayPosition += offset;
+    private void StartFlight(int side)
+    {
+        _lookRest ??= Look.LocalPosition;
+        var x = Node.Position.X;
+        var outward = side != 0 ? side
+            : MathF.Abs(x) > MiddleReach ? MathF.Sign(x)
+            : Rng.Cosmetic.Chance(0.5f) ? 1 : -1;
+
+        // About the car's own axes: rolled over towards the side it flies to, with a slower turn end over end and about
+        // the upright, so that its roof, flank and underside each catch the light. An oncoming car's forward is -z.
+        var roll = -outward * MathF.Sign(Node.Forward.Z) * Rng.Cosmetic.Between(360f, 540f);
+        var turn = new Vector3(Rng.Cosmetic.Between(-140f, 140f), outward * Rng.Cosmetic.Between(60f, 150f), roll);
+        _flight = (Look.Position, Clock.Time, outward, turn);
+    }
+
+    /// <summary>
+    /// Flies the looks of a thrown car in an arc out over the side of the road, tumbling about their middle, while the
+    /// car itself keeps to its throw.
+    /// </summary>
+    private void PoseFlight()
+    {
+        if (_flight is not var (from, start, side, turn))
+        {
+            return;
+        }
+
+        var t = Num.Clamp01((Clock.Time - start) / ThrowSeconds);
+        var tumble = Quaternion.Euler(turn * t);
+        Look.LocalRotation = tumble;
+        var middle = new Vector3(
+            from.X + (side * LookAside * (1 - ((1 - t) * (1 - t)))),
+            from.Y + (LookRise * 4 * t * (1 - t)),
+            Node.Position.Z + (Node.Rotation * (_lookRest ?? default)).Z);
+        Look.Position = middle - (Look.Rotation * Vector3.Up * TumbleHeight) + (Vector3.Up * TumbleHeight);
+    }
+
+    private void ShiftThrow(Vector3 offset)
+    {
+        ThrownAwayPosition += offset;
+        if (_flight is { } flight)
+        {
+            _flight = flight with { From = flight.From + offset };
+        }
+    }
 }

@@ -138,7 +138,11 @@ public sealed partial class TrafficCarControllor : Component
     protected override void OnFrame()
     {
         Look.Active = !IsDrivenThrough();
-        if (!CarThrownAway && Player.IsAlive && Node.Position.Z < Player.Node.Position.Z && !carMesh.IsSeen)
+        if (CarThrownAway)
+        {
+            PoseFlight();
+        }
+        else if (Player.IsAlive && Node.Position.Z < Player.Node.Position.Z && !carMesh.IsSeen)
         {
             ReSpwanCarForward();
         }
@@ -260,6 +264,10 @@ public sealed partial class TrafficCarControllor : Component
     {
         Look.StopTweens();
         Look.LocalRotation = Quaternion.Identity;
+        if (_lookRest is { } rest)
+        {
+            Look.LocalPosition = rest;
+        }
     }
 
     private void Sound(SoundClip? clip) => Node.Find<AudioSource>()?.PlayOneShotAtEffectsVolume(clip);

@@ -16,9 +16,15 @@ public abstract class HighwayProjectile : Component
 
     public Vector3 StartPoint { get; private set; }
 
+    /// <summary>Set down where the rocket meets a car that it throws.</summary>
+    public Template? HitBlast { get; init; }
+
     /// <summary>Set by a hit or a miss until the next launch: a spent rocket stays where it is and throws no more cars,
     /// whether or not its user has put it away yet.</summary>
     private bool _hasExploded;
+
+    /// <summary>Metres: the middle of a car's body, from its origin on the road.</summary>
+    private static readonly Vector3 HitAbove = new(0, 1.2f, 0);
 
     protected static float PlayerSpeed => PlayerMovement.instacne.plc.speed;
     protected Body rb => field ??= Node.Get<Body>();
@@ -62,8 +68,19 @@ public abstract class HighwayProjectile : Component
     {
         if (!_hasExploded && other.TrafficCar is { } car)
         {
-            Hit(car);
+            ShowHit(HitBlast, car, () => Hit(car));
             SendRocketHasBeenDestroyedEvent();
+        }
+    }
+
+    /// <summary>Plays <paramref name="blast"/> on the car when <paramref name="hit"/> throws it, not when it was flying already.</summary>
+    internal static void ShowHit(Template? blast, TrafficCarControllor car, Action hit)
+    {
+        var flying = car.CarThrownAway;
+        hit();
+        if (!flying && car.CarThrownAway)
+        {
+            RoadEffects.Show(blast, car.Node.Position + HitAbove);
         }
     }
 

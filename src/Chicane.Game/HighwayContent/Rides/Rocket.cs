@@ -33,6 +33,9 @@ public sealed class Rocket : PickupPowBase, IPickupPower
     public Node? Lure { get; init; }
 
     public Node? FireBlast { get; init; }
+
+    /// <summary>Set down where the rocket meets each car that it throws.</summary>
+    public Template? HitBlast { get; init; }
     public AudioSource? PickUpSource { get; init; }
     public float PlayerSpeedOffset { get; init; } = 0.5f;
 
@@ -74,7 +77,7 @@ public sealed class Rocket : PickupPowBase, IPickupPower
         else if (other.TrafficCar is { } car && (HasBeenAcquired || !car.IsSpecial))
         {
             // Only the player's own shot takes a ramp away.
-            car.Smash(TrafficDestroyWay.FromTank);
+            HighwayProjectile.ShowHit(HitBlast, car, () => car.Smash(TrafficDestroyWay.FromTank));
         }
     }
 

@@ -30,6 +30,9 @@ internal sealed partial class RideRun : Scenario
 
     private readonly HashSet<string> _taken = [];
 
+    /// <summary>The tank's count of throws when the rocket was fired, and when the rocket first threw a car after that.</summary>
+    private (int Before, float? HitAt)? _rocketAway;
+
     public override string Name => "rides";
 
     public override string Summary => "Jumps, rides the truck, flies, drives all four special vehicles and fires the rocket.";
@@ -193,6 +196,7 @@ internal sealed partial class RideRun : Scenario
         player.Shot("rocket-mounted");
         bot.DriveUntil("the rocket is away", () => RoadAhead.GapTo(rocket!.Node) > 14, within: 4, inGameTime: true);
         player.Shot("rocket-fired");
+        _rocketAway = (Car.CarsDestroyedFromTank, null);
         _taken.Add("rocket");
     }
 
@@ -205,6 +209,13 @@ internal sealed partial class RideRun : Scenario
 
         var rocket = Scene.Find<RocketSpawner>()!.Rocket;
         player.ShotOnce("rocket", rocket is { HasBeenAcquired: false, Node.Active: true } && RoadAhead.GapTo(rocket.Node) < 14);
+        if (_rocketAway is { } away)
+        {
+            // A moment after the hit, when its blast has swelled and the car is on its way.
+            var hitAt = away.HitAt ?? (Car.CarsDestroyedFromTank > away.Before ? Clock.Time : null);
+            _rocketAway = away with { HitAt = hitAt };
+            player.ShotOnce("rocket-hit", Clock.Time - hitAt > 0.15f);
+        }
     }
 
     /// <param name="Victims">Rises by what the ride does to the traffic.</param>
