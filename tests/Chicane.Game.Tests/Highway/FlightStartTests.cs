@@ -3,42 +3,43 @@ using Chicane.Game.Foundation.FSM;
 using Chicane.Game.Highway;
 using Chicane.Game.Highway.Driving.States;
 using Chicane.Game.Highway.Viewing;
+using Chicane.Game.HighwayContent.Obstacles.Dragons;
 using static Chicane.Game.Tests.Highway.HighwayRig;
 
 namespace Chicane.Game.Tests.Highway;
 
 public sealed class FlightStartTests
 {
+    /// <summary>Metres from the car's middle to a wing tip, and a little over.</summary>
+    private const float WingReach = 6;
+
     /// <summary>
-    /// Through the climb into a flight, from whichever lane it starts, the jets' streaks are seen pointing back and down
-    /// from their nozzles, not out to the side: a chase camera level with a car a lane off to its side sees a streak that
-    /// runs straight back lie flat along a wing, some 80 degrees from the picture's down, as if the wing were on fire.
+    /// From the first frame of the climb into a flight, from whichever lane it starts and while the car is still carried
+    /// across towards a verge, the jets' streaks are seen pointing back and down from their nozzles, not out to the side:
+    /// from a camera that stops a lane short of the car, a streak that runs straight back lies out along a wing, some 60
+    /// to 80 degrees from the picture's down, as if the wing were on fire.
     /// </summary>
     [Theory]
-    [InlineData(0, Key.Left)]
-    [InlineData(Lanes.Middle, Key.Left)]
-    [InlineData(Lanes.Last, Key.Right)]
-    public void TheJetsPointBackFromTheFirstFramesOfAFlight(int lane, Key key) => Fresh.Game(player =>
+    [InlineData(0, Key.Left, false)]
+    [InlineData(Lanes.Middle, Key.Left, false)]
+    [InlineData(Lanes.Last, Key.Right, false)]
+    [InlineData(Lanes.Last, Key.Right, true)]
+    public void TheJetsPointBackFromTheFirstFrameOfAFlight(int lane, Key key, bool crossing) => Fresh.Game(player =>
     {
         player.BeginOnEmptyRoad();
         if (lane != Lanes.Middle)
         {
             player.Hold(key);
-            player.Until($"the car is in lane {lane}", () => Car.Node.Position.X == Lanes.X(lane), within: 4);
+            var near = crossing ? Lanes.X(lane) - (MathF.Sign(Lanes.X(lane)) * 2) : Lanes.X(lane);
+            player.Until($"the car is near lane {lane}", () => MathF.Abs(Car.Node.Position.X) >= MathF.Abs(near), within: 4);
             player.ReleaseAll();
         }
 
         StateMachineEventsSender.SendStateMachineEvent(PlayerEvents.GoFly);
         var (since, worst) = (Clock.Time, 0f);
         var camera = CameraController.Instance.cam;
-        player.Until("the climb is over", () => Clock.Time - since > 1.5f, within: 2, () =>
+        player.Until("the climb is over", () => Clock.Time - since > 2.5f, within: 3, () =>
         {
-            // The camera sets off from the road's view, from which the car has only just risen.
-            if (Clock.Time - since < 0.3f)
-            {
-                return;
-            }
-
             foreach (var jet in Car.Node.AllInChildren<ParticleEmitter>())
             {
                 if (!jet.IsEmitting || !jet.Node.IsActiveInScene || (jet.Node.Name != "Exhaust" && jet.Node.Parent?.Name != "Exhaust"))
@@ -54,6 +55,51 @@ public sealed class FlightStartTests
             }
         });
 
-        Assert.InRange(worst, 0, 65);
+        Assert.InRange(worst, 0, 40);
+    });
+
+    /// <summary>
+    /// From the first frame of a flight the dragons keep out of the wings' way: none is a wing's length or less to the
+    /// side of the car unless above it, and none below the car is ahead of it, where the chase camera sees a dragon
+    /// under a wing tip however far out it flies.
+    /// </summary>
+    [Theory]
+    [InlineData(Lanes.Middle)]
+    [InlineData(Lanes.Last)]
+    public void TheDragonsKeepClearOfTheWingsFromTheFirstFrameOfAFlight(int lane) => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        var lair = Scene.Find<DragonLair>()!;
+        lair.Dragons().Spawn(lair.Node);
+        if (lane != Lanes.Middle)
+        {
+            player.Hold(Key.Right);
+            player.Until($"the car is in lane {lane}", () => Car.Node.Position.X == Lanes.X(lane), within: 4);
+            player.ReleaseAll();
+        }
+
+        player.Wait(2.5f);
+        StateMachineEventsSender.SendStateMachineEvent(PlayerEvents.GoFly);
+        var since = Clock.Time;
+        var faults = new List<string>();
+        player.Until("the climb is over", () => Clock.Time - since > 2, within: 3, () =>
+        {
+            var car = Car.Node.DrawPosition;
+            foreach (var dragon in Scene.Find<DragonLair>()!.Node.AllInChildren<DragonController>())
+            {
+                var (away, t) = (dragon.Node.Position - car, Clock.Time - since);
+                if (MathF.Abs(away.X) < WingReach && away.Y < 1)
+                {
+                    faults.Add($"{dragon.Node.Name} {away} beside the car at {t:0.00} s");
+                }
+
+                if (away.Y < 0 && away.Z > 0.5f)
+                {
+                    faults.Add($"{dragon.Node.Name} {away} ahead of the car and below it at {t:0.00} s");
+                }
+            }
+        });
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(6)));
     });
 }

@@ -80,7 +80,7 @@ public static class RideLooks
 
         static Node Wing()
         {
-            var jet = Fx.Exhaust(local: true).At(RideMeshes.WingJet).Turned(yaw: 180).Scaled(1.4f).Inactive();
+            var jet = Fx.Exhaust(local: true).At(RideMeshes.WingJet).Turned(yaw: 180).Scaled(1.4f).With(new DippedInFlight()).Inactive();
             return RideMeshes.Wing.ToNode("Wing").With(new ShownInState(PlayerStates.Flying, jet)).With(jet);
         }
     }

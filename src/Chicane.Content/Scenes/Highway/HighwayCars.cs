@@ -11,6 +11,7 @@ using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.Driving.States;
 using Chicane.Game.Highway.HighwayVehicle;
 using Chicane.Game.HighwayContent.Crush;
+using Chicane.Game.HighwayContent.Rides;
 using Chicane.Game.Progression.Cars;
 using Chicane.Game.UI.Audio;
 using Chicane.Game.UI.Effects;
@@ -147,7 +148,7 @@ public static class HighwayCars
             // Trailed in the car's own space: as the car rises off a ramp into a flight and crosses the lanes, streaks left in
             // the world lie along a wing, as if it were on fire.
             var (afterburn, flow) = CarEffects.Jet(local: true);
-            exhaust.With(afterburn.Scaled(0.7f), flow);
+            exhaust.With(new Node("Jet").With(new DippedInFlight()).With(afterburn.Scaled(0.7f), flow));
             return new[] { afterburn.Get<ParticleEmitter>(), flow.Get<ParticleEmitter>() };
         });
         var rush = Fx.Layers("Wind", play: false, CarEffects.Wind with { Duration = float.PositiveInfinity, Burst = 0, Rate = 30 });

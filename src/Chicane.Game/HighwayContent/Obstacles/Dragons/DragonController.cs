@@ -18,6 +18,14 @@ public sealed class DragonController : Component
     private const float Height = 4;
     private const float Ahead = 5;
 
+    /// <summary>
+    /// Units a second along the road, to and from a flying car's side. Ahead of it and below its height, as they drive
+    /// beside a car on the road, the chase camera sees them under a wing tip; level with it, beside the tip.
+    /// </summary>
+    private const float AlongSpeed = 20;
+
+    private float _ahead = Ahead;
+
     public required DragonNumber DragonNumber { get; init; }
     public required ShootPlasma ShootThePlasma { get; init; }
     public required Node FirePoint { get; init; }
@@ -49,8 +57,10 @@ public sealed class DragonController : Component
     {
         var player = RoadAhead.Player;
         var car = player.Node.DrawPosition;
-        var aside = player.PlayerStateMachine.IsIn(PlayerStates.Flying) ? FlyingAside : Aside;
+        var flying = player.PlayerStateMachine.IsIn(PlayerStates.Flying);
+        var aside = flying ? FlyingAside : Aside;
         var x = Num.MoveTowards(Node.Position.X, car.X + (dragondirection ? -aside : aside), XLerpSpeed * Clock.Delta);
-        Node.Position = new Vector3(x, Height, car.Z + Ahead);
+        _ahead = Num.MoveTowards(_ahead, flying ? 0 : Ahead, AlongSpeed * Clock.Delta);
+        Node.Position = new Vector3(x, flying ? MathF.Max(Height, car.Y) : Height, car.Z + _ahead);
     }
 }
