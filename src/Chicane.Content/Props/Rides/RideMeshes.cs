@@ -20,6 +20,19 @@ internal static class RideMeshes
     private static readonly Color Copper = Color.Hex(0xE5823A);
     private static readonly Color Volt = Color.Hex(0x7A4DFF);
 
+    /// <summary>
+    /// In the turret, under its open hatch: the commander stands in it to the chest, above the star that the chase camera
+    /// sees from behind. The hatch is left of the middle and the barrel right of it, so that the barrel shows beside the
+    /// head: with the barrel in the middle, the head hid it from the chase camera even with the hatch 0.6 to the left.
+    /// </summary>
+    public static readonly Vector3 TankHatch = new(-0.66f, 0.72f, -0.3f);
+
+    /// <summary>The barrel's muzzle, in the turret. The barrel rises towards it from its root in the turret's face.</summary>
+    public static readonly Vector3 Muzzle = new(0.5f, 1.55f, BarrelLength);
+
+    private static readonly Vector3 BarrelRoot = new(0.5f, 0.65f, 1);
+
+    // The meshes below are built from the places above, which must be set first.
     public static Mesh TankHull { get; } = TankHullShape().ToMesh();
     public static Mesh TankTurret { get; } = TankTurretShape().ToMesh();
     public static Mesh Saucer { get; } = SaucerShape().ToMesh();
@@ -31,12 +44,6 @@ internal static class RideMeshes
 
     /// <summary>Where the pilot's hips rest, sunk below the cockpit floor so that the legs are hidden.</summary>
     public static readonly Vector3 PilotSeat = new(0, 1.6f, -0.1f);
-
-    /// <summary>
-    /// In the turret, under its open hatch: the commander stands in it to the chest, above the barrel and the star that
-    /// the chase camera sees from behind.
-    /// </summary>
-    public static readonly Vector3 TankHatch = new(-0.35f, 0.72f, -0.3f);
 
     /// <summary>
     /// In a cupola on the cab's roof, whose collar lifts the driver's head over the pods' tops for the chase camera: from
@@ -107,8 +114,8 @@ internal static class RideMeshes
         Shapes.Rod(new(1.35f, 0.75f, -0.7f), new(1.35f, 0.95f, 0.9f), 0.3f, 8).Mirrored().Enamelled(Trim.Ivory),
         Shapes.Extrude(Outline.Star(0.42f, 0.18f), 0.1f).Turned(x: 14).At(0, 0.58f, -1.32f).Glowing(Color.White, 0.4f),
         Hatch(TankHatch with { Y = 1.12f }),
-        Shapes.Rod(new(0, 0.65f, 1), new(0, 1.2f, BarrelLength), 0.28f, 10).Enamelled(Army.Darker(0.15f)),
-        Shapes.Rod(new(0, 1.1f, BarrelLength - 0.8f), new(0, 1.2f, BarrelLength), 0.44f, 10).Enamelled(Trim.Gold),
+        Shapes.Rod(BarrelRoot, Muzzle, 0.28f, 10).Enamelled(Army.Darker(0.15f)),
+        Shapes.Rod(Vector3.Lerp(BarrelRoot, Muzzle, 0.81f), Muzzle, 0.44f, 10).Enamelled(Trim.Gold),
         Shapes.Rod(new(0.9f, 1, -0.9f), new(1, 2.6f, -1.2f), 0.04f, 4).Colored(Trim.Dark),
         Shapes.Extrude(Outline.Of(0, 0, 0.9f, 0.25f, 0, 0.5f), 0.04f).At(1, 2.05f, -1.15f).Glowing(Trim.Red, 0.5f));
 
