@@ -6,6 +6,7 @@ namespace Chicane.Content.Props.Pickups;
 public static class PickupLooks
 {
     private const float Hover = 1.9f;
+    private const float BoltSway = 50;
 
     private static readonly Color Electric = Color.Hex(0x3DD8FF);
     private static readonly Color Petrol = Color.Hex(0x3FE060);
@@ -29,7 +30,8 @@ public static class PickupLooks
 
     public static Node Fuel() => Prize(FuelMesh, Color.Hex(0xE4FFB0));
 
-    public static Node Bolt() => Prize(BoltMesh, Electric);
+    /// <summary>Edge on, a bolt's zigzag is lost and it reads as a plank, so it sways short of its edge.</summary>
+    public static Node Bolt() => Prize(BoltMesh, Electric, BoltSway);
 
     public static Node Magnet() => Prize(MagnetMesh, Color.Hex(0xFF8FD0));
 
@@ -37,11 +39,11 @@ public static class PickupLooks
     public static Node Aura(Color color) =>
         new Node("Aura").With(new Model(AuraMesh, AuraMaterial) { Tint = color, CastsShadow = false, NearFade = NearLens.Highway });
 
-    private static Node Prize(Mesh mesh, Color aura) => Hovering(mesh, Hover, 2.2f).With(Aura(aura));
+    private static Node Prize(Mesh mesh, Color aura, float sway = 0) => Hovering(mesh, Hover, 2.2f, sway).With(Aura(aura));
 
-    private static Node Hovering(Mesh mesh, float height, float secondsPerTurn) => new Node("Looks")
+    private static Node Hovering(Mesh mesh, float height, float secondsPerTurn, float sway = 0) => new Node("Looks")
         .With(new BlobShadow(1.8f, 1.8f) { GroundHeight = 0, Opacity = 0.4f })
-        .With(mesh.ToNode("Token").At(0, height, 0).With(new Twirl(secondsPerTurn), new Bob(Vector3.Up * 0.22f, 1.3f))
+        .With(mesh.ToNode("Token").At(0, height, 0).With(new Twirl(secondsPerTurn, sway), new Bob(Vector3.Up * 0.22f, 1.3f))
             .FadesNearLens(NearLens.Highway));
 
     private static Shape AuraShape()
@@ -98,8 +100,8 @@ public static class PickupLooks
     private static Shape BoltShape() => Shapes
         .Extrude(
             Outline.Of(-0.5f, -1.6f, 1.1f, 0.4f, 0.25f, 0.4f, 0.75f, 1.55f, -0.35f, 1.55f, -1, -0.3f, -0.15f, -0.3f),
-            depth: 0.6f,
-            bevel: 0.1f)
+            depth: 0.8f,
+            bevel: 0.18f)
         .ColoredByFace((_, normal) => Color.Hex(Math.Abs(normal.Z) > 0.9f ? 0xFFF04Du : 0xFF9F1Cu))
         .Glowing(0.8f);
 

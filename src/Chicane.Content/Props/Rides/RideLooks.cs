@@ -22,7 +22,7 @@ public static class RideLooks
 
     public static Node Tank()
     {
-        var flash = Fx.Explosion(play: false, local: true).At(0, 1.2f, RideMeshes.BarrelLength + 1).Scaled(0.28f);
+        var flash = Fx.Explosion(play: false, local: true).At(RideMeshes.Muzzle + (Vector3.UnitZ * 1)).Scaled(0.28f);
         var turret = RideMeshes.TankTurret.ToNode("Turret").At(0, 2, -0.1f).With(flash, Seat(RideMeshes.TankHatch, HatchScale, PlayerStates.Tank));
         return Vehicle("Tank", PlayerStates.Tank, [Noise(Sfx.TankTracks), TrackMark(-1.6f), TrackMark(1.6f)])
             .With(new PlayerTankEffect { rocketTopT = turret, Effect = flash.Get<ParticleEmitter>() })

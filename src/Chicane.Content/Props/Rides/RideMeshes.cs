@@ -15,10 +15,24 @@ internal static class RideMeshes
     public static readonly Vector3 WingJet = new(-3.1f, -0.1f, -1.3f);
 
     private static readonly Color Army = Color.Hex(0x74D23C);
-    private static readonly Color Launcher = Color.Hex(0xFF7A1E);
+    private static readonly Color Olive = Color.Hex(0x7F9A3C);
+    private static readonly Color Khaki = Color.Hex(0xC9B27A);
     private static readonly Color Copper = Color.Hex(0xE5823A);
     private static readonly Color Volt = Color.Hex(0x7A4DFF);
 
+    /// <summary>
+    /// In the turret, under its open hatch: the commander stands in it to the chest, above the star that the chase camera
+    /// sees from behind. The hatch is left of the middle and the barrel right of it, so that the barrel shows beside the
+    /// head: with the barrel in the middle, the head hid it from the chase camera even with the hatch 0.6 to the left.
+    /// </summary>
+    public static readonly Vector3 TankHatch = new(-0.66f, 0.72f, -0.3f);
+
+    /// <summary>The barrel's muzzle, in the turret. The barrel rises towards it from its root in the turret's face.</summary>
+    public static readonly Vector3 Muzzle = new(0.5f, 1.55f, BarrelLength);
+
+    private static readonly Vector3 BarrelRoot = new(0.5f, 0.65f, 1);
+
+    // The meshes below are built from the places above, which must be set first.
     public static Mesh TankHull { get; } = TankHullShape().ToMesh();
     public static Mesh TankTurret { get; } = TankTurretShape().ToMesh();
     public static Mesh Saucer { get; } = SaucerShape().ToMesh();
@@ -30,12 +44,6 @@ internal static class RideMeshes
 
     /// <summary>Where the pilot's hips rest, sunk below the cockpit floor so that the legs are hidden.</summary>
     public static readonly Vector3 PilotSeat = new(0, 1.6f, -0.1f);
-
-    /// <summary>
-    /// In the turret, under its open hatch: the commander stands in it to the chest, above the barrel and the star that
-    /// the chase camera sees from behind.
-    /// </summary>
-    public static readonly Vector3 TankHatch = new(-0.35f, 0.72f, -0.3f);
 
     /// <summary>
     /// In a cupola on the cab's roof, whose collar lifts the driver's head over the pods' tops for the chase camera: from
@@ -74,15 +82,19 @@ internal static class RideMeshes
     /// <summary>The left one.</summary>
     public static Mesh Wing { get; } = WingShape().ToMesh();
 
+    /// <summary>The left track of a tank, its belt running round road wheels, 1.1 wide and centred on x = 0.</summary>
+    private static Shape Track(Color mudguard) => Shape.Merge(
+        Shapes.ExtrudeSide(Outline.Of(-2.7f, 0, 2.5f, 0, 3.4f, 1, 3, 1.5f, -3.1f, 1.5f, -3.4f, 0.9f).Rounded(0.3f), 1.1f, 0.08f)
+            .Colored(Trim.Rubber).Striped(Vector3.UnitY, 0.22f, Trim.Graphite.Lighter(0.2f)),
+        Shapes.Cylinder(0.5f, 0.12f, 8, 0.04f).Turned(z: -90).At(0.52f, 0.68f, 0).Row(5, Vector3.Forward * 1.2f)
+            .Colored(Trim.Steel),
+        Shapes.Box(1.3f, 0.25f, 6.7f, 0.1f).At(0, 1.62f, 0).Enamelled(mudguard)
+            .Enamelled(Region.Z(-2.7f, -2.2f), Trim.Gold).Enamelled(Region.Z(-1.9f, -1.65f), Trim.Gold));
+
     private static Shape TankHullShape()
     {
-        var belt = Outline.Of(-2.7f, 0, 2.5f, 0, 3.4f, 1, 3, 1.5f, -3.1f, 1.5f, -3.4f, 0.9f).Rounded(0.3f);
         var track = Shape.Merge(
-            Shapes.ExtrudeSide(belt, 1.1f, 0.08f).Colored(Trim.Rubber).Striped(Vector3.UnitY, 0.22f, Trim.Graphite.Lighter(0.2f)),
-            Shapes.Cylinder(0.5f, 0.12f, 8, 0.04f).Turned(z: -90).At(0.52f, 0.68f, 0).Row(5, Vector3.Forward * 1.2f)
-                .Colored(Trim.Steel),
-            Shapes.Box(1.3f, 0.25f, 6.7f, 0.1f).At(0, 1.62f, 0).Enamelled(Army.Darker(0.35f))
-                .Enamelled(Region.Z(-2.7f, -2.2f), Trim.Gold).Enamelled(Region.Z(-1.9f, -1.65f), Trim.Gold),
+            Track(Army.Darker(0.35f)),
             Shapes.Box(0.8f, 0.55f, 1.3f, 0.08f).At(0.15f, 2, -0.8f).Enamelled(Trim.Red),
             Shapes.Box(0.6f, 0.26f, 0.14f, 0.04f).At(0, 1.62f, -3.38f).Glowing(Trim.Red));
         var side = Outline.Of(-3, 0.5f, 2.6f, 0.5f, 3.3f, 1.3f, 2, 2.05f, -2.4f, 2.05f, -3.1f, 1.4f);
@@ -102,8 +114,8 @@ internal static class RideMeshes
         Shapes.Rod(new(1.35f, 0.75f, -0.7f), new(1.35f, 0.95f, 0.9f), 0.3f, 8).Mirrored().Enamelled(Trim.Ivory),
         Shapes.Extrude(Outline.Star(0.42f, 0.18f), 0.1f).Turned(x: 14).At(0, 0.58f, -1.32f).Glowing(Color.White, 0.4f),
         Hatch(TankHatch with { Y = 1.12f }),
-        Shapes.Rod(new(0, 0.65f, 1), new(0, 1.2f, BarrelLength), 0.28f, 10).Enamelled(Army.Darker(0.15f)),
-        Shapes.Rod(new(0, 1.1f, BarrelLength - 0.8f), new(0, 1.2f, BarrelLength), 0.44f, 10).Enamelled(Trim.Gold),
+        Shapes.Rod(BarrelRoot, Muzzle, 0.28f, 10).Enamelled(Army.Darker(0.15f)),
+        Shapes.Rod(Vector3.Lerp(BarrelRoot, Muzzle, 0.81f), Muzzle, 0.44f, 10).Enamelled(Trim.Gold),
         Shapes.Rod(new(0.9f, 1, -0.9f), new(1, 2.6f, -1.2f), 0.04f, 4).Colored(Trim.Dark),
         Shapes.Extrude(Outline.Of(0, 0, 0.9f, 0.25f, 0, 0.5f), 0.04f).At(1, 2.05f, -1.15f).Glowing(Trim.Red, 0.5f));
 
@@ -123,19 +135,20 @@ internal static class RideMeshes
     private static Shape SaucerLightsShape() =>
         Shapes.Sphere(0.24f, 6).At(SaucerRadius - 0.55f, 0.45f, 0).Around(10).Glowing(Trim.Gold);
 
+    /// <summary>A khaki launcher carrier on tracks; its cab's nose and windows at the front, the pods' cradle behind.</summary>
     private static Shape BarrageTruckShape()
     {
-        var side = Outline.Of(-3.1f, 0.7f, 3.2f, 0.7f, 3.4f, 1.5f, 2.6f, 1.8f, 2, 2.6f, 0.8f, 2.6f, 0.6f, 1.7f, -3.1f, 1.7f);
+        var side = Outline.Of(-3.1f, 0.9f, 3.2f, 0.9f, 3.4f, 1.5f, 2.6f, 1.8f, 2, 2.6f, 0.8f, 2.6f, 0.6f, 1.7f, -3.1f, 1.7f);
         return Shape.Merge(
-            Shapes.ExtrudeSide(side, 3, 0.15f).Enamelled(Launcher).GroundShaded(),
-            Shapes.Box(3.06f, 0.45f, 1.1f, 0.08f).At(0, 2.15f, 1.45f).Windowed(),
-            Shapes.Box(3.3f, 0.45f, 0.4f, 0.08f).At(0, 0.8f, -3.15f)
+            Track(Olive.Darker(0.35f)).At(1.7f, 0, 0).Mirrored(),
+            Shapes.ExtrudeSide(side, 2.6f, 0.15f).Enamelled(Olive).GroundShaded(),
+            Shapes.Box(2.66f, 0.45f, 1.1f, 0.08f).At(0, 2.15f, 1.45f).Windowed(),
+            Shapes.Box(2.4f, 0.4f, 0.3f).At(0, 1.1f, -3.15f)
                 .Colored(Trim.Gold).Striped(new Vector3(0.7f, 0.7f, 0), 0.3f, Trim.Dark),
-            Shapes.Box(0.6f, 0.3f, 0.14f, 0.04f).At(1, 1.35f, -3.12f).Mirrored().Glowing(Trim.Red),
+            Shapes.Box(0.5f, 0.26f, 0.14f, 0.04f).At(0.8f, 1.45f, -3.12f).Mirrored().Glowing(Trim.Red),
             Shapes.Cylinder(0.8f, 0.7f, 10).At(0, 1.7f, -1.2f).Colored(Trim.Graphite),
-            Shapes.Cylinder(0.6f, CupolaHeight + 0.1f, 12, 0.08f).At(CabHatch with { Y = 2.5f }).Enamelled(Launcher),
-            Hatch(CabHatch with { Y = 2.56f + CupolaHeight }),
-            Coachwork.Axles(3.8f, 0.8f, 2.2f, -0.4f, -2.2f));
+            Shapes.Cylinder(0.6f, CupolaHeight + 0.1f, 12, 0.08f).At(CabHatch with { Y = 2.5f }).Enamelled(Olive),
+            Hatch(CabHatch with { Y = 2.56f + CupolaHeight }));
     }
 
     /// <summary>An open hatch for a driver to stand in: a gilded rim round a dark hole, its lid thrown open to the left.</summary>
@@ -144,16 +157,29 @@ internal static class RideMeshes
         Shapes.Cylinder(0.46f, 0.1f, 10).Colored(Trim.Dark),
         Shapes.Cylinder(0.48f, 0.08f, 10, 0.03f).Turned(z: 70).At(-0.55f, 0.12f, 0).Enamelled(Trim.Gold)).At(at);
 
+    /// <summary>
+    /// Two open cradles of four rockets each. From behind, the chase camera sees their nozzles and fins; from above and
+    /// ahead, their bodies and coloured noses. Closed boxes round the tubes read as loudspeakers.
+    /// </summary>
     private static Shape BarragePodsShape()
     {
-        var tubes = Shapes.Many(4, i => Shape.Merge(
-                Shapes.Rod(new(0, 0, -1.75f), new(0, 0, 1.7f), 0.29f, 8).Colored(Trim.Dark),
-                Shapes.Sphere(0.2f, 6).At(0, 0, -1.72f).Glowing(PowerEffects.Fireworks[i]),
-                Shapes.Rod(new(0, 0, 1.7f), new(0, 0, 2.3f), 0.26f, 8, 0.02f).Enamelled(PowerEffects.Fireworks[i]))
-            .At((i % 2 * 0.68f) - 0.34f, (i / 2 * 0.68f) - 0.34f, 0));
-        var pod = Shapes.Box(1.6f, 1.6f, 3.2f, 0.2f).Enamelled(Trim.Ivory).Enamelled(Region.Z(-0.9f, -0.2f), Launcher) + tubes;
+        var rockets = Shapes.Many(4, i => Shape.Merge(
+                Shapes.Rod(new(0, 0, -1.5f), new(0, 0, 1.4f), 0.3f, 12).Colored(Trim.Silver)
+                    .Enamelled(Region.Z(0.9f, 1.15f), PowerEffects.Fireworks[i]),
+                Shapes.Rod(new(0, 0, 1.4f), new(0, 0, 2.3f), 0.3f, 12, 0.04f).Enamelled(PowerEffects.Fireworks[i]),
+                Shapes.Rod(new(0, 0, -1.5f), new(0, 0, -1.75f), 0.22f, 10, 0.27f).Colored(Trim.Graphite),
+                Shapes.Sphere(0.16f, 6).At(0, 0, -1.7f).Glowing(Trim.Amber),
+                Shapes.Box(0.05f, 0.62f, 0.45f).At(0, 0, -1.3f).Turned(z: 45).Colored(Trim.Red),
+                Shapes.Box(0.05f, 0.62f, 0.45f).At(0, 0, -1.3f).Turned(z: -45).Colored(Trim.Red))
+            .At((i % 2 * 0.7f) - 0.35f, (i / 2 * 0.66f) - 0.33f, 0));
+        var cradle = Shape.Merge(
+            Shapes.Box(1.7f, 0.16f, 3, 0.05f).At(0, -0.72f, -0.1f).Enamelled(Olive.Darker(0.2f)),
+            Shapes.Box(0.12f, 0.9f, 3, 0.04f).At(0.8f, -0.25f, -0.1f).Mirrored().Enamelled(Olive),
+            Shapes.Box(1.84f, 0.14f, 0.26f, 0.04f).At(0, 0.7f, 0).Row(2, Vector3.Forward * 1.9f).Enamelled(Khaki),
+            Shapes.Box(0.14f, 1.5f, 0.26f, 0.04f).At(0.85f, 0, 0).Row(2, Vector3.Forward * 1.9f).Mirrored()
+                .Enamelled(Khaki));
         // Each on a mount of its own, under it: one across between them hid the driver's chest.
-        return (pod + Shapes.Box(1, 0.5f, 1).At(0, -0.95f, 0).Colored(Trim.Graphite)).At(PodX, 0, 0).Mirrored();
+        return (rockets + cradle + Shapes.Box(1, 0.5f, 1).At(0, -1.05f, 0).Colored(Trim.Graphite)).At(PodX, 0, 0).Mirrored();
     }
 
     private static Shape RodsShape()
