@@ -36,7 +36,7 @@ public sealed partial class AdsManager_AdmobMediation
         var refusal = Offline()
             ?? ShortOfMemory(NoAppOpenBelow, "Low Memory")
             ?? Unless(IsAppOpenAdLoaded(), NoAd)
-            ?? SwitchedOff(appOpenID);
+            ?? SwitchedOff(appOpenID, "RemoteConfig not Allowed.");
         if (RefusesShow(AppOpen.Type, refusal))
         {
             actionAfterAd?.Invoke(false);

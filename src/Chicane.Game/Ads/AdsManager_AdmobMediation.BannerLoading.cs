@@ -112,6 +112,13 @@ public sealed partial class AdsManager_AdmobMediation
 
     private string? NoBannerUnits(BannerKind kind) => Unless(IsSetUp(kind.Units), "ID's & Test Mode Disabled");
 
+    /// <summary>The show refusal is worded apart from the load's, and the custom kind's apart again.</summary>
+    private string? NoBannerUnitsToShow(BannerKind kind) => Unless(
+        IsSetUp(kind.Units),
+        kind.Type == BannerType.CustomBannerType
+            ? "Not CustomBannerID enable Nor TestMode Enable"
+            : "Not ID enable nor Testing Mode");
+
     private void LoadBanner(BannerType type, bool isShowAfterLoad = false)
     {
         if (type == BannerType.CustomBannerType)
@@ -160,7 +167,8 @@ public sealed partial class AdsManager_AdmobMediation
         record.IsLoaded = true;
         ShowDebugLog($"{kind.Type} Loaded.\nID: {record.ID}");
         Funnel(kind.Event, ParameterValue.AdRequestSuccess);
-        if (!RefusesLoad(kind.Type, Unless(kind.IsWanted, "Not wanted on screen")) && record.IsShowAfterLoad)
+        var unwanted = kind.Type == BannerType.CustomBannerType ? "No CustomBannerShow" : "Not wanted on screen";
+        if (!RefusesLoad(kind.Type, Unless(kind.IsWanted, unwanted)) && record.IsShowAfterLoad)
         {
             record.IsShowAfterLoad = false;
             Post(record.Ad.Show);

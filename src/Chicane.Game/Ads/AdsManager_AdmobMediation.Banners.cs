@@ -118,7 +118,7 @@ public sealed partial class AdsManager_AdmobMediation
     private bool RefusesBanner(BannerKind kind, Action retry) =>
         RefusesShow(
             kind.Type,
-            CannotRequest(retry, NoSmallBannerBelow) ?? HouseAdShowing() ?? SwitchedOff(kind.Units) ?? NoBannerUnits(kind));
+            CannotRequest(retry, NoSmallBannerBelow) ?? HouseAdShowing() ?? SwitchedOff(kind.Units) ?? NoBannerUnitsToShow(kind));
 
     /// <summary>
     /// Prefers a fitting banner of the first unit that has one. When none is loaded the kind is no longer wanted.

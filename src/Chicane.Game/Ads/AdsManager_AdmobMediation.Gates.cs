@@ -64,9 +64,10 @@ public sealed partial class AdsManager_AdmobMediation
     public void CheckForAdsAnalytics() => isAdsAnalytics = RemoteConfigManager_Firebase.ReadBool("CanShowAds_lowmemory_Events");
 
     // Each of these gives the reason for a refusal, or null; chained with ?? the first that objects ends the asking.
-    private static string? SwitchedOff(AdUnits units) => RemoteConfigManager_Firebase.FindBool(units.LoadSwitch) == false
-        ? $"RemoteConfig Not Allowed.\nKey: {units.LoadSwitch}, value :False"
-        : null;
+    private static string? SwitchedOff(AdUnits units, string? reason = null) =>
+        RemoteConfigManager_Firebase.FindBool(units.LoadSwitch) == false
+            ? reason ?? $"RemoteConfig Not Allowed.\nKey: {units.LoadSwitch}, value :False"
+            : null;
 
     private static string? HouseAdShowing() => Unless(!UTM_Handler.isUTMShowingFullScreenAd, "UTM Showing.");
 

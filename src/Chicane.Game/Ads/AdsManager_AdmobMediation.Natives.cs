@@ -125,9 +125,12 @@ public sealed partial class AdsManager_AdmobMediation
         var index = specificID is not "" ? candidates.FindIndex(record => record.ID.Contains(specificID))
             : family.CurrentIndex + 1 < candidates.Count ? family.CurrentIndex + 1
             : 0;
+        var refusal = candidates.Count == 0 ? "\nReason : Native Not Available.\nAvailable Native Count : 0"
+            : index < 0 ? $"\nID: {specificID}\nReason : Required ID not Available."
+            : "";
         if (candidates.ElementAtOrDefault(index) is not { Ad: { } ad } chosen)
         {
-            ShowDebugLog($"No {family.Name} Available.\nID: {specificID}\nAvailable Native Count : {candidates.Count}");
+            ShowDebugLog($"No {family.Name} Available.{refusal}");
             return;
         }
 

@@ -45,7 +45,12 @@ public sealed partial class AdsManager_AdmobMediation
         {
             LoadAd(AdvertisementType.Rewarded, specificID);
         }
-        else if (IsSetUp(rewardedInterstitialID) && !RefusesLoad(type, ShortOfMemory(NoRewardedInterstitialAbove, "Low Memory")))
+        else if (IsSetUp(rewardedInterstitialID) && IsLowMemory(NoRewardedInterstitialAbove))
+        {
+            // Unlike the other refusals, this line has no blank before its colon.
+            ShowDebugLog($"No {type} Load.\nReason: Low Memory");
+        }
+        else if (IsSetUp(rewardedInterstitialID))
         {
             LoadAd(AdvertisementType.RewardedInterstitial, specificID);
         }

@@ -44,19 +44,24 @@ public class CrossPromotionTests
         Assert.Equal((1, 3, false), (House.GetList(UTM_Type.icon).Count, LoadedVideos, House.IsInterstitualStaticLoaded()));
     });
 
+    private const string TooMany = "Too Many Requests to Server. Wait for 10 mints, then Re-Launch the Application";
+    private const string BadData = "Issue in Data From Server Side.";
+
     [Theory]
-    [InlineData(429, "<html><title>Too Many Requests</title></html>", "Too Many Requests to Server")]
-    [InlineData(404, "<html>Not here</html>", "Invalid Data Type")]
-    [InlineData(200, """{ "UTM_Data": [{ "id": "one" }] }""", "Invalid Data Type")]
-    [InlineData(200, "", "Invalid Data Type")]
-    [InlineData(401, $"Unknown token: Bearer {Token}", "Invalid Data Type")]
-    public void ABadListIsReportedOnceAndNoSecretIsWritten(int status, string body, string error) => Served((player, server) =>
+    [InlineData(429, "<html><title>Too Many Requests</title></html>", "Too Many Requests to Server", TooMany)]
+    [InlineData(404, "<html>Not here</html>", "Invalid Data Type", BadData)]
+    [InlineData(200, """{ "UTM_Data": [{ "id": "one" }] }""", "Invalid Data Type", BadData)]
+    [InlineData(200, "", "Invalid Data Type", BadData)]
+    [InlineData(401, $"Unknown token: Bearer {Token}", "Invalid Data Type", BadData)]
+    public void ABadListIsReportedOnceAndNoSecretIsWritten(int status, string body, string error, string complaint) =>
+        Served((player, server) =>
     {
         server.Answer(List, body, status);
         Start(player, server);
 
         Assert.Single(server.Requests);
         Assert.Single(player.Reports(), $"UTM_ServerRequest_Error error={error}");
+        Assert.Single(player.Logged, entry => entry.Message.EndsWith(complaint, StringComparison.Ordinal));
         Assert.True(player.HasLogged("API Response"));
         player.Dispose();
         var written = Directory.GetFiles(player.DataFolder, "*", SearchOption.AllDirectories)
@@ -81,6 +86,36 @@ public class CrossPromotionTests
         Assert.True(SpinWait.SpinUntil(() => !server.Requests.IsEmpty, TimeSpan.FromSeconds(20)));
         player.Wait(1);
         Assert.DoesNotContain(player.Reports(), line => line.StartsWith("UTM_ServerRequest_Error"));
+    });
+
+    [Fact]
+    public void EachDownloadIsLoggedPlainlyAndAnUnknownKindEndsTheWalk() => Served((player, server) =>
+    {
+        Offer(
+            server,
+            [
+                Ad("icon", "/picture"),
+                Ad("interstitial", "/picture"),
+                Ad("iconvideo"),
+                .. Videos(2),
+                Ad("rewardedvideo"),
+                Ad("poster"),
+                Ad("icon", "/picture"),
+            ]);
+        Start(player, server, seconds: 5);
+
+        string[] expected =
+        [
+            "1 Icon Downloaded",
+            "1 Interstitial Downloaded",
+            "1 iconvideo Downloaded",
+            "1 interstitialvideo Downloaded",
+            "2 interstitialvideo Downloaded",
+            "1 rewardedvideo Downloaded",
+            "UTM Type poster not defined",
+        ];
+        var lines = player.Logged.Select(entry => entry.Message);
+        Assert.Equal(expected, lines.Where(line => line.Contains(" Downloaded") || line.Contains("not defined")));
     });
 
     [Fact]
@@ -208,6 +243,7 @@ public class CrossPromotionTests
         player.Wait(0.5f);
         Assert.False(UTM_Handler.isUTMShowingFullScreenAd);
         Assert.Equal([0, 1, 3], House.GetList(UTM_Video_Type.interstitialvideo).Select(video => video.id));
+        Assert.True(player.HasLogged("3 InterstitialVideo Downloaded"));
     });
 
     [Theory]

@@ -79,7 +79,7 @@ public sealed class UTM_Class : Component
         }
         else
         {
-            Handler.ReportFailure($"Issue in Data From Server Side. {answer.Error}".TrimEnd(), ErrorEvent, "Invalid Data Type");
+            Handler.ReportFailure("Issue in Data From Server Side.", ErrorEvent, "Invalid Data Type");
         }
     }
 

@@ -34,7 +34,7 @@ public sealed partial class UTM_Handler
             if (_onDemand.Find(waiting => waiting.typeOf == video.typeOf) is { } next)
             {
                 _onDemand.Remove(next);
-                Run(DownloadVideo(next));
+                Run(DownloadVideo(next, onDemand: true));
             }
         }
 
@@ -92,7 +92,7 @@ public sealed partial class UTM_Handler
             }
             else
             {
-                ShowDebugLog($"UTM Type {creative?.type} not defined");
+                Log.Info($"UTM Type {creative?.type} not defined");
                 yield break;
             }
         }
@@ -115,7 +115,7 @@ public sealed partial class UTM_Handler
         if (decoding?.Result is { } picture)
         {
             _pictures[kind].Add(new ImageData(creative, kind, Sprite.From(picture)));
-            ShowDebugLog($"{_pictures[kind].Count} {kind} Downloaded");
+            Log.Info($"{_pictures[kind].Count} {PictureWord(kind)} Downloaded");
             AnalyticsSent("UTM_TextureRequest_Successful");
         }
         else if (decoding is not null)
@@ -143,10 +143,28 @@ public sealed partial class UTM_Handler
             yield break;
         }
 
-        yield return Wait.For(DownloadVideo(video));
+        yield return Wait.For(DownloadVideo(video, onDemand: false));
     }
 
-    private IEnumerator<Wait> DownloadVideo(VideoData video)
+    // The download lines are written whether or not debug logging is on. Their words are not the kinds' names.
+    private static string PictureWord(UTM_Type kind) => kind switch
+    {
+        UTM_Type.icon => "Icon",
+        UTM_Type.smartBanner => "Banner",
+        UTM_Type.native => "Native",
+        UTM_Type.interstitial => "Interstitial",
+        _ => $"{kind}",
+    };
+
+    /// <summary>The list walk writes the kind's name; a video that waited for a retired one is written another way.</summary>
+    private static string VideoWord(UTM_Video_Type kind, bool onDemand) => (kind, onDemand) switch
+    {
+        (UTM_Video_Type.interstitialvideo, true) => "InterstitialVideo",
+        (UTM_Video_Type.rewardedvideo, true) => "RewardedVideo",
+        _ => $"{kind}",
+    };
+
+    private IEnumerator<Wait> DownloadVideo(VideoData video, bool onDemand)
     {
         AnalyticsSent("UTM_VideoRequest_Send");
         var download = Outside.Promotions.Download(video.file);
@@ -171,7 +189,7 @@ public sealed partial class UTM_Handler
         }
 
         _videos[video.typeOf].Add(video);
-        ShowDebugLog($"{_videos[video.typeOf].Count} {video.typeOf} Downloaded");
+        Log.Info($"{_videos[video.typeOf].Count} {VideoWord(video.typeOf, onDemand)} Downloaded");
         AnalyticsSent("UTM_VideoRequest_Successful");
     }
 }
