@@ -86,7 +86,18 @@ public static class AlertLayer
     {
         public required Label Words { get; init; }
 
-        protected override void OnLateFrame()
+        protected override void OnEnable()
+        {
+            Terms.LanguageChanged += Fit;
+            Fit();
+        }
+
+        protected override void OnDisable() => Terms.LanguageChanged -= Fit;
+
+        protected override void OnLateFrame() => Fit();
+
+        // A new language is fitted at once: its words would overflow the old width until the next frame.
+        private void Fit()
         {
             float half = Display.Size.X / Canvas.Scale / 2;
             float right = MathF.Max(half - RightGauges, Width / 2);
