@@ -38,8 +38,11 @@ internal sealed partial class ViewRenderer
     /// </summary>
     private const float ShrinkingRadius = 2.5f;
 
-    /// <summary>Metres: about half a car's size, by which the line to the car is widened, and raised off the road.</summary>
-    private const float SubjectReach = 1.2f;
+    /// <summary>Metres: the box of the car that the view follows, standing on the road, the length along its own z.</summary>
+    private static readonly Vector3 SubjectSize = new(1.9f, 1.4f, 3.8f);
+
+    /// <summary>The share of the followed car's outline in the picture that a vehicle must cover before it fades.</summary>
+    private const float HiddenShare = 0.2f;
 
     /// <summary>This frame's groups with a fading model, each with whether it fades towards the bottom edge too.</summary>
     private readonly Dictionary<Node, bool> _fadingGroups = [];
@@ -75,7 +78,11 @@ internal sealed partial class ViewRenderer
 
     private static float DistanceFromEye(in Bounds box, in View view) => Vector3.Distance(Vector3.Clamp(view.Eye, box.Min, box.Max), view.Eye);
 
-    /// <summary>Whether the box lies across the line from the lens to the car that the view follows, with room for the car.</summary>
+    /// <summary>
+    /// Whether the box, nearer the lens than the car that the view follows, covers a real share of that car in the
+    /// picture. Judged on the picture rather than on the line to the car: a lorry's box, cab, load and mirrors in one,
+    /// reaches across that line from the next lane while the lorry itself passes beside the car.
+    /// </summary>
     private static bool HidesSubject(in Bounds box, in View view)
     {
         if (view.Subject is not { } subject)
@@ -83,31 +90,9 @@ internal sealed partial class ViewRenderer
             return true;
         }
 
-        var (from, along) = (view.Eye, subject.DrawPosition + (Vector3.UnitY * SubjectReach) - view.Eye);
-        var (min, max) = (box.Min - new Vector3(SubjectReach), box.Max + new Vector3(SubjectReach));
-        float enter = 0, leave = 1;
-        for (var axis = 0; axis < 3; axis++)
-        {
-            var (start, step) = (from[axis], along[axis]);
-            if (MathF.Abs(step) < 1e-5f)
-            {
-                if (start < min[axis] || start > max[axis])
-                {
-                    return false;
-                }
-
-                continue;
-            }
-
-            var (a, b) = ((min[axis] - start) / step, (max[axis] - start) / step);
-            (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
-            if (enter > leave)
-            {
-                return false;
-            }
-        }
-
-        return true;
+        var car = Bounds.Around(Vector3.UnitY * SubjectSize.Y / 2, SubjectSize)
+            .Transformed(Matrix4x4.CreateFromQuaternion(subject.DrawRotation) * Matrix4x4.CreateTranslation(subject.DrawPosition));
+        return Hiding.Share(box, car, view.ViewProjection) >= HiddenShare;
     }
 
     /// <summary>Asked only of a model that reaches into the fade, since finding out whether it is the subject climbs the tree.</summary>
