@@ -18,7 +18,11 @@ public sealed class PlayerIsFlying : LaneSteeringState
     private const float ShareOfArcPerSecond = 0.45f;
     private const float LevellingSeconds = 0.6f;
     private const float LevellingFactor = 200;
-    private const float CrushCameraHeight = 40;
+    /// <summary>
+    /// Over a car at <see cref="CrushCruiseHeight"/>: as much higher than it, for as far behind it as
+    /// <see cref="CrushFraming"/>, as 12 was for 18 behind, so that the car keeps its place low in the picture.
+    /// </summary>
+    private const float CrushCameraHeight = 36.6f;
     private const float CrushCruiseHeight = 28;
     private const float CrushLandingCameraHeight = 12;
 
@@ -30,7 +34,8 @@ public sealed class PlayerIsFlying : LaneSteeringState
 
     private static readonly Plan Usual = new(ArcLength: 600, ArcHeight: 6.5f, Lateral: 100, Cruise: 200, Sink: 2, Glide: 400);
     private static readonly Plan Crush = new(ArcLength: 120, ArcHeight: 32, Lateral: 400, Cruise: 100, Sink: 15, Glide: 70);
-    private static readonly CameraFraming CrushFraming = new(Distance: 18, CrushCameraHeight, Pitch: 22);
+    /// <summary>Any farther behind, and the car shrinks to a seventh of the width; the wings are still clear of the buttons.</summary>
+    private static readonly CameraFraming CrushFraming = new(Distance: 13, CrushCameraHeight, Pitch: 22);
 
     private Tween? _levelling;
     private float _usualCameraSpeed;
@@ -85,7 +90,7 @@ public sealed class PlayerIsFlying : LaneSteeringState
     public override void OnLogic()
     {
         base.OnLogic();
-        if (HighwayModesManager.IsCrush)
+        if (HighwayModesManager.IsCrush && !LandingAllowed)
         {
             // The default view looks down too steeply to show the boss, and would lose the car on so steep a climb.
             var camera = CameraController.Instance;
@@ -124,7 +129,7 @@ public sealed class PlayerIsFlying : LaneSteeringState
             camera.aircamspeed = _usualCameraSpeed;
         }
 
-        camera.Framing = null;
+        (camera.Framing, camera.FollowsALanding) = (null, false);
         _levelling?.Stop();
         StopRoutines();
         base.OnExit();
@@ -134,6 +139,8 @@ public sealed class PlayerIsFlying : LaneSteeringState
     public void FlyHasEnded()
     {
         (LandingAllowed, Player.plc.boosting, Rigid.Frozen) = (true, false, Freeze.Rotation);
+        // The road's view is framed for a car on the road: on the way down it frames the car as it sinks.
+        (CameraController.Instance.Framing, CameraController.Instance.FollowsALanding) = (null, true);
         KillTweens();
         PlayerStartedFlying?.Invoke(false);
     }
