@@ -11,10 +11,10 @@ public sealed class CameraController : Component
     private const float ViewFov = 60;
 
     /// <summary>
-    /// Metres behind the car in a boost, where the road's view is nearer: the car stays about a fifth of the width it is
-    /// in plain driving. It was 14, and the car shrank to a seventh.
+    /// Metres behind the car in a boost, where the road's view is nearer: the car keeps nine tenths of the width it has in
+    /// plain driving, near a fifth of the picture's. From 14 it was a seventh.
     /// </summary>
-    private const float BoostDistance = 10.5f;
+    private const float BoostDistance = 10;
     private const float TruckStandExtra = 5;
     private const float TruckStandHeight = 11;
 
