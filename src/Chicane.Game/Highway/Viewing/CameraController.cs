@@ -301,12 +301,9 @@ public sealed class CameraController : Component
     /// A boost draws the camera back, never in: a ride framed farther out keeps its car clear of the buttons. It rises as
     /// much in proportion, so that the car keeps its place low in the picture rather than climb to the middle.
     /// </summary>
-    private static CameraFraming Boosted(CameraFraming wanted, bool isBoosting) =>
-        isBoosting && wanted.Distance < BoostDistance
-            ? wanted with { Distance = BoostDistance, Height = wanted.Height * BoostDistance / wanted.Distance }
-            : wanted;
-
-    private CameraFraming Boosted(CameraFraming wanted) => Boosted(wanted, IsBoosting);
+    private CameraFraming Boosted(CameraFraming wanted) => IsBoosting && wanted.Distance < BoostDistance
+        ? wanted with { Distance = BoostDistance, Height = wanted.Height * BoostDistance / wanted.Distance }
+        : wanted;
 
     private void HoldDefaultView() => SetView(HighWayCameraView.DefaultView, pitch: 30, viewHeight: 12);
 

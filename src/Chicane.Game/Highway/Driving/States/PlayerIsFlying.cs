@@ -18,9 +18,10 @@ public sealed class PlayerIsFlying : LaneSteeringState
     private const float ShareOfArcPerSecond = 0.45f;
     private const float LevellingSeconds = 0.6f;
     private const float LevellingFactor = 200;
+
     /// <summary>
-    /// Over a car at <see cref="CrushCruiseHeight"/>: as much higher than it, for as far behind it as
-    /// <see cref="CrushFraming"/>, as 12 was for 18 behind, so that the car keeps its place low in the picture.
+    /// Over a car at <see cref="CrushCruiseHeight"/>, higher than it by two thirds of <see cref="CrushFraming"/>'s
+    /// distance behind it: the car stays in the lower third of the picture, with the boss ahead above it.
     /// </summary>
     private const float CrushCameraHeight = 36.6f;
     private const float CrushCruiseHeight = 28;
@@ -34,7 +35,10 @@ public sealed class PlayerIsFlying : LaneSteeringState
 
     private static readonly Plan Usual = new(ArcLength: 600, ArcHeight: 6.5f, Lateral: 100, Cruise: 200, Sink: 2, Glide: 400);
     private static readonly Plan Crush = new(ArcLength: 120, ArcHeight: 32, Lateral: 400, Cruise: 100, Sink: 15, Glide: 70);
-    /// <summary>Any farther behind, and the car shrinks to a seventh of the width; the wings are still clear of the buttons.</summary>
+    /// <summary>
+    /// Near enough that the car's body is a seventh of the width under its spread wings, which lie clear of the lane
+    /// buttons even at 4:3; from 18 behind it was a tenth.
+    /// </summary>
     private static readonly CameraFraming CrushFraming = new(Distance: 13, CrushCameraHeight, Pitch: 22);
 
     private Tween? _levelling;
