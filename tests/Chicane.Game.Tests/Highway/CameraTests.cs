@@ -5,6 +5,7 @@ using Chicane.Game.Highway.Driving.States;
 using Chicane.Game.Highway.Viewing;
 using Chicane.Game.HighwayContent.Obstacles;
 using Chicane.Game.HighwayContent.Pickups;
+using Chicane.Playtest.Playing;
 using static Chicane.Game.Tests.Highway.HighwayRig;
 
 namespace Chicane.Game.Tests.Highway;
@@ -227,24 +228,9 @@ public sealed class CameraTests
     /// </summary>
     private static (float Pixels, float Share, float Up) CarInPicture()
     {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var model in Car.Node.AllInChildren<Model>().Where(model => model.IsRunning && !model.InWorldSpace
-            && model.Material is { Blend: Blend.Opaque, Unlit: false } && model.Tint.A > 0))
-        {
-            var box = model.WorldBounds;
-            for (var corner = 0; corner < 8; corner++)
-            {
-                var point = new Vector3(
-                    (corner & 1) == 0 ? box.Min.X : box.Max.X,
-                    (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
-                var pixel = Rig.cam.WorldToScreen(point);
-                (min, max) = (Vector2.Min(min, new Vector2(pixel.X, pixel.Y)), Vector2.Max(max, new Vector2(pixel.X, pixel.Y)));
-            }
-        }
-
-        var size = Rig.cam.PixelSize;
-        return (max.X - min.X, (max.X - min.X) / size.X, (min.Y + max.Y) / 2 / size.Y);
+        var (pixels, share) = RideFraming.Width() ?? throw new InvalidOperationException("The car is out of the picture.");
+        var box = ScreenBox.Of(Rig.cam, RideFraming.Solid());
+        return (pixels, share, (box.Min.Y + box.Max.Y) / 2);
     }
 
     /// <summary>Rides until the camera has taken the ride's framing, and is back on the road in normal driving.</summary>

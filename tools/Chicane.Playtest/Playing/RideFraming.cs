@@ -68,7 +68,8 @@ public static class RideFraming
         return (pixels, pixels / camera.PixelSize.X);
     }
 
-    private static List<Model> Solid() => PlayerMovement.instacne.Node.AllInChildren<Model>()
+    /// <summary>The car's solid, lit models: not the glows, sparks and flames round it, nor the truck it stands on.</summary>
+    public static List<Model> Solid() => PlayerMovement.instacne.Node.AllInChildren<Model>()
         .Where(model => model.IsRunning && !model.InWorldSpace && model.Material is { Blend: Blend.Opaque, Unlit: false } && model.Tint.A > 0)
         .Where(model => model.Node.FindInParents<TruckStandSpecialVehicle>() is null)
         .ToList();
