@@ -10,11 +10,7 @@ public sealed class CameraController : Component
     private const float ViewDistance = 12.5f;
     private const float ViewFov = 60;
 
-    /// <summary>
-    /// Metres behind the car in a boost, where the road's view is nearer: the car keeps nine tenths of the width it has in
-    /// plain driving, near a fifth of the picture's. From 14 it was a seventh.
-    /// </summary>
-    private const float BoostDistance = 10;
+    private const float BoostDistance = 14;
     private const float TruckStandExtra = 5;
     private const float TruckStandHeight = 11;
 
@@ -297,13 +293,9 @@ public sealed class CameraController : Component
     /// <summary>Metres by which the rig rises over the view's height, with a landing car.</summary>
     private float Lift => FollowsALanding ? MathF.Max(0, player!.DrawPosition.Y - PlayerMovement.instacne.CarStartPosition.Y) : 0;
 
-    /// <summary>
-    /// A boost draws the camera back, never in: a ride framed farther out keeps its car clear of the buttons. It rises as
-    /// much in proportion, so that the car keeps its place low in the picture rather than climb to the middle.
-    /// </summary>
-    private CameraFraming Boosted(CameraFraming wanted) => IsBoosting && wanted.Distance < BoostDistance
-        ? wanted with { Distance = BoostDistance, Height = wanted.Height * BoostDistance / wanted.Distance }
-        : wanted;
+    /// <summary>A boost draws the camera back, never in: a ride framed farther out keeps its car clear of the buttons.</summary>
+    private CameraFraming Boosted(CameraFraming wanted) =>
+        IsBoosting ? wanted with { Distance = MathF.Max(BoostDistance, wanted.Distance) } : wanted;
 
     private void HoldDefaultView() => SetView(HighWayCameraView.DefaultView, pitch: 30, viewHeight: 12);
 

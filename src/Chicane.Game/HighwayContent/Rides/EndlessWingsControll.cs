@@ -2,16 +2,11 @@ using Chicane.Game.Highway.Driving.States;
 
 namespace Chicane.Game.HighwayContent.Rides;
 
-/// <summary>Opens the car's wings for a flight, and folds them as it comes down.</summary>
+/// <summary>Opens the car's wings for a flight, and folds them slowly as it comes down.</summary>
 public sealed class EndlessWingsControll : Component
 {
     private const float OpenSeconds = 0.6f;
-
-    /// <summary>
-    /// As long as the camera takes to come down to the road's view with the sinking car: wider for longer, the wings
-    /// would reach under the lane buttons.
-    /// </summary>
-    private const float FoldSeconds = 1.4f;
+    private const float FoldSeconds = 6;
 
     private float _spread;
     private Tween? _change;

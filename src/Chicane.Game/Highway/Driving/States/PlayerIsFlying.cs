@@ -18,12 +18,7 @@ public sealed class PlayerIsFlying : LaneSteeringState
     private const float ShareOfArcPerSecond = 0.45f;
     private const float LevellingSeconds = 0.6f;
     private const float LevellingFactor = 200;
-
-    /// <summary>
-    /// Over a car at <see cref="CrushCruiseHeight"/>, higher than it by two thirds of <see cref="CrushFraming"/>'s
-    /// distance behind it: the car stays in the lower third of the picture, with the boss ahead above it.
-    /// </summary>
-    private const float CrushCameraHeight = 36.6f;
+    private const float CrushCameraHeight = 40;
     private const float CrushCruiseHeight = 28;
     private const float CrushLandingCameraHeight = 12;
 
@@ -35,11 +30,7 @@ public sealed class PlayerIsFlying : LaneSteeringState
 
     private static readonly Plan Usual = new(ArcLength: 600, ArcHeight: 6.5f, Lateral: 100, Cruise: 200, Sink: 2, Glide: 400);
     private static readonly Plan Crush = new(ArcLength: 120, ArcHeight: 32, Lateral: 400, Cruise: 100, Sink: 15, Glide: 70);
-    /// <summary>
-    /// Near enough that the car's body is a seventh of the width under its spread wings, which lie clear of the lane
-    /// buttons even at 4:3; from 18 behind it was a tenth.
-    /// </summary>
-    private static readonly CameraFraming CrushFraming = new(Distance: 13, CrushCameraHeight, Pitch: 22);
+    private static readonly CameraFraming CrushFraming = new(Distance: 18, CrushCameraHeight, Pitch: 22);
 
     private Tween? _levelling;
     private float _usualCameraSpeed;
@@ -94,7 +85,7 @@ public sealed class PlayerIsFlying : LaneSteeringState
     public override void OnLogic()
     {
         base.OnLogic();
-        if (HighwayModesManager.IsCrush && !LandingAllowed)
+        if (HighwayModesManager.IsCrush)
         {
             // The default view looks down too steeply to show the boss, and would lose the car on so steep a climb.
             var camera = CameraController.Instance;
@@ -143,8 +134,12 @@ public sealed class PlayerIsFlying : LaneSteeringState
     public void FlyHasEnded()
     {
         (LandingAllowed, Player.plc.boosting, Rigid.Frozen) = (true, false, Freeze.Rotation);
-        // The road's view is framed for a car on the road: on the way down it frames the car as it sinks.
-        (CameraController.Instance.Framing, CameraController.Instance.FollowsALanding) = (null, true);
+        // The road's view is framed for a car on the road: on the way down it frames the car as it sinks. Crush keeps its
+        // own chase, lowered for the landing.
+        if (!HighwayModesManager.IsCrush)
+        {
+            (CameraController.Instance.Framing, CameraController.Instance.FollowsALanding) = (null, true);
+        }
         KillTweens();
         PlayerStartedFlying?.Invoke(false);
     }
