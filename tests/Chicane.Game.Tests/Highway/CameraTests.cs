@@ -1,8 +1,11 @@
 using Chicane.Game.Foundation.FSM;
 using Chicane.Game.Highway;
+using Chicane.Game.Highway.Driving;
 using Chicane.Game.Highway.Driving.States;
 using Chicane.Game.Highway.Viewing;
 using Chicane.Game.HighwayContent.Obstacles;
+using Chicane.Game.HighwayContent.Pickups;
+using Chicane.Playtest.Playing;
 using static Chicane.Game.Tests.Highway.HighwayRig;
 
 namespace Chicane.Game.Tests.Highway;
@@ -109,6 +112,74 @@ public sealed class CameraTests
     });
 
     /// <summary>
+    /// The car is a fifth of the picture's width in plain driving, and stays whole in a boost's shake; the narrow picture
+    /// shows it at the same share, and the wide one at the same pixels, with more verge beside it.
+    /// </summary>
+    [Fact]
+    public void TheCarKeepsItsShareInANarrowPictureAndItsPixelsInAWideOne() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        var seen = new Dictionary<(bool Boost, float Width), (float Pixels, float Share)>();
+        foreach (var boost in new[] { false, true })
+        {
+            if (boost)
+            {
+                for (var bolt = 0; bolt < PlayerMovement.BoltsForABoost; bolt++)
+                {
+                    var pickup = SpawnHighwayPickups.Instance.BoltSpawner.SpawnTheBolt(Car.Node.Position.Z + 15);
+                    pickup.Position = pickup.Position.WithX(Car.Node.Position.X);
+                    player.Until("the bolt is taken", () => !pickup.Active);
+                }
+            }
+
+            foreach (var width in new[] { 1280f, 960, 1680 })
+            {
+                Display.Size = new Vector2(width, 720);
+                player.Wait(0.8f);
+                Assert.Equal(boost, Car.plc.boosting);
+                seen[(boost, width)] = CarInPicture();
+            }
+        }
+
+        Display.Size = new Vector2(1280, 720);
+        var (plain, boosted) = (seen[(false, 1280)], seen[(true, 1280)]);
+        Assert.InRange(plain.Share, 0.19f, 0.26f);
+        Assert.InRange(boosted.Share, 0.1f, plain.Share);
+        Assert.Equal(plain.Share, seen[(false, 960)].Share, 0.01f);
+        Assert.Equal(plain.Pixels, seen[(false, 1680)].Pixels, plain.Pixels * 0.03f);
+    });
+
+    /// <summary>
+    /// From the moment a flight's car starts down, its camera makes for the road's view as it sinks with it: it is there
+    /// by touch-down, not a second and a half later with the car a ninth of the width.
+    /// </summary>
+    [Fact]
+    public void AFlightsCameraIsBackInTheRoadsViewAtTouchDown() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        player.Until("the camera settles", () => Rig.distance == Rig.DefaultDistance, within: 3);
+        var rest = Pose;
+        StateMachineEventsSender.SendStateMachineEvent(PlayerEvents.GoFly);
+        player.Wait(3);
+        Assert.True(Rig.distance > rest.Distance + 2);
+        Car.Node.Get<PlayerIsFlying>().FlyHasEnded();
+        var (lowest, lastY) = (float.MaxValue, Rig.Node.Position.Y);
+        player.Until("the car lands", () => Car.PlayerStateMachine.IsIn(PlayerStates.Normal), within: 5, () =>
+        {
+            // Down with the car, never below the height at which it frames the car on the road.
+            lowest = MathF.Min(lowest, Rig.Node.Position.Y - (Car.Node.DrawPosition.Y - Car.CarStartPosition.Y));
+            Assert.InRange(Rig.Node.Position.Y - lastY, -0.4f, 0.4f);
+            lastY = Rig.Node.Position.Y;
+        });
+
+        // The car touches down a little over the road, and the camera is as much higher.
+        Assert.True(IsNear(Pose with { Height = rest.Height }, rest) && Pose.Height - rest.Height < 0.6f, $"{Pose} at touch-down");
+        Assert.True(lowest > rest.Height - 0.05f, $"{lowest} over the road on the way down");
+        player.Wait(0.2f);
+        Assert.True(IsNear(Pose, rest), $"{Pose} after touch-down");
+    });
+
+    /// <summary>
     /// A gate's name, deck and piers fade by one opacity, whole until the camera is 28 m short of them and gone 10 m
     /// short: never a ghost of a board far out, nor a faded board between solid piers.
     /// </summary>
@@ -142,8 +213,13 @@ public sealed class CameraTests
 
     private static CameraFraming Pose => new(Rig.distance, Rig.Node.Position.Y, Rig.Node.Euler.X);
 
-    private static bool IsNear(CameraFraming pose, CameraFraming rest) => MathF.Abs(pose.Distance - rest.Distance) < 0.01f
-        && MathF.Abs(pose.Height - rest.Height) < 0.01f && MathF.Abs(pose.Pitch - rest.Pitch) < 0.01f;
+    private static bool IsNear(CameraFraming pose, CameraFraming rest, float within = 0.01f) =>
+        MathF.Abs(pose.Distance - rest.Distance) < within && MathF.Abs(pose.Height - rest.Height) < within
+        && MathF.Abs(pose.Pitch - rest.Pitch) < within;
+
+    /// <summary>Pixels across the car's solid parts, and their share of the picture's width.</summary>
+    private static (float Pixels, float Share) CarInPicture() =>
+        RideFraming.Width() ?? throw new InvalidOperationException("The car is out of the picture.");
 
     /// <summary>Rides until the camera has taken the ride's framing, and is back on the road in normal driving.</summary>
     private static void Ride(Player player, string ride)

@@ -29,7 +29,8 @@ public sealed partial class Player
 
         var path = Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png");
         Window.Screenshot(_world, path);
-        Console.WriteLine($"{path}: {Window.Figures}");
+        var car = RideFraming.Width() is var (pixels, share) ? $", car {pixels:0} px, {share:P0} of the width" : "";
+        Console.WriteLine($"{path}: {Window.Figures}{car}");
     }
 
     /// <summary>Saves a picture the first time that it is time for it, if the run was asked for pictures.</summary>

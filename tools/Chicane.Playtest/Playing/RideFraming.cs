@@ -22,10 +22,7 @@ public static class RideFraming
             return null;
         }
 
-        var solid = PlayerMovement.instacne.Node.AllInChildren<Model>()
-            .Where(model => model.IsRunning && !model.InWorldSpace && model.Material is { Blend: Blend.Opaque, Unlit: false } && model.Tint.A > 0)
-            .Where(model => model.Node.FindInParents<TruckStandSpecialVehicle>() is null)
-            .ToList();
+        var solid = Solid();
         var size = camera.PixelSize;
         if (Pixels(camera, solid) is not var (min, max))
         {
@@ -54,6 +51,28 @@ public static class RideFraming
 
         return null;
     }
+
+    /// <summary>
+    /// Pixels across the car's solid parts, wings, blade or turret included, and their share of the picture's width; null
+    /// off the highway or with the car out of sight.
+    /// </summary>
+    public static (float Pixels, float Share)? Width()
+    {
+        if (Camera.Main is not { } camera || PlayerMovement.instacne is not { Node.IsAlive: true }
+            || Pixels(camera, Solid()) is not var (min, max))
+        {
+            return null;
+        }
+
+        var pixels = MathF.Min(max.X, camera.PixelSize.X) - MathF.Max(min.X, 0);
+        return (pixels, pixels / camera.PixelSize.X);
+    }
+
+    /// <summary>The car's solid, lit models: not the glows, sparks and flames round it, nor the truck it stands on.</summary>
+    public static List<Model> Solid() => PlayerMovement.instacne.Node.AllInChildren<Model>()
+        .Where(model => model.IsRunning && !model.InWorldSpace && model.Material is { Blend: Blend.Opaque, Unlit: false } && model.Tint.A > 0)
+        .Where(model => model.Node.FindInParents<TruckStandSpecialVehicle>() is null)
+        .ToList();
 
     /// <summary>Pixels from the picture's corner to the near and far corners of the models' box; null for none in sight.</summary>
     private static (Vector2 Min, Vector2 Max)? Pixels(Camera camera, IEnumerable<Model> models)

@@ -9,6 +9,7 @@ public sealed class CameraController : Component
 {
     private const float ViewDistance = 12.5f;
     private const float ViewFov = 60;
+
     private const float BoostDistance = 14;
     private const float TruckStandExtra = 5;
     private const float TruckStandHeight = 11;
@@ -89,6 +90,12 @@ public sealed class CameraController : Component
     /// <summary>While set, takes the place of the view's distance, height and pitch.</summary>
     public CameraFraming? Framing { get; set; }
 
+    /// <summary>
+    /// While a flight's car is on its way down: the camera already glides back to the road's view, raised by the car's
+    /// height over the road, so that it is there when the car touches down rather than a second and a half after.
+    /// </summary>
+    public bool FollowsALanding { get; set; }
+
     public Node? player { get; private set; }
 
     /// <summary>
@@ -154,7 +161,7 @@ public sealed class CameraController : Component
     public void SwitchToNaturalCameraView()
     {
         _roadView = HighWayCameraView.NaturalView;
-        if (!States.IsIn(PlayerStates.Flying))
+        if (!States.IsIn(PlayerStates.Flying) || FollowsALanding)
         {
             SetView(HighWayCameraView.NaturalView, pitch: 20, viewHeight: 6.11f);
         }
@@ -198,7 +205,8 @@ public sealed class CameraController : Component
 
         cam.Subject = player;
         var seconds = Clock.Delta;
-        var isRiding = Framing is not null || States.IsIn(PlayerStates.OnTruckStand) || States.IsIn(PlayerStates.Flying);
+        var isRiding = Framing is not null || States.IsIn(PlayerStates.OnTruckStand)
+            || (States.IsIn(PlayerStates.Flying) && !FollowsALanding);
         if (_wasRiding && !isRiding)
         {
             ComeBack();
@@ -208,6 +216,7 @@ public sealed class CameraController : Component
         var wanted = Framing ?? ViewFraming;
         var aim = Boosted(wanted);
         var (rig, car) = (Node.Position, player.DrawPosition);
+        var lift = Lift;
         float y, pitch;
         if (_return is { } back && back.To == aim)
         {
@@ -215,7 +224,7 @@ public sealed class CameraController : Component
             var elapsed = back.Elapsed + seconds;
             var dollySeconds = MathF.Max(ReturnSeconds, (MathF.Abs(back.To.Distance - back.From.Distance) / ReturnDollyRate) + ReturnEasing);
             distance = Glide(back.From.Distance, back.To.Distance, elapsed, dollySeconds);
-            y = Glide(back.From.Height, back.To.Height, elapsed, ReturnSeconds);
+            y = Glide(back.From.Height, back.To.Height, elapsed, ReturnSeconds) + lift;
             pitch = Glide(back.From.Pitch, back.To.Pitch, elapsed, ReturnSeconds);
             _return = elapsed < dollySeconds ? back with { Elapsed = elapsed } : null;
         }
@@ -224,7 +233,7 @@ public sealed class CameraController : Component
             // Anything new on the way back, a boost or a camera zone, takes over at the usual rates from where it is.
             _return = null;
             distance = Num.MoveTowards(distance, aim.Distance, Zdistancespeed * seconds);
-            y = Num.MoveTowards(rig.Y, aim.Height, aircamspeed * seconds);
+            y = Num.MoveTowards(rig.Y, aim.Height + lift, aircamspeed * seconds);
             pitch = Num.MoveTowards(Node.Euler.X, aim.Pitch, rotationspeed * seconds);
         }
 
@@ -277,9 +286,12 @@ public sealed class CameraController : Component
         }
 
         var wanted = ViewFraming;
-        var from = new CameraFraming(distance, Node.Position.Y, Node.Euler.X);
+        var from = new CameraFraming(distance, Node.Position.Y - Lift, Node.Euler.X);
         _return = new(from, Boosted(wanted), Elapsed: 0);
     }
+
+    /// <summary>Metres by which the rig rises over the view's height, with a landing car.</summary>
+    private float Lift => FollowsALanding ? MathF.Max(0, player!.DrawPosition.Y - PlayerMovement.instacne.CarStartPosition.Y) : 0;
 
     /// <summary>A boost draws the camera back, never in: a ride framed farther out keeps its car clear of the buttons.</summary>
     private CameraFraming Boosted(CameraFraming wanted) =>

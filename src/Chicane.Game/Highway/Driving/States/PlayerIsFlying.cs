@@ -124,7 +124,7 @@ public sealed class PlayerIsFlying : LaneSteeringState
             camera.aircamspeed = _usualCameraSpeed;
         }
 
-        camera.Framing = null;
+        (camera.Framing, camera.FollowsALanding) = (null, false);
         _levelling?.Stop();
         StopRoutines();
         base.OnExit();
@@ -134,6 +134,12 @@ public sealed class PlayerIsFlying : LaneSteeringState
     public void FlyHasEnded()
     {
         (LandingAllowed, Player.plc.boosting, Rigid.Frozen) = (true, false, Freeze.Rotation);
+        // The road's view is framed for a car on the road: on the way down it frames the car as it sinks. Crush keeps its
+        // own chase, lowered for the landing.
+        if (!HighwayModesManager.IsCrush)
+        {
+            (CameraController.Instance.Framing, CameraController.Instance.FollowsALanding) = (null, true);
+        }
         KillTweens();
         PlayerStartedFlying?.Invoke(false);
     }
