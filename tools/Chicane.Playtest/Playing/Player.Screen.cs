@@ -13,6 +13,13 @@ public sealed partial class Player
 
     public void UntilSees(string text, float within = 20) => Until($"\"{text}\" is shown", () => Sees(text), within);
 
+    /// <summary>
+    /// Canvas units that a control may still move in a frame and count as settled: 1.5 pixels at 720 high. In units, not
+    /// pixels, because the UI is scaled with the window, so that a threshold in pixels ends the same tween a frame
+    /// sooner in a narrower window, and everything after the click, a race included, happens a frame earlier.
+    /// </summary>
+    private const float SettledUnits = 2.25f;
+
     /// <summary>Waits until a control can be reached and is not flying across the screen, and returns where it is.</summary>
     public Vector2 UntilCanClick(string control, float within = 20)
     {
@@ -23,7 +30,7 @@ public sealed partial class Player
         bool HasSettled()
         {
             (var before, now) = (now, Find(control)?.Position);
-            return (now - before)?.Length() < 1.5f;
+            return (now - before)?.Length() / Canvas.Scale < SettledUnits;
         }
     }
 
