@@ -49,7 +49,7 @@ public sealed class BossLooks
         HealthBar = new Model(Filling.Value, Sign) { CastsShadow = false };
         Root = new Node("Looks").With(new BlobShadow(Width + 3, Length + 3) { GroundHeight = 0 }, new GrowsIn()).With(
             Truck,
-            new Node("Health").At(0, 16.4f, Tail).With(
+            new Node("Health").At(0, 15, Tail).With(
                 Plate(Color.White, 1.09f, 2, 0.3f),
                 Plate(Palette.Ink, 1.05f, 1.55f, 0.15f),
                 new Node("Fill").At(-BarWidth / 2, 0, 0).With(HealthBar),

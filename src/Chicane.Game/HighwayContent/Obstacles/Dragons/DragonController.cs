@@ -11,8 +11,8 @@ public sealed class DragonController : Component
     private const float Aside = 4;
 
     /// <summary>
-    /// Beside a flying car, whose wings reach some 5 out and lie above the dragons' backs: nearer, a dragon reads as flying
-    /// through the car.
+    /// Beside a flying car or the spaceship, whose wings and jets reach some 5 out and lie above the dragons' backs:
+    /// nearer, a dragon reads as flying through the car.
     /// </summary>
     private const float FlyingAside = 10;
     private const float Height = 4;
@@ -57,7 +57,7 @@ public sealed class DragonController : Component
     {
         var player = RoadAhead.Player;
         var car = player.Node.DrawPosition;
-        var flying = player.PlayerStateMachine.IsIn(PlayerStates.Flying);
+        var flying = player.PlayerStateMachine.IsIn(PlayerStates.Flying) || player.PlayerStateMachine.IsIn(PlayerStates.SpaceShip);
         var aside = flying ? FlyingAside : Aside;
         var x = Num.MoveTowards(Node.Position.X, car.X + (dragondirection ? -aside : aside), XLerpSpeed * Clock.Delta);
         _ahead = Num.MoveTowards(_ahead, flying ? 0 : Ahead, AlongSpeed * Clock.Delta);
