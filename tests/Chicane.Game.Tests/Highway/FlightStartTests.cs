@@ -102,4 +102,34 @@ public sealed class FlightStartTests
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(6)));
     });
+
+    /// <summary>
+    /// The spaceship's hull and jets reach as far out as a flying car's wings: the dragons keep out of them, but at their
+    /// own height, where their plasma still finds the traffic, and so never drop when the ride ends.
+    /// </summary>
+    [Fact]
+    public void TheDragonsKeepClearOfTheSpaceshipAtTheirOwnHeight() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        var lair = Scene.Find<DragonLair>()!;
+        lair.Dragons().Spawn(lair.Node);
+        player.Wait(2.5f);
+        Car.PlayerStateMachine.Request(PlayerStates.SpaceShip);
+        var (since, faults) = (Clock.Time, new List<string>());
+        var dragons = lair.Node.AllInChildren<DragonController>().ToList();
+        player.Until("the ride is over", () => Car.PlayerStateMachine.IsIn(PlayerStates.Normal), within: 40, () =>
+        {
+            foreach (var dragon in dragons)
+            {
+                var away = dragon.Node.Position - Car.Node.DrawPosition;
+                var aboard = Car.PlayerStateMachine.IsIn(PlayerStates.SpaceShip) && Clock.Time - since > 1.5f;
+                if ((aboard && MathF.Abs(away.X) < WingReach) || MathF.Abs(dragon.Node.Position.Y - 4) > 0.01f)
+                {
+                    faults.Add($"{dragon.Node.Name} {away} from the car at {Clock.Time - since:0.00} s");
+                }
+            }
+        });
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(6)));
+    });
 }

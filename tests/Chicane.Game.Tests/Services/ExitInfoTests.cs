@@ -20,9 +20,18 @@ public class ExitInfoTests
         Assert.Equal(ExitReason.REASON_NOT_DEFINED, ExitInfoChecker.GetReason());
     });
 
-    private sealed class FailingRecords(Exception failure) : IExitRecords
+    [Fact]
+    public void APlatformThatCannotSayWhetherItKeepsRecordsGivesNoReason() => Fresh.Game(player =>
     {
-        public bool IsSupported => true;
+        player.StartServices();
+        PlatformServices.Current.ExitRecords = new FailingRecords(new InvalidOperationException(), unsure: true);
+
+        Assert.Equal(ExitReason.REASON_NOT_DEFINED, ExitInfoChecker.GetReason());
+    });
+
+    private sealed class FailingRecords(Exception failure, bool unsure = false) : IExitRecords
+    {
+        public bool IsSupported => unsure ? throw failure : true;
 
         public string DescribePreviousExit() => throw failure;
     }

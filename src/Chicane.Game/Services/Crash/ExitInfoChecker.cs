@@ -17,8 +17,22 @@ public static class ExitInfoChecker
         }
         """;
 
-    /// <summary>Not defined on the first call ever, and whenever the record is missing or unreadable.</summary>
+    /// <summary>Not defined on the first call ever, and whenever the record is missing or unreadable. Never throws.</summary>
     public static ExitReason GetReason()
+    {
+        try
+        {
+            return ReadReason();
+        }
+        catch (Exception e)
+        {
+            // Runs from the analytics ready callback: any failure of a platform's record must stay here.
+            Log.Warning($"Exit reason unreadable: {e.Message}");
+            return ExitReason.REASON_NOT_DEFINED;
+        }
+    }
+
+    private static ExitReason ReadReason()
     {
         if (!CheckForExitReason())
         {
@@ -34,18 +48,9 @@ public static class ExitInfoChecker
         }
 
         Log.Info($"Raw Exit Info JSON: {info}");
-        try
-        {
-            var reason = LenientJson.Parse<ExitInfoData>(info)?.reason ?? ExitReason.REASON_NOT_DEFINED;
-            Log.Info(reason.ToString());
-            return reason;
-        }
-        catch (Exception e)
-        {
-            // Runs from the analytics ready callback: any failure of a platform's record must stay here.
-            Log.Warning($"Exit reason unreadable: {e.Message}");
-            return ExitReason.REASON_NOT_DEFINED;
-        }
+        var reason = LenientJson.Parse<ExitInfoData>(info)?.reason ?? ExitReason.REASON_NOT_DEFINED;
+        Log.Info(reason.ToString());
+        return reason;
     }
 
     public static bool CheckForExitReason() => PlatformServices.Current.ExitRecords.IsSupported;

@@ -25,7 +25,7 @@ public sealed class BossTests
             colors.Add(boss.HealthBar.Tint);
         }
 
-        Assert.Equal([Color.Hex(0x4CD964), Color.Hex(0xFFC928), Color.Hex(0xFF4D5E)], colors.Distinct());
+        Assert.Equal([new(0, 1, 0), new(1, 235 / 255f, 4 / 255f), new Color(1, 0, 0)], colors.Distinct());
         Assert.Equal(0, boss.HealthBar.Node.LocalScale.X);
 
         Hud.PauseGame();

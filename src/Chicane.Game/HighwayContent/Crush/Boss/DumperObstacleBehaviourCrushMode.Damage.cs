@@ -9,9 +9,9 @@ public sealed partial class DumperObstacleBehaviourCrushMode
     private const float ThrowAwaySeconds = 4;
 
     // The HUD's confirm, main-action and danger colours, so that the bar reads as one of the HUD's.
-    private static readonly Color Healthy = Color.Hex(0x4CD964);
-    private static readonly Color Hurt = Color.Hex(0xFFC928);
-    private static readonly Color Failing = Color.Hex(0xFF4D5E);
+    private static readonly Color Healthy = new(0, 1, 0);
+    private static readonly Color Hurt = new(1, 235 / 255f, 4 / 255f);
+    private static readonly Color Failing = new(1, 0, 0);
     private static readonly Vector3 SkidDirection = new(0.4f, 0.1f, 1);
 
     private bool _hasReportedEnd;

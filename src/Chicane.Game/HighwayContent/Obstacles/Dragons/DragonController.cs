@@ -12,7 +12,8 @@ public sealed class DragonController : Component
 
     /// <summary>
     /// Beside a flying car or the spaceship, whose wings and jets reach some 5 out and lie above the dragons' backs:
-    /// nearer, a dragon reads as flying through the car.
+    /// nearer, a dragon reads as flying through the car. Beside the spaceship they keep their own height, which their
+    /// plasma needs to find the traffic.
     /// </summary>
     private const float FlyingAside = 10;
     private const float Height = 4;
@@ -57,8 +58,8 @@ public sealed class DragonController : Component
     {
         var player = RoadAhead.Player;
         var car = player.Node.DrawPosition;
-        var flying = player.PlayerStateMachine.IsIn(PlayerStates.Flying) || player.PlayerStateMachine.IsIn(PlayerStates.SpaceShip);
-        var aside = flying ? FlyingAside : Aside;
+        var flying = player.PlayerStateMachine.IsIn(PlayerStates.Flying);
+        var aside = flying || player.PlayerStateMachine.IsIn(PlayerStates.SpaceShip) ? FlyingAside : Aside;
         var x = Num.MoveTowards(Node.Position.X, car.X + (dragondirection ? -aside : aside), XLerpSpeed * Clock.Delta);
         _ahead = Num.MoveTowards(_ahead, flying ? 0 : Ahead, AlongSpeed * Clock.Delta);
         Node.Position = new Vector3(x, flying ? MathF.Max(Height, car.Y) : Height, car.Z + _ahead);
