@@ -245,7 +245,11 @@ internal sealed partial class ViewRenderer
         if (view.Atmosphere.Backdrop is { TriangleCount: > 0 } backdrop)
         {
             var reach = Vector3.Max(-backdrop.Bounds.Min, backdrop.Bounds.Max).Length();
+            // Seen from high up, the ground ends below the horizon, and a skyline standing on the horizon would float over
+            // a bare band of fog. Its foot reaches down to the ground's end, at the same angle below the eye.
+            var across = Math.Max(backdrop.Bounds.Max.X, backdrop.Bounds.Max.Z);
             _uniforms.SetCamera(view.Lens(reach / 20, reach, 0.99f, 0.9998f), Vector3.Zero);
+            _uniforms.SetBackdropDrop(across * Math.Max(view.Eye.Y, 0) / view.FogEnd);
             var sunk = Matrix4x4.CreateTranslation(0, (view.Atmosphere.BackdropRise - 1) * backdrop.Bounds.Max.Y, 0);
             _solid.Add(new DrawState(_store[backdrop], ShaderFeatures.Lit | ShaderFeatures.Backdrop), Instance.Plain(sunk), 1);
             _solid.Flush(view.UpsideDown);

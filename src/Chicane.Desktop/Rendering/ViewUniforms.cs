@@ -43,6 +43,13 @@ internal sealed class ViewUniforms
         _values[8] = new Vector4(eye, 1);
     }
 
+    /// <summary>How far the skyline's foot reaches below the horizon; its top stays, and so does its haze.</summary>
+    public void SetBackdropDrop(float drop)
+    {
+        _values[9] = _values[9] with { W = drop };
+        _pass++;
+    }
+
     /// <param name="lift">How far a surface looks up its shadow from above itself, so that it does not shade itself.</param>
     public void SetShadow(in Matrix4x4 projection, int mapSize, float lift)
     {

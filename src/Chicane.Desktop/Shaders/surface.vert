@@ -63,6 +63,12 @@ void main()
     world.y -= max(world.y - EYE.y, 0.0) * lost;
 #endif
 
+#ifdef BACKDROP
+    // The foot is stretched down and the top left in place, so the haze keeps to the heights it had on the horizon.
+    float hazeHeight = world.y;
+    world.y -= BACKDROP_DROP * clamp(1.0 - (world.y - iUp.w) / BACKDROP_STRETCH, 0.0, 1.0);
+#endif
+
 #if defined(TRANSLUCENT) || defined(ADDITIVE)
     // A small thing seen half faded is a ghost of itself, so it shrinks away about its origin instead, and keeps its
     // colour until it is a third of its size.
@@ -150,7 +156,7 @@ void main()
 
 #ifdef BACKDROP
     // Haze lies along the horizon and thins with height, so the skyline's foot melts into the fog.
-    float elevation = (world.y - EYE.y) / length(world.xz - EYE.xz);
+    float elevation = (hazeHeight - EYE.y) / length(world.xz - EYE.xz);
     vFog = max(0.78 - elevation * 7.0, 1.0 - elevation * 12.0);
 #endif
 #ifdef TEXTURED

@@ -5,6 +5,8 @@ uniform vec4 uView[20];
 #define SHADOW_PROJECTION mat4(uView[4], uView[5], uView[6], uView[7])
 #define EYE uView[8].xyz
 #define TO_SUN uView[9].xyz
+#define BACKDROP_DROP uView[9].w // backdrop pass only
+#define BACKDROP_STRETCH 8.0 // the height, in skyline units, above which it is not stretched
 #define SUN_LIGHT uView[10].rgb
 #define NIGHT uView[10].w
 #define SKY_LIGHT uView[11].rgb

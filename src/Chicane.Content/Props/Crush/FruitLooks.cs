@@ -59,10 +59,17 @@ public static class FruitLooks
         Vector2[] section = [.. profile, .. profile.Reverse().Select(p => p with { X = -p.X })];
         var centre = new Vector2(0, profile.Average(p => p.Y));
         var pip = Shapes.Panel(Outline.Ellipse(0.08f, 0.15f, 5)).Colored(Trim.Dark);
+        // The cut shows the skin's own thickness as a rind round a pale pith, and flesh that is lighter at its heart; a
+        // cream rim alone made the half read as a flat disc.
+        Shape Inset(float share, float lift, Color color) =>
+            Shapes.Panel([.. section.Select(p => Vector2.Lerp(centre, p, share))]).At(0, 0, -lift).Colored(color);
+        var rind = skin(profile.Length / 2, 0).Darker(0.15f);
         var face = Shape.Merge(
-            Shapes.Panel(section).Colored(Cream),
-            Shapes.Panel([.. section.Select(p => Vector2.Lerp(centre, p, 0.85f))]).At(0, 0, -0.02f).Colored(flesh),
-            Shapes.Many(pips, i => pip.At(0, 0.45f, 0).Turned(z: i * 360f / pips)).At(0, centre.Y, -0.04f));
+            Shapes.Panel(section).Colored(rind),
+            Inset(0.9f, 0.015f, Cream),
+            Inset(0.8f, 0.03f, flesh),
+            Inset(0.45f, 0.045f, flesh.Lighter(0.35f)),
+            Shapes.Many(pips, i => pip.At(0, 0.45f, 0).Turned(z: i * 360f / pips)).At(0, centre.Y, -0.06f)).Glossy(0.8f);
         return (dress?.Invoke(whole) ?? whole).Only(Region.X(0, 9)) + face.Turned(y: 90).Scaled(1, 0.995f, 0.95f);
     }
 

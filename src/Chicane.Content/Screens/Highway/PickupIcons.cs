@@ -11,11 +11,18 @@ public static class PickupIcons
     private const int PictureSize = 128;
     private const float SplashSeconds = 0.9f;
 
-    /// <summary>Round the edges, clear of the road ahead and of the counters.</summary>
+    /// <summary>
+    /// Half over the frame's edge, clear of the road ahead: juice on the glass is cut by the frame, where a whole splat
+    /// over the verge reads as a card standing in the fields.
+    /// </summary>
     private static readonly Vector2[] SplashPlaces =
-        [new(-560, -130), new(620, 60), new(-470, -390), new(520, -330), new(-600, 120), new(700, -140)];
+        [new(-880, 170), new(885, 60), new(-870, -250), new(890, -320), new(300, 500), new(-880, -40)];
 
+    /// <summary>Takes the juice's colour.</summary>
     private static readonly Sprite Splat = Sprite.FromSvg(ContentFiles.Text("art/splat.svg"));
+
+    /// <summary>Stays white over the juice: the wet shine that puts it on the glass.</summary>
+    private static readonly Sprite Gloss = Sprite.FromSvg(ContentFiles.Text("art/splat-gloss.svg"));
 
     public static IReadOnlyDictionary<string, MovingUIAnimationDataset> Images { get; } = Pictures()
         .ToDictionary(each => each.Name, each => new MovingUIAnimationDataset(each.Sprite, new Vector2(each.Size)));
@@ -81,11 +88,13 @@ public static class PickupIcons
     {
         var image = new Image { Sprite = Splat, BlocksClicks = false };
         var fader = new UiGroup { Opacity = 0 };
-        var node = new Node("Splash").With(image, fader).Sized(380)
-            .CenteredAt(Anchor.Center, place.X, place.Y).Turned(roll: index * 67);
+        // Not turned: its drips run down the glass, and its shine comes from the sky.
+        var shine = new Node("Shine").With(new Image { Sprite = Gloss, BlocksClicks = false }).Fill();
+        var node = new Node("Splash").With(image, fader).With(shine).Sized(index % 2 == 0 ? 420 : 360)
+            .CenteredAt(Anchor.Center, place.X, place.Y);
         var clip = new Clip(HighWayUI.SplashClip, SplashSeconds)
-            .Scale(node, (0, 0.45f), (0.07f, 1.08f), (0.16f, 1), (SplashSeconds, 1.04f))
-            .Move(node, (0, default), (0.2f, default), (SplashSeconds, new Vector3(0, -50, 0)))
+            .Scale(node, (0, 0.45f), (0.07f, 1.08f), (0.16f, 1), (SplashSeconds, 1.02f))
+            .Move(node, (0, default), (0.2f, default), (SplashSeconds, new Vector3(0, -70, 0)))
             .Value(opacity => fader.Opacity = opacity, (0, 0.9f), (0.4f, 0.85f), (SplashSeconds, 0));
         node.With(new Animator(clip) { PlaysAtOnce = false });
         return image;
