@@ -18,8 +18,12 @@ public static class HighwayFx
     /// <summary>Of <see cref="Fx.BigBlast"/>, which is a lorry's.</summary>
     private const float RocketHitSize = 0.9f;
 
-    /// <summary>Metres. Nearer than <see cref="BlastNearFade"/>, since a rocket hits some 15 to 30 m ahead of the car.</summary>
-    private const float RocketHitNearFade = 9;
+    /// <summary>
+    /// Metres, so that it is gone at 14, where the car is from the lens in a boost or a ride. A rocket hits some 15 to 30 m
+    /// ahead of the car, and in a boost the car drives on into the blast before it has burnt out: nearer the lens than the
+    /// car, its puffs lay over a third of the picture as soft discs, which no toy world's smoke looks like.
+    /// </summary>
+    private const float RocketHitNearFade = 28;
 
     /// <summary>
     /// Without the smoke that rolls round a blast, which would hang in the lane and be taken for rocks: a ride that throws
