@@ -97,6 +97,12 @@ public static class HighwayFx
         return blast;
     }
 
+    /// <summary>
+    /// Goes along with a car that the barrage throws, over <see cref="RocketHit"/> left where it was hit: a few petals in
+    /// the rockets' paints, as a garnish. The full burst of them round the blast read as fireworks, not as a hit.
+    /// </summary>
+    public static Node BarragePetals() => PowerEffects.Firework(play: true, local: true, petals: 9).At(0, 2, 0).Scaled(0.7f);
+
     /// <summary>Made to be shown at five times this size.</summary>
     public static Node GroundSmash() => new Node("GroundSmash").With(Fx.Splash(Color.White, local: true).Scaled(0.4f));
 
