@@ -53,10 +53,11 @@ internal static class PowerEffects
     // A miss is most often close ahead, where the chase camera looks along the road.
     public static Node RocketMiss() => Fx.Explosion(play: false).Scaled(0.45f);
 
-    public static Node Firework(bool play, bool local) => Fx.Layers("Firework", play, Fx.Streaks with
+    /// <param name="petals">How many are thrown: a handful is a garnish on a blast, the full burst a firework.</param>
+    public static Node Firework(bool play, bool local, int petals = 44) => Fx.Layers("Firework", play, Fx.Streaks with
     {
         Local = local,
-        Burst = 44,
+        Burst = petals,
         Speed = (14, 26),
         Drag = 2.5f,
         Life = (0.5f, 0.9f),

@@ -38,9 +38,30 @@ internal static class RideMeshes
     public static Mesh Saucer { get; } = SaucerShape().ToMesh();
     public static Mesh SaucerLights { get; } = SaucerLightsShape().ToMesh();
 
-    /// <summary>See-through, so that the pilot shows from behind; clear at the back, tinted at the top.</summary>
-    public static Mesh SaucerDome { get; } = Shapes.Dome(1.55f, 14).At(0, 1.8f, 0)
-        .Gradient(Trim.Neon.WithAlpha(0.2f), Color.Hex(0x1673C4).WithAlpha(0.45f)).Glossy().ToMesh();
+    private const float DomeRadius = 1.55f;
+    private const float DomeFoot = 1.8f;
+
+    /// <summary>
+    /// See-through, so that the pilot shows from behind; lightly tinted at the foot, a deep blue at the top. Thinner, it was
+    /// lost against the road and the pilot seemed to sit in an open ring, so a white glint runs over its upper left, where
+    /// the sun catches it, to say glass.
+    /// </summary>
+    public static Mesh SaucerDome { get; } = Shape.Merge(
+        Shapes.Dome(DomeRadius, 14).At(0, DomeFoot, 0)
+            .Gradient(Trim.Neon.WithAlpha(0.32f), Color.Hex(0x1673C4).WithAlpha(0.62f)).Glossy(),
+        Shapes.Tube(
+                [.. Enumerable.Range(0, 6).Select(i => DomeArc(DomeRadius + 0.02f, 30 + (i * 8), yaw: -50))],
+                0.07f,
+                5)
+            .Glowing(Color.White.WithAlpha(0.9f), 0.8f)).ToMesh();
+
+    /// <summary>A point on a dome over the cockpit, <paramref name="degrees"/> up from its foot, turned about the upright.</summary>
+    private static Vector3 DomeArc(float radius, float degrees, float yaw)
+    {
+        var (up, round) = (float.DegreesToRadians(degrees), float.DegreesToRadians(yaw));
+        var across = radius * MathF.Cos(up);
+        return new Vector3(across * MathF.Sin(round), DomeFoot + (radius * MathF.Sin(up)), -across * MathF.Cos(round));
+    }
 
     /// <summary>Where the pilot's hips rest, sunk below the cockpit floor so that the legs are hidden.</summary>
     public static readonly Vector3 PilotSeat = new(0, 1.6f, -0.1f);
@@ -128,9 +149,17 @@ internal static class RideMeshes
         Shapes.Cylinder(1.7f, 0.06f, 14).At(0, 1.8f, 0).Colored(Trim.Graphite),
         Shapes.Torus(1.6f, 0.14f, 16, 5).At(0, 1.85f, 0).Gilded(),
         Shapes.Torus(1.3f, 0.2f, 14, 5).Glowing(Alien),
-        Shapes.Extrude(Outline.Of(0, 0, 0.7f, 0, 1.3f, 1.5f, 0.95f, 1.5f), 0.9f, 0.08f)
-            .At(1.9f, 1.4f, -1.5f).Mirrored().Enamelled(Volt),
+        Fin().Turned(z: -50).At(2.1f, 1.3f, -1.3f).Mirrored(),
         Shapes.Rod(new(1, 1.1f, -2.4f), new(1, 1.1f, -3.8f), 0.5f, 10).Mirrored().Colored(Trim.Graphite).Glossy());
+
+    /// <summary>
+    /// Swept back from a long root to a rounded tip, thinning towards it, with a red tip and a lamp: a plain slab read as
+    /// a bar, the plainest shape on the ship.
+    /// </summary>
+    private static Shape Fin() => Shape.Merge(
+        Shapes.ExtrudeSide(Outline.Of(-1.1f, 0, 0.7f, 0, -0.35f, 1.55f, -0.95f, 1.6f).Rounded(0.18f), 0.44f, 0.12f)
+            .Tapered(0.5f, 1).Enamelled(Volt).Enamelled(Region.Above(1.15f), Trim.Red),
+        Shapes.Sphere(0.13f, 6).At(0, 1.62f, -0.7f).Glowing(Alien));
 
     private static Shape SaucerLightsShape() =>
         Shapes.Sphere(0.24f, 6).At(SaucerRadius - 0.55f, 0.45f, 0).Around(10).Glowing(Trim.Gold);

@@ -18,8 +18,12 @@ public static class HighwayFx
     /// <summary>Of <see cref="Fx.BigBlast"/>, which is a lorry's.</summary>
     private const float RocketHitSize = 0.9f;
 
-    /// <summary>Metres. Nearer than <see cref="BlastNearFade"/>, since a rocket hits some 15 to 30 m ahead of the car.</summary>
-    private const float RocketHitNearFade = 9;
+    /// <summary>
+    /// Metres, so that it is gone at 14, where the car is from the lens in a boost or a ride. A rocket hits some 15 to 30 m
+    /// ahead of the car, and in a boost the car drives on into the blast before it has burnt out: nearer the lens than the
+    /// car, its puffs lay over a third of the picture as soft discs, which no toy world's smoke looks like.
+    /// </summary>
+    private const float RocketHitNearFade = 28;
 
     /// <summary>
     /// Without the smoke that rolls round a blast, which would hang in the lane and be taken for rocks: a ride that throws
@@ -92,6 +96,12 @@ public static class HighwayFx
 
         return blast;
     }
+
+    /// <summary>
+    /// Goes along with a car that the barrage throws, over <see cref="RocketHit"/> left where it was hit: a few petals in
+    /// the rockets' paints, as a garnish. The full burst of them round the blast read as fireworks, not as a hit.
+    /// </summary>
+    public static Node BarragePetals() => PowerEffects.Firework(play: true, local: true, petals: 9).At(0, 2, 0).Scaled(0.7f);
 
     /// <summary>Made to be shown at five times this size.</summary>
     public static Node GroundSmash() => new Node("GroundSmash").With(Fx.Splash(Color.White, local: true).Scaled(0.4f));

@@ -129,7 +129,8 @@ public static class HighwayRides
             _rocketTrail = trail,
             _rocketMeshRenderer = looks.Get<Model>(),
             _rocketMaterials = PowerEffects.Fireworks,
-            HitEffect = () => PowerEffects.Firework(play: true, local: true).At(0, 2, 0),
+            HitBlast = HighwayFx.RocketHit,
+            HitEffect = HighwayFx.BarragePetals,
             MissEffect = () => PowerEffects.Firework(play: true, local: false).Scaled(0.5f),
             TheAudioSource = shot,
         });
