@@ -112,19 +112,34 @@ public sealed class DrivingTests
         Assert.Equal(0, Run.carActive);
     });
 
+    /// <summary>
+    /// A car hit again in the air (a shell, a dragon's plasma, an oncoming car) flies on to its new target while its looks
+    /// keep their arc low over the verge, and the whole throw still ends when the first one would have.
+    /// </summary>
     [Theory]
-    [InlineData(0, ThrowCarDirection.Forward, -1)]
-    [InlineData(4, ThrowCarDirection.Forward, 1)]
-    [InlineData(2, ThrowCarDirection.Right, 1)]
-    [InlineData(1, ThrowCarDirection.Left, -1)]
-    public void AThrownCarKeepsToItsThrowWhileItsLooksTumbleOffTheSideOfTheRoad(int lane, ThrowCarDirection direction, int side) =>
+    [InlineData(0, ThrowCarDirection.Forward, -1, false)]
+    [InlineData(4, ThrowCarDirection.Forward, 1, false)]
+    [InlineData(2, ThrowCarDirection.Right, 1, false)]
+    [InlineData(1, ThrowCarDirection.Left, -1, false)]
+    [InlineData(0, ThrowCarDirection.Forward, -1, true)]
+    [InlineData(2, ThrowCarDirection.Right, 1, true)]
+    public void AThrownCarKeepsToItsThrowWhileItsLooksTumbleOffTheSideOfTheRoad(int lane, ThrowCarDirection direction, int side, bool again) =>
         Fresh.Game(player =>
         {
             player.BeginOnEmptyRoad();
             var car = Place(lane, 60);
             var rest = car.Look.LocalPosition;
+            var thrown = Clock.Time;
             car.ThrowTheTrafficCar(direction, TrafficDestroyWay.None);
-            player.Wait(1.2f);
+            if (again)
+            {
+                player.Wait(0.5f);
+                var target = car.ThrownAwayPosition;
+                car.ThrowTheTrafficCar(ThrowCarDirection.Forward, TrafficDestroyWay.FromTank);
+                Assert.True(car.ThrownAwayPosition.Z > target.Z + 50, "The second throw did not set a new target.");
+            }
+
+            player.Wait(again ? 0.7f : 1.2f);
             Assert.True(car.CarThrownAway);
             Assert.Equal(car.ThrownAwayPosition, car.Node.Position);
             Assert.InRange(side * car.Look.Position.X, 20, 45);
@@ -132,6 +147,7 @@ public sealed class DrivingTests
             Assert.True(Quaternion.Angle(car.Look.LocalRotation, Quaternion.Identity) > 30);
 
             player.Until("the throw is over", () => !car.CarThrownAway);
+            Assert.InRange(Clock.Time - thrown, 1.4f, 1.6f);
             Assert.Equal(rest, car.Look.LocalPosition);
             Assert.Equal(Quaternion.Identity, car.Look.LocalRotation);
         });

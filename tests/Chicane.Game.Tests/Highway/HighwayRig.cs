@@ -55,9 +55,11 @@ internal static class HighwayRig
         player.StartRun();
     }
 
-    public static TrafficCarControllor Place(int lane, float ahead, bool oncoming = false)
+    /// <param name="lowest">Takes the idle car whose body is lowest, rather than the first one idle.</param>
+    public static TrafficCarControllor Place(int lane, float ahead, bool oncoming = false, bool lowest = false)
     {
-        var record = Run._trafficCars.First(each => !each.TheTrafficCar.Active && !each.isSpecialVehicle);
+        var idle = Run._trafficCars.Where(each => !each.TheTrafficCar.Active && !each.isSpecialVehicle);
+        var record = lowest ? idle.MinBy(each => each.TheTrafficCar.Get<Collider>().Size.Y)! : idle.First();
         record.Controller.Place(lane, Car.Node.Position.Z + ahead, oncoming);
         record.TheTrafficCar.Position = record.TheTrafficCar.Position.WithX(Lanes.X(lane));
         (record.TheTrafficCar.Active, record.TheLane) = (true, lane);

@@ -143,6 +143,36 @@ public sealed class RideTests
         Assert.Null(Scene.Find<HighwayRocket>());
     });
 
+    /// <summary>
+    /// The ramp's tank fires from its barrel, where the muzzle flash shows, and its shells, flying that high, still throw
+    /// the lowest car in the lane.
+    /// </summary>
+    [Fact]
+    public void TheRampsTankFiresFromItsBarrelAndReachesTheCarsInItsLane() => Fresh.Game(player =>
+    {
+        player.BeginOnEmptyRoad();
+        Mount(player, HighwaySpecialObstacles.SpecialRamp);
+        player.Until("the car lands", () => State != PlayerStates.OnRamp);
+        Assert.Equal(PlayerStates.Tank, State);
+
+        var muzzle = PlayerTankEffect.Instance!.Muzzle;
+        Assert.True(muzzle.IsUnder(Car.Node));
+        foreach (var each in Scene.FindAll<HighwayRocket>().Where(each => each.Node.IsActiveInScene).ToArray())
+        {
+            each.Node.Active = false;
+        }
+
+        HighwayRocket? shell = null;
+        player.Until("a shell is out", () => (shell = Scene.FindAll<HighwayRocket>().FirstOrDefault(each => each.Node.IsActiveInScene)) is not null, within: 1);
+        player.Wait(0.45f);
+        Assert.True(shell!.Node.IsActiveInScene);
+        Assert.Equal(muzzle.Position.X, shell!.Node.Position.X, 0.05f);
+        Assert.Equal(muzzle.Position.Y, shell.Node.Position.Y, 0.05f);
+
+        var target = Place(Car.activeLane, 40, lowest: true);
+        player.Until("a shell throws the car", () => target.CarThrownAway, within: 2);
+    });
+
     /// <summary>Nobody puts the rocket away here, so it is the rocket itself that must stop at its first hit.</summary>
 
     [Theory]

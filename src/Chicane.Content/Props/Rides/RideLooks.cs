@@ -20,12 +20,17 @@ public static class RideLooks
     /// <summary>Of the driver standing in a hatch: as in the player's car, the head reads at the chase camera's distance.</summary>
     private const float HatchScale = 1.3f;
 
+    /// <summary>Of the turret's base above the road; the shells fly at the height of its barrel.</summary>
+    public const float TurretHeight = 2;
+
     public static Node Tank()
     {
+        var muzzle = new Node("Muzzle").At(RideMeshes.Muzzle);
         var flash = Fx.Explosion(play: false, local: true).At(RideMeshes.Muzzle + (Vector3.UnitZ * 1)).Scaled(0.28f);
-        var turret = RideMeshes.TankTurret.ToNode("Turret").At(0, 2, -0.1f).With(flash, Seat(RideMeshes.TankHatch, HatchScale, PlayerStates.Tank));
+        var turret = RideMeshes.TankTurret.ToNode("Turret").At(0, TurretHeight, -0.1f)
+            .With(muzzle, flash, Seat(RideMeshes.TankHatch, HatchScale, PlayerStates.Tank));
         return Vehicle("Tank", PlayerStates.Tank, [Noise(Sfx.TankTracks), TrackMark(-1.6f), TrackMark(1.6f)])
-            .With(new PlayerTankEffect { rocketTopT = turret, Effect = flash.Get<ParticleEmitter>() })
+            .With(new PlayerTankEffect { rocketTopT = turret, Muzzle = muzzle, Effect = flash.Get<ParticleEmitter>() })
             .With(RideMeshes.TankHull.ToNode("Hull"), turret);
     }
 

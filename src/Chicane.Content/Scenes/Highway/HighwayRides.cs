@@ -2,6 +2,7 @@ using Chicane.Content.Effects;
 using Chicane.Content.Powers;
 using Chicane.Content.Props;
 using Chicane.Content.Props.Pickups;
+using Chicane.Content.Props.Rides;
 using Chicane.Content.Sounds;
 using Chicane.Game.Foundation;
 using Chicane.Game.Highway;
@@ -114,10 +115,16 @@ public static class HighwayRides
 
     private static AudioSource Source(SoundClip clip) => SceneSounds.HighwaySource(clip);
 
+    /// <summary>
+    /// Flies at the barrel's height; its trigger stays where it was when shells flew lower, from 0.6 above the road to
+    /// 4.6, so that the same cars are in reach.
+    /// </summary>
     private static Node Shell(AudioSource shot) =>
-        Projectile("Shell", PowerMeshes.Rocket.ToNode("Looks"), Fx.Streak(Fx.Ember, 1.1f, 0.14f))
+        Projectile("Shell", PowerMeshes.Rocket.ToNode("Looks"), Fx.Streak(Fx.Ember, 1.1f, 0.14f), reachBelow: ShellHeight - 2.6f)
             .With(new HighwayRocket { rocketSpeed = 2.2f, rocketRange = 170, TheAudioSource = shot, HitBlast = HighwayFx.RocketHit })
-            .At(0, 2.6f, 0);
+            .At(0, ShellHeight, 0);
+
+    private static float ShellHeight => RideLooks.TurretHeight + RideMeshes.Muzzle.Y;
 
     private static Node Dart(AudioSource shot)
     {
@@ -137,7 +144,7 @@ public static class HighwayRides
     }
 
     /// <summary>The trigger is tall enough for the lowest car, and nearly a lane wide.</summary>
-    private static Node Projectile(string name, Node looks, Trail trail) => new Node(name, Layers.Projectiles)
-        .With(Body.Kinematic(), Trigger.Box(3, 4, 3), trail)
+    private static Node Projectile(string name, Node looks, Trail trail, float reachBelow = 0) => new Node(name, Layers.Projectiles)
+        .With(Body.Kinematic(), Trigger.Box(3, 4, 3).At(0, -reachBelow, 0), trail)
         .With(looks, Fx.Flame(Fx.Fire).At(0, 0, -1.5f).Turned(yaw: 180).Scaled(1.6f));
 }

@@ -96,9 +96,16 @@ public sealed partial class TrafficCarControllor
         Sound(trafficDestroyWay == TrafficDestroyWay.FromBarrageRocket ? ExplosiveCLipByBarrageRocket : ExplosiveCLip);
         var side = Mode switch { ThrowCarDirection.Left => -1, ThrowCarDirection.Right => 1, _ => 0 };
         ThrownAwayPosition = Node.Position.WithY(ThrowHeight) + new Vector3(side * ThrowAside, 0, ThrowAhead);
-        ThrownPastLens = Player.IsAlive && Node.Position.Z < Player.Node.Position.Z - PastLensBehind;
-        SteadyLook();
-        StartFlight(side);
+
+        // A car hit again in the air flies on to the new target, but its looks keep their arc: started afresh, they
+        // would jump back onto the car, by then high up and ahead, and tumble out from there.
+        if (_flight is null)
+        {
+            ThrownPastLens = Player.IsAlive && Node.Position.Z < Player.Node.Position.Z - PastLensBehind;
+            SteadyLook();
+            StartFlight(side);
+        }
+
         yield return Wait.Seconds(ThrowSeconds);
         CarThrownAway = false;
         _flight = null;

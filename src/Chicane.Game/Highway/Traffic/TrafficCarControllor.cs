@@ -174,6 +174,7 @@ public sealed partial class TrafficCarControllor : Component
         FloatingOrigin.Shifted -= ShiftThrow;
         (stopTurn, isTurning) = (false, false);
         StopRoutines();
+        _flight = null;
         SteadyLook();
     }
 

@@ -43,7 +43,7 @@ public sealed class BarragePowerHighway : HighwayProjectile
 
     protected override void Hit(TrafficCarControllor car)
     {
-        RoadEffects.Attach(HitEffect, car.Node, seconds: HitEffectSeconds);
+        RoadEffects.Attach(HitEffect, car.Look, seconds: HitEffectSeconds);
         car.ThrowTheTrafficCar(ThrowCarDirection.Forward, TrafficDestroyWay.FromBarrageRocket);
     }
 

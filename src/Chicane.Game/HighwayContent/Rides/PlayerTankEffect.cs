@@ -11,6 +11,9 @@ public sealed class PlayerTankEffect : Component
 
     public required Node rocketTopT { get; init; }
 
+    /// <summary>The barrel's open end, from which the shells leave; it turns with the turret.</summary>
+    public required Node Muzzle { get; init; }
+
     /// <summary>A burst that is over before the next shot.</summary>
     public required ParticleEmitter Effect { get; init; }
 

@@ -34,10 +34,13 @@ public sealed class Rocket : PickupPowBase, IPickupPower
 
     public Node? FireBlast { get; init; }
 
-    /// <summary>Set down where the rocket meets each car that it throws.</summary>
+    /// <summary>Set down where the fired rocket meets each car that it throws; a car that runs into the pickup gets none.</summary>
     public Template? HitBlast { get; init; }
     public AudioSource? PickUpSource { get; init; }
     public float PlayerSpeedOffset { get; init; } = 0.5f;
+
+    /// <summary>Flying ahead of the car after the fuse, rather than lying on the road or riding on the car.</summary>
+    private bool Fired => HasBeenAcquired && Node.Parent == Road;
 
     public void PutOnRoad(Vector3 position)
     {
@@ -57,7 +60,7 @@ public sealed class Rocket : PickupPowBase, IPickupPower
 
     protected override void OnStep()
     {
-        if (HasBeenAcquired && Node.Parent == Road)
+        if (Fired)
         {
             var speed = (PlayerMovement.instacne.plc.speed + PlayerSpeedOffset) * PlayerVehicle.UnitsPerSecond;
             rb.MovePosition(Node.Position + (Vector3.Forward * (speed * Clock.Delta)));
@@ -77,7 +80,7 @@ public sealed class Rocket : PickupPowBase, IPickupPower
         else if (other.TrafficCar is { } car && (HasBeenAcquired || !car.IsSpecial))
         {
             // Only the player's own shot takes a ramp away.
-            HighwayProjectile.ShowHit(HitBlast, car, () => car.Smash(TrafficDestroyWay.FromTank));
+            HighwayProjectile.ShowHit(Fired ? HitBlast : null, car, () => car.Smash(TrafficDestroyWay.FromTank));
         }
     }
 

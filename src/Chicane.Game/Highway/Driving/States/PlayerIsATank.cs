@@ -9,7 +9,7 @@ public sealed class PlayerIsATank() : SpecialVehicleState(trafficCars: 9)
     private const float FireInterval = 0.5f;
     private const float MuzzleAhead = 11;
 
-    /// <summary>Has a <see cref="HighwayRocket"/>, and is built at the height at which it flies.</summary>
+    /// <summary>Has a <see cref="HighwayRocket"/>, whose trigger reaches down to the lowest car from the barrel's height.</summary>
     public required Template Rocket { get; init; }
 
     private ComponentPool<HighwayRocket> rocketPool => field ??= new(Rocket);
@@ -27,11 +27,15 @@ public sealed class PlayerIsATank() : SpecialVehicleState(trafficCars: 9)
             yield return Wait.Seconds(FireInterval);
             var rocket = rocketPool.Request();
             rocket.RocketHasBeenDestroyed += ARocketHasBeenDestroyed;
-            rocket.Launch(Node.Position.WithY(rocket.Node.Position.Y) + (Vector3.Forward * MuzzleAhead), yaw: 0);
-            if (PlayerTankEffect.Instance.IsAlive)
-            {
-                PlayerTankEffect.Instance.Effect_On();
-            }
+            var effect = PlayerTankEffect.Instance.IsAlive ? PlayerTankEffect.Instance : null;
+
+            // In line with the barrel, but as far ahead as ever, so that the same cars are in reach; the turret has come
+            // to rest from the last shot's shake by now. A tank that went back onto its ramp is not the one firing.
+            var barrel = effect is not null && effect.Node.IsUnder(Node)
+                ? effect.Muzzle.Position
+                : Node.Position.WithY(rocket.Node.Position.Y);
+            rocket.Launch(new Vector3(barrel.X, barrel.Y, Node.Position.Z + MuzzleAhead), yaw: 0);
+            effect?.Effect_On();
         }
     }
 
