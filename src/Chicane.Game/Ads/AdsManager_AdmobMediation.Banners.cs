@@ -115,10 +115,18 @@ public sealed partial class AdsManager_AdmobMediation
         }
     }
 
+    /// <summary>
+    /// The custom kind asks for its units before the SDK, so that a game without any never starts the SDK for it, and
+    /// heeds its remote switch before a house ad.
+    /// </summary>
     private bool RefusesBanner(BannerKind kind, Action retry) =>
         RefusesShow(
             kind.Type,
-            CannotRequest(retry, NoSmallBannerBelow) ?? HouseAdShowing() ?? SwitchedOff(kind.Units) ?? NoBannerUnitsToShow(kind));
+            kind.Type == BannerType.CustomBannerType
+                ? Offline() ?? NoBannerUnitsToShow(kind) ?? NotReady(retry) ?? ShortOfMemory(NoSmallBannerBelow)
+                    ?? SwitchedOff(kind.Units) ?? HouseAdShowing()
+                : CannotRequest(retry, NoSmallBannerBelow) ?? HouseAdShowing() ?? SwitchedOff(kind.Units)
+                    ?? NoBannerUnitsToShow(kind));
 
     /// <summary>
     /// Prefers a fitting banner of the first unit that has one. When none is loaded the kind is no longer wanted.

@@ -110,6 +110,32 @@ public class OverlayAdTests
         Assert.Empty(Seen(player));
     });
 
+    /// <summary>
+    /// Past the connection, a custom banner asks first for units of its own: withdrawn ones are the reason it gives, though
+    /// low memory would stop it as well, and it comes back once they are restored.
+    /// </summary>
+    [Fact]
+    public void ACustomBannerWithoutUnitsGivesThatReasonFirst() => Fresh.Game(player =>
+    {
+        player.StartWithAds();
+        (Manager.customBannerID.Ids, Manager.customBannerID.IsAvailable, Manager.isDebugLog) = (["ca-app-pub-custom"], true, true);
+        var slot = new Node("Slot").Sized(601, 151).At(Anchor.BottomLeft, 300, 150).With(new CustomBanner());
+        new Node("Screen").With(new Canvas()).With(slot).Spawn();
+        Assert.Single(Seen(player));
+
+        slot.Active = false;
+        (Manager.customBannerID.IsAvailable, Manager.isMemoryThreshold, Faults.AvailableMemoryMegabytes) = (false, true, 100);
+        slot.Active = true;
+        Assert.Empty(Seen(player));
+        Assert.True(player.HasLogged("No CustomBannerType Shown.\nReason : Not CustomBannerID enable Nor TestMode Enable"));
+        Assert.False(player.HasLogged("Reason : Low Available Memory"));
+
+        slot.Active = false;
+        (Manager.customBannerID.IsAvailable, Faults.AvailableMemoryMegabytes) = (true, 4000);
+        slot.Active = true;
+        Assert.Single(Seen(player));
+    });
+
     [Theory]
     [InlineData(480, 75, false)]
     [InlineData(450, 375, false)]

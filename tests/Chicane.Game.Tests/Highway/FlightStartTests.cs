@@ -17,7 +17,8 @@ public sealed class FlightStartTests
     /// From the first frame of the climb into a flight, from whichever lane it starts and while the car is still carried
     /// across towards a verge, the jets' streaks are seen pointing back and down from their nozzles, not out to the side:
     /// from a camera that stops a lane short of the car, a streak that runs straight back lies out along a wing, some 60
-    /// to 80 degrees from the picture's down, as if the wing were on fire.
+    /// to 80 degrees from the picture's down, as if the wing were on fire. A fresh game's flight is the car's first, when
+    /// the wings open only after the flight has begun; each open wing must burn its own jet all the same.
     /// </summary>
     [Theory]
     [InlineData(0, Key.Left, false)]
@@ -36,15 +37,23 @@ public sealed class FlightStartTests
         }
 
         StateMachineEventsSender.SendStateMachineEvent(PlayerEvents.GoFly);
-        var (since, worst) = (Clock.Time, 0f);
+        var (since, worst, opened) = (Clock.Time, 0f, 0);
+        var bare = new List<string>();
         var camera = CameraController.Instance.cam;
         player.Until("the climb is over", () => Clock.Time - since > 2.5f, within: 3, () =>
         {
+            var burning = new HashSet<Node>();
             foreach (var jet in Car.Node.AllInChildren<ParticleEmitter>())
             {
-                if (!jet.IsEmitting || !jet.Node.IsActiveInScene || (jet.Node.Name != "Exhaust" && jet.Node.Parent?.Name != "Exhaust"))
+                var exhaust = jet.Node.Name == "Exhaust" ? jet.Node : jet.Node.Parent;
+                if (!jet.IsEmitting || !jet.Node.IsActiveInScene || exhaust?.Name != "Exhaust")
                 {
                     continue;
+                }
+
+                if (exhaust.Parent is { Name: "Wing" } wing)
+                {
+                    burning.Add(wing);
                 }
 
                 var nozzle = jet.Node.DrawPosition;
@@ -53,8 +62,19 @@ public sealed class FlightStartTests
                 var fromDown = MathF.Acos(Num.Clamp(-streak.Y / streak.Length(), -1, 1)) * Num.RadToDeg;
                 worst = MathF.Max(worst, fromDown);
             }
+
+            foreach (var wing in Car.Node.SelfAndDescendants().Where(node => node.Name == "Wing" && node.IsActiveInScene))
+            {
+                opened++;
+                if (!burning.Contains(wing))
+                {
+                    bare.Add($"an open wing without its jet at {Clock.Time - since:0.00} s");
+                }
+            }
         });
 
+        Assert.True(opened > 0, "the wings never opened");
+        Assert.True(bare.Count == 0, string.Join("\n", bare.Take(4)));
         Assert.InRange(worst, 0, 40);
     });
 

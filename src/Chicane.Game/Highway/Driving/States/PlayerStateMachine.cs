@@ -37,6 +37,10 @@ public sealed class PlayerStateMachine : Component
 
     public bool IsIn(string state) => ActiveStateName == state;
 
+    /// <summary>Whether the player's car is in that state; never while there is no car, as in a showroom.</summary>
+    public static bool PlayerIsIn(string state) =>
+        PlayerMovement.instacne is { IsAlive: true } car && car.PlayerStateMachine.IsIn(state);
+
     /// <summary>Switches at once, from whatever state.</summary>
     public void Request(string state) => Fsm.RequestStateChange(state);
 
